@@ -1,0 +1,1 @@
+namespace Revoduvev.Desktop; public static class Program { public static int Main() => 0; }

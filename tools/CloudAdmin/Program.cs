@@ -1,0 +1,1 @@
+namespace Revoduvev.Tools.CloudAdmin; public static class Program { public static int Main() => 0; }
