@@ -1,0 +1,100 @@
+namespace Revoduvev.Engine.Core;
+
+/// <summary>
+/// The behaviours called in one per-frame phase. Removal leaves a hole that is compacted after
+/// the phase, and additions during a phase wait for the next one, so the list never changes
+/// under its own iteration.
+/// </summary>
+internal sealed class BehaviourList
+{
+    private readonly Func<MonoBehaviour, int> getSlot;
+    private readonly Action<MonoBehaviour, int> setSlot;
+    private MonoBehaviour?[] items = new MonoBehaviour?[64];
+    private int count;
+    private int holes;
+
+    public BehaviourList(Func<MonoBehaviour, int> getSlot, Action<MonoBehaviour, int> setSlot)
+    {
+        this.getSlot = getSlot;
+        this.setSlot = setSlot;
+    }
+
+    public int Count => count - holes;
+
+    public void Add(MonoBehaviour mb)
+    {
+        if (getSlot(mb) >= 0)
+        {
+            return;
+        }
+        if (count == items.Length)
+        {
+            Array.Resize(ref items, items.Length * 2);
+        }
+        setSlot(mb, count);
+        items[count++] = mb;
+    }
+
+    public void Remove(MonoBehaviour mb)
+    {
+        int slot = getSlot(mb);
+        if (slot < 0 || slot >= count || !ReferenceEquals(items[slot], mb))
+        {
+            return;
+        }
+        items[slot] = null;
+        setSlot(mb, -1);
+        holes++;
+    }
+
+    /// <summary>Calls <paramref name="call"/> on each member present when the phase began.</summary>
+    public void ForEach(Action<MonoBehaviour> call)
+    {
+        int end = count;
+        for (int i = 0; i < end; i++)
+        {
+            MonoBehaviour? mb = items[i];
+            if (mb is not null && !mb.isDestroyed)
+            {
+                call(mb);
+            }
+        }
+        Compact();
+    }
+
+    private void Compact()
+    {
+        if (holes == 0)
+        {
+            return;
+        }
+        int write = 0;
+        for (int read = 0; read < count; read++)
+        {
+            MonoBehaviour? mb = items[read];
+            if (mb is not null)
+            {
+                items[write] = mb;
+                setSlot(mb, write);
+                write++;
+            }
+        }
+        Array.Clear(items, write, count - write);
+        count = write;
+        holes = 0;
+    }
+
+    public void Clear()
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (items[i] is { } mb)
+            {
+                setSlot(mb, -1);
+            }
+        }
+        Array.Clear(items, 0, count);
+        count = 0;
+        holes = 0;
+    }
+}

@@ -1,0 +1,116 @@
+using System.Collections;
+using Revoduvev.Engine.Diagnostics;
+using Revoduvev.Engine.Timing;
+
+namespace Revoduvev.Engine.Core;
+
+/// <summary>
+/// The base of game components. Beyond <see cref="Behaviour"/>'s hooks:
+/// <see cref="Start"/> runs once before the first <see cref="Update"/>, after every Awake of that frame;
+/// each frame runs FixedUpdate (zero or more times), Update, then LateUpdate.
+/// Only types that override Update, LateUpdate or FixedUpdate are called for them.
+/// Coroutines run on the frame loop and stop when the object is deactivated or destroyed.
+/// </summary>
+public abstract partial class MonoBehaviour : Behaviour
+{
+    internal bool startCalled;
+    internal bool startQueued;
+    internal int updateSlot = -1;
+    internal int lateUpdateSlot = -1;
+    internal int fixedUpdateSlot = -1;
+
+    public virtual void Start()
+    {
+    }
+
+    public virtual void Update()
+    {
+    }
+
+    public virtual void LateUpdate()
+    {
+    }
+
+    public virtual void FixedUpdate()
+    {
+    }
+
+    public virtual void OnApplicationQuit()
+    {
+    }
+
+    public virtual void OnApplicationFocus(bool hasFocus)
+    {
+    }
+
+    public virtual void OnApplicationPause(bool pauseStatus)
+    {
+    }
+
+    /// <summary>Runs the routine's first step now; later steps on the frame loop. Returns null when the object is inactive.</summary>
+    public Coroutine? StartCoroutine(IEnumerator routine)
+    {
+        ArgumentNullException.ThrowIfNull(routine);
+        if (isDestroyed || !gameObject.activeInHierarchy)
+        {
+            Debug.LogError($"Coroutine couldn't be started because the the game object '{name}' is inactive!");
+            return null;
+        }
+        return Coroutines.Start(this, routine);
+    }
+
+    /// <summary>Starts a routine by method name (a method with no parameters returning IEnumerator).</summary>
+    public Coroutine? StartCoroutine(string methodName)
+    {
+        var method = GetType().GetMethod(methodName, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes);
+        if (method == null || !typeof(IEnumerator).IsAssignableFrom(method.ReturnType))
+        {
+            Debug.LogError($"Coroutine '{methodName}' couldn't be started: no such routine on {GetType().Name}.");
+            return null;
+        }
+        return StartCoroutine((IEnumerator)method.Invoke(this, null)!);
+    }
+
+    public void StopCoroutine(Coroutine? routine)
+    {
+        if (routine != null)
+        {
+            Coroutines.Stop(routine);
+        }
+    }
+
+    public void StopCoroutine(IEnumerator? routine)
+    {
+        if (routine != null)
+        {
+            Coroutines.Stop(this, routine);
+        }
+    }
+
+    public void StopAllCoroutines() => Coroutines.StopAll(this);
+
+    /// <summary>Calls the named parameterless method after <paramref name="time"/> seconds of scaled time.</summary>
+    public void Invoke(string methodName, float time) => Invoker.Schedule(this, methodName, time, -1f);
+
+    public void InvokeRepeating(string methodName, float time, float repeatRate) => Invoker.Schedule(this, methodName, time, repeatRate);
+
+    public void CancelInvoke() => Invoker.Cancel(this, null);
+
+    public void CancelInvoke(string methodName) => Invoker.Cancel(this, methodName);
+
+    public bool IsInvoking() => Invoker.IsInvoking(this, null);
+
+    public bool IsInvoking(string methodName) => Invoker.IsInvoking(this, methodName);
+
+    public static void print(object? message) => Debug.Log(message);
+
+    internal override void OnClonedRaw()
+    {
+        base.OnClonedRaw();
+        startCalled = false;
+        startQueued = false;
+        updateSlot = -1;
+        lateUpdateSlot = -1;
+        fixedUpdateSlot = -1;
+    }
+}

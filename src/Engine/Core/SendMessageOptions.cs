@@ -1,0 +1,7 @@
+namespace Revoduvev.Engine.Core;
+
+public enum SendMessageOptions
+{
+    RequireReceiver,
+    DontRequireReceiver,
+}

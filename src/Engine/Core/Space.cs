@@ -1,0 +1,7 @@
+namespace Revoduvev.Engine.Core;
+
+public enum Space
+{
+    World,
+    Self,
+}

@@ -1,0 +1,157 @@
+using Revoduvev.Engine.Mathematics;
+
+namespace Revoduvev.Engine.Core;
+
+public partial class Transform
+{
+    /// <summary>
+    /// Moves this transform under <paramref name="newParent"/> (null: a root of its scene).
+    /// With <paramref name="worldPositionStays"/> the world pose is kept, otherwise the local one.
+    /// Activation follows the new parent: components enable or disable as needed.
+    /// </summary>
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
+    {
+        if (newParent == parentValue || ReferenceEquals(newParent, parentValue))
+        {
+            return;
+        }
+        if (newParent != null && newParent.IsChildOf(this))
+        {
+            Diagnostics.Debug.LogError($"Cannot make '{name}' a child of its own descendant '{newParent.name}'.");
+            return;
+        }
+        GameObject go = gameObject;
+        bool wasActive = go.activeInHierarchy;
+        Vector3 worldPos = position;
+        Quaternion worldRot = rotation;
+        Vector3 worldScl = lossyScale;
+
+        Scene? oldScene = go.scene;
+        if (parentValue != null)
+        {
+            parentValue.children.Remove(this);
+        }
+        else
+        {
+            go.rootScene?.RemoveRoot(go);
+        }
+        go.rootScene = null;
+
+        parentValue = newParent == null ? null : newParent;
+        if (parentValue != null)
+        {
+            parentValue.children.Add(this);
+        }
+        else
+        {
+            Scene target = oldScene != null && oldScene.isValidScene ? oldScene : World.SceneForNewObjects();
+            target.AddRoot(go);
+        }
+
+        if (worldPositionStays)
+        {
+            localRotationValue = parentValue == null ? worldRot : (Quaternion.Inverse(parentValue.rotation) * worldRot).normalized;
+            Vector3 parentScale = parentValue != null ? parentValue.lossyScale : Vector3.one;
+            localScaleValue = new Vector3(
+                parentScale.x == 0f ? 0f : worldScl.x / parentScale.x,
+                parentScale.y == 0f ? 0f : worldScl.y / parentScale.y,
+                parentScale.z == 0f ? 0f : worldScl.z / parentScale.z);
+            localPositionValue = parentValue == null ? worldPos : parentValue.InverseTransformPoint(worldPos);
+        }
+        MarkDirtyForced();
+        OnParentChanged();
+        World.OnActiveChanged(go, wasActive);
+    }
+
+    /// <summary>Hook for transforms whose layout depends on the parent.</summary>
+    protected virtual void OnParentChanged()
+    {
+    }
+
+    public bool IsChildOf(Transform? other)
+    {
+        if (other == null)
+        {
+            return false;
+        }
+        for (Transform? t = this; t != null; t = t.parentValue)
+        {
+            if (ReferenceEquals(t, other))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public int GetSiblingIndex()
+    {
+        if (parentValue != null)
+        {
+            return parentValue.children.IndexOf(this);
+        }
+        return gameObject.rootScene?.IndexOfRoot(gameObject) ?? 0;
+    }
+
+    public void SetSiblingIndex(int index)
+    {
+        List<Transform>? list = parentValue?.children;
+        if (list == null)
+        {
+            gameObject.rootScene?.MoveRoot(gameObject, index);
+            return;
+        }
+        list.Remove(this);
+        list.Insert(Math.Clamp(index, 0, list.Count), this);
+        OnSiblingOrderChanged();
+    }
+
+    /// <summary>Hook for layouts that depend on sibling order.</summary>
+    protected virtual void OnSiblingOrderChanged()
+    {
+    }
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    public void DetachChildren()
+    {
+        foreach (Transform child in ChildrenSnapshot())
+        {
+            child.SetParent(null, true);
+        }
+    }
+
+    /// <summary>Finds a child by name, or a descendant by a path such as "Panel/Button".</summary>
+    public Transform? Find(string path)
+    {
+        if (string.IsNullOrEmpty(path))
+        {
+            return null;
+        }
+        Transform? current = this;
+        foreach (string part in path.Split('/'))
+        {
+            if (part.Length == 0)
+            {
+                continue;
+            }
+            Transform? next = null;
+            foreach (Transform child in current.children)
+            {
+                if (child.gameObject.name == part)
+                {
+                    next = child;
+                    break;
+                }
+            }
+            if (next == null)
+            {
+                return null;
+            }
+            current = next;
+        }
+        return current;
+    }
+}

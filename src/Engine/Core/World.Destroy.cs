@@ -1,0 +1,177 @@
+using Revoduvev.Engine.Diagnostics;
+using Revoduvev.Engine.Timing;
+
+namespace Revoduvev.Engine.Core;
+
+internal static partial class World
+{
+    private static readonly List<EngineObject> pendingDestroy = new();
+    private static readonly List<(EngineObject target, float dueTime)> delayedDestroy = new();
+
+    internal static void Destroy(EngineObject? obj, float t)
+    {
+        if (obj is null || obj.isDestroyed)
+        {
+            return;
+        }
+        if (obj is Transform)
+        {
+            Debug.LogError("Destroying the transform component is not permitted: destroy the game object instead.");
+            return;
+        }
+        if (t > 0f)
+        {
+            delayedDestroy.Add((obj, Time.time + t));
+            return;
+        }
+        if (!pendingDestroy.Contains(obj))
+        {
+            pendingDestroy.Add(obj);
+        }
+    }
+
+    /// <summary>Moves delayed destructions whose time has come into this frame's queue.</summary>
+    internal static void CollectDueDestroys()
+    {
+        for (int i = delayedDestroy.Count - 1; i >= 0; i--)
+        {
+            (EngineObject target, float due) = delayedDestroy[i];
+            if (target.isDestroyed)
+            {
+                delayedDestroy.RemoveAt(i);
+            }
+            else if (Time.time >= due)
+            {
+                delayedDestroy.RemoveAt(i);
+                Destroy(target, 0f);
+            }
+        }
+    }
+
+    /// <summary>The end-of-frame point where destructions requested during the frame happen.</summary>
+    internal static void ProcessDestroyQueue()
+    {
+        int guard = 0;
+        while (pendingDestroy.Count > 0 && guard++ < 16)
+        {
+            EngineObject[] batch = pendingDestroy.ToArray();
+            pendingDestroy.Clear();
+            foreach (EngineObject obj in batch)
+            {
+                DestroyImmediate(obj);
+            }
+        }
+    }
+
+    internal static void DestroyImmediate(EngineObject? obj)
+    {
+        if (obj is null || obj.isDestroyed)
+        {
+            return;
+        }
+        switch (obj)
+        {
+            case GameObject go:
+                DestroyGameObject(go);
+                break;
+            case Transform t:
+                Debug.LogError($"Destroying the transform component of '{t.name}' is not permitted: destroy the game object instead.");
+                break;
+            case Component c:
+                DestroyComponent(c);
+                break;
+            default:
+                obj.isDestroyed = true;
+                break;
+        }
+    }
+
+    private static void DestroyGameObject(GameObject go)
+    {
+        if (go.activeInHierarchy)
+        {
+            DeactivateTree(go);
+        }
+        DestroyTree(go);
+        Transform? parent = go.transform.parent;
+        if (parent is not null)
+        {
+            parent.children.Remove(go.transform);
+            go.transform.SetParentRaw(null);
+        }
+        else
+        {
+            go.rootScene?.RemoveRoot(go);
+        }
+    }
+
+    private static void DestroyTree(GameObject go)
+    {
+        foreach (Component c in go.components.ToArray())
+        {
+            if (c is Behaviour b)
+            {
+                EndBehaviour(b);
+            }
+            c.isDestroyed = true;
+        }
+        foreach (Transform child in go.transform.ChildrenSnapshot())
+        {
+            DestroyTree(child.gameObject);
+        }
+        go.isDestroyed = true;
+    }
+
+    private static void DestroyComponent(Component c)
+    {
+        GameObject go = c.gameObject;
+        if (c is Behaviour b)
+        {
+            Disable(b);
+            EndBehaviour(b);
+        }
+        c.isDestroyed = true;
+        go.components.Remove(c);
+    }
+
+    private static void EndBehaviour(Behaviour b)
+    {
+        if (b is MonoBehaviour mb)
+        {
+            UnregisterFromFrame(mb);
+            Coroutines.StopAll(mb);
+            Invoker.Cancel(mb, null);
+        }
+        if (b.awakeCalled && !b.isDestroyed)
+        {
+            Call(b, static x => x.OnDestroy(), "OnDestroy");
+        }
+    }
+
+    internal static void DontDestroyOnLoad(EngineObject? obj)
+    {
+        GameObject? go = obj switch
+        {
+            GameObject g => g,
+            Component c => c.gameObject,
+            _ => null,
+        };
+        if (go is null || go.isDestroyed)
+        {
+            return;
+        }
+        if (go.transform.parent is not null)
+        {
+            Debug.LogWarning("DontDestroyOnLoad only works for root game objects or components on root game objects.");
+            return;
+        }
+        if (go.rootScene == DontDestroyScene)
+        {
+            return;
+        }
+        bool wasActive = go.activeInHierarchy;
+        go.rootScene?.RemoveRoot(go);
+        DontDestroyScene.AddRoot(go);
+        OnActiveChanged(go, wasActive);
+    }
+}

@@ -1,0 +1,169 @@
+using Revoduvev.Engine.Diagnostics;
+using Revoduvev.Engine.Timing;
+
+namespace Revoduvev.Engine.Core;
+
+internal static partial class World
+{
+    internal static void OnComponentAdded(GameObject go, Component component)
+    {
+        if (component is not Behaviour b || !go.activeInHierarchy)
+        {
+            return;
+        }
+        if (IsDeferring)
+        {
+            pendingActivation.Add(go);
+            return;
+        }
+        AwakenAndEnable(b);
+    }
+
+    /// <summary>Called after activeSelf or the parent changed, with the activeInHierarchy from before.</summary>
+    internal static void OnActiveChanged(GameObject go, bool wasActive)
+    {
+        bool isActive = go.activeInHierarchy;
+        if (isActive == wasActive)
+        {
+            return;
+        }
+        if (isActive)
+        {
+            if (IsDeferring)
+            {
+                pendingActivation.Add(go);
+                return;
+            }
+            ActivateTree(go);
+        }
+        else
+        {
+            DeactivateTree(go);
+        }
+    }
+
+    internal static void OnBehaviourEnabledChanged(Behaviour b)
+    {
+        if (b.isDestroyed || !b.awakeCalled || !b.gameObject.activeInHierarchy)
+        {
+            return;
+        }
+        if (b.enabled)
+        {
+            Enable(b);
+        }
+        else
+        {
+            Disable(b);
+        }
+    }
+
+    /// <summary>Runs Awake and OnEnable for every component of an object that just became active, then its children.</summary>
+    internal static void ActivateTree(GameObject go)
+    {
+        Component[] snapshot = go.components.ToArray();
+        foreach (Component c in snapshot)
+        {
+            if (c is Behaviour b && !b.isDestroyed && go.activeInHierarchy)
+            {
+                AwakenAndEnable(b);
+            }
+        }
+        foreach (Transform child in go.transform.ChildrenSnapshot())
+        {
+            GameObject childGo = child.gameObject;
+            if (!childGo.isDestroyed && childGo.activeSelf && go.activeInHierarchy)
+            {
+                ActivateTree(childGo);
+            }
+        }
+    }
+
+    internal static void DeactivateTree(GameObject go)
+    {
+        foreach (Component c in go.components.ToArray())
+        {
+            if (c is Behaviour b)
+            {
+                Disable(b);
+                if (b is MonoBehaviour mb)
+                {
+                    Coroutines.StopAll(mb);
+                }
+            }
+        }
+        foreach (Transform child in go.transform.ChildrenSnapshot())
+        {
+            if (child.gameObject.activeSelf)
+            {
+                DeactivateTree(child.gameObject);
+            }
+        }
+    }
+
+    private static void AwakenAndEnable(Behaviour b)
+    {
+        if (!b.awakeCalled)
+        {
+            b.awakeCalled = true;
+            Call(b, static x => x.Awake(), "Awake");
+        }
+        if (b.enabled && !b.isDestroyed && b.gameObject.activeInHierarchy)
+        {
+            Enable(b);
+        }
+    }
+
+    private static void Enable(Behaviour b)
+    {
+        if (b.enableCalled)
+        {
+            return;
+        }
+        b.enableCalled = true;
+        Call(b, static x => x.OnEnable(), "OnEnable");
+        if (b is MonoBehaviour mb && b.enableCalled && !b.isDestroyed)
+        {
+            RegisterForFrame(mb);
+        }
+    }
+
+    private static void Disable(Behaviour b)
+    {
+        if (!b.enableCalled)
+        {
+            return;
+        }
+        b.enableCalled = false;
+        if (b is MonoBehaviour mb)
+        {
+            UnregisterFromFrame(mb);
+        }
+        Call(b, static x => x.OnDisable(), "OnDisable");
+    }
+
+    /// <summary>Runs a component callback; an exception is logged and the frame goes on.</summary>
+    internal static void Call<T>(T target, Action<T> callback, string what) where T : Component
+    {
+        try
+        {
+            callback(target);
+        }
+        catch (Exception ex)
+        {
+            Debug.LogError($"{what} of {target.GetType().Name} on '{SafeName(target)}' failed: {ex}");
+        }
+    }
+
+    private static string SafeName(Component c)
+    {
+        try
+        {
+            return c.name;
+        }
+        catch (InvalidOperationException)
+        {
+            return "?";
+        }
+    }
+}

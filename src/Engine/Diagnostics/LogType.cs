@@ -1,0 +1,10 @@
+namespace Revoduvev.Engine.Diagnostics;
+
+public enum LogType
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}

@@ -1,0 +1,45 @@
+using Revoduvev.Engine.Mathematics;
+
+namespace Revoduvev.Engine.Rendering;
+
+/// <summary>
+/// One thing to draw, in screen pixels with the origin at the top left and y pointing down.
+/// Rectangles and textures fill <c>X, Y, Width, Height</c> (rotated by <see cref="Rotation"/> degrees
+/// about <c>X + OriginX, Y + OriginY</c>); circles are centred on <c>X, Y</c> with radius <see cref="Width"/>;
+/// lines and triangles use the points <c>(X, Y)</c>, <c>(X2, Y2)</c> and <c>(X3, Y3)</c>.
+/// </summary>
+public struct DrawCommand
+{
+    public DrawShape Shape;
+    public float X;
+    public float Y;
+    public float Width;
+    public float Height;
+    public float X2;
+    public float Y2;
+    public float X3;
+    public float Y3;
+    public float Rotation;
+    public float OriginX;
+    public float OriginY;
+    public float Thickness;
+    public float Roundness;
+    public Color Color;
+    public Texture2D? Texture;
+
+    /// <summary>The part of the texture to draw, in texture pixels (y down).</summary>
+    public Rect Source;
+    public string? Text;
+    public float FontSize;
+    public float Spacing;
+    public Font? Font;
+
+    /// <summary>Draw order: lower first; equal keys keep the order they were added in.</summary>
+    public long SortKey;
+
+    /// <summary>When set, only pixels inside <see cref="Clip"/> (screen pixels) are drawn.</summary>
+    public bool HasClip;
+    public Rect Clip;
+
+    internal int Sequence;
+}

@@ -1,0 +1,7 @@
+namespace Revoduvev.Engine.SceneManagement;
+
+public enum LoadSceneMode
+{
+    Single,
+    Additive,
+}

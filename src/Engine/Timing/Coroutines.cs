@@ -1,0 +1,200 @@
+using System.Collections;
+using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Diagnostics;
+
+namespace Revoduvev.Engine.Timing;
+
+/// <summary>
+/// Runs coroutines. A routine's first step runs when it is started; after that it resumes at the
+/// frame point its last yield asked for: after Update (null, seconds, custom waits, other routines,
+/// operations, tasks), after a fixed step, or at the end of the frame. A yield never resumes in the
+/// frame it was made, except a wait on another routine that has already finished.
+/// </summary>
+internal static class Coroutines
+{
+    private static readonly List<Coroutine> running = new();
+
+    internal static int Count => running.Count(c => !c.isDone);
+
+    internal static Coroutine Start(MonoBehaviour owner, IEnumerator routine, Coroutine? parent = null)
+    {
+        var co = new Coroutine(owner, routine, parent);
+        running.Add(co);
+        Advance(co);
+        return co;
+    }
+
+    internal static void Stop(Coroutine co)
+    {
+        if (co.isDone)
+        {
+            return;
+        }
+        co.isDone = true;
+        if (co.child is { } child && child.parent == co)
+        {
+            Stop(child);
+        }
+    }
+
+    internal static void Stop(MonoBehaviour owner, IEnumerator routine)
+    {
+        foreach (Coroutine co in running.ToArray())
+        {
+            if (ReferenceEquals(co.owner, owner) && ReferenceEquals(co.routine, routine))
+            {
+                Stop(co);
+            }
+        }
+    }
+
+    internal static void StopAll(MonoBehaviour owner)
+    {
+        for (int i = 0; i < running.Count; i++)
+        {
+            Coroutine co = running[i];
+            if (ReferenceEquals(co.owner, owner))
+            {
+                Stop(co);
+            }
+        }
+    }
+
+    internal static void ResumeAfterUpdate() => Resume(Phase.Update);
+
+    internal static void ResumeAfterFixedStep() => Resume(Phase.Fixed);
+
+    internal static void ResumeAtEndOfFrame() => Resume(Phase.EndOfFrame);
+
+    internal static void Reset() => running.Clear();
+
+    private enum Phase
+    {
+        Update,
+        Fixed,
+        EndOfFrame,
+    }
+
+    private static void Resume(Phase phase)
+    {
+        int end = running.Count;
+        for (int i = 0; i < end; i++)
+        {
+            Coroutine co = running[i];
+            if (!co.isDone && IsReady(co, phase))
+            {
+                Advance(co);
+            }
+        }
+        running.RemoveAll(static c => c.isDone);
+    }
+
+    private static bool IsReady(Coroutine co, Phase phase)
+    {
+        int frame = Time.frameCount;
+        switch (co.wait)
+        {
+            case Coroutine.WaitKind.FixedUpdate:
+                return phase == Phase.Fixed;
+            case Coroutine.WaitKind.EndOfFrame:
+                return phase == Phase.EndOfFrame;
+        }
+        if (phase != Phase.Update)
+        {
+            return false;
+        }
+        return co.wait switch
+        {
+            Coroutine.WaitKind.NextFrame => frame > co.yieldFrame,
+            Coroutine.WaitKind.Seconds => frame > co.yieldFrame && Time.time >= co.resumeAt,
+            Coroutine.WaitKind.Custom => frame > co.yieldFrame && !((IEnumerator)co.waitOn!).MoveNext(),
+            Coroutine.WaitKind.Routine => ((Coroutine)co.waitOn!).isDone,
+            Coroutine.WaitKind.Operation => frame > co.yieldFrame && ((AsyncOperation)co.waitOn!).isDone,
+            Coroutine.WaitKind.Task => ((Task)co.waitOn!).IsCompleted,
+            _ => false,
+        };
+    }
+
+    private static void Advance(Coroutine co)
+    {
+        MonoBehaviour owner = co.owner;
+        if (owner.isDestroyed || !owner.gameObject.activeInHierarchy)
+        {
+            Stop(co);
+            return;
+        }
+        bool more;
+        try
+        {
+            more = co.routine.MoveNext();
+        }
+        catch (Exception ex)
+        {
+            Debug.LogError($"Coroutine of {owner.GetType().Name} on '{owner.name}' failed: {ex}");
+            more = false;
+        }
+        if (co.isDone)
+        {
+            return;
+        }
+        if (!more)
+        {
+            co.isDone = true;
+            return;
+        }
+        Await(co, co.routine.Current);
+    }
+
+    private static void Await(Coroutine co, object? instruction)
+    {
+        co.yieldFrame = Time.frameCount;
+        co.waitOn = null;
+        co.child = null;
+        switch (instruction)
+        {
+            case null:
+                co.wait = Coroutine.WaitKind.NextFrame;
+                break;
+            case WaitForSeconds seconds:
+                co.wait = Coroutine.WaitKind.Seconds;
+                co.resumeAt = Time.time + seconds.seconds;
+                break;
+            case WaitForFixedUpdate:
+                co.wait = Coroutine.WaitKind.FixedUpdate;
+                break;
+            case WaitForEndOfFrame:
+                co.wait = Coroutine.WaitKind.EndOfFrame;
+                break;
+            case WaitForSecondsRealtime realtime:
+                realtime.Arm();
+                co.wait = Coroutine.WaitKind.Custom;
+                co.waitOn = realtime;
+                break;
+            case CustomYieldInstruction custom:
+                co.wait = Coroutine.WaitKind.Custom;
+                co.waitOn = custom;
+                break;
+            case Coroutine other:
+                co.wait = Coroutine.WaitKind.Routine;
+                co.waitOn = other;
+                break;
+            case AsyncOperation operation:
+                co.wait = Coroutine.WaitKind.Operation;
+                co.waitOn = operation;
+                break;
+            case Task task:
+                co.wait = Coroutine.WaitKind.Task;
+                co.waitOn = task;
+                break;
+            case IEnumerator nested:
+                Coroutine child = Start(co.owner, nested, co);
+                co.child = child;
+                co.wait = Coroutine.WaitKind.Routine;
+                co.waitOn = child;
+                break;
+            default:
+                co.wait = Coroutine.WaitKind.NextFrame;
+                break;
+        }
+    }
+}
