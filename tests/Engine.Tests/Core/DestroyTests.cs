@@ -43,7 +43,7 @@ public sealed class DestroyTests : EngineTestBase
     public void DelayedDestroyWaitsOneSecondOfScaledTime(float timeScale, int frames, bool gone)
     {
         GameObject go = Recorder.Make("a");
-        Timing.Time.timeScale = timeScale;
+        Engine.Timing.Time.timeScale = timeScale;
         EngineObject.Destroy(go, 1f);
         Step(frames);
         Assert.Equal(gone, go == null);
