@@ -34,10 +34,7 @@ public sealed class FileCrashReports : ICloudCrashReports
             ["stack"] = stack,
             ["userId"] = _userId,
         };
-        return CallerContext.Run(async () =>
-        {
-            await _faults.ApplyAsync(CloudService.CrashReports).ConfigureAwait(false);
-            await _file.Append(line).ConfigureAwait(false);
-        });
+        var written = _file.Append(line, () => _faults.ApplyAsync(CloudService.CrashReports));
+        return CallerContext.Run(() => written);
     }
 }

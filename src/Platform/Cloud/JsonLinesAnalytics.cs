@@ -71,10 +71,7 @@ public sealed class JsonLinesAnalytics : ICloudAnalytics
                 line["userProperties"] = new JsonObject(_properties.Select(kv => KeyValuePair.Create(kv.Key, (JsonNode?)kv.Value)));
             }
         }
-        return CallerContext.Run(async () =>
-        {
-            await _faults.ApplyAsync(CloudService.Analytics).ConfigureAwait(false);
-            await _file.Append(line).ConfigureAwait(false);
-        });
+        var written = _file.Append(line, () => _faults.ApplyAsync(CloudService.Analytics));
+        return CallerContext.Run(() => written);
     }
 }

@@ -11,22 +11,24 @@ internal sealed class JsonLinesFile(string path)
 
     public string Path => path;
 
-    public Task Append(JsonObject line)
+    /// <summary>Queues the line at once, so lines keep call order; <paramref name="before"/> runs first (fault injection).</summary>
+    public Task Append(JsonObject line, Func<Task> before)
     {
         var text = JsonTree.Write(line) + "\n";
         lock (_gate)
         {
             _tail = _tail.ContinueWith(
-                _ =>
+                async _ =>
                 {
+                    await before().ConfigureAwait(false);
                     var folder = System.IO.Path.GetDirectoryName(path);
                     if (!string.IsNullOrEmpty(folder))
                     {
                         Directory.CreateDirectory(folder);
                     }
-                    File.AppendAllText(path, text);
+                    await File.AppendAllTextAsync(path, text).ConfigureAwait(false);
                 },
-                TaskScheduler.Default);
+                TaskScheduler.Default).Unwrap();
             return _tail;
         }
     }
