@@ -60,9 +60,10 @@ public static class ArrayHelpers
     public static bool IsArrayEndingWithDefaultValue<T>(T[] array) =>
         array.Length > 0 && IsDefault(array[^1]);
 
-    /// <summary>Drops trailing default values, then pads back up to <paramref name="minLength"/>.</summary>
-    public static void TrimDefaultValuesFromEnd<T>(ref T[] array, int minLength)
+    /// <summary>Drops trailing default values, then pads back up to <paramref name="minLength"/> (a missing array counts as empty).</summary>
+    public static void TrimDefaultValuesFromEnd<T>(ref T[]? array, int minLength)
     {
+        array ??= Array.Empty<T>();
         int length = array.Length;
         while (length > 0 && IsDefault(array[length - 1]))
         {
@@ -75,10 +76,8 @@ public static class ArrayHelpers
     public static void SetValueAndOptimizeArrayLength<T>(ref T[]? array, int elementIndex, T elementValue)
     {
         AppendDefaultValuesUpToSize(ref array, elementIndex + 1);
-        T[] grown = array!;
-        grown[elementIndex] = elementValue;
-        TrimDefaultValuesFromEnd(ref grown, 1);
-        array = grown;
+        array![elementIndex] = elementValue;
+        TrimDefaultValuesFromEnd(ref array, 1);
     }
 
     // EqualityComparer treats -0.0 as equal to 0.0, as the stored form wants.

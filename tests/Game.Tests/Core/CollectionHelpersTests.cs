@@ -30,7 +30,8 @@ public sealed class CollectionHelpersTests
     [InlineData(new[] { 1, 0, 2, 0, 0 }, 1, new[] { 1, 0, 2 })]
     [InlineData(new[] { 1, 2 }, 4, new[] { 1, 2, 0, 0 })]
     [InlineData(new int[0], 0, new int[0])]
-    public void TrimDefaultValuesFromEnd(int[] array, int minLength, int[] expected)
+    [InlineData(null, 2, new[] { 0, 0 })]
+    public void TrimDefaultValuesFromEnd(int[]? array, int minLength, int[] expected)
     {
         ArrayHelpers.TrimDefaultValuesFromEnd(ref array, minLength);
         Assert.Equal(expected, array);

@@ -74,6 +74,12 @@ public sealed class SingletonTests : EngineTestBase
     {
     }
 
+    public sealed class BuiltSceneController : MonoSingleton<BuiltSceneController>
+    {
+        public static int inits;
+        public override void Init() => inits++;
+    }
+
     private static string Duplicate(string typeName) => "Another instance of " + typeName + " is already exist! Destroying self...";
 
     [Fact]
@@ -91,6 +97,23 @@ public sealed class SingletonTests : EngineTestBase
         GameObject? secondObject = GameObject.Find("Second");
         Assert.True(secondObject != null, "only the component is removed");
         Assert.Null(secondObject!.GetComponent<DuplicateSceneController>());
+    }
+
+    [Fact]
+    public void InABuiltSceneTheObjectCreatedFirstStays()
+    {
+        SceneManager.Register("SingletonTwice", () =>
+        {
+            new GameObject("Early").AddComponent<BuiltSceneController>();
+            new GameObject("Late").AddComponent<BuiltSceneController>();
+        });
+
+        SceneManager.LoadSceneImmediate("SingletonTwice");
+
+        Assert.Equal("Early", BuiltSceneController.Instance.name);
+        Assert.Null(GameObject.Find("Late")!.GetComponent<BuiltSceneController>());
+        Assert.Single(Logged("Another instance of BuiltSceneController"));
+        Assert.Equal(1, BuiltSceneController.inits);
     }
 
     [Fact]
