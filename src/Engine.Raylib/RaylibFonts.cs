@@ -33,6 +33,7 @@ public sealed class RaylibFonts : IDisposable
 
     private readonly Dictionary<(string Path, int Size), Entry> cache = new();
     private readonly HashSet<string> reported = new();
+    private readonly Dictionary<EngineFont, string?> resolved = new(ReferenceEqualityComparer.Instance);
     private string? systemFont;
     private bool systemFontSearched;
     private bool disposed;
@@ -63,7 +64,13 @@ public sealed class RaylibFonts : IDisposable
     public bool TryGet(EngineFont? font, float fontSize, out RlFont result)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        string? path = ResolvePath(font ?? EngineFont.Default);
+        font ??= EngineFont.Default;
+        if (!resolved.TryGetValue(font, out string? path))
+        {
+            // Looked up once per font: text is drawn every frame.
+            path = ResolvePath(font);
+            resolved[font] = path;
+        }
         bool gpu = RL.IsWindowReady();
         if (path == null)
         {
