@@ -14,6 +14,7 @@ public sealed class RaylibInput : IInputBackend
 {
     private static readonly Dictionary<KeyCode, Key[]> keyMap = BuildKeyMap();
     private readonly StringBuilder typed = new();
+    private readonly HashSet<Key> tapped = new();
 
     public Vector2 MousePosition { get; private set; }
 
@@ -36,6 +37,14 @@ public sealed class RaylibInput : IInputBackend
             }
         }
         TypedText = typed.ToString();
+
+        // A key pressed and released between two frames is not down at either; count it as
+        // held for this one frame so the game still sees it go down and up.
+        tapped.Clear();
+        for (int k = RL.GetKeyPressed(); k != 0; k = RL.GetKeyPressed())
+        {
+            tapped.Add((Key)k);
+        }
     }
 
     public bool IsMouseButtonHeld(int button) => button switch
@@ -54,7 +63,7 @@ public sealed class RaylibInput : IInputBackend
         }
         foreach (Key k in keys)
         {
-            if (RL.IsKeyDown(k))
+            if (RL.IsKeyDown(k) || tapped.Contains(k))
             {
                 return true;
             }
