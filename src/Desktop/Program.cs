@@ -3,6 +3,7 @@ using Revoduvev.Engine.Diagnostics;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Raylib;
 using Revoduvev.Engine.SceneManagement;
+using Revoduvev.Engine.Storage;
 
 namespace Revoduvev.Desktop;
 
@@ -51,10 +52,9 @@ public static class Program
         Debug.Log($"{Application.productName} {Application.version} starting; data folder {Application.persistentDataPath}");
         if (options.Level is int level)
         {
-            if (ProgramOptions.StoreLevelSelect != null)
-            {
-                ProgramOptions.StoreLevelSelect(level);
-            }
+            // As the stage selection would: the battle reads its level from this setting.
+            PlayerPrefs.SetInt("levelSelect", level);
+            PlayerPrefs.Save();
             Debug.Log($"Level select set to {level}.");
         }
 

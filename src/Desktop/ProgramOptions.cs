@@ -11,9 +11,6 @@ public sealed class ProgramOptions
     /// <summary>Frames a headless run steps when no --frames is given.</summary>
     public const int DefaultHeadlessFrames = 600;
 
-    /// <summary>Where --level goes: the stored setting "levelSelect" (wired once stored settings exist).</summary>
-    public static Action<int>? StoreLevelSelect { get; set; }
-
     /// <summary>Quit after this many frames (none: run until the window closes).</summary>
     public int? Frames { get; private set; }
 
