@@ -84,6 +84,10 @@ public sealed class AudioSource : Behaviour
     /// <summary>Starts the main clip again (from <see cref="time"/> when stopped, else from the start).</summary>
     public void Play()
     {
+        if (!CanPlay())
+        {
+            return;
+        }
         float start = main == null ? pendingStart : 0f;
         StopMain();
         pendingStart = 0f;
@@ -102,7 +106,7 @@ public sealed class AudioSource : Behaviour
     /// <summary>Layers <paramref name="oneShotClip"/> over whatever plays, at <paramref name="volumeScale"/> times the volume.</summary>
     public void PlayOneShot(AudioClip? oneShotClip, float volumeScale = 1f)
     {
-        if (oneShotClip == null)
+        if (oneShotClip == null || !CanPlay())
         {
             return;
         }
@@ -230,6 +234,17 @@ public sealed class AudioSource : Behaviour
         }
         AudioSystem.Sync(v, EffectiveVolume(v), speed, looping, backend);
         return true;
+    }
+
+    /// <summary>A disabled source or one on an inactive object stays quiet, as content written for this engine expects.</summary>
+    private bool CanPlay()
+    {
+        if (isActiveAndEnabled)
+        {
+            return true;
+        }
+        Diagnostics.Debug.LogWarning($"Can't play a disabled audio source ({gameObject.name}).");
+        return false;
     }
 
     private void SetPaused(AudioVoice v, bool paused)

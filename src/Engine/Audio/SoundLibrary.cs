@@ -87,10 +87,11 @@ public static class SoundLibrary
                 {
                     problems.Add($"field 'name': \"{def.name}\" is defined twice");
                 }
-                CheckTone(def, "", problems, requireEnvelope: true);
+                bool envelope = def.loop != true;
+                CheckTone(def, "", problems, envelope);
                 if (def.layer != null)
                 {
-                    CheckTone(Synthesizer.WithDefaults(def.layer, def), "layer.", problems, requireEnvelope: true);
+                    CheckTone(Synthesizer.WithDefaults(def.layer, def), "layer.", problems, envelope);
                 }
                 if (problems.Count > 0)
                 {
@@ -149,7 +150,7 @@ public static class SoundLibrary
         Range("decay", t.decay, 0f, 10f);
         Range("sustain", t.sustain, 0f, 1f);
         Range("release", t.release, 0f, 10f);
-        if (t.duration is float d && (t.attack ?? 0f) + (t.decay ?? 0f) + (t.release ?? 0f) > d + 1e-4f)
+        if (requireEnvelope && t.duration is float d && (t.attack ?? 0f) + (t.decay ?? 0f) + (t.release ?? 0f) > d + 1e-4f)
         {
             problems.Add($"fields '{prefix}attack' + '{prefix}decay' + '{prefix}release' ({(t.attack ?? 0f) + (t.decay ?? 0f) + (t.release ?? 0f)} s) must fit in '{prefix}duration' ({d} s)");
         }

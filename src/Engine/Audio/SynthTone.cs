@@ -56,4 +56,6 @@ public class SynthTone
 
     [Description("Seconds of silence before the tone (layers)")]
     public float? delay { get; set; }
+
+    internal SynthTone Copy() => (SynthTone)MemberwiseClone();
 }

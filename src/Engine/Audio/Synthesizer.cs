@@ -11,6 +11,9 @@ public static class Synthesizer
     /// <summary>Fade over the last samples so a clip always ends at silence.</summary>
     private const float TailFade = 0.002f;
 
+    /// <summary>Overlap of a loop's end with its start.</summary>
+    private const float LoopCrossFade = 0.05f;
+
     public static AudioClip RenderClip(SoundDefinition def)
     {
         float[] samples = Render(def);
@@ -25,8 +28,12 @@ public static class Synthesizer
         {
             length = Math.Max(length, TotalLength(layer));
         }
-        var buffer = new float[Math.Max(1, (int)MathF.Ceiling(length * SampleRate))];
         int seed = StableHash(def.name ?? "");
+        if (def.loop == true)
+        {
+            return RenderLoop(def, layer, length, seed);
+        }
+        var buffer = new float[Math.Max(1, (int)MathF.Ceiling(length * SampleRate))];
         AddTone(buffer, def, new Random(seed));
         if (layer != null)
         {
@@ -34,6 +41,49 @@ public static class Synthesizer
         }
         Finish(buffer);
         return buffer;
+    }
+
+    /// <summary>
+    /// A clip made to repeat without a seam: the tones run flat (no envelope) a little past the
+    /// end, and that overrun is cross-faded into the start.
+    /// </summary>
+    private static float[] RenderLoop(SoundDefinition def, SynthTone? layer, float length, int seed)
+    {
+        int n = Math.Max(1, (int)MathF.Ceiling(length * SampleRate));
+        int fade = Math.Max(1, (int)(Math.Min(LoopCrossFade, length / 4f) * SampleRate));
+        var buffer = new float[n + fade];
+        float overrun = (float)fade / SampleRate;
+        AddTone(buffer, Flat(def, overrun), new Random(seed));
+        if (layer != null)
+        {
+            AddTone(buffer, Flat(layer, overrun), new Random(seed ^ 0x5bd1e995));
+        }
+        for (int i = 0; i < fade; i++)
+        {
+            float f = (float)i / fade;
+            buffer[i] = buffer[i] * MathF.Sqrt(f) + buffer[n + i] * MathF.Sqrt(1f - f);
+        }
+        Array.Resize(ref buffer, n);
+        float peak = buffer.Max(MathF.Abs);
+        if (peak > Ceiling)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                buffer[i] *= Ceiling / peak;
+            }
+        }
+        return buffer;
+    }
+
+    private static SynthTone Flat(SynthTone tone, float overrun)
+    {
+        SynthTone flat = tone.Copy();
+        flat.duration = (tone.duration ?? 0f) + overrun;
+        flat.attack = SoundLibrary.MinAttack;
+        flat.decay = 0f;
+        flat.sustain = 1f;
+        flat.release = 0f;
+        return flat;
     }
 
     /// <summary>Seconds from the start of the clip to the end of the tone's last repeat.</summary>

@@ -53,6 +53,21 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void Pitch_speeds_the_play_head()
+    {
+        AudioSource source = NewSource(Clip(1f));
+        source.pitch = 2f;
+
+        source.Play();
+        FrameLoop.Run(5, 0.1f);
+        Assert.Equal(0.8f, source.time, 2);
+        Assert.Equal(2f, backend.Started[0].Pitch);
+
+        FrameLoop.Run(2, 0.1f);
+        Assert.False(source.isPlaying);
+    }
+
+    [Fact]
     public void A_looping_clip_wraps_its_play_head_and_keeps_playing()
     {
         AudioSource source = NewSource(Clip(0.5f));
@@ -150,6 +165,10 @@ public sealed class AudioSourceTests : IDisposable
         go.SetActive(false);
         Assert.False(source.isPlaying);
         Assert.Contains(backend.Started[0].Voice, backend.Stopped);
+
+        source.Play();
+        source.PlayOneShot(Clip(1f));
+        Assert.False(source.isPlaying);
     }
 
     [Fact]
@@ -166,6 +185,7 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Equal(0f, a.Peak());
         Assert.Single(Debug.Recent, e => e.Message.Contains("noSuchSound", StringComparison.Ordinal));
         Assert.True(AudioClips.Get("buttonClick").Peak() > 0.1f);
+        Assert.True(AudioClips.Get("mainMenuSong").length > 5f);
         Assert.Same(AudioClips.Get("buttonClick"), AudioClips.Get("buttonClick"));
     }
 

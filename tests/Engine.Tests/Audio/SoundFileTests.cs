@@ -50,8 +50,26 @@ public class SoundFileTests
             float peak = s.Max(MathF.Abs);
             Assert.True(peak is > 0.02f and <= 0.951f, $"{def.name}: peak {peak}");
             Assert.True(s.Length <= 3 * Synthesizer.SampleRate, $"{def.name}: {s.Length} samples is too long for an effect");
-            Assert.True(MathF.Abs(s[0]) < 0.05f, $"{def.name}: starts with a click");
+            if (def.loop == true)
+            {
+                int tenMs = Synthesizer.SampleRate / 100;
+                Assert.True(Rms(s.AsSpan(0, tenMs)) > 0.5f * Rms(s), $"{def.name}: a loop must not fade at its ends");
+            }
+            else
+            {
+                Assert.True(MathF.Abs(s[0]) < 0.05f, $"{def.name}: starts with a click");
+            }
         }
+    }
+
+    private static float Rms(ReadOnlySpan<float> s)
+    {
+        double sum = 0;
+        foreach (float v in s)
+        {
+            sum += v * v;
+        }
+        return (float)Math.Sqrt(sum / s.Length);
     }
 
     [Fact]

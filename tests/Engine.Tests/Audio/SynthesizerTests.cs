@@ -50,6 +50,22 @@ public class SynthesizerTests
     }
 
     [Fact]
+    public void A_loop_keeps_its_length_and_its_end_runs_into_its_start()
+    {
+        SoundDefinition def = Tone("triangle", duration: 0.5f);
+        def.loop = true;
+        def.frequency = 210f;
+
+        float[] s = Synthesizer.Render(def);
+
+        Assert.Equal(Synthesizer.SampleRate / 2, s.Length);
+        float step = MathF.Abs(s[0] - s[^1]);
+        float usual = MathF.Abs(s[1000] - s[999]);
+        Assert.True(step < 4f * usual + 0.01f, $"seam step {step} against {usual}");
+        Assert.True(s.Skip(100).Take(1000).Max(MathF.Abs) > 0.4f, "a loop is not faded in");
+    }
+
+    [Fact]
     public void Noise_is_the_same_on_every_render()
     {
         Assert.Equal(Synthesizer.Render(Tone("noise")), Synthesizer.Render(Tone("noise")));
