@@ -232,6 +232,12 @@ public sealed unsafe class RaylibAudio : IAudioBackend
 
     private Voice? StartSound(ClipEntry entry)
     {
+        if (entry.AllBusy)
+        {
+            // Too many copies of one sound at once: cut the oldest. The engine's stop for it later finds nothing.
+            int oldest = voices.Where(v => v.Value.Clip == entry && !v.Value.IsStream).Select(v => v.Key).DefaultIfEmpty(-1).Min();
+            Stop(oldest);
+        }
         Sound? sound = entry.Acquire();
         if (sound is not Sound s)
         {
@@ -282,7 +288,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend
     private sealed class ClipEntry
     {
         private readonly List<Sound> free = new();
-        private readonly Queue<Sound> busy = new();
+        private readonly List<Sound> busy = new();
         private Sound? baseSound;
         private bool failed;
 
@@ -296,6 +302,9 @@ public sealed unsafe class RaylibAudio : IAudioBackend
 
         public float Length { get; }
 
+        public bool AllBusy => busy.Count >= AliasesPerClip;
+
+        /// <summary>A free copy of the sound, a new alias while under the limit, else null.</summary>
         public Sound? Acquire()
         {
             if (!EnsureLoaded())
@@ -314,26 +323,20 @@ public sealed unsafe class RaylibAudio : IAudioBackend
             }
             else
             {
-                s = busy.Dequeue();
-                Raylib_cs.Raylib.StopSound(s);
+                return null;
             }
-            busy.Enqueue(s);
+            busy.Add(s);
             return s;
         }
 
         public void Release(Sound s)
         {
-            var rest = busy.Where(b => !Same(b, s)).ToArray();
-            if (rest.Length == busy.Count)
+            int i = busy.FindIndex(b => Same(b, s));
+            if (i >= 0)
             {
-                return;
+                busy.RemoveAt(i);
+                free.Add(s);
             }
-            busy.Clear();
-            foreach (Sound b in rest)
-            {
-                busy.Enqueue(b);
-            }
-            free.Add(s);
         }
 
         public void Unload()
