@@ -146,7 +146,7 @@ public sealed class PicturesTests : IDisposable
     [InlineData(3)]
     public void The_shelf_packer_places_rectangles_inside_the_page_without_overlap(int seed)
     {
-        var random = new Random(seed);
+        var random = new System.Random(seed);
         var packer = new Pictures.ShelfPacker(512, 512, Pictures.Padding);
         var placed = new List<Rect>();
 
