@@ -180,7 +180,8 @@ public sealed class Sequence : Tween
                 }
                 continue;
             }
-            local = Math.Min(local, child.FullDuration);
+            // At the very end every tween lands on its end, whatever the float sums say.
+            local = time >= duration ? child.FullDuration : Math.Min(local, child.FullDuration);
             if (item.reached && local == item.lastLocal)
             {
                 continue;
