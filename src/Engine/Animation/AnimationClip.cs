@@ -33,6 +33,10 @@ public sealed class AnimationClip
 
     public IReadOnlyList<AnimationTrack> tracks => trackList;
 
+    internal List<AnimationEvent> EventList => eventList;
+
+    internal List<AnimationTrack> TrackList => trackList;
+
     internal float PlayLength => length > 0f ? length : 1f / 60f;
 
     public AnimationClip AddEvent(AnimationEvent animationEvent)
@@ -54,7 +58,7 @@ public sealed class AnimationClip
     public AnimationClip AddEvent(float time, string functionName, float parameter) =>
         AddEvent(new AnimationEvent(time, functionName) { floatParameter = parameter });
 
-    public AnimationClip AddEventAtObject(float time, string functionName, object parameter) =>
+    public AnimationClip AddEvent(float time, string functionName, object parameter) =>
         AddEvent(new AnimationEvent(time, functionName) { objectReferenceParameter = parameter });
 
     /// <summary>Adds an event at a fraction (0..1) of the clip.</summary>

@@ -128,7 +128,7 @@ public sealed partial class Animator
 
     private void ConsumeTriggers(AnimatorStateTransition transition)
     {
-        foreach (AnimatorCondition condition in transition.conditions)
+        foreach (AnimatorCondition condition in transition.ConditionList)
         {
             int index = controller!.ParameterIndex(condition.parameter);
             if (index >= 0 && controller.parameters[index].type == TriggerType)

@@ -18,16 +18,18 @@ public sealed partial class Animator
     private void ApplyPose()
     {
         drivenNow.Clear();
-        for (int i = 0; i < layers!.Length; i++)
+        // A track may switch this animator's own object off, which drops the layers mid-loop.
+        AnimatorLayerRuntime[] all = layers!;
+        for (int i = 0; i < all.Length; i++)
         {
-            AnimatorLayerRuntime runtime = layers[i];
+            AnimatorLayerRuntime runtime = all[i];
             AnimationClip? clip = runtime.state == null ? null : runtime.state.motion;
-            if (clip == null || clip.tracks.Count == 0)
+            if (clip == null || clip.TrackList.Count == 0)
             {
                 continue;
             }
             float t = ClipTime(runtime, clip);
-            foreach (AnimationTrack track in clip.tracks)
+            foreach (AnimationTrack track in clip.TrackList)
             {
                 GameObject? go = Resolve(track.path);
                 if (go == null)

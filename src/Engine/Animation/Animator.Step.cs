@@ -11,15 +11,17 @@ public sealed partial class Animator
             return;
         }
         AnimatorController stepping = controller!;
-        for (int i = 0; i < layers!.Length; i++)
+        AnimatorLayerRuntime[] all = layers!;
+        for (int i = 0; i < all.Length; i++)
         {
-            if (!ReferenceEquals(controller, stepping) || layers == null || isDestroyed)
+            // An event or hook may swap the controller, disable the animator or destroy it.
+            if (!ReferenceEquals(layers, all) || isDestroyed)
             {
                 return;
             }
             StepLayer(i, dt);
         }
-        if (ReferenceEquals(controller, stepping) && layers != null && !isDestroyed)
+        if (ReferenceEquals(controller, stepping) && ReferenceEquals(layers, all) && !isDestroyed)
         {
             ApplyPose();
         }
@@ -40,7 +42,7 @@ public sealed partial class Animator
         runtime.time += dt * rate;
         int version = runtime.version;
 
-        if (fireEvents && state.motion != null && state.motion.events.Count > 0)
+        if (fireEvents && state.motion != null && state.motion.EventList.Count > 0)
         {
             SendEvents(runtime, state, before, fresh, version);
             if (runtime.version != version || layers == null || isDestroyed)
@@ -50,14 +52,9 @@ public sealed partial class Animator
             }
         }
 
-        var info = new AnimatorStateInfo(state, runtime.NormalizedTime, SpeedMultiplier(state));
-        foreach (StateMachineBehaviour b in state.behaviours)
+        if (state.BehaviourList.Count > 0 && !UpdateBehaviours(runtime, state, layerIndex, version))
         {
-            Guard(() => b.OnStateUpdate(this, info, layerIndex));
-            if (runtime.version != version || layers == null)
-            {
-                return;
-            }
+            return;
         }
 
         AnimatorStateTransition? taken = PickTransition(layerIndex, state, before / state.Length, runtime.time / state.Length);
@@ -70,6 +67,28 @@ public sealed partial class Animator
                 Enter(layerIndex, destination, 0d);
             }
         }
+    }
+
+    /// <summary>Runs the state's OnStateUpdate hooks; false when one of them changed the state.</summary>
+    private bool UpdateBehaviours(AnimatorLayerRuntime runtime, AnimatorState state, int layerIndex, int version)
+    {
+        var info = new AnimatorStateInfo(state, runtime.NormalizedTime, SpeedMultiplier(state));
+        foreach (StateMachineBehaviour b in state.BehaviourList.ToArray())
+        {
+            try
+            {
+                b.OnStateUpdate(this, info, layerIndex);
+            }
+            catch (Exception ex)
+            {
+                Diagnostics.Debug.LogException(ex);
+            }
+            if (runtime.version != version || layers == null)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>
@@ -90,8 +109,11 @@ public sealed partial class Animator
         for (int pass = firstPass; pass <= lastPass; pass++)
         {
             double passStart = pass * length;
-            foreach (AnimationEvent e in clip.events)
+            // By index: a handler may add events to the shared clip.
+            List<AnimationEvent> events = clip.EventList;
+            for (int i = 0; i < events.Count; i++)
             {
+                AnimationEvent e = events[i];
                 double at = passStart + e.time;
                 bool due = (at > before || (fresh && at >= before)) && at <= now;
                 if (!due)
@@ -130,7 +152,7 @@ public sealed partial class Animator
     private AnimatorStateTransition? PickTransition(int layerIndex, AnimatorState state, double before, double now)
     {
         AnimatorControllerLayer layer = controller!.layers[layerIndex];
-        foreach (AnimatorStateTransition t in layer.anyStateTransitions)
+        foreach (AnimatorStateTransition t in layer.AnyStateList)
         {
             if (!t.canTransitionToSelf && t.destinationState == state.name)
             {
@@ -141,7 +163,7 @@ public sealed partial class Animator
                 return t;
             }
         }
-        foreach (AnimatorStateTransition t in state.transitions)
+        foreach (AnimatorStateTransition t in state.TransitionList)
         {
             if (Ready(t, state, before, now))
             {
@@ -153,7 +175,7 @@ public sealed partial class Animator
 
     private bool Ready(AnimatorStateTransition t, AnimatorState state, double before, double now)
     {
-        if (!t.hasExitTime && t.conditions.Count == 0)
+        if (!t.hasExitTime && t.ConditionList.Count == 0)
         {
             return false;
         }
@@ -161,7 +183,7 @@ public sealed partial class Animator
         {
             return false;
         }
-        foreach (AnimatorCondition condition in t.conditions)
+        foreach (AnimatorCondition condition in t.ConditionList)
         {
             if (!ConditionHolds(condition))
             {

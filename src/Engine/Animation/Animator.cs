@@ -249,7 +249,7 @@ public sealed partial class Animator : Behaviour
         if (old != null)
         {
             var oldInfo = new AnimatorStateInfo(old, runtime.NormalizedTime, SpeedMultiplier(old));
-            foreach (StateMachineBehaviour b in old.behaviours)
+            foreach (StateMachineBehaviour b in old.BehaviourList.ToArray())
             {
                 Guard(() => b.OnStateExit(this, oldInfo, layerIndex));
             }
@@ -260,7 +260,7 @@ public sealed partial class Animator : Behaviour
         runtime.version++;
         var info = new AnimatorStateInfo(state, runtime.NormalizedTime, SpeedMultiplier(state));
         int version = runtime.version;
-        foreach (StateMachineBehaviour b in state.behaviours)
+        foreach (StateMachineBehaviour b in state.BehaviourList.ToArray())
         {
             if (runtime.version != version)
             {

@@ -22,6 +22,8 @@ public sealed class AnimatorControllerLayer
 
     public string? defaultState { get; set; }
 
+    internal List<AnimatorStateTransition> AnyStateList => anyStateList;
+
     public AnimatorState AddState(string stateName, AnimationClip? motion = null)
     {
         if (FindState(stateName) != null)

@@ -40,6 +40,10 @@ public sealed class AnimatorState
 
     public IReadOnlyList<StateMachineBehaviour> behaviours => behaviourList;
 
+    internal List<AnimatorStateTransition> TransitionList => transitionList;
+
+    internal List<StateMachineBehaviour> BehaviourList => behaviourList;
+
     /// <summary>Clip seconds of one pass.</summary>
     internal float Length => motion == null ? 1f : motion.PlayLength;
 

@@ -19,6 +19,8 @@ public sealed class AnimatorStateTransition
 
     public IReadOnlyList<AnimatorCondition> conditions => conditionList;
 
+    internal List<AnimatorCondition> ConditionList => conditionList;
+
     public bool hasExitTime { get; set; }
 
     public float exitTime { get; set; } = 1f;
@@ -26,8 +28,11 @@ public sealed class AnimatorStateTransition
     /// <summary>Kept for authored data; changes are instant.</summary>
     public float duration { get; set; }
 
-    /// <summary>For any-state transitions: whether it may fire while the destination is already current.</summary>
-    public bool canTransitionToSelf { get; set; } = true;
+    /// <summary>
+    /// For any-state transitions: whether it may fire while the destination is already current.
+    /// Off by default, so a condition that stays true does not restart its state every step.
+    /// </summary>
+    public bool canTransitionToSelf { get; set; }
 
     public AnimatorStateTransition AddCondition(AnimatorConditionMode mode, float threshold, string parameter)
     {

@@ -102,8 +102,9 @@ public abstract partial class Tween
         {
             return;
         }
-        if (complete && !completed)
+        if (complete && !completed && !float.IsInfinity(FullDuration))
         {
+            StartIfNeeded();
             GotoPosition(FullDuration, true);
         }
         killed = true;
@@ -189,7 +190,7 @@ public abstract partial class Tween
     /// <summary>One engine step of <paramref name="dt"/> seconds.</summary>
     internal void Advance(float dt)
     {
-        if (!started && delayElapsed < delay)
+        if (delayElapsed < delay)
         {
             delayElapsed += dt;
             if (delayElapsed < delay)

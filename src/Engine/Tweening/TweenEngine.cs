@@ -78,6 +78,7 @@ internal sealed class TweenEngine : IEngineSystem
 
     public void Reset()
     {
+        Tweens.defaultEase = Ease.OutQuad;
         foreach (Tween tween in active)
         {
             tween.KillSilently();

@@ -64,8 +64,8 @@ internal static class AnimatorTestKit
         var controller = new AnimatorController("turret").AddInt("Firing").AddFloat("speedMult", 1f).AddTrigger("fire").AddBool("busy");
         controller.AddState("Idle", new AnimationClip("idle", 1f, true));
         controller.AddState("Attack", attack).speedParameter = "speedMult";
-        controller.AddAnyStateTransition("Attack").WhenInt("Firing", 1).canTransitionToSelf = false;
-        controller.AddAnyStateTransition("Idle").WhenInt("Firing", 0).canTransitionToSelf = false;
+        controller.AddAnyStateTransition("Attack").WhenInt("Firing", 1);
+        controller.AddAnyStateTransition("Idle").WhenInt("Firing", 0);
         return controller;
     }
 

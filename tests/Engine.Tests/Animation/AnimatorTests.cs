@@ -302,4 +302,51 @@ public class AnimatorTests
         Assert.Equal(1, copy.GetComponent<EventLog>()!.CountOf("Shoot"));
         Assert.True(copied.GetCurrentAnimatorStateInfo(0).IsName("Blast"));
     }
+
+    [Fact]
+    public void An_event_that_plays_another_state_ends_the_old_states_events()
+    {
+        var controller = new AnimatorController();
+        controller.AddState("Burst", new AnimationClip("burst", 0.3f).AddEvent(0.1f, "Shoot").AddEvent(0.2f, "Say", "second"));
+        controller.AddState("Reload", new AnimationClip("reload", 0.5f).AddEvent(0f, "Count", 1));
+        (_, Animator animator, EventLog log) = Build(controller);
+        log.playOnShoot = "Reload";
+
+        // One long frame spans both burst events; the first one leaves the state.
+        FrameLoop.Step(0.25f);
+        Assert.Equal(new[] { "Shoot" }, log.calls.Select(c => c.name));
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("Reload"));
+
+        FrameLoop.Step(0.05f);
+        Assert.Equal(new[] { "Shoot", "Count" }, log.calls.Select(c => c.name));
+    }
+
+    [Fact]
+    public void Layers_play_side_by_side_and_an_event_may_switch_its_object_off()
+    {
+        var controller = new AnimatorController();
+        controller.AddState("Walk", new AnimationClip("walk", 1f, true));
+        AnimatorControllerLayer overlay = controller.AddLayer("Overlay");
+        overlay.AddState("Empty");
+        overlay.AddState("Create Enemy", new AnimationClip("create", 0.2f).AddEvent(0.1f, "Vanish"));
+        var go = new GameObject("spawn");
+        go.AddComponent<Vanisher>();
+        Animator animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = controller;
+
+        animator.Play("Create Enemy", 1);
+        Assert.True(animator.GetCurrentAnimatorStateInfo(1).IsName("Create Enemy"));
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("Walk"));
+        Assert.Equal(1, animator.GetLayerIndex("Overlay"));
+
+        FrameLoop.Run(12, 1f / 60f);
+
+        Assert.False(go.activeSelf);
+        Assert.DoesNotContain(Debug.Recent, e => e.Type is LogType.Error or LogType.Exception);
+    }
+}
+
+public sealed class Vanisher : MonoBehaviour
+{
+    public void Vanish() => gameObject.SetActive(false);
 }
