@@ -63,7 +63,7 @@ public static class TransformTweens
     {
         Vector3 rest = Vector3.zero;
         float phase = 0f;
-        var random = new Random(seed == 0 ? transform.GetInstanceID() : seed);
+        var random = new System.Random(seed == 0 ? transform.GetInstanceID() : seed);
         int lastStep = -1;
         Vector3 from = Vector3.zero;
         Vector3 to = Vector3.zero;
