@@ -3,8 +3,8 @@ using Revoduvev.Engine.Diagnostics;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Raylib;
 using Revoduvev.Engine.Rendering;
-using Revoduvev.Engine.Skia;
 using Revoduvev.Engine.SceneManagement;
+using Revoduvev.Engine.Skia;
 using Revoduvev.Engine.Storage;
 
 namespace Revoduvev.Desktop;
