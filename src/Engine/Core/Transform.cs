@@ -21,6 +21,9 @@ public partial class Transform : Component, IEnumerable<Transform>
     private Quaternion worldRotation = Quaternion.identity;
     private Vector3 worldScale = Vector3.one;
 
+    /// <summary>Bumped each time the world pose goes stale (this or an ancestor changed); physics polls it.</summary>
+    internal int version;
+
     /// <summary>Set whenever the transform changes; the game clears it when it has reacted.</summary>
     public bool hasChanged { get; set; } = true;
 
@@ -235,6 +238,7 @@ public partial class Transform : Component, IEnumerable<Transform>
             return;
         }
         worldDirty = true;
+        version++;
         for (int i = 0; i < children.Count; i++)
         {
             children[i].MarkDirty();

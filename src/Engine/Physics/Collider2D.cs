@@ -1,0 +1,113 @@
+using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Mathematics;
+
+namespace Revoduvev.Engine.Physics;
+
+/// <summary>
+/// A 2D shape on its object, in world space through the object's transform (objects are moved by
+/// their transforms; the physics never pushes them apart). While enabled and active it is found
+/// by the <see cref="Physics2D"/> queries at once, and from the next fixed step on it raises
+/// trigger messages with the colliders it overlaps, when at least one of the two is a trigger.
+/// Disabling, deactivating or destroying it ends its contacts; their Exit messages come at the
+/// next fixed step, before that step's Enter messages.
+/// </summary>
+public abstract partial class Collider2D : Behaviour
+{
+    private Vector2 offsetValue;
+    private bool isTriggerValue;
+
+    private protected Collider2D()
+    {
+    }
+
+    /// <summary>Centre of the shape in the object's local space.</summary>
+    public Vector2 offset
+    {
+        get => offsetValue;
+        set
+        {
+            offsetValue = value;
+            shapeDirty = true;
+        }
+    }
+
+    public bool isTrigger
+    {
+        get => isTriggerValue;
+        set
+        {
+            isTriggerValue = value;
+            shapeDirty = true;
+        }
+    }
+
+    /// <summary>The nearest active Rigidbody2D on this object or a parent, or null.</summary>
+    public Rigidbody2D? attachedRigidbody => isDestroyed ? null : FindAttachedBody();
+
+    /// <summary>World-aligned box around the shape in its current pose (z is the object's depth).</summary>
+    public Bounds bounds
+    {
+        get
+        {
+            Shape2D s = CurrentShape();
+            Vector2 h = s.AabbHalf;
+            return new Bounds(new Vector3(s.center.x, s.center.y, transform.position.z), new Vector3(h.x * 2f, h.y * 2f, 0f));
+        }
+    }
+
+    /// <summary>True when this enabled collider covers the point (its outline included).</summary>
+    public bool OverlapPoint(Vector2 point) => isActiveAndEnabled && CurrentShape().Contains(point);
+
+    /// <summary>True when both colliders are enabled and active and their shapes overlap now.</summary>
+    public bool IsTouching(Collider2D? other)
+    {
+        if (other == null || ReferenceEquals(other, this) || !isActiveAndEnabled || !other.isActiveAndEnabled)
+        {
+            return false;
+        }
+        return ShapeMath.Overlaps(CurrentShape(), other.CurrentShape());
+    }
+
+    /// <summary>True when an enabled collider on the given layers overlaps this one now.</summary>
+    public bool IsTouchingLayers(int layerMask = Physics2D.AllLayers)
+    {
+        if (!isActiveAndEnabled)
+        {
+            return false;
+        }
+        return PhysicsWorld.Instance.AnyOverlap(this, CurrentShape(), layerMask);
+    }
+
+    public override void OnEnable() => PhysicsWorld.Instance.Register(this);
+
+    public override void OnDisable() => PhysicsWorld.Instance.Unregister(this);
+
+    /// <summary>The shape in world space for the transform's current pose.</summary>
+    internal abstract Shape2D ComputeShape(Transform t);
+
+    /// <summary>The shape now: the synced one while registered, else computed from the transform.</summary>
+    internal Shape2D CurrentShape()
+    {
+        if (slot >= 0)
+        {
+            PhysicsWorld.Instance.SyncOne(this);
+            return shape;
+        }
+        return ComputeShape(transform);
+    }
+
+    internal Rigidbody2D? FindAttachedBody()
+    {
+        for (Transform? t = transform; t != null; t = t.parent)
+        {
+            foreach (Component c in t.gameObject.components)
+            {
+                if (c is Rigidbody2D body && body.slot >= 0)
+                {
+                    return body;
+                }
+            }
+        }
+        return null;
+    }
+}
