@@ -76,7 +76,25 @@ internal struct Shape2D
             return m <= radius ? p : center + d * (radius / m);
         }
         Vector2 l = ToLocal(p);
+        if (MathF.Abs(l.x) <= half.x && MathF.Abs(l.y) <= half.y)
+        {
+            return p;
+        }
         return ToWorld(new Vector2(Math.Clamp(l.x, -half.x, half.x), Math.Clamp(l.y, -half.y, half.y)));
+    }
+
+    /// <summary>Squared distance from <paramref name="p"/> to the shape; 0 inside.</summary>
+    public readonly float SqrDistance(Vector2 p)
+    {
+        if (kind == ShapeKind.Circle)
+        {
+            float d = MathF.Max(0f, (p - center).magnitude - radius);
+            return d * d;
+        }
+        Vector2 l = ToLocal(p);
+        float dx = MathF.Max(0f, MathF.Abs(l.x) - half.x);
+        float dy = MathF.Max(0f, MathF.Abs(l.y) - half.y);
+        return dx * dx + dy * dy;
     }
 
     public readonly void Corners(Span<Vector2> corners)

@@ -14,11 +14,11 @@ internal static class ShapeMath
         }
         if (a.kind == ShapeKind.Circle)
         {
-            return (b.ClosestPoint(a.center) - a.center).sqrMagnitude <= a.radius * a.radius;
+            return b.SqrDistance(a.center) <= a.radius * a.radius;
         }
         if (b.kind == ShapeKind.Circle)
         {
-            return (a.ClosestPoint(b.center) - b.center).sqrMagnitude <= b.radius * b.radius;
+            return a.SqrDistance(b.center) <= b.radius * b.radius;
         }
         return BoxesOverlap(a, b);
     }
@@ -171,7 +171,7 @@ internal static class ShapeMath
         a.Corners(corners);
         foreach (Vector2 p in corners)
         {
-            if ((b.ClosestPoint(p) - p).sqrMagnitude <= eps * eps)
+            if (b.SqrDistance(p) <= eps * eps)
             {
                 sum += p;
                 n++;
@@ -180,7 +180,7 @@ internal static class ShapeMath
         b.Corners(corners);
         foreach (Vector2 p in corners)
         {
-            if ((a.ClosestPoint(p) - p).sqrMagnitude <= eps * eps)
+            if (a.SqrDistance(p) <= eps * eps)
             {
                 sum += p;
                 n++;
