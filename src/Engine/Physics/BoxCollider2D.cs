@@ -14,7 +14,7 @@ public sealed class BoxCollider2D : Collider2D
         set
         {
             sizeValue = new Vector2(MathF.Abs(value.x), MathF.Abs(value.y));
-            shapeDirty = true;
+            MarkShapeChanged();
         }
     }
 

@@ -27,7 +27,7 @@ public abstract partial class Collider2D : Behaviour
         set
         {
             offsetValue = value;
-            shapeDirty = true;
+            MarkShapeChanged();
         }
     }
 
@@ -37,7 +37,7 @@ public abstract partial class Collider2D : Behaviour
         set
         {
             isTriggerValue = value;
-            shapeDirty = true;
+            MarkShapeChanged();
         }
     }
 
@@ -94,6 +94,18 @@ public abstract partial class Collider2D : Behaviour
             return shape;
         }
         return ComputeShape(transform);
+    }
+
+    private protected void MarkShapeChanged()
+    {
+        if (!shapeDirty)
+        {
+            shapeDirty = true;
+            if (slot >= 0)
+            {
+                PhysicsWorld.Instance.ShapeChanged(this);
+            }
+        }
     }
 
     internal Rigidbody2D? FindAttachedBody()

@@ -48,7 +48,7 @@ public static partial class Physics2D
     {
         castResults.Clear();
         PhysicsWorld world = PhysicsWorld.Instance;
-        world.SyncAll();
+        world.SyncChanged();
         if (!world.TryGetExtent(out Vector2 extentMin, out Vector2 extentMax))
         {
             return castResults;

@@ -56,7 +56,7 @@ public static partial class Physics2D
     private static List<Collider2D> Overlaps(in Shape2D shape, QueryFilter filter)
     {
         PhysicsWorld world = PhysicsWorld.Instance;
-        world.SyncAll();
+        world.SyncChanged();
         gathered.Clear();
         overlapResults.Clear();
         Vector2 h = shape.AabbHalf;

@@ -21,6 +21,8 @@ internal sealed partial class PhysicsWorld : IEngineSystem
     private int nextSerial;
     private int bodiesVersion;
     private int queryStamp;
+    private int syncedBodiesVersion;
+    private readonly List<Collider2D> changedColliders = new();
 
     /// <summary>Every pair is re-tested at the next step (the collision matrix changed).</summary>
     private bool allMoved;
@@ -71,7 +73,7 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         colliders.Add(c);
         c.serial = ++nextSerial;
         c.owner = c.gameObject;
-        c.syncedTransform = null;
+        Watch(c, c.owner.transform);
         c.syncedBodyVersion = -1;
         c.shapeDirty = true;
         c.contacts.Clear();
@@ -93,6 +95,7 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         colliders.RemoveAt(last);
         c.slot = -1;
         c.moved = false;
+        Watch(c, null);
         EndContacts(c);
     }
 
@@ -128,24 +131,90 @@ internal sealed partial class PhysicsWorld : IEngineSystem
 
     internal void MarkAllMoved() => allMoved = true;
 
-    /// <summary>Brings every registered collider up to date with its transform (queries and the step call this).</summary>
+    private static void Watch(Collider2D c, Transform? t)
+    {
+        if (c.syncedTransform is not null)
+        {
+            c.syncedTransform.watchers--;
+        }
+        c.syncedTransform = t;
+        c.shapeDirty = true;
+        if (t is not null)
+        {
+            t.watchers++;
+        }
+    }
+
+    /// <summary>A registered collider's offset, size, radius or trigger flag changed.</summary>
+    internal void ShapeChanged(Collider2D c) => changedColliders.Add(c);
+
+    /// <summary>Brings every registered collider up to date with its transform, layer and body (the step, and SyncTransforms).</summary>
     internal void SyncAll()
     {
+        DrainWatched(false);
+        changedColliders.Clear();
+        syncedBodiesVersion = bodiesVersion;
         for (int i = 0; i < colliders.Count; i++)
         {
             SyncOne(colliders[i]);
         }
     }
 
+    /// <summary>
+    /// Brings up to date only the colliders whose transforms or shapes changed since the last
+    /// sync (queries call this; a query costs what changed, not what exists).
+    /// </summary>
+    internal void SyncChanged()
+    {
+        if (syncedBodiesVersion != bodiesVersion)
+        {
+            SyncAll();
+            return;
+        }
+        DrainWatched(true);
+        for (int i = 0; i < changedColliders.Count; i++)
+        {
+            Collider2D c = changedColliders[i];
+            if (c.slot >= 0)
+            {
+                SyncOne(c);
+            }
+        }
+        changedColliders.Clear();
+    }
+
+    private void DrainWatched(bool sync)
+    {
+        List<Transform> changed = Transform.watchedChanges;
+        for (int i = 0; i < changed.Count; i++)
+        {
+            Transform t = changed[i];
+            t.watchQueued = false;
+            if (!sync || t.watchers <= 0 || t.isDestroyed)
+            {
+                continue;
+            }
+            List<Component> components = t.gameObject.components;
+            for (int k = 0; k < components.Count; k++)
+            {
+                if (components[k] is Collider2D c && c.slot >= 0)
+                {
+                    SyncOne(c);
+                }
+            }
+        }
+        changed.Clear();
+    }
+
     internal void SyncOne(Collider2D c)
     {
         GameObject go = c.owner!;
-        Transform? t = c.syncedTransform;
-        if (t is null || t.isDestroyed)
+        Transform t = c.syncedTransform!;
+        if (t.isDestroyed)
         {
+            // The object's transform was replaced by a subclass (a rect transform).
             t = go.transform;
-            c.syncedTransform = t;
-            c.shapeDirty = true;
+            Watch(c, t);
         }
         int layer = go.layer;
         if (layer != c.syncedLayer)
@@ -279,7 +348,7 @@ internal sealed partial class PhysicsWorld : IEngineSystem
 
     internal bool AnyOverlap(Collider2D self, Shape2D s, int layerMask)
     {
-        SyncAll();
+        SyncChanged();
         touchScratch.Clear();
         Vector2 h = s.AabbHalf;
         Gather(s.center - h, s.center + h, touchScratch);
@@ -301,7 +370,14 @@ internal sealed partial class PhysicsWorld : IEngineSystem
             c.slot = -1;
             c.inGrid = false;
             c.contacts.Clear();
+            Watch(c, null);
         }
+        foreach (Transform t in Transform.watchedChanges)
+        {
+            t.watchQueued = false;
+        }
+        Transform.watchedChanges.Clear();
+        changedColliders.Clear();
         foreach (Rigidbody2D b in bodies)
         {
             b.slot = -1;

@@ -107,6 +107,18 @@ public sealed class OverlapQueryTests : PhysicsFixture
     }
 
     [Fact]
+    public void CopiesOfLiveObjectsAreQueriedWhereTheyAre()
+    {
+        CircleCollider2D original = Circle("Enemy", 0f, 0f, 0.5f);
+        Frame();
+        CircleCollider2D copy = EngineObject.Instantiate(original.gameObject).GetComponent<CircleCollider2D>()!;
+        Assert.Equal(new Collider2D[] { original, copy }, Physics2D.OverlapPointAll(Vector2.zero));
+        copy.transform.position = new Vector3(5f, 0f, 0f);
+        Assert.Equal(copy, Physics2D.OverlapPoint(new Vector2(5f, 0f)));
+        Assert.Equal(new Collider2D[] { original }, Physics2D.OverlapPointAll(Vector2.zero));
+    }
+
+    [Fact]
     public void LargeCollidersAndAnyCellSizeGiveTheSameAnswers()
     {
         BoxCollider2D ground = Box("Ground", 0f, 0f, 200f, 100f, trigger: false, layer: 13);
