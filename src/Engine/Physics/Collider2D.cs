@@ -5,11 +5,21 @@ namespace Revoduvev.Engine.Physics;
 
 /// <summary>
 /// A 2D shape on its object, in world space through the object's transform (objects are moved by
-/// their transforms; the physics never pushes them apart). While enabled and active it is found
-/// by the <see cref="Physics2D"/> queries at once, and from the next fixed step on it raises
-/// trigger messages with the colliders it overlaps, when at least one of the two is a trigger.
-/// Disabling, deactivating or destroying it ends its contacts; their Exit messages come at the
-/// next fixed step, before that step's Enter messages.
+/// their transforms or bodies; nothing pushes them apart). While enabled and active it is found by
+/// the <see cref="Physics2D"/> queries at once. Trigger messages, each fixed step after FixedUpdate:
+/// <list type="bullet">
+/// <item>two colliders pair when their shapes overlap (outlines touching counts), at least one is a
+/// trigger and the layer collision matrix allows their layers; no Rigidbody2D is needed, but two
+/// colliders of one object or of one body never pair;</item>
+/// <item>a new overlap (including one that exists when a collider is enabled) raises Enter at the
+/// next step, then Stay each step while it lasts;</item>
+/// <item>an overlap that ends, or a collider disabled, deactivated or destroyed, raises Exit at the
+/// next step; a destroyed collider is passed to the other side as it is (it reads as null);</item>
+/// <item>disabling and re-enabling before the next step raises Exit then Enter for an overlap that
+/// still exists (the way to make ranges report what is already inside them again);</item>
+/// <item>each step delivers every Exit, then every Enter, then every Stay; Exits and Enters in the
+/// order the colliders were enabled.</item>
+/// </list>
 /// </summary>
 public abstract partial class Collider2D : Behaviour
 {

@@ -18,6 +18,9 @@ public static partial class Physics2D
 
     private static readonly int[] collisionMasks = CreateMasks();
 
+    // Settings changed before any collider exists must still be restored by FrameLoop.Reset.
+    static Physics2D() => PhysicsWorld.Instance.EnsureSystem();
+
     /// <summary>Applied to Dynamic bodies times their gravity scale (which is 0 unless set).</summary>
     public static Vector2 gravity { get; set; } = new(0f, -9.81f);
 

@@ -53,7 +53,7 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         }
     }
 
-    private void EnsureSystem()
+    internal void EnsureSystem()
     {
         if (!systemAdded)
         {
