@@ -23,13 +23,3 @@ internal sealed class TriggerLog : MonoBehaviour
     // A destroyed collider still knows its object's name; the log shows it with a mark.
     private static string NameOf(Collider2D other) => EngineObject.IsAlive(other) ? other.name : other.gameObject.name + "(gone)";
 }
-
-/// <summary>Only enter and exit: its type has no stay hook, so stays are not dispatched to it.</summary>
-internal sealed class EnterExitLog : MonoBehaviour
-{
-    public List<string> log = new();
-
-    public override void OnTriggerEnter2D(Collider2D other) => log.Add($"Enter {name} {other.name}");
-
-    public override void OnTriggerExit2D(Collider2D other) => log.Add($"Exit {name} {other.name}");
-}
