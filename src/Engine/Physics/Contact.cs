@@ -19,6 +19,4 @@ internal sealed class Contact
 
     /// <summary>Position in the world's list of contacts.</summary>
     public int index = -1;
-
-    public Collider2D Other(Collider2D self) => ReferenceEquals(self, a) ? b : a;
 }

@@ -85,7 +85,7 @@ public static partial class Physics2D
     /// <summary>Brings the world up to date with every transform now; queries do this themselves.</summary>
     public static void SyncTransforms() => PhysicsWorld.Instance.SyncAll();
 
-    /// <summary>Forgets every collider, body and contact and restores the default settings (tests; FrameLoop.Reset does it too).</summary>
+    /// <summary>Forgets every contact and owed message and restores the default settings; enabled colliders stay (tests; FrameLoop.Reset does it too).</summary>
     public static void Reset() => PhysicsWorld.Instance.Reset();
 
     internal static void ResetSettings()

@@ -200,6 +200,5 @@ internal sealed partial class PhysicsWorld
         stays.Clear();
         movedList.Clear();
         candidates.Clear();
-        stepCount = 0;
     }
 }

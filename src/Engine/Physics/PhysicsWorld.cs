@@ -36,8 +36,6 @@ internal sealed partial class PhysicsWorld : IEngineSystem
 
     public int Order => 0;
 
-    internal int ColliderCount => colliders.Count;
-
     internal float CellSize
     {
         get => grid.CellSize;
@@ -220,15 +218,25 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         return false;
     }
 
-    /// <summary>Forgets every collider, body and contact (between tests).</summary>
+    /// <summary>
+    /// Forgets every contact and pending message and restores the settings (between tests).
+    /// Colliders and bodies that are still enabled stay in the world, as if enabled anew.
+    /// </summary>
     public void Reset()
     {
-        foreach (Collider2D c in colliders)
+        Collider2D[] keptColliders = colliders.ToArray();
+        Rigidbody2D[] keptBodies = bodies.ToArray();
+        foreach (Collider2D c in keptColliders)
         {
             c.slot = -1;
             c.inGrid = false;
+            c.moved = false;
             c.contacts.Clear();
             Watch(c, null);
+        }
+        foreach (Rigidbody2D b in keptBodies)
+        {
+            b.slot = -1;
         }
         foreach (Transform t in Transform.watchedChanges)
         {
@@ -236,10 +244,6 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         }
         Transform.watchedChanges.Clear();
         changedColliders.Clear();
-        foreach (Rigidbody2D b in bodies)
-        {
-            b.slot = -1;
-        }
         colliders.Clear();
         bodies.Clear();
         grid.Clear();
@@ -248,5 +252,19 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         hasExtent = false;
         allMoved = false;
         Physics2D.ResetSettings();
+        foreach (Rigidbody2D b in keptBodies)
+        {
+            if (b.isActiveAndEnabled)
+            {
+                RegisterBody(b);
+            }
+        }
+        foreach (Collider2D c in keptColliders)
+        {
+            if (c.isActiveAndEnabled)
+            {
+                Register(c);
+            }
+        }
     }
 }

@@ -67,6 +67,21 @@ public sealed class TriggerRuleTests : PhysicsFixture
         Assert.Equal(new Vector3(2.9f, 0f, 0f), wall.bounds.center);
     }
 
+    [Fact]
+    public void ResettingThePhysicsKeepsEnabledCollidersAndReportsTheirOverlapsAgain()
+    {
+        CircleCollider2D a = Circle("A", 0f, 0f, 1f);
+        var log = a.gameObject.AddComponent<EnterExitLog>();
+        Circle("B", 0.5f, 0f, 1f);
+        Physics2D.queriesHitTriggers = false;
+        Frame();
+        Physics2D.Reset();
+        Assert.True(Physics2D.queriesHitTriggers);
+        Assert.Equal(a, Physics2D.OverlapPoint(new Vector2(-0.9f, 0f)));
+        Frame();
+        Assert.Equal(new[] { "Enter A B", "Enter A B" }, log.log);
+    }
+
     /// <summary>
     /// Random circles and turned boxes move, resize, toggle and change trigger flags for many steps;
     /// the pairs the messages describe must always equal the pairs found by testing every pair.
