@@ -1,0 +1,26 @@
+namespace Revoduvev.Game.Battle.Seams;
+
+/// <summary>What the map builder and the taps ask of the ally camps and the ability manager.</summary>
+public interface IAllyCamps
+{
+    bool secondCampUnlocked { get; }
+
+    /// <summary>Opens the right camp at the given battle time (next spawns follow its spawn time).</summary>
+    void UnlockRightCamp(float waveTimer);
+
+    void BlockSend(bool left);
+
+    /// <summary>One preset major upgrade of a camp: path 0 heavy, 1 ranged.</summary>
+    void RaiseCampMajor(bool left, int path, float waveTimer);
+
+    /// <summary>One preset minor upgrade of a camp, K = 1..4.</summary>
+    void RaiseCampMinor(bool left, int k);
+
+    void SuperUpgradeCamp(bool left);
+
+    /// <summary>A tap on "BaseLeft" or "BaseRight".</summary>
+    void ClickBase(GameObject baseObject);
+
+    /// <summary>The speed the time-based abilities return to.</summary>
+    int gameSpeedBeforeActivateAbility { set; }
+}

@@ -1,0 +1,37 @@
+namespace Revoduvev.Game.Battle.Seams;
+
+/// <summary>What the battle core asks of the battle's head-up display and panels.</summary>
+public interface IBattleInterface
+{
+    void SetSelectedSpeedButton(int speed);
+
+    /// <summary>The pause effect hook, run when the game goes from running to paused.</summary>
+    void FxPauseGame();
+
+    /// <summary>The resume effect hook, run when the game goes from paused to running.</summary>
+    void FxResumeGame();
+
+    bool IsPointerOverUI();
+
+    bool IsPowerupsPanelOpen { get; }
+
+    /// <summary>Plays "closePowerups" and closes the powerups panel with its animation.</summary>
+    void ClosePowerupsPanel();
+
+    bool IsTowerPanelOpen { get; }
+
+    void CloseTowerPanel();
+
+    /// <summary>Opens the ally panel of the right camp (a tap on the locked second camp).</summary>
+    void OpenAllyPanelRight();
+
+    void CloseAllyPanel();
+
+    void BlockPowerups();
+
+    void ShowCampLocked(bool left);
+
+    void ShowRightCampUnlocked();
+
+    void ShowCampaignPowerups();
+}
