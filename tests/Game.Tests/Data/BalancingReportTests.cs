@@ -1,5 +1,6 @@
 using Revoduvev.Engine.Loop;
 using Revoduvev.Game.Data.Balancing;
+using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Data.Json;
 using Revoduvev.Game.Data.Models;
 using Revoduvev.Game.Tests.Support;
@@ -124,6 +125,19 @@ public sealed class BalancingReportTests : IDisposable
         BalancingOutcome outcome = new BalancingReport(new MissingEnemyCatalogue()).EnemyReport(TwoWaveLevel(), true, 1, 2, 1);
         Assert.StartsWith("Wave 2:   #= 2   HP= 0   EN= 0\n", outcome.Report);
         Assert.Contains(Revoduvev.Engine.Diagnostics.Debug.Recent, e => e.Message.Contains("enemy catalogue is missing"));
+    }
+
+    [Fact]
+    public void CatalogueValuesComeFromTheEnemyList()
+    {
+        var catalogue = new CustomEnemies
+        {
+            EnemiesList = { new Enemies { MaxHp = 100, EnergyReward = 5, timeToNextSpawn = 1.5f }, new Enemies { MaxHp = 80, EnergyReward = 4, timeToNextSpawn = 2, name = "splits" } },
+        };
+        var source = new CatalogueEnemySource(catalogue, e => e.name == "splits" ? (2, 0) : (0, 0));
+        Assert.Equal(new BalancingEnemy(80, 4, 2, 2, 0), source.GetEnemy(1));
+        Assert.Equal(default, source.GetEnemy(7));
+        Assert.Contains(TempDataFolder.Errors, e => e.Contains("unit type 7"));
     }
 
     public void Dispose()
