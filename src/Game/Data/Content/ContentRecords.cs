@@ -40,9 +40,16 @@ public static class ContentRecords
         }
     }
 
-    /// <summary>The container's fields that hold content records.</summary>
+    /// <summary>
+    /// The container's fields that hold content records: plain game classes (not engine objects)
+    /// with a parameterless constructor, wherever the part of the game that owns them declares them.
+    /// </summary>
     public static IEnumerable<FieldInfo> RecordFields(Type containerType) =>
         containerType.GetFields(BindingFlags.Instance | BindingFlags.Public)
-            .Where(f => f.FieldType.IsClass && f.FieldType.Namespace == typeof(ContentRecords).Namespace)
+            .Where(f => IsRecordType(f.FieldType))
             .OrderBy(f => f.MetadataToken);
+
+    private static bool IsRecordType(Type type) =>
+        type.IsClass && !typeof(EngineObject).IsAssignableFrom(type) && type.GetConstructor(Type.EmptyTypes) != null
+        && type.Namespace != null && type.Namespace.StartsWith("Revoduvev.Game", StringComparison.Ordinal);
 }
