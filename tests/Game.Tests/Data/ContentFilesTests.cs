@@ -11,6 +11,9 @@ namespace Revoduvev.Game.Tests.Data;
 /// <summary>One pass over every JSON file under assets/: it loads into its model, every key is a field of it, and the checks pass.</summary>
 public class ContentFilesTests
 {
+    /// <summary>Folders whose files the engine reads and its own tests check (sound and picture definitions).</summary>
+    private static readonly string[] EngineOwned = { "Audio/", "Art/" };
+
     /// <summary>The model of a file under assets/, by its path relative to assets/ (forward slashes).</summary>
     private static Type? ModelOf(string relative)
     {
@@ -36,6 +39,10 @@ public class ContentFilesTests
         foreach (string path in Directory.EnumerateFiles(RepoPaths.Assets, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
             string relative = Path.GetRelativePath(RepoPaths.Assets, path).Replace('\\', '/');
+            if (EngineOwned.Any(folder => relative.StartsWith(folder, StringComparison.Ordinal)))
+            {
+                continue;
+            }
             if (relative == "Config/appsettings.json")
             {
                 if (SaveCipherSettings.Load(path) == null)
