@@ -28,7 +28,7 @@ internal sealed class PhysicsBattleField
         {
             Physics2D.IgnoreLayerCollision(EnemyLayer, EnemyLayer);
         }
-        var random = new Random(7);
+        var random = new System.Random(7);
         for (int i = 0; i < towerCount; i++)
         {
             var go = new GameObject($"Tower{i}") { layer = TowerLayer };

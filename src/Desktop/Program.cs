@@ -6,6 +6,7 @@ using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.Skia;
 using Revoduvev.Engine.Storage;
+using Revoduvev.Game.Data.Balancing;
 
 namespace Revoduvev.Desktop;
 
@@ -51,6 +52,10 @@ public static class Program
 
     private static int Run(ProgramOptions options)
     {
+        if (options.Balance != null)
+        {
+            return BalancingReport.Run(options.Balance, Console.Out);
+        }
         Debug.Log($"{Application.productName} {Application.version} starting; data folder {Application.persistentDataPath}");
         if (options.Level is int level)
         {

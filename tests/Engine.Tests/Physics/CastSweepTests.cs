@@ -14,7 +14,7 @@ public sealed class CastSweepTests : PhysicsFixture
     [InlineData(3)]
     public void CastsStopWhereOverlapsBegin(int seed)
     {
-        var random = new Random(seed);
+        var random = new System.Random(seed);
         for (int round = 0; round < 150; round++)
         {
             FrameLoop.Reset();

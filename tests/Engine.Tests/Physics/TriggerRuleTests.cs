@@ -93,7 +93,7 @@ public sealed class TriggerRuleTests : PhysicsFixture
     public void MessagesAgreeWithTestingEveryPair(float cellSize, int seed)
     {
         Physics2D.gridCellSize = cellSize;
-        var random = new Random(seed);
+        var random = new System.Random(seed);
         var pairs = new HashSet<(int, int)>();
         var faults = new List<string>();
         var colliders = new List<Collider2D>();
@@ -147,7 +147,7 @@ public sealed class TriggerRuleTests : PhysicsFixture
         }
     }
 
-    private static float Coord(Random random) => (float)random.NextDouble() * 16f - 8f;
+    private static float Coord(System.Random random) => (float)random.NextDouble() * 16f - 8f;
 
     private sealed class PairRecorder : MonoBehaviour
     {
