@@ -14,6 +14,8 @@ public static class BattleServices
 
     public static ITowerServices Towers { get; set; } = new InertTowerServices();
 
+    public static IMapMusic Music { get; set; } = new InertMapMusic();
+
     /// <summary>Puts the stand-ins back (tests, scene tear-down).</summary>
     public static void Reset()
     {
@@ -21,5 +23,6 @@ public static class BattleServices
         Interface = new InertBattleInterface();
         Camps = new InertAllyCamps();
         Towers = new InertTowerServices();
+        Music = new InertMapMusic();
     }
 }

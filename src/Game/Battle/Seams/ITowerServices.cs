@@ -1,3 +1,5 @@
+using Revoduvev.Game.Data.Models;
+
 namespace Revoduvev.Game.Battle.Seams;
 
 /// <summary>What the map builder asks of the towers, the buy bar and the placement service.</summary>
@@ -7,7 +9,7 @@ public interface ITowerServices
     int TowerKindCount { get; }
 
     /// <summary>Builds one preset tower with its upgrades at a map point.</summary>
-    void PlacePresetTower(Data.Models.TowerSpawnData preset, Vector3 position);
+    void PlacePresetTower(TowerSpawnData preset, Vector3 position);
 
     void limitTowerFunction(int towerNum, int limit);
 

@@ -1,0 +1,65 @@
+using Revoduvev.Game.Battle.Seams;
+using Revoduvev.Game.Core;
+
+namespace Revoduvev.Game.Battle.Speed;
+
+/// <summary>
+/// The battle's game speed and pause, kept in the engine's time scale. Speeds 1, 2 and 3 run at
+/// 1, 1.75 and 2.5; a scale of 0 is the pause. The interface's pause and resume hooks run only
+/// when the game goes between running and paused, never between two speeds.
+/// </summary>
+public class GameSpeedController : MonoSingleton<GameSpeedController>
+{
+    public int SelectedGameSpeed = 1;
+
+    /// <summary>While set, speed changes are refused (the nuke's bomber run).</summary>
+    public bool lockChangeSpeed;
+
+    /// <summary>The time scale of a speed button; any value but 2 and 3 runs at 1.</summary>
+    public static float ScaleOf(int speed) => speed switch
+    {
+        2 => 1.75f,
+        3 => 2.5f,
+        _ => 1f,
+    };
+
+    public void SetGameSpeed(int i)
+    {
+        if (lockChangeSpeed)
+        {
+            return;
+        }
+        SelectedGameSpeed = i;
+        ChangeTimeScale(ScaleOf(i));
+        BattleServices.Interface.SetSelectedSpeedButton(i);
+    }
+
+    public float GetCurrentTimescale() => ScaleOf(SelectedGameSpeed);
+
+    public void ChangeTimeScale(float newTimeScale)
+    {
+        float old = Time.timeScale;
+        Time.timeScale = newTimeScale;
+        if (newTimeScale == 0f && old != 0f)
+        {
+            BattleServices.Interface.FxPauseGame();
+        }
+        else if (newTimeScale > 0f && old == 0f)
+        {
+            BattleServices.Interface.FxResumeGame();
+        }
+    }
+
+    public bool IsTimePaused() => Time.timeScale == 0f;
+
+    public void PauseTime() => ChangeTimeScale(0f);
+
+    public void UnpauseTime() => ChangeTimeScale(GetCurrentTimescale());
+
+    /// <summary>A new battle starts at speed 1 with the lock cleared.</summary>
+    public void ResetForBattle()
+    {
+        SelectedGameSpeed = 1;
+        lockChangeSpeed = false;
+    }
+}
