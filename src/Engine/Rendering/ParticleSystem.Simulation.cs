@@ -115,7 +115,8 @@ public sealed partial class ParticleSystem
     private void EmitBetween(float from, float to)
     {
         emitCarry += MathF.Max(0f, rateOverTime) * (to - from);
-        int n = (int)emitCarry;
+        // A hair of slack so a rate that adds up to a whole number over the cycle is not cut short by rounding.
+        int n = (int)(emitCarry + 1e-4f);
         emitCarry -= n;
         Emit(n);
         List<ParticleBurst> list = bursts;
