@@ -12,7 +12,6 @@ internal struct Pose2D
 {
     public float X;
     public float Y;
-    public float AngleDegrees;
     public float Cos;
     public float Sin;
     public float ScaleX;
@@ -31,13 +30,21 @@ internal struct Pose2D
         float uy = MathF.Sqrt(up.x * up.x + up.y * up.y);
         pose.ScaleX = rx;
         pose.ScaleY = uy;
-        float angle = rx > 1e-12f ? MathF.Atan2(right.y, right.x) : 0f;
-        pose.AngleDegrees = angle * Mathf.Rad2Deg;
-        pose.Cos = MathF.Cos(angle);
-        pose.Sin = MathF.Sin(angle);
+        if (rx > 1e-12f)
+        {
+            pose.Cos = right.x / rx;
+            pose.Sin = right.y / rx;
+        }
+        else
+        {
+            pose.Cos = 1f;
+        }
         pose.Mirrored = right.x * up.y - right.y * up.x < 0f;
         return pose;
     }
+
+    /// <summary>The turn about z in degrees, counter-clockwise.</summary>
+    public readonly float AngleDegrees => Sin == 0f && Cos > 0f ? 0f : MathF.Atan2(Sin, Cos) * Mathf.Rad2Deg;
 
     /// <summary>The world box of a rectangle given in this pose's local units (already flipped).</summary>
     public readonly Bounds BoundsOf(float x0, float x1, float y0, float y1, float z)

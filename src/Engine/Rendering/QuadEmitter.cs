@@ -60,20 +60,19 @@ internal readonly ref struct QuadEmitter
         }
         float left = pivotX + x0 * unitX;
         float top = pivotY - y1 * unitY;
-        list.Add(new DrawCommand
-        {
-            Shape = DrawShape.Texture,
-            Texture = texture,
-            Source = source,
-            X = left,
-            Y = top,
-            Width = (x1 - x0) * unitX,
-            Height = (y1 - y0) * unitY,
-            Rotation = rotation,
-            OriginX = pivotX - left,
-            OriginY = pivotY - top,
-            Color = color,
-            SortKey = sortKey,
-        });
+        // Cleared by DrawList.Clear, so only the fields a texture uses are set.
+        ref DrawCommand c = ref list.Append();
+        c.Shape = DrawShape.Texture;
+        c.Texture = texture;
+        c.Source = source;
+        c.X = left;
+        c.Y = top;
+        c.Width = (x1 - x0) * unitX;
+        c.Height = (y1 - y0) * unitY;
+        c.Rotation = rotation;
+        c.OriginX = pivotX - left;
+        c.OriginY = pivotY - top;
+        c.Color = color;
+        c.SortKey = sortKey;
     }
 }

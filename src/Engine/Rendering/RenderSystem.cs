@@ -12,13 +12,15 @@ namespace Revoduvev.Engine.Rendering;
 public sealed class RenderSystem : IEngineSystem
 {
     private static bool registered;
-    private static long stampCounter;
 
     private Renderer?[] renderers = new Renderer?[256];
     private int count;
     private int holes;
     private SortItem[] items = new SortItem[256];
+    private ulong[] unitKeys = new ulong[256];
+    private int[] drawOrder = new int[256];
     private int itemCount;
+    private int frame;
     private readonly List<Renderer> changed = new();
     private readonly List<Renderer> stoppedWhileVisible = new();
     private Color defaultClear;
@@ -49,8 +51,6 @@ public sealed class RenderSystem : IEngineSystem
         }
     }
 
-    internal static long NextStamp() => ++stampCounter;
-
     internal static void Add(Renderer r)
     {
         EnsureRegistered();
@@ -73,7 +73,6 @@ public sealed class RenderSystem : IEngineSystem
                 Array.Resize(ref renderers, renderers.Length * 2);
             }
         }
-        r.stamp = NextStamp();
         r.slot = count;
         renderers[count++] = r;
     }
@@ -127,8 +126,9 @@ public sealed class RenderSystem : IEngineSystem
             view = cam!.GetView();
             FrameLoop.ClearColor = cam.backgroundColor;
         }
+        frame++;
         Collect(hasView, view);
-        new Span<SortItem>(items, 0, itemCount).Sort(default(SortItemComparer));
+        SortItems();
         Emit(FrameLoop.DrawList, view);
         ReportChanged();
     }
@@ -157,18 +157,23 @@ public sealed class RenderSystem : IEngineSystem
             }
             if (seen)
             {
-                AddItem(r, anyGroups);
+                AddItem(r, i, anyGroups);
             }
         }
     }
 
-    private void AddItem(Renderer r, bool anyGroups)
+    private void AddItem(Renderer r, int rank, bool anyGroups)
     {
         if (itemCount == items.Length)
         {
-            Array.Resize(ref items, items.Length * 2);
+            int size = items.Length * 2;
+            Array.Resize(ref items, size);
+            Array.Resize(ref unitKeys, size);
+            Array.Resize(ref drawOrder, size);
         }
-        ref SortItem item = ref items[itemCount++];
+        int at = itemCount++;
+        ref SortItem item = ref items[at];
+        drawOrder[at] = at;
         item.Renderer = r;
         SortingGroup? nearest = null;
         SortingGroup? outermost = null;
@@ -176,47 +181,87 @@ public sealed class RenderSystem : IEngineSystem
         {
             SortingGroup.Find(r.transform, out nearest, out outermost);
         }
-        long own = r.SortKey;
+        int layerValue = r.LayerValue;
+        int order = r.ClampedOrder;
         if (outermost == null)
         {
-            item.OuterKey = own;
-            item.OuterStamp = r.stamp;
+            unitKeys[at] = SortItem.Pack(layerValue, order, rank);
+            item.DrawKey = DrawList.MakeSortKey(layerValue, order);
             item.MidKey = 0;
-            item.MidStamp = 0;
+            item.MidRank = 0;
             item.InnerKey = 0;
-            item.InnerStamp = 0;
+            item.InnerRank = 0;
+            return;
         }
-        else if (ReferenceEquals(nearest, outermost))
+        int groupLayer = outermost.LayerValue;
+        int groupOrder = outermost.ClampedOrder;
+        unitKeys[at] = SortItem.Pack(groupLayer, groupOrder, outermost.RankIn(frame, rank));
+        item.DrawKey = DrawList.MakeSortKey(groupLayer, groupOrder);
+        long own = DrawList.MakeSortKey(layerValue, order);
+        if (ReferenceEquals(nearest, outermost))
         {
-            item.OuterKey = outermost.SortKey;
-            item.OuterStamp = outermost.stamp;
             item.MidKey = own;
-            item.MidStamp = r.stamp;
+            item.MidRank = rank;
             item.InnerKey = 0;
-            item.InnerStamp = 0;
+            item.InnerRank = 0;
         }
         else
         {
-            item.OuterKey = outermost.SortKey;
-            item.OuterStamp = outermost.stamp;
-            item.MidKey = nearest!.SortKey;
-            item.MidStamp = nearest.stamp;
+            item.MidKey = DrawList.MakeSortKey(nearest!.LayerValue, nearest.ClampedOrder);
+            item.MidRank = nearest.RankIn(frame, rank);
             item.InnerKey = own;
-            item.InnerStamp = r.stamp;
+            item.InnerRank = rank;
+        }
+    }
+
+    /// <summary>Sorts by unit, then orders the members inside each group.</summary>
+    private void SortItems()
+    {
+        int n = itemCount;
+        Array.Sort(unitKeys, drawOrder, 0, n);
+        int start = 0;
+        while (start < n)
+        {
+            int end = start + 1;
+            while (end < n && unitKeys[end] == unitKeys[start])
+            {
+                end++;
+            }
+            if (end - start > 1)
+            {
+                SortInside(start, end);
+            }
+            start = end;
+        }
+    }
+
+    /// <summary>Insertion sort of one group's members: groups are small and this keeps equal ones in place.</summary>
+    private void SortInside(int start, int end)
+    {
+        for (int i = start + 1; i < end; i++)
+        {
+            int moving = drawOrder[i];
+            int j = i - 1;
+            while (j >= start && SortItem.CompareInside(items[drawOrder[j]], items[moving]) > 0)
+            {
+                drawOrder[j + 1] = drawOrder[j];
+                j--;
+            }
+            drawOrder[j + 1] = moving;
         }
     }
 
     private void Emit(DrawList list, in RenderView view)
     {
         long previous = long.MinValue;
-        int rank = 0;
+        int sub = 0;
         for (int i = 0; i < itemCount; i++)
         {
-            ref SortItem item = ref items[i];
-            rank = item.OuterKey == previous ? rank + 1 : 0;
-            previous = item.OuterKey;
-            // Within one layer and order, the rank keeps this system's order even if others add at the same key.
-            item.Renderer.Draw(list, view, item.OuterKey | (uint)Math.Min(rank, 0xFFFF));
+            ref SortItem item = ref items[drawOrder[i]];
+            sub = item.DrawKey == previous ? sub + 1 : 0;
+            previous = item.DrawKey;
+            // Within one layer and order, the sub key keeps this system's order even if others add at the same key.
+            item.Renderer.Draw(list, view, item.DrawKey | (uint)Math.Min(sub, 0xFFFF));
         }
     }
 

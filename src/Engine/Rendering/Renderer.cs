@@ -14,7 +14,6 @@ public abstract class Renderer : Behaviour
     private int sortingOrderValue;
 
     internal int slot = -1;
-    internal long stamp;
     internal bool visible;
 
     public string sortingLayerName
@@ -43,7 +42,7 @@ public abstract class Renderer : Behaviour
 
     internal int LayerValue => layer.Value;
 
-    internal long SortKey => layer.Key(sortingOrderValue);
+    internal int ClampedOrder => SortingLayerBinding.ClampOrder(sortingOrderValue);
 
     public override void OnEnable() => RenderSystem.Add(this);
 
@@ -64,7 +63,6 @@ public abstract class Renderer : Behaviour
     {
         base.OnClonedRaw();
         slot = -1;
-        stamp = 0;
         visible = false;
     }
 }

@@ -11,8 +11,6 @@ public sealed class SortingGroup : Behaviour
 {
     private SortingLayerBinding layer;
 
-    internal long stamp;
-
     internal static int EnabledCount { get; private set; }
 
     public string sortingLayerName
@@ -29,12 +27,27 @@ public sealed class SortingGroup : Behaviour
 
     public int sortingOrder { get; set; }
 
-    internal long SortKey => layer.Key(sortingOrder);
+    internal int LayerValue => layer.Value;
+
+    internal int ClampedOrder => SortingLayerBinding.ClampOrder(sortingOrder);
+
+    /// <summary>The frame this group was last met while collecting, and its first member's place in the renderer list then.</summary>
+    internal int seenFrame = -1;
+    internal int firstRank;
+
+    internal int RankIn(int frame, int rank)
+    {
+        if (seenFrame != frame)
+        {
+            seenFrame = frame;
+            firstRank = rank;
+        }
+        return firstRank;
+    }
 
     public override void OnEnable()
     {
         EnabledCount++;
-        stamp = RenderSystem.NextStamp();
     }
 
     public override void OnDisable() => EnabledCount = Math.Max(0, EnabledCount - 1);
@@ -67,6 +80,6 @@ public sealed class SortingGroup : Behaviour
     internal override void OnClonedRaw()
     {
         base.OnClonedRaw();
-        stamp = 0;
+        seenFrame = -1;
     }
 }

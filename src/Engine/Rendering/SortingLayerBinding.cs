@@ -42,6 +42,6 @@ internal struct SortingLayerBinding
         }
     }
 
-    /// <summary>The draw-list key of this layer and an order within it.</summary>
-    public long Key(int order) => DrawList.MakeSortKey(Value, Math.Clamp(order, -(1 << 23) + 1, (1 << 23) - 1));
+    /// <summary>An order clamped to what a sort key holds.</summary>
+    public static int ClampOrder(int order) => Math.Clamp(order, -(1 << 23) + 1, (1 << 23) - 1);
 }
