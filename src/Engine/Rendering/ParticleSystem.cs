@@ -128,7 +128,7 @@ public sealed partial class ParticleSystem : Renderer
         {
             return;
         }
-        foreach (ParticleSystem child in GetComponentsInChildren<ParticleSystem>(true))
+        foreach (ParticleSystem child in GetComponentsInChildren<ParticleSystem>())
         {
             if (!ReferenceEquals(child, this))
             {
