@@ -90,6 +90,7 @@ public static class EngineDemoScene
             orbit.radius = new Vector2(4.5f + (i % 2) * 1.2f, 2.4f + (i % 3) * 0.5f);
             orbit.degreesPerSecond = 25f + i * 6f;
             orbit.phase = i * 60f;
+            orbit.face = false;
 
             var trail = unit.AddComponent<TrailRenderer>();
             trail.time = 0.9f;
