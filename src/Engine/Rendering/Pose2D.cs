@@ -12,39 +12,61 @@ internal struct Pose2D
 {
     public float X;
     public float Y;
+    public float Z;
     public float Cos;
     public float Sin;
     public float ScaleX;
     public float ScaleY;
     public bool Mirrored;
 
+    /// <summary>The turn about z in degrees, counter-clockwise.</summary>
+    public float AngleDegrees;
+
+    private Quaternion lastRotation;
+    private Vector3 lastScale;
+    private bool known;
+
     public static Pose2D Of(Transform t)
+    {
+        var pose = default(Pose2D);
+        pose.Update(t);
+        return pose;
+    }
+
+    /// <summary>Takes the transform's world pose; the turn and scale are worked out again only when they changed.</summary>
+    public void Update(Transform t)
     {
         Vector3 p = t.position;
         Quaternion q = t.rotation;
         Vector3 s = t.lossyScale;
+        X = p.x;
+        Y = p.y;
+        Z = p.z;
+        if (known && q.Equals(lastRotation) && s.Equals(lastScale))
+        {
+            return;
+        }
+        known = true;
+        lastRotation = q;
+        lastScale = s;
         Vector3 right = q * new Vector3(s.x, 0f, 0f);
         Vector3 up = q * new Vector3(0f, s.y, 0f);
-        var pose = new Pose2D { X = p.x, Y = p.y };
         float rx = MathF.Sqrt(right.x * right.x + right.y * right.y);
-        float uy = MathF.Sqrt(up.x * up.x + up.y * up.y);
-        pose.ScaleX = rx;
-        pose.ScaleY = uy;
+        ScaleX = rx;
+        ScaleY = MathF.Sqrt(up.x * up.x + up.y * up.y);
         if (rx > 1e-12f)
         {
-            pose.Cos = right.x / rx;
-            pose.Sin = right.y / rx;
+            Cos = right.x / rx;
+            Sin = right.y / rx;
         }
         else
         {
-            pose.Cos = 1f;
+            Cos = 1f;
+            Sin = 0f;
         }
-        pose.Mirrored = right.x * up.y - right.y * up.x < 0f;
-        return pose;
+        AngleDegrees = Sin == 0f && Cos > 0f ? 0f : MathF.Atan2(Sin, Cos) * Mathf.Rad2Deg;
+        Mirrored = right.x * up.y - right.y * up.x < 0f;
     }
-
-    /// <summary>The turn about z in degrees, counter-clockwise.</summary>
-    public readonly float AngleDegrees => Sin == 0f && Cos > 0f ? 0f : MathF.Atan2(Sin, Cos) * Mathf.Rad2Deg;
 
     /// <summary>The world box of a rectangle given in this pose's local units (already flipped).</summary>
     public readonly Bounds BoundsOf(float x0, float x1, float y0, float y1, float z)

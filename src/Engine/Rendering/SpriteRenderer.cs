@@ -50,7 +50,7 @@ public sealed class SpriteRenderer : Renderer
             result = default;
             return false;
         }
-        pose = Pose2D.Of(transform);
+        pose.Update(transform);
         LocalRect(s, out float x0, out float x1, out float y0, out float y1);
         if (flipX)
         {
@@ -60,7 +60,7 @@ public sealed class SpriteRenderer : Renderer
         {
             (y0, y1) = (-y1, -y0);
         }
-        result = pose.BoundsOf(x0, x1, y0, y1, transform.position.z);
+        result = pose.BoundsOf(x0, x1, y0, y1, pose.Z);
         return true;
     }
 

@@ -116,14 +116,14 @@ public sealed class TextMesh : Renderer
             result = default;
             return false;
         }
-        pose = Pose2D.Of(transform);
+        pose.Update(transform);
         lineHeight = fontSizeValue * characterSize * UnitsPerFontPixel;
         float w = blockWidth / fontSizeValue * lineHeight;
         float h = BlockHeightLines * lineHeight;
         (float ax, float ay) = AnchorFractions();
         float x0 = -ax * w;
         float y1 = ay * h;
-        result = pose.BoundsOf(x0, x0 + w, y1 - h, y1, transform.position.z);
+        result = pose.BoundsOf(x0, x0 + w, y1 - h, y1, pose.Z);
         return true;
     }
 
