@@ -62,6 +62,22 @@ public sealed class SpritePlacementTests : RenderingTestBase
         Assert.Equal(288f, c.Y + c.OriginY, 2);
     }
 
+    [Fact]
+    public void Turning_or_scaling_between_frames_shows_in_the_next_frame()
+    {
+        MakeCamera();
+        SpriteRenderer sr = MakeSpriteObject("turret", MakeSprite(100, 100));
+        Assert.Equal(0f, Assert.Single(Frame()).Rotation, 3);
+
+        sr.transform.rotation = Quaternion.Euler(0f, 0f, 90f);
+        Assert.Equal(-90f, Assert.Single(Frame()).Rotation, 2);
+
+        sr.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
+        DrawCommand c = Assert.Single(Frame());
+        Assert.Equal(36f, c.Width, 2);
+        Assert.Equal(-90f, c.Rotation, 2);
+    }
+
     [Theory]
     [InlineData(-1f, 1f, 0f)]
     [InlineData(1f, 1f, 180f)]
