@@ -34,7 +34,7 @@ public class DrawListBenchmarks
         var texture = Texture2D.Solid(32, 32, Color.white);
         var sprite = Sprite.Create(texture, new Rect(0, 0, 32, 32), new Vector2(0.5f, 0.5f), 64f);
         string[] layers = { "Background", "Default", "Allies and Enemies", "Projectiles", "Towers" };
-        var random = new Random(7);
+        var random = new System.Random(7);
         Transform? group = null;
         for (int i = 0; i < Sprites; i++)
         {

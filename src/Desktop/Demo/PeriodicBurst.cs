@@ -12,7 +12,7 @@ internal sealed class PeriodicBurst : MonoBehaviour
     public int count = 40;
     public Rect area = new(-6f, -3f, 12f, 6f);
     private float next;
-    private readonly Random random = new(11);
+    private readonly System.Random random = new(11);
 
     public override void Update()
     {

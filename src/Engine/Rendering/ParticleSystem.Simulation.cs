@@ -11,9 +11,9 @@ public sealed partial class ParticleSystem
     private bool autoPlayPending;
     private float playTime;
     private float emitCarry;
-    private Random? random;
+    private System.Random? random;
 
-    private Random Rng => random ??= new Random(GetInstanceID());
+    private System.Random Rng => random ??= new System.Random(GetInstanceID());
 
     private void PlaySelf()
     {
@@ -139,7 +139,7 @@ public sealed partial class ParticleSystem
         {
             Array.Resize(ref particles, Math.Min(particles.Length * 2, Math.Max(maxParticlesValue, 16)));
         }
-        Random rng = Rng;
+        System.Random rng = Rng;
         float angle = (float)rng.NextDouble() * MathF.Tau;
         float dirX = MathF.Cos(angle);
         float dirY = MathF.Sin(angle);

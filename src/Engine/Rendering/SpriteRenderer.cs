@@ -7,7 +7,7 @@ namespace Revoduvev.Engine.Rendering;
 /// Draws a sprite at its object's position, turn and scale, around the sprite's pivot. Without a
 /// sprite it draws nothing. Sliced and tiled modes fill <see cref="size"/> (world units).
 /// </summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, Animation.IColorTarget, Animation.ISpriteTarget
 {
     private const int MaxTiles = 1024;
 

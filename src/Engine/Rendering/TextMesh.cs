@@ -7,7 +7,7 @@ namespace Revoduvev.Engine.Rendering;
 /// <c>fontSize × characterSize / 100</c> world units high (times the object's scale), so at 100
 /// pixels a unit it shows at <see cref="fontSize"/> pixels; lines split at '\n'.
 /// </summary>
-public sealed class TextMesh : Renderer
+public sealed class TextMesh : Renderer, Animation.IColorTarget
 {
     /// <summary>World units per font pixel at a character size of 1.</summary>
     public const float UnitsPerFontPixel = 0.01f;
