@@ -6,9 +6,10 @@ using Revoduvev.Engine.SceneManagement;
 namespace Revoduvev.Desktop.Demo;
 
 /// <summary>
-/// A developer scene that exercises the world drawing: a tiled ground, a nine-slice panel,
+/// A developer scene that exercises the engine: a tiled ground, a nine-slice panel,
 /// units in sorting groups circling with trails, a looped line, particles, world text, flipping
-/// and a comet that leaves and re-enters the view.
+/// a comet that leaves and re-enters the view, and an outpost drawn from SVG pictures whose
+/// range trigger, animator-driven walkers, recoil tween and shot sound run together.
 /// </summary>
 public static class EngineDemoScene
 {
@@ -32,6 +33,7 @@ public static class EngineDemoScene
         BuildUnits();
         BuildEffects();
         BuildLabels();
+        DemoOutpost.Build(new Vector3(-7f, 1.2f, 0f));
     }
 
     private static void BuildGround()
@@ -172,7 +174,7 @@ public static class EngineDemoScene
 
     private static void BuildLabels()
     {
-        TextMesh title = MakeText("Title", new Vector3(0f, 4.6f, 0f), "Engine demo: world drawing", 44, TextMeshAnchor.UpperCenter);
+        TextMesh title = MakeText("Title", new Vector3(0f, 4.6f, 0f), "Engine demo: drawing, pictures, physics, animation, tweens, sound", 44, TextMeshAnchor.UpperCenter);
         title.color = new Color(0.95f, 0.9f, 0.75f, 1f);
         TextMesh clock = MakeText("Clock", new Vector3(-8.5f, -4.2f, 0f), "", 24, TextMeshAnchor.MiddleLeft);
         clock.gameObject.AddComponent<ClockLabel>();
