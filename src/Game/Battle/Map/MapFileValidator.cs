@@ -33,6 +33,10 @@ public static class MapFileValidator
         CheckPaths("enemy path", map.enemyPaths, p);
         CheckPaths("ally path", map.allyPaths, p);
         CheckPaths("reinforcement path", map.reinforcementPaths, p);
+        if (map.campAreas.Count != 4)
+        {
+            p.Add($"campAreas needs 4 corner points (0-1 the left camp, 2-3 the right), has {map.campAreas.Count}.");
+        }
         CheckPoints("campAreas", map.campAreas, p);
         CheckPoints("towerPoints", map.towerPoints, p);
         if (!(map.roadWidth > 0f) || !float.IsFinite(map.roadWidth))
