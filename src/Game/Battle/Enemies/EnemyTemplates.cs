@@ -4,6 +4,7 @@ using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.Storage;
 using Revoduvev.Game.Battle.Sensors;
 using Revoduvev.Game.Core;
+using Revoduvev.Game.Data.Json;
 using GameSortingLayer = Revoduvev.Game.Core.SortingLayer;
 
 namespace Revoduvev.Game.Battle.Enemies;
@@ -106,7 +107,7 @@ public static class EnemyTemplates
         TextAsset? text = Resources.Load<TextAsset>(ValuesResource);
         try
         {
-            EnemyTemplateTable? parsed = text == null ? null : JsonSerializer.Deserialize<EnemyTemplateTable>(text.text, new JsonSerializerOptions { IncludeFields = true });
+            EnemyTemplateTable? parsed = text == null ? null : GameJson.FromJson<EnemyTemplateTable>(text.text);
             return parsed ?? new EnemyTemplateTable();
         }
         catch (JsonException ex)

@@ -6,9 +6,9 @@ public static class MapFileValidator
     public static List<string> Check(MapFile map)
     {
         var p = new List<string>();
-        if (!Enum.IsDefined(map.world))
+        if (map.World() == null)
         {
-            p.Add($"world {(int)map.world} is not a known world.");
+            p.Add($"world '{map.world}' is not a known world (Rome, Greece, Mongolia, Austria).");
         }
         if (map.enemyPaths.Count != 3)
         {

@@ -19,7 +19,7 @@ public static class MapScenery
 
     public static void Add(GameObject root, MapFile file)
     {
-        MapPalette palette = MapPalette.Of(file.world);
+        MapPalette palette = MapPalette.Of(file.World() ?? MapWorld.Rome);
         var scenery = new GameObject("Scenery");
         scenery.transform.SetParent(root.transform, false);
 
