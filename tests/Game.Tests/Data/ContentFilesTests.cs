@@ -26,8 +26,8 @@ public class ContentFilesTests
         return relative switch
         {
             "Resources/gameData.json" => typeof(GameData),
-            "Resources/Enemies/enemyTemplates.json" => typeof(Battle.Enemies.EnemyTemplateTable),
-            _ when relative.StartsWith("Resources/Maps/", StringComparison.Ordinal) => typeof(Battle.Map.MapFile),
+            "Resources/Enemies/enemyTemplates.json" => typeof(Revoduvev.Game.Battle.Enemies.EnemyTemplateTable),
+            _ when relative.StartsWith("Resources/Maps/", StringComparison.Ordinal) => typeof(Revoduvev.Game.Battle.Map.MapFile),
             _ when relative.StartsWith("Resources/waveData", StringComparison.Ordinal) || relative.StartsWith("Resources/TrialWaves/", StringComparison.Ordinal) || file == "WaveDataNukePowerupTutorial" => typeof(Wrapper<LevelData>),
             _ => null,
         };
