@@ -21,6 +21,7 @@ internal sealed class CanvasUpdateSystem : IEngineSystem
     {
         FrameLoop.AddSystem(Instance);
         FrameLoop.AddSystem(CanvasDrawSystem.Instance);
+        EventSystems.EventSystemRunner.EnsureRegistered();
     }
 
     public FramePhase Phase => FramePhase.PostLateUpdate;
@@ -62,6 +63,7 @@ internal sealed class CanvasUpdateSystem : IEngineSystem
             c.FitToScreen();
             LayoutRebuilder.Rebuild(c.rectTransform);
         }
+        Selectable.RefreshAll();
     }
 
     /// <summary>Lays out canvases that have not been laid out since the frame before (objects built before the first frame).</summary>
@@ -77,5 +79,6 @@ internal sealed class CanvasUpdateSystem : IEngineSystem
     {
         canvases.Clear();
         lastUpdateFrame = -1;
+        Selectable.ResetAll();
     }
 }

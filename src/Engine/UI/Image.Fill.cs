@@ -12,6 +12,12 @@ public sealed partial class Image
     private Texture2D? maskedTexture;
     private (Sprite? sprite, int step, FillMethod method, int origin, bool clockwise) maskedKey;
 
+    internal override void OnClonedRaw()
+    {
+        base.OnClonedRaw();
+        maskedTexture = null;
+    }
+
     private void DrawFilled(UIDrawContext context, ScreenQuad quad, Sprite? s, Color tint)
     {
         if (fillAmountValue <= 0f)
