@@ -1,1 +1,8 @@
-namespace Revoduvev.Benchmarks; public static class Program { public static int Main() => 0; }
+using BenchmarkDotNet.Running;
+
+namespace Revoduvev.Benchmarks;
+
+public static class Program
+{
+    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+}

@@ -1,1 +1,102 @@
-namespace Revoduvev.Tools.CloudAdmin; public static class Program { public static int Main() => 0; }
+using Revoduvev.Platform.Cloud;
+using Revoduvev.Platform.Cloud.Server;
+
+namespace Revoduvev.Tools.CloudAdmin;
+
+/// <summary>
+/// Developer command line for the local cloud's SQLite file:
+///   set-shared NODE FILE | get PATH | upload-storage PATH FILE | list-users | disable-user UID [--enable]
+/// with --data DIR naming the game's user data folder (default: this machine's one).
+/// </summary>
+public static class Program
+{
+    private const string Usage = """
+        usage: CloudAdmin [--data DIR] COMMAND
+          set-shared NODE FILE       write a shared node (e.g. ProPassData, VersionCode, HallOfFame) from a JSON file
+          get PATH                   print a node's JSON
+          upload-storage PATH FILE   store a file (e.g. DailyChallengesV3/dailyChallenge1.json)
+          list-users                 list the accounts (addresses masked)
+          disable-user UID [--enable]
+        """;
+
+    public static int Main(string[] args)
+    {
+        var rest = new List<string>();
+        var data = CloudOptions.DefaultDataDirectory();
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--data" && i + 1 < args.Length)
+            {
+                data = args[++i];
+            }
+            else
+            {
+                rest.Add(args[i]);
+            }
+        }
+        if (rest.Count == 0)
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+        try
+        {
+            using var admin = new CloudAdministration(new CloudServerOptions { DataDirectory = data });
+            return Run(admin, rest);
+        }
+        catch (Exception e) when (e is CloudException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("error: " + e.Message);
+            return 1;
+        }
+    }
+
+    private static int Run(CloudAdministration admin, List<string> args)
+    {
+        switch (args[0], args.Count)
+        {
+            case ("set-shared", 3):
+                admin.SetSharedNode(args[1], File.ReadAllText(args[2]));
+                Console.WriteLine($"{args[1]} written.");
+                return 0;
+            case ("get", 2):
+                Console.WriteLine(admin.GetNode(args[1]) ?? "null");
+                return 0;
+            case ("upload-storage", 3):
+                var bytes = File.ReadAllBytes(args[2]);
+                admin.UploadFile(args[1], bytes);
+                Console.WriteLine($"{args[1]} stored ({bytes.Length} bytes).");
+                return 0;
+            case ("list-users", 1):
+                foreach (var user in admin.ListUsers())
+                {
+                    var providers = string.Join(",", user.Providers.Select(p => p.ProviderId));
+                    Console.WriteLine($"{user.UserId}  {Mask(user.Email)}  verified={user.IsEmailVerified}  anonymous={user.IsAnonymous}  providers=[{providers}]  created={user.CreatedAt:u}  last={user.LastSignInAt:u}");
+                }
+                return 0;
+            case ("disable-user", 2 or 3):
+                var enable = args.Count == 3 && args[2] == "--enable";
+                if (!admin.SetUserDisabled(args[1], !enable))
+                {
+                    Console.Error.WriteLine("error: no such user.");
+                    return 1;
+                }
+                Console.WriteLine(enable ? "enabled." : "disabled.");
+                return 0;
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
+    }
+
+    // The list is shown on screen, so addresses are shortened rather than printed whole.
+    private static string Mask(string? email)
+    {
+        if (string.IsNullOrEmpty(email))
+        {
+            return "-";
+        }
+        var at = email.IndexOf('@');
+        return at <= 0 ? "***" : email[0] + "***" + email[at..];
+    }
+}

@@ -6,6 +6,7 @@ namespace Revoduvev.Engine.Core;
 internal static partial class World
 {
     private static readonly List<EngineObject> pendingDestroy = new();
+    private static readonly HashSet<EngineObject> pendingDestroySet = new(ReferenceEqualityComparer.Instance);
     private static readonly List<(EngineObject target, float dueTime)> delayedDestroy = new();
 
     internal static void Destroy(EngineObject? obj, float t)
@@ -24,10 +25,31 @@ internal static partial class World
             delayedDestroy.Add((obj, Time.time + t));
             return;
         }
-        if (!pendingDestroy.Contains(obj))
+        if (pendingDestroySet.Add(obj))
         {
             pendingDestroy.Add(obj);
         }
+    }
+
+    /// <summary>True when the behaviour or an object above it waits for end-of-frame destruction.</summary>
+    internal static bool IsPendingDestroy(Component c)
+    {
+        if (pendingDestroySet.Count == 0)
+        {
+            return false;
+        }
+        if (pendingDestroySet.Contains(c))
+        {
+            return true;
+        }
+        for (Transform? t = c.transform; t is not null; t = t.parent)
+        {
+            if (pendingDestroySet.Contains(t.gameObject))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Moves delayed destructions whose time has come into this frame's queue.</summary>
@@ -56,6 +78,7 @@ internal static partial class World
         {
             EngineObject[] batch = pendingDestroy.ToArray();
             pendingDestroy.Clear();
+            pendingDestroySet.Clear();
             foreach (EngineObject obj in batch)
             {
                 DestroyImmediate(obj);

@@ -103,6 +103,11 @@ internal static partial class World
                 {
                     continue;
                 }
+                if (IsPendingDestroy(mb))
+                {
+                    // Destroyed before it ever ran a frame: it never starts.
+                    continue;
+                }
                 mb.startCalled = true;
                 Call(mb, static x => x.Start(), "Start");
             }
@@ -143,6 +148,7 @@ internal static partial class World
         fixedUpdaters.Clear();
         startQueue.Clear();
         pendingDestroy.Clear();
+        pendingDestroySet.Clear();
         delayedDestroy.Clear();
     }
 }

@@ -1,0 +1,74 @@
+using Revoduvev.Platform.Cloud.Server;
+
+namespace Revoduvev.Platform.Cloud;
+
+/// <summary>
+/// Everything the game calls in the cloud, behind one object. <see cref="CreateEmbedded"/>
+/// runs the server in-process on the SQLite file in the user data folder; another
+/// <see cref="ICloudServer"/> can be passed in instead.
+/// </summary>
+public sealed class CloudClient : IDisposable
+{
+    private readonly CloudAuthClient _auth;
+    private readonly IDisposable? _ownedServer;
+
+    public CloudClient(ICloudServer server, CloudOptions options)
+        : this(server, options, null)
+    {
+    }
+
+    private CloudClient(ICloudServer server, CloudOptions options, IDisposable? ownedServer)
+    {
+        _ownedServer = ownedServer;
+        Options = options;
+        Server = server;
+        Faults = new CloudFaults(options.Faults);
+        _auth = new CloudAuthClient(server, Faults, options);
+        Database = new CloudDatabaseClient(server, Faults, _auth, options.Time);
+        Storage = new CloudStorageClient(server, Faults, _auth);
+        Functions = new CloudFunctionsClient(server, Faults, _auth);
+        Messaging = new CloudMessagingClient(Faults, options);
+        Analytics = new JsonLinesAnalytics(options.AnalyticsFile, Faults, options.Time);
+        CrashReports = new FileCrashReports(options.CrashReportsFile, Faults, options.Time);
+        ProviderLogin = new LocalProviderLogin(server, Faults, options.SignInDialog ?? new ScriptedSignInDialog());
+    }
+
+    public CloudOptions Options { get; }
+
+    public ICloudServer Server { get; }
+
+    public CloudFaults Faults { get; }
+
+    public ICloudAuth Auth => _auth;
+
+    public ICloudDatabase Database { get; }
+
+    public ICloudStorage Storage { get; }
+
+    public ICloudFunctions Functions { get; }
+
+    public ICloudMessaging Messaging { get; }
+
+    public ICloudAnalytics Analytics { get; }
+
+    public ICloudCrashReports CrashReports { get; }
+
+    public ICloudProviderLogin ProviderLogin { get; }
+
+    /// <summary>The in-process server on the user data folder's SQLite file.</summary>
+    public static CloudClient CreateEmbedded(CloudOptions options, CloudServerOptions? serverOptions = null)
+    {
+        var server = new LocalCloudServer(serverOptions ?? new CloudServerOptions
+        {
+            DataDirectory = options.DataDirectory,
+            Time = options.Time,
+            Log = options.Log,
+        });
+        return new CloudClient(server, options, server);
+    }
+
+    /// <summary>Start-up: signs the stored session back in (the account persists across runs).</summary>
+    public Task<CloudUser?> InitializeAsync() => _auth.RestoreSessionAsync();
+
+    public void Dispose() => _ownedServer?.Dispose();
+}

@@ -1,0 +1,8 @@
+namespace Revoduvev.Platform.Cloud;
+
+public enum ProviderLoginOutcome
+{
+    Success,
+    Cancelled,
+    Failed,
+}

@@ -1,0 +1,39 @@
+namespace Revoduvev.Platform.Cloud.Server;
+
+/// <summary>Settings of the local cloud server. Only <see cref="DataDirectory"/> must be given.</summary>
+public sealed class CloudServerOptions
+{
+    /// <summary>Folder of the server's SQLite file and mail outbox (the game passes its user data folder).</summary>
+    public required string DataDirectory { get; init; }
+
+    public string DatabaseFileName { get; init; } = "cloud.db";
+
+    public int PasswordIterations { get; init; } = 310_000;
+
+    public int MaxNodeBytes { get; init; } = 2 * 1024 * 1024;
+
+    public int MaxFileBytes { get; init; } = 16 * 1024 * 1024;
+
+    public TimeSpan RecentSignInWindow { get; init; } = TimeSpan.FromMinutes(5);
+
+    public int MaxFailedSignIns { get; init; } = 5;
+
+    public TimeSpan FailedSignInWindow { get; init; } = TimeSpan.FromMinutes(15);
+
+    public TimeSpan SignInLockout { get; init; } = TimeSpan.FromMinutes(15);
+
+    public TimeSpan ActionCodeLifetime { get; init; } = TimeSpan.FromHours(24);
+
+    public TimeSpan ProviderTokenLifetime { get; init; } = TimeSpan.FromMinutes(10);
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Receives diagnostic lines; never given a password, token or e-mail address.</summary>
+    public Action<string>? Log { get; init; }
+
+    public string CloudDirectory => Path.Combine(DataDirectory, "LocalCloud");
+
+    public string DatabasePath => Path.Combine(CloudDirectory, DatabaseFileName);
+
+    public string OutboxDirectory => Path.Combine(CloudDirectory, "outbox");
+}

@@ -1,0 +1,196 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Revoduvev.Platform.Cloud.Server;
+
+// The realtime database: reads, writes and value listeners, each checked against the rules.
+public sealed partial class LocalCloudServer
+{
+    private readonly List<NodeListener> _listeners = [];
+
+    public Task<string?> GetNodeAsync(string? session, string path) => Run(() =>
+    {
+        var target = CloudPath.Parse(path);
+        return Store.Read(c =>
+        {
+            var uid = ResolveUidOrNull(c, session);
+            if (!CloudRules.CanRead(uid, target))
+            {
+                throw Denied(target);
+            }
+            var node = CloudStore.ReadNode(c, target);
+            return node == null ? null : JsonTree.Write(node);
+        });
+    });
+
+    public Task SetNodeAsync(string? session, string path, string? json) => Run(() =>
+    {
+        var target = CloudPath.Parse(path);
+        if (json != null && Encoding.UTF8.GetByteCount(json) > _options.MaxNodeBytes)
+        {
+            throw new CloudException(CloudErrorCode.TooLarge, CloudErrorTexts.NodeTooLarge);
+        }
+        var value = JsonTree.Parse(json);
+        var isText = value is JsonValue v && v.GetValueKind() == JsonValueKind.String;
+        var textLength = isText ? value!.GetValue<string>().Length : 0;
+        Store.Write(c =>
+        {
+            var uid = ResolveUidOrNull(c, session);
+            var exists = target.Root == CloudRules.PlayerNamesRoot && CloudStore.ReadNode(c, target) != null;
+            if (!CloudRules.CanWrite(uid, target, exists, isText, textLength))
+            {
+                throw Denied(target);
+            }
+            var owner = target.Root == CloudRules.PlayerNamesRoot ? uid : null;
+            CloudStore.WriteNode(c, target, value, owner, _options.MaxNodeBytes);
+        });
+        NotifyChanged(target);
+    });
+
+    public IDisposable ListenNode(string? session, string path, Action<string?, CloudException?> onChange)
+    {
+        var listener = new NodeListener(this, onChange);
+        try
+        {
+            listener.Path = CloudPath.Parse(path);
+            listener.Session = session;
+            var uid = Store.Read(c => ResolveUidOrNull(c, session));
+            if (!CloudRules.CanRead(uid, listener.Path))
+            {
+                throw Denied(listener.Path);
+            }
+        }
+        catch (CloudException e)
+        {
+            Task.Run(() => onChange(null, e));
+            return listener;
+        }
+        lock (_listeners)
+        {
+            _listeners.Add(listener);
+        }
+        listener.Schedule();
+        return listener;
+    }
+
+    /// <summary>Lets listeners on the written branch read the node again, in order per listener.</summary>
+    internal void NotifyChanged(CloudPath written)
+    {
+        NodeListener[] hit;
+        lock (_listeners)
+        {
+            hit = _listeners.Where(l => l.Path.Overlaps(written)).ToArray();
+        }
+        foreach (var listener in hit)
+        {
+            listener.Schedule();
+        }
+    }
+
+    private void NotifyDeletedUser(string uid)
+    {
+        NodeListener[] hit;
+        lock (_listeners)
+        {
+            hit = _listeners.Where(l => l.Path.Depth < 2 || l.Path[1] == uid || l.Path.Root == CloudRules.PlayerNamesRoot).ToArray();
+        }
+        foreach (var listener in hit)
+        {
+            listener.Schedule();
+        }
+    }
+
+    private CloudException Denied(CloudPath path)
+    {
+        Log($"Database access refused at root '{path.Root}'.");
+        return new CloudException(CloudErrorCode.PermissionDenied, CloudErrorTexts.PermissionDenied);
+    }
+
+    private void Remove(NodeListener listener)
+    {
+        lock (_listeners)
+        {
+            _listeners.Remove(listener);
+        }
+    }
+
+    private sealed class NodeListener(LocalCloudServer server, Action<string?, CloudException?> onChange) : IDisposable
+    {
+        private readonly Lock _gate = new();
+        private Task _tail = Task.CompletedTask;
+        private bool _disposed;
+
+        public CloudPath Path { get; set; } = CloudPath.Parse("_");
+
+        public string? Session { get; set; }
+
+        public void Schedule()
+        {
+            lock (_gate)
+            {
+                if (!_disposed)
+                {
+                    _tail = _tail.ContinueWith(_ => Deliver(), TaskScheduler.Default);
+                }
+            }
+        }
+
+        public void Dispose()
+        {
+            lock (_gate)
+            {
+                _disposed = true;
+            }
+            server.Remove(this);
+        }
+
+        private void Deliver()
+        {
+            string? json;
+            try
+            {
+                json = server.Store.Read(c =>
+                {
+                    var uid = ResolveUidOrNull(c, Session);
+                    if (!CloudRules.CanRead(uid, Path))
+                    {
+                        throw server.Denied(Path);
+                    }
+                    var node = CloudStore.ReadNode(c, Path);
+                    return node == null ? null : JsonTree.Write(node);
+                });
+            }
+            catch (CloudException e)
+            {
+                Invoke(null, e);
+                return;
+            }
+            catch (Exception e) when (e is ObjectDisposedException or InvalidOperationException or Microsoft.Data.Sqlite.SqliteException)
+            {
+                // The server is shutting down; nobody is left to tell.
+                return;
+            }
+            Invoke(json, null);
+        }
+
+        private void Invoke(string? json, CloudException? error)
+        {
+            lock (_gate)
+            {
+                if (_disposed)
+                {
+                    return;
+                }
+            }
+            try
+            {
+                onChange(json, error);
+            }
+            catch (Exception e)
+            {
+                server.Log($"A value listener threw {e.GetType().Name}.");
+            }
+        }
+    }
+}

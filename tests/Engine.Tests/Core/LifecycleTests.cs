@@ -1,0 +1,168 @@
+using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Tests.Support;
+
+namespace Revoduvev.Engine.Tests.Core;
+
+public sealed class LifecycleTests : EngineTestBase
+{
+    public LifecycleTests() => Recorder.Log.Clear();
+
+    [Fact]
+    public void ActiveObjectWakesAtOnceAndStartsBeforeItsFirstUpdate()
+    {
+        Recorder.Make("a");
+        Assert.Equal(new[] { "a.Awake", "a.OnEnable" }, Recorder.Log);
+
+        Step();
+        Assert.Equal(new[] { "a.Awake", "a.OnEnable", "a.Start", "a.Update", "a.LateUpdate" }, Recorder.Log);
+    }
+
+    [Fact]
+    public void InactiveObjectWakesOnlyWhenActivated()
+    {
+        GameObject go = Recorder.Make("a", active: false);
+        Step();
+        Assert.Empty(Recorder.Log);
+
+        go.SetActive(true);
+        Assert.Equal(new[] { "a.Awake", "a.OnEnable" }, Recorder.Log);
+        go.SetActive(false);
+        go.SetActive(true);
+        Assert.Equal(new[] { "a.Awake", "a.OnEnable", "a.OnDisable", "a.OnEnable" }, Recorder.Log);
+    }
+
+    [Fact]
+    public void ChildUnderInactiveParentWakesWithTheParent()
+    {
+        GameObject parent = Recorder.Make("p", active: false);
+        Recorder.Make("c", parent: parent.transform);
+        Assert.Empty(Recorder.Log);
+
+        parent.SetActive(true);
+        Assert.Equal(new[] { "p.Awake", "p.OnEnable", "c.Awake", "c.OnEnable" }, Recorder.Log);
+    }
+
+    [Fact]
+    public void DestroyedInAwakeStillEnablesButNeverStarts()
+    {
+        var go = new GameObject("a");
+        go.SetActive(false);
+        var r = go.AddComponent<Recorder>();
+        r.Id = "a";
+        r.OnAwakeDo = self => EngineObject.Destroy(self.gameObject);
+        go.SetActive(true);
+        Step(2);
+
+        Assert.Equal(new[] { "a.Awake", "a.OnEnable", "a.OnDisable", "a.OnDestroy" }, Recorder.Log);
+        Assert.True(go == null);
+    }
+
+    [Fact]
+    public void DisabledBehaviourGetsNoUpdateAndStartsWhenFirstEnabled()
+    {
+        GameObject go = Recorder.Make("a");
+        var r = go.GetComponent<Recorder>()!;
+        r.enabled = false;
+        Step();
+        Assert.Equal(new[] { "a.Awake", "a.OnEnable", "a.OnDisable" }, Recorder.Log);
+
+        Recorder.Log.Clear();
+        r.enabled = true;
+        Step();
+        Assert.Equal(new[] { "a.OnEnable", "a.Start", "a.Update", "a.LateUpdate" }, Recorder.Log);
+    }
+
+    private sealed class Base : MonoBehaviour
+    {
+        public int Calls;
+
+        public override void Update() => Calls++;
+    }
+
+    private sealed class Quiet : MonoBehaviour
+    {
+    }
+
+    private class Parent : MonoBehaviour
+    {
+        public static readonly List<string> Calls = new();
+
+        public override void Awake() => Calls.Add("parent");
+    }
+
+    private sealed class Child : Parent
+    {
+        public override void Awake() => Calls.Add("child");
+    }
+
+    private sealed class ChildCallsBase : Parent
+    {
+        public override void Awake()
+        {
+            base.Awake();
+            Calls.Add("child");
+        }
+    }
+
+    [Fact]
+    public void OverrideReplacesTheBaseHandlerUnlessItCallsBase()
+    {
+        Parent.Calls.Clear();
+        new GameObject("x").AddComponent<Child>();
+        Assert.Equal(new[] { "child" }, Parent.Calls);
+
+        Parent.Calls.Clear();
+        new GameObject("y").AddComponent<ChildCallsBase>();
+        Assert.Equal(new[] { "parent", "child" }, Parent.Calls);
+    }
+
+    [Fact]
+    public void OnlyTypesThatOverrideUpdateAreCalled()
+    {
+        var b = new GameObject("b").AddComponent<Base>();
+        new GameObject("q").AddComponent<Quiet>();
+        Step(3);
+        Assert.Equal(3, b.Calls);
+        Assert.Equal(1, World.UpdaterCount);
+    }
+
+    [Fact]
+    public void ObjectCreatedDuringUpdateStartsNextFrame()
+    {
+        var spawner = new GameObject("s").AddComponent<Spawner>();
+        Step();
+        Assert.Equal(new[] { "n.Awake", "n.OnEnable" }, Recorder.Log);
+        Step();
+        Assert.Equal(new[] { "n.Awake", "n.OnEnable", "n.Start", "n.Update", "n.LateUpdate" }, Recorder.Log);
+        Assert.True(spawner.Spawned);
+    }
+
+    private sealed class Spawner : MonoBehaviour
+    {
+        public bool Spawned;
+
+        public override void Update()
+        {
+            if (!Spawned)
+            {
+                Spawned = true;
+                Recorder.Make("n");
+            }
+        }
+    }
+
+    [Fact]
+    public void ExceptionInOneUpdateIsLoggedAndOthersStillRun()
+    {
+        new GameObject("bad").AddComponent<Throws>();
+        var good = new GameObject("good").AddComponent<Base>();
+        Step();
+        Assert.Equal(1, good.Calls);
+        Assert.Contains(Errors, e => e.Contains("Update of Throws"));
+    }
+
+    private sealed class Throws : MonoBehaviour
+    {
+        public override void Update() => throw new InvalidOperationException("boom");
+    }
+}

@@ -1,0 +1,217 @@
+using System.Collections;
+using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Tests.Support;
+using Revoduvev.Engine.Timing;
+
+namespace Revoduvev.Engine.Tests.Timing;
+
+public sealed class CoroutineTests : EngineTestBase
+{
+    private sealed class Host : MonoBehaviour
+    {
+    }
+
+    private static Host MakeHost() => new GameObject("host").AddComponent<Host>();
+
+    private static IEnumerator Wait(object? instruction, List<string> log)
+    {
+        log.Add("start");
+        yield return instruction;
+        log.Add("done");
+    }
+
+    public static IEnumerable<object?[]> WaitKinds()
+    {
+        // wait factory, time scale, frames of 1/60 s, expected to be done
+        yield return new object?[] { "null", 1f, 1, true };
+        yield return new object?[] { "null", 0f, 1, true };
+        yield return new object?[] { "seconds", 1f, 58, false };
+        yield return new object?[] { "seconds", 1f, 61, true };
+        yield return new object?[] { "seconds", 2.5f, 25, true };
+        yield return new object?[] { "seconds", 0f, 600, false };
+        yield return new object?[] { "realtime", 0f, 58, false };
+        yield return new object?[] { "realtime", 0f, 61, true };
+        yield return new object?[] { "realtime", 2.5f, 58, false };
+        yield return new object?[] { "fixed", 1f, 2, true };
+        yield return new object?[] { "fixed", 0f, 60, false };
+        yield return new object?[] { "endofframe", 0f, 1, true };
+        yield return new object?[] { "until", 0f, 10, true };
+    }
+
+    [Theory]
+    [MemberData(nameof(WaitKinds))]
+    public void EveryWaitKindHonoursTheTimeScale(string kind, float scale, int frames, bool done)
+    {
+        Time.timeScale = scale;
+        int startFrame = Time.frameCount;
+        object? instruction = kind switch
+        {
+            "null" => null,
+            "seconds" => new WaitForSeconds(1f),
+            "realtime" => new WaitForSecondsRealtime(1f),
+            "fixed" => new WaitForFixedUpdate(),
+            "endofframe" => new WaitForEndOfFrame(),
+            "until" => new WaitUntil(() => Time.frameCount >= startFrame + 5),
+            _ => throw new ArgumentException(kind),
+        };
+        var log = new List<string>();
+        MakeHost().StartCoroutine(Wait(instruction, log));
+        Assert.Equal(new[] { "start" }, log);
+
+        Step(frames);
+        Assert.Equal(done, log.Contains("done"));
+    }
+
+    [Fact]
+    public void NullYieldResumesOncePerFrameAfterUpdate()
+    {
+        var log = new List<int>();
+        IEnumerator Count()
+        {
+            while (true)
+            {
+                log.Add(Time.frameCount);
+                yield return null;
+            }
+        }
+        MakeHost().StartCoroutine(Count());
+        Step(3);
+        Assert.Equal(new[] { 0, 1, 2, 3 }, log);
+    }
+
+    [Fact]
+    public void NestedRoutinesRunInsideTheirParent()
+    {
+        var log = new List<string>();
+        IEnumerator Inner()
+        {
+            log.Add("inner1");
+            yield return null;
+            log.Add("inner2");
+        }
+        IEnumerator Outer()
+        {
+            log.Add("outer1");
+            yield return Inner();
+            log.Add("outer2");
+        }
+        MakeHost().StartCoroutine(Outer());
+        Assert.Equal(new[] { "outer1", "inner1" }, log);
+        Step(2);
+        Assert.Equal(new[] { "outer1", "inner1", "inner2", "outer2" }, log);
+    }
+
+    [Fact]
+    public void WaitingOnAnotherRoutineHandle()
+    {
+        Host host = MakeHost();
+        var log = new List<string>();
+        Coroutine? first = host.StartCoroutine(Wait(new WaitForSeconds(0.5f), log));
+        IEnumerator After()
+        {
+            yield return first;
+            log.Add("after");
+        }
+        host.StartCoroutine(After());
+        Step(20);
+        Assert.DoesNotContain("after", log);
+        Step(15);
+        Assert.Equal(new[] { "start", "done", "after" }, log);
+    }
+
+    [Theory]
+    [InlineData("handle")]
+    [InlineData("all")]
+    [InlineData("deactivate")]
+    [InlineData("destroy")]
+    public void RoutinesStopWithTheirHandleOrObject(string how)
+    {
+        Host host = MakeHost();
+        var log = new List<string>();
+        Coroutine? co = host.StartCoroutine(Wait(null, log));
+        switch (how)
+        {
+            case "handle": host.StopCoroutine(co); break;
+            case "all": host.StopAllCoroutines(); break;
+            case "deactivate": host.gameObject.SetActive(false); break;
+            case "destroy": EngineObject.DestroyImmediate(host.gameObject); break;
+        }
+        Step(3);
+        Assert.Equal(new[] { "start" }, log);
+        Assert.True(co!.isDone);
+    }
+
+    [Fact]
+    public void DisablingTheComponentDoesNotStopItsRoutines()
+    {
+        Host host = MakeHost();
+        var log = new List<string>();
+        host.StartCoroutine(Wait(null, log));
+        host.enabled = false;
+        Step();
+        Assert.Contains("done", log);
+    }
+
+    [Fact]
+    public void StartingOnAnInactiveObjectLogsAndReturnsNull()
+    {
+        Host host = MakeHost();
+        host.gameObject.SetActive(false);
+        Assert.Null(host.StartCoroutine(Wait(null, new List<string>())));
+        Assert.Contains(Errors, e => e.Contains("inactive"));
+    }
+
+    [Fact]
+    public void ExceptionInsideARoutineEndsItAndIsLogged()
+    {
+        IEnumerator Bad()
+        {
+            yield return null;
+            throw new InvalidOperationException("broken");
+        }
+        Coroutine? co = MakeHost().StartCoroutine(Bad());
+        Step(2);
+        Assert.True(co!.isDone);
+        Assert.Contains(Errors, e => e.Contains("broken"));
+    }
+
+    private sealed class Invoked : MonoBehaviour
+    {
+        public int Calls;
+
+        public void Ping() => Calls++;
+    }
+
+    [Fact]
+    public void InvokeAndRepeatFollowScaledTimeAndCancel()
+    {
+        var target = new GameObject("i").AddComponent<Invoked>();
+        target.Invoke(nameof(Invoked.Ping), 0.5f);
+        Step(29);
+        Assert.Equal(0, target.Calls);
+        Step(2);
+        Assert.Equal(1, target.Calls);
+
+        target.InvokeRepeating(nameof(Invoked.Ping), 0f, 0.25f);
+        Step(60);
+        Assert.InRange(target.Calls, 5, 6);
+        Assert.True(target.IsInvoking(nameof(Invoked.Ping)));
+        target.CancelInvoke();
+        int calls = target.Calls;
+        Step(60);
+        Assert.Equal(calls, target.Calls);
+    }
+
+    [Fact]
+    public void TaskWaitResumesAfterTheTaskCompletes()
+    {
+        var source = new TaskCompletionSource();
+        var log = new List<string>();
+        MakeHost().StartCoroutine(Wait(source.Task, log));
+        Step(3);
+        Assert.DoesNotContain("done", log);
+        source.SetResult();
+        Step();
+        Assert.Contains("done", log);
+    }
+}

@@ -1,0 +1,103 @@
+using Revoduvev.Platform.Cloud;
+
+namespace Revoduvev.Platform.Tests.Cloud;
+
+public sealed class CloudRulesTests : IDisposable
+{
+    private readonly CloudHarness _cloud = new();
+
+    public void Dispose() => _cloud.Dispose();
+
+    // {me} is the caller's id, {other} another player's. A null code means allowed.
+    public static TheoryData<string, string, CloudErrorCode?> Cases => new()
+    {
+        { "read", "PlayerData_v2/{me}", null },
+        { "write", "PlayerData_v2/{me}", null },
+        { "write", "PlayerData_v2/{me}/goldCoins", null },
+        { "write", "DailyUsersDataChallenge/{me}", null },
+        { "write", "LeaderboardFirst/{me}/Points", null },
+        { "read", "SeasonLeaderBoard/{me}", null },
+        { "read", "PlayerData/{me}", null },
+        { "write", "PlayerData/{me}", CloudErrorCode.PermissionDenied },
+        { "read", "PlayerData_v2/{other}", CloudErrorCode.PermissionDenied },
+        { "write", "PlayerData_v2/{other}/goldCoins", CloudErrorCode.PermissionDenied },
+        { "write", "SeasonLeaderBoard/{other}", CloudErrorCode.PermissionDenied },
+        { "read", "PlayerData_v2", CloudErrorCode.PermissionDenied },
+        { "read", "ProPassData", null },
+        { "read", "MaintanceMode/UnderMaintance", null },
+        { "write", "VersionCode", CloudErrorCode.PermissionDenied },
+        { "write", "ProPassData/SeasonName", CloudErrorCode.PermissionDenied },
+        { "write", "DailyChalenge", CloudErrorCode.PermissionDenied },
+        { "write", "MassMessageSystem", CloudErrorCode.PermissionDenied },
+        { "write", "MaintanceMode/UnderMaintance", CloudErrorCode.PermissionDenied },
+        { "read", "PlayerNames", CloudErrorCode.PermissionDenied },
+        { "write", "PlayerNames", CloudErrorCode.PermissionDenied },
+        { "read", "HallOfFame", CloudErrorCode.PermissionDenied },
+        { "write", "Anything/{me}", CloudErrorCode.PermissionDenied },
+        { "read", "PlayerData_v2/{me}/../{other}", CloudErrorCode.InvalidPath },
+        { "write", "PlayerData_v2/{me}/a.b", CloudErrorCode.InvalidPath },
+        { "write", "PlayerData_v2//{me}", CloudErrorCode.InvalidPath },
+        { "read", "PlayerData_v2/{me}' OR '1'='1", CloudErrorCode.InvalidPath },
+        { "read", "", CloudErrorCode.InvalidPath },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public async Task Server_enforces_the_rules_on_every_call(string op, string pattern, CloudErrorCode? refused)
+    {
+        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var other = await _cloud.Server.SignInAnonymouslyAsync();
+        var path = pattern.Replace("{me}", me.User.UserId).Replace("{other}", other.User.UserId);
+
+        var call = op == "read"
+            ? _cloud.Server.GetNodeAsync(me.SessionToken, path)
+            : _cloud.Server.SetNodeAsync(me.SessionToken, path, "1");
+
+        if (refused == null)
+        {
+            await call;
+        }
+        else
+        {
+            var error = await Assert.ThrowsAsync<CloudException>(() => call);
+            Assert.Equal(refused, error.Code);
+        }
+    }
+
+    [Fact]
+    public async Task Without_a_session_nothing_is_readable_or_writable()
+    {
+        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var path = "PlayerData_v2/" + me.User.UserId;
+
+        Assert.Equal(CloudErrorCode.PermissionDenied, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.GetNodeAsync(null, "ProPassData"))).Code);
+        Assert.Equal(CloudErrorCode.PermissionDenied, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(null, path, "1"))).Code);
+        Assert.Equal(CloudErrorCode.InvalidCredential, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.GetNodeAsync("made-up", path))).Code);
+    }
+
+    [Fact]
+    public async Task Player_names_take_new_text_children_only()
+    {
+        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        const string key = "PlayerNames/-NewKey0001";
+
+        await _cloud.Server.SetNodeAsync(me.SessionToken, key, "\"Player1234\"");
+
+        // No overwrite, no removal, no non-text value, no reading back.
+        await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, key, "\"Other\""));
+        await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, key, null));
+        await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, "PlayerNames/-NewKey0002", "{\"a\":1}"));
+        await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.GetNodeAsync(me.SessionToken, key));
+    }
+
+    [Fact]
+    public async Task Oversized_node_is_refused()
+    {
+        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var big = "\"" + new string('x', _cloud.Server.Options.MaxNodeBytes) + "\"";
+
+        var error = await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, $"PlayerData_v2/{me.User.UserId}/blob", big));
+
+        Assert.Equal(CloudErrorCode.TooLarge, error.Code);
+    }
+}

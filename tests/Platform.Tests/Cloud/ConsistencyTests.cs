@@ -1,0 +1,63 @@
+using Revoduvev.Platform.Cloud;
+using Revoduvev.Platform.Cloud.Server;
+
+namespace Revoduvev.Platform.Tests.Cloud;
+
+public sealed class ConsistencyTests : IDisposable
+{
+    private readonly CloudHarness _cloud = new();
+
+    public void Dispose() => _cloud.Dispose();
+
+    // A throw at a checkpoint inside the transaction stands for the process dying there: the
+    // transaction never commits, and the next run must find the file as it was before.
+    [Theory]
+    [InlineData("delete-user:nodes")]
+    [InlineData("delete-user:account")]
+    [InlineData("before-commit")]
+    public async Task A_kill_during_account_deletion_leaves_everything_in_place(string killPoint)
+    {
+        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var doc = "PlayerData_v2/" + me.User.UserId;
+        await _cloud.Server.SetNodeAsync(me.SessionToken, doc, "{\"goldCoins\":10}");
+
+        _cloud.Server.Store.CheckpointHook = point =>
+        {
+            if (point == killPoint)
+            {
+                throw new IOException("killed");
+            }
+        };
+        await Assert.ThrowsAsync<IOException>(() => _cloud.Server.DeleteUserAsync(me.SessionToken));
+        _cloud.Restart();
+
+        Assert.Equal(me.User.UserId, (await _cloud.Server.GetUserAsync(me.SessionToken)).UserId);
+        Assert.Equal("{\"goldCoins\":10}", await _cloud.Server.GetNodeAsync(me.SessionToken, doc));
+    }
+
+    [Fact]
+    public async Task A_kill_before_a_child_write_commits_keeps_the_old_document()
+    {
+        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var doc = "PlayerData_v2/" + me.User.UserId;
+        await _cloud.Server.SetNodeAsync(me.SessionToken, doc, "{\"goldCoins\":10,\"alienHardware\":2}");
+
+        _cloud.Server.Store.CheckpointHook = _ => throw new IOException("killed");
+        await Assert.ThrowsAsync<IOException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, doc + "/goldCoins", "99"));
+        _cloud.Restart();
+
+        Assert.Equal("{\"goldCoins\":10,\"alienHardware\":2}", await _cloud.Server.GetNodeAsync(me.SessionToken, doc));
+    }
+
+    [Fact]
+    public async Task Concurrent_child_writes_to_one_document_are_all_kept()
+    {
+        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var doc = "PlayerData_v2/" + me.User.UserId;
+
+        await Task.WhenAll(Enumerable.Range(0, 40).Select(i => _cloud.Server.SetNodeAsync(me.SessionToken, $"{doc}/field{i}", i.ToString())));
+
+        var stored = System.Text.Json.Nodes.JsonNode.Parse((await _cloud.Server.GetNodeAsync(me.SessionToken, doc))!)!.AsObject();
+        Assert.Equal(40, stored.Count);
+    }
+}
