@@ -50,6 +50,8 @@ internal sealed class PointerRouter
 
         bool pressed = Input.GetMouseButtonDown(0);
         bool released = Input.GetMouseButtonUp(0);
+        // World mouse messages come first, as the pointer handlers of the same object follow them.
+        world.Process(first.isWorld ? first.gameObject : null, pressed, released);
         if (routesInterface || over != null)
         {
             if (pressed)
@@ -70,7 +72,6 @@ internal sealed class PointerRouter
                 ExecuteEvents.ExecuteHierarchy(over, d, ExecuteEvents.scrollHandler);
             }
         }
-        world.Process(first.isWorld ? first.gameObject : null, pressed, released);
     }
 
     /// <summary>Interface graphics under the point, topmost first, then the world collider (if any).</summary>

@@ -58,7 +58,6 @@ public sealed partial class Text
                 continue;
             }
             int px = TextLayout.PixelSize(run.Style.Size, scale);
-            FontUsage.Note(run.Text, px);
             if (outlineWidth > 0f)
             {
                 float o = Math.Max(1f, outlineWidth * scale);
