@@ -46,11 +46,20 @@ internal static class RichTextParser
                 int nextOpen = text.IndexOf('<', i + 1);
                 if (close > i + 1 && (nextOpen < 0 || nextOpen > close))
                 {
+                    // The text so far keeps the style it had before the tag; a tag that is not
+                    // applied changes nothing, so the flush is undone and the text runs on.
+                    int tokenCount = state.Tokens.Count;
+                    string pending = state.Buffer.ToString();
                     state.Flush();
                     if (TryApplyTag(text.Substring(i + 1, close - i - 1), state))
                     {
                         i = close;
                         continue;
+                    }
+                    if (state.Tokens.Count > tokenCount)
+                    {
+                        state.Tokens.RemoveRange(tokenCount, state.Tokens.Count - tokenCount);
+                        state.Buffer.Append(pending);
                     }
                 }
             }

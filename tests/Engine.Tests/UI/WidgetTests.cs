@@ -1,0 +1,147 @@
+using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Devices;
+using Revoduvev.Engine.Tests.Support;
+using Revoduvev.Engine.UI;
+
+namespace Revoduvev.Engine.Tests.UI;
+
+public sealed class WidgetTests : EngineTestBase
+{
+    private readonly UIKit kit;
+    private readonly Canvas canvas;
+
+    public WidgetTests()
+    {
+        kit = new UIKit();
+        UIKit.MakeEventSystem();
+        canvas = UIKit.MakeCanvas();
+    }
+
+    private sealed class Counter : MonoBehaviour
+    {
+        public int Count;
+
+        public void Hit() => Count++;
+    }
+
+    [Fact]
+    public void Removing_run_time_listeners_keeps_the_build_time_ones()
+    {
+        Button button = UIKit.MakeButton("Speed", canvas.transform, 200f, 200f);
+        var log = new List<string>();
+        button.onClick.AddPersistentListener(() => log.Add("built"));
+        button.onClick.AddListener(() => log.Add("added"));
+        Step();
+
+        button.onClick.RemoveAllListeners();
+        button.onClick.AddListener(() => log.Add("again"));
+        kit.Click(UIKit.CentreOf(button.rectTransform));
+
+        Assert.Equal(new[] { "built", "again" }, log);
+        Assert.Equal(1, button.onClick.GetPersistentEventCount());
+    }
+
+    [Fact]
+    public void A_copied_row_calls_its_own_components_and_has_no_run_time_listeners()
+    {
+        Button row = UIKit.MakeButton("Row", canvas.transform, 200f, 200f);
+        Counter counter = row.gameObject.AddComponent<Counter>();
+        row.onClick.AddPersistentListener(counter.Hit);
+        int added = 0;
+        row.onClick.AddListener(() => added++);
+
+        Button copy = EngineObject.Instantiate(row, canvas.transform);
+        copy.rectTransform.anchoredPosition = new Mathematics.Vector2(600f, 200f);
+        Step();
+        kit.Click(UIKit.CentreOf(copy.rectTransform));
+
+        Assert.Equal(1, copy.GetComponent<Counter>()!.Count);
+        Assert.Equal(0, counter.Count);
+        Assert.Equal(0, added);
+    }
+
+    [Fact]
+    public void Setting_a_toggle_without_notify_raises_nothing_even_in_a_group()
+    {
+        ToggleGroup group = canvas.gameObject.AddComponent<ToggleGroup>();
+        var changes = new List<string>();
+        var toggles = new List<Toggle>();
+        for (int i = 0; i < 3; i++)
+        {
+            RectTransform rt = UIKit.MakeRect("Tab" + i, canvas.transform, 100f + 150f * i, 100f, 100f, 40f);
+            UIKit.Add<Image>(rt);
+            Toggle t = UIKit.Add<Toggle>(rt);
+            int index = i;
+            t.onValueChanged.AddListener(on => changes.Add($"{index}:{on}"));
+            t.group = group;
+            toggles.Add(t);
+        }
+        toggles[0].SetIsOnWithoutNotify(true);
+        Step();
+        Assert.Empty(changes);
+
+        toggles[1].SetIsOnWithoutNotify(true);
+        Assert.Empty(changes);
+        Assert.False(toggles[0].isOn);
+
+        kit.Click(UIKit.CentreOf(toggles[2].rectTransform));
+        Assert.Equal(new[] { "1:False", "2:True" }, changes);
+
+        // The last one on cannot be switched off by a click unless the group allows it.
+        kit.Click(UIKit.CentreOf(toggles[2].rectTransform));
+        Assert.True(toggles[2].isOn);
+        group.allowSwitchOff = true;
+        kit.Click(UIKit.CentreOf(toggles[2].rectTransform));
+        Assert.False(toggles[2].isOn);
+    }
+
+    [Fact]
+    public void A_slider_follows_the_pointer_along_its_rect_and_rounds_to_whole_numbers()
+    {
+        RectTransform rt = UIKit.MakeRect("Volume", canvas.transform, 400f, 300f, 200f, 20f);
+        UIKit.Add<Image>(rt);
+        Slider slider = UIKit.Add<Slider>(rt);
+        RectTransform fill = UIKit.MakeRect("Fill", rt, 0f, 0f, 0f, 0f);
+        slider.fillRect = fill;
+        slider.maxValue = 10f;
+        slider.wholeNumbers = true;
+        var values = new List<float>();
+        slider.onValueChanged.AddListener(values.Add);
+        Step();
+
+        kit.Press(new Mathematics.Vector2(300f + 200f * 0.26f, 300f));
+        kit.MoveTo(new Mathematics.Vector2(300f + 200f * 0.81f, 300f));
+        kit.Release();
+
+        Assert.Equal(new[] { 3f, 8f }, values);
+        Assert.Equal(0.8f, fill.anchorMax.x, 4);
+        slider.SetValueWithoutNotify(2f);
+        Assert.Equal(2, values.Count);
+        Assert.Equal(2f, slider.value);
+    }
+
+    [Fact]
+    public void Touch_zero_is_made_from_the_left_button()
+    {
+        Step();
+        Assert.Equal(0, Input.touchCount);
+
+        kit.Press(new Mathematics.Vector2(100f, 100f));
+        Assert.Equal(1, Input.touchCount);
+        Assert.Equal(TouchPhase.Began, Input.GetTouch(0).phase);
+
+        kit.MoveTo(new Mathematics.Vector2(110f, 100f));
+        Touch moved = Input.GetTouch(0);
+        Assert.Equal(TouchPhase.Moved, moved.phase);
+        Assert.Equal(new Mathematics.Vector2(10f, 0f), moved.deltaPosition);
+
+        Step();
+        Assert.Equal(TouchPhase.Stationary, Input.GetTouch(0).phase);
+
+        kit.Release();
+        Assert.Equal(TouchPhase.Ended, Input.GetTouch(0).phase);
+        Step();
+        Assert.Equal(0, Input.touchCount);
+        Assert.Throws<ArgumentOutOfRangeException>(() => Input.GetTouch(0));
+    }
+}
