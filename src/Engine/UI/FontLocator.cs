@@ -13,14 +13,85 @@ public static class FontLocator
     private const string Family = "DejaVu Sans";
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(3);
     private static bool installed;
+    private static Font? bold;
+    private static Font? italic;
+    private static Font? boldItalic;
 
-    /// <summary>The bold face, when one was found; bold text is drawn twice offset without it.</summary>
-    public static Font? Bold { get; set; }
+    public enum Face
+    {
+        Regular,
+        Bold,
+        Italic,
+        BoldItalic,
+    }
 
-    private static readonly string[] regularFiles = { "DejaVuSans.ttf", "LiberationSans-Regular.ttf", "NotoSans-Regular.ttf", "FreeSans.ttf", "Arial.ttf", "arial.ttf" };
-    private static readonly string[] boldFiles = { "DejaVuSans-Bold.ttf", "LiberationSans-Bold.ttf", "NotoSans-Bold.ttf", "FreeSansBold.ttf", "Arial Bold.ttf", "arialbd.ttf" };
+    /// <summary>The bold face of the default font, when one was found; bold text is drawn twice a pixel apart without it.</summary>
+    public static Font? Bold
+    {
+        get => bold;
+        set
+        {
+            bold = value;
+            Version++;
+        }
+    }
 
-    /// <summary>Sets <see cref="Font.Default"/> and <see cref="Bold"/> from the fonts found (once; later calls do nothing).</summary>
+    /// <summary>The slanted face of the default font; italic text is drawn upright without it.</summary>
+    public static Font? Italic
+    {
+        get => italic;
+        set
+        {
+            italic = value;
+            Version++;
+        }
+    }
+
+    public static Font? BoldItalic
+    {
+        get => boldItalic;
+        set
+        {
+            boldItalic = value;
+            Version++;
+        }
+    }
+
+    /// <summary>Changes when a face is set, so texts lay out again.</summary>
+    public static int Version { get; private set; }
+
+    private static readonly string[][] files =
+    {
+        new[] { "DejaVuSans.ttf", "LiberationSans-Regular.ttf", "NotoSans-Regular.ttf", "FreeSans.ttf", "Arial.ttf", "arial.ttf" },
+        new[] { "DejaVuSans-Bold.ttf", "LiberationSans-Bold.ttf", "NotoSans-Bold.ttf", "FreeSansBold.ttf", "Arial Bold.ttf", "arialbd.ttf" },
+        new[] { "DejaVuSans-Oblique.ttf", "LiberationSans-Italic.ttf", "NotoSans-Italic.ttf", "FreeSansOblique.ttf", "Arial Italic.ttf", "ariali.ttf" },
+        new[] { "DejaVuSans-BoldOblique.ttf", "LiberationSans-BoldItalic.ttf", "NotoSans-BoldItalic.ttf", "FreeSansBoldOblique.ttf", "Arial Bold Italic.ttf", "arialbi.ttf" },
+    };
+
+    private static readonly string[] patterns = { Family, Family + ":bold", Family + ":oblique", Family + ":bold:oblique" };
+
+    /// <summary>
+    /// The font and whether to fake bold for a run: the default font's own bold and slanted faces
+    /// when found; any other font is used as it is.
+    /// </summary>
+    internal static (Font font, bool fakeBold) FaceFor(Font baseFont, bool isBold, bool isItalic)
+    {
+        if (!ReferenceEquals(baseFont, Font.Default) || (!isBold && !isItalic))
+        {
+            return (baseFont, isBold);
+        }
+        if (isBold && isItalic)
+        {
+            return boldItalic != null ? (boldItalic, false) : bold != null ? (bold, false) : (italic ?? baseFont, true);
+        }
+        if (isBold)
+        {
+            return bold != null ? (bold, false) : (baseFont, true);
+        }
+        return (italic ?? baseFont, false);
+    }
+
+    /// <summary>Sets <see cref="Font.Default"/> and its bold and slanted faces from the fonts found (once; later calls do nothing).</summary>
     public static void InstallDefaults()
     {
         if (installed)
@@ -28,26 +99,29 @@ public static class FontLocator
             return;
         }
         installed = true;
-        string? regular = Find(false);
+        string? regular = Find(Face.Regular);
         if (regular == null)
         {
             Debug.LogWarning($"No TrueType font found (fontconfig and the usual folders were searched for {Family}); interface text uses the built-in font.");
             return;
         }
         Font.Default = new Font(Path.GetFileNameWithoutExtension(regular), regular);
-        string? bold = Find(true);
-        Bold = bold == null ? null : new Font(Path.GetFileNameWithoutExtension(bold), bold);
+        Bold = Load(Find(Face.Bold));
+        Italic = Load(Find(Face.Italic));
+        BoldItalic = Load(Find(Face.BoldItalic));
     }
 
-    /// <summary>The path of the regular (or bold) face, or null.</summary>
-    public static string? Find(bool bold)
+    private static Font? Load(string? path) => path == null ? null : new Font(Path.GetFileNameWithoutExtension(path), path);
+
+    /// <summary>The path of a face of the interface font, or null.</summary>
+    public static string? Find(Face face)
     {
-        string? matched = AskFontconfig(bold ? Family + ":bold" : Family);
-        if (matched != null && IsUsable(matched) && (!bold || Path.GetFileName(matched).Contains("Bold", StringComparison.OrdinalIgnoreCase)))
+        string? matched = AskFontconfig(patterns[(int)face]);
+        if (matched != null && IsUsable(matched) && Matches(Path.GetFileName(matched), face))
         {
             return matched;
         }
-        string[] names = bold ? boldFiles : regularFiles;
+        string[] names = files[(int)face];
         foreach (string folder in FontFolders())
         {
             if (!Directory.Exists(folder))
@@ -102,6 +176,20 @@ public static class FontLocator
         {
             yield return windows;
         }
+    }
+
+    /// <summary>fontconfig answers with the nearest face, which may be the regular one: check the file is the face asked for.</summary>
+    private static bool Matches(string fileName, Face face)
+    {
+        bool isBold = fileName.Contains("Bold", StringComparison.OrdinalIgnoreCase);
+        bool isSlanted = fileName.Contains("Oblique", StringComparison.OrdinalIgnoreCase) || fileName.Contains("Italic", StringComparison.OrdinalIgnoreCase);
+        return face switch
+        {
+            Face.Bold => isBold && !isSlanted,
+            Face.Italic => isSlanted && !isBold,
+            Face.BoldItalic => isBold && isSlanted,
+            _ => !isBold && !isSlanted,
+        };
     }
 
     private static bool IsUsable(string path) =>

@@ -58,6 +58,11 @@ public sealed partial class Text
                 continue;
             }
             int px = TextLayout.PixelSize(run.Style.Size, scale);
+            if (run.DecorationOnly)
+            {
+                DrawDecorations(context, run, x, y, px, scale, c);
+                continue;
+            }
             if (outlineWidth > 0f)
             {
                 float o = Math.Max(1f, outlineWidth * scale);
@@ -69,15 +74,7 @@ public sealed partial class Text
                 }
             }
             DrawRun(context, run, x, y, px, scale, c, drawFont);
-            float lineY = run.Style.Underline ? y + px * 0.92f : 0f;
-            if (run.Style.Underline)
-            {
-                context.Add(Line(x, lineY, run.Width * scale, Math.Max(1f, px / 14f), c));
-            }
-            if (run.Style.Strike)
-            {
-                context.Add(Line(x, y + px * 0.52f, run.Width * scale, Math.Max(1f, px / 14f), c));
-            }
+            DrawDecorations(context, run, x, y, px, scale, c);
         }
         context.Clip = savedClip;
         context.HasClip = savedHas;
@@ -85,10 +82,8 @@ public sealed partial class Text
 
     private void DrawRun(UIDrawContext context, TextLayout.PlacedRun run, float x, float y, int px, float scale, Color c, Font drawFont)
     {
-        Font? bold = FontLocator.Bold;
-        Font runFont = run.Style.Bold && bold != null ? bold : drawFont;
         // Without a bold face, bold is the regular face drawn twice a pixel apart.
-        bool fakeBold = run.Style.Bold && bold == null;
+        (Font runFont, bool fakeBold) = FontLocator.FaceFor(drawFont, run.Style.Bold, run.Style.Italic);
         float spacing = characterSpacing * 0.01f * px;
         if (run.Style.Monospace > 0f)
         {
@@ -145,6 +140,19 @@ public sealed partial class Text
             Height = h,
             Color = tint,
         });
+    }
+
+    private static void DrawDecorations(UIDrawContext context, TextLayout.PlacedRun run, float x, float y, int px, float scale, Color c)
+    {
+        float thickness = Math.Max(1f, MathF.Round(px / 14f));
+        if (run.Style.Underline)
+        {
+            context.Add(Line(x, MathF.Round(y + px * 0.95f), run.Width * scale, thickness, c));
+        }
+        if (run.Style.Strike)
+        {
+            context.Add(Line(x, MathF.Round(y + px * 0.55f), run.Width * scale, thickness, c));
+        }
     }
 
     private static DrawCommand Line(float x, float y, float width, float thickness, Color c) =>

@@ -8,7 +8,8 @@ namespace Revoduvev.Engine.UI;
 /// &lt;br&gt;, &lt;mspace&gt;, &lt;alpha&gt;, &lt;pos&gt; and &lt;sprite=N&gt; icons from
 /// <see cref="iconSheet"/>; wrapping, alignment, overflow, auto size and line spacing. Laid out
 /// again only when something it depends on changes; drawn as one text command per run.
-/// Italics are drawn upright (no slanted font is loaded).
+/// Bold and italic use the default font's own faces when they were found (see <see cref="FontLocator"/>);
+/// otherwise bold is drawn twice a pixel apart and italic upright.
 /// </summary>
 public sealed partial class Text : Graphic, ILayoutElement
 {
@@ -124,7 +125,7 @@ public sealed partial class Text : Graphic, ILayoutElement
     private object? widthKey;
 
     private object SettingsKey(float width) => (textValue, width, fontSize, alignment, lineSpacing, characterSpacing, richText, fontStyle,
-        font ?? Font.Default, pixelScale, iconSheet ?? TextIconSheet.Default, (iconSheet ?? TextIconSheet.Default)?.Version ?? 0, FontLocator.Bold);
+        font ?? Font.Default, pixelScale, iconSheet ?? TextIconSheet.Default, (iconSheet ?? TextIconSheet.Default)?.Version ?? 0, FontLocator.Version);
 
     private TextLayout Unbounded()
     {
@@ -166,7 +167,6 @@ public sealed partial class Text : Graphic, ILayoutElement
     private TextLayout.Settings SettingsFor(float size) => new()
     {
         Font = font ?? Font.Default,
-        BoldFont = FontLocator.Bold,
         FontSize = size,
         Color = Color.white,
         Style = fontStyle,
@@ -196,7 +196,7 @@ public sealed partial class Text : Graphic, ILayoutElement
         Rect r = rectTransform.rect;
         TextIconSheet? sheet = iconSheet ?? TextIconSheet.Default;
         var key = (textValue, r.width, r.height, fontSize, enableAutoSizing, fontSizeMin, fontSizeMax, alignment, enableWordWrapping, overflowMode,
-            lineSpacing, characterSpacing, richText, fontStyle, font ?? Font.Default, pixelScale, sheet, sheet?.Version ?? 0, FontLocator.Bold);
+            lineSpacing, characterSpacing, richText, fontStyle, font ?? Font.Default, pixelScale, sheet, sheet?.Version ?? 0, FontLocator.Version);
         if (layout != null && Equals(layoutKey, key))
         {
             return layout;

@@ -39,12 +39,14 @@ internal sealed class TextLayout
         public Sprite? Icon;
         public Color IconTint;
         public float IconSize;
+
+        /// <summary>A space inside an underlined or struck run: only the line is drawn.</summary>
+        public bool DecorationOnly;
     }
 
     internal sealed class Settings
     {
         public Font? Font;
-        public Font? BoldFont;
         public float FontSize = 36f;
         public Color Color = Color.white;
         public FontStyles Style;
@@ -290,6 +292,11 @@ internal sealed class TextLayout
             for (int j = 0; j < lines[i].Count; j++)
             {
                 Piece p = lines[i][j];
+                if (p.IsSpace && (p.Style.Underline || p.Style.Strike) && HasWordAfter(lines[i], j))
+                {
+                    Runs.Add(new PlacedRun { X = left + positions[i][j], Y = baseline - p.Style.Size * AscentFactor, Width = p.Width, Text = "", Style = p.Style, DecorationOnly = true });
+                    continue;
+                }
                 if (p.IsSpace || (p.Text.Length == 0 && p.Icon == null))
                 {
                     continue;
@@ -310,6 +317,18 @@ internal sealed class TextLayout
                 Runs.Add(run);
             }
         }
+    }
+
+    private static bool HasWordAfter(List<Piece> line, int index)
+    {
+        for (int k = index + 1; k < line.Count; k++)
+        {
+            if (!line[k].IsSpace && (line[k].Text.Length > 0 || line[k].Icon != null))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static Queue<Piece> Requeue(Piece first, Queue<Piece> rest)
@@ -344,7 +363,7 @@ internal sealed class TextLayout
     internal sealed class Measurer
     {
         private readonly Settings settings;
-        private readonly Dictionary<(string, int, bool), float> cache = new();
+        private readonly Dictionary<(string, int, bool, bool), float> cache = new();
 
         public Measurer(Settings settings) => this.settings = settings;
 
@@ -360,16 +379,16 @@ internal sealed class TextLayout
             }
             float scale = settings.PixelScale > 0f ? settings.PixelScale : 1f;
             int px = PixelSize(style.Size, scale);
-            if (!cache.TryGetValue((text, px, style.Bold), out float width))
+            if (!cache.TryGetValue((text, px, style.Bold, style.Italic), out float width))
             {
-                Font? font = style.Bold && settings.BoldFont != null ? settings.BoldFont : settings.Font;
+                (Font font, bool fakeBold) = FontLocator.FaceFor(settings.Font ?? Font.Default, style.Bold, style.Italic);
                 float spacing = settings.CharacterSpacing * 0.01f * px;
                 width = TextMetrics.Measure(text, font, px, spacing).x;
-                if (style.Bold && settings.BoldFont == null)
+                if (fakeBold)
                 {
                     width += 1f;
                 }
-                cache[(text, px, style.Bold)] = width;
+                cache[(text, px, style.Bold, style.Italic)] = width;
             }
             return width / scale;
         }
