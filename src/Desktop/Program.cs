@@ -2,7 +2,9 @@ using Revoduvev.Desktop.Placeholder;
 using Revoduvev.Engine.Diagnostics;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Raylib;
+using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.SceneManagement;
+using Revoduvev.Engine.Skia;
 using Revoduvev.Engine.Storage;
 
 namespace Revoduvev.Desktop;
@@ -58,6 +60,8 @@ public static class Program
             Debug.Log($"Level select set to {level}.");
         }
 
+        // Pictures are drawn from SVG files; this works headless too.
+        Pictures.Rasterizer = new SkiaPictureRasterizer();
         RegisterScenes();
         string? scene = options.Scene ?? SceneManager.RegisteredNames.FirstOrDefault();
         if (scene == null || !SceneManager.IsRegistered(scene))
@@ -81,10 +85,12 @@ public static class Program
     {
         using var window = new RaylibWindow("Revoduvev");
         window.Open();
+        RaylibAudio.Install();
         bool screenshotFailed = false;
         window.Renderer.ScreenshotTaken += (_, saved) => screenshotFailed |= !saved;
         SceneManager.LoadSceneImmediate(scene);
         int frames = window.Run(options.Frames ?? 0, options.ScreenshotPath);
+        RaylibAudio.Shutdown();
         Debug.Log($"Stopped after {frames} frames.");
         return screenshotFailed ? 1 : 0;
     }
