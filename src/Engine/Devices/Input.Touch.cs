@@ -13,7 +13,15 @@ public static partial class Input
     }
 
     /// <summary>Fingers down this frame: the left mouse button stands in for touch 0 (counted on the frame it is released, too).</summary>
-    public static int touchCount => touchFromMouse.Active ? 1 : 0;
+    public static int touchCount => touchFromMouse.Simulated != null ? touchFromMouse.Simulated.Length : touchFromMouse.Active ? 1 : 0;
+
+    /// <summary>
+    /// Replaces the mouse's touch by these fingers until cleared, for tests and tools that need
+    /// several touches (a pinch). Each frame reports them as given.
+    /// </summary>
+    public static void SetSimulatedTouches(params Touch[] fingers) => touchFromMouse.Simulated = (Touch[])fingers.Clone();
+
+    public static void ClearSimulatedTouches() => touchFromMouse.Simulated = null;
 
     public static bool touchSupported => false;
 
@@ -21,6 +29,11 @@ public static partial class Input
 
     public static Touch GetTouch(int index)
     {
+        Touch[]? simulated = touchFromMouse.Simulated;
+        if (simulated != null)
+        {
+            return (uint)index < (uint)simulated.Length ? simulated[index] : throw new ArgumentOutOfRangeException(nameof(index), "Index out of bounds.");
+        }
         if (index != 0 || !touchFromMouse.Active)
         {
             throw new ArgumentOutOfRangeException(nameof(index), "Index out of bounds.");
@@ -28,7 +41,7 @@ public static partial class Input
         return touchFromMouse.Current;
     }
 
-    public static Touch[] touches => touchFromMouse.Active ? new[] { touchFromMouse.Current } : Array.Empty<Touch>();
+    public static Touch[] touches => Enumerable.Range(0, touchCount).Select(GetTouch).ToArray();
 
     /// <summary>Turns the left button into touch 0 each frame, right after the devices are read.</summary>
     private sealed class TouchFromMouse : IEngineSystem
@@ -36,6 +49,8 @@ public static partial class Input
         private Vector2 lastPosition;
 
         public bool Active { get; private set; }
+
+        public Touch[]? Simulated { get; set; }
 
         public Touch Current { get; private set; }
 
@@ -71,6 +86,7 @@ public static partial class Input
 
         public void Reset()
         {
+            Simulated = null;
             Active = false;
             Current = default;
             lastPosition = Vector2.zero;

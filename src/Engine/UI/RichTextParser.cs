@@ -103,11 +103,9 @@ internal static class RichTextParser
                 s.Italic++;
                 return true;
             case "u" when value == null:
-                s.Underline++;
-                return true;
+                return TryDecoration(attributes, s.Underlines);
             case "s" when value == null:
-                s.Strike++;
-                return true;
+                return TryDecoration(attributes, s.Strikes);
             case "br":
                 s.Tokens.Add(new TextToken(TextToken.Kind.LineBreak, "", s.Style));
                 return true;
@@ -131,6 +129,34 @@ internal static class RichTextParser
             default:
                 return false;
         }
+    }
+
+    /// <summary>An underline or strike, optionally in its own colour (color=#hex).</summary>
+    private static bool TryDecoration(Dictionary<string, string> attributes, List<Color?> stack)
+    {
+        Color? color = null;
+        if (attributes.TryGetValue("color", out string? text))
+        {
+            if (!TryColor(text, out Color c))
+            {
+                return false;
+            }
+            color = c;
+        }
+        stack.Add(color);
+        return true;
+    }
+
+    private static Color? LastColor(List<Color?> stack)
+    {
+        for (int i = stack.Count - 1; i >= 0; i--)
+        {
+            if (stack[i].HasValue)
+            {
+                return stack[i];
+            }
+        }
+        return null;
     }
 
     private static bool TryIcon(string? value, Dictionary<string, string> attributes, State s)
@@ -303,8 +329,8 @@ internal static class RichTextParser
         public List<float> Alphas { get; } = new();
         public int Bold;
         public int Italic;
-        public int Underline;
-        public int Strike;
+        public List<Color?> Underlines { get; } = new();
+        public List<Color?> Strikes { get; } = new();
 
         public TextStyle Style => new()
         {
@@ -313,8 +339,10 @@ internal static class RichTextParser
             HasColor = Colors.Count > 0,
             Bold = Base.Bold || Bold > 0,
             Italic = Base.Italic || Italic > 0,
-            Underline = Base.Underline || Underline > 0,
-            Strike = Base.Strike || Strike > 0,
+            Underline = Base.Underline || Underlines.Count > 0,
+            Strike = Base.Strike || Strikes.Count > 0,
+            UnderlineColor = LastColor(Underlines),
+            StrikeColor = LastColor(Strikes),
             Monospace = Monospaces.Count > 0 ? Monospaces[^1] : 0f,
             Alpha = Alphas.Count > 0 ? Alphas[^1] : Base.Alpha,
         };
@@ -340,10 +368,10 @@ internal static class RichTextParser
                     Italic = Math.Max(0, Italic - 1);
                     return true;
                 case "u":
-                    Underline = Math.Max(0, Underline - 1);
+                    Pop(Underlines);
                     return true;
                 case "s":
-                    Strike = Math.Max(0, Strike - 1);
+                    Pop(Strikes);
                     return true;
                 case "color":
                     Pop(Colors);

@@ -147,13 +147,15 @@ public sealed partial class Text
         float thickness = Math.Max(1f, MathF.Round(px / 14f));
         if (run.Style.Underline)
         {
-            context.Add(Line(x, MathF.Round(y + px * 0.95f), run.Width * scale, thickness, c));
+            context.Add(Line(x, MathF.Round(y + px * 0.95f), run.Width * scale, thickness, Decoration(run.Style.UnderlineColor, c)));
         }
         if (run.Style.Strike)
         {
-            context.Add(Line(x, MathF.Round(y + px * 0.55f), run.Width * scale, thickness, c));
+            context.Add(Line(x, MathF.Round(y + px * 0.55f), run.Width * scale, thickness, Decoration(run.Style.StrikeColor, c)));
         }
     }
+
+    private static Color Decoration(Color? own, Color text) => own.HasValue ? own.Value * new Color(1f, 1f, 1f, text.a) : text;
 
     private static DrawCommand Line(float x, float y, float width, float thickness, Color c) =>
         new() { Shape = DrawShape.Rectangle, X = x, Y = y, Width = width, Height = thickness, Color = c };

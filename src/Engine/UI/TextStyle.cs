@@ -15,6 +15,10 @@ internal struct TextStyle
     public bool Underline;
     public bool Strike;
 
+    /// <summary>Colours of the underline and strike line when a tag gave one (otherwise the text's colour).</summary>
+    public Color? UnderlineColor;
+    public Color? StrikeColor;
+
     /// <summary>Width of every character's cell in canvas units; 0 for proportional text.</summary>
     public float Monospace;
 

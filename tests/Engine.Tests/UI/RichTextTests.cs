@@ -27,6 +27,7 @@ public sealed class RichTextTests
                 default:
                     TextStyle s = t.Style;
                     string flags = (s.Bold ? "b" : "") + (s.Italic ? "i" : "") + (s.Underline ? "u" : "") + (s.Strike ? "s" : "")
+                        + (s.StrikeColor.HasValue ? "s#" + s.StrikeColor.Value.ToHex() + "/" : "")
                         + (s.HasColor ? "#" + s.Color.ToHex() : "") + (s.Size != 36f ? $"s{s.Size}" : "") + (s.Monospace > 0f ? $"m{s.Monospace}" : "")
                         + (s.Alpha >= 0f ? $"a{MathF.Round(s.Alpha * 100f)}" : "");
                     parts.Add(flags.Length > 0 ? $"{t.Text}|{flags}" : t.Text);
@@ -43,6 +44,7 @@ public sealed class RichTextTests
     [InlineData("<color=red>named</color>", "named|#FF0000")]
     [InlineData("<size=50%>half</size><size=+4>more</size><size=20>px</size>", "half|s18 ~ more|s40 ~ px|s20")]
     [InlineData("<u><s>line</s></u>", "line|us")]
+    [InlineData("<s color=#FF0000>was <s>10</s></s> now", "was |ss#FF0000/ ~ 10|ss#FF0000/ ~  now")]
     [InlineData("1<br>2\n3", "1 ~ / ~ 2 ~ / ~ 3")]
     [InlineData("<mspace=0.5em>12:05</mspace>", "12:05|m18")]
     [InlineData("<alpha=#80>faint", "faint|a50")]
@@ -61,6 +63,7 @@ public sealed class RichTextTests
     [InlineData("<<b>>", "< ~ >|b")]
     [InlineData("<>", "<>")]
     [InlineData("<b=1>x", "<b=1>x")]
+    [InlineData("<s color=#zz>x", "<s color=#zz>x")]
     [InlineData("3 < 4 > 2", "3 < 4 > 2")]
     [InlineData("</color></size></mspace>ok", "ok")]
     public void A_malformed_or_unknown_tag_is_shown_as_text(string source, string expected) => Assert.Equal(expected, Describe(source));

@@ -143,5 +143,15 @@ public sealed class WidgetTests : EngineTestBase
         Step();
         Assert.Equal(0, Input.touchCount);
         Assert.Throws<ArgumentOutOfRangeException>(() => Input.GetTouch(0));
+
+        // Tests of two-finger gestures give their own fingers.
+        Input.SetSimulatedTouches(
+            new Touch { fingerId = 0, position = new Mathematics.Vector2(100f, 100f), phase = TouchPhase.Moved },
+            new Touch { fingerId = 1, position = new Mathematics.Vector2(300f, 100f), phase = TouchPhase.Moved });
+        Step();
+        Assert.Equal(2, Input.touchCount);
+        Assert.Equal(1, Input.GetTouch(1).fingerId);
+        Input.ClearSimulatedTouches();
+        Assert.Equal(0, Input.touchCount);
     }
 }
