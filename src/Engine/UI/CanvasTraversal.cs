@@ -41,8 +41,9 @@ internal static class CanvasTraversal
 
         bool hideOwnGraphic = false;
         bool clips = false;
-        foreach (Component c in go.components)
+        for (int ci = 0; ci < go.components.Count; ci++)
         {
+            Component c = go.components[ci];
             switch (c)
             {
                 case Canvas canvas when canvas.enabled && !ReferenceEquals(t, rootTransform) && canvas.overrideSorting:
@@ -62,8 +63,9 @@ internal static class CanvasTraversal
         }
         if (context.Alpha > 0f)
         {
-            foreach (Component c in go.components)
+            for (int ci = 0; ci < go.components.Count; ci++)
             {
+                Component c = go.components[ci];
                 if (c is Graphic g && g.enabled && !hideOwnGraphic)
                 {
                     g.Draw(context);
@@ -145,8 +147,9 @@ internal static class CanvasTraversal
         bool savedHasClip = s.HasClip;
         Rect savedClip = s.Clip;
         bool clips = false;
-        foreach (Component c in go.components)
+        for (int ci = 0; ci < go.components.Count; ci++)
         {
+            Component c = go.components[ci];
             switch (c)
             {
                 case Canvas canvas when canvas.enabled:
@@ -173,8 +176,9 @@ internal static class CanvasTraversal
             Vector3 world = WorldPoint(rt, s);
             if (s.RaycasterOn && s.Blocks)
             {
-                foreach (Component c in go.components)
+                for (int ci = 0; ci < go.components.Count; ci++)
                 {
+                    Component c = go.components[ci];
                     if (c is Graphic g && g.enabled && g.raycastTarget)
                     {
                         s.Depth++;

@@ -79,6 +79,7 @@ public class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpHandler, I
 
     public override void Awake()
     {
+        base.Awake();
         if (targetGraphic == null)
         {
             targetGraphic = GetComponent<Graphic>();

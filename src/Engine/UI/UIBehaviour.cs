@@ -10,6 +10,9 @@ public abstract class UIBehaviour : MonoBehaviour
 
     public bool IsActive() => isActiveAndEnabled;
 
+    /// <summary>Gives the object its rect transform before anything lays it out or draws it; overrides call the base.</summary>
+    public override void Awake() => _ = rectTransform;
+
     internal static RectTransform RectTransformOf(GameObject go) =>
         go.transform is RectTransform rt ? rt : go.AddComponent<RectTransform>();
 }

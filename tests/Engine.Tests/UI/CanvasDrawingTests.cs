@@ -84,6 +84,19 @@ public sealed class CanvasDrawingTests : EngineTestBase
     }
 
     [Fact]
+    public void A_graphic_added_to_a_plain_object_gets_a_rect_and_is_drawn()
+    {
+        var icon = new GameObject("Icon");
+        icon.transform.SetParent(canvas.transform, false);
+        icon.AddComponent<Image>().color = Color.cyan;
+
+        DrawCommand c = Assert.Single(Drawn());
+
+        Assert.IsType<RectTransform>(icon.transform);
+        Assert.Equal(new Rect(640f - 50f, 360f - 50f, 100f, 100f), new Rect(c.X, c.Y, c.Width, c.Height));
+    }
+
+    [Fact]
     public void A_canvas_group_fades_everything_below_it()
     {
         RectTransform panel = UIKit.MakeRect("Panel", canvas.transform, 200f, 200f, 100f, 100f);

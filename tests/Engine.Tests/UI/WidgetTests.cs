@@ -1,5 +1,6 @@
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Devices;
+using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.Tests.Support;
 using Revoduvev.Engine.UI;
 
@@ -118,6 +119,54 @@ public sealed class WidgetTests : EngineTestBase
         slider.SetValueWithoutNotify(2f);
         Assert.Equal(2, values.Count);
         Assert.Equal(2f, slider.value);
+    }
+
+    [Fact]
+    public void A_button_shows_its_state_by_tint_or_by_sprite()
+    {
+        Button tinted = UIKit.MakeButton("Tinted", canvas.transform, 200f, 200f);
+        ColorBlock colors = ColorBlock.defaultColorBlock;
+        colors.pressedColor = Mathematics.Color.red;
+        colors.fadeDuration = 0f;
+        tinted.colors = colors;
+        Button swapped = UIKit.MakeButton("Swapped", canvas.transform, 600f, 200f);
+        var pressedSprite = new Sprite(Texture2D.Solid(4, 4, Mathematics.Color.white), new Mathematics.Rect(0f, 0f, 4f, 4f), new Mathematics.Vector2(0.5f, 0.5f));
+        var disabledSprite = new Sprite(Texture2D.Solid(4, 4, Mathematics.Color.gray), new Mathematics.Rect(0f, 0f, 4f, 4f), new Mathematics.Vector2(0.5f, 0.5f));
+        swapped.transition = Selectable.Transition.SpriteSwap;
+        swapped.spriteState = new SpriteState { pressedSprite = pressedSprite, disabledSprite = disabledSprite };
+        Step();
+
+        kit.Press(UIKit.CentreOf(tinted.rectTransform));
+        Assert.Equal(Mathematics.Color.red, tinted.targetGraphic!.CurrentTint());
+        kit.Release();
+        Assert.NotEqual(Mathematics.Color.red, tinted.targetGraphic!.CurrentTint());
+
+        kit.Press(UIKit.CentreOf(swapped.rectTransform));
+        Assert.Same(pressedSprite, swapped.image!.activeSprite);
+        kit.Release();
+        canvas.gameObject.AddComponent<CanvasGroup>().interactable = false;
+        Step();
+        Assert.Same(disabledSprite, swapped.image!.activeSprite);
+    }
+
+    [Fact]
+    public void Auto_size_picks_the_largest_size_that_fits_between_the_bounds()
+    {
+        Text text = UIKit.Add<Text>(UIKit.MakeRect("Price", canvas.transform, 200f, 200f, 110f, 30f));
+        text.enableAutoSizing = true;
+        text.fontSizeMin = 10f;
+        text.fontSizeMax = 40f;
+        text.enableWordWrapping = false;
+        text.text = "1234567890";
+        Step();
+        // Ten characters of 0.55 em in 110 units: 20 (measured at whole pixels); one line of 1.2 em in 30 units: 25.
+        Assert.InRange(text.fontSizeUsed, 19.5f, 20.5f);
+        Assert.False(text.isTextOverflowing);
+
+        text.text = "12345678901234567890123456789";
+        Step();
+        Assert.Equal(10f, text.fontSizeUsed);
+        Assert.True(text.isTextOverflowing);
     }
 
     [Fact]
