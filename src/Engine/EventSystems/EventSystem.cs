@@ -14,7 +14,12 @@ namespace Revoduvev.Engine.EventSystems;
 public sealed partial class EventSystem : UIBehaviour
 {
     private static readonly List<EventSystem> systems = new();
-    private static Func<Vector2, GameObject?>? worldRaycaster;
+
+    // The seams as the program starts; a test that replaces them gets these back on reset.
+    private static readonly Func<Vector2, GameObject?>? defaultWorldRaycaster = null;
+    private static readonly Func<Vector2, Vector2> defaultScreenToWorld = DefaultView.ScreenToWorld;
+
+    private static Func<Vector2, GameObject?>? worldRaycaster = defaultWorldRaycaster;
 
     private GameObject? selected;
     private bool selecting;
@@ -50,7 +55,7 @@ public sealed partial class EventSystem : UIBehaviour
     }
 
     /// <summary>Screen pixels (origin bottom left) to a world point; the camera plugs in here.</summary>
-    public static Func<Vector2, Vector2> ScreenToWorld { get; set; } = DefaultScreenToWorld;
+    public static Func<Vector2, Vector2> ScreenToWorld { get; set; } = defaultScreenToWorld;
 
     /// <summary>Pixels the pointer must move while pressed before a drag begins.</summary>
     public int pixelDragThreshold { get; set; } = 10;
@@ -116,9 +121,7 @@ public sealed partial class EventSystem : UIBehaviour
     internal static void ResetAll()
     {
         systems.Clear();
-        worldRaycaster = null;
-        ScreenToWorld = DefaultScreenToWorld;
+        worldRaycaster = defaultWorldRaycaster;
+        ScreenToWorld = defaultScreenToWorld;
     }
-
-    private static Vector2 DefaultScreenToWorld(Vector2 screen) => DefaultView.ScreenToWorld(screen);
 }

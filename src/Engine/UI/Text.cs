@@ -15,7 +15,7 @@ public sealed partial class Text : Graphic, ILayoutElement
 {
     private string textValue = "";
     private TextLayout? layout;
-    private object? layoutKey;
+    private LayoutKey? layoutKey;
 
     public string text
     {
@@ -120,17 +120,27 @@ public sealed partial class Text : Graphic, ILayoutElement
     }
 
     private TextLayout? unboundedLayout;
-    private object? unboundedKey;
+    private LayoutKey? unboundedKey;
     private TextLayout? widthLayout;
-    private object? widthKey;
+    private LayoutKey? widthKey;
 
-    private object SettingsKey(float width) => (textValue, width, fontSize, alignment, lineSpacing, characterSpacing, richText, fontStyle,
-        font ?? Font.Default, pixelScale, iconSheet ?? TextIconSheet.Default, (iconSheet ?? TextIconSheet.Default)?.Version ?? 0, FontLocator.Version);
+    /// <summary>Everything a layout depends on; compared without allocating, as texts are drawn every frame.</summary>
+    private readonly record struct LayoutKey(
+        string Text, float Width, float Height, float FontSize, bool AutoSize, float Min, float Max, TextAlignment Alignment, bool Wrap,
+        TextOverflowModes Overflow, float LineSpacing, float CharacterSpacing, bool Rich, FontStyles Style, Font Font, float PixelScale,
+        TextIconSheet? Sheet, int SheetVersion, int FontVersion);
+
+    private LayoutKey KeyFor(float width, float height)
+    {
+        TextIconSheet? sheet = iconSheet ?? TextIconSheet.Default;
+        return new LayoutKey(textValue, width, height, fontSize, enableAutoSizing, fontSizeMin, fontSizeMax, alignment, enableWordWrapping, overflowMode,
+            lineSpacing, characterSpacing, richText, fontStyle, font ?? Font.Default, pixelScale, sheet, sheet != null ? sheet.Version : 0, FontLocator.Version);
+    }
 
     private TextLayout Unbounded()
     {
-        object key = SettingsKey(-1f);
-        if (unboundedLayout == null || !Equals(unboundedKey, key))
+        LayoutKey key = KeyFor(-1f, -1f);
+        if (unboundedLayout == null || unboundedKey != key)
         {
             unboundedLayout = BuildUnbounded();
             unboundedKey = key;
@@ -144,8 +154,8 @@ public sealed partial class Text : Graphic, ILayoutElement
         {
             return Unbounded();
         }
-        object key = SettingsKey(width);
-        if (widthLayout == null || !Equals(widthKey, key))
+        LayoutKey key = KeyFor(width, -1f);
+        if (widthLayout == null || widthKey != key)
         {
             widthLayout = LayoutFor(width, float.MaxValue, fontSize);
             widthKey = key;
@@ -194,10 +204,8 @@ public sealed partial class Text : Graphic, ILayoutElement
     internal TextLayout Layout()
     {
         Rect r = rectTransform.rect;
-        TextIconSheet? sheet = iconSheet ?? TextIconSheet.Default;
-        var key = (textValue, r.width, r.height, fontSize, enableAutoSizing, fontSizeMin, fontSizeMax, alignment, enableWordWrapping, overflowMode,
-            lineSpacing, characterSpacing, richText, fontStyle, font ?? Font.Default, pixelScale, sheet, sheet?.Version ?? 0, FontLocator.Version);
-        if (layout != null && Equals(layoutKey, key))
+        LayoutKey key = KeyFor(r.width, r.height);
+        if (layout != null && layoutKey == key)
         {
             return layout;
         }
