@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.EventSystems;
 using Revoduvev.Engine.Mathematics;
+using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.Timing;
 using Revoduvev.Engine.UI;
@@ -11,6 +12,7 @@ namespace Revoduvev.Desktop.Demo;
 /// The developer page of interface widgets: a panel with buttons, toggles, a slider and an input
 /// field; a scroll view of rows; rich text with inline icons; a grid; filled images; and a
 /// world-space bar that follows a moving object. Laid out for 1920x1080 and scaled to the window.
+/// Frames and icons come from the game's pictures where they exist, else from generated ones.
 /// </summary>
 public static class UIWidgetsDemo
 {
@@ -38,9 +40,10 @@ public static class UIWidgetsDemo
         Transform root = canvas.transform;
 
         var icons = new TextIconSheet();
-        icons.Add(UISprites.Circle(Energy), "energy");
+        icons.Add(Picture("Icons/energy", () => UISprites.Circle(Energy)), "energy");
         icons.Add(UISprites.Circle(Alien), "hardware");
-        icons.Add(UISprites.Circle(Gold), "gold");
+        icons.Add(Picture("Icons/gold", () => UISprites.Circle(Gold)), "gold");
+        icons.Add(Picture("Icons/heart", () => UISprites.Circle(Lives)), "lives");
         TextIconSheet.Default = icons;
 
         // The backdrop sorts with the world, under the world-space bar; the panels are overlays.
@@ -132,7 +135,7 @@ public static class UIWidgetsDemo
             + "<size=130%>Big</size> <size=75%>small</size>\n"
             + "Timer <mspace=0.62em>01:05:09</mspace>\n"
             + "<alpha=#66>Faded note</alpha>\n"
-            + "Lives <color=#E5484D>\u2605 20</color><br>"
+            + "Lives <sprite=3> <color=#E5484D>20</color><br>"
             + "A <broken tag stays as text.";
     }
 
@@ -194,6 +197,17 @@ public static class UIWidgetsDemo
         label.alignment = TextAlignment.Center;
     }
 
+    /// <summary>A picture of the game's art, or the generated stand-in when the file (or a rasterizer) is missing.</summary>
+    private static Sprite Picture(string name, Func<Sprite> fallback)
+    {
+        if (Pictures.Rasterizer == null || !Pictures.Exists(name))
+        {
+            return fallback();
+        }
+        Sprite sprite = Pictures.GetSprite(name);
+        return sprite.IsPlaceholder ? fallback() : sprite;
+    }
+
     private static RectTransform NewRect(string name, Transform parent)
     {
         var go = new GameObject(name);
@@ -228,7 +242,7 @@ public static class UIWidgetsDemo
         Image image = rt.gameObject.AddComponent<Image>();
         if (border.HasValue)
         {
-            image.sprite = UISprites.RoundedFrame(fill, border.Value, 18, 3);
+            image.sprite = Picture("Interface/panel", () => UISprites.RoundedFrame(fill, border.Value, 18, 3));
             image.type = Image.Type.Sliced;
         }
         else
@@ -252,7 +266,15 @@ public static class UIWidgetsDemo
     {
         RectTransform rt = NewRect(name, parent);
         Image image = rt.gameObject.AddComponent<Image>();
-        image.sprite = UISprites.RoundedFrame(color, Color.Lerp(color, Color.white, 0.35f), 22, 3);
+        Sprite? art = Pictures.Exists("Interface/button") ? Picture("Interface/button", () => UISprites.WhiteSquare) : null;
+        if (art != null && color != Lives)
+        {
+            image.sprite = art;
+        }
+        else
+        {
+            image.sprite = UISprites.RoundedFrame(color, Color.Lerp(color, Color.white, 0.35f), 22, 3);
+        }
         image.type = Image.Type.Sliced;
         Button button = rt.gameObject.AddComponent<Button>();
         Text label = Stretch(NewRect("Label", rt), 18f).gameObject.AddComponent<Text>();
