@@ -120,6 +120,12 @@ public partial class InputField
         {
             return '\0';
         }
+        char accepted = inputValidator != null ? inputValidator.Validate(current, pos, ch) : ByContentType(current, pos, ch);
+        return accepted != '\0' && onValidateInput != null ? onValidateInput(current, pos, accepted) : accepted;
+    }
+
+    private char ByContentType(string current, int pos, char ch)
+    {
         switch (contentType)
         {
             case ContentType.IntegerNumber:

@@ -21,6 +21,9 @@ public partial class InputField : Selectable, IPointerClickHandler
         EmailAddress,
         Password,
         Pin,
+
+        /// <summary>Characters are checked by <see cref="inputValidator"/> alone.</summary>
+        Custom,
     }
 
     [Serializable]
@@ -63,6 +66,12 @@ public partial class InputField : Selectable, IPointerClickHandler
 
     public bool readOnly { get; set; }
 
+    /// <summary>Checks typed characters in place of the content type's rule when set.</summary>
+    public InputValidator? inputValidator { get; set; }
+
+    /// <summary>A last say on each character (after the content type or validator): answer '\0' to refuse it.</summary>
+    public Func<string, int, char, char>? onValidateInput { get; set; }
+
     public bool restoreOriginalTextOnEscape { get; set; } = true;
 
     public char asteriskChar { get; set; } = '*';
@@ -77,6 +86,9 @@ public partial class InputField : Selectable, IPointerClickHandler
     }
 
     public void SetTextWithoutNotify(string value) => SetText(value, false);
+
+    /// <summary>Shows the current text in the label and placeholder now.</summary>
+    public void ForceLabelUpdate() => UpdateLabel();
 
     public void ActivateInputField()
     {

@@ -60,6 +60,31 @@ public sealed class InputFieldTests : EngineTestBase
         Assert.Equal(expected, field.text);
     }
 
+    private sealed class NameRule : InputValidator
+    {
+        public override char Validate(string text, int pos, char ch)
+        {
+            if (ch == ' ' && (pos == 0 || text.EndsWith(' ')))
+            {
+                return '\0';
+            }
+            return char.IsAsciiLetterOrDigit(ch) || ch is ' ' or '-' or '_' ? ch : '\0';
+        }
+    }
+
+    [Fact]
+    public void A_custom_validator_decides_each_typed_character_and_the_last_hook_may_change_it()
+    {
+        field.contentType = InputField.ContentType.Custom;
+        field.inputValidator = new NameRule();
+        field.onValidateInput = (_, _, ch) => ch == '_' ? '-' : ch;
+        kit.Click(UIKit.CentreOf(field.rectTransform));
+
+        Type(" Ann  é_b!");
+
+        Assert.Equal("Ann -b", field.text);
+    }
+
     [Fact]
     public void A_value_set_by_code_is_held_to_the_limit_and_a_password_shows_stars()
     {
