@@ -1,3 +1,4 @@
+using Revoduvev.Desktop.Demo;
 using Revoduvev.Desktop.Placeholder;
 using Revoduvev.Engine.Diagnostics;
 using Revoduvev.Engine.Loop;
@@ -6,6 +7,7 @@ using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.Skia;
 using Revoduvev.Engine.Storage;
+using Revoduvev.Game.Data.Balancing;
 
 namespace Revoduvev.Desktop;
 
@@ -51,6 +53,10 @@ public static class Program
 
     private static int Run(ProgramOptions options)
     {
+        if (options.Balance != null)
+        {
+            return BalancingReport.Run(options.Balance, Console.Out);
+        }
         Debug.Log($"{Application.productName} {Application.version} starting; data folder {Application.persistentDataPath}");
         if (options.Level is int level)
         {
@@ -79,7 +85,11 @@ public static class Program
     }
 
     /// <summary>Every scene of the program, the first one registered starts by default.</summary>
-    private static void RegisterScenes() => PlaceholderScene.Register();
+    private static void RegisterScenes()
+    {
+        PlaceholderScene.Register();
+        EngineDemoScene.Register();
+    }
 
     private static int RunWindowed(ProgramOptions options, string scene)
     {

@@ -6,7 +6,7 @@ namespace Revoduvev.Desktop;
 public sealed class ProgramOptions
 {
     public const string Usage =
-        "usage: Revoduvev [--frames N] [--screenshot FILE.png] [--scene NAME] [--headless] [--level N] [--data DIR] [--help]";
+        "usage: Revoduvev [--frames N] [--screenshot FILE.png] [--scene NAME] [--headless] [--level N] [--data DIR] [--balance LEVEL] [--help]";
 
     /// <summary>Frames a headless run steps when no --frames is given.</summary>
     public const int DefaultHeadlessFrames = 600;
@@ -22,6 +22,9 @@ public sealed class ProgramOptions
     public bool Headless { get; private set; }
 
     public int? Level { get; private set; }
+
+    /// <summary>Print the balancing report of this level ("N" or "FILE:N") and exit.</summary>
+    public string? Balance { get; private set; }
 
     /// <summary>The user data folder (absolute).</summary>
     public string? DataPath { get; private set; }
@@ -97,7 +100,7 @@ public sealed class ProgramOptions
     }
 
     private static bool IsKnown(string name) =>
-        name is "--frames" or "--screenshot" or "--scene" or "--headless" or "--level" or "--data" or "--help" or "-h";
+        name is "--frames" or "--screenshot" or "--scene" or "--headless" or "--level" or "--data" or "--balance" or "--help" or "-h";
 
     private bool Apply(string name, string value, out string error)
     {
@@ -135,6 +138,9 @@ public sealed class ProgramOptions
                     return false;
                 }
                 DataPath = data;
+                return true;
+            case "--balance":
+                Balance = value;
                 return true;
             case "--scene":
                 if (string.IsNullOrWhiteSpace(value))

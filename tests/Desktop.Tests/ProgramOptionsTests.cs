@@ -13,6 +13,7 @@ public class ProgramOptionsTests
         { new[] { "--level=0" }, "frames= scene= headless=False level=0 help=False headlessFrames=600" },
         { new[] { "--help" }, "frames= scene= headless=False level= help=True headlessFrames=600" },
         { new[] { "-h" }, "frames= scene= headless=False level= help=True headlessFrames=600" },
+        { new[] { "--balance", "waveData-mongol:3" }, "frames= scene= headless=False level= help=False headlessFrames=600 balance=waveData-mongol:3" },
     };
 
     [Theory]
@@ -20,7 +21,8 @@ public class ProgramOptionsTests
     public void Parses_valid_command_lines(string[] args, string expected)
     {
         Assert.True(ProgramOptions.TryParse(args, out ProgramOptions o, out string error), error);
-        Assert.Equal(expected, $"frames={o.Frames} scene={o.Scene} headless={o.Headless} level={o.Level} help={o.ShowHelp} headlessFrames={o.HeadlessFrames}");
+        string balance = o.Balance == null ? "" : $" balance={o.Balance}";
+        Assert.Equal(expected, $"frames={o.Frames} scene={o.Scene} headless={o.Headless} level={o.Level} help={o.ShowHelp} headlessFrames={o.HeadlessFrames}{balance}");
     }
 
     [Theory]
