@@ -10,6 +10,9 @@ public static partial class Input
     static Input()
     {
         FrameLoop.AddSystem(touchFromMouse);
+        // Pointer routing runs in every scene that reads input, so world objects get their mouse
+        // messages even where no canvas or event system exists.
+        EventSystems.EventSystemRunner.EnsureRegistered();
     }
 
     /// <summary>Fingers down this frame: the left mouse button stands in for touch 0 (counted on the frame it is released, too).</summary>

@@ -1,5 +1,6 @@
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Mathematics;
+using Revoduvev.Engine.Physics;
 using Revoduvev.Engine.UI;
 
 namespace Revoduvev.Engine.EventSystems;
@@ -16,7 +17,7 @@ public sealed partial class EventSystem : UIBehaviour
     private static readonly List<EventSystem> systems = new();
 
     // The seams as the program starts; a test that replaces them gets these back on reset.
-    private static readonly Func<Vector2, GameObject?>? defaultWorldRaycaster = null;
+    private static readonly Func<Vector2, GameObject?>? defaultWorldRaycaster = ColliderAt;
     private static readonly Func<Vector2, Vector2> defaultScreenToWorld = DefaultView.ScreenToWorld;
 
     private static Func<Vector2, GameObject?>? worldRaycaster = defaultWorldRaycaster;
@@ -41,8 +42,8 @@ public sealed partial class EventSystem : UIBehaviour
     }
 
     /// <summary>
-    /// The collider under a world point, for the second stage of routing; the physics side plugs
-    /// in here (a 2D overlap at the point).
+    /// The object under a world point, for the second stage of routing: by default the 2D collider
+    /// at the point (colliders on the "Ignore Raycast" layer are skipped); null turns world routing off.
     /// </summary>
     public static Func<Vector2, GameObject?>? WorldRaycaster
     {
@@ -54,7 +55,7 @@ public sealed partial class EventSystem : UIBehaviour
         }
     }
 
-    /// <summary>Screen pixels (origin bottom left) to a world point; the camera plugs in here.</summary>
+    /// <summary>Screen pixels (origin bottom left) to a world point: through the main camera by default.</summary>
     public static Func<Vector2, Vector2> ScreenToWorld { get; set; } = defaultScreenToWorld;
 
     /// <summary>Pixels the pointer must move while pressed before a drag begins.</summary>
@@ -116,6 +117,12 @@ public sealed partial class EventSystem : UIBehaviour
         base.OnClonedRaw();
         Router = new PointerRouter(true);
         selected = null;
+    }
+
+    private static GameObject? ColliderAt(Vector2 point)
+    {
+        Collider2D? hit = Physics2D.OverlapPoint(point, Physics2D.DefaultRaycastLayers);
+        return hit != null ? hit.gameObject : null;
     }
 
     internal static void ResetAll()

@@ -37,14 +37,14 @@ public sealed class Canvas : Behaviour
     }
 
     /// <summary>
-    /// Where sorting layer names get their place in the layer list; the drawing side plugs in its
-    /// own list. Unknown names sort as layer 0.
+    /// Where sorting layer names get their place in the drawing order: the world's sorting layers,
+    /// so a world-space or camera canvas sorts among sprites of the same layer and order.
     /// </summary>
-    public static Func<string, int> SortingLayerIndex { get; set; } = _ => 0;
+    public static Func<string, int> SortingLayerIndex { get; set; } = SortingLayer.GetLayerValueFromName;
 
     /// <summary>
-    /// World point to screen pixels (origin bottom left), used to draw world-space canvases; the
-    /// camera plugs in here. Without one, a view of 10 world units in height centred on the origin.
+    /// World point to screen pixels (origin bottom left), used to draw world-space canvases:
+    /// through the main camera (without one, a view of 10 world units in height centred on the origin).
     /// </summary>
     public static Func<Vector3, Vector2> WorldToScreen { get; set; } = DefaultView.WorldToScreen;
 
