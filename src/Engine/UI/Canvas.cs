@@ -29,6 +29,9 @@ public sealed class Canvas : Behaviour
 
     public float referencePixelsPerUnit { get; set; } = 100f;
 
+    /// <summary>Kept for camera canvases; drawing and routing use the main camera.</summary>
+    public Camera? worldCamera { get; set; }
+
     /// <summary>Canvas units to screen pixels; set by a <see cref="CanvasScaler"/>.</summary>
     public float scaleFactor
     {

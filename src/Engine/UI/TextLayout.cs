@@ -377,7 +377,8 @@ internal sealed class TextLayout
             {
                 return text.Length * style.Monospace;
             }
-            float scale = settings.PixelScale > 0f ? settings.PixelScale : 1f;
+            // Below 8 pixels (a popup growing from nothing) rounding would distort the widths: measure as at 8.
+            float scale = Math.Max(settings.PixelScale > 0f ? settings.PixelScale : 1f, 8f / Math.Max(0.01f, style.Size));
             int px = PixelSize(style.Size, scale);
             if (!cache.TryGetValue((text, px, style.Bold, style.Italic), out float width))
             {
