@@ -127,6 +127,36 @@ public sealed class PointerRoutingTests : EngineTestBase
         Assert.Empty(world.Calls);
     }
 
+    private sealed class Hover : MonoBehaviour, IPointerEnterHandler, IPointerExitHandler
+    {
+        public static readonly List<string> Log = new();
+
+        public void OnPointerEnter(PointerEventData eventData) => Log.Add("enter " + name);
+        public void OnPointerExit(PointerEventData eventData) => Log.Add("exit " + name);
+    }
+
+    [Fact]
+    public void Enter_and_exit_follow_the_pointer_below_the_common_parent()
+    {
+        Hover.Log.Clear();
+        RectTransform panel = UIKit.MakeRect("Panel", canvas.transform, 300f, 300f, 400f, 200f);
+        UIKit.Add<Image>(panel);
+        UIKit.Add<Hover>(panel);
+        RectTransform left = UIKit.MakeRect("Left", panel, 100f, 100f, 100f, 100f);
+        UIKit.Add<Image>(left);
+        UIKit.Add<Hover>(left);
+        RectTransform right = UIKit.MakeRect("Right", panel, 300f, 100f, 100f, 100f);
+        UIKit.Add<Image>(right);
+        UIKit.Add<Hover>(right);
+        Step();
+
+        kit.MoveTo(UIKit.CentreOf(left));
+        kit.MoveTo(UIKit.CentreOf(right));
+        kit.MoveTo(new Vector2(1200f, 700f));
+
+        Assert.Equal(new[] { "enter Panel", "enter Left", "exit Left", "enter Right", "exit Right", "exit Panel" }, Hover.Log);
+    }
+
     [Fact]
     public void The_topmost_graphic_wins_by_canvas_order_then_by_drawing_order()
     {
