@@ -25,6 +25,13 @@ public sealed partial class Text : Graphic, ILayoutElement
 
     public void SetText(string value) => text = value;
 
+    /// <summary>The colour's alpha (fades set it).</summary>
+    public float alpha
+    {
+        get => color.a;
+        set => color = color.WithAlpha(value);
+    }
+
     public Font? font { get; set; }
 
     public float fontSize { get; set; } = 36f;

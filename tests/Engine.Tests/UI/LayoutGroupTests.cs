@@ -59,6 +59,33 @@ public sealed class LayoutGroupTests : EngineTestBase
         Assert.Equal(5f + columns * 110f - 10f, grid.rect.width, 3);
     }
 
+    [Theory]
+    [InlineData(TextAnchor.UpperLeft, 0f)]
+    [InlineData(TextAnchor.UpperCenter, 5f)]
+    public void A_flexible_grid_can_fill_columns_first_from_the_lower_right(TextAnchor alignment, float shift)
+    {
+        RectTransform grid = UIKit.MakeRect("Grid", canvas.transform, 300f, 300f, 330f, 110f);
+        GridLayoutGroup layout = UIKit.Add<GridLayoutGroup>(grid);
+        layout.cellSize = new Vector2(100f, 50f);
+        layout.spacing = new Vector2(10f, 10f);
+        layout.startCorner = GridLayoutGroup.Corner.LowerRight;
+        layout.startAxis = GridLayoutGroup.Axis.Vertical;
+        layout.childAlignment = alignment;
+        var cells = new List<RectTransform>();
+        for (int i = 0; i < 5; i++)
+        {
+            cells.Add(UIKit.MakeRect("Cell" + i, grid, 0f, 0f, 1f, 1f));
+        }
+
+        Canvas.ForceUpdateCanvases();
+
+        var expected = new[] { (220f, 60f), (220f, 0f), (110f, 60f), (110f, 0f), (0f, 60f) };
+        for (int i = 0; i < 5; i++)
+        {
+            Assert.Equal(new Rect(expected[i].Item1 + shift, expected[i].Item2, 100f, 50f), FromTopLeft(cells[i]));
+        }
+    }
+
     [Fact]
     public void A_vertical_group_stacks_preferred_heights_and_a_fitter_wraps_them()
     {
