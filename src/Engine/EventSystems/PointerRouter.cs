@@ -52,25 +52,22 @@ internal sealed class PointerRouter
         bool released = Input.GetMouseButtonUp(0);
         // World mouse messages come first, as the pointer handlers of the same object follow them.
         world.Process(first.isWorld ? first.gameObject : null, pressed, released);
-        if (routesInterface || over != null)
+        if (pressed)
         {
-            if (pressed)
-            {
-                Press(d, over, system);
-            }
-            if (released)
-            {
-                Release(d, over);
-            }
-            UpdateHover(d, over);
-            if (!released && Input.GetMouseButton(0))
-            {
-                Drag(d, system);
-            }
-            if (d.IsScrolling())
-            {
-                ExecuteEvents.ExecuteHierarchy(over, d, ExecuteEvents.scrollHandler);
-            }
+            Press(d, over, system);
+        }
+        if (released)
+        {
+            Release(d, over);
+        }
+        UpdateHover(d, over);
+        if (!released && Input.GetMouseButton(0))
+        {
+            Drag(d, system);
+        }
+        if (d.IsScrolling())
+        {
+            ExecuteEvents.ExecuteHierarchy(over, d, ExecuteEvents.scrollHandler);
         }
     }
 

@@ -24,12 +24,15 @@ public sealed class WorldRoutingTests : EngineTestBase
         camera.transform.position = new Vector3(1f, 0f, -10f);
     }
 
-    private sealed class Tappable : MonoBehaviour
+    private sealed class Tappable : MonoBehaviour, IPointerUpHandler, IPointerClickHandler
     {
         public readonly List<string> Calls = new();
 
         public override void OnMouseDown() => Calls.Add("down");
+        public override void OnMouseUp() => Calls.Add("up");
         public override void OnMouseUpAsButton() => Calls.Add("tap");
+        public void OnPointerUp(PointerEventData eventData) => Calls.Add("pointerUp");
+        public void OnPointerClick(PointerEventData eventData) => Calls.Add("click");
     }
 
     private static Tappable MakeTower(string name, Vector2 at, int layer = 0)
@@ -57,8 +60,21 @@ public sealed class WorldRoutingTests : EngineTestBase
         kit.Click(OnScreen(new Vector2(-1f, -1f)));
         kit.Click(OnScreen(new Vector2(0f, 0f)));
 
-        Assert.Equal(new[] { "down", "tap" }, tower.Calls);
+        Assert.Equal(new[] { "down", "up", "tap", "pointerUp", "click" }, tower.Calls);
         Assert.Empty(hidden.Calls);
+    }
+
+    [Fact]
+    public void Releasing_away_from_the_pressed_collider_ends_the_press_without_a_tap()
+    {
+        Tappable tower = MakeTower("Tower", new Vector2(2f, 1f));
+        Step();
+
+        kit.Press(OnScreen(new Vector2(2f, 1f)));
+        kit.MoveTo(OnScreen(new Vector2(0f, -1f)));
+        kit.Release();
+
+        Assert.Equal(new[] { "down", "up", "pointerUp" }, tower.Calls);
     }
 
     [Fact]
