@@ -27,6 +27,14 @@ public sealed class PlayerCloudFixture : IDisposable
 
     public string UserId { get; private set; } = "";
 
+    /// <summary>A node as the backend sees it, past the rules (the names list is not readable by players).</summary>
+    public async Task<string?> ReadAsAdminAsync(string path)
+    {
+        await PlayerCloudTasks.WhenIdle();
+        using var admin = new CloudAdministration(server);
+        return admin.GetNode(path);
+    }
+
     public static async Task<PlayerCloudFixture> StartAsync()
     {
         var fixture = new PlayerCloudFixture();

@@ -75,3 +75,13 @@ public sealed class AnalyticsOnlyCloud : IPlayerCloud
     {
     }
 }
+
+/// <summary>A device clock moved by hand, in UTC.</summary>
+public sealed class ManualTimeProvider : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = new(2026, 3, 1, 12, 0, 0, TimeSpan.Zero);
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+}
