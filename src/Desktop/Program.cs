@@ -1,1 +1,146 @@
-namespace Revoduvev.Desktop; public static class Program { public static int Main() => 0; }
+using Revoduvev.Desktop.Placeholder;
+using Revoduvev.Engine.Diagnostics;
+using Revoduvev.Engine.Loop;
+using Revoduvev.Engine.Raylib;
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.SceneManagement;
+using Revoduvev.Engine.Skia;
+using Revoduvev.Engine.Storage;
+using Revoduvev.Game.Data.Balancing;
+
+namespace Revoduvev.Desktop;
+
+/// <summary>
+/// The program: reads the command line, sets up the data folder and log, registers the scenes
+/// and runs the first one in a window, or headless when asked or when there is no display.
+/// Exit codes: 0 done, 1 a failure while running, 2 a bad command line.
+/// </summary>
+public static class Program
+{
+    private const float HeadlessDelta = 1f / 60f;
+
+    public static int Main(string[] args)
+    {
+        if (!ProgramOptions.TryParse(args, out ProgramOptions options, out string error))
+        {
+            return UsageError(error);
+        }
+        if (options.ShowHelp)
+        {
+            Console.Out.WriteLine(ProgramOptions.Usage);
+            return 0;
+        }
+        if (!TryUseDataFolder(options, out error))
+        {
+            return UsageError(error);
+        }
+        Debug.OpenLogFile(Path.Combine(Application.persistentDataPath, "logs", "game.log"));
+        try
+        {
+            return Run(options);
+        }
+        catch (Exception ex)
+        {
+            Debug.LogException(ex);
+            return 1;
+        }
+        finally
+        {
+            Debug.CloseLogFile();
+        }
+    }
+
+    private static int Run(ProgramOptions options)
+    {
+        if (options.Balance != null)
+        {
+            return BalancingReport.Run(options.Balance, Console.Out);
+        }
+        Debug.Log($"{Application.productName} {Application.version} starting; data folder {Application.persistentDataPath}");
+        if (options.Level is int level)
+        {
+            // As the stage selection would: the battle reads its level from this setting.
+            PlayerPrefs.SetInt("levelSelect", level);
+            PlayerPrefs.Save();
+            Debug.Log($"Level select set to {level}.");
+        }
+
+        // Pictures are drawn from SVG files; this works headless too.
+        Pictures.Rasterizer = new SkiaPictureRasterizer();
+        RegisterScenes();
+        string? scene = options.Scene ?? SceneManager.RegisteredNames.FirstOrDefault();
+        if (scene == null || !SceneManager.IsRegistered(scene))
+        {
+            return UsageError($"unknown scene '{scene}' (scenes: {string.Join(", ", SceneManager.RegisteredNames)})");
+        }
+
+        bool headless = options.Headless;
+        if (!headless && !RaylibWindow.IsDisplayAvailable)
+        {
+            Debug.LogWarning("No display (DISPLAY and WAYLAND_DISPLAY are unset): running headless.");
+            headless = true;
+        }
+        return headless ? RunHeadless(options, scene) : RunWindowed(options, scene);
+    }
+
+    /// <summary>Every scene of the program, the first one registered starts by default.</summary>
+    private static void RegisterScenes() => PlaceholderScene.Register();
+
+    private static int RunWindowed(ProgramOptions options, string scene)
+    {
+        using var window = new RaylibWindow("Revoduvev");
+        window.Open();
+        RaylibAudio.Install();
+        bool screenshotFailed = false;
+        window.Renderer.ScreenshotTaken += (_, saved) => screenshotFailed |= !saved;
+        SceneManager.LoadSceneImmediate(scene);
+        int frames = window.Run(options.Frames ?? 0, options.ScreenshotPath);
+        RaylibAudio.Shutdown();
+        Debug.Log($"Stopped after {frames} frames.");
+        return screenshotFailed ? 1 : 0;
+    }
+
+    private static int RunHeadless(ProgramOptions options, string scene)
+    {
+        if (options.ScreenshotPath != null)
+        {
+            Debug.LogWarning("No window: --screenshot is ignored when running headless.");
+        }
+        SceneManager.LoadSceneImmediate(scene);
+        int frames = 0;
+        while (frames < options.HeadlessFrames && !Application.quitRequested)
+        {
+            FrameLoop.Step(HeadlessDelta);
+            frames++;
+        }
+        FrameLoop.Shutdown();
+        Debug.Log($"Stopped after {frames} headless frames.");
+        return 0;
+    }
+
+    private static bool TryUseDataFolder(ProgramOptions options, out string error)
+    {
+        error = "";
+        try
+        {
+            if (options.DataPath != null)
+            {
+                Application.SetPersistentDataPath(options.DataPath);
+            }
+            _ = Application.persistentDataPath; // creates the folder
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error = $"the data folder cannot be used: {ex.Message}";
+            return false;
+        }
+    }
+
+    private static int UsageError(string message)
+    {
+        Console.Error.WriteLine($"Revoduvev: {message}");
+        Console.Error.WriteLine(ProgramOptions.Usage);
+        return 2;
+    }
+}

@@ -21,6 +21,16 @@ public partial class Transform : Component, IEnumerable<Transform>
     private Quaternion worldRotation = Quaternion.identity;
     private Vector3 worldScale = Vector3.one;
 
+    /// <summary>Bumped each time the world pose goes stale (this or an ancestor changed); physics polls it.</summary>
+    internal int version;
+
+    /// <summary>Colliders on this transform; while above 0 it lists itself in <see cref="watchedChanges"/> when it goes stale.</summary>
+    internal int watchers;
+    internal bool watchQueued;
+
+    /// <summary>Watched transforms that went stale since the physics last looked (so queries need not poll every collider).</summary>
+    internal static readonly List<Transform> watchedChanges = new();
+
     /// <summary>Set whenever the transform changes; the game clears it when it has reacted.</summary>
     public bool hasChanged { get; set; } = true;
 
@@ -235,6 +245,12 @@ public partial class Transform : Component, IEnumerable<Transform>
             return;
         }
         worldDirty = true;
+        version++;
+        if (watchers > 0 && !watchQueued)
+        {
+            watchQueued = true;
+            watchedChanges.Add(this);
+        }
         for (int i = 0; i < children.Count; i++)
         {
             children[i].MarkDirty();
@@ -318,6 +334,8 @@ public partial class Transform : Component, IEnumerable<Transform>
 
     internal override void OnClonedRaw()
     {
+        watchers = 0;
+        watchQueued = false;
         parentValue = null;
         children = new List<Transform>();
         worldDirty = true;

@@ -1,4 +1,5 @@
 using System.Collections;
+using Revoduvev.Engine.Animation;
 
 namespace Revoduvev.Game.Core;
 
@@ -35,4 +36,16 @@ public static class AnimatorHelpers
 
     public static bool IsPlayingFirstLoopOfCurrentAnimation(IAnimatorView animator) =>
         animator.GetCurrentNormalizedTime(0) < 1f;
+
+    public static IEnumerator PlayAndWaitUntilFirstLoopFinished(Animator animator, string animatorStateName, bool exact) =>
+        PlayAndWaitUntilFirstLoopFinished(new AnimatorView(animator), animatorStateName, exact);
+
+    public static IEnumerator WaitUntilFirstLoopOfAnimationFinished(Animator animator, string animatorStateName, bool exact) =>
+        WaitUntilFirstLoopOfAnimationFinished(new AnimatorView(animator), animatorStateName, exact);
+
+    public static bool IsPlayingFirstLoopOfAnimatorState(Animator animator, string stateName) =>
+        IsPlayingFirstLoopOfAnimatorState(new AnimatorView(animator), stateName);
+
+    public static bool IsPlayingFirstLoopOfCurrentAnimation(Animator animator) =>
+        IsPlayingFirstLoopOfCurrentAnimation(new AnimatorView(animator));
 }

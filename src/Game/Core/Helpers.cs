@@ -52,6 +52,9 @@ public static partial class Helpers
     public static bool HasParameter(string paramName, IAnimatorView animator) =>
         animator.ParameterNames.Any(p => string.Equals(p, paramName, StringComparison.Ordinal));
 
+    public static bool HasParameter(string paramName, Revoduvev.Engine.Animation.Animator animator) =>
+        HasParameter(paramName, new AnimatorView(animator));
+
     /// <summary>Runs <paramref name="a"/> one frame later, as a routine of <paramref name="sceneObject"/>.</summary>
     public static void DoAfterOneFrame(Action? a, MonoBehaviour sceneObject)
     {

@@ -1,0 +1,131 @@
+using Revoduvev.Engine.Mathematics;
+using Revoduvev.Engine.Rendering;
+using EngineDebug = Revoduvev.Engine.Diagnostics.Debug;
+using RL = Raylib_cs.Raylib;
+
+namespace Revoduvev.Engine.Raylib;
+
+/// <summary>
+/// Draws the engine's sorted draw list into the open window in one pass. Clip rectangles
+/// become scissor regions, switched only where the clip changes (each switch flushes
+/// Raylib's batch). Needs an open window: create it from <see cref="RaylibWindow"/>.
+/// </summary>
+public sealed partial class RaylibRenderer : IRenderBackend, IDisposable
+{
+    private readonly RaylibFonts fonts;
+    private readonly RaylibTextureCache textures = new();
+    private string? screenshotPath;
+    private bool clipActive;
+    private Rect activeClip;
+
+    public RaylibRenderer(RaylibFonts fonts)
+    {
+        this.fonts = fonts;
+    }
+
+    public int ScreenWidth => RL.GetScreenWidth();
+
+    public int ScreenHeight => RL.GetScreenHeight();
+
+    /// <summary>How many engine textures have a GPU copy (for diagnostics and checks).</summary>
+    public int UploadedTextureCount => textures.Count;
+
+    /// <summary>True once a screenshot was asked for and the next frame has not saved it yet.</summary>
+    public bool ScreenshotPending => screenshotPath != null;
+
+    /// <summary>Raised after a screenshot was written (true) or failed (false), with its path.</summary>
+    public event Action<string, bool>? ScreenshotTaken;
+
+    public void RequestScreenshot(string path) => screenshotPath = Path.GetFullPath(path);
+
+    public void Render(DrawList list, Color clear)
+    {
+        textures.Sweep();
+        RL.BeginDrawing();
+        RL.ClearBackground(RaylibConvert.ToRaylib(clear));
+        ReadOnlySpan<DrawCommand> commands = list.Commands;
+        for (int i = 0; i < commands.Length; i++)
+        {
+            ref readonly DrawCommand command = ref commands[i];
+            ApplyClip(command);
+            Draw(command);
+        }
+        if (clipActive)
+        {
+            RL.EndScissorMode();
+            clipActive = false;
+        }
+        if (screenshotPath != null)
+        {
+            SaveScreenshot(screenshotPath);
+            screenshotPath = null;
+        }
+        RL.EndDrawing();
+    }
+
+    private void ApplyClip(in DrawCommand command)
+    {
+        if (!command.HasClip)
+        {
+            if (clipActive)
+            {
+                RL.EndScissorMode();
+                clipActive = false;
+            }
+            return;
+        }
+        if (clipActive && activeClip == command.Clip)
+        {
+            return;
+        }
+        if (clipActive)
+        {
+            RL.EndScissorMode();
+        }
+        Rect c = command.Clip;
+        int x = (int)MathF.Floor(c.x);
+        int y = (int)MathF.Floor(c.y);
+        int w = Math.Max(0, (int)MathF.Ceiling(c.x + c.width) - x);
+        int h = Math.Max(0, (int)MathF.Ceiling(c.y + c.height) - y);
+        RL.BeginScissorMode(x, y, w, h);
+        clipActive = true;
+        activeClip = c;
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        // The batch still holds this frame's shapes: draw them before reading the screen back.
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        Raylib_cs.Image image = RL.LoadImageFromScreen();
+        bool saved;
+        try
+        {
+            string? folder = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
+            saved = RL.ExportImage(image, path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            EngineDebug.LogError($"Screenshot folder for '{path}' could not be created: {ex.Message}");
+            saved = false;
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+        if (saved)
+        {
+            EngineDebug.Log($"Screenshot saved: {path}");
+        }
+        else
+        {
+            EngineDebug.LogError($"Screenshot could not be written to '{path}'.");
+        }
+        ScreenshotTaken?.Invoke(path, saved);
+    }
+
+    public void Dispose() => textures.Dispose();
+}

@@ -1,0 +1,292 @@
+using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Diagnostics;
+
+namespace Revoduvev.Engine.Animation;
+
+/// <summary>
+/// Plays an <see cref="AnimatorController"/> on its object. Animators step after Update and the
+/// routines, before the tweens and LateUpdate, by game time × <see cref="speed"/> (real time with
+/// <see cref="AnimatorUpdateMode.UnscaledTime"/>). Each step, per layer: the state's time
+/// advances; the clip's events due in that stretch are sent, once per pass of the clip (a long
+/// step that spans several passes sends each pass's events, up to a cap); one transition may fire;
+/// then the tracks of all layers are written. When enabled (or re-activated) it starts over in the
+/// default states with default parameter values, unless <see cref="keepAnimatorStateOnDisable"/>.
+/// </summary>
+public sealed partial class Animator : Behaviour
+{
+    /// <summary>Passes of a looping clip whose events one step may send.</summary>
+    internal const int MaxPassesPerStep = 8;
+
+    private AnimatorController? controller;
+    private AnimatorLayerRuntime[]? layers;
+    private AnimatorParameterValue[]? values;
+    private HashSet<string> warned = new();
+
+    public float speed { get; set; } = 1f;
+
+    public AnimatorUpdateMode updateMode { get; set; }
+
+    /// <summary>Keep the state and parameters through a disable instead of starting over.</summary>
+    public bool keepAnimatorStateOnDisable { get; set; }
+
+    /// <summary>With false, clips' events are not sent.</summary>
+    public bool fireEvents { get; set; } = true;
+
+    /// <summary>The controller played; setting another starts it over (and puts animated properties back first).</summary>
+    public AnimatorController? runtimeAnimatorController
+    {
+        get => controller;
+        set
+        {
+            if (ReferenceEquals(controller, value))
+            {
+                return;
+            }
+            RestorePose();
+            controller = value;
+            layers = null;
+            values = null;
+        }
+    }
+
+    public bool isInitialized => layers != null;
+
+    public int layerCount => controller == null ? 0 : controller.layers.Count;
+
+    public int parameterCount => controller == null ? 0 : controller.parameters.Count;
+
+    public AnimatorControllerParameter[] parameters => controller == null ? Array.Empty<AnimatorControllerParameter>() : controller.parameters.ToArray();
+
+    public string GetLayerName(int layerIndex) => controller != null && layerIndex >= 0 && layerIndex < controller.layers.Count ? controller.layers[layerIndex].name : "";
+
+    public int GetLayerIndex(string layerName) => controller == null ? -1 : controller.GetLayerIndex(layerName);
+
+    /// <summary>A stable hash of a state or parameter name, for the overloads taking ids.</summary>
+    public static int StringToHash(string name)
+    {
+        // FNV-1a over the UTF-16 code units: stable across runs and platforms.
+        unchecked
+        {
+            uint hash = 2166136261;
+            foreach (char c in name)
+            {
+                hash = (hash ^ (uint)(c & 0xFF)) * 16777619;
+                hash = (hash ^ (uint)(c >> 8)) * 16777619;
+            }
+            return (int)hash;
+        }
+    }
+
+    public override void OnEnable()
+    {
+        AnimatorSystem.Add(this);
+        EnsureInitialized();
+    }
+
+    public override void OnDisable()
+    {
+        AnimatorSystem.Remove(this);
+        if (!keepAnimatorStateOnDisable)
+        {
+            layers = null;
+            values = null;
+        }
+    }
+
+    /// <summary>Starts over in the default states with default values, and re-reads the animated objects.</summary>
+    public void Rebind()
+    {
+        RestorePose();
+        layers = null;
+        values = null;
+        EnsureInitialized();
+    }
+
+    /// <summary>Steps the animator now by <paramref name="deltaTime"/> seconds (before <see cref="speed"/>).</summary>
+    public void Update(float deltaTime)
+    {
+        if (deltaTime >= 0f)
+        {
+            Step(deltaTime * Math.Max(0f, speed));
+        }
+    }
+
+    /// <summary>Plays the state unless it is already current on its layer (then it carries on).</summary>
+    public void Play(string stateName) => Play(stateName, -1, float.NegativeInfinity);
+
+    /// <summary>
+    /// Plays the state on <paramref name="layer"/> (-1: the first layer that has it). With a
+    /// <paramref name="normalizedTime"/> it starts there even when the state is current.
+    /// </summary>
+    public void Play(string stateName, int layer, float normalizedTime = float.NegativeInfinity)
+    {
+        if (!EnsureInitialized())
+        {
+            WarnOnce("noController", $"Animator on '{name}' has no controller to play '{stateName}'.");
+            return;
+        }
+        (int layerIndex, AnimatorState? state) = Find(layer, l => l.FindState(stateName));
+        if (state == null)
+        {
+            WarnOnce("state:" + stateName, $"Animator on '{name}': state '{stateName}' could not be found.");
+            return;
+        }
+        Go(layerIndex, state, normalizedTime);
+    }
+
+    public void Play(int stateNameHash, int layer = -1, float normalizedTime = float.NegativeInfinity)
+    {
+        if (!EnsureInitialized())
+        {
+            WarnOnce("noController", $"Animator on '{name}' has no controller.");
+            return;
+        }
+        (int layerIndex, AnimatorState? state) = Find(layer, l => l.FindState(stateNameHash));
+        if (state == null)
+        {
+            WarnOnce("hash:" + stateNameHash, $"Animator on '{name}': state {stateNameHash} could not be found.");
+            return;
+        }
+        Go(layerIndex, state, normalizedTime);
+    }
+
+    public bool HasState(int layerIndex, int stateId) =>
+        controller != null && layerIndex >= 0 && layerIndex < controller.layers.Count && controller.layers[layerIndex].FindState(stateId) != null;
+
+    public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layerIndex)
+    {
+        if (!EnsureInitialized() || layerIndex < 0 || layerIndex >= layers!.Length || layers[layerIndex].state == null)
+        {
+            return default;
+        }
+        AnimatorLayerRuntime runtime = layers[layerIndex];
+        return new AnimatorStateInfo(runtime.state!, runtime.NormalizedTime, SpeedMultiplier(runtime.state!));
+    }
+
+    /// <summary>Changes are instant, so there is never a next state.</summary>
+    public AnimatorStateInfo GetNextAnimatorStateInfo(int layerIndex) => default;
+
+    public bool IsInTransition(int layerIndex) => false;
+
+    internal override void OnClonedRaw()
+    {
+        base.OnClonedRaw();
+        layers = null;
+        values = null;
+        warned = new HashSet<string>();
+        bindings = new Dictionary<string, GameObject?>();
+        rests = new Dictionary<(GameObject, AnimatedProperty), AnimatorRestValue>();
+        drivenNow = new HashSet<(GameObject, AnimatedProperty)>();
+        drivenBefore = new HashSet<(GameObject, AnimatedProperty)>();
+    }
+
+    private (int, AnimatorState?) Find(int layer, Func<AnimatorControllerLayer, AnimatorState?> lookup)
+    {
+        IReadOnlyList<AnimatorControllerLayer> all = controller!.layers;
+        if (layer >= 0)
+        {
+            return layer < all.Count ? (layer, lookup(all[layer])) : (layer, null);
+        }
+        for (int i = 0; i < all.Count; i++)
+        {
+            AnimatorState? state = lookup(all[i]);
+            if (state != null)
+            {
+                return (i, state);
+            }
+        }
+        return (-1, null);
+    }
+
+    private void Go(int layerIndex, AnimatorState state, float normalizedTime)
+    {
+        AnimatorLayerRuntime runtime = layers![layerIndex];
+        bool restart = !float.IsNegativeInfinity(normalizedTime) && !float.IsNaN(normalizedTime);
+        if (!restart && runtime.state == state)
+        {
+            return;
+        }
+        Enter(layerIndex, state, restart ? Math.Max(0f, normalizedTime) * state.Length : 0d);
+    }
+
+    /// <summary>Makes sure layers and values exist; false when there is no controller.</summary>
+    private bool EnsureInitialized()
+    {
+        if (controller == null)
+        {
+            return false;
+        }
+        if (layers != null && values != null)
+        {
+            return true;
+        }
+        values = new AnimatorParameterValue[controller.parameters.Count];
+        for (int i = 0; i < values.Length; i++)
+        {
+            AnimatorControllerParameter p = controller.parameters[i];
+            values[i] = new AnimatorParameterValue { f = p.defaultFloat, i = p.defaultInt, b = p.defaultBool && p.type == AnimatorControllerParameterType.Bool };
+        }
+        layers = new AnimatorLayerRuntime[controller.layers.Count];
+        for (int i = 0; i < layers.Length; i++)
+        {
+            layers[i] = new AnimatorLayerRuntime();
+        }
+        for (int i = 0; i < layers.Length; i++)
+        {
+            AnimatorState? start = controller.layers[i].DefaultState;
+            if (start != null)
+            {
+                Enter(i, start, 0d);
+            }
+        }
+        return true;
+    }
+
+    private void Enter(int layerIndex, AnimatorState state, double startTime)
+    {
+        AnimatorLayerRuntime runtime = layers![layerIndex];
+        AnimatorState? old = runtime.state;
+        if (old != null)
+        {
+            var oldInfo = new AnimatorStateInfo(old, runtime.NormalizedTime, SpeedMultiplier(old));
+            foreach (StateMachineBehaviour b in old.BehaviourList.ToArray())
+            {
+                Guard(() => b.OnStateExit(this, oldInfo, layerIndex));
+            }
+        }
+        runtime.state = state;
+        runtime.time = startTime;
+        runtime.fresh = true;
+        runtime.version++;
+        var info = new AnimatorStateInfo(state, runtime.NormalizedTime, SpeedMultiplier(state));
+        int version = runtime.version;
+        foreach (StateMachineBehaviour b in state.BehaviourList.ToArray())
+        {
+            if (runtime.version != version)
+            {
+                break;
+            }
+            Guard(() => b.OnStateEnter(this, info, layerIndex));
+        }
+    }
+
+    private void WarnOnce(string key, string message)
+    {
+        if (warned.Add(key))
+        {
+            Debug.LogWarning(message);
+        }
+    }
+
+    private static void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception ex)
+        {
+            Debug.LogException(ex);
+        }
+    }
+}

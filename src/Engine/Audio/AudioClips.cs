@@ -1,0 +1,121 @@
+using Revoduvev.Engine.Diagnostics;
+using Revoduvev.Engine.Loop;
+
+namespace Revoduvev.Engine.Audio;
+
+/// <summary>
+/// The game's sounds by name: effects from assets/Audio/sounds.json and songs from
+/// assets/Audio/music.json, rendered on first use and kept. A name that is in neither file
+/// logs once and gives a short silent clip, so the caller carries on.
+/// </summary>
+public static class AudioClips
+{
+    public const string SoundsFile = "sounds.json";
+    public const string MusicFile = "music.json";
+
+    /// <summary>Length of the silent stand-in for a missing sound.</summary>
+    public const float SilentLength = 0.05f;
+
+    private static readonly Dictionary<string, SoundDefinition> sounds = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, MusicDefinition> songs = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, AudioClip> rendered = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
+    private static string? folder;
+    private static bool loaded;
+
+    /// <summary>The folder the files are read from; defaults to the assets folder's Audio.</summary>
+    public static string Folder
+    {
+        get => folder ?? Path.Combine(Application.assetsPath, "Audio");
+        set
+        {
+            folder = value;
+            Clear();
+        }
+    }
+
+    /// <summary>Names of every effect and song in the files.</summary>
+    public static IReadOnlyCollection<string> Names
+    {
+        get
+        {
+            EnsureLoaded();
+            return sounds.Keys.Concat(songs.Keys).ToArray();
+        }
+    }
+
+    public static bool Has(string name)
+    {
+        EnsureLoaded();
+        return sounds.ContainsKey(name) || songs.ContainsKey(name);
+    }
+
+    /// <summary>The clip of <paramref name="name"/>, rendered once; a silent clip (logged once) when there is none.</summary>
+    public static AudioClip Get(string name)
+    {
+        EnsureLoaded();
+        if (rendered.TryGetValue(name, out AudioClip? clip) && clip != null)
+        {
+            return clip;
+        }
+        if (sounds.TryGetValue(name, out SoundDefinition? sound))
+        {
+            clip = Synthesizer.RenderClip(sound);
+        }
+        else if (songs.TryGetValue(name, out MusicDefinition? song))
+        {
+            clip = MusicRenderer.RenderClip(song);
+        }
+        else
+        {
+            if (reportedMissing.Add(name))
+            {
+                Debug.LogWarning($"Sound \"{name}\" is not in {SoundsFile} or {MusicFile}; it plays as silence.");
+            }
+            clip = AudioClip.Create(name, new float[(int)(SilentLength * Synthesizer.SampleRate)], 1, Synthesizer.SampleRate);
+        }
+        rendered[name] = clip;
+        return clip;
+    }
+
+    /// <summary>Forgets everything read and rendered; the files are read again on the next call.</summary>
+    public static void Clear()
+    {
+        sounds.Clear();
+        songs.Clear();
+        rendered.Clear();
+        reportedMissing.Clear();
+        loaded = false;
+    }
+
+    private static void EnsureLoaded()
+    {
+        if (loaded)
+        {
+            return;
+        }
+        loaded = true;
+        SoundLibrary.Result s = SoundLibrary.Load(Path.Combine(Folder, SoundsFile));
+        foreach (SoundDefinition def in s.Sounds)
+        {
+            sounds[def.name!] = def;
+        }
+        foreach (string error in s.Errors)
+        {
+            Debug.LogError(error);
+        }
+        string musicPath = Path.Combine(Folder, MusicFile);
+        if (File.Exists(musicPath))
+        {
+            MusicLibrary.Result m = MusicLibrary.Load(musicPath);
+            foreach (MusicDefinition def in m.Songs)
+            {
+                songs[def.name!] = def;
+            }
+            foreach (string error in m.Errors)
+            {
+                Debug.LogError(error);
+            }
+        }
+    }
+}

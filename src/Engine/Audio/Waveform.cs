@@ -1,0 +1,10 @@
+namespace Revoduvev.Engine.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Triangle,
+    Saw,
+    Noise,
+}

@@ -1,0 +1,22 @@
+namespace Revoduvev.Engine.Physics;
+
+/// <summary>Two colliders whose shapes overlap and that may raise trigger messages; <see cref="a"/> is the one registered first.</summary>
+internal sealed class Contact
+{
+    public Collider2D a = null!;
+    public Collider2D b = null!;
+
+    /// <summary>The last step that confirmed the overlap.</summary>
+    public int stamp;
+
+    /// <summary>The step that found the overlap (its Enter step; Stay starts the step after).</summary>
+    public int createdStep;
+
+    /// <summary>Enter has been raised, so an Exit is owed when the contact ends.</summary>
+    public bool entered;
+
+    public bool alive;
+
+    /// <summary>Position in the world's list of contacts.</summary>
+    public int index = -1;
+}

@@ -1,0 +1,204 @@
+using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Timing;
+
+namespace Revoduvev.Engine.Physics;
+
+/// <summary>
+/// The fixed step: bodies move, colliders are synced, the pairs of every collider that changed
+/// are tested in the grid, then the messages go out: Exit for contacts ended by a disable,
+/// deactivation or destruction since the last step, Exit for contacts that stopped overlapping,
+/// Enter for new ones, Stay for the rest. Exits and enters of one step go in registration order.
+/// </summary>
+internal sealed partial class PhysicsWorld
+{
+    private readonly List<Contact> allContacts = new();
+    private List<Contact> pendingExits = new();
+    private List<Contact> exitsNow = new();
+    private readonly List<Contact> ended = new();
+    private readonly List<Contact> started = new();
+    private readonly List<Contact> stays = new();
+    private readonly List<Collider2D> movedList = new();
+    private readonly List<Collider2D> candidates = new();
+    private readonly List<List<MonoBehaviour>> receiverPool = new();
+    private int stepCount;
+    private int dispatchDepth;
+
+    private static readonly Comparison<Contact> byPair = static (x, y) =>
+        x.a.serial != y.a.serial ? x.a.serial.CompareTo(y.a.serial) : x.b.serial.CompareTo(y.b.serial);
+
+    /// <summary>One fixed step of bodies and triggers.</summary>
+    public void Run()
+    {
+        stepCount++;
+        IntegrateBodies();
+        SyncAll();
+        RecomputeExtent();
+        (exitsNow, pendingExits) = (pendingExits, exitsNow);
+        FindContacts();
+        Dispatch();
+    }
+
+    private void IntegrateBodies()
+    {
+        float dt = Time.fixedDeltaTime;
+        Mathematics.Vector2 g = Physics2D.gravity;
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            bodies[i].Integrate(dt, g);
+        }
+    }
+
+    private void FindContacts()
+    {
+        movedList.Clear();
+        foreach (Collider2D c in colliders)
+        {
+            if (allMoved)
+            {
+                c.moved = true;
+            }
+            if (c.moved)
+            {
+                movedList.Add(c);
+            }
+        }
+        allMoved = false;
+
+        foreach (Collider2D m in movedList)
+        {
+            if (!m.simulatedNow)
+            {
+                continue;
+            }
+            candidates.Clear();
+            Gather(m.aabbMin, m.aabbMax, candidates);
+            foreach (Collider2D o in candidates)
+            {
+                // A pair of two changed colliders is tested once, from the older one.
+                if (ReferenceEquals(o, m) || (o.moved && o.serial < m.serial) || !CanInteract(m, o) || !ShapeMath.Overlaps(m.shape, o.shape))
+                {
+                    continue;
+                }
+                Contact? k = FindContact(m, o);
+                if (k != null)
+                {
+                    k.stamp = stepCount;
+                }
+                else
+                {
+                    started.Add(AddContact(m, o));
+                }
+            }
+        }
+
+        foreach (Collider2D m in movedList)
+        {
+            for (int i = m.contacts.Count - 1; i >= 0; i--)
+            {
+                Contact k = m.contacts[i];
+                if (k.stamp != stepCount)
+                {
+                    RemoveContact(k);
+                    if (k.entered)
+                    {
+                        ended.Add(k);
+                    }
+                }
+            }
+            m.moved = false;
+        }
+        ended.Sort(byPair);
+        started.Sort(byPair);
+    }
+
+    /// <summary>
+    /// At least one trigger; not on one object nor on one body; layers not ignored by the matrix.
+    /// No body is needed: triggers and units here are moved by their transforms.
+    /// </summary>
+    private static bool CanInteract(Collider2D a, Collider2D b)
+    {
+        if (!(a.isTrigger || b.isTrigger) || !b.simulatedNow || ReferenceEquals(a.owner, b.owner))
+        {
+            return false;
+        }
+        if (a.body is not null && ReferenceEquals(a.body, b.body))
+        {
+            return false;
+        }
+        return !Physics2D.GetIgnoreLayerCollision(a.syncedLayer, b.syncedLayer);
+    }
+
+    private static Contact? FindContact(Collider2D m, Collider2D o)
+    {
+        List<Contact> list = m.contacts.Count <= o.contacts.Count ? m.contacts : o.contacts;
+        for (int i = 0; i < list.Count; i++)
+        {
+            Contact k = list[i];
+            if ((ReferenceEquals(k.a, m) && ReferenceEquals(k.b, o)) || (ReferenceEquals(k.a, o) && ReferenceEquals(k.b, m)))
+            {
+                return k;
+            }
+        }
+        return null;
+    }
+
+    private Contact AddContact(Collider2D m, Collider2D o)
+    {
+        var k = new Contact
+        {
+            a = m.serial < o.serial ? m : o,
+            b = m.serial < o.serial ? o : m,
+            stamp = stepCount,
+            createdStep = stepCount,
+            alive = true,
+            index = allContacts.Count,
+        };
+        allContacts.Add(k);
+        m.contacts.Add(k);
+        o.contacts.Add(k);
+        return k;
+    }
+
+    private void RemoveContact(Contact k)
+    {
+        k.alive = false;
+        k.a.contacts.Remove(k);
+        k.b.contacts.Remove(k);
+        int last = allContacts.Count - 1;
+        Contact moving = allContacts[last];
+        allContacts[k.index] = moving;
+        moving.index = k.index;
+        allContacts.RemoveAt(last);
+        k.index = -1;
+    }
+
+    /// <summary>A collider left the world: its entered contacts owe an Exit at the next step.</summary>
+    private void EndContacts(Collider2D c)
+    {
+        while (c.contacts.Count > 0)
+        {
+            Contact k = c.contacts[^1];
+            RemoveContact(k);
+            if (k.entered)
+            {
+                pendingExits.Add(k);
+            }
+        }
+    }
+
+    private void ClearContacts()
+    {
+        foreach (Contact k in allContacts)
+        {
+            k.alive = false;
+        }
+        allContacts.Clear();
+        pendingExits.Clear();
+        exitsNow.Clear();
+        ended.Clear();
+        started.Clear();
+        stays.Clear();
+        movedList.Clear();
+        candidates.Clear();
+    }
+}

@@ -1,0 +1,270 @@
+using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Loop;
+using Revoduvev.Engine.Mathematics;
+
+namespace Revoduvev.Engine.Physics;
+
+/// <summary>
+/// The colliders and bodies of the loaded scenes, the broad phase and the trigger contacts. It
+/// joins the frame loop as a fixed-step system when the first collider or body enables.
+/// Changes are found by polling: each collider remembers its transform's version, its layer and
+/// its body, and is re-placed in the grid (and its pairs re-tested) only when one changed.
+/// </summary>
+internal sealed partial class PhysicsWorld : IEngineSystem
+{
+    public static readonly PhysicsWorld Instance = new();
+
+    private readonly List<Collider2D> colliders = new();
+    private readonly List<Rigidbody2D> bodies = new();
+    private readonly SpatialGrid grid = new();
+    private bool systemAdded;
+    private int nextSerial;
+    private int bodiesVersion;
+    private int queryStamp;
+    private int syncedBodiesVersion;
+    private readonly List<Collider2D> changedColliders = new();
+
+    /// <summary>Every pair is re-tested at the next step (the collision matrix changed).</summary>
+    private bool allMoved;
+
+    // The box around every registered collider: grows at once, shrinks at each step.
+    private Vector2 extentMin;
+    private Vector2 extentMax;
+    private bool hasExtent;
+
+    public FramePhase Phase => FramePhase.FixedStep;
+
+    public int Order => 0;
+
+    internal float CellSize
+    {
+        get => grid.CellSize;
+        set
+        {
+            grid.CellSize = value;
+            grid.Clear();
+            foreach (Collider2D c in colliders)
+            {
+                c.inGrid = false;
+                grid.Update(c);
+            }
+        }
+    }
+
+    internal void EnsureSystem()
+    {
+        if (!systemAdded)
+        {
+            systemAdded = true;
+            FrameLoop.AddSystem(this);
+        }
+    }
+
+    internal void Register(Collider2D c)
+    {
+        if (c.slot >= 0)
+        {
+            return;
+        }
+        EnsureSystem();
+        c.slot = colliders.Count;
+        colliders.Add(c);
+        c.serial = ++nextSerial;
+        c.owner = c.gameObject;
+        Watch(c, c.owner.transform);
+        c.syncedBodyVersion = -1;
+        c.shapeDirty = true;
+        c.contacts.Clear();
+        SyncOne(c);
+        c.moved = true;
+    }
+
+    internal void Unregister(Collider2D c)
+    {
+        if (c.slot < 0)
+        {
+            return;
+        }
+        grid.Remove(c);
+        int last = colliders.Count - 1;
+        Collider2D moving = colliders[last];
+        colliders[c.slot] = moving;
+        moving.slot = c.slot;
+        colliders.RemoveAt(last);
+        c.slot = -1;
+        c.moved = false;
+        Watch(c, null);
+        EndContacts(c);
+    }
+
+    internal void RegisterBody(Rigidbody2D b)
+    {
+        if (b.slot >= 0)
+        {
+            return;
+        }
+        EnsureSystem();
+        b.slot = bodies.Count;
+        bodies.Add(b);
+        BodiesChanged();
+    }
+
+    internal void UnregisterBody(Rigidbody2D b)
+    {
+        if (b.slot < 0)
+        {
+            return;
+        }
+        int last = bodies.Count - 1;
+        Rigidbody2D moving = bodies[last];
+        bodies[b.slot] = moving;
+        moving.slot = b.slot;
+        bodies.RemoveAt(last);
+        b.slot = -1;
+        BodiesChanged();
+    }
+
+    /// <summary>A body came, went or changed its simulated flag: colliders look their body up again.</summary>
+    internal void BodiesChanged() => bodiesVersion++;
+
+    internal void MarkAllMoved() => allMoved = true;
+
+    /// <summary>The box that holds every registered collider; false when there are none.</summary>
+    internal bool TryGetExtent(out Vector2 min, out Vector2 max)
+    {
+        min = extentMin;
+        max = extentMax;
+        return hasExtent && colliders.Count > 0;
+    }
+
+    /// <summary>
+    /// Adds every registered collider whose world box overlaps [min, max] once to
+    /// <paramref name="output"/>, in no particular order. Colliders must be synced.
+    /// </summary>
+    internal void Gather(Vector2 min, Vector2 max, List<Collider2D> output)
+    {
+        if (!hasExtent || colliders.Count == 0)
+        {
+            return;
+        }
+        min = Vector2.Max(min, extentMin);
+        max = Vector2.Min(max, extentMax);
+        if (min.x > max.x || min.y > max.y)
+        {
+            return;
+        }
+        int stamp = ++queryStamp;
+        if (grid.CellCount(min, max) > colliders.Count + 16)
+        {
+            foreach (Collider2D c in colliders)
+            {
+                AddIfBoxesMeet(c, min, max, stamp, output);
+            }
+            return;
+        }
+        int x0 = grid.Cell(min.x);
+        int x1 = grid.Cell(max.x);
+        int y0 = grid.Cell(min.y);
+        int y1 = grid.Cell(max.y);
+        for (int cx = x0; cx <= x1; cx++)
+        {
+            for (int cy = y0; cy <= y1; cy++)
+            {
+                List<Collider2D>? bucket = grid.Bucket(cx, cy);
+                if (bucket == null)
+                {
+                    continue;
+                }
+                for (int i = 0; i < bucket.Count; i++)
+                {
+                    AddIfBoxesMeet(bucket[i], min, max, stamp, output);
+                }
+            }
+        }
+        foreach (Collider2D c in grid.Oversized)
+        {
+            AddIfBoxesMeet(c, min, max, stamp, output);
+        }
+    }
+
+    private static void AddIfBoxesMeet(Collider2D c, Vector2 min, Vector2 max, int stamp, List<Collider2D> output)
+    {
+        if (c.queryStamp == stamp)
+        {
+            return;
+        }
+        c.queryStamp = stamp;
+        if (c.aabbMin.x <= max.x && c.aabbMax.x >= min.x && c.aabbMin.y <= max.y && c.aabbMax.y >= min.y)
+        {
+            output.Add(c);
+        }
+    }
+
+    private readonly List<Collider2D> touchScratch = new();
+
+    internal bool AnyOverlap(Collider2D self, Shape2D s, int layerMask)
+    {
+        SyncChanged();
+        touchScratch.Clear();
+        Vector2 h = s.AabbHalf;
+        Gather(s.center - h, s.center + h, touchScratch);
+        foreach (Collider2D c in touchScratch)
+        {
+            if (!ReferenceEquals(c, self) && c.simulatedNow && (layerMask & (1 << c.owner!.layer)) != 0 && ShapeMath.Overlaps(s, c.shape))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Forgets every contact and pending message and restores the settings (between tests).
+    /// Colliders and bodies that are still enabled stay in the world, as if enabled anew.
+    /// </summary>
+    public void Reset()
+    {
+        Collider2D[] keptColliders = colliders.ToArray();
+        Rigidbody2D[] keptBodies = bodies.ToArray();
+        foreach (Collider2D c in keptColliders)
+        {
+            c.slot = -1;
+            c.inGrid = false;
+            c.moved = false;
+            c.contacts.Clear();
+            Watch(c, null);
+        }
+        foreach (Rigidbody2D b in keptBodies)
+        {
+            b.slot = -1;
+        }
+        foreach (Transform t in Transform.watchedChanges)
+        {
+            t.watchQueued = false;
+        }
+        Transform.watchedChanges.Clear();
+        changedColliders.Clear();
+        colliders.Clear();
+        bodies.Clear();
+        grid.Clear();
+        grid.CellSize = 2f;
+        ClearContacts();
+        hasExtent = false;
+        allMoved = false;
+        Physics2D.ResetSettings();
+        foreach (Rigidbody2D b in keptBodies)
+        {
+            if (b.isActiveAndEnabled)
+            {
+                RegisterBody(b);
+            }
+        }
+        foreach (Collider2D c in keptColliders)
+        {
+            if (c.isActiveAndEnabled)
+            {
+                Register(c);
+            }
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Revoduvev.Engine.Physics;
+
+internal enum ShapeKind : byte
+{
+    Circle,
+    Box,
+}

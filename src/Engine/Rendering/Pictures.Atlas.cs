@@ -1,0 +1,99 @@
+using Revoduvev.Engine.Diagnostics;
+
+namespace Revoduvev.Engine.Rendering;
+
+public static partial class Pictures
+{
+    public const int PageSize = 2048;
+
+    /// <summary>Free pixels around each picture on a page, filled with copies of its edge so smooth sampling does not bleed.</summary>
+    public const int Padding = 2;
+
+    private static readonly List<(Texture2D Texture, ShelfPacker Packer)> pages = new();
+
+    /// <summary>The atlas pages made so far.</summary>
+    public static IReadOnlyList<Texture2D> Pages => pages.Select(p => p.Texture).ToArray();
+
+    /// <summary>Rasterizes a picture once per size and copies it onto a page (a picture too big for a page keeps its own texture).</summary>
+    private static Placed? Place(string name, string path, int w, int h)
+    {
+        var key = new ImageKey(name, w, h);
+        if (images.TryGetValue(key, out Placed placed) && placed.Texture != null)
+        {
+            return placed;
+        }
+        Texture2D? picture;
+        try
+        {
+            picture = Rasterizer!.Rasterize(path, w, h);
+        }
+        catch (Exception e)
+        {
+            Report(name, $"drawing it failed: {e.Message}");
+            return null;
+        }
+        if (picture == null || picture.width != w || picture.height != h)
+        {
+            Report(name, picture == null ? "the file could not be drawn" : "it was drawn at the wrong size");
+            return null;
+        }
+        if (w + 2 * Padding > PageSize || h + 2 * Padding > PageSize)
+        {
+            placed = new Placed(picture, 0, 0);
+        }
+        else
+        {
+            placed = PutOnPage(picture);
+        }
+        images[key] = placed;
+        return placed;
+    }
+
+    private static Placed PutOnPage(Texture2D picture)
+    {
+        foreach ((Texture2D page, ShelfPacker packer) in pages)
+        {
+            if (packer.TryPack(picture.width, picture.height, out int x, out int y))
+            {
+                Blit(picture, page, x, y);
+                return new Placed(page, x, y);
+            }
+        }
+        var fresh = new Texture2D(PageSize, PageSize) { name = $"Picture atlas {pages.Count}" };
+        var freshPacker = new ShelfPacker(PageSize, PageSize, Padding);
+        pages.Add((fresh, freshPacker));
+        if (!freshPacker.TryPack(picture.width, picture.height, out int fx, out int fy))
+        {
+            Debug.LogError("A picture did not fit on an empty atlas page.");
+        }
+        Blit(picture, fresh, fx, fy);
+        return new Placed(fresh, fx, fy);
+    }
+
+    /// <summary>Copies the picture to (x, y) and extends its edge pixels into the padding.</summary>
+    internal static void Blit(Texture2D source, Texture2D page, int x, int y)
+    {
+        int w = source.width;
+        int h = source.height;
+        byte[] src = source.Pixels;
+        byte[] dst = page.Pixels;
+        int stride = page.width * 4;
+        for (int row = -Padding; row < h + Padding; row++)
+        {
+            int sy = Math.Clamp(row, 0, h - 1);
+            int ty = y + row;
+            if (ty < 0 || ty >= page.height)
+            {
+                continue;
+            }
+            int left = Math.Max(0, x - Padding);
+            int right = Math.Min(page.width, x + w + Padding);
+            for (int tx = left; tx < right; tx++)
+            {
+                int sx = Math.Clamp(tx - x, 0, w - 1);
+                Buffer.BlockCopy(src, (sy * w + sx) * 4, dst, ty * stride + tx * 4, 4);
+            }
+        }
+        page.Apply();
+    }
+}

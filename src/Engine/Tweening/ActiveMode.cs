@@ -1,0 +1,8 @@
+namespace Revoduvev.Engine.Tweening;
+
+public enum ActiveMode
+{
+    Activate,
+    Deactivate,
+    Toggle,
+}

@@ -1,0 +1,8 @@
+namespace Revoduvev.Game.Data.Content;
+
+/// <summary>The scavenger office's levels.</summary>
+[Serializable]
+public class ScavsData
+{
+    public List<ScavsLevel> LevelList = new();
+}

@@ -1,0 +1,142 @@
+using System.Reflection;
+using System.Text.Json;
+using Revoduvev.Game.Data.Content;
+using Revoduvev.Game.Data.Files;
+using Revoduvev.Game.Data.Json;
+using Revoduvev.Game.Data.Models;
+using Revoduvev.Game.Tests.Support;
+
+namespace Revoduvev.Game.Tests.Data;
+
+/// <summary>One pass over every JSON file under assets/: it loads into its model, every key is a field of it, and the checks pass.</summary>
+public class ContentFilesTests
+{
+    /// <summary>Folders whose files the engine reads and its own tests check (sound and picture definitions).</summary>
+    private static readonly string[] EngineOwned = { "Audio/", "Art/" };
+
+    /// <summary>The model of a file under assets/, by its path relative to assets/ (forward slashes).</summary>
+    private static Type? ModelOf(string relative)
+    {
+        if (relative.StartsWith("Content/", StringComparison.Ordinal))
+        {
+            string name = Path.GetFileNameWithoutExtension(relative);
+            return typeof(ContentRecords).Assembly.GetType(typeof(ContentRecords).Namespace + "." + name);
+        }
+        string file = Path.GetFileNameWithoutExtension(relative);
+        return relative switch
+        {
+            "Resources/gameData.json" => typeof(GameData),
+            _ when relative.StartsWith("Resources/waveData", StringComparison.Ordinal) || relative.StartsWith("Resources/TrialWaves/", StringComparison.Ordinal) || file == "WaveDataNukePowerupTutorial" => typeof(Wrapper<LevelData>),
+            _ => null,
+        };
+    }
+
+    [Fact]
+    public void EveryJsonFileUnderAssetsLoadsIntoItsModelAndItsReferencesResolve()
+    {
+        var problems = new List<string>();
+        var records = new List<object>();
+        foreach (string path in Directory.EnumerateFiles(RepoPaths.Assets, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            string relative = Path.GetRelativePath(RepoPaths.Assets, path).Replace('\\', '/');
+            if (EngineOwned.Any(folder => relative.StartsWith(folder, StringComparison.Ordinal)))
+            {
+                continue;
+            }
+            if (relative == "Config/appsettings.json")
+            {
+                if (SaveCipherSettings.Load(path) == null)
+                {
+                    problems.Add($"{relative}: no valid save cipher.");
+                }
+                continue;
+            }
+            Type? model = ModelOf(relative);
+            if (model == null)
+            {
+                problems.Add($"{relative}: no model is known for this file (add it to {nameof(ModelOf)}).");
+                continue;
+            }
+            string text = File.ReadAllText(path);
+            try
+            {
+                records.Add(GameJson.FromJson(text, model) ?? throw new JsonException("no record"));
+                using JsonDocument doc = JsonDocument.Parse(text);
+                UnknownKeys(doc.RootElement, model, relative, problems);
+            }
+            catch (JsonException ex)
+            {
+                problems.Add($"{relative}: {ex.Message}");
+            }
+        }
+        problems.AddRange(ContentValidator.Check(records));
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+        Assert.Contains(records, r => r is GameData);
+        Assert.Contains(records, r => r is MapInfoData);
+    }
+
+    /// <summary>Keys the reader would skip: a misspelt key silently keeps the default.</summary>
+    private static void UnknownKeys(JsonElement element, Type type, string where, List<string> problems)
+    {
+        if (element.ValueKind == JsonValueKind.Array)
+        {
+            Type? item = type.IsArray ? type.GetElementType() : type.IsGenericType ? type.GetGenericArguments()[0] : null;
+            int i = 0;
+            foreach (JsonElement child in element.EnumerateArray())
+            {
+                if (item != null)
+                {
+                    UnknownKeys(child, item, $"{where}[{i}]", problems);
+                }
+                i++;
+            }
+            return;
+        }
+        if (element.ValueKind != JsonValueKind.Object || type.Namespace?.StartsWith("Revoduvev", StringComparison.Ordinal) != true)
+        {
+            return;
+        }
+        foreach (JsonProperty property in element.EnumerateObject())
+        {
+            FieldInfo? field = type.GetField(property.Name, BindingFlags.Instance | BindingFlags.Public);
+            if (field == null)
+            {
+                problems.Add($"{where}: key '{property.Name}' is not a field of {type.Name}.");
+                continue;
+            }
+            UnknownKeys(property.Value, field.FieldType, $"{where}.{property.Name}", problems);
+        }
+    }
+
+    public static TheoryData<string, Action<List<object>>> Spoilers => new()
+    {
+        { "waves1star", r => Find<GameTips>(r).waves1star = 0 },
+        { "time3star", r => Find<GameTips>(r).time3star = Find<GameTips>(r).time1star + 1 },
+        { "towerXPLevels[3]", r => Find<featureUnlocksByLevel>(r).towerXPLevels[3].xpRequired = 300 },
+        { "rewardNum 2", r => Find<CampaignRewards>(r).levelNum[4].campaignRewards[0].rewardNum = 2 },
+        { "has 124 levels", r => Find<CampaignRewards>(r).levelNum.RemoveAt(0) },
+        { "rewards[3].rewardType 'kils'", r => Find<GameData>(r).rewards![3].rewardType = "kils" },
+        { "can never be reached", r => Find<GameData>(r).rewards!.First(a => a.rewardType == "campaignLevelAustria").rewardGoalNum = 21 },
+        { "dailyRewards needs 28 days", r => Find<GameData>(r).dailyRewards = Find<GameData>(r).dailyRewards![..27] },
+        { "experienceTable[5]", r => Find<GameData>(r).experienceTable![5] = 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spoilers))]
+    public void TheChecksNameTheFileTheEntryAndTheField(string expected, Action<List<object>> spoil)
+    {
+        var records = new List<object>
+        {
+            Load<GameTips>(), Load<featureUnlocksByLevel>(), Load<CampaignRewards>(), Load<MapInfoData>(),
+            Load<LevelUpDescriptionsScriptableObject>(),
+            GameJson.FromJson<GameData>(File.ReadAllText(Path.Combine(RepoPaths.Assets, "Resources", "gameData.json")))!,
+        };
+        Assert.Empty(ContentValidator.Check(records));
+        spoil(records);
+        Assert.Contains(ContentValidator.Check(records), p => p.Contains(expected, StringComparison.Ordinal));
+    }
+
+    private static T Load<T>() => GameJson.FromJson<T>(File.ReadAllText(Path.Combine(RepoPaths.Assets, "Content", typeof(T).Name + ".json")))!;
+
+    private static T Find<T>(List<object> records) => records.OfType<T>().Single();
+}

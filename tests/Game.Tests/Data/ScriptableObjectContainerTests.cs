@@ -1,0 +1,69 @@
+using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Loop;
+using Revoduvev.Game.Data.Content;
+using Revoduvev.Game.Tests.Support;
+
+namespace Revoduvev.Game.Tests.Data;
+
+public sealed class ScriptableObjectContainerTests : EngineTestBase
+{
+    public ScriptableObjectContainerTests()
+    {
+        Application.SetAssetsPath(RepoPaths.Assets);
+    }
+
+    [Fact]
+    public void WakingFillsTheRecordsFromTheContentFiles()
+    {
+        var container = new GameObject("Content").AddComponent<ScriptableObjectContainer>();
+
+        Assert.True(container == ScriptableObjectContainer.Instance);
+        Assert.Equal(ContentValidator.CampaignLevels, container.MapData.MapInfo.Count);
+        Assert.Equal(ContentValidator.CampaignLevels, container.CampaignRewardsScriptableObject.levelNum.Count);
+        Assert.Equal(6, container.GameDataScriptableObject.GameModes.Count);
+        Assert.True(container.GameDataScriptableObject.waves1star > 0);
+        Assert.Equal(4, container.FeatureUnlocksByLevelScriptableObject.towerXPLevels.Count);
+        Assert.NotEmpty(container.GameTipsScriptScriptableObject.gameTips);
+        Assert.Equal(5, container.TimeBasedPowerUpData.ConcussionRocketCooldownUnlockLevel);
+        // Records owned by later parts of the game are reported until their files exist, never checked wrongly.
+        Assert.All(Logged("could not be read"), e => Assert.Fail(e.Message));
+        Assert.DoesNotContain(Logged("Content/"), e => !e.Message.Contains("is missing", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void MissingFileKeepsTheRecordsDefaults()
+    {
+        string assets = Path.Combine(Path.GetTempPath(), "revoduvev-content-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(assets, "Content"));
+        File.WriteAllText(Path.Combine(assets, "Content", "GameTips.json"), "{\"waves1star\": 7, \"GameModes\": [ ");
+        try
+        {
+            Application.SetAssetsPath(assets);
+            var container = new GameObject("Content").AddComponent<ScriptableObjectContainer>();
+            Assert.Equal(60, container.GameDataScriptableObject.InfantryForgeTokenForTowers);
+            Assert.Equal(0, container.GameDataScriptableObject.waves1star);
+            Assert.Equal(11, container.FeatureUnlocksByLevelScriptableObject.GiveFreeOneDayProPassWhenBeatLevel);
+            Assert.NotEmpty(Logged("Content/GameTips.json could not be read"));
+            Assert.NotEmpty(Logged("Content/MapInfoData.json is missing"));
+        }
+        finally
+        {
+            Application.SetAssetsPath(RepoPaths.Assets);
+            Directory.Delete(assets, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, "Reach Campaign level 7 to unlock the Rally Flag!")]
+    [InlineData(2, "Reach Campaign level 7 to unlock Concussion Rockets!")]
+    [InlineData(3, "Reach Campaign level 7 to unlock the EMP Nuke!")]
+    [InlineData(0, null)]
+    [InlineData(4, null)]
+    public void LockedAbilityTextsReadTheContainersRecord(int kind, string? expected)
+    {
+        var loose = new TimeBasedPowerupScriptableObject { ConcussionRocketCooldownUnlockLevel = 40 };
+        var container = new GameObject("Content").AddComponent<ScriptableObjectContainer>();
+        container.TimeBasedPowerUpData = new TimeBasedPowerupScriptableObject();
+        Assert.Equal(expected, loose.GetLockedNotificationString(kind));
+    }
+}
