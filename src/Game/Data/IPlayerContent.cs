@@ -9,7 +9,7 @@ public interface IPlayerContent
     /// <summary>Gold per hour and capacity of a gold-mine level.</summary>
     GoldMineLevelData? GoldMineLevel(int level);
 
-    /// <summary>The campaign level whose stars open the gold mine.</summary>
+    /// <summary>The campaign level whose stars open the gold mine; negative when unknown.</summary>
     int UnlockGoldMineLevel { get; }
 
     /// <summary>Experience at which each tower mastery level starts (entry 0 for level 1).</summary>

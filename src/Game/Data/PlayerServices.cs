@@ -14,7 +14,8 @@ public static class PlayerServices
 
     public static IGameClock? Clock { get; set; }
 
-    public static IPlayerContent? Content { get; set; }
+    /// <summary>The content container's records by default.</summary>
+    public static IPlayerContent? Content { get; set; } = ContainerPlayerContent.Shared;
 
     public static ILocalNotifications? Notifications { get; set; }
 
@@ -35,12 +36,12 @@ public static class PlayerServices
         return Has(68) ? 75 : Has(66) ? 50 : Has(64) ? 25 : 0;
     }
 
-    /// <summary>Back to nothing installed (tests).</summary>
+    /// <summary>Back to nothing installed but the content container (tests).</summary>
     public static void Reset()
     {
         Cloud = null;
         Clock = null;
-        Content = null;
+        Content = ContainerPlayerContent.Shared;
         Notifications = null;
         SaveDailyRewardsOnDisable = null;
         RewriteBuildingsData = null;

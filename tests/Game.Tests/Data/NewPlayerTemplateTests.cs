@@ -11,12 +11,12 @@ namespace Revoduvev.Game.Tests.Data;
 /// <summary>The shipped template of a new player: it decrypts with the shipped key and is a player who can start playing.</summary>
 public sealed class NewPlayerTemplateTests : EngineTestBase
 {
-    private static readonly string Source = Path.Combine(TestAssets.Root, "..", "tools", "TemplateTool", "NewPlayerTemplate.json");
+    private static readonly string Source = Path.Combine(RepoPaths.Assets, "..", "tools", "TemplateTool", "NewPlayerTemplate.json");
 
     public NewPlayerTemplateTests()
     {
-        Application.SetAssetsPath(TestAssets.Root);
-        EncryptionHelper.Settings = SaveCipherSettings.Load(Path.Combine(TestAssets.Root, "Config", "appsettings.json"));
+        Application.SetAssetsPath(RepoPaths.Assets);
+        EncryptionHelper.Settings = SaveCipherSettings.Load(Path.Combine(RepoPaths.Assets, "Config", "appsettings.json"));
     }
 
     public override void Dispose()
@@ -72,7 +72,7 @@ public sealed class NewPlayerTemplateTests : EngineTestBase
         JsonObject source = JsonNode.Parse(plain)!.AsObject();
         Assert.Equal(PlayerDataJsonTests.StoredKeys, source.Select(p => p.Key).ToArray());
 
-        string asset = File.ReadAllText(Path.Combine(TestAssets.Root, "Resources", NewPlayerTemplate.ResourceName + ".txt"));
+        string asset = File.ReadAllText(Path.Combine(RepoPaths.Assets, "Resources", NewPlayerTemplate.ResourceName + ".txt"));
         string expected = GameJson.ToJson(GameJson.FromJson<PlayerData>(plain)!, prettyPrint: true);
         Assert.True(EncryptionHelper.AESDecryption(asset.Trim()) == expected,
             "assets/Resources/playerData.txt is stale: run dotnet run --project tools/TemplateTool");

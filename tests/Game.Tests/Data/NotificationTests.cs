@@ -1,5 +1,7 @@
 using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Loop;
 using Revoduvev.Game.Data;
+using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Tests.Support;
 using Revoduvev.Platform.Notifications;
 
@@ -182,6 +184,20 @@ public sealed class NotificationTests : EngineTestBase
 
         Assert.False(manager.AreNotificationsEnabled("BaseNotfication"));
         Assert.Single(Logged("Failed to get notification manager."));
+    }
+
+    [Fact]
+    public void TheContentContainerGivesTheRemindersTheirTextsAndThresholds()
+    {
+        Application.SetAssetsPath(RepoPaths.Assets);
+        new GameObject("Content").AddComponent<ScriptableObjectContainer>();
+        IPlayerContent shipped = ContainerPlayerContent.Shared;
+
+        Assert.Equal("Gold mine is full!", shipped.Notification(BaseReminders.GoldMineEntry)!.Value.Title);
+        Assert.Null(shipped.Notification(99));
+        Assert.True(shipped.UnlockGoldMineLevel >= 0);
+        Assert.Equal(4, shipped.TowerXpThresholds.Count);
+        Assert.True(DesktopNotificationSettings.Load(Path.Combine(RepoPaths.Assets, "Config", "appsettings.json")).AnswerPermissionRequests);
     }
 
     /// <summary>Scavengers out, mine filling, reward waiting, platform refuelling, first levels beaten.</summary>

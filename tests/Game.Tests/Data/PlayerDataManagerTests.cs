@@ -22,8 +22,8 @@ public sealed class PlayerDataManagerTests : EngineTestBase
         PlayerServices.Reset();
         Directory.CreateDirectory(dataFolder);
         Application.SetPersistentDataPath(dataFolder);
-        Application.SetAssetsPath(TestAssets.Root);
-        EncryptionHelper.Settings = SaveCipherSettings.Load(Path.Combine(TestAssets.Root, "Config", "appsettings.json"));
+        Application.SetAssetsPath(RepoPaths.Assets);
+        EncryptionHelper.Settings = SaveCipherSettings.Load(Path.Combine(RepoPaths.Assets, "Config", "appsettings.json"));
         PlayerPrefs.Reload();
         PlayerServices.Clock = clock;
         PlayerServices.Content = new FakeContent();
@@ -311,6 +311,22 @@ public sealed class PlayerDataManagerTests : EngineTestBase
         Assert.Equal(26, levels.Length);
         Assert.Equal(level, levels[5]);
         Assert.Equal(1, levels[0]);
+    }
+
+    [Fact]
+    public void StartReadsTheShippedGameDataAndListensForTheLoad()
+    {
+        var cloud = new AnalyticsOnlyCloud();
+        PlayerServices.Cloud = cloud;
+        manager.IsPlayerInit = true;
+        Step(); // Start
+
+        Assert.False(manager.IsPlayerInit);
+        Assert.NotEmpty(manager.GameData!.experienceTable!);
+
+        manager.IsPlayerInit = true;
+        Revoduvev.Game.Core.FirebaseCommunicationManager.RaiseOnFirebaseReset();
+        Assert.False(manager.IsPlayerInit);
     }
 
     private static DesktopNotifications InstallNotifications()
