@@ -33,7 +33,7 @@ public sealed class LocalPlayerCloud : IPlayerCloud
     public void ClearReferences() => PlayerUserData = null;
 
     public void SavePlayerName(string name) =>
-        PlayerCloudTasks.Forget(client.Database.RootReference.Child(PlayerNamesNode).Push().SetValueAsync(name), "PlayerNames");
+        PlayerCloudTasks.Write(() => client.Database.RootReference.Child(PlayerNamesNode).Push().SetValueAsync(name), PlayerNamesNode);
 
     /// <summary>The start-up reads belong to the cloud controllers; without them there is nothing to start.</summary>
     public void LoadStartUpData()

@@ -21,7 +21,8 @@ public sealed partial class PlayerDataManager
         {
             return;
         }
-        PlayerCloudTasks.Forget(node.SetRawJsonValueAsync(GameJson.ToJson(Player, prettyPrint: true)), node.Path);
+        string json = GameJson.ToJson(Player, prettyPrint: true);
+        PlayerCloudTasks.Write(() => node.SetRawJsonValueAsync(json), node.Path);
     }
 
     public void SaveDataRawJson()
@@ -48,7 +49,8 @@ public sealed partial class PlayerDataManager
         {
             return;
         }
-        PlayerCloudTasks.Forget(node.Child("UserSettings").SetRawJsonValueAsync(GameJson.ToJson(settings, prettyPrint: true)), "UserSettings");
+        string json = GameJson.ToJson(settings, prettyPrint: true);
+        PlayerCloudTasks.Write(() => node.Child("UserSettings").SetRawJsonValueAsync(json), "UserSettings");
     }
 
     public void SaveDataFlyingPlatform()
@@ -81,7 +83,8 @@ public sealed partial class PlayerDataManager
         {
             return;
         }
-        PlayerCloudTasks.Forget(node.Child(path).SetRawJsonValueAsync(GameJson.ToJson(data)), path);
+        string json = GameJson.ToJson(data);
+        PlayerCloudTasks.Write(() => node.Child(path).SetRawJsonValueAsync(json), path);
     }
 
     public void SaveLeaderboardRewards(string? path, object? data)
@@ -101,7 +104,8 @@ public sealed partial class PlayerDataManager
         {
             return;
         }
-        PlayerCloudTasks.Forget(node.Child(path).SetRawJsonValueAsync(GameJson.ToJson(data)), path);
+        string json = GameJson.ToJson(data);
+        PlayerCloudTasks.Write(() => node.Child(path).SetRawJsonValueAsync(json), path);
     }
 
     /// <summary>
@@ -140,6 +144,7 @@ public sealed partial class PlayerDataManager
         {
             return;
         }
-        PlayerCloudTasks.Forget(node.Child(name).SetRawJsonValueAsync(GameJson.ToJson(value)), name);
+        string json = GameJson.ToJson(value);
+        PlayerCloudTasks.Write(() => node.Child(name).SetRawJsonValueAsync(json), name);
     }
 }

@@ -125,6 +125,21 @@ public sealed class PlayerDataManagerTests : EngineTestBase
     }
 
     [Fact]
+    public async Task QuickWritesOfOneKeyLandInTheOrderTheyWereMade()
+    {
+        using PlayerCloudFixture cloud = await PlayerCloudFixture.StartAsync();
+        manager.IsPlayerInit = true;
+
+        for (int gold = 1; gold <= 40; gold++)
+        {
+            manager.Player!.GoldCoins = gold;
+            manager.PlayerSaveCoins();
+        }
+
+        Assert.Equal("40", await cloud.ReadAsync("goldCoins"));
+    }
+
+    [Fact]
     public async Task ChildRecordsAreWrittenAsTheirFields()
     {
         using PlayerCloudFixture cloud = await PlayerCloudFixture.StartAsync();
