@@ -7,36 +7,52 @@ public sealed class ContainerPlayerContent : IPlayerContent
 {
     public static ContainerPlayerContent Shared { get; } = new();
 
-    private static ScriptableObjectContainer? Container
+    /// <summary>-1 (no level) without a container.</summary>
+    public int UnlockGoldMineLevel
     {
         get
         {
             ScriptableObjectContainer container = ScriptableObjectContainer.Instance;
-            return container != null ? container : null;
+            return container != null ? container.FeatureUnlocksByLevelScriptableObject.unlockGoldMineLevel : -1;
         }
     }
 
-    /// <summary>-1 (no level) without a container.</summary>
-    public int UnlockGoldMineLevel => Container?.FeatureUnlocksByLevelScriptableObject.unlockGoldMineLevel ?? -1;
-
-    public IReadOnlyList<int> TowerXpThresholds =>
-        Container?.FeatureUnlocksByLevelScriptableObject.towerXPLevels.Select(t => t.xpRequired).ToArray() ?? Array.Empty<int>();
+    public IReadOnlyList<int> TowerXpThresholds
+    {
+        get
+        {
+            ScriptableObjectContainer container = ScriptableObjectContainer.Instance;
+            return container != null
+                ? container.FeatureUnlocksByLevelScriptableObject.towerXPLevels.Select(t => t.xpRequired).ToArray()
+                : Array.Empty<int>();
+        }
+    }
 
     public float? ScavengerTripMinutes(int level)
     {
-        List<ScavsLevel>? levels = Container?.ScavangerBuilding.LevelList;
-        return levels != null && level >= 0 && level < levels.Count ? levels[level].tripTime : null;
+        ScriptableObjectContainer container = ScriptableObjectContainer.Instance;
+        if (container == null || level < 0 || level >= container.ScavangerBuilding.LevelList.Count)
+        {
+            return null;
+        }
+        return container.ScavangerBuilding.LevelList[level].tripTime;
     }
 
     public GoldMineLevelData? GoldMineLevel(int level)
     {
-        List<RecruitmentLevel>? levels = Container?.RomeGoldMine.LevelList;
-        return levels != null && level >= 0 && level < levels.Count ? new GoldMineLevelData(levels[level].Rate, levels[level].Capacity) : null;
+        ScriptableObjectContainer container = ScriptableObjectContainer.Instance;
+        if (container == null || level < 0 || level >= container.RomeGoldMine.LevelList.Count)
+        {
+            return null;
+        }
+        RecruitmentLevel data = container.RomeGoldMine.LevelList[level];
+        return new GoldMineLevelData(data.Rate, data.Capacity);
     }
 
     public NotificationText? Notification(int entry)
     {
-        List<NotificationsData>? texts = Container?.NotificationScriptableObject.NotificationsData;
+        ScriptableObjectContainer container = ScriptableObjectContainer.Instance;
+        List<NotificationsData>? texts = container != null ? container.NotificationScriptableObject.NotificationsData : null;
         return texts != null && entry >= 0 && entry < texts.Count ? new NotificationText(texts[entry].Title ?? "", texts[entry].Description ?? "") : null;
     }
 }
