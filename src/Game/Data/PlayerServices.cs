@@ -1,3 +1,5 @@
+using Revoduvev.Engine.Loop;
+using Revoduvev.Game.Data.Files;
 using Revoduvev.Platform.Notifications;
 
 namespace Revoduvev.Game.Data;
@@ -27,6 +29,18 @@ public static class PlayerServices
 
     /// <summary>The research bonus to the gold mine's capacity.</summary>
     public static Func<PlayerData, int> GoldMineExtraCapacity { get; set; } = ResearchGoldMineCapacity;
+
+    /// <summary>
+    /// The desktop's stand-in for the phone's notifications, answering permission requests as the
+    /// application settings say; it delivers due reminders once a frame.
+    /// </summary>
+    public static DesktopNotifications UseDesktopNotifications()
+    {
+        var notifications = new DesktopNotifications(DesktopNotificationSettings.Load(SaveCipherSettings.SettingsPath));
+        FrameLoop.AddSystem(notifications);
+        Notifications = notifications;
+        return notifications;
+    }
 
     /// <summary>75 with research node 68, else 50 with node 66, else 25 with node 64, else 0.</summary>
     public static int ResearchGoldMineCapacity(PlayerData player)
