@@ -1,3 +1,4 @@
+using Revoduvev.Desktop.Demo;
 using Revoduvev.Desktop.Placeholder;
 using Revoduvev.Engine.Diagnostics;
 using Revoduvev.Engine.Loop;
@@ -86,7 +87,11 @@ public static class Program
     }
 
     /// <summary>Every scene of the program, the first one registered starts by default.</summary>
-    private static void RegisterScenes() => PlaceholderScene.Register();
+    private static void RegisterScenes()
+    {
+        PlaceholderScene.Register();
+        EngineDemoScene.Register();
+    }
 
     private static int RunWindowed(ProgramOptions options, string scene)
     {

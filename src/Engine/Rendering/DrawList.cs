@@ -46,8 +46,32 @@ public sealed class DrawList
         count++;
     }
 
+    /// <summary>A cleared slot at the end of the list for the caller to fill in place (saves copying big commands).</summary>
+    internal ref DrawCommand Append()
+    {
+        if (count == items.Length)
+        {
+            Array.Resize(ref items, items.Length * 2);
+        }
+        ref DrawCommand slot = ref items[count];
+        slot.Sequence = count;
+        count++;
+        return ref slot;
+    }
+
     /// <summary>Sorts by key, keeping insertion order among equal keys.</summary>
-    public void Sort() => new Span<DrawCommand>(items, 0, count).Sort(order);
+    public void Sort()
+    {
+        // The render systems mostly add in key order already; a list in order needs no sort.
+        for (int i = 1; i < count; i++)
+        {
+            if (items[i].SortKey < items[i - 1].SortKey)
+            {
+                new Span<DrawCommand>(items, 0, count).Sort(order);
+                return;
+            }
+        }
+    }
 
     public void AddRectangle(Rect rect, Color color, long sortKey = 0) =>
         Add(new DrawCommand { Shape = DrawShape.Rectangle, X = rect.x, Y = rect.y, Width = rect.width, Height = rect.height, Color = color, SortKey = sortKey });

@@ -1,0 +1,37 @@
+using Revoduvev.Engine.Mathematics;
+using Revoduvev.Engine.Rendering;
+
+namespace Revoduvev.Engine.Tests.Rendering;
+
+public sealed class DrawListTests
+{
+    [Fact]
+    public void Sorting_orders_by_key_and_keeps_insertion_order_among_equals()
+    {
+        var list = new DrawList();
+        long low = DrawList.MakeSortKey(0, 0);
+        long high = DrawList.MakeSortKey(1, -5);
+        list.AddCircle(new Vector2(1, 0), 1, Color.white, high);
+        list.AddCircle(new Vector2(2, 0), 1, Color.white, low);
+        list.AddCircle(new Vector2(3, 0), 1, Color.white, high);
+        list.AddCircle(new Vector2(4, 0), 1, Color.white, low);
+
+        list.Sort();
+
+        Assert.Equal(new[] { 2f, 4f, 1f, 3f }, list.Commands.ToArray().Select(c => c.X));
+    }
+
+    [Fact]
+    public void A_list_already_in_order_stays_as_it_is()
+    {
+        var list = new DrawList();
+        for (int i = 0; i < 10; i++)
+        {
+            list.AddCircle(new Vector2(i, 0), 1, Color.white, DrawList.MakeSortKey(i / 3, 0));
+        }
+
+        list.Sort();
+
+        Assert.Equal(Enumerable.Range(0, 10).Select(i => (float)i), list.Commands.ToArray().Select(c => c.X));
+    }
+}
