@@ -28,6 +28,8 @@ public sealed class PlayerDataManagerTests : EngineTestBase
         PlayerServices.Clock = clock;
         PlayerServices.Content = new FakeContent();
         manager = new GameObject("PlayerDataManager").AddComponent<PlayerDataManager>();
+        // The process's first manager survives scene changes; later tests' managers must too.
+        EngineObject.DontDestroyOnLoad(manager.gameObject);
         manager.Player = new PlayerData();
     }
 
@@ -218,6 +220,22 @@ public sealed class PlayerDataManagerTests : EngineTestBase
         Assert.Equal(1, clock.Saves);
         Assert.Single(notifications.Pending);
         Assert.Null(await cloud.ReadAsync());
+    }
+
+    [Fact]
+    public async Task DisablingTheManagerResavesAndSavesTheBuildingsButSchedulesNothing()
+    {
+        using PlayerCloudFixture cloud = await PlayerCloudFixture.StartAsync();
+        var notifications = InstallNotifications();
+        LoadScene("Base");
+        manager.IsPlayerInit = true;
+        ScavengersOut(manager.Player!).kills = 5;
+
+        manager.enabled = false;
+
+        Assert.Equal(1, clock.Saves);
+        Assert.Empty(notifications.Pending);
+        Assert.Equal("5", await cloud.ReadAsync("kills"));
     }
 
     [Fact]
