@@ -3,7 +3,7 @@ using Revoduvev.Engine.Core;
 namespace Revoduvev.Engine.UI;
 
 /// <summary>Fades and gates a whole subtree: alpha multiplies, interactable and blocksRaycasts combine with enclosing groups.</summary>
-public sealed class CanvasGroup : Behaviour
+public sealed class CanvasGroup : Behaviour, Animation.IFadeable
 {
     private float alphaValue = 1f;
 

@@ -9,7 +9,7 @@ namespace Revoduvev.Engine.UI;
 /// selectables cross-fade (on scaled or real time) without touching <see cref="color"/>.
 /// Graphics draw in hierarchy order, parents before children.
 /// </summary>
-public abstract class Graphic : UIBehaviour
+public abstract class Graphic : UIBehaviour, Animation.IColorTarget
 {
     private Color tintFrom = Color.white;
     private Color tintTo = Color.white;

@@ -7,7 +7,7 @@ namespace Revoduvev.Engine.UI;
 /// A sprite (or a flat colour without one) drawn over its rect: stretched, nine-sliced by the
 /// sprite's border, or filled part-way (horizontal, vertical or radial).
 /// </summary>
-public sealed partial class Image : Graphic, ILayoutElement
+public sealed partial class Image : Graphic, ILayoutElement, Animation.ISpriteTarget
 {
     public enum Type
     {

@@ -10,7 +10,7 @@ namespace Revoduvev.Engine.UI;
 /// directly on the transform (or kept by a world-space re-parent) becomes the new anchored position
 /// the next time the rectangle is read.
 /// </summary>
-public sealed partial class RectTransform : Transform
+public sealed partial class RectTransform : Transform, Animation.IAnchoredPosition
 {
     private Vector2 anchorMinValue = new(0.5f, 0.5f);
     private Vector2 anchorMaxValue = new(0.5f, 0.5f);
