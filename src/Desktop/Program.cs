@@ -7,6 +7,8 @@ using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.Skia;
 using Revoduvev.Engine.Storage;
+using Revoduvev.Engine.UI;
+using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Balancing;
 
 namespace Revoduvev.Desktop;
@@ -68,6 +70,8 @@ public static class Program
 
         // Pictures are drawn from SVG files; this works headless too.
         Pictures.Rasterizer = new SkiaPictureRasterizer();
+        FontLocator.InstallDefaults();
+        PlayerServices.UseDesktopNotifications();
         RegisterScenes();
         string? scene = options.Scene ?? SceneManager.RegisteredNames.FirstOrDefault();
         if (scene == null || !SceneManager.IsRegistered(scene))
@@ -89,6 +93,7 @@ public static class Program
     {
         PlaceholderScene.Register();
         EngineDemoScene.Register();
+        UIWidgetsDemo.Register();
     }
 
     private static int RunWindowed(ProgramOptions options, string scene)
