@@ -20,7 +20,6 @@ internal sealed class FakeBattleInterface : IBattleInterface
 
     public void FxResumeGame() => calls.Add("resume");
 
-    public bool IsPointerOverUI() => false;
 
     public void ClosePowerupsPanel() => calls.Add("close powerups");
 
