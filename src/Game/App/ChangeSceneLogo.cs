@@ -21,13 +21,16 @@ public class ChangeSceneLogo : MonoBehaviour
 {
     public const string ClosingState = "ChangeScene";
     public const string EffectsVolumeKey = "effectsVolume";
-    public const int MainMenuBuildIndex = 1;
+    public const int DefaultMainMenuBuildIndex = 1;
 
     public Animator? LogoAnim;
     public AsyncOperation? asyncOperation;
     public AudioSource? LogoEffect;
     public Slider? LoadingSlider;
     public float logoEffectVolume;
+
+    /// <summary>The build index of the main menu, loaded in the background.</summary>
+    public int mainMenuBuildIndex = DefaultMainMenuBuildIndex;
 
     public override void Start()
     {
@@ -83,7 +86,7 @@ public class ChangeSceneLogo : MonoBehaviour
         {
             LoadingSlider.gameObject.SetActive(true);
         }
-        asyncOperation = SceneManager.LoadSceneAsync(MainMenuBuildIndex);
+        asyncOperation = SceneManager.LoadSceneAsync(mainMenuBuildIndex);
         asyncOperation.allowSceneActivation = false;
 
         // A held load stops at 0.9; until then the slider follows it, creeping when it lags.

@@ -7,7 +7,7 @@ namespace Revoduvev.Game.App;
 // cloud field by field, and the battle is torn down.
 public partial class LoadingScreenUi
 {
-    private static void LeaveBattle(string targetScene)
+    internal static void LeaveBattle(string targetScene)
     {
         IShellNeighbours neighbours = ShellServices.Neighbours;
         neighbours.UpdateGameClock();
