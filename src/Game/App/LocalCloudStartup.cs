@@ -81,7 +81,9 @@ public class LocalCloudStartup : MonoSingletonDontDestroyOnLoad<LocalCloudStartu
         CrashlyticsHelpers.IsCloudInitialized = () => initialized;
         initialized = true;
 
-        CloudUser user = await client.InitializeAsync() ?? await client.Auth.SignInAnonymouslyAsync();
+        CloudUser? restored = await client.InitializeAsync();
+        CloudUser user = restored ?? await client.Auth.SignInAnonymouslyAsync();
+        Debug.Log(restored != null ? "Cloud: the stored session is signed in again." : "Cloud: a guest is signed in.");
         FirebaseCommunicationManager.RaiseOnFirebaseInitialized(true);
         playerCloud.SetReferenceForPlayer(user.UserId);
         client.Analytics.SetUserId(user.UserId);
@@ -100,6 +102,7 @@ public class LocalCloudStartup : MonoSingletonDontDestroyOnLoad<LocalCloudStartu
         }
         manager.Player = player;
         manager.IsPlayerInit = true;
+        Debug.Log(isNew ? "Cloud: a new player starts from the template." : "Cloud: the player's state is loaded.");
         if (isNew)
         {
             manager.SavePlayerData();
