@@ -7,6 +7,7 @@ using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.Skia;
 using Revoduvev.Engine.Storage;
+using Revoduvev.Engine.UI;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Balancing;
 
@@ -69,6 +70,7 @@ public static class Program
 
         // Pictures are drawn from SVG files; this works headless too.
         Pictures.Rasterizer = new SkiaPictureRasterizer();
+        FontLocator.InstallDefaults();
         PlayerServices.UseDesktopNotifications();
         RegisterScenes();
         string? scene = options.Scene ?? SceneManager.RegisteredNames.FirstOrDefault();
@@ -91,6 +93,7 @@ public static class Program
     {
         PlaceholderScene.Register();
         EngineDemoScene.Register();
+        UIWidgetsDemo.Register();
     }
 
     private static int RunWindowed(ProgramOptions options, string scene)
