@@ -63,20 +63,7 @@ public partial class LoadingScreenUi : MonoBehaviour
             LoadingScreen.SetActive(true);
         }
         ShowGameTip();
-        string active = SceneManager.GetActiveScene().name;
-        if (active == SceneNames.MainMenu)
-        {
-            ShellServices.Neighbours.PlayMainMenuClosingAnimations();
-        }
-        if (active == SceneNames.Base)
-        {
-            LoadingSplash();
-        }
-        if (active == SceneNames.Battle)
-        {
-            LeaveBattle(scene);
-            LoadingSplash();
-        }
+        CloseActiveScene(scene, LoadingSplash);
         gameObject.SetActive(true);
         StartCoroutine(sceneChange(scene));
     }
@@ -130,17 +117,7 @@ public partial class LoadingScreenUi : MonoBehaviour
     }
 
     /// <summary>Shows the splash of the current world, when the world is known.</summary>
-    public void LoadingSplash()
-    {
-        int? timeline = ShellPlayer.Settings?.TimeLine;
-        if (timeline is not (>= 0 and <= 3))
-        {
-            return;
-        }
-        SetShown(MongoliaSplash, timeline == 2);
-        SetShown(GreeceSplash, timeline == 3);
-        SetShown(RomeSplash, timeline is 0 or 1);
-    }
+    public void LoadingSplash() => ShowSplash(RomeSplash, MongoliaSplash, GreeceSplash);
 
     private IEnumerator sceneChange(string scene)
     {
