@@ -5,6 +5,7 @@ using Revoduvev.Game.App;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Scenes;
+using Revoduvev.Platform.Cloud;
 
 namespace Revoduvev.Game.Tests.App;
 
@@ -56,5 +57,38 @@ public sealed class StartupFlowTests : ShellTestBase
         Assert.True(ShellServices.Session.FirebaseInitialized);
         Assert.True(DisplayNotificatinController.Instance != null);
         Assert.NotNull(EngineObject.FindObjectOfType<LoadingScreenUi>());
+    }
+
+    [Fact]
+    public async Task AStoredDocumentThatDoesNotReadIsReportedAndNeverWrittenOver()
+    {
+        string folder = Application.persistentDataPath;
+        const string bad = "{\"goldCoins\":\"lots\"}";
+        string userId;
+        using (var client = CloudClient.CreateEmbedded(new CloudOptions { DataDirectory = folder }))
+        {
+            CloudUser user = await client.Auth.SignInAnonymouslyAsync();
+            userId = user.UserId;
+            await client.Database.GetReference("PlayerData_v2/" + userId).SetRawJsonValueAsync(bad);
+        }
+
+        PlayerDataManager manager = AddPlayer();
+        manager.Player = null;
+        LocalCloudStartup startup = new GameObject("CloudStartup").AddComponent<LocalCloudStartup>();
+        Step();
+        startup.StartCloud();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!startup.Startup!.IsCompleted && clock.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            Step();
+            Thread.Sleep(2);
+        }
+
+        Assert.True(startup.IsUserLogged);
+        Assert.Equal(userId, startup.CurrentUser!.UserId);
+        Assert.False(manager.IsPlayerInit);
+        Assert.Null(manager.Player);
+        string reports = File.ReadAllText(Path.Combine(folder, "crash-reports.jsonl"));
+        Assert.Contains("could not be loaded", reports);
     }
 }
