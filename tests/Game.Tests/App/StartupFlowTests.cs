@@ -41,8 +41,16 @@ public sealed class StartupFlowTests : ShellTestBase
         logo.mainMenuBuildIndex = SceneManager.RegisteredNames.ToList().IndexOf(SceneNames.MainMenu);
         KeepAcrossScenes(PlayerDataManager.Instance, ScriptableObjectContainer.Instance, LocalCloudStartup.Instance, NotificationManager.Instance, DisplayNotificatinController.Instance);
 
-        // The cloud answers in wall-clock time, so frames are given real time to pass.
+        // The cloud answers in wall-clock time: the sign-in is given the time it needs before the
+        // logo's clock runs on, as a machine under load would be slower than the logo.
+        Step();
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!ShellServices.Session!.IsUserLogged && clock.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            FrameLoop.Context.Pump();
+            Thread.Sleep(2);
+        }
+        clock.Restart();
         while (SceneManager.GetActiveScene().name != SceneNames.MainMenu && clock.Elapsed < TimeSpan.FromSeconds(20))
         {
             Step();
@@ -88,7 +96,15 @@ public sealed class StartupFlowTests : ShellTestBase
         Assert.Equal(userId, startup.CurrentUser!.UserId);
         Assert.False(manager.IsPlayerInit);
         Assert.Null(manager.Player);
-        string reports = File.ReadAllText(Path.Combine(folder, "crash-reports.jsonl"));
-        Assert.Contains("could not be loaded", reports);
+
+        // The report is written in the background.
+        string file = Path.Combine(folder, "crash-reports.jsonl");
+        clock.Restart();
+        while (!(File.Exists(file) && File.ReadAllText(file).Contains("could not be loaded", StringComparison.Ordinal)) && clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Step();
+            Thread.Sleep(5);
+        }
+        Assert.Contains("could not be loaded", File.ReadAllText(file));
     }
 }
