@@ -94,6 +94,7 @@ public static class Program
         PlaceholderScene.Register();
         EngineDemoScene.Register();
         UIWidgetsDemo.Register();
+        DeveloperScenes.Register();
     }
 
     private static int RunWindowed(ProgramOptions options, string scene)
