@@ -39,6 +39,12 @@ public class LoadingScreen : MonoBehaviour
             Debug.LogWarning($"Scene change to '{scene}' ignored: a change is already under way.");
             return;
         }
+        if (!SceneManager.IsRegistered(scene))
+        {
+            // Nothing is closed or torn down for a scene that cannot be loaded.
+            Debug.LogError($"Scene change to '{scene}' ignored: there is no such scene.");
+            return;
+        }
         changing = true;
         Time.timeScale = 1f;
         LoadingScreenUi.CloseActiveScene(scene, LoadingSplash);

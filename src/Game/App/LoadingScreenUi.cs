@@ -56,6 +56,12 @@ public partial class LoadingScreenUi : MonoBehaviour
             Debug.LogWarning($"Scene change to '{scene}' ignored: a change is already under way.");
             return;
         }
+        if (!SceneManager.IsRegistered(scene))
+        {
+            // Nothing is closed or torn down for a scene that cannot be loaded.
+            Debug.LogError($"Scene change to '{scene}' ignored: there is no such scene.");
+            return;
+        }
         changing = true;
         Time.timeScale = 1f;
         if (LoadingScreen != null)

@@ -153,6 +153,18 @@ public sealed class LoadingScreenTests : ShellTestBase
     }
 
     [Fact]
+    public void AChangeToASceneThatDoesNotExistIsRefusedAndTheScreenStaysUsable()
+    {
+        GameCommunicationManager.RaiseChangeScene("No-Such-Scene", 1f);
+        Assert.Single(Logged("there is no such scene"));
+        Assert.False(screen.IsShown);
+        GameCommunicationManager.RaiseChangeScene(ToScene, 1f);
+        RunSeconds(5f);
+        Step(5);
+        Assert.True(Arrived);
+    }
+
+    [Fact]
     public void TheSimplerScreenWaitsTheSecondsAskedForWithoutATip()
     {
         screen.enabled = false;
