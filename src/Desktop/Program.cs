@@ -10,6 +10,7 @@ using Revoduvev.Engine.Storage;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Balancing;
+using Revoduvev.Game.Scenes;
 
 namespace Revoduvev.Desktop;
 
@@ -91,9 +92,13 @@ public static class Program
     /// <summary>Every scene of the program, the first one registered starts by default.</summary>
     private static void RegisterScenes()
     {
+        // The logo starts by default and moves on to the main menu by its build index (1).
+        LogoScene.Register();
+        MainMenuScene.Register();
         PlaceholderScene.Register();
         EngineDemoScene.Register();
         UIWidgetsDemo.Register();
+        DeveloperScenes.Register();
     }
 
     private static int RunWindowed(ProgramOptions options, string scene)
