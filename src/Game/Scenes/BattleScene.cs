@@ -1,5 +1,6 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.SceneManagement;
+using Revoduvev.Game.App;
 using Revoduvev.Game.Battle;
 using Revoduvev.Game.Battle.Developer;
 using Revoduvev.Game.Battle.Enemies;
@@ -16,7 +17,7 @@ namespace Revoduvev.Game.Scenes;
 /// </summary>
 public static class BattleScene
 {
-    public const string Name = "Battle";
+    public const string Name = SceneNames.Battle;
 
     /// <summary>The camera size kept for screens wider than the aspect table covers.</summary>
     public const float WideScreenSize = 4.6f;
@@ -38,6 +39,12 @@ public static class BattleScene
     public static void Build()
     {
         InstallContent();
+        // Started on its own (a developer run) the battle still has the game's managers.
+        LogoScene.BuildPersistentManagers();
+        ShellUi.EnsureEventSystem();
+        ShellScene.AddEffects();
+        ShellScene.AddMusic();
+        LoadingScreenView.Create();
         BattleSortingLayers.Install();
         var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         cameraObject.transform.position = new Vector3(0f, 0f, -10f);

@@ -126,7 +126,7 @@ public class MapPathTests : BattleTestBase
     [InlineData(1, true)]
     public void TheStoredTripWireSettingDecidesWhetherTheWireShows(int? setting, bool shown)
     {
-        TripWireSetting.Set(setting);
+        SetTripWire(setting);
         MapFile file = File(Points((0, 0), (4, 0)));
         file.tripWire = new MapArea { x = 2f, y = 0f, width = 0.2f, height = 1.2f };
 
@@ -134,6 +134,32 @@ public class MapPathTests : BattleTestBase
 
         Assert.Equal(shown, map.tripWireGraphic!.activeSelf);
         Assert.Equal(shown, map.tripWireGraphic2!.activeSelf);
-        TripWireSetting.Set(null);
+    }
+
+    [Fact]
+    public void WithoutThePlayerStateManagerNothingIsBuilt()
+    {
+        EngineObject.DestroyImmediate(Manager.gameObject);
+        Templates.Register(MapFileReader.PathOf(8990), () => MapTemplateBuilder.Build(File(Points((0, 0), (4, 0))), "Map8990"));
+        var map = new GameObject("m").AddComponent<MapGenerator>();
+
+        Assert.False(map.loadMap("8990"));
+        Assert.True(map.map == null);
+    }
+
+    [Fact]
+    public void TheCampResearchCountsTheBattleAndTheStageUnlockIsThenSkipped()
+    {
+        var camps = new Revoduvev.Game.Battle.Seams.InertAllyCamps();
+        Revoduvev.Game.Battle.Seams.BattleServices.Camps = camps;
+        Controller.allyCheaperCamp1 = true;
+        Manager.Player!.unlocked2ndCamp = 4;
+
+        MapGenerator map = Load(File(Points((0, 0), (4, 0))));
+        map.loadCamps(new Revoduvev.Game.Data.Models.LevelData { unlock2ndCamp = 1 });
+
+        Assert.Equal(5, Manager.Player.unlocked2ndCamp);
+        Assert.True(camps.secondCampUnlocked);
+        Assert.Single(Ui.calls, c => c == "right unlocked");
     }
 }

@@ -148,7 +148,7 @@ public class SensorTests : BattleTestBase
     [InlineData(1, true, 0)]
     public void TheTripWireActsOnlyWhenSwitchedOnAndNotYetTriggered(int? setting, bool triggered, int starts)
     {
-        TripWireSetting.Set(setting);
+        SetTripWire(setting);
         Controller.tripWireTriggered = triggered;
         var enemy = new GameObject("enemy body") { layer = LayerNumber.Enemy };
         Collider2D c = enemy.AddComponent<CircleCollider2D>();
@@ -156,7 +156,6 @@ public class SensorTests : BattleTestBase
         new GameObject("TripWire").AddComponent<TripWire>().OnTriggerEnter2D(c);
 
         Assert.Equal(starts, Controller.tripWireStarts);
-        TripWireSetting.Set(null);
     }
 
     private sealed class Walker : MonoBehaviour, IReachesEnemyBase

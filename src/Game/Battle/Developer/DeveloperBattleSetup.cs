@@ -18,7 +18,7 @@ namespace Revoduvev.Game.Battle.Developer;
 /// </summary>
 public class DeveloperBattleSetup : MonoBehaviour
 {
-    public const string MenuScene = "Main-Menu";
+    public const string MenuScene = App.SceneNames.MainMenu;
     public const string RefusedAlert = "This level could not be loaded.";
 
     public DeveloperSpawner? spawner;

@@ -1,10 +1,15 @@
+using Revoduvev.Game.Data;
+
 namespace Revoduvev.Game.Battle.Map;
 
 /// <summary>The player's settings that the battle map reads.</summary>
 public static class BattlePlayerSettings
 {
-    /// <summary>Where the stored trip-wire setting is read; null when never stored.</summary>
-    public static Func<int?> TripWireSource { get; set; } = () => null;
-
-    public static int? TripWire() => TripWireSource();
+    /// <summary>The stored trip-wire setting (0 off, 1 on); null when never stored or no player is loaded.</summary>
+    public static int? TripWire()
+    {
+        PlayerDataManager manager = PlayerDataManager.Instance;
+        PlayerData? player = manager != null ? manager.Player : null;
+        return player?.UserSettings?.TripWire;
+    }
 }

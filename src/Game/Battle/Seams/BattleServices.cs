@@ -2,7 +2,7 @@ namespace Revoduvev.Game.Battle.Seams;
 
 /// <summary>
 /// Where the battle core reaches the battle controller, the interface, the camps and the towers,
-/// which are built on top of it. Each slot holds an inert stand-in until its owner registers.
+/// which are built on top of it. Each slot holds an inert stand-in until its owner registers; the music and the shell are the real ones.
 /// </summary>
 public static class BattleServices
 {
@@ -14,9 +14,9 @@ public static class BattleServices
 
     public static ITowerServices Towers { get; set; } = new InertTowerServices();
 
-    public static IMapMusic Music { get; set; } = new InertMapMusic();
+    public static IMapMusic Music { get; set; } = new ShellMapMusic();
 
-    public static IAppShell Shell { get; set; } = new InertAppShell();
+    public static IAppShell Shell { get; set; } = new ShellAppShell();
 
     /// <summary>Puts the stand-ins back (tests, scene tear-down).</summary>
     public static void Reset()
@@ -25,7 +25,7 @@ public static class BattleServices
         Interface = new InertBattleInterface();
         Camps = new InertAllyCamps();
         Towers = new InertTowerServices();
-        Music = new InertMapMusic();
-        Shell = new InertAppShell();
+        Music = new ShellMapMusic();
+        Shell = new ShellAppShell();
     }
 }
