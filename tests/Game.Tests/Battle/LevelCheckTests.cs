@@ -57,6 +57,23 @@ public class LevelCheckTests : BattleTestBase
     }
 
     [Fact]
+    public void ALevelOnAMapThatDoesNotExistIsRefused()
+    {
+        var shell = new FakeShell();
+        BattleServices.Shell = shell;
+        BattleScene.InstallContent();
+        new GameObject("MapGenerator").AddComponent<MapGenerator>();
+        DeveloperBattleSetup setup = new GameObject("Setup").AddComponent<DeveloperBattleSetup>();
+        LevelData level = Level();
+        level.mapNum = 77;
+
+        Assert.False(setup.Setup(0, level));
+
+        Assert.Single(Logged("map 77 cannot be built"));
+        Assert.Equal(new[] { "alert", "Main-Menu" }, shell.calls);
+    }
+
+    [Fact]
     public void AGoodLevelBuildsItsMapAndSendsItsFirstWave()
     {
         BattleScene.InstallContent();

@@ -158,6 +158,25 @@ public class SensorTests : BattleTestBase
         Assert.Equal(starts, Controller.tripWireStarts);
     }
 
+    [Fact]
+    public void TheTripWireDropsTheGameToSpeedOneAndHandsOverToTheController()
+    {
+        SetTripWire(1);
+        var camps = new Revoduvev.Game.Battle.Seams.InertAllyCamps { gameSpeedBeforeActivateAbility = 3 };
+        Revoduvev.Game.Battle.Seams.BattleServices.Camps = camps;
+        var speed = new GameObject("Speed").AddComponent<Revoduvev.Game.Battle.Speed.GameSpeedController>();
+        speed.SetGameSpeed(3);
+        var enemy = new GameObject("enemy body") { layer = LayerNumber.Enemy };
+        Collider2D c = enemy.AddComponent<CircleCollider2D>();
+
+        new GameObject("TripWire").AddComponent<TripWire>().OnTriggerEnter2D(c);
+
+        Assert.Equal(1, speed.SelectedGameSpeed);
+        Assert.Equal(1f, Revoduvev.Engine.Timing.Time.timeScale);
+        Assert.Equal(1, camps.gameSpeedBeforeActivateAbility);
+        Assert.Equal(1, Controller.tripWireStarts);
+    }
+
     private sealed class Walker : MonoBehaviour, IReachesEnemyBase
     {
         public int arrived;
