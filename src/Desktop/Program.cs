@@ -7,6 +7,7 @@ using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.Skia;
 using Revoduvev.Engine.Storage;
+using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Balancing;
 
 namespace Revoduvev.Desktop;
@@ -68,6 +69,7 @@ public static class Program
 
         // Pictures are drawn from SVG files; this works headless too.
         Pictures.Rasterizer = new SkiaPictureRasterizer();
+        PlayerServices.UseDesktopNotifications();
         RegisterScenes();
         string? scene = options.Scene ?? SceneManager.RegisteredNames.FirstOrDefault();
         if (scene == null || !SceneManager.IsRegistered(scene))

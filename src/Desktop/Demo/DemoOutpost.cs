@@ -50,7 +50,10 @@ public sealed class DemoOutpost : MonoBehaviour
         {
             nextShot = Time.time + 0.6f;
             shots++;
-            Voice?.PlayOneShot(AudioClips.Get("rifleShot"));
+            if (Voice != null)
+            {
+                Voice.PlayOneShot(AudioClips.Get("rifleShot"));
+            }
             Turret.TweenPunchScale(new Vector3(-0.12f, 0.12f, 0f), 0.2f);
             Paint();
         }

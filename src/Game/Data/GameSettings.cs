@@ -1,0 +1,47 @@
+namespace Revoduvev.Game.Data;
+
+/// <summary>The player's settings; a null member means "not set yet".</summary>
+[Serializable]
+public sealed class GameSettings
+{
+    public int? TripWire;
+    public int? Tutorial;
+    public int? BaseAlerts;
+    public int? AutosendAllies;
+    public int? AutosendAlliesRightCamp;
+    public int? ShowStatsInGame;
+    public int? AutosendEnemies;
+    public float? MusicVolume;
+    public float? EffectsVolume;
+    public bool? HasLoaded;
+    public int? TimeLine;
+    public int? CutScene;
+    public int? GameTips;
+    public int? AutoTargeting;
+    public int? fps60;
+
+    public GameSettings()
+    {
+    }
+
+    /// <summary>Sets every option but <see cref="fps60"/>, which stays unset.</summary>
+    public GameSettings(int? tripWire, int? tutorial, int? baseAlerts, int? autosendAllies, int? autosendAlliesRightCamp,
+        int? autosendEnemies, int? showStatsInGame, float? musicVolume, float? effectsVolume, bool? hasLoaded,
+        int? timeLine, int? cutScene, int? gameTips, int? autoTargeting)
+    {
+        TripWire = tripWire;
+        Tutorial = tutorial;
+        BaseAlerts = baseAlerts;
+        AutosendAllies = autosendAllies;
+        AutosendAlliesRightCamp = autosendAlliesRightCamp;
+        AutosendEnemies = autosendEnemies;
+        ShowStatsInGame = showStatsInGame;
+        MusicVolume = musicVolume;
+        EffectsVolume = effectsVolume;
+        HasLoaded = hasLoaded;
+        TimeLine = timeLine;
+        CutScene = cutScene;
+        GameTips = gameTips;
+        AutoTargeting = autoTargeting;
+    }
+}
