@@ -26,6 +26,8 @@ public class ContentFilesTests
         return relative switch
         {
             "Resources/gameData.json" => typeof(GameData),
+            "Resources/Enemies/enemyTemplates.json" => typeof(Battle.Enemies.EnemyTemplateTable),
+            _ when relative.StartsWith("Resources/Maps/", StringComparison.Ordinal) => typeof(Battle.Map.MapFile),
             _ when relative.StartsWith("Resources/waveData", StringComparison.Ordinal) || relative.StartsWith("Resources/TrialWaves/", StringComparison.Ordinal) || file == "WaveDataNukePowerupTutorial" => typeof(Wrapper<LevelData>),
             _ => null,
         };
@@ -60,7 +62,12 @@ public class ContentFilesTests
             string text = File.ReadAllText(path);
             try
             {
-                records.Add(GameJson.FromJson(text, model) ?? throw new JsonException("no record"));
+                object record = GameJson.FromJson(text, model) ?? throw new JsonException("no record");
+                // Maps and enemy templates are checked by the battle's own tests, one file at a time.
+                if (model.Namespace?.StartsWith("Revoduvev.Game.Battle", StringComparison.Ordinal) != true)
+                {
+                    records.Add(record);
+                }
                 using JsonDocument doc = JsonDocument.Parse(text);
                 UnknownKeys(doc.RootElement, model, relative, problems);
             }

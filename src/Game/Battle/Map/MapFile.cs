@@ -9,7 +9,8 @@ namespace Revoduvev.Game.Battle.Map;
 [Serializable]
 public class MapFile
 {
-    public MapWorld world;
+    /// <summary>The world's name: "Rome", "Greece", "Mongolia" or "Austria".</summary>
+    public string world = nameof(MapWorld.Rome);
     public int musicTrack;
     public float distanceBetweenBarricades = 0.6f;
     public float roadWidth = 0.9f;
@@ -52,4 +53,7 @@ public class MapFile
     public List<MapArea> blockedGround = new();
 
     public List<MapDecoration> decorations = new();
+
+    /// <summary>The world named by <see cref="world"/>; null for an unknown name.</summary>
+    public MapWorld? World() => Enum.TryParse(world, ignoreCase: false, out MapWorld w) && Enum.IsDefined(w) && !int.TryParse(world, out _) ? w : null;
 }

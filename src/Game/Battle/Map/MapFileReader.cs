@@ -1,6 +1,6 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Revoduvev.Engine.Storage;
+using Revoduvev.Game.Data.Json;
 
 namespace Revoduvev.Game.Battle.Map;
 
@@ -11,14 +11,6 @@ namespace Revoduvev.Game.Battle.Map;
 public static class MapFileReader
 {
     public const string ResourcePrefix = "Maps/Map";
-
-    private static readonly JsonSerializerOptions options = new()
-    {
-        IncludeFields = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
 
     /// <summary>The resource path of map <paramref name="mapNum"/>.</summary>
     public static string PathOf(int mapNum) => ResourcePrefix + mapNum;
@@ -45,7 +37,7 @@ public static class MapFileReader
         MapFile? map;
         try
         {
-            map = JsonSerializer.Deserialize<MapFile>(json, options);
+            map = GameJson.FromJson<MapFile>(json);
         }
         catch (JsonException ex)
         {

@@ -6,9 +6,9 @@ public static class MapFileValidator
     public static List<string> Check(MapFile map)
     {
         var p = new List<string>();
-        if (!Enum.IsDefined(map.world))
+        if (map.World() == null)
         {
-            p.Add($"world {(int)map.world} is not a known world.");
+            p.Add($"world '{map.world}' is not a known world (Rome, Greece, Mongolia, Austria).");
         }
         if (map.enemyPaths.Count != 3)
         {
@@ -33,6 +33,10 @@ public static class MapFileValidator
         CheckPaths("enemy path", map.enemyPaths, p);
         CheckPaths("ally path", map.allyPaths, p);
         CheckPaths("reinforcement path", map.reinforcementPaths, p);
+        if (map.campAreas.Count != 4)
+        {
+            p.Add($"campAreas needs 4 corner points (0-1 the left camp, 2-3 the right), has {map.campAreas.Count}.");
+        }
         CheckPoints("campAreas", map.campAreas, p);
         CheckPoints("towerPoints", map.towerPoints, p);
         if (!(map.roadWidth > 0f) || !float.IsFinite(map.roadWidth))

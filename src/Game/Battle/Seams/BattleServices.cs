@@ -16,6 +16,8 @@ public static class BattleServices
 
     public static IMapMusic Music { get; set; } = new InertMapMusic();
 
+    public static IAppShell Shell { get; set; } = new InertAppShell();
+
     /// <summary>Puts the stand-ins back (tests, scene tear-down).</summary>
     public static void Reset()
     {
@@ -24,5 +26,6 @@ public static class BattleServices
         Camps = new InertAllyCamps();
         Towers = new InertTowerServices();
         Music = new InertMapMusic();
+        Shell = new InertAppShell();
     }
 }

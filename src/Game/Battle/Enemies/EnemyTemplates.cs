@@ -1,0 +1,119 @@
+using System.Text.Json;
+using Revoduvev.Engine.Physics;
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.Storage;
+using Revoduvev.Game.Battle.Sensors;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Data.Json;
+using GameSortingLayer = Revoduvev.Game.Core.SortingLayer;
+
+namespace Revoduvev.Game.Battle.Enemies;
+
+/// <summary>
+/// The enemy templates "Enemies/EnemyN", built from the template values file: a root with the
+/// enemy component and a drawing group, and a body child that is drawn, collides, senses allies
+/// ahead and bobs as it walks. Ranged kinds also sense every ally within their reach.
+/// </summary>
+public static class EnemyTemplates
+{
+    public const string ValuesResource = "Enemies/enemyTemplates";
+    public const string PathPrefix = "Enemies/Enemy";
+
+    private static EnemyTemplateTable? table;
+    private static bool installed;
+
+    /// <summary>The values of every unit type; empty (logged) when the file is missing or malformed.</summary>
+    public static EnemyTemplateTable Table => table ??= LoadTable();
+
+    public static EnemyTemplateValues? ValuesOf(int unitType) => Table.templates.FirstOrDefault(t => t.enemyNum == unitType);
+
+    public static void Install()
+    {
+        if (installed)
+        {
+            return;
+        }
+        installed = true;
+        Templates.AddResolver(Resolve);
+    }
+
+    public static GameObject Build(EnemyTemplateValues v)
+    {
+        var root = new GameObject("Enemy" + v.enemyNum) { layer = LayerNumber.Enemy };
+        EnemyController enemy = root.AddComponent<EnemyController>();
+        enemy.enemyName = v.enemyName;
+        enemy.enemyNum = v.enemyNum;
+        enemy.fireRateEnemy = v.fireRateEnemy;
+        enemy.animWalkNum = v.animWalkNum;
+        enemy.animAttackNum = v.animAttackNum;
+        enemy.projectileSpeed = v.projectileSpeed;
+        enemy.EnemiesAfterDeath = v.EnemiesAfterDeath;
+        enemy.EnemyNumber = v.EnemyNumber;
+        enemy.PivotOffset = v.PivotOffset;
+        var group = root.AddComponent<SortingGroup>();
+        group.sortingLayerName = GameSortingLayer.AlliesAndEnemies;
+
+        var body = new GameObject("Character") { layer = LayerNumber.Enemy };
+        body.transform.SetParent(root.transform, false);
+        enemy.characterObject = body;
+        var collider = body.AddComponent<CircleCollider2D>();
+        collider.radius = v.colliderRadius;
+        enemy.childCollider = collider;
+        RayCaster sensor = body.AddComponent<RayCaster>();
+        sensor.Enemy = enemy;
+        sensor.radius = v.sensorRadius;
+        enemy.rayCaster = sensor;
+
+        var picture = new GameObject("Picture");
+        picture.transform.SetParent(body.transform, false);
+        var renderer = picture.AddComponent<SpriteRenderer>();
+        renderer.sprite = Pictures.GetSprite(v.art, 96f / Math.Max(0.05f, v.size));
+        renderer.color = Color.TryParseHtmlString(v.tint, out Color tint) ? tint : Color.white;
+        renderer.sortingOrder = 1;
+        EnemyWalkMotion walk = root.AddComponent<EnemyWalkMotion>();
+        walk.enemy = enemy;
+        walk.picture = picture.transform;
+
+        if (v.ranged)
+        {
+            var reach = new GameObject("Range");
+            reach.transform.SetParent(root.transform, false);
+            enemy.range = reach;
+            RayCasterAll all = root.AddComponent<RayCasterAll>();
+            all.Enemy = enemy;
+            all.radius = v.rangeRadius;
+        }
+        return root;
+    }
+
+    private static Func<GameObject>? Resolve(string path)
+    {
+        if (!path.StartsWith(PathPrefix, StringComparison.Ordinal)
+            || !int.TryParse(path.AsSpan(PathPrefix.Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int unitType))
+        {
+            return null;
+        }
+        EnemyTemplateValues? values = ValuesOf(unitType);
+        return values == null ? null : () => Build(values);
+    }
+
+    private static EnemyTemplateTable LoadTable()
+    {
+        if (!Resources.TextExists(ValuesResource))
+        {
+            Debug.LogError($"{ValuesResource}.json is missing: no enemy templates.");
+            return new EnemyTemplateTable();
+        }
+        TextAsset? text = Resources.Load<TextAsset>(ValuesResource);
+        try
+        {
+            EnemyTemplateTable? parsed = text == null ? null : GameJson.FromJson<EnemyTemplateTable>(text.text);
+            return parsed ?? new EnemyTemplateTable();
+        }
+        catch (JsonException ex)
+        {
+            Debug.LogError($"{ValuesResource}.json is not valid: {ex.Message}");
+            return new EnemyTemplateTable();
+        }
+    }
+}

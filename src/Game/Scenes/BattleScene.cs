@@ -1,0 +1,66 @@
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.SceneManagement;
+using Revoduvev.Game.Battle;
+using Revoduvev.Game.Battle.Developer;
+using Revoduvev.Game.Battle.Enemies;
+using Revoduvev.Game.Battle.Frame;
+using Revoduvev.Game.Battle.Map;
+using Revoduvev.Game.Battle.Speed;
+
+namespace Revoduvev.Game.Scenes;
+
+/// <summary>
+/// The "Battle" scene: the camera fitted to the screen, the speed and tap controls, the four
+/// per-frame dispatchers and the map builder. Until the battle controller exists a developer
+/// set-up builds the stored level's map and a developer spawner walks its first wave.
+/// </summary>
+public static class BattleScene
+{
+    public const string Name = "Battle";
+
+    /// <summary>The camera size kept for screens wider than the aspect table covers.</summary>
+    public const float WideScreenSize = 4.6f;
+
+    public static void Register()
+    {
+        InstallContent();
+        SceneManager.Register(Name, Build);
+    }
+
+    /// <summary>The map and enemy templates, served from their data files.</summary>
+    public static void InstallContent()
+    {
+        MapTemplates.Install();
+        EnemyTemplates.Install();
+        MapTemplateBuilder.Scenery ??= MapScenery.Add;
+    }
+
+    public static void Build()
+    {
+        InstallContent();
+        BattleSortingLayers.Install();
+        var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
+        cameraObject.transform.position = new Vector3(0f, 0f, -10f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.orthographicSize = WideScreenSize;
+        camera.backgroundColor = new Color(0.1f, 0.12f, 0.1f, 1f);
+        cameraObject.AddComponent<CameraZoom>();
+
+        var controls = new GameObject("GameSpeedController");
+        controls.AddComponent<GameSpeedController>();
+        controls.AddComponent<inputController>();
+        controls.AddComponent<DeveloperBattleKeys>();
+
+        var frame = new GameObject("Dispatchers");
+        frame.AddComponent<MoveAlly>();
+        frame.AddComponent<MoveEnemy>();
+        frame.AddComponent<OtherUpdates>();
+        frame.AddComponent<Towers>();
+
+        new GameObject("MapGenerator").AddComponent<MapGenerator>();
+
+        var setup = new GameObject("DeveloperBattle");
+        DeveloperSpawner spawner = setup.AddComponent<DeveloperSpawner>();
+        setup.AddComponent<DeveloperBattleSetup>().spawner = spawner;
+    }
+}
