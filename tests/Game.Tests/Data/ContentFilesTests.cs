@@ -25,8 +25,8 @@ public class ContentFilesTests
         return relative switch
         {
             "Resources/gameData.json" => typeof(GameData),
-            "Resources/Enemies/enemyTemplates.json" => typeof(Battle.Enemies.EnemyTemplateTable),
-            _ when relative.StartsWith("Resources/Maps/", StringComparison.Ordinal) => typeof(Battle.Map.MapFile),
+            "Resources/Enemies/enemyTemplates.json" => typeof(Revoduvev.Game.Battle.Enemies.EnemyTemplateTable),
+            _ when relative.StartsWith("Resources/Maps/", StringComparison.Ordinal) => typeof(Revoduvev.Game.Battle.Map.MapFile),
             "Resources/WaveDataNukePowerupTutorial.json" => typeof(Wrapper<EnemyData>),
             _ when relative.StartsWith("Resources/waveData", StringComparison.Ordinal) || relative.StartsWith("Resources/TrialWaves/", StringComparison.Ordinal) => typeof(Wrapper<LevelData>),
             _ => null,
