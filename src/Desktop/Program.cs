@@ -7,6 +7,7 @@ using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.Skia;
 using Revoduvev.Engine.Storage;
+using Revoduvev.Engine.UI;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Balancing;
@@ -74,6 +75,7 @@ public static class Program
 
         // Pictures are drawn from SVG files; this works headless too.
         Pictures.Rasterizer = new SkiaPictureRasterizer();
+        FontLocator.InstallDefaults();
         PlayerServices.UseDesktopNotifications();
         RegisterScenes();
         string? scene = options.Scene ?? SceneManager.RegisteredNames.FirstOrDefault();
@@ -97,6 +99,7 @@ public static class Program
         PlaceholderScene.Register();
         EngineDemoScene.Register();
         BattleScene.Register();
+        UIWidgetsDemo.Register();
     }
 
     private static int RunWindowed(ProgramOptions options, string scene)

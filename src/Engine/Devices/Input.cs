@@ -7,7 +7,7 @@ namespace Revoduvev.Engine.Devices;
 /// the bottom left of the screen (y up), as screen-to-world conversions expect. "Down" and "Up"
 /// are true for the one frame in which the state changed.
 /// </summary>
-public static class Input
+public static partial class Input
 {
     private const int ButtonCount = 3;
     private static readonly bool[] held = new bool[ButtonCount];

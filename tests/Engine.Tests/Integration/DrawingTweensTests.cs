@@ -3,6 +3,7 @@ using Revoduvev.Engine.Mathematics;
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.Tests.Support;
 using Revoduvev.Engine.Tweening;
+using Revoduvev.Engine.UI;
 
 namespace Revoduvev.Engine.Tests.Integration;
 
@@ -20,5 +21,23 @@ public sealed class DrawingTweensTests : EngineTestBase
         renderer.TweenColor(Color.red, 0.25f);
         Step(20);
         Assert.Equal(Color.red, renderer.color);
+    }
+
+    [Fact]
+    public void InterfaceWidgetsAreTweenTargets()
+    {
+        var panel = new GameObject("panel", typeof(RectTransform));
+        var group = panel.AddComponent<CanvasGroup>();
+        var image = panel.AddComponent<Image>();
+        var rect = (RectTransform)panel.transform;
+
+        group.TweenFade(0.25f, 0.2f);
+        image.TweenColor(Color.blue, 0.2f);
+        rect.TweenAnchorPos(new Vector2(40f, -20f), 0.2f);
+        Step(20);
+
+        Assert.Equal(0.25f, group.alpha);
+        Assert.Equal(Color.blue, image.color);
+        Assert.Equal(new Vector2(40f, -20f), rect.anchoredPosition);
     }
 }

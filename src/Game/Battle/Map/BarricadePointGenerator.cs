@@ -69,7 +69,11 @@ public static class BarricadePointGenerator
     {
         foreach (Transform child in holder)
         {
-            BarricadeWaypointData data = child.gameObject.GetComponent<BarricadeWaypointData>() ?? child.gameObject.AddComponent<BarricadeWaypointData>();
+            BarricadeWaypointData? data = child.gameObject.GetComponent<BarricadeWaypointData>();
+            if (data == null)
+            {
+                data = child.gameObject.AddComponent<BarricadeWaypointData>();
+            }
             data.paths.Clear();
             data.paths.AddRange(RecordsFor(child.position, paths));
         }

@@ -3,6 +3,8 @@ namespace Revoduvev.Game.Battle.Map;
 /// <summary>The player's settings that the battle map reads.</summary>
 public static class BattlePlayerSettings
 {
-    /// <summary>The stored trip-wire setting; null when never stored.</summary>
-    public static int? TripWire() => null;
+    /// <summary>Where the stored trip-wire setting is read; null when never stored.</summary>
+    public static Func<int?> TripWireSource { get; set; } = () => null;
+
+    public static int? TripWire() => TripWireSource();
 }

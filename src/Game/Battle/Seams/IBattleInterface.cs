@@ -11,7 +11,6 @@ public interface IBattleInterface
     /// <summary>The resume effect hook, run when the game goes from paused to running.</summary>
     void FxResumeGame();
 
-    bool IsPointerOverUI();
 
     bool IsPowerupsPanelOpen { get; }
 

@@ -19,7 +19,6 @@ public sealed class InertBattleInterface : IBattleInterface
     {
     }
 
-    public bool IsPointerOverUI() => false;
 
     public void ClosePowerupsPanel()
     {

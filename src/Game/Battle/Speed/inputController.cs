@@ -1,4 +1,5 @@
 using Revoduvev.Engine.Devices;
+using Revoduvev.Engine.EventSystems;
 using Revoduvev.Engine.Physics;
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Game.Battle.Seams;
@@ -85,8 +86,12 @@ public class inputController : MonoBehaviour
         }
     }
 
-    /// <summary>The interface's event system reports the pointer over one of its elements.</summary>
-    public bool IsPointerOverUI() => BattleServices.Interface.IsPointerOverUI();
+    /// <summary>The interface's event system reports the pointer over one of its elements (the desktop has no touches).</summary>
+    public bool IsPointerOverUI()
+    {
+        EventSystem? events = EventSystem.current;
+        return events != null && events.IsPointerOverGameObject();
+    }
 
     public bool IsMousePositionInsideCamera(Vector3 position) => true;
 }

@@ -1,0 +1,7 @@
+namespace Revoduvev.Engine.EventSystems;
+
+/// <summary>A drag ended over this object.</summary>
+public interface IDropHandler : IEventSystemHandler
+{
+    void OnDrop(PointerEventData eventData);
+}

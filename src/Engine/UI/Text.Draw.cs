@@ -1,0 +1,171 @@
+using Revoduvev.Engine.Mathematics;
+using Revoduvev.Engine.Rendering;
+
+namespace Revoduvev.Engine.UI;
+
+public sealed partial class Text
+{
+    private static readonly (float x, float y)[] outlineOffsets =
+    {
+        (-1f, -1f), (0f, -1f), (1f, -1f), (-1f, 0f), (1f, 0f), (-1f, 1f), (0f, 1f), (1f, 1f),
+    };
+
+    internal override void Draw(UIDrawContext context)
+    {
+        if (textValue.Length == 0)
+        {
+            return;
+        }
+        Color own = DrawColor(context.Alpha);
+        if (own.a <= 0f)
+        {
+            return;
+        }
+        float scale = context.PixelScale(rectTransform);
+        if (scale <= 0f)
+        {
+            return;
+        }
+        pixelScale = scale;
+        TextLayout l = Layout();
+        ScreenQuad quad = context.QuadOf(rectTransform);
+        Rect box = quad.Unrotated;
+        bool clip = overflowMode == TextOverflowModes.Masking;
+        Rect savedClip = context.Clip;
+        bool savedHas = context.HasClip;
+        if (clip)
+        {
+            context.Clip = savedHas ? Intersect(savedClip, box) : box;
+            context.HasClip = true;
+        }
+        Font drawFont = font ?? Font.Default;
+        foreach (TextLayout.PlacedRun run in l.Runs)
+        {
+            float x = box.x + run.X * scale;
+            float y = box.y + run.Y * scale;
+            if (run.Icon != null)
+            {
+                DrawIcon(context, run, x, y, scale, own);
+                continue;
+            }
+            Color c = run.Style.HasColor ? run.Style.Color * new Color(1f, 1f, 1f, own.a) : own;
+            if (run.Style.Alpha >= 0f)
+            {
+                c.a = run.Style.Alpha * context.Alpha * CurrentTint().a;
+            }
+            if (c.a <= 0f)
+            {
+                continue;
+            }
+            int px = TextLayout.PixelSize(run.Style.Size, scale);
+            if (run.DecorationOnly)
+            {
+                DrawDecorations(context, run, x, y, px, scale, c);
+                continue;
+            }
+            if (outlineWidth > 0f)
+            {
+                float o = Math.Max(1f, outlineWidth * scale);
+                Color oc = outlineColor;
+                oc.a *= c.a;
+                foreach ((float ox, float oy) in outlineOffsets)
+                {
+                    DrawRun(context, run, x + ox * o, y + oy * o, px, scale, oc, drawFont);
+                }
+            }
+            DrawRun(context, run, x, y, px, scale, c, drawFont);
+            DrawDecorations(context, run, x, y, px, scale, c);
+        }
+        context.Clip = savedClip;
+        context.HasClip = savedHas;
+    }
+
+    private void DrawRun(UIDrawContext context, TextLayout.PlacedRun run, float x, float y, int px, float scale, Color c, Font drawFont)
+    {
+        // Without a bold face, bold is the regular face drawn twice a pixel apart.
+        (Font runFont, bool fakeBold) = FontLocator.FaceFor(drawFont, run.Style.Bold, run.Style.Italic);
+        float spacing = characterSpacing * 0.01f * px;
+        if (run.Style.Monospace > 0f)
+        {
+            float cell = run.Style.Monospace * scale;
+            for (int i = 0; i < run.Text.Length; i++)
+            {
+                string ch = run.Text[i].ToString();
+                float w = TextMetrics.Measure(ch, runFont, px, 0f).x;
+                float cx = x + i * cell + (cell - w) / 2f;
+                AddText(context, ch, cx, y, px, 0f, c, runFont, fakeBold);
+            }
+            return;
+        }
+        AddText(context, run.Text, x, y, px, spacing, c, runFont, fakeBold);
+    }
+
+    private static void AddText(UIDrawContext context, string s, float x, float y, int px, float spacing, Color c, Font f, bool fakeBold)
+    {
+        // Whole pixels keep glyphs crisp.
+        var command = new DrawCommand
+        {
+            Shape = DrawShape.Text,
+            Text = s,
+            X = MathF.Round(x),
+            Y = MathF.Round(y),
+            FontSize = px,
+            Spacing = spacing,
+            Color = c,
+            Font = f,
+        };
+        context.Add(command);
+        if (fakeBold)
+        {
+            command.X += 1f;
+            context.Add(command);
+        }
+    }
+
+    private void DrawIcon(UIDrawContext context, TextLayout.PlacedRun run, float x, float y, float scale, Color own)
+    {
+        Sprite icon = run.Icon!;
+        float h = run.IconSize * scale;
+        float w = run.Width * scale;
+        Color tint = run.IconTint;
+        tint.a *= own.a;
+        context.Add(new DrawCommand
+        {
+            Shape = DrawShape.Texture,
+            Texture = icon.texture,
+            Source = icon.rect,
+            X = MathF.Round(x),
+            Y = MathF.Round(y),
+            Width = w,
+            Height = h,
+            Color = tint,
+        });
+    }
+
+    private static void DrawDecorations(UIDrawContext context, TextLayout.PlacedRun run, float x, float y, int px, float scale, Color c)
+    {
+        float thickness = Math.Max(1f, MathF.Round(px / 14f));
+        if (run.Style.Underline)
+        {
+            context.Add(Line(x, MathF.Round(y + px * 0.95f), run.Width * scale, thickness, Decoration(run.Style.UnderlineColor, c)));
+        }
+        if (run.Style.Strike)
+        {
+            context.Add(Line(x, MathF.Round(y + px * 0.55f), run.Width * scale, thickness, Decoration(run.Style.StrikeColor, c)));
+        }
+    }
+
+    private static Color Decoration(Color? own, Color text) => own.HasValue ? own.Value * new Color(1f, 1f, 1f, text.a) : text;
+
+    private static DrawCommand Line(float x, float y, float width, float thickness, Color c) =>
+        new() { Shape = DrawShape.Rectangle, X = x, Y = y, Width = width, Height = thickness, Color = c };
+
+    internal static Rect Intersect(Rect a, Rect b)
+    {
+        float xMin = MathF.Max(a.xMin, b.xMin);
+        float yMin = MathF.Max(a.yMin, b.yMin);
+        float xMax = MathF.Min(a.xMax, b.xMax);
+        float yMax = MathF.Min(a.yMax, b.yMax);
+        return Rect.MinMaxRect(xMin, yMin, MathF.Max(xMin, xMax), MathF.Max(yMin, yMax));
+    }
+}

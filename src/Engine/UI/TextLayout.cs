@@ -1,0 +1,361 @@
+using Revoduvev.Engine.Mathematics;
+using Revoduvev.Engine.Rendering;
+
+namespace Revoduvev.Engine.UI;
+
+/// <summary>
+/// Rich text laid out in a box: runs measured at the size they will be drawn, broken into lines
+/// at spaces (a word wider than the box is broken between characters), aligned, and trimmed by
+/// the overflow mode. Coordinates are canvas units from the box's top left corner, y down.
+/// </summary>
+internal sealed partial class TextLayout
+{
+    internal const float LineHeightFactor = 1.2f;
+    private const float BaselineFactor = 0.9f;
+    private const float AscentFactor = 0.8f;
+
+    public List<PlacedRun> Runs { get; } = new();
+
+    /// <summary>Width of the widest line.</summary>
+    public float Width { get; private set; }
+
+    public float Height { get; private set; }
+
+    public int LineCount { get; private set; }
+
+    /// <summary>The base size used (the auto-sized one when auto sizing).</summary>
+    public float FontSize { get; private set; }
+
+    /// <summary>The text needed more room than the box had.</summary>
+    public bool Overflowing { get; private set; }
+
+    internal struct PlacedRun
+    {
+        public float X;
+        public float Y;
+        public float Width;
+        public string Text;
+        public TextStyle Style;
+        public Sprite? Icon;
+        public Color IconTint;
+        public float IconSize;
+
+        /// <summary>A space inside an underlined or struck run: only the line is drawn.</summary>
+        public bool DecorationOnly;
+    }
+
+    internal sealed class Settings
+    {
+        public Font? Font;
+        public float FontSize = 36f;
+        public Color Color = Color.white;
+        public FontStyles Style;
+        public bool Wrap = true;
+        public TextAlignment Alignment = TextAlignment.TopLeft;
+        public TextOverflowModes Overflow = TextOverflowModes.Overflow;
+        public float LineSpacing;
+        public float CharacterSpacing;
+        public bool RichText = true;
+        public TextIconSheet? Icons;
+
+        /// <summary>Screen pixels per canvas unit: text is measured at the pixel size it is drawn at.</summary>
+        public float PixelScale = 1f;
+    }
+
+    private struct Piece
+    {
+        public string Text;
+        public TextStyle Style;
+        public float Width;
+        public bool IsSpace;
+        public bool IsBreak;
+        public bool IsPosition;
+        public float PositionValue;
+        public bool PositionRelative;
+        public Sprite? Icon;
+        public Color IconTint;
+    }
+
+    /// <summary>Draw size in whole pixels for a size in canvas units.</summary>
+    internal static int PixelSize(float size, float scale) => Math.Max(1, (int)MathF.Round(size * scale));
+
+    public static TextLayout Build(string text, Settings settings, Vector2 box)
+    {
+        var style = new TextStyle
+        {
+            Size = settings.FontSize,
+            Color = settings.Color,
+            Bold = (settings.Style & FontStyles.Bold) != 0,
+            Italic = (settings.Style & FontStyles.Italic) != 0,
+            Underline = (settings.Style & FontStyles.Underline) != 0,
+            Strike = (settings.Style & FontStyles.Strikethrough) != 0,
+            Alpha = -1f,
+        };
+        List<TextToken> tokens = RichTextParser.Parse(text, style, settings.RichText);
+        var measurer = new Measurer(settings);
+        List<Piece> pieces = ToPieces(tokens, settings, measurer);
+        var layout = new TextLayout { FontSize = settings.FontSize };
+        layout.Arrange(pieces, settings, box, measurer);
+        return layout;
+    }
+
+    private static List<Piece> ToPieces(List<TextToken> tokens, Settings settings, Measurer measurer)
+    {
+        var pieces = new List<Piece>();
+        foreach (TextToken token in tokens)
+        {
+            switch (token.TokenKind)
+            {
+                case TextToken.Kind.LineBreak:
+                    pieces.Add(new Piece { IsBreak = true, Style = token.Style, Text = "" });
+                    break;
+                case TextToken.Kind.Position:
+                    pieces.Add(new Piece { IsPosition = true, PositionValue = token.Value, PositionRelative = token.Relative, Style = token.Style, Text = "" });
+                    break;
+                case TextToken.Kind.Icon:
+                    TextIconSheet? sheet = settings.Icons ?? TextIconSheet.Default;
+                    Sprite? icon = sheet == null ? null : token.IconName != null ? sheet.Get(token.IconName) : sheet.Get(token.IconIndex);
+                    if (icon == null)
+                    {
+                        TextWarnings.MissingIcon(token.IconName ?? token.IconIndex.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                        break;
+                    }
+                    float h = token.Style.Size;
+                    float w = icon.rect.height > 0f ? h * icon.rect.width / icon.rect.height : h;
+                    pieces.Add(new Piece { Icon = icon, Width = w, Style = token.Style, Text = "", IconTint = token.IconColor ?? Color.white });
+                    break;
+                default:
+                    SplitWords(token, pieces, measurer);
+                    break;
+            }
+        }
+        return pieces;
+    }
+
+    private static void SplitWords(TextToken token, List<Piece> pieces, Measurer measurer)
+    {
+        string s = token.Text;
+        int start = 0;
+        while (start < s.Length)
+        {
+            bool space = s[start] == ' ';
+            int end = start + 1;
+            while (end < s.Length && (s[end] == ' ') == space)
+            {
+                end++;
+            }
+            string part = s[start..end];
+            pieces.Add(new Piece { Text = part, Style = token.Style, IsSpace = space, Width = measurer.Width(part, token.Style) });
+            start = end;
+        }
+    }
+
+    private void Arrange(List<Piece> pieces, Settings settings, Vector2 box, Measurer measurer)
+    {
+        var lines = new List<List<Piece>>();
+        var lineWidths = new List<float>();
+        var positions = new List<List<float>>();
+        var line = new List<Piece>();
+        var xs = new List<float>();
+        float x = 0f;
+        bool wrapped = false;
+        float lastSize = settings.FontSize;
+
+        void EndLine(bool byWrap)
+        {
+            float width = 0f;
+            for (int i = line.Count - 1; i >= 0; i--)
+            {
+                if (!line[i].IsSpace && !line[i].IsPosition)
+                {
+                    width = xs[i] + line[i].Width;
+                    break;
+                }
+            }
+            if (line.Count == 0)
+            {
+                line.Add(new Piece { Text = "", Style = new TextStyle { Size = lastSize } });
+                xs.Add(0f);
+            }
+            lines.Add(line);
+            positions.Add(xs);
+            lineWidths.Add(width);
+            line = new List<Piece>();
+            xs = new List<float>();
+            x = 0f;
+            wrapped = byWrap;
+        }
+
+        var queue = new Queue<Piece>(pieces);
+        while (queue.Count > 0)
+        {
+            Piece p = queue.Dequeue();
+            lastSize = p.Style.Size;
+            if (p.IsBreak)
+            {
+                EndLine(false);
+                continue;
+            }
+            if (p.IsPosition)
+            {
+                x = MathF.Max(x, p.PositionRelative ? p.PositionValue * box.x : p.PositionValue);
+                continue;
+            }
+            if (p.IsSpace && wrapped && line.Count == 0)
+            {
+                continue;
+            }
+            bool hasContent = line.Any(q => !q.IsSpace);
+            if (settings.Wrap && !p.IsSpace && x + p.Width > box.x + 0.01f)
+            {
+                if (hasContent)
+                {
+                    EndLine(true);
+                    queue = Requeue(p, queue);
+                    continue;
+                }
+                if (p.Icon == null && p.Text.Length > 1)
+                {
+                    (Piece head, Piece tail) = BreakWord(p, box.x - x, measurer);
+                    if (tail.Text.Length > 0)
+                    {
+                        line.Add(head);
+                        xs.Add(x);
+                        EndLine(true);
+                        queue = Requeue(tail, queue);
+                        continue;
+                    }
+                }
+            }
+            line.Add(p);
+            xs.Add(x);
+            x += p.Width;
+        }
+        if (line.Count > 0 || lines.Count == 0 || !wrapped)
+        {
+            EndLine(false);
+        }
+
+        float extra = settings.LineSpacing * 0.01f * settings.FontSize;
+        float y = 0f;
+        int kept = lines.Count;
+        var lineTops = new float[lines.Count];
+        var lineSizes = new float[lines.Count];
+        for (int i = 0; i < lines.Count; i++)
+        {
+            float size = lines[i].Max(q => q.Style.Size);
+            lineSizes[i] = size;
+            lineTops[i] = y;
+            y += size * LineHeightFactor + (i < lines.Count - 1 ? extra : 0f);
+        }
+        float totalHeight = y;
+        Width = lineWidths.Count > 0 ? lineWidths.Max() : 0f;
+        Overflowing = totalHeight > box.y + 0.01f || (!settings.Wrap && Width > box.x + 0.01f);
+        if (settings.Overflow is TextOverflowModes.Ellipsis or TextOverflowModes.Truncate && totalHeight > box.y + 0.01f)
+        {
+            kept = 0;
+            while (kept < lines.Count && (kept == 0 || lineTops[kept] + lineSizes[kept] * LineHeightFactor <= box.y + 0.01f))
+            {
+                kept++;
+            }
+            totalHeight = lineTops[kept - 1] + lineSizes[kept - 1] * LineHeightFactor;
+            if (settings.Overflow == TextOverflowModes.Ellipsis && kept < lines.Count)
+            {
+                List<Piece> last = lines[kept - 1];
+                TextStyle st = last[^1].Style;
+                float endX = lineWidths[kept - 1];
+                last.Add(new Piece { Text = "...", Style = st, Width = measurer.Width("...", st) });
+                positions[kept - 1].Add(endX);
+                lineWidths[kept - 1] = endX + last[^1].Width;
+            }
+        }
+        Height = totalHeight;
+        LineCount = kept;
+
+        float vertical = settings.Alignment switch
+        {
+            TextAlignment.Left or TextAlignment.Center or TextAlignment.Right => 0.5f,
+            TextAlignment.BottomLeft or TextAlignment.Bottom or TextAlignment.BottomRight => 1f,
+            _ => 0f,
+        };
+        float horizontal = settings.Alignment switch
+        {
+            TextAlignment.Top or TextAlignment.Center or TextAlignment.Bottom => 0.5f,
+            TextAlignment.TopRight or TextAlignment.Right or TextAlignment.BottomRight => 1f,
+            _ => 0f,
+        };
+        float top = (box.y - totalHeight) * vertical;
+        for (int i = 0; i < kept; i++)
+        {
+            float left = (box.x - lineWidths[i]) * horizontal;
+            float baseline = top + lineTops[i] + lineSizes[i] * BaselineFactor;
+            for (int j = 0; j < lines[i].Count; j++)
+            {
+                Piece p = lines[i][j];
+                if (p.IsSpace && (p.Style.Underline || p.Style.Strike) && HasWordAfter(lines[i], j))
+                {
+                    Runs.Add(new PlacedRun { X = left + positions[i][j], Y = baseline - p.Style.Size * AscentFactor, Width = p.Width, Text = "", Style = p.Style, DecorationOnly = true });
+                    continue;
+                }
+                if (p.IsSpace || (p.Text.Length == 0 && p.Icon == null))
+                {
+                    continue;
+                }
+                var run = new PlacedRun { X = left + positions[i][j], Width = p.Width, Text = p.Text, Style = p.Style };
+                if (p.Icon != null)
+                {
+                    float iconHeight = p.Style.Size;
+                    run.Icon = p.Icon;
+                    run.IconTint = p.IconTint;
+                    run.IconSize = iconHeight;
+                    run.Y = baseline - iconHeight * 0.85f;
+                }
+                else
+                {
+                    run.Y = baseline - p.Style.Size * AscentFactor;
+                }
+                Runs.Add(run);
+            }
+        }
+    }
+
+    private static bool HasWordAfter(List<Piece> line, int index)
+    {
+        for (int k = index + 1; k < line.Count; k++)
+        {
+            if (!line[k].IsSpace && (line[k].Text.Length > 0 || line[k].Icon != null))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static Queue<Piece> Requeue(Piece first, Queue<Piece> rest)
+    {
+        var q = new Queue<Piece>(rest.Count + 1);
+        q.Enqueue(first);
+        foreach (Piece p in rest)
+        {
+            q.Enqueue(p);
+        }
+        return q;
+    }
+
+    /// <summary>The longest head of a word that fits (at least one character) and the rest.</summary>
+    private static (Piece head, Piece tail) BreakWord(Piece p, float room, Measurer measurer)
+    {
+        int count = 1;
+        while (count < p.Text.Length && measurer.Width(p.Text[..(count + 1)], p.Style) <= room + 0.01f)
+        {
+            count++;
+        }
+        Piece head = p;
+        head.Text = p.Text[..count];
+        head.Width = measurer.Width(head.Text, p.Style);
+        Piece tail = p;
+        tail.Text = p.Text[count..];
+        tail.Width = tail.Text.Length > 0 ? measurer.Width(tail.Text, p.Style) : 0f;
+        return (head, tail);
+    }
+}

@@ -1,0 +1,159 @@
+using Revoduvev.Engine.Mathematics;
+using Revoduvev.Engine.Tests.Support;
+using Revoduvev.Engine.UI;
+
+namespace Revoduvev.Engine.Tests.UI;
+
+public sealed class LayoutGroupTests : EngineTestBase
+{
+    private readonly Canvas canvas;
+
+    public LayoutGroupTests()
+    {
+        _ = new UIKit();
+        canvas = UIKit.MakeCanvas();
+    }
+
+    /// <summary>A child's rect relative to its parent's top left corner (x right, y down).</summary>
+    private static Rect FromTopLeft(RectTransform child)
+    {
+        var parent = (RectTransform)child.parent!;
+        Rect pr = parent.rect;
+        Vector3 bottomLeft = parent.InverseTransformPoint(child.TransformPoint(new Vector3(child.rect.xMin, child.rect.yMin, 0f)));
+        float x = bottomLeft.x - pr.xMin;
+        float yFromTop = pr.yMax - (bottomLeft.y + child.rect.height);
+        return new Rect(x, yFromTop, child.rect.width, child.rect.height);
+    }
+
+    [Theory]
+    [InlineData(7, 3, 3)]
+    [InlineData(3, 3, 1)]
+    [InlineData(4, 2, 2)]
+    [InlineData(1, 4, 1)]
+    public void A_grid_with_a_column_limit_fills_rows_and_the_fitter_takes_its_height(int count, int columns, int rows)
+    {
+        RectTransform grid = UIKit.MakeRect("Grid", canvas.transform, 300f, 300f, 1000f, 10f);
+        grid.pivot = new Vector2(0.5f, 1f);
+        GridLayoutGroup layout = UIKit.Add<GridLayoutGroup>(grid);
+        layout.cellSize = new Vector2(100f, 50f);
+        layout.spacing = new Vector2(10f, 5f);
+        layout.padding = new RectOffset(5, 0, 7, 3);
+        layout.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        layout.constraintCount = columns;
+        ContentSizeFitter fitter = UIKit.Add<ContentSizeFitter>(grid);
+        fitter.verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        fitter.horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
+        var cells = new List<RectTransform>();
+        for (int i = 0; i < count; i++)
+        {
+            cells.Add(UIKit.MakeRect("Cell" + i, grid, 0f, 0f, 1f, 1f));
+        }
+
+        LayoutRebuilder.ForceRebuildLayoutImmediate(grid);
+
+        for (int i = 0; i < count; i++)
+        {
+            Assert.Equal(new Rect(5f + 110f * (i % columns), 7f + 55f * (i / columns), 100f, 50f), FromTopLeft(cells[i]));
+        }
+        Assert.Equal(7f + 3f + rows * 55f - 5f, grid.rect.height, 3);
+        Assert.Equal(5f + columns * 110f - 10f, grid.rect.width, 3);
+    }
+
+    [Theory]
+    [InlineData(TextAnchor.UpperLeft, 0f)]
+    [InlineData(TextAnchor.UpperCenter, 5f)]
+    public void A_flexible_grid_can_fill_columns_first_from_the_lower_right(TextAnchor alignment, float shift)
+    {
+        RectTransform grid = UIKit.MakeRect("Grid", canvas.transform, 300f, 300f, 330f, 110f);
+        GridLayoutGroup layout = UIKit.Add<GridLayoutGroup>(grid);
+        layout.cellSize = new Vector2(100f, 50f);
+        layout.spacing = new Vector2(10f, 10f);
+        layout.startCorner = GridLayoutGroup.Corner.LowerRight;
+        layout.startAxis = GridLayoutGroup.Axis.Vertical;
+        layout.childAlignment = alignment;
+        var cells = new List<RectTransform>();
+        for (int i = 0; i < 5; i++)
+        {
+            cells.Add(UIKit.MakeRect("Cell" + i, grid, 0f, 0f, 1f, 1f));
+        }
+
+        Canvas.ForceUpdateCanvases();
+
+        var expected = new[] { (220f, 60f), (220f, 0f), (110f, 60f), (110f, 0f), (0f, 60f) };
+        for (int i = 0; i < 5; i++)
+        {
+            Assert.Equal(new Rect(expected[i].Item1 + shift, expected[i].Item2, 100f, 50f), FromTopLeft(cells[i]));
+        }
+    }
+
+    [Fact]
+    public void A_vertical_group_stacks_preferred_heights_and_a_fitter_wraps_them()
+    {
+        RectTransform list = UIKit.MakeRect("List", canvas.transform, 300f, 600f, 200f, 10f);
+        list.pivot = new Vector2(0.5f, 1f);
+        VerticalLayoutGroup layout = UIKit.Add<VerticalLayoutGroup>(list);
+        layout.spacing = 4f;
+        layout.padding = new RectOffset(10, 10, 10, 10);
+        layout.childForceExpandHeight = false;
+        UIKit.Add<ContentSizeFitter>(list).verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        var rows = new List<RectTransform>();
+        foreach (float h in new[] { 30f, 40f, 50f })
+        {
+            RectTransform row = UIKit.MakeRect("Row", list, 0f, 0f, 5f, 5f);
+            UIKit.Add<LayoutElement>(row).preferredHeight = h;
+            rows.Add(row);
+        }
+        RectTransform ignored = UIKit.MakeRect("Badge", list, 0f, 0f, 7f, 7f);
+        UIKit.Add<LayoutElement>(ignored).ignoreLayout = true;
+
+        Canvas.ForceUpdateCanvases();
+
+        Assert.Equal(10f + 30f + 40f + 50f + 2 * 4f + 10f, list.rect.height, 3);
+        Assert.Equal(new Rect(10f, 10f, 180f, 30f), FromTopLeft(rows[0]));
+        Assert.Equal(new Rect(10f, 44f, 180f, 40f), FromTopLeft(rows[1]));
+        Assert.Equal(new Rect(10f, 88f, 180f, 50f), FromTopLeft(rows[2]));
+        Assert.Equal(new Vector2(7f, 7f), ignored.sizeDelta);
+    }
+
+    [Fact]
+    public void A_horizontal_group_shares_spare_width_by_flexibility_and_skips_inactive_children()
+    {
+        RectTransform bar = UIKit.MakeRect("Bar", canvas.transform, 640f, 360f, 320f, 40f);
+        HorizontalLayoutGroup layout = UIKit.Add<HorizontalLayoutGroup>(bar);
+        layout.childForceExpandWidth = false;
+        layout.spacing = 10f;
+        RectTransform a = UIKit.MakeRect("A", bar, 0f, 0f, 1f, 1f);
+        LayoutElement ea = UIKit.Add<LayoutElement>(a);
+        ea.preferredWidth = 50f;
+        RectTransform b = UIKit.MakeRect("B", bar, 0f, 0f, 1f, 1f);
+        LayoutElement eb = UIKit.Add<LayoutElement>(b);
+        eb.preferredWidth = 50f;
+        eb.flexibleWidth = 1f;
+        RectTransform hidden = UIKit.MakeRect("Hidden", bar, 0f, 0f, 1f, 1f);
+        UIKit.Add<LayoutElement>(hidden).preferredWidth = 100f;
+        hidden.gameObject.SetActive(false);
+
+        Canvas.ForceUpdateCanvases();
+
+        Assert.Equal(new Rect(0f, 0f, 50f, 40f), FromTopLeft(a));
+        Assert.Equal(new Rect(60f, 0f, 260f, 40f), FromTopLeft(b));
+    }
+
+    [Fact]
+    public void A_label_with_a_fitter_takes_the_size_of_its_text()
+    {
+        RectTransform label = UIKit.MakeRect("Label", canvas.transform, 100f, 100f, 10f, 10f);
+        Text text = UIKit.Add<Text>(label);
+        text.fontSize = 20f;
+        text.text = "Hello <b>there</b>";
+        ContentSizeFitter fitter = UIKit.Add<ContentSizeFitter>(label);
+        fitter.horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
+        fitter.verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+
+        Canvas.ForceUpdateCanvases();
+
+        // The headless estimate: 0.55 of the size a character; the bold run gets its extra pixel.
+        Assert.Equal("Hello ".Length * 11f + "there".Length * 11f + 1f, label.rect.width, 3);
+        Assert.Equal(20f * 1.2f, label.rect.height, 3);
+    }
+}

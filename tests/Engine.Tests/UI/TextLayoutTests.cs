@@ -1,0 +1,75 @@
+using Revoduvev.Engine.Mathematics;
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.UI;
+
+namespace Revoduvev.Engine.Tests.UI;
+
+/// <summary>Layout with the headless estimate: a character is 0.55 of the size wide, so at size 10 each is 5.5 units.</summary>
+public sealed class TextLayoutTests
+{
+    private static TextLayout Lay(string text, float width, float height = 1000f, TextAlignment alignment = TextAlignment.TopLeft, bool wrap = true,
+        TextOverflowModes overflow = TextOverflowModes.Overflow, TextIconSheet? icons = null) =>
+        TextLayout.Build(text, new TextLayout.Settings { FontSize = 10f, Wrap = wrap, Alignment = alignment, Overflow = overflow, Icons = icons }, new Vector2(width, height));
+
+    private static string Lines(TextLayout l) =>
+        string.Join(" | ", l.Runs.GroupBy(r => MathF.Round(r.Y)).Select(g => string.Join("", g.Select(r => r.Text))));
+
+    [Theory]
+    [InlineData("aaa bbb ccc", 40f, "aaabbb | ccc", 2)]
+    [InlineData("aaa bbb ccc", 1000f, "aaabbbccc", 1)]
+    [InlineData("aaaaaaaaaa", 30f, "aaaaa | aaaaa", 2)]
+    [InlineData("a\n\nb", 100f, "a | b", 3)]
+    [InlineData("aaa  bbb", 20f, "aaa | bbb", 2)]
+    public void Lines_break_at_spaces_and_long_words_between_characters(string text, float width, string expected, int lines)
+    {
+        TextLayout l = Lay(text, width);
+        Assert.Equal(expected, Lines(l));
+        Assert.Equal(lines, l.LineCount);
+        Assert.Equal(lines * 12f, l.Height, 3);
+    }
+
+    [Theory]
+    [InlineData(TextAlignment.TopLeft, 0f, 0f)]
+    [InlineData(TextAlignment.Center, 50f - 16.5f / 2f, 50f - 6f)]
+    [InlineData(TextAlignment.BottomRight, 100f - 16.5f, 100f - 12f)]
+    public void Alignment_places_the_block_in_the_box(TextAlignment alignment, float x, float lineTop)
+    {
+        TextLayout.PlacedRun run = Assert.Single(Lay("abc", 100f, 100f, alignment).Runs);
+        Assert.Equal(x, run.X, 3);
+        // The run's top sits below the line top by a tenth of the size plus the gap above the ascent.
+        Assert.Equal(lineTop + 10f * 0.1f, run.Y, 3);
+    }
+
+    [Fact]
+    public void Truncation_and_ellipsis_keep_the_lines_that_fit()
+    {
+        TextLayout truncated = Lay("aa bb cc dd", 15f, 25f, overflow: TextOverflowModes.Truncate);
+        Assert.Equal("aa | bb", Lines(truncated));
+        Assert.True(truncated.Overflowing);
+
+        TextLayout ellipsis = Lay("aa bb cc dd", 15f, 25f, overflow: TextOverflowModes.Ellipsis);
+        Assert.Equal("aa | bb...", Lines(ellipsis));
+    }
+
+    [Fact]
+    public void Icons_take_the_height_of_their_run_and_missing_ones_are_left_out()
+    {
+        var sheet = new TextIconSheet();
+        sheet.Add(new Sprite(Texture2D.Solid(64, 32, Color.white), new Rect(0f, 0f, 64f, 32f), new Vector2(0.5f, 0.5f)), "wide");
+        TextLayout l = Lay("a<sprite=0>b<sprite=7>c", 1000f, icons: sheet);
+
+        Assert.Equal(new[] { "a", "", "b", "c" }, l.Runs.Select(r => r.Text));
+        TextLayout.PlacedRun icon = l.Runs[1];
+        Assert.NotNull(icon.Icon);
+        Assert.Equal(20f, icon.Width, 3);
+        Assert.Equal(5.5f, icon.X, 3);
+        Assert.Equal(25.5f, l.Runs[2].X, 3);
+    }
+
+    [Fact]
+    public void Monospaced_runs_advance_by_the_cell_width()
+    {
+        TextLayout l = Lay("<mspace=8>1:05</mspace>x", 1000f);
+        Assert.Equal(32f, l.Runs[1].X, 3);
+    }
+}
