@@ -1,3 +1,4 @@
+using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Rendering;
 
 namespace Revoduvev.Game.Battle.Controller;
@@ -14,7 +15,7 @@ public class BattleDebugText : MonoBehaviour, IDrawSource
     public void CollectDraw(DrawList list)
     {
         GameController game = GameController.Instance;
-        if (game == null)
+        if (game == null || FrameLoop.Renderer == null)
         {
             return;
         }

@@ -1,5 +1,6 @@
 using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Data;
+using Revoduvev.Game.Data.Content;
 
 namespace Revoduvev.Game.Battle.Controller;
 
@@ -13,8 +14,16 @@ public partial class GameController
         {
             victoryStarsOnStart = CampaignStars(p, gameLevel);
         }
+        extraMap = IsCampaignLevel && IsExtraMap(gameLevel);
         WaveServices.Arrows.ShowEnemyArrows(waveNum, false);
         BattleOutcome.Clear();
+    }
+
+    private static bool IsExtraMap(int gameLevel)
+    {
+        ScriptableObjectContainer container = ScriptableObjectContainer.Instance;
+        List<MapContentData>? info = container != null ? container.MapData.MapInfo : null;
+        return info != null && gameLevel >= 0 && gameLevel < info.Count && info[gameLevel] != null && info[gameLevel].IsExtraMap;
     }
 
     private static int CampaignStars(PlayerData p, int level)

@@ -40,6 +40,9 @@ public partial class GameController : MonoSingleton<GameController>, IBattleCont
     public float allyBonusEnergyMultiplier = 1f;
     public float supportGeneralBonusEnergy;
 
+    /// <summary>The campaign map is an extra map, whose kills pay half (read once at the start).</summary>
+    public bool extraMap;
+
     public bool givenFireIceCancelWarning;
     public bool defeat;
     public bool victory;

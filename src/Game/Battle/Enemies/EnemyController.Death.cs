@@ -3,7 +3,6 @@ using Revoduvev.Game.Battle.Map;
 using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Battle.Waves;
 using Revoduvev.Game.Data;
-using Revoduvev.Game.Data.Content;
 using EnemyEntry = Revoduvev.Game.Data.Content.Enemies;
 
 namespace Revoduvev.Game.Battle.Enemies;
@@ -105,7 +104,7 @@ public partial class EnemyController
     public int KillEnergy(GameController game, int t)
     {
         float onDeath = lastHitFrom != null ? lastHitFrom.AddEnergyOnDeath : 0f;
-        float mapFactor = game.IsCampaignLevel && IsExtraMap(game.gameLevel) ? 0.5f : 1f;
+        float mapFactor = game.extraMap && game.IsCampaignLevel ? 0.5f : 1f;
         float campFactor = IsLastHitFromCamp() ? game.allyBonusEnergyMultiplier : 1f;
         float c = campFactor * (mapFactor * energyReward) * game.endlessEnergyPerKillMultiplier
             + game.supportGeneralBonusEnergy + game.endlessMoreOrLessEnergyPerKill + onDeath;
@@ -120,13 +119,6 @@ public partial class EnemyController
             energyRes = OmegaWeaponEnergyMultiplier * e;
         }
         return (int)energyRes;
-    }
-
-    private static bool IsExtraMap(int gameLevel)
-    {
-        ScriptableObjectContainer container = ScriptableObjectContainer.Instance;
-        List<MapContentData>? info = container != null ? container.MapData.MapInfo : null;
-        return info != null && gameLevel >= 0 && gameLevel < info.Count && info[gameLevel] != null && info[gameLevel].IsExtraMap;
     }
 
     /// <summary>Releases the units that take the dying enemy's place, one behind the other along its path.</summary>
