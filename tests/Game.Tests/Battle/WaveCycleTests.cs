@@ -164,6 +164,19 @@ public class WaveCycleTests : EngineTestBase
     }
 
     [Fact]
+    public void AnEscapingThiefLeavesPlayWithoutTakingLivesAndTheWaveEnds()
+    {
+        var field = new BattleTestField(Level(20, 0, Wave(new EnemyData { unitType = 1, timeToNextSpawn = 0.1f }), Wave()), withBase: false);
+        field.game.sendWavePress();
+        FrameLoop.Run(12, Frame);
+        field.Alive.Single().treasureThiefDeath();
+        FrameLoop.Run(2, Frame);
+        Assert.Equal(1, field.game.WaveNum);
+        Assert.Equal(20, field.game.Lives);
+        Assert.Equal(40, field.game.Energy);
+    }
+
+    [Fact]
     public void WaveEndsGiveEachPlacedTowerItsKindsExperienceUpToTheCap()
     {
         var manager = new GameObject("PlayerDataManager").AddComponent<PlayerDataManager>();

@@ -177,7 +177,8 @@ public partial class GameController : MonoSingleton<GameController>, IBattleCont
         }
     }
 
-    public override void Init()
+    /// <summary>The player's lifetime counters at the battle's start, for this battle's share.</summary>
+    private void CopyStartCounters()
     {
         PlayerDataManager? manager = PlayerDataManager.Instance;
         if (manager == null || manager.Player == null)
@@ -200,6 +201,12 @@ public partial class GameController : MonoSingleton<GameController>, IBattleCont
     public override void Awake()
     {
         base.Awake();
+        if (Instance != this)
+        {
+            return;
+        }
+        // Every battle starts from the player's counters, not only the first of the process.
+        CopyStartCounters();
         if (enemySpawnController == null)
         {
             enemySpawnController = GetComponent<enemySpawnController>();
