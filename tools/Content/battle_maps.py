@@ -27,26 +27,26 @@ SOLID = {"Decorations/column": 0.5, "Decorations/yurt": 0.9, "Decorations/house"
 
 LAYOUTS = {
     1: dict(world="Rome", music=0, towers=9, seed=11, paths=[
-        [(-11.5, 2.5), (-6, 2.5), (-6, -2), (-1, -2), (-1, 2.8), (4, 2.8), (4, -1.5), (9, -1.5)]]),
+        [(-11.5, 2.5), (-6, 2.5), (-6, -2), (-1, -2), (-1, 2.8), (4, 2.8), (4, -1.5), (8.8, -1.5)]]),
     2: dict(world="Rome", music=0, towers=10, seed=12, paths=[
-        [(-11.5, 3.5), (-4, 3.5), (-4, 0.5), (3, 0.5), (3, -1.2), (9, -1.2)],
-        [(-11.5, -4), (-1, -4), (-1, 0.5), (3, 0.5), (3, -1.2), (9, -1.2)]]),
+        [(-11.5, 3.5), (-4, 3.5), (-4, 0.5), (3, 0.5), (3, -1.2), (8.8, -1.2)],
+        [(-11.5, -4), (-1, -4), (-1, 0.5), (3, 0.5), (3, -1.2), (8.8, -1.2)]]),
     3: dict(world="Greece", music=1, towers=9, seed=21, paths=[
-        [(-6, 8.5), (-6, 2), (0, 2), (0, -3), (5, -3), (5, 1), (9.2, 1)]]),
+        [(-6, 8.5), (-6, 2), (0, 2), (0, -3), (5, -3), (5, 1), (8.8, 1)]]),
     4: dict(world="Greece", music=1, towers=10, seed=22, paths=[
-        [(-11.5, 2), (-5, 2), (-5, -3), (2, -3), (2, 1.5), (9, 1.5)],
-        [(-11.5, -4.6), (-1, -4.6), (-1, -3), (2, -3), (2, 1.5), (9, 1.5)],
-        [(-11.5, 2), (-5, 2), (2, 1.5), (9, 1.5)]]),
+        [(-11.5, 2), (-5, 2), (-5, -3), (2, -3), (2, 1.5), (8.8, 1.5)],
+        [(-11.5, -4.6), (-1, -4.6), (-1, -3), (2, -3), (2, 1.5), (8.8, 1.5)],
+        [(-11.5, 2), (-5, 2), (2, 1.5), (8.8, 1.5)]]),
     5: dict(world="Mongolia", music=2, towers=10, seed=31, paths=[
-        [(-11.5, -1), (-7, -1), (-7, 3.5), (-2, 3.5), (-2, -3.5), (3, -3.5), (3, 2), (6.5, 2), (6.5, -1), (9.3, -1)]]),
+        [(-11.5, -1), (-7, -1), (-7, 3.5), (-2, 3.5), (-2, -3.5), (3, -3.5), (3, 2), (6.5, 2), (6.5, -1), (8.8, -1)]]),
     6: dict(world="Mongolia", music=2, towers=8, seed=32, paths=[
-        [(-3, 8.5), (-3, 3), (2, 3), (2, -0.5), (9, -0.5)],
-        [(-3, -8.5), (-3, -3), (2, -3), (2, -0.5), (9, -0.5)]]),
+        [(-3, 8.5), (-3, 3), (2, 3), (2, -0.5), (8.8, -0.5)],
+        [(-3, -8.5), (-3, -3), (2, -3), (2, -0.5), (8.8, -0.5)]]),
     7: dict(world="Austria", music=3, towers=10, seed=41, paths=[
-        [(-11.5, 4), (-2, 4), (-2, 1), (-7, 1), (-7, -2.5), (4, -2.5), (4, 1.5), (9.2, 1.5)]]),
+        [(-11.5, 4), (-2, 4), (-2, 1), (-7, 1), (-7, -2.5), (4, -2.5), (4, 1.5), (8.8, 1.5)]]),
     8: dict(world="Austria", music=3, towers=10, seed=42, paths=[
-        [(-11.5, 3), (-3, 3), (-3, -0.5), (9, -0.5)],
-        [(-11.5, -3.5), (1, -3.5), (1, -0.5), (9, -0.5)]]),
+        [(-11.5, 3), (-3, 3), (-3, -0.5), (8.8, -0.5)],
+        [(-11.5, -3.5), (1, -3.5), (1, -0.5), (8.8, -0.5)]]),
 }
 
 
@@ -94,12 +94,21 @@ def build(num, lay):
     total = length(main)
     end = main[-1]
 
-    # Camps beside the road, a little before the base, one on each side.
-    (cx, cy), (dx, dy) = along(main, total - 3.2)
-    nx, ny = -dy, dx
-    base_left = (cx + nx * 1.6, cy + ny * 1.6)
-    base_right = (cx - nx * 1.6, cy - ny * 1.6)
-    camps = [base_left, base_right]
+    # Camps beside the road, a little before the base, one on each side, both off every road.
+    camps = None
+    for back in [2.8 + 0.4 * k for k in range(25)]:
+        for off in (1.5, 1.8, 2.1):
+            (cx, cy), (dx, dy) = along(main, total - back)
+            nx, ny = -dy, dx
+            pair = [(cx + nx * off, cy + ny * off), (cx - nx * off, cy - ny * off)]
+            if all(on_field(c, 0.5) and road_dist(c, paths) >= ROAD / 2 + 0.6 for c in pair):
+                camps = pair
+                break
+        if camps:
+            break
+    if camps is None:
+        raise SystemExit(f"Map{num}: no room for the camps")
+    base_left, base_right = camps
 
     # Tower points alternate sides along the first path, kept off every road and apart.
     towers = []

@@ -60,4 +60,21 @@ public class EnemyCatalogueTests : BattleTestBase
             Assert.True(v.EnemiesAfterDeath == 0 || v.EnemyNumber < 64);
         }
     }
+
+    [Fact]
+    public void CamoIsSeeThroughAndAnActiveBerserkGlows()
+    {
+        BattleScene.InstallContent();
+        GameObject go = EngineObject.Instantiate(Resources.Load<GameObject>("Enemies/Enemy0")!);
+        EnemyController enemy = go.GetComponent<EnemyController>()!;
+        enemy.setStatsInstantiate(1f, 1f, 1, 10f, 1, 0, false, 0, false, true, false, true, false, 0, 0, 0);
+
+        Step();
+
+        Assert.Equal(EnemyTraitLook.CamoAlpha, go.GetComponentInChildren<SpriteRenderer>()!.color.a);
+        Assert.True(go.transform.Find("Character")!.Find("BerserkAura")!.gameObject.activeSelf);
+        enemy.berserkSpeed = 1;
+        Step();
+        Assert.False(go.transform.Find("Character")!.Find("BerserkAura")!.gameObject.activeSelf);
+    }
 }

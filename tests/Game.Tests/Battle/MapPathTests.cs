@@ -119,4 +119,21 @@ public class MapPathTests : BattleTestBase
         var hit = Revoduvev.Engine.Physics.Physics2D.OverlapPoint(point, 1 << 13);
         found = hit != null ? hit.gameObject : null;
     }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheStoredTripWireSettingDecidesWhetherTheWireShows(int? setting, bool shown)
+    {
+        TripWireSetting.Set(setting);
+        MapFile file = File(Points((0, 0), (4, 0)));
+        file.tripWire = new MapArea { x = 2f, y = 0f, width = 0.2f, height = 1.2f };
+
+        MapGenerator map = Load(file);
+
+        Assert.Equal(shown, map.tripWireGraphic!.activeSelf);
+        Assert.Equal(shown, map.tripWireGraphic2!.activeSelf);
+        TripWireSetting.Set(null);
+    }
 }

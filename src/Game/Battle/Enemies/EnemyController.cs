@@ -1,5 +1,6 @@
 using Revoduvev.Engine.Animation;
 using Revoduvev.Engine.Physics;
+using Revoduvev.Engine.Tweening;
 using Revoduvev.Game.Battle.Sensors;
 
 namespace Revoduvev.Game.Battle.Enemies;
@@ -13,6 +14,7 @@ public partial class EnemyController : MonoBehaviour
 {
     public const string EnemyStateParameter = "Enemy-State";
     public const int StunnedState = 1;
+    public const string AttackTurnTweenId = "target";
 
     public string enemyName = "";
     public decimal currentHP;
@@ -46,6 +48,8 @@ public partial class EnemyController : MonoBehaviour
     public bool BeingTargeted;
     public int waypointIndex;
     public int energyReward;
+    /// <summary>Template: the loot-box drop; only its tweens are stopped when the enemy goes.</summary>
+    public GameObject? lootBoxDropPrefab;
     public float lastHitFromTowerTime;
     public string? lastHitFromCamp;
     public float lastHitFromCampTime;
@@ -155,6 +159,16 @@ public partial class EnemyController : MonoBehaviour
         {
             SetEnemyState(animWalkNum);
             Move();
+        }
+    }
+
+    /// <summary>Going away stops the attack-turn tweens (id "target") and the loot-box drop's tweens.</summary>
+    public override void OnDestroy()
+    {
+        Tweens.Kill(AttackTurnTweenId);
+        if (lootBoxDropPrefab != null && Tweens.IsTweening(lootBoxDropPrefab.GetInstanceID()))
+        {
+            Tweens.Kill(lootBoxDropPrefab.GetInstanceID());
         }
     }
 

@@ -70,6 +70,16 @@ public static class EnemyTemplates
         renderer.sprite = Pictures.GetSprite(v.art, 96f / Math.Max(0.05f, v.size));
         renderer.color = Color.TryParseHtmlString(v.tint, out Color tint) ? tint : Color.white;
         renderer.sortingOrder = 1;
+        var aura = new GameObject("BerserkAura");
+        aura.transform.SetParent(body.transform, false);
+        var glow = aura.AddComponent<SpriteRenderer>();
+        glow.sprite = Pictures.GetSprite("Decorations/disc", 128f / (v.size * 1.15f));
+        glow.color = new Color(0.9f, 0.12f, 0.08f, 0.35f);
+        aura.SetActive(false);
+        EnemyTraitLook look = root.AddComponent<EnemyTraitLook>();
+        look.enemy = enemy;
+        look.picture = renderer;
+        look.berserkAura = aura;
         EnemyWalkMotion walk = root.AddComponent<EnemyWalkMotion>();
         walk.enemy = enemy;
         walk.picture = picture.transform;

@@ -7,8 +7,13 @@ public partial class MapGenerator
 {
     private static bool PlayerStateAvailable() => true;
 
+    /// <summary>A stored 0 hides the trip wire; a setting never stored leaves the map as drawn.</summary>
     private void ApplyTripWireSetting()
     {
+        if (BattlePlayerSettings.TripWire() is int value && value == 0)
+        {
+            ToggleTripWire(false);
+        }
     }
 
     private void ApplyCampResearch()
