@@ -177,6 +177,30 @@ public class WaveCycleTests : EngineTestBase
     }
 
     [Fact]
+    public void InTheTimeTrialASecondPressRunsTheNextWaveAlongsideAndPaysTheEarlyBonus()
+    {
+        var field = new BattleTestField(Level(20, 0,
+            Wave(new EnemyData { unitType = 0, numToSpawn = 3, timeToNextSpawn = 0.5f }),
+            Wave(new EnemyData { unitType = 1, numToSpawn = 2, timeToNextSpawn = 0.3f })), withBase: false);
+        field.game.ttrial = true;
+        field.game.sendWavePress();
+        FrameLoop.Run(40, Frame);
+        field.game.sendWavePress();
+        Assert.Equal(1, field.game.WaveNum);
+        Assert.Equal(10 * 1 + 10, field.game.Energy);
+        Assert.Equal(2, field.spawner.waves.Count);
+        FrameLoop.Run(60 * 3, Frame);
+        Assert.Empty(field.spawner.waves);
+        Assert.Equal(new[] { 0, 0, 1, 1, 0 }.Order(), field.Alive.Select(e => e.enemyNum).Order());
+        Assert.Equal(5, field.spawner.totalEnemiesSent);
+        foreach (var enemy in field.Alive.ToList())
+        {
+            enemy.takeDamage(100f, false, 1f, true, 1f, null, 1f, 1f, false, 1f, false, 1f);
+        }
+        Assert.Equal(BattleResult.Victory, BattleOutcome.Result);
+    }
+
+    [Fact]
     public void WaveEndsGiveEachPlacedTowerItsKindsExperienceUpToTheCap()
     {
         var manager = new GameObject("PlayerDataManager").AddComponent<PlayerDataManager>();
