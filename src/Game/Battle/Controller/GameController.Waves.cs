@@ -69,7 +69,8 @@ public partial class GameController
         }
         if (!sending)
         {
-            finalWave = waveNum + 1 == totalWaves && !(endless && endlessMode <= (int)Enums.Trials.Insane && !ttrial && endlessMode != DamageTrialMode);
+            // Endless proper has no final wave.
+            finalWave = waveNum + 1 == totalWaves && !(endless && endlessMode <= (int)Enums.Trials.Insane);
             if (spawner != null)
             {
                 spawner.prepareToSpawnWave(waveNum);
