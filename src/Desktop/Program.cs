@@ -96,10 +96,14 @@ public static class Program
     /// <summary>Every scene of the program, the first one registered starts by default.</summary>
     private static void RegisterScenes()
     {
+        // The logo starts by default and moves on to the main menu by its build index (1).
+        LogoScene.Register();
+        MainMenuScene.Register();
         PlaceholderScene.Register();
         EngineDemoScene.Register();
         BattleScene.Register();
         UIWidgetsDemo.Register();
+        DeveloperScenes.Register();
     }
 
     private static int RunWindowed(ProgramOptions options, string scene)
