@@ -8,6 +8,7 @@ using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.Skia;
 using Revoduvev.Engine.Storage;
 using Revoduvev.Engine.UI;
+using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Balancing;
 using Revoduvev.Game.Scenes;
@@ -22,6 +23,9 @@ namespace Revoduvev.Desktop;
 public static class Program
 {
     private const float HeadlessDelta = 1f / 60f;
+
+    /// <summary>A headless battle's frame budget when no --frames is given: two hours of game time.</summary>
+    private const int HeadlessBattleFrames = 60 * 60 * 120;
 
     public static int Main(string[] args)
     {
@@ -63,8 +67,8 @@ public static class Program
         Debug.Log($"{Application.productName} {Application.version} starting; data folder {Application.persistentDataPath}");
         if (options.Level is int level)
         {
-            // As the stage selection would: the battle reads its level from this setting.
-            PlayerPrefs.SetInt("levelSelect", level);
+            // As the stage selection would: the setting holds the level number + 1.
+            PlayerPrefs.SetInt("levelSelect", level + 1);
             PlayerPrefs.Save();
             Debug.Log($"Level select set to {level}.");
         }
@@ -97,6 +101,7 @@ public static class Program
         MainMenuScene.Register();
         PlaceholderScene.Register();
         EngineDemoScene.Register();
+        BattleScene.Register();
         UIWidgetsDemo.Register();
         DeveloperScenes.Register();
     }
@@ -122,6 +127,10 @@ public static class Program
             Debug.LogWarning("No window: --screenshot is ignored when running headless.");
         }
         SceneManager.LoadSceneImmediate(scene);
+        if (scene == BattleScene.Name)
+        {
+            return RunHeadlessBattle(options);
+        }
         int frames = 0;
         while (frames < options.HeadlessFrames && !Application.quitRequested)
         {
@@ -130,6 +139,17 @@ public static class Program
         }
         FrameLoop.Shutdown();
         Debug.Log($"Stopped after {frames} headless frames.");
+        return 0;
+    }
+
+    /// <summary>A battle plays to its end with automatic sending (or until --frames); its outcome is printed.</summary>
+    private static int RunHeadlessBattle(ProgramOptions options)
+    {
+        int frames = HeadlessBattle.Play(options.Frames ?? HeadlessBattleFrames, HeadlessDelta);
+        string outcome = BattleOutcome.Describe();
+        FrameLoop.Shutdown();
+        Debug.Log($"Stopped after {frames} headless frames. {outcome}");
+        Console.Out.WriteLine(outcome);
         return 0;
     }
 

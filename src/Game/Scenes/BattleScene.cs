@@ -2,6 +2,7 @@ using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Game.App;
 using Revoduvev.Game.Battle;
+using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Developer;
 using Revoduvev.Game.Battle.Enemies;
 using Revoduvev.Game.Battle.Frame;
@@ -12,8 +13,7 @@ namespace Revoduvev.Game.Scenes;
 
 /// <summary>
 /// The "Battle" scene: the camera fitted to the screen, the speed and tap controls, the four
-/// per-frame dispatchers and the map builder. Until the battle controller exists a developer
-/// set-up builds the stored level's map and a developer spawner walks its first wave.
+/// per-frame dispatchers, the map builder, and the battle controller with its spawner and set-up.
 /// </summary>
 public static class BattleScene
 {
@@ -66,8 +66,6 @@ public static class BattleScene
 
         new GameObject("MapGenerator").AddComponent<MapGenerator>();
 
-        var setup = new GameObject("DeveloperBattle");
-        DeveloperSpawner spawner = setup.AddComponent<DeveloperSpawner>();
-        setup.AddComponent<DeveloperBattleSetup>().spawner = spawner;
+        BattleCoreObjects.Add();
     }
 }

@@ -22,13 +22,13 @@ public class ContentFilesTests
             string name = Path.GetFileNameWithoutExtension(relative);
             return typeof(ContentRecords).Assembly.GetType(typeof(ContentRecords).Namespace + "." + name);
         }
-        string file = Path.GetFileNameWithoutExtension(relative);
         return relative switch
         {
             "Resources/gameData.json" => typeof(GameData),
             "Resources/Enemies/enemyTemplates.json" => typeof(Revoduvev.Game.Battle.Enemies.EnemyTemplateTable),
             _ when relative.StartsWith("Resources/Maps/", StringComparison.Ordinal) => typeof(Revoduvev.Game.Battle.Map.MapFile),
-            _ when relative.StartsWith("Resources/waveData", StringComparison.Ordinal) || relative.StartsWith("Resources/TrialWaves/", StringComparison.Ordinal) || file == "WaveDataNukePowerupTutorial" => typeof(Wrapper<LevelData>),
+            "Resources/WaveDataNukePowerupTutorial.json" => typeof(Wrapper<EnemyData>),
+            _ when relative.StartsWith("Resources/waveData", StringComparison.Ordinal) || relative.StartsWith("Resources/TrialWaves/", StringComparison.Ordinal) => typeof(Wrapper<LevelData>),
             _ => null,
         };
     }
@@ -63,8 +63,8 @@ public class ContentFilesTests
             try
             {
                 object record = GameJson.FromJson(text, model) ?? throw new JsonException("no record");
-                // Maps and enemy templates are checked by the battle's own tests, one file at a time.
-                if (model.Namespace?.StartsWith("Revoduvev.Game.Battle", StringComparison.Ordinal) != true)
+                // Maps, enemy templates and wave files are checked by the battle's own tests, one file at a time.
+                if (model.Namespace?.StartsWith("Revoduvev.Game.Battle", StringComparison.Ordinal) != true && !model.IsGenericType)
                 {
                     records.Add(record);
                 }

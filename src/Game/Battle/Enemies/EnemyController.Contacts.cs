@@ -72,9 +72,5 @@ public partial class EnemyController
     }
 
     /// <summary>The treasure thief got away: it leaves without costing lives.</summary>
-    public virtual void treasureThiefDeath()
-    {
-        alive = false;
-        Destroy(gameObject);
-    }
+    public virtual void treasureThiefDeath() => LeavePlay();
 }

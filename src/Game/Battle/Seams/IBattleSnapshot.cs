@@ -1,0 +1,13 @@
+namespace Revoduvev.Game.Battle.Seams;
+
+/// <summary>The battle-in-progress save: one slot for the campaign, one for endless.</summary>
+public interface IBattleSnapshot
+{
+    bool IsSaved(bool endless);
+
+    /// <summary>Writes the battle as it stands after a wave end.</summary>
+    void SaveCurrentWave(bool endless);
+
+    /// <summary>Restores a saved battle into the controller.</summary>
+    void LoadLastPlayedWaveData(bool endless);
+}

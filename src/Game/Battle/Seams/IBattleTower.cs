@@ -1,0 +1,17 @@
+namespace Revoduvev.Game.Battle.Seams;
+
+/// <summary>What the battle core reads and credits on a placed tower until the tower component exists.</summary>
+public interface IBattleTower
+{
+    /// <summary>The tower number (kind) of the tower.</summary>
+    int towerNum { get; }
+
+    /// <summary>Damage credited to the tower.</summary>
+    float damageGiven { get; set; }
+
+    /// <summary>Energy made by the tower's kills.</summary>
+    int EnergyGenerated { get; set; }
+
+    /// <summary>Extra energy the tower adds to each of its kills.</summary>
+    int AddEnergyOnDeath { get; }
+}
