@@ -5,6 +5,7 @@ using Revoduvev.Game.Battle.Map;
 using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Battle.Waves;
 using Revoduvev.Game.Core;
+using Revoduvev.Game.Data;
 using Revoduvev.Game.Scenes;
 using Revoduvev.Game.Tests.Support;
 
@@ -50,6 +51,13 @@ public class SetUpTests : EngineTestBase
         BattleScene.InstallContent();
         PlayerPrefs.SetInt(LevelSelect, levelSelect);
         PlayerPrefs.SetInt(EndlessModeKey, endlessMode);
+        // The map is built only for a loaded player, as after the logo scene.
+        if (PlayerDataManager.Instance == null)
+        {
+            var manager = new GameObject("PlayerDataManager").AddComponent<PlayerDataManager>();
+            EngineObject.DontDestroyOnLoad(manager.gameObject);
+            manager.Player = new PlayerData();
+        }
         new GameObject("MapGenerator").AddComponent<MapGenerator>();
         return BattleCoreObjects.Add();
     }
