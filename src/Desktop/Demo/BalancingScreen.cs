@@ -50,20 +50,7 @@ public static class BalancingScreen
 
         RectTransform frame = Place(Panel("ReportFrame", panel, SlateDark, Gold), 40f, 360f, 1720f, 560f);
         RectTransform view = Place(NewRect("Viewport", frame), 16f, 16f, 1688f, 528f);
-        view.gameObject.AddComponent<RectMask2D>();
-        ScrollRect scroll = view.gameObject.AddComponent<ScrollRect>();
-        scroll.horizontal = false;
-        scroll.scrollSensitivity = 40f;
-        RectTransform content = NewRect("Content", view);
-        content.anchorMin = new Vector2(0f, 1f);
-        content.anchorMax = Vector2.one;
-        content.pivot = new Vector2(0.5f, 1f);
-        content.sizeDelta = Vector2.zero;
-        content.anchoredPosition = Vector2.zero;
-        VerticalLayoutGroup rows = content.gameObject.AddComponent<VerticalLayoutGroup>();
-        rows.childForceExpandHeight = false;
-        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
-        scroll.content = content;
+        RectTransform content = MakeVerticalScroll(view, 0f);
         Text report = NewRect("Report", content).gameObject.AddComponent<Text>();
         report.fontSize = 26f;
         report.alignment = TextAlignment.Left;

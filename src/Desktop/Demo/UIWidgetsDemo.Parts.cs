@@ -144,6 +144,27 @@ public static partial class UIWidgetsDemo
         return slider;
     }
 
+    /// <summary>A vertical scroll view filling <paramref name="view"/>; returns its content, which grows with its rows.</summary>
+    internal static RectTransform MakeVerticalScroll(RectTransform view, float spacing)
+    {
+        view.gameObject.AddComponent<RectMask2D>();
+        ScrollRect scroll = view.gameObject.AddComponent<ScrollRect>();
+        scroll.horizontal = false;
+        scroll.scrollSensitivity = 40f;
+        RectTransform content = NewRect("Content", view);
+        content.anchorMin = new Vector2(0f, 1f);
+        content.anchorMax = Vector2.one;
+        content.pivot = new Vector2(0.5f, 1f);
+        content.sizeDelta = Vector2.zero;
+        content.anchoredPosition = Vector2.zero;
+        VerticalLayoutGroup rows = content.gameObject.AddComponent<VerticalLayoutGroup>();
+        rows.spacing = spacing;
+        rows.childForceExpandHeight = false;
+        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        scroll.content = content;
+        return content;
+    }
+
     internal static InputField MakeInputField(Transform parent, float x, float y, float w, float h, string hint)
     {
         RectTransform rt = Place(NewRect("NameField", parent), x, y, w, h);

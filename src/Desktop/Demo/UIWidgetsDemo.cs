@@ -99,21 +99,7 @@ public static partial class UIWidgetsDemo
     {
         RectTransform frame = Place(Panel("ScrollFrame", root, Slate, Gold), 960f, 60f, 440f, 600f);
         RectTransform view = Place(NewRect("Viewport", frame), 12f, 12f, 416f, 576f);
-        view.gameObject.AddComponent<RectMask2D>();
-        ScrollRect scroll = view.gameObject.AddComponent<ScrollRect>();
-        scroll.horizontal = false;
-        scroll.scrollSensitivity = 40f;
-        RectTransform content = NewRect("Content", view);
-        content.anchorMin = new Vector2(0f, 1f);
-        content.anchorMax = Vector2.one;
-        content.pivot = new Vector2(0.5f, 1f);
-        content.sizeDelta = Vector2.zero;
-        content.anchoredPosition = Vector2.zero;
-        VerticalLayoutGroup v = content.gameObject.AddComponent<VerticalLayoutGroup>();
-        v.spacing = 10f;
-        v.childForceExpandHeight = false;
-        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
-        scroll.content = content;
+        RectTransform content = MakeVerticalScroll(view, 10f);
         string[] towers = { "Rifle", "Sniper", "Flame", "Bunker", "Rocket", "Laser", "Drone", "Supply", "Factory", "Cryo", "Mortar", "Artillery", "Tank", "Helicopter", "Command" };
         for (int i = 0; i < towers.Length; i++)
         {

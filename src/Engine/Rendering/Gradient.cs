@@ -87,4 +87,15 @@ public sealed class Gradient
         }
         return keys[^1].alpha;
     }
+
+    /// <summary>A separate copy with the same keys (renderers keep their own, so callers cannot change them behind their back).</summary>
+    public static Gradient CopyOf(Gradient? source)
+    {
+        var copy = new Gradient();
+        if (source != null)
+        {
+            copy.SetKeys(source.colorKeys, source.alphaKeys);
+        }
+        return copy;
+    }
 }

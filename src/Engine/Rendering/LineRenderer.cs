@@ -58,21 +58,8 @@ public sealed class LineRenderer : Renderer
     /// <summary>The colour along the line (a copy is kept; setting start or end colour replaces it by two keys).</summary>
     public Gradient colorGradient
     {
-        get
-        {
-            var copy = new Gradient();
-            copy.SetKeys(colors.colorKeys, colors.alphaKeys);
-            return copy;
-        }
-        set
-        {
-            var copy = new Gradient();
-            if (value != null)
-            {
-                copy.SetKeys(value.colorKeys, value.alphaKeys);
-            }
-            colors = copy;
-        }
+        get => Gradient.CopyOf(colors);
+        set => colors = Gradient.CopyOf(value);
     }
 
     public void SetPosition(int index, Vector3 position)

@@ -48,21 +48,8 @@ public sealed class TrailRenderer : Renderer
 
     public Gradient colorGradient
     {
-        get
-        {
-            var copy = new Gradient();
-            copy.SetKeys(colors.colorKeys, colors.alphaKeys);
-            return copy;
-        }
-        set
-        {
-            var copy = new Gradient();
-            if (value != null)
-            {
-                copy.SetKeys(value.colorKeys, value.alphaKeys);
-            }
-            colors = copy;
-        }
+        get => Gradient.CopyOf(colors);
+        set => colors = Gradient.CopyOf(value);
     }
 
     /// <summary>Recorded points, oldest first.</summary>
