@@ -1,0 +1,56 @@
+using Revoduvev.Engine.Animation;
+using Revoduvev.Engine.UI;
+
+namespace Revoduvev.Game.App;
+
+/// <summary>
+/// Builds the persistent alert banner: a panel at the top of the screen that slides in from
+/// above (the animator state "display-alert", in real time) and closes on a tap.
+/// </summary>
+public static class AlertBannerView
+{
+    public const int SortingOrder = 1000;
+    public const float SlideSeconds = 0.35f;
+    private const float ShownY = -110f;
+    private const float HiddenY = 120f;
+
+    public static DisplayNotificatinController Create()
+    {
+        Canvas canvas = ShellUi.NewCanvas("DisplayNotificatinController", SortingOrder);
+        DisplayNotificatinController controller = canvas.gameObject.AddComponent<DisplayNotificatinController>();
+
+        RectTransform popup = ShellUi.Anchor(ShellUi.NewRect("AlertPopup", canvas.transform), 0.5f, 1f, 0f, ShownY, 1300f, 170f);
+        ShellUi.Panel(popup);
+        Button tap = popup.gameObject.AddComponent<Button>();
+        tap.transition = Selectable.Transition.None;
+        tap.onClick.AddListener(controller.CloseInfoAlertClickOnPanel);
+        controller.displayAlertText = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Text", popup), 30f), "", 40f);
+
+        Animator animator = popup.gameObject.AddComponent<Animator>();
+        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
+        animator.runtimeAnimatorController = Controller();
+        controller.displayAlertAnimator = animator;
+        controller.displayAlertPopup = popup.gameObject;
+        popup.gameObject.SetActive(false);
+        return controller;
+    }
+
+    private static AnimatorController Controller()
+    {
+        var clip = new AnimationClip(DisplayNotificatinController.EntryState, SlideSeconds);
+        clip.AddTrack(new AnimationTrack("", AnimatedProperty.Custom, AnimationCurve.EaseInOut(0f, HiddenY, SlideSeconds, ShownY))
+        {
+            apply = static (go, y) =>
+            {
+                RectTransform rt = go.GetComponent<RectTransform>();
+                if (rt != null)
+                {
+                    rt.anchoredPosition = new Vector2(rt.anchoredPosition.x, y);
+                }
+            },
+        });
+        var controller = new AnimatorController("AlertBanner");
+        controller.AddState(DisplayNotificatinController.EntryState, clip);
+        return controller;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Revoduvev.Game.App;
+
+/// <summary>The neighbours while none is installed: no battle, no daily challenge, nothing to do.</summary>
+public class InertShellNeighbours : IShellNeighbours
+{
+    public virtual int BattleTimeline => -1;
+
+    public virtual int? LastTutorialIdForFTUX => null;
+
+    public virtual bool IsDailyChallange => false;
+
+    public virtual bool HasBattleController => false;
+
+    public virtual void ClearDailyChallange()
+    {
+    }
+
+    public virtual void ResetResearchFromDaily()
+    {
+    }
+
+    public virtual void UpdateGameClock()
+    {
+    }
+
+    public virtual void CheckTowerEnergyProgressOnEndLevel()
+    {
+    }
+
+    public virtual void DestroyGame()
+    {
+    }
+
+    public virtual void PlayMainMenuClosingAnimations()
+    {
+    }
+
+    public virtual void ReadFlyingPlatformVolume()
+    {
+    }
+}

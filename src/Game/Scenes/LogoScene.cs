@@ -1,0 +1,136 @@
+using Revoduvev.Engine.Animation;
+using Revoduvev.Engine.Audio;
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.SceneManagement;
+using Revoduvev.Engine.UI;
+using Revoduvev.Game.App;
+using Revoduvev.Game.Data;
+using Revoduvev.Game.Data.Content;
+
+namespace Revoduvev.Game.Scenes;
+
+/// <summary>
+/// The first scene, "Logo": the game's long-lived managers, the alert banner, and the logo
+/// that fades in with its sound, holds while the cloud starts and the player's state loads
+/// (the loading bar below it), and fades out into the main menu.
+/// </summary>
+public static class LogoScene
+{
+    public const string Name = SceneNames.Logo;
+    public const string LogoPicture = "Interface/logo";
+    public const string LogoSound = "logoSound";
+    public const float IntroSeconds = 1.6f;
+    public const float ClosingSeconds = 0.6f;
+
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    public static void Build()
+    {
+        BuildPersistentManagers();
+        Build(out _);
+    }
+
+    /// <summary>The logo and its loading bar alone (tests build the managers they need).</summary>
+    public static void Build(out ChangeSceneLogo logo)
+    {
+        ShellUi.EnsureEventSystem();
+        ShellScene.AddEffects();
+
+        Canvas canvas = ShellUi.NewCanvas("LogoCanvas", 0);
+        ShellUi.Fill(ShellUi.Stretch(ShellUi.NewRect("Background", canvas.transform)), ShellUi.SlateDark);
+
+        RectTransform root = ShellUi.Anchor(ShellUi.NewRect("Logo", canvas.transform), 0.5f, 0.5f, 0f, 60f, 640f, 640f);
+        CanvasGroup group = root.gameObject.AddComponent<CanvasGroup>();
+        group.alpha = 0f;
+        Image picture = ShellUi.Anchor(ShellUi.NewRect("Emblem", root), 0.5f, 0.5f, 0f, 60f, 420f, 420f).gameObject.AddComponent<Image>();
+        picture.sprite = Pictures.GetSprite(LogoPicture);
+        picture.preserveAspect = true;
+        picture.raycastTarget = false;
+        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Title", root), 0.5f, 0f, 0f, 60f, 900f, 110f), "<b>REVODUVEV</b>", 84f).color = ShellUi.Gold;
+
+        AudioSource sound = root.gameObject.AddComponent<AudioSource>();
+        sound.playOnAwake = false;
+        sound.clip = AudioClips.Get(LogoSound);
+        sound.volume = 0.8f;
+
+        Slider slider = ShellUi.ProgressBar(ShellUi.Anchor(ShellUi.NewRect("LoadingSlider", canvas.transform), 0.5f, 0f, 0f, 120f, 900f, 36f));
+        slider.gameObject.SetActive(false);
+
+        Animator animator = root.gameObject.AddComponent<Animator>();
+        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
+        animator.runtimeAnimatorController = Animations();
+
+        logo = root.gameObject.AddComponent<ChangeSceneLogo>();
+        logo.LogoAnim = animator;
+        logo.LogoEffect = sound;
+        logo.LoadingSlider = slider;
+    }
+
+    /// <summary>The managers that live for the whole run, made once (a return to the logo finds them).</summary>
+    public static void BuildPersistentManagers()
+    {
+        if (ScriptableObjectContainer.Instance == null)
+        {
+            new GameObject("ScriptableObjectContainer").AddComponent<ScriptableObjectContainer>();
+        }
+        if (PlayerDataManager.Instance == null)
+        {
+            new GameObject("PlayerDataManager").AddComponent<PlayerDataManager>();
+        }
+        if (LocalCloudStartup.Instance == null)
+        {
+            new GameObject("CloudStartup").AddComponent<LocalCloudStartup>();
+        }
+        if (NotificationManager.Instance == null)
+        {
+            new GameObject("NotificationManager").AddComponent<NotificationManager>();
+        }
+        if (DisplayNotificatinController.Instance == null)
+        {
+            AlertBannerView.Create();
+        }
+    }
+
+    /// <summary>
+    /// "Intro" fades and grows the logo in, sounds it and lets the wait begin; "Idle" breathes
+    /// while the state loads; "ChangeScene" fades it out and lets the main menu in.
+    /// </summary>
+    private static AnimatorController Animations()
+    {
+        var intro = new AnimationClip("Intro", IntroSeconds);
+        intro.AddTrack(FadeTrack(AnimationCurve.EaseInOut(0f, 0f, 0.7f, 1f)));
+        intro.AddTrack("", AnimatedProperty.ScaleX, AnimationCurve.EaseInOut(0f, 0.7f, 0.9f, 1f));
+        intro.AddTrack("", AnimatedProperty.ScaleY, AnimationCurve.EaseInOut(0f, 0.7f, 0.9f, 1f));
+        intro.AddEvent(0.25f, nameof(ChangeSceneLogo.PlaySoundEffect));
+        intro.AddEvent(1.0f, nameof(ChangeSceneLogo.AllowSceneActivation));
+
+        var idle = new AnimationClip("Idle", 2f, loop: true);
+        idle.AddTrack(FadeTrack(AnimationCurve.Constant(0f, 2f, 1f)));
+        idle.AddTrack("", AnimatedProperty.ScaleX, (0f, 1f), (1f, 1.03f), (2f, 1f));
+        idle.AddTrack("", AnimatedProperty.ScaleY, (0f, 1f), (1f, 1.03f), (2f, 1f));
+
+        var closing = new AnimationClip(ChangeSceneLogo.ClosingState, ClosingSeconds);
+        closing.AddTrack(FadeTrack(AnimationCurve.EaseInOut(0f, 1f, ClosingSeconds, 0f)));
+        closing.AddTrack("", AnimatedProperty.ScaleX, AnimationCurve.EaseInOut(0f, 1f, ClosingSeconds, 1.15f));
+        closing.AddTrack("", AnimatedProperty.ScaleY, AnimationCurve.EaseInOut(0f, 1f, ClosingSeconds, 1.15f));
+        closing.AddEvent(ClosingSeconds, nameof(ChangeSceneLogo.ActivateScene));
+
+        var controller = new AnimatorController("Logo");
+        controller.AddState("Intro", intro).AddExitTransition("Idle");
+        controller.AddState("Idle", idle);
+        controller.AddState(ChangeSceneLogo.ClosingState, closing);
+        return controller;
+    }
+
+    private static AnimationTrack FadeTrack(AnimationCurve curve) => new("", AnimatedProperty.Custom, curve)
+    {
+        apply = static (go, alpha) =>
+        {
+            CanvasGroup group = go.GetComponent<CanvasGroup>();
+            if (group != null)
+            {
+                group.alpha = alpha;
+            }
+        },
+    };
+}
