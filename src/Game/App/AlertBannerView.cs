@@ -42,7 +42,7 @@ public static class AlertBannerView
         {
             apply = static (go, y) =>
             {
-                RectTransform rt = go.GetComponent<RectTransform>();
+                RectTransform? rt = go.GetComponent<RectTransform>();
                 if (rt != null)
                 {
                     rt.anchoredPosition = new Vector2(rt.anchoredPosition.x, y);

@@ -126,7 +126,7 @@ public static class LogoScene
     {
         apply = static (go, alpha) =>
         {
-            CanvasGroup group = go.GetComponent<CanvasGroup>();
+            CanvasGroup? group = go.GetComponent<CanvasGroup>();
             if (group != null)
             {
                 group.alpha = alpha;

@@ -1,4 +1,6 @@
+using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Devices;
+using Revoduvev.Engine.Timing;
 using Revoduvev.Game.App;
 
 namespace Revoduvev.Game.Tests.App;

@@ -1,3 +1,4 @@
+using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Game.App;
 using Revoduvev.Game.Data;

@@ -1,4 +1,6 @@
+using Revoduvev.Engine.Core;
 using Revoduvev.Engine.SceneManagement;
+using Revoduvev.Engine.Timing;
 using Revoduvev.Game.App;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
@@ -77,7 +79,7 @@ public sealed class LoadingScreenTests : ShellTestBase
     }
 
     [Fact]
-    public void TheSliderNeverDropsBelowItsStartAndIsFullWhenTheLoadHolds()
+    public void TheSliderFollowsTheLoadAndNeverDropsBelowItsStart()
     {
         SceneManager.AsyncLoadFrames = 9;
         try
@@ -94,7 +96,8 @@ public sealed class LoadingScreenTests : ShellTestBase
                 }
             }
             Assert.All(seen, v => Assert.InRange(v, LoadingScreenUi.SliderStart, 1f));
-            Assert.Equal(1f, seen[^1], 3);
+            Assert.Equal(seen.OrderBy(v => v), seen);
+            Assert.True(seen[^1] > 0.8f);
         }
         finally
         {

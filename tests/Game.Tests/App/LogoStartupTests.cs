@@ -1,6 +1,8 @@
+using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.Storage;
+using Revoduvev.Engine.Timing;
 using Revoduvev.Game.App;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
@@ -65,12 +67,14 @@ public sealed class LogoStartupTests : ShellTestBase
     public void WithNobodySignedInTheMainMenuComesAsSoonAsTheLoadHolds()
     {
         StartLogo(null);
-        RunSeconds(LogoScene.IntroSeconds);
+        Assert.True(FrameLoop.RunUntil(() => logo.asyncOperation != null, 200));
         Assert.True(logo.LoadingSlider!.gameObject.activeSelf);
+        Assert.True(FrameLoop.RunUntil(() => logo.asyncOperation!.progress >= 0.9f, 10));
+        float heldAt = Time.realtimeSinceStartup;
 
-        // The first check after the load stood at 0.9 decides: full bar, closing animation.
-        RunSeconds(0.55f);
-        Assert.Equal(1f, SliderValue);
+        // The next check of the wait decides at once: full bar, closing animation, no waiting for a player.
+        Assert.True(FrameLoop.RunUntil(() => SliderValue >= 1f, 40));
+        Assert.InRange(Time.realtimeSinceStartup - heldAt, 0f, 0.51f);
         Assert.True(logo.LogoAnim!.GetCurrentAnimatorStateInfo(0).IsName(ChangeSceneLogo.ClosingState));
         Assert.False(MenuShown);
 

@@ -1,4 +1,5 @@
 using Revoduvev.Engine.Audio;
+using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Storage;
 using Revoduvev.Game.App;
 using Revoduvev.Game.Data;

@@ -1,4 +1,6 @@
 using Revoduvev.Engine.Audio;
+using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Diagnostics;
 using Revoduvev.Game.App;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Scenes;

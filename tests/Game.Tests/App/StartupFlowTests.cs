@@ -1,3 +1,4 @@
+using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Game.App;
