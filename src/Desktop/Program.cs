@@ -94,6 +94,7 @@ public static class Program
         PlaceholderScene.Register();
         EngineDemoScene.Register();
         UIWidgetsDemo.Register();
+        Revoduvev.Game.Scenes.MainMenuScene.Register();
     }
 
     private static int RunWindowed(ProgramOptions options, string scene)
