@@ -18,7 +18,7 @@ public static partial class MainMenuScene
         // Large enough to cover the canvas at every aspect from 4:3 to 21:9, cropped at the edges.
         RectTransform picture = ShellUi.Anchor(ShellUi.NewRect("Picture", back), 0.5f, 0.5f, 0f, 0f, 2560f, 1440f);
         Image image = picture.gameObject.AddComponent<Image>();
-        image.sprite = Pictures.Exists(BackgroundPicture) ? Pictures.GetSprite(BackgroundPicture) : UISprites.WhiteSquare;
+        image.sprite = Pictures.Exists(BackgroundPicture) ? Pictures.GetSprite(BackgroundPicture, 1920, 1080) : UISprites.WhiteSquare;
         if (!Pictures.Exists(BackgroundPicture))
         {
             image.color = ShellUi.Slate;

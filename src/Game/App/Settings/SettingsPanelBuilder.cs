@@ -1,5 +1,6 @@
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.UI;
+using Revoduvev.Game.App.ScreenFit;
 using Revoduvev.Game.App.Widgets;
 
 namespace Revoduvev.Game.App.Settings;
@@ -30,9 +31,10 @@ public static partial class SettingsPanelBuilder
     {
         RectTransform root = ShellUi.Stretch(ShellUi.NewRect("SettingsPanel", parent));
         root.gameObject.SetActive(false);
-        SettingsPanel panel = root.gameObject.AddComponent<SettingsPanel>();
 
+        // The panel lives on the window, so each showing refreshes the support id.
         RectTransform window = ShellUi.Stretch(ShellUi.NewRect("Window", root));
+        SettingsPanel panel = window.gameObject.AddComponent<SettingsPanel>();
         panel.settings = window.gameObject;
         RectTransform dim = ShellUi.Stretch(ShellUi.NewRect("Background", window));
         ShellUi.Fill(dim, new Color(0.03f, 0.04f, 0.06f, 0.72f));
@@ -40,6 +42,11 @@ public static partial class SettingsPanelBuilder
 
         RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("Frame", window), 0.5f, 0.5f, 0f, 0f, WindowWidth, WindowHeight);
         ShellUi.Panel(frame);
+        // The window is nearly as tall as a wide screen's canvas; it shrinks a little there.
+        AspectRatioRectTransformChanger fit = frame.gameObject.AddComponent<AspectRatioRectTransformChanger>();
+        fit.changeScaleIfTablet = false;
+        fit.changeScalePerScreenAspect = true;
+        (fit.scale18x9, fit.scale20x9, fit.scale21x9) = (0.96f, 0.92f, 0.88f);
         ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Title", frame), 0.5f, 1f, 0f, -62f, 800f, 90f), "<b>SETTINGS</b>", 64f).color = ShellUi.Gold;
 
         Button close = MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("Close", frame), 1f, 1f, -66f, -62f, 92f, 92f), "X", 48f);
