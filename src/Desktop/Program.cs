@@ -94,6 +94,7 @@ public static class Program
         PlaceholderScene.Register();
         EngineDemoScene.Register();
         UIWidgetsDemo.Register();
+        DeveloperScenes.Register();
         Revoduvev.Game.Scenes.MainMenuScene.Register();
     }
 

@@ -10,7 +10,7 @@ namespace Revoduvev.Desktop.Demo;
 public static partial class UIWidgetsDemo
 {
     /// <summary>A picture of the game's art, or the generated stand-in when the file (or a rasterizer) is missing.</summary>
-    private static Sprite Picture(string name, Func<Sprite> fallback)
+    internal static Sprite Picture(string name, Func<Sprite> fallback)
     {
         if (Pictures.Rasterizer == null || !Pictures.Exists(name))
         {
@@ -20,7 +20,7 @@ public static partial class UIWidgetsDemo
         return sprite.IsPlaceholder ? fallback() : sprite;
     }
 
-    private static RectTransform NewRect(string name, Transform parent)
+    internal static RectTransform NewRect(string name, Transform parent)
     {
         var go = new GameObject(name);
         RectTransform rt = go.AddComponent<RectTransform>();
@@ -29,7 +29,7 @@ public static partial class UIWidgetsDemo
     }
 
     /// <summary>Places a rect by its top left corner (x right, y down from the parent's top left) and size.</summary>
-    private static RectTransform Place(RectTransform rt, float x, float y, float w, float h)
+    internal static RectTransform Place(RectTransform rt, float x, float y, float w, float h)
     {
         rt.anchorMin = new Vector2(0f, 1f);
         rt.anchorMax = new Vector2(0f, 1f);
@@ -39,7 +39,7 @@ public static partial class UIWidgetsDemo
         return rt;
     }
 
-    private static RectTransform Stretch(RectTransform rt, float inset)
+    internal static RectTransform Stretch(RectTransform rt, float inset)
     {
         rt.anchorMin = Vector2.zero;
         rt.anchorMax = Vector2.one;
@@ -48,7 +48,7 @@ public static partial class UIWidgetsDemo
         return rt;
     }
 
-    private static RectTransform Panel(string name, Transform parent, Color fill, Color? border)
+    internal static RectTransform Panel(string name, Transform parent, Color fill, Color? border)
     {
         RectTransform rt = NewRect(name, parent);
         Image image = rt.gameObject.AddComponent<Image>();
@@ -64,7 +64,7 @@ public static partial class UIWidgetsDemo
         return rt;
     }
 
-    private static Text Label(string name, Transform parent, string text, float size, float x, float y, float w, float h)
+    internal static Text Label(string name, Transform parent, string text, float size, float x, float y, float w, float h)
     {
         RectTransform rt = Place(NewRect(name, parent), x, y, w, h);
         Text t = rt.gameObject.AddComponent<Text>();
@@ -74,7 +74,7 @@ public static partial class UIWidgetsDemo
         return t;
     }
 
-    private static Button MakeButton(string name, Transform parent, string caption, Color color, float size = 36f, TextAlignment alignment = TextAlignment.Center)
+    internal static Button MakeButton(string name, Transform parent, string caption, Color color, float size = 36f, TextAlignment alignment = TextAlignment.Center)
     {
         RectTransform rt = NewRect(name, parent);
         Image image = rt.gameObject.AddComponent<Image>();
@@ -98,7 +98,7 @@ public static partial class UIWidgetsDemo
         return button;
     }
 
-    private static Toggle MakeToggle(string caption, Transform parent, float x, float y)
+    internal static Toggle MakeToggle(string caption, Transform parent, float x, float y)
     {
         RectTransform rt = Place(NewRect(caption, parent), x, y, 340f, 56f);
         Toggle toggle = rt.gameObject.AddComponent<Toggle>();
@@ -115,7 +115,7 @@ public static partial class UIWidgetsDemo
         return toggle;
     }
 
-    private static Slider MakeSlider(Transform parent, float x, float y, float w, float h)
+    internal static Slider MakeSlider(Transform parent, float x, float y, float w, float h)
     {
         RectTransform rt = Place(NewRect("Volume", parent), x, y, w, h);
         Image track = rt.gameObject.AddComponent<Image>();
@@ -144,7 +144,7 @@ public static partial class UIWidgetsDemo
         return slider;
     }
 
-    private static InputField MakeInputField(Transform parent, float x, float y, float w, float h, string hint)
+    internal static InputField MakeInputField(Transform parent, float x, float y, float w, float h, string hint)
     {
         RectTransform rt = Place(NewRect("NameField", parent), x, y, w, h);
         Image frame = rt.gameObject.AddComponent<Image>();

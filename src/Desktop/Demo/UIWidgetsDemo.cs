@@ -18,13 +18,13 @@ public static partial class UIWidgetsDemo
 {
     public const string Name = "WidgetsDemo";
 
-    private static readonly Color Slate = Color.FromHex("#232A36");
-    private static readonly Color SlateDark = Color.FromHex("#151A22");
-    private static readonly Color Gold = Color.FromHex("#E8B64A");
-    private static readonly Color Energy = Color.FromHex("#3FD8F2");
-    private static readonly Color Lives = Color.FromHex("#E5484D");
-    private static readonly Color Alien = Color.FromHex("#9B5CF6");
-    private static readonly Color ButtonBlue = Color.FromHex("#2F6FB5");
+    internal static readonly Color Slate = Color.FromHex("#232A36");
+    internal static readonly Color SlateDark = Color.FromHex("#151A22");
+    internal static readonly Color Gold = Color.FromHex("#E8B64A");
+    internal static readonly Color Energy = Color.FromHex("#3FD8F2");
+    internal static readonly Color Lives = Color.FromHex("#E5484D");
+    internal static readonly Color Alien = Color.FromHex("#9B5CF6");
+    internal static readonly Color ButtonBlue = Color.FromHex("#2F6FB5");
 
     public static void Register() => SceneManager.Register(Name, Build);
 

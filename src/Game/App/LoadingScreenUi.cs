@@ -56,6 +56,12 @@ public partial class LoadingScreenUi : MonoBehaviour
             Debug.LogWarning($"Scene change to '{scene}' ignored: a change is already under way.");
             return;
         }
+        if (!SceneManager.IsRegistered(scene))
+        {
+            // Nothing is closed or torn down for a scene that cannot be loaded.
+            Debug.LogError($"Scene change to '{scene}' ignored: there is no such scene.");
+            return;
+        }
         changing = true;
         Time.timeScale = 1f;
         if (LoadingScreen != null)
@@ -63,20 +69,7 @@ public partial class LoadingScreenUi : MonoBehaviour
             LoadingScreen.SetActive(true);
         }
         ShowGameTip();
-        string active = SceneManager.GetActiveScene().name;
-        if (active == SceneNames.MainMenu)
-        {
-            ShellServices.Neighbours.PlayMainMenuClosingAnimations();
-        }
-        if (active == SceneNames.Base)
-        {
-            LoadingSplash();
-        }
-        if (active == SceneNames.Battle)
-        {
-            LeaveBattle(scene);
-            LoadingSplash();
-        }
+        CloseActiveScene(scene, LoadingSplash);
         gameObject.SetActive(true);
         StartCoroutine(sceneChange(scene));
     }
@@ -130,17 +123,7 @@ public partial class LoadingScreenUi : MonoBehaviour
     }
 
     /// <summary>Shows the splash of the current world, when the world is known.</summary>
-    public void LoadingSplash()
-    {
-        int? timeline = ShellPlayer.Settings?.TimeLine;
-        if (timeline is not (>= 0 and <= 3))
-        {
-            return;
-        }
-        SetShown(MongoliaSplash, timeline == 2);
-        SetShown(GreeceSplash, timeline == 3);
-        SetShown(RomeSplash, timeline is 0 or 1);
-    }
+    public void LoadingSplash() => ShowSplash(RomeSplash, MongoliaSplash, GreeceSplash);
 
     private IEnumerator sceneChange(string scene)
     {

@@ -22,16 +22,14 @@ public static class LoadingScreenView
         RectTransform cover = ShellUi.Stretch(ShellUi.NewRect("LoadingScreen", canvas.transform));
         ShellUi.Fill(cover, ShellUi.SlateDark);
 
-        screen.RomeSplash = Splash(cover, "RomeSplash", RomeColor);
-        screen.MongoliaSplash = Splash(cover, "MongoliaSplash", MongoliaColor);
-        screen.GreeceSplash = Splash(cover, "GreeceSplash", GreeceColor);
+        screen.RomeSplash = Splash(cover, "RomeSplash", RomeColor, "Rome");
+        screen.MongoliaSplash = Splash(cover, "MongoliaSplash", MongoliaColor, "Mongolia");
+        screen.GreeceSplash = Splash(cover, "GreeceSplash", GreeceColor, "Greece");
         screen.MongoliaSplash.SetActive(false);
         screen.GreeceSplash.SetActive(false);
 
-        RectTransform tipBox = ShellUi.Anchor(ShellUi.NewRect("TipBox", cover), 0.5f, 0f, 0f, 250f, 1400f, 190f);
-        ShellUi.Panel(tipBox);
-        screen.tipsText = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Tip", tipBox), 28f), "", 38f);
-        screen.tipsText.text = "";
+        // The tip sits on the splash's dark band, so an empty tip leaves nothing behind.
+        screen.tipsText = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Tip", cover), 0.5f, 0f, 0f, 250f, 1400f, 190f), "", 40f);
 
         screen.slider = ShellUi.ProgressBar(ShellUi.Anchor(ShellUi.NewRect("Slider", cover), 0.5f, 0f, 0f, 100f, 1200f, 44f));
 
@@ -46,8 +44,8 @@ public static class LoadingScreenView
         return screen;
     }
 
-    /// <summary>A world's splash: its palette behind a soft band, under the tip.</summary>
-    private static GameObject Splash(RectTransform cover, string name, Color color)
+    /// <summary>A world's splash: its palette and name above a dark band that carries the tip.</summary>
+    private static GameObject Splash(RectTransform cover, string name, Color color, string world)
     {
         RectTransform splash = ShellUi.Stretch(ShellUi.NewRect(name, cover));
         ShellUi.Fill(splash, color);
@@ -56,7 +54,9 @@ public static class LoadingScreenView
         band.anchorMax = new Vector2(1f, 0.45f);
         band.offsetMin = Vector2.zero;
         band.offsetMax = Vector2.zero;
-        ShellUi.Fill(band, new Color(0f, 0f, 0f, 0.35f));
+        ShellUi.Fill(band, new Color(0f, 0f, 0f, 0.45f));
+        Text title = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("World", splash), 0.5f, 0.72f, 0f, 0f, 1200f, 160f), "<b>" + world + "</b>", 110f);
+        title.color = new Color(1f, 1f, 1f, 0.85f);
         return splash.gameObject;
     }
 }

@@ -61,11 +61,20 @@ public class LocalCloudStartup : MonoSingletonDontDestroyOnLoad<LocalCloudStartu
             return;
         }
         started = true;
-        Startup = RunStartup().ContinueWith(
-            t => Debug.LogError($"The cloud start-up failed: {t.Exception?.GetBaseException().Message}"),
-            CancellationToken.None,
-            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
-            TaskScheduler.Default);
+        Startup = RunStartupReportingFailures();
+    }
+
+    private async Task RunStartupReportingFailures()
+    {
+        try
+        {
+            await RunStartup();
+        }
+        catch (Exception ex)
+        {
+            // The start-up's own boundary: whatever went wrong is reported, and the logo waits.
+            CrashlyticsHelpers.LogAsException($"The cloud start-up failed: {ex.GetBaseException().Message}");
+        }
     }
 
     private async Task RunStartup()
@@ -81,7 +90,9 @@ public class LocalCloudStartup : MonoSingletonDontDestroyOnLoad<LocalCloudStartu
         CrashlyticsHelpers.IsCloudInitialized = () => initialized;
         initialized = true;
 
-        CloudUser user = await client.InitializeAsync() ?? await client.Auth.SignInAnonymouslyAsync();
+        CloudUser? restored = await client.InitializeAsync();
+        CloudUser user = restored ?? await client.Auth.SignInAnonymouslyAsync();
+        Debug.Log(restored != null ? "Cloud: the stored session is signed in again." : "Cloud: a guest is signed in.");
         FirebaseCommunicationManager.RaiseOnFirebaseInitialized(true);
         playerCloud.SetReferenceForPlayer(user.UserId);
         client.Analytics.SetUserId(user.UserId);
@@ -94,12 +105,13 @@ public class LocalCloudStartup : MonoSingletonDontDestroyOnLoad<LocalCloudStartu
         PlayerDataManager manager = PlayerDataManager.Instance;
         if (player == null || manager == null)
         {
-            // A bad document is never written over; the player stays on the logo with the error logged.
-            Debug.LogError("The player's state could not be loaded; nothing is written to the cloud.");
+            // A bad document is never written over; the player stays on the logo with the error reported.
+            CrashlyticsHelpers.LogAsException("The player's state could not be loaded; nothing is written to the cloud.");
             return;
         }
         manager.Player = player;
         manager.IsPlayerInit = true;
+        Debug.Log(isNew ? "Cloud: a new player starts from the template." : "Cloud: the player's state is loaded.");
         if (isNew)
         {
             manager.SavePlayerData();
@@ -120,6 +132,19 @@ public class LocalCloudStartup : MonoSingletonDontDestroyOnLoad<LocalCloudStartu
         }
     }
 
+    /// <summary>Gives the writes still in flight a few seconds to land before the cloud closes.</summary>
+    private static void FinishPendingWrites()
+    {
+        Task idle = PlayerCloudTasks.WhenIdle();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!idle.IsCompleted && clock.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            // Their completions come back through the main thread's queue.
+            FrameLoop.Context.Pump();
+            Thread.Sleep(1);
+        }
+    }
+
     private void CloseCloud()
     {
         if (client == null)
@@ -131,6 +156,7 @@ public class LocalCloudStartup : MonoSingletonDontDestroyOnLoad<LocalCloudStartu
             PlayerServices.Cloud = null;
         }
         CrashlyticsHelpers.Reset();
+        FinishPendingWrites();
         client.Dispose();
         client = null;
         initialized = false;

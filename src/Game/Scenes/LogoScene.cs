@@ -6,6 +6,7 @@ using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
+using Revoduvev.Platform.Notifications;
 
 namespace Revoduvev.Game.Scenes;
 
@@ -21,6 +22,7 @@ public static class LogoScene
     public const string LogoSound = "logoSound";
     public const float IntroSeconds = 1.6f;
     public const float ClosingSeconds = 0.6f;
+    public const float ReminderSeconds = 5f;
 
     public static void Register() => SceneManager.Register(Name, Build);
 
@@ -88,6 +90,20 @@ public static class LogoScene
         if (DisplayNotificatinController.Instance == null)
         {
             AlertBannerView.Create();
+        }
+        // On the desktop a due reminder shows in the alert banner.
+        if (PlayerServices.Notifications is DesktopNotifications desktop && desktop.ShowBanner == null)
+        {
+            desktop.ShowBanner = ShowReminder;
+        }
+    }
+
+    private static void ShowReminder(LocalNotification reminder)
+    {
+        DisplayNotificatinController banner = DisplayNotificatinController.Instance;
+        if (banner != null)
+        {
+            banner.displayAlert(reminder.Title + "\n" + reminder.Text, ReminderSeconds);
         }
     }
 

@@ -152,6 +152,39 @@ public sealed class LoadingScreenTests : ShellTestBase
         Assert.True(Arrived);
     }
 
+    [Fact]
+    public void AChangeToASceneThatDoesNotExistIsRefusedAndTheScreenStaysUsable()
+    {
+        GameCommunicationManager.RaiseChangeScene("No-Such-Scene", 1f);
+        Assert.Single(Logged("there is no such scene"));
+        Assert.False(screen.IsShown);
+        GameCommunicationManager.RaiseChangeScene(ToScene, 1f);
+        RunSeconds(5f);
+        Step(5);
+        Assert.True(Arrived);
+    }
+
+    [Fact]
+    public void TheSimplerScreenWaitsTheSecondsAskedForWithoutATip()
+    {
+        screen.enabled = false;
+        LoadingScreen simple = new GameObject("LoadingScreen").AddComponent<LoadingScreen>();
+        simple.g = new GameObject("Cover");
+        simple.g.SetActive(false);
+        Time.timeScale = 0f;
+
+        GameCommunicationManager.RaiseChangeScene(ToScene, 1.5f);
+
+        Assert.Equal(1f, Time.timeScale);
+        Assert.True(simple.g.activeSelf);
+        Assert.Equal(0, Settings.GameTips);
+        RunSeconds(1.4f);
+        Assert.Null(simple.loadingOperation);
+        RunSeconds(0.2f);
+        Step(5);
+        Assert.True(Arrived);
+    }
+
     [Theory]
     [InlineData(null, false, false)]
     [InlineData(0, true, false)]

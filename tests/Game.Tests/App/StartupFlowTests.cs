@@ -5,6 +5,7 @@ using Revoduvev.Game.App;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Scenes;
+using Revoduvev.Platform.Cloud;
 
 namespace Revoduvev.Game.Tests.App;
 
@@ -40,8 +41,16 @@ public sealed class StartupFlowTests : ShellTestBase
         logo.mainMenuBuildIndex = SceneManager.RegisteredNames.ToList().IndexOf(SceneNames.MainMenu);
         KeepAcrossScenes(PlayerDataManager.Instance, ScriptableObjectContainer.Instance, LocalCloudStartup.Instance, NotificationManager.Instance, DisplayNotificatinController.Instance);
 
-        // The cloud answers in wall-clock time, so frames are given real time to pass.
+        // The cloud answers in wall-clock time: the sign-in is given the time it needs before the
+        // logo's clock runs on, as a machine under load would be slower than the logo.
+        Step();
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!ShellServices.Session!.IsUserLogged && clock.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            FrameLoop.Context.Pump();
+            Thread.Sleep(2);
+        }
+        clock.Restart();
         while (SceneManager.GetActiveScene().name != SceneNames.MainMenu && clock.Elapsed < TimeSpan.FromSeconds(20))
         {
             Step();
@@ -56,5 +65,46 @@ public sealed class StartupFlowTests : ShellTestBase
         Assert.True(ShellServices.Session.FirebaseInitialized);
         Assert.True(DisplayNotificatinController.Instance != null);
         Assert.NotNull(EngineObject.FindObjectOfType<LoadingScreenUi>());
+    }
+
+    [Fact]
+    public async Task AStoredDocumentThatDoesNotReadIsReportedAndNeverWrittenOver()
+    {
+        string folder = Application.persistentDataPath;
+        const string bad = "{\"goldCoins\":\"lots\"}";
+        string userId;
+        using (var client = CloudClient.CreateEmbedded(new CloudOptions { DataDirectory = folder }))
+        {
+            CloudUser user = await client.Auth.SignInAnonymouslyAsync();
+            userId = user.UserId;
+            await client.Database.GetReference("PlayerData_v2/" + userId).SetRawJsonValueAsync(bad);
+        }
+
+        PlayerDataManager manager = AddPlayer();
+        manager.Player = null;
+        LocalCloudStartup startup = new GameObject("CloudStartup").AddComponent<LocalCloudStartup>();
+        Step();
+        startup.StartCloud();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!startup.Startup!.IsCompleted && clock.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            Step();
+            Thread.Sleep(2);
+        }
+
+        Assert.True(startup.IsUserLogged);
+        Assert.Equal(userId, startup.CurrentUser!.UserId);
+        Assert.False(manager.IsPlayerInit);
+        Assert.Null(manager.Player);
+
+        // The report is written in the background.
+        string file = Path.Combine(folder, "crash-reports.jsonl");
+        clock.Restart();
+        while (!(File.Exists(file) && File.ReadAllText(file).Contains("could not be loaded", StringComparison.Ordinal)) && clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Step();
+            Thread.Sleep(5);
+        }
+        Assert.Contains("could not be loaded", File.ReadAllText(file));
     }
 }

@@ -1,12 +1,46 @@
+using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Game.Data;
 
 namespace Revoduvev.Game.App;
 
-// Leaving a battle (also for a restart): the clock is refreshed, the daily challenge mark is
-// cleared when the battle is really left, the battle's statistics and currencies go to the
-// cloud field by field, and the battle is torn down.
+// What the scene being left needs closing, shared by both loading screens: the main menu's
+// intro widgets close; the base and the battle show the world's splash; leaving a battle (also
+// for a restart) refreshes the clock, clears the daily challenge mark when the battle is really
+// left, writes the battle's statistics and currencies to the cloud field by field and tears
+// the battle down.
 public partial class LoadingScreenUi
 {
+    internal static void CloseActiveScene(string targetScene, Action loadingSplash)
+    {
+        string active = SceneManager.GetActiveScene().name;
+        if (active == SceneNames.MainMenu)
+        {
+            ShellServices.Neighbours.PlayMainMenuClosingAnimations();
+        }
+        if (active == SceneNames.Base)
+        {
+            loadingSplash();
+        }
+        if (active == SceneNames.Battle)
+        {
+            LeaveBattle(targetScene);
+            loadingSplash();
+        }
+    }
+
+    /// <summary>Shows exactly one splash for a known world; without one the splashes stay as they are.</summary>
+    internal static void ShowSplash(GameObject? rome, GameObject? mongolia, GameObject? greece)
+    {
+        int? timeline = ShellPlayer.Settings?.TimeLine;
+        if (timeline is not (>= 0 and <= 3))
+        {
+            return;
+        }
+        SetShown(mongolia, timeline == 2);
+        SetShown(greece, timeline == 3);
+        SetShown(rome, timeline is 0 or 1);
+    }
+
     internal static void LeaveBattle(string targetScene)
     {
         IShellNeighbours neighbours = ShellServices.Neighbours;
