@@ -3,7 +3,7 @@ using Revoduvev.Engine.Mathematics;
 namespace Revoduvev.Engine.UI;
 
 /// <summary>Children in equal cells, row by row (or column by column), optionally with a fixed number of columns or rows.</summary>
-public sealed class GridLayoutGroup : LayoutGroup
+public class GridLayoutGroup : LayoutGroup
 {
     public enum Corner
     {

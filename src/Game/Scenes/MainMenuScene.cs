@@ -1,15 +1,23 @@
+using Revoduvev.Engine.Animation;
+using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Menu;
+using Revoduvev.Game.App.ScreenFit;
+using Revoduvev.Game.App.Settings;
+using Revoduvev.Game.App.Widgets;
 using Revoduvev.Game.Core;
 
 namespace Revoduvev.Game.Scenes;
 
 /// <summary>
-/// "Main-Menu" until the real main menu is built: the menu's music, and one button that leads
-/// on to the battle through the loading screen.
+/// "Main-Menu": the frontier backdrop, the logo, the new-game or continue button, the player's
+/// badge, the settings button and the shop's offers. The widgets are revealed by the intro
+/// once the player is signed in. Started on its own (a developer run), it brings up the
+/// long-lived managers and the cloud itself, as the logo scene would have.
 /// </summary>
-public static class MainMenuScene
+public static partial class MainMenuScene
 {
     public const string Name = SceneNames.MainMenu;
 
@@ -17,31 +25,85 @@ public static class MainMenuScene
 
     public static void Build()
     {
+        SingleEventSystem.Ensure();
         ShellUi.EnsureEventSystem();
+        StartManagersWhenAlone();
         effectsController effects = ShellScene.AddEffects();
         musicController music = ShellScene.AddMusic();
         LoadingScreenView.Create();
 
-        Canvas canvas = ShellUi.NewCanvas("MainMenuCanvas", 0);
-        ShellUi.Fill(ShellUi.Stretch(ShellUi.NewRect("Background", canvas.transform)), ShellUi.SlateDark);
-        RectTransform panel = ShellUi.Anchor(ShellUi.NewRect("Panel", canvas.transform), 0.5f, 0.5f, 0f, 0f, 900f, 520f);
-        ShellUi.Panel(panel);
-        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Title", panel), 0.5f, 1f, 0f, -90f, 800f, 100f), "<b>Main menu</b>", 72f).color = ShellUi.Gold;
+        var controllerObject = new GameObject("MainMenuController");
+        controllerObject.SetActive(false);
+        MainMenuController controller = controllerObject.AddComponent<MainMenuController>();
+        controller.effectsController = effects;
+        controller.musicController = music;
+        controllerObject.SetActive(true);
 
-        bool battleReady = SceneManager.IsRegistered(SceneNames.Battle);
-        RectTransform buttonRect = ShellUi.Anchor(ShellUi.NewRect("BattleButton", panel), 0.5f, 0.5f, 0f, -60f, 520f, 130f);
-        Button battle = ShellUi.MakeButton(buttonRect, battleReady ? "To battle" : "Battle: not built yet", ShellUi.ButtonBlue, 46f);
-        battle.interactable = battleReady;
-        battle.onClick.AddListener(() =>
-        {
-            effects.fx(effectsController.ButtonClick);
-            battle.interactable = false;
-            GameCommunicationManager.RaiseChangeScene(SceneNames.Battle, 1f);
-        });
+        Canvas canvas = NewFittedCanvas("MainMenuCanvas", 0);
+        var ui = new GameObject("MainMenuUIController");
+        ui.SetActive(false);
+        MainMenuUIController screen = ui.AddComponent<MainMenuUIController>();
+        screen.musicController = music;
+        BuildBackdrop(canvas.transform);
+        BuildLogo(screen, canvas.transform);
+        BuildButtons(screen, canvas.transform);
+        BuildPlayerInfo(screen, canvas.transform);
+        BuildCorners(screen, canvas.transform);
 
-        var menu = new GameObject("MainMenuPlaceholder");
-        menu.AddComponent<MainMenuPlaceholder>().music = music;
-        menu.AddComponent<NotificationOnNewInstall>();
+        Canvas settingsCanvas = NewFittedCanvas("SettingsCanvas", 100);
+        SettingsPanel settings = SettingsPanelBuilder.Build(settingsCanvas.transform, false);
+        screen.SettingsPanel = settings.gameObject;
+        screen.SettingsPanelScript = settings;
+
+        BuildIntro(screen, canvas.transform);
+        ui.SetActive(true);
+
+        ui.AddComponent<NotificationOnNewInstall>();
+        ui.AddComponent<FpsMainMenu>();
+        ui.AddComponent<GetCulture>();
         new GameObject("FPS").AddComponent<FPS>();
+    }
+
+    /// <summary>An overlay canvas on the reference layout that matches the width on tablets, so 4:3 keeps everything in view.</summary>
+    private static Canvas NewFittedCanvas(string name, int order)
+    {
+        Canvas canvas = ShellUi.NewCanvas(name, order);
+        canvas.gameObject.SetActive(false);
+        canvas.gameObject.AddComponent<AspectRatioCanvasScaler>().matchWidthOrHeightIfTablet = 0f;
+        canvas.gameObject.SetActive(true);
+        return canvas;
+    }
+
+    private static void StartManagersWhenAlone()
+    {
+        LogoScene.BuildPersistentManagers();
+        new GameObject("StandaloneCloudStart").AddComponent<StandaloneCloudStart>();
+    }
+
+    /// <summary>
+    /// The intro reveals the widgets one by one (each reveal checks the sign-in) and checks
+    /// the user at its end; a player whose state loads later is revealed all at once.
+    /// </summary>
+    private static void BuildIntro(MainMenuUIController screen, Transform parent)
+    {
+        RectTransform holder = ShellUi.NewRect("MainMenuStartAnimation", parent);
+        holder.gameObject.SetActive(false);
+        MainMenuStartAnimationController relay = holder.gameObject.AddComponent<MainMenuStartAnimationController>();
+        relay.mainMenuUiController = screen;
+        var intro = new AnimationClip("Intro", 1.6f);
+        intro.AddEvent(0.2f, nameof(MainMenuStartAnimationController.ActivateLogo));
+        intro.AddEvent(0.5f, nameof(MainMenuStartAnimationController.ActivateBlackBackground));
+        intro.AddEvent(0.7f, nameof(MainMenuStartAnimationController.ActivateExperianceMenu));
+        intro.AddEvent(0.9f, nameof(MainMenuStartAnimationController.ActivateNewGameOrResume));
+        intro.AddEvent(1.1f, nameof(MainMenuStartAnimationController.ActivateCoins));
+        intro.AddEvent(1.3f, nameof(MainMenuStartAnimationController.ActivateMassMessageSystem));
+        intro.AddEvent(1.5f, nameof(MainMenuStartAnimationController.CheckIsUserSignedIn));
+        var controller = new AnimatorController("MainMenuIntro");
+        controller.AddState("Intro", intro);
+        Animator animator = holder.gameObject.AddComponent<Animator>();
+        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
+        animator.runtimeAnimatorController = controller;
+        screen.SplashScreenAnimator = animator;
+        holder.gameObject.SetActive(true);
     }
 }
