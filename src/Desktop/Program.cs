@@ -104,7 +104,6 @@ public static class Program
         BattleScene.Register();
         UIWidgetsDemo.Register();
         DeveloperScenes.Register();
-        Revoduvev.Game.Scenes.MainMenuScene.Register();
     }
 
     private static int RunWindowed(ProgramOptions options, string scene)
