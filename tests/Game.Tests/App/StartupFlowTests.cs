@@ -2,10 +2,10 @@ using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Game.App;
+using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Online;
-using Revoduvev.Game.Core;
 using Revoduvev.Game.Scenes;
 using Revoduvev.Platform.Cloud;
 

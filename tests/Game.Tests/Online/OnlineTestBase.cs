@@ -61,6 +61,16 @@ public abstract class OnlineTestBase : ShellTestBase
         WaitUntil(() => Manager.FirebaseInitialized);
     }
 
+    /// <summary>A start-up on a device without the game services: nobody is signed in, the hub's record is empty.</summary>
+    protected void StartSignedOut()
+    {
+        Dialog.Enqueue(SignInDialogResult.Failed("no game services"));
+        StartUp();
+        WaitFor("Initialized:False");
+        Settle();
+        Hub.Clear();
+    }
+
     /// <summary>A new run of the game on the same device: the managers are made again, the cloud's files stay.</summary>
     protected void RestartGame(bool relay = true)
     {
