@@ -48,7 +48,7 @@ public sealed partial class FacebookAuthController
         ActivateApp();
     }
 
-    /// <summary>The game stops while the network's screens cover it.</summary>
+    /// <summary>The game stops while the network's screens cover it (the local login's dialog never covers it).</summary>
     public void OnHideUnity(bool isGameShown) => Time.timeScale = isGameShown ? 1f : 0f;
 
     // The local network keeps no install statistics to report to.
@@ -76,16 +76,11 @@ public sealed partial class FacebookAuthController
         {
             try
             {
-                OnHideUnity(false);
                 answer = await login.LogInAsync(CloudProviderIds.Social);
             }
             catch (CloudException ex)
             {
                 Debug.LogWarning($"The social login failed: {ex.Message}");
-            }
-            finally
-            {
-                OnHideUnity(true);
             }
         }
         if (answer == null || answer.Outcome != ProviderLoginOutcome.Success || string.IsNullOrEmpty(answer.Token))
