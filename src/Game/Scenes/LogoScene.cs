@@ -6,6 +6,7 @@ using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
+using Revoduvev.Game.Online;
 using Revoduvev.Platform.Notifications;
 
 namespace Revoduvev.Game.Scenes;
@@ -79,9 +80,15 @@ public static class LogoScene
         {
             new GameObject("PlayerDataManager").AddComponent<PlayerDataManager>();
         }
-        if (LocalCloudStartup.Instance == null)
+        if (FirebaseManager.Instance == null)
         {
-            new GameObject("CloudStartup").AddComponent<LocalCloudStartup>();
+            var cloud = new GameObject("FirebaseManager");
+            cloud.AddComponent<FirebaseManager>();
+            cloud.AddComponent<SignInLoadRelay>();
+        }
+        if (AppleAuthController.Instance == null)
+        {
+            new GameObject("AppleAuthController").AddComponent<AppleAuthController>();
         }
         if (NotificationManager.Instance == null)
         {

@@ -62,10 +62,12 @@ public sealed partial class CloudAuthClient
     {
         string? previousUid;
         string? previousSession;
+        bool previousHeld;
         lock (_gate)
         {
             previousUid = _user?.UserId;
             previousSession = _session;
+            previousHeld = previousSession != null && _held.Contains(previousSession);
             _session = session;
             _user = user;
         }
@@ -73,7 +75,7 @@ public sealed partial class CloudAuthClient
         {
             SessionStore.Write(_options, session);
         }
-        if (previousSession != null && previousSession != session)
+        if (previousSession != null && previousSession != session && !previousHeld)
         {
             // The old session is not needed any more; ending it keeps the server's list short.
             _ = _server.SignOutAsync(previousSession);

@@ -9,6 +9,7 @@ public sealed partial class CloudAuthClient : ICloudAuth
     private readonly CloudFaults _faults;
     private readonly CloudOptions _options;
     private readonly Lock _gate = new();
+    private readonly HashSet<string> _held = [];
     private string? _session;
     private CloudUser? _user;
 
@@ -157,5 +158,48 @@ public sealed partial class CloudAuthClient : ICloudAuth
             CancellationToken.None,
             TaskContinuationOptions.OnlyOnFaulted,
             TaskScheduler.Default);
+    }
+
+    public CloudSessionHold? HoldSession()
+    {
+        lock (_gate)
+        {
+            if (_session == null || _user == null)
+            {
+                return null;
+            }
+            _held.Add(_session);
+            return new CloudSessionHold(_session, _user);
+        }
+    }
+
+    public Task<CloudUser> ResumeSessionAsync(CloudSessionHold hold) => CallerContext.Run(
+        async () =>
+        {
+            await _faults.ApplyAsync(CloudService.Auth).ConfigureAwait(false);
+            return await _server.GetUserAsync(hold.Token).ConfigureAwait(false);
+        },
+        user =>
+        {
+            Unhold(hold.Token);
+            SetSignedIn(hold.Token, user, persist: true);
+        },
+        _ => ReleaseSession(hold));
+
+    public void ReleaseSession(CloudSessionHold hold)
+    {
+        Unhold(hold.Token);
+        if (Session != hold.Token)
+        {
+            _ = _server.SignOutAsync(hold.Token);
+        }
+    }
+
+    private void Unhold(string token)
+    {
+        lock (_gate)
+        {
+            _held.Remove(token);
+        }
     }
 }

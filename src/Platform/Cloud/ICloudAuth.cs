@@ -49,4 +49,16 @@ public interface ICloudAuth
 
     /// <summary>Forgets the account on this device at once; the server session is ended in the background.</summary>
     void SignOut();
+
+    /// <summary>
+    /// Keeps the current session open through the next sign-in, which would otherwise end it;
+    /// null when nobody is signed in. Pass the hold to <see cref="ResumeSessionAsync"/> or <see cref="ReleaseSession"/>.
+    /// </summary>
+    CloudSessionHold? HoldSession();
+
+    /// <summary>Signs the held session in again, ending the one signed in since; fails when the held session has ended.</summary>
+    Task<CloudUser> ResumeSessionAsync(CloudSessionHold hold);
+
+    /// <summary>Gives the hold up; a held session that is no longer the current one is ended.</summary>
+    void ReleaseSession(CloudSessionHold hold);
 }

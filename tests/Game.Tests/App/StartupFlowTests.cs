@@ -2,14 +2,16 @@ using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Game.App;
+using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
+using Revoduvev.Game.Online;
 using Revoduvev.Game.Scenes;
 using Revoduvev.Platform.Cloud;
 
 namespace Revoduvev.Game.Tests.App;
 
-/// <summary>The game's start as the program runs it: the logo signs a guest in on the local cloud, loads a new player and hands over to the main menu.</summary>
+/// <summary>The game's start as the program runs it: the logo signs a new player in silently on the local cloud, loads them from the template and hands over to the main menu.</summary>
 public sealed class StartupFlowTests : ShellTestBase
 {
     public StartupFlowTests()
@@ -34,12 +36,12 @@ public sealed class StartupFlowTests : ShellTestBase
     }
 
     [Fact]
-    public void ANewGuestIsSignedInLoadedFromTheTemplateAndReachesTheMainMenu()
+    public void ANewPlayerIsSignedInSilentlyLoadedFromTheTemplateAndReachesTheMainMenu()
     {
         SceneManager.LoadSceneImmediate(SceneNames.Logo);
         ChangeSceneLogo logo = EngineObject.FindObjectOfType<ChangeSceneLogo>()!;
         logo.mainMenuBuildIndex = SceneManager.RegisteredNames.ToList().IndexOf(SceneNames.MainMenu);
-        KeepAcrossScenes(PlayerDataManager.Instance, ScriptableObjectContainer.Instance, LocalCloudStartup.Instance, NotificationManager.Instance, DisplayNotificatinController.Instance);
+        KeepAcrossScenes(PlayerDataManager.Instance, ScriptableObjectContainer.Instance, FirebaseManager.Instance, AppleAuthController.Instance, NotificationManager.Instance, DisplayNotificatinController.Instance);
 
         // The cloud answers in wall-clock time: the sign-in is given the time it needs before the
         // logo's clock runs on, as a machine under load would be slower than the logo.
@@ -82,11 +84,13 @@ public sealed class StartupFlowTests : ShellTestBase
 
         PlayerDataManager manager = AddPlayer();
         manager.Player = null;
-        LocalCloudStartup startup = new GameObject("CloudStartup").AddComponent<LocalCloudStartup>();
+        var cloud = new GameObject("FirebaseManager");
+        FirebaseManager startup = cloud.AddComponent<FirebaseManager>();
+        cloud.AddComponent<SignInLoadRelay>();
         Step();
-        startup.StartCloud();
+        FirebaseCommunicationManager.RaiseInitFirebase();
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!startup.Startup!.IsCompleted && clock.Elapsed < TimeSpan.FromSeconds(20))
+        while (startup.DatabaseManager.PlayerLoad?.IsCompleted != true && clock.Elapsed < TimeSpan.FromSeconds(20))
         {
             Step();
             Thread.Sleep(2);
