@@ -101,6 +101,7 @@ public static class Program
         MainMenuScene.Register();
         PlaceholderScene.Register();
         EngineDemoScene.Register();
+        BasePlaceholderScene.Register();
         BattleScene.Register();
         UIWidgetsDemo.Register();
         DeveloperScenes.Register();
