@@ -44,4 +44,24 @@ public sealed class GameSettings
         GameTips = gameTips;
         AutoTargeting = autoTargeting;
     }
+
+    /// <summary>The settings an account reset starts from, in the order the reset writes them.</summary>
+    public void ApplyResetDefaults(float musicVolume)
+    {
+        TripWire = 1;
+        BaseAlerts = 1;
+        AutosendAllies = 0;
+        AutosendAlliesRightCamp = 0;
+        AutosendEnemies = 0;
+        ShowStatsInGame = 0;
+        MusicVolume = musicVolume;
+        EffectsVolume = 1f;
+        HasLoaded = false;
+        TimeLine = 1;
+        CutScene = 0;
+        Tutorial = 1;
+        GameTips = 0;
+        AutoTargeting = 0;
+        fps60 = 0;
+    }
 }

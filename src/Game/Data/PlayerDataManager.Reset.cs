@@ -50,30 +50,22 @@ public sealed partial class PlayerDataManager
             SavePlayerData();
         }
 
+        ClearLocalFilesAfterReset();
+
+        GameSettings settings = Player.UserSettings ??= new GameSettings();
+        settings.ApplyResetDefaults(DefaultMusicVolume);
+        SavePlayerSettings(settings);
+        PlayerPrefs.SetFloat("effectsVolume", 1f);
+    }
+
+    /// <summary>After a reset: the local building and clock files go, the buildings are written anew, the daily-rewards file goes.</summary>
+    public static void ClearLocalFilesAfterReset()
+    {
         JsonHelper.DeleteJsonFiles();
         PlayerServices.RewriteBuildingsData?.Invoke();
         if (JsonHelper.IsFileExist("DailyRewards"))
         {
             JsonHelper.DeleteFile("DailyRewards");
         }
-
-        GameSettings settings = Player.UserSettings ??= new GameSettings();
-        settings.TripWire = 1;
-        settings.BaseAlerts = 1;
-        settings.AutosendAllies = 0;
-        settings.AutosendAlliesRightCamp = 0;
-        settings.AutosendEnemies = 0;
-        settings.ShowStatsInGame = 0;
-        settings.MusicVolume = DefaultMusicVolume;
-        settings.EffectsVolume = 1f;
-        settings.HasLoaded = false;
-        settings.TimeLine = 1;
-        settings.CutScene = 0;
-        settings.Tutorial = 1;
-        settings.GameTips = 0;
-        settings.AutoTargeting = 0;
-        settings.fps60 = 0;
-        SavePlayerSettings(settings);
-        PlayerPrefs.SetFloat("effectsVolume", 1f);
     }
 }

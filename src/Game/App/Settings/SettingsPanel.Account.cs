@@ -49,29 +49,10 @@ public partial class SettingsPanel
         fresh.PlayerName = name;
         manager.SaveDataRawJson();
 
-        JsonHelper.DeleteJsonFiles();
-        PlayerServices.RewriteBuildingsData?.Invoke();
-        if (JsonHelper.IsFileExist("DailyRewards"))
-        {
-            JsonHelper.DeleteFile("DailyRewards");
-        }
+        PlayerDataManager.ClearLocalFilesAfterReset();
 
         GameSettings s = fresh.UserSettings ??= new GameSettings();
-        s.TripWire = 1;
-        s.BaseAlerts = 1;
-        s.AutosendAllies = 0;
-        s.AutosendAlliesRightCamp = 0;
-        s.AutosendEnemies = 0;
-        s.ShowStatsInGame = 0;
-        s.MusicVolume = PlayerDataManager.DefaultMusicVolume;
-        s.EffectsVolume = 1f;
-        s.HasLoaded = false;
-        s.TimeLine = 1;
-        s.CutScene = 0;
-        s.Tutorial = 1;
-        s.GameTips = 0;
-        s.AutoTargeting = 0;
-        s.fps60 = 0;
+        s.ApplyResetDefaults(PlayerDataManager.DefaultMusicVolume);
         manager.SavePlayerSettings(s);
 
         MenuFeedback.Event("reset_account");
