@@ -13,9 +13,15 @@ public class StarTests : OutcomeTestBase
 {
     private static readonly GameTips Thresholds = new()
     {
-        time3star = 60, time2star = 90, time1star = 120,
-        damage3star = 3000, damage2star = 2000, damage1star = 1000,
-        pointsTimeTrial1StarVictory = 5, pointsTimeTrial2StarVictory = 10, pointsTimeTrial3StarVictory = 20,
+        time3star = 60,
+        time2star = 90,
+        time1star = 120,
+        damage3star = 3000,
+        damage2star = 2000,
+        damage1star = 1000,
+        pointsTimeTrial1StarVictory = 5,
+        pointsTimeTrial2StarVictory = 10,
+        pointsTimeTrial3StarVictory = 20,
     };
 
     [Theory]
