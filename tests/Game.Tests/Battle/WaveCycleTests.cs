@@ -147,7 +147,8 @@ public class WaveCycleTests : EngineTestBase
         var manager = new GameObject("PlayerDataManager").AddComponent<PlayerDataManager>();
         manager.Player = new PlayerData();
         int expBefore = manager.Player.Exp;
-        var field = new BattleTestField(Level(20, 100, Wave(new EnemyData { unitType = 1, timeToNextSpawn = 0.1f })), withBase: false);
+        // A second wave keeps the battle from ending: a first win of level 0 sets the experience.
+        var field = new BattleTestField(Level(20, 100, Wave(new EnemyData { unitType = 1, timeToNextSpawn = 0.1f }), Wave()), withBase: false);
         field.game.experienceMultiplierKills = 2;
         field.game.endlessEnergyPerKillMultiplier = 2;
         field.game.sendWavePress();

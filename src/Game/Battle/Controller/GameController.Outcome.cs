@@ -1,13 +1,23 @@
+using Revoduvev.Game.App;
+using Revoduvev.Game.Battle.Outcome;
+using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Core;
+using Revoduvev.Game.Data;
 
 namespace Revoduvev.Game.Battle.Controller;
 
-/// <summary>
-/// Reaching victory and defeat. The end screens, stars, records and rewards are built on top of
-/// these entry points; here the battle stops, pauses and reports its result.
-/// </summary>
+/// <summary>Reaching victory: the test, the immediate bookkeeping, and the hand-over to the victory routine.</summary>
 public partial class GameController
 {
+    public const int FirstAustriaLevel = 105;
+    public const int FirstAustriaWinTutorial = 40;
+
+    public bool firstTimeBeatingCampaign;
+    public bool firstTimeBeatingCampaignChallenge;
+    public bool firstTimeBeatingEndless3Star;
+
+    private bool EndlessProper => endless && endlessMode <= (int)Enums.Trials.Insane;
+
     public void CheckVictoryOnWaveChange()
     {
         if (!flyingPlatformMode && lives > 0)
@@ -20,20 +30,26 @@ public partial class GameController
     {
         if (!ttrial)
         {
-            bool endlessProper = endless && endlessMode <= (int)Enums.Trials.Insane;
-            return waveNum == totalWaves && !victory && !endlessProper;
+            return waveNum == totalWaves && !victory && !EndlessProper;
         }
         var spawner = enemySpawnController;
         return spawner != null && spawner.waves.Count == 0 && waveNum + 1 == totalWaves
             && spawner.enemiesInPlay.Count == 0 && !spawner.ttWaveStarted;
     }
 
+    /// <summary>While the level-up popup is open the victory waits for it to close.</summary>
     public void CheckVictory()
     {
-        if (IsVictory())
+        if (!IsVictory())
         {
-            Victory();
+            return;
         }
+        if (OutcomeServices.Popups.IsLevelUpShown)
+        {
+            victoryPendingAfterLevelUpPanel = true;
+            return;
+        }
+        Victory();
     }
 
     public void Victory()
@@ -43,20 +59,120 @@ public partial class GameController
             return;
         }
         usePopupQueueForPlayerLevelUp = true;
+        CancelPlacementForEnd();
+        StopFrameRateAveraging();
         victory = true;
         Debug.Log($"Victory on level {gameLevel} after {waveNum} waves with {lives} lives left.");
         BattleOutcome.Report(BattleResult.Victory, this);
+        PlayerDataManager? manager = PlayerDataManager.Instance;
+        PlayerData? p = Player;
+        if (manager != null && p != null)
+        {
+            if (flyingPlatformMode)
+            {
+                Debug.LogWarning("The flying platform's record is not kept by this battle yet.");
+            }
+            else
+            {
+                p.victories += 1;
+                SaveByName(VictoryCounters);
+            }
+            manager.PlayerSaveExperiance();
+            manager.PlayerSaveCoins();
+            manager.PlayerSaveAlienHardware();
+            OutcomeServices.Neighbours.AchievmentVictories();
+        }
+        if (IsCampaignLevel && gameLevel <= 14)
+        {
+            customCampaignExperience();
+        }
+        if (!flyingPlatformMode && !WaveServices.DailyChallenge.IsDailyChallange)
+        {
+            DeleteSavedMaps();
+        }
+        if (gameLevel == FirstAustriaLevel && IsCampaignLevel && !OutcomeServices.Neighbours.IsPlayedTutorialItem(FirstAustriaWinTutorial))
+        {
+            // The tutorial calls CallVictory when it is done.
+            OutcomeServices.Neighbours.ShowTutorial(FirstAustriaWinTutorial);
+            return;
+        }
+        CallVictory(flyingPlatformMode ? 0.1f : 1f);
     }
 
-    /// <summary>Nothing while lives are left or once the defeat is set.</summary>
-    public void Defeat()
+    /// <summary>The victory routine after a wait in game time (a declined endless continue, the first Austria tutorial).</summary>
+    public void CallVictory() => CallVictory(1f);
+
+    private void CallVictory(float wait) => StartCoroutine(VictoryRoutine(wait));
+
+    /// <summary>The first level's first win lifts the experience to exactly 401.</summary>
+    public void customCampaignExperience()
     {
-        if (lives > 0 || defeat)
+        PlayerData? p = Player;
+        if (gameLevel != 0 || p == null || p.GetCampaignStar(0) != 0)
         {
             return;
         }
-        defeat = true;
-        Debug.Log($"Defeat on level {gameLevel} at wave {waveNum + 1}.");
-        BattleOutcome.Report(BattleResult.Defeat, this);
+        p.Exp = 401;
+        PlayerDataManager.Instance.PlayerSaveExperiance();
+    }
+
+    /// <summary>Deletes the battle save of the mode: endless modes 0-3 have their own slot.</summary>
+    public void DeleteSavedMaps()
+    {
+        Debug.Log("!!!!!!!!!!!! Delete");
+        if (EndlessProper)
+        {
+            OutcomeServices.Neighbours.DeleteSavedEndlessLevel();
+        }
+        else
+        {
+            OutcomeServices.Neighbours.DeleteSavedCampaignLevel();
+        }
+    }
+
+    /// <summary>A tower still held for placing is dropped without any checks.</summary>
+    private void CancelPlacementForEnd()
+    {
+        if (towerBeingPlaced != null)
+        {
+            Destroy(towerBeingPlaced);
+            towerBeingPlaced = null;
+        }
+        placingTower = false;
+    }
+
+    private static void StopFrameRateAveraging()
+    {
+        FPS fps = FPS.Instance;
+        if (fps != null)
+        {
+            fps.stopAveraging();
+        }
+    }
+
+    private static readonly string[] VictoryCounters =
+    {
+        "superUpgrades", "path3Upgrades", "path2Upgrades", "path1Upgrades", "alliesSpawnedRanged", "alliesSpawnedHeavy",
+        "alliesSpawnedBase", "livesLost", "towerSaleProceeds", "towersEnergyGenerated", "timesPlaced", "projectilesFired",
+        "victories", "kills", "enemiesKilledArray", "alliesDead", "alliesEnergyGenerated", "troopsSentToFuture",
+    };
+
+    /// <summary>Writes the named fields of the player's state one by one; fields never set (null) are skipped.</summary>
+    private static void SaveByName(IEnumerable<string> names)
+    {
+        PlayerDataManager? manager = PlayerDataManager.Instance;
+        PlayerData? p = Player;
+        if (manager == null || p == null)
+        {
+            return;
+        }
+        foreach (string name in names)
+        {
+            object? value = typeof(PlayerData).GetField(name)?.GetValue(p);
+            if (value != null)
+            {
+                manager.SaveValue(name, value);
+            }
+        }
     }
 }

@@ -63,9 +63,7 @@ public partial class GameController
         }
         if (!gameStarted)
         {
-            gameStarted = true;
-            barricadeCheck = false;
-            useTimer = true;
+            StartBattleClock();
         }
         if (!sending)
         {
@@ -220,8 +218,11 @@ public partial class GameController
             spawner.endlessWaveMultiplier += 1;
         }
         usePopupQueueForPlayerLevelUp = true;
+        LevelUpIfShould();
+        Outcome.OutcomeServices.Popups.SortAndShowQueue();
         if (endless)
         {
+            checkForEndlessModeStars();
             if (!finalWave)
             {
                 if (endlessMode <= (int)Enums.Trials.Insane && lives > 0)

@@ -221,11 +221,13 @@ public partial class GameController : MonoSingleton<GameController>, IBattleCont
     {
         BattleServices.Controller = this;
         GameCommunicationManager.OnSettingsTripWireChange += OnSettingsTripWireChange;
+        GameCommunicationManager.OnExperianceChange += OnExpChange;
     }
 
     public override void OnDisable()
     {
         GameCommunicationManager.OnSettingsTripWireChange -= OnSettingsTripWireChange;
+        GameCommunicationManager.OnExperianceChange -= OnExpChange;
         if (ReferenceEquals(BattleServices.Controller, this))
         {
             BattleServices.Controller = new InertBattleController();

@@ -131,6 +131,7 @@ public partial class enemySpawnController : MonoSingleton<enemySpawnController>
             {
                 nextTimeline0Offset();
             }
+            NoticesForWave(WaveNum);
             return;
         }
         numEnemies = CountEnemies(WaveEntries(WaveNum));
@@ -143,6 +144,7 @@ public partial class enemySpawnController : MonoSingleton<enemySpawnController>
         {
             rampingHPmultiplier = RampFor(game.endlessMode, game.WaveNum, rampingHPmultiplier);
         }
+        NoticesForWave(WaveNum);
     }
 
     /// <summary>The endless hit-point ramp for wave <paramref name="w"/>; below the first band it stays <paramref name="current"/>.</summary>

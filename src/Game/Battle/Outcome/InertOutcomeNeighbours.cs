@@ -1,0 +1,57 @@
+using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Data;
+
+namespace Revoduvev.Game.Battle.Outcome;
+
+/// <summary>
+/// Stands in until the neighbours exist: tutorials count as played when the player's list holds
+/// them, no season runs, no review is asked, the catalogue unlocks nothing; calls are remembered.
+/// </summary>
+public sealed class InertOutcomeNeighbours : IOutcomeNeighbours
+{
+    public readonly List<int> tutorialsShown = new();
+    public readonly List<string> achievements = new();
+    public readonly List<(int board, float value)> leaderboards = new();
+
+    public int campaignSavesDeleted { get; private set; }
+
+    public int endlessSavesDeleted { get; private set; }
+
+    public int victoriesCounted { get; private set; }
+
+    public bool IsSeasonActive { get; set; }
+
+    public bool CanPlayerGetSeasonPoints { get; set; } = true;
+
+    public bool IsPossibleToShowReviewDialogDailyChallange => false;
+
+    public IReadOnlyList<int> TowerLevelsRequired { get; set; } = Array.Empty<int>();
+
+    public bool IsPlayedTutorialItem(int tutorialId)
+    {
+        PlayerData? p = GameController.Player;
+        return p != null && p.PlayedEventsTutorial.Contains(tutorialId);
+    }
+
+    public void ShowTutorial(int tutorialId) => tutorialsShown.Add(tutorialId);
+
+    public void AchievmentVictories() => victoriesCounted++;
+
+    public void SavePlayerLevel(int level)
+    {
+    }
+
+    public void SaveSimpleAchievemnt(string name) => achievements.Add(name);
+
+    public bool IsPossibleToShowReviewDialogTrials(int trials) => false;
+
+    public void SetReviewDialog()
+    {
+    }
+
+    public void UpdateLeaderboard(int board, float value) => leaderboards.Add((board, value));
+
+    public void DeleteSavedCampaignLevel() => campaignSavesDeleted++;
+
+    public void DeleteSavedEndlessLevel() => endlessSavesDeleted++;
+}
