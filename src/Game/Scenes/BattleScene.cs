@@ -62,7 +62,7 @@ public static class BattleScene
         frame.AddComponent<MoveAlly>();
         frame.AddComponent<MoveEnemy>();
         frame.AddComponent<OtherUpdates>();
-        frame.AddComponent<Towers>();
+        frame.AddComponent<Battle.Frame.Towers>();
 
         new GameObject("MapGenerator").AddComponent<MapGenerator>();
 

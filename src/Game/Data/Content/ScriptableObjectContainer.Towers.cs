@@ -1,0 +1,9 @@
+using Revoduvev.Game.Towers.Catalogue;
+
+namespace Revoduvev.Game.Data.Content;
+
+/// <summary>The tower forge's record.</summary>
+public partial class ScriptableObjectContainer
+{
+    public towerForgeAbilities TowerForgeAbilities = new();
+}
