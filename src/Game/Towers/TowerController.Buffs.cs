@@ -48,11 +48,15 @@ public partial class TowerController
         DamageMultiplierFromCommandCenter = list.Count > 0 ? list.Max(c => c.DamageMultiplier) : 1f;
         CanSeeCamoBuffFromCommandCenter = list.Any(c => c.CanSeeCamoBuff);
         FireRateMultiplierFromCommandCenter = list.Count > 0 ? list.Max(c => c.FireRateMultiplier) : 1f;
-        if (list.Count > 0 && animator != null && animator.gameObject.activeInHierarchy)
+        if (list.Count > 0)
         {
-            // The re-scan below may drop the target mid wind-up, so the attack is cancelled whole.
+            // Back to idle mid wind-up: the shot that would set canShoot again never comes, so the
+            // attack is cancelled whole.
             CancelAttack();
-            animator.SetFloat(SpeedMultParameter, FireRateMultiplierFromCommandCenter * fireRateAnimationMultiplier);
+            if (animator != null && animator.gameObject.activeInHierarchy)
+            {
+                animator.SetFloat(SpeedMultParameter, FireRateMultiplierFromCommandCenter * fireRateAnimationMultiplier);
+            }
         }
         bool infantry = list.Count > 0 && InfantryTower;
         CriticalChanceMultiplierFromCommandCenter = infantry ? list.Max(c => c.CriticalChanceMultiplier) : 1f;
