@@ -1,5 +1,5 @@
 using Revoduvev.Game.Data.Content;
-using Revoduvev.Game.Towers.Catalogue;
+
 
 namespace Revoduvev.Game.Towers;
 

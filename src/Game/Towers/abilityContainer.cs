@@ -1,7 +1,7 @@
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data.Content;
-using Revoduvev.Game.Towers.Catalogue;
+
 
 namespace Revoduvev.Game.Towers;
 

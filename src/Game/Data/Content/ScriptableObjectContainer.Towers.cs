@@ -1,4 +1,3 @@
-using Revoduvev.Game.Towers.Catalogue;
 
 namespace Revoduvev.Game.Data.Content;
 

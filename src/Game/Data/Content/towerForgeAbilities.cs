@@ -1,4 +1,4 @@
-namespace Revoduvev.Game.Towers.Catalogue;
+namespace Revoduvev.Game.Data.Content;
 
 /// <summary>The tower forge's content record: per-kind forge paths and the forge's prices by level.</summary>
 [Serializable]

@@ -1,4 +1,4 @@
-namespace Revoduvev.Game.Towers.Catalogue;
+namespace Revoduvev.Game.Data.Content;
 
 /// <summary>A kind's super upgrade and the alien hardware its tower costs.</summary>
 [Serializable]

@@ -1,4 +1,4 @@
-namespace Revoduvev.Game.Towers.Catalogue;
+namespace Revoduvev.Game.Data.Content;
 
 /// <summary>An upgrade slot: a major path or a minor, with one entry per level.</summary>
 [Serializable]

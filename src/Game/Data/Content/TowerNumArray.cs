@@ -1,4 +1,4 @@
-namespace Revoduvev.Game.Towers.Catalogue;
+namespace Revoduvev.Game.Data.Content;
 
 /// <summary>One tower kind of the catalogue: names, pictures, prices and upgrade slots.</summary>
 [Serializable]

@@ -1,4 +1,4 @@
-namespace Revoduvev.Game.Towers.Catalogue;
+namespace Revoduvev.Game.Data.Content;
 
 /// <summary>Forge data of one tower kind: three paths of levels 0..10 and the completion bonuses.</summary>
 [Serializable]

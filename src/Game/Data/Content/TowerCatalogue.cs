@@ -1,4 +1,4 @@
-namespace Revoduvev.Game.Towers.Catalogue;
+namespace Revoduvev.Game.Data.Content;
 
 /// <summary>The catalogue as it is stored: read from assets/Content/TowerCatalogue.json by the battle's catalogue.</summary>
 [Serializable]

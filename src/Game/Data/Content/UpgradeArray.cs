@@ -1,4 +1,4 @@
-namespace Revoduvev.Game.Towers.Catalogue;
+namespace Revoduvev.Game.Data.Content;
 
 /// <summary>One level of an upgrade slot.</summary>
 [Serializable]

@@ -1,4 +1,4 @@
-namespace Revoduvev.Game.Towers.Catalogue;
+namespace Revoduvev.Game.Data.Content;
 
 /// <summary>One forge level of a forge path.</summary>
 [Serializable]
