@@ -64,6 +64,7 @@ public static class BattleScene
         frame.AddComponent<OtherUpdates>();
         frame.AddComponent<Battle.Frame.Towers>();
 
+        Towers.TowerScene.Add();
         new GameObject("MapGenerator").AddComponent<MapGenerator>();
 
         BattleCoreObjects.Add();

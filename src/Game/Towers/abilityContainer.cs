@@ -1,4 +1,5 @@
 using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data.Content;
 
@@ -34,6 +35,19 @@ public class abilityContainer : MonoSingleton<abilityContainer>
             Load(ContentRecords.Load<TowerCatalogue>());
         }
     }
+
+    /// <summary>While the battle's catalogue is enabled, the battle reaches the towers through it.</summary>
+    public override void OnEnable() => BattleServices.Towers = services;
+
+    public override void OnDisable()
+    {
+        if (ReferenceEquals(BattleServices.Towers, services))
+        {
+            BattleServices.Towers = new InertTowerServices();
+        }
+    }
+
+    private readonly TowerServices services = new();
 
     /// <summary>Takes a stored catalogue; a missing one leaves the catalogue empty (logged by the reader).</summary>
     public void Load(TowerCatalogue? catalogue)
