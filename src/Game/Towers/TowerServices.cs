@@ -9,7 +9,7 @@ namespace Revoduvev.Game.Towers;
 public sealed class TowerServices : ITowerServices
 {
     /// <summary>Reach of a command centre's range and command area, in map units.</summary>
-    public const float CommandCenterReach = 1.6f;
+    public const float CommandCenterReach = 2.4f;
 
     public int TowerKindCount => 26;
 
