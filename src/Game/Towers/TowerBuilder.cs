@@ -13,7 +13,7 @@ namespace Revoduvev.Game.Towers;
 /// </summary>
 public static class TowerBuilder
 {
-    public const float FootprintRadius = 0.34f;
+    public const float FootprintRadius = 0.4f;
 
     public static T Build<T>(int kind, Vector3 position, float reach) where T : TowerController
     {
@@ -111,14 +111,14 @@ public static class TowerBuilder
     {
         var obj = new GameObject("BuffIcons");
         obj.transform.SetParent(parent, false);
-        obj.transform.localPosition = new Vector3(0f, 0.44f, 0f);
+        obj.transform.localPosition = new Vector3(0f, 0.52f, 0f);
         towerBuffIcons icons = obj.AddComponent<towerBuffIcons>();
         icons.myTower = tower;
-        icons.supplyIcon = Icon(obj.transform, "buff_supply", -0.24f);
-        icons.energyIcon = Icon(obj.transform, "buff_energy", -0.08f);
-        icons.energyIconDisabled = Icon(obj.transform, "buff_energy_off", -0.08f);
-        icons.camoIcon = Icon(obj.transform, "buff_camo", 0.08f);
-        icons.commandIcon = Icon(obj.transform, "buff_command", 0.24f);
+        icons.supplyIcon = Icon(obj.transform, "buff_supply", -0.45f);
+        icons.energyIcon = Icon(obj.transform, "buff_energy", -0.15f);
+        icons.energyIconDisabled = Icon(obj.transform, "buff_energy_off", -0.15f);
+        icons.camoIcon = Icon(obj.transform, "buff_camo", 0.15f);
+        icons.commandIcon = Icon(obj.transform, "buff_command", 0.45f);
         return icons;
     }
 
@@ -143,9 +143,9 @@ public static class TowerBuilder
         canvas.sortingLayerName = GameSortingLayer.AllyEnemyUI;
         RectTransform rect = canvas.rectTransform;
         rect.SetParent(parent, false);
-        rect.sizeDelta = new Vector2(60f, 8f);
+        rect.sizeDelta = new Vector2(70f, 9f);
         rect.localScale = new Vector3(0.01f, 0.01f, 1f);
-        rect.anchoredPosition = new Vector2(0f, -0.42f);
+        rect.anchoredPosition = new Vector2(0f, -0.5f);
         Image back = obj.AddComponent<Image>();
         back.sprite = UISprites.WhiteSquare;
         back.color = new Color(0.1f, 0.12f, 0.16f, 0.85f);

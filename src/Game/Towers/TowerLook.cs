@@ -5,11 +5,11 @@ namespace Revoduvev.Game.Towers;
 /// <summary>Sizes and pictures shared by every tower drawn on the map.</summary>
 public static class TowerLook
 {
-    /// <summary>A tower's 128-pixel picture is about 0.72 map units (56 screen pixels at 1280x720).</summary>
-    public const float PicturePixelsPerUnit = 178f;
+    /// <summary>A tower's 128-pixel picture is about 0.85 map units (56 screen pixels on a 1280x720 map).</summary>
+    public const float PicturePixelsPerUnit = 150f;
 
-    /// <summary>Buff icons (64 pixels) are about a fifth of a tower across.</summary>
-    public const float IconPixelsPerUnit = 400f;
+    /// <summary>Buff icons (64 pixels) are about a third of a tower across.</summary>
+    public const float IconPixelsPerUnit = 220f;
 
     /// <summary>The range ring: one unit of radius at scale 1, so the range object's scale is the reach.</summary>
     public static Sprite RangeRing

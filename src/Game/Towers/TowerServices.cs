@@ -29,9 +29,12 @@ public sealed class TowerServices : ITowerServices
     /// <summary>Builds a tower of a kind whose code exists; none for the others.</summary>
     public static TowerController Build(int kind, Vector3 position) => kind switch
     {
-        TowerNumber.CommandCenter => TowerBuilder.Build<CommandCenterTower>(kind, position, CommandCenterReach),
+        TowerNumber.CommandCenter => BuildCommandCenter(position),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "this tower kind has no code yet"),
     };
+
+    public static CommandCenterTower BuildCommandCenter(Vector3 position) =>
+        TowerBuilder.Build<CommandCenterTower>(TowerNumber.CommandCenter, position, CommandCenterReach);
 
     /// <summary>Counts a standing tower in the battle's register.</summary>
     public static void Register(TowerController tower)

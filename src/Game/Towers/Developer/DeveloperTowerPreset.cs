@@ -15,6 +15,7 @@ public class DeveloperTowerPreset : MonoBehaviour
     public const float StandInReach = 1.8f;
 
     private TowerController? tower;
+    private bool reported;
     private bool wanted = Environment.GetEnvironmentVariable(EnvironmentSwitch) == "1";
 
     public override void Update()
@@ -30,6 +31,11 @@ public class DeveloperTowerPreset : MonoBehaviour
         if (tower != null && tower.buffs != null)
         {
             tower.buffs.turnOnBuffs();
+            if (!reported && Time.frameCount % 120 == 0)
+            {
+                reported = true;
+                Debug.Log($"Developer tower: {tower.enemiesInRange.Count} enemies in range, {tower.CommandCenterTowerInRange.Count} command centres reach it.");
+            }
         }
     }
 
@@ -52,11 +58,22 @@ public class DeveloperTowerPreset : MonoBehaviour
         TowerServices.Register(tower);
         if (map.towerSpawnPlacements.Length > 1)
         {
-            Vector3 second = map.towerSpawnPlacements[1].position;
-            TowerServices.Register(TowerServices.Build(TowerNumber.CommandCenter, new Vector3(second.x, second.y, 0f)));
+            Vector3 second = Nearest(map.towerSpawnPlacements, first);
+            CommandCenterTower cc = TowerServices.BuildCommandCenter(new Vector3(second.x, second.y, 0f));
+            // Map points may stand farther apart than a command area reaches: the stand-in's is widened to show the buff.
+            float gap = Vector2.Distance(second, first) + TowerBuilder.FootprintRadius;
+            if (cc.commandRange != null && gap > TowerServices.CommandCenterReach)
+            {
+                cc.commandRange.transform.localScale *= gap / TowerServices.CommandCenterReach;
+            }
+            TowerServices.Register(cc);
         }
         Debug.Log("Developer towers placed at the map's first tower points.");
     }
+
+    /// <summary>The other tower point closest to the first, so the command centre's area reaches the tower.</summary>
+    private static Vector3 Nearest(Transform[] points, Vector3 from) =>
+        points.Skip(1).Select(t => t.position).OrderBy(p => Vector2.Distance(p, from)).First();
 
     public override void OnDestroy() => towerBuffIcons.AnyTowerInFocus = false;
 }
