@@ -31,6 +31,7 @@ public partial class TowerController : MonoBehaviour, IBattleTower
     public bool canDrag = true;
     public TowerRange? towerRange;
     public towerBoundary? towerBoundary;
+    public TowerAnimationHolder? towerAnimationHolder;
     public GameObject? towerBoundaryForPlacement;
     public float fireRateTower;
     public float OriginalFireRate;

@@ -10,7 +10,7 @@ namespace Revoduvev.Game.Towers;
 /// The tower's reach: a circular trigger whose scale sets the reach. Its contacts keep the
 /// tower's enemy list (entry order) and a support tower's list of towers up to date.
 /// </summary>
-public class TowerRange : MonoBehaviour
+public partial class TowerRange : MonoBehaviour
 {
     public TowerController? towerController;
     public MinimumDistance? MinimumDistance;
