@@ -99,6 +99,7 @@ public partial class TowerController
     {
         if (enemyTarget == null)
         {
+            // A destroyed target still reads as null; the reference itself is let go here.
             enemyTarget = null;
             return;
         }
