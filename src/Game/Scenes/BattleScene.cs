@@ -62,8 +62,9 @@ public static class BattleScene
         frame.AddComponent<MoveAlly>();
         frame.AddComponent<MoveEnemy>();
         frame.AddComponent<OtherUpdates>();
-        frame.AddComponent<Towers>();
+        frame.AddComponent<Battle.Frame.Towers>();
 
+        Towers.TowerScene.Add();
         new GameObject("MapGenerator").AddComponent<MapGenerator>();
 
         BattleCoreObjects.Add();

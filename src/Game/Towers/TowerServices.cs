@@ -1,0 +1,65 @@
+using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Battle.Seams;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Data.Models;
+
+namespace Revoduvev.Game.Towers;
+
+/// <summary>The towers' side of the battle seams: preset towers are built where their kind's code exists.</summary>
+public sealed class TowerServices : ITowerServices
+{
+    /// <summary>Reach of a command centre's range and command area, in map units.</summary>
+    public const float CommandCenterReach = 2.4f;
+
+    public int TowerKindCount => 26;
+
+    public void PlacePresetTower(TowerSpawnData preset, Vector3 position)
+    {
+        if (!TowerKinds.IsBuilt(preset.towerNum))
+        {
+            Debug.Log($"Preset tower {preset.towerNum} at point {preset.waypointNum} waits for its tower code.");
+            return;
+        }
+        TowerController tower = Build(preset.towerNum, position);
+        tower.campaignTower = true;
+        tower.attackType = preset.targeting;
+        Register(tower);
+    }
+
+    /// <summary>Builds a tower of a kind whose code exists; none for the others.</summary>
+    public static TowerController Build(int kind, Vector3 position) => kind switch
+    {
+        TowerNumber.CommandCenter => BuildCommandCenter(position),
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "this tower kind has no code yet"),
+    };
+
+    public static CommandCenterTower BuildCommandCenter(Vector3 position) =>
+        TowerBuilder.Build<CommandCenterTower>(TowerNumber.CommandCenter, position, CommandCenterReach);
+
+    /// <summary>Counts a standing tower in the battle's register.</summary>
+    public static void Register(TowerController tower)
+    {
+        threeStarMissions register = threeStarMissions.Instance;
+        if (register == null)
+        {
+            return;
+        }
+        register.towersInPlay.Add(tower);
+        if (tower.towerNum >= 0 && tower.towerNum < register.towersInPlayCount.Length)
+        {
+            register.towersInPlayCount[tower.towerNum]++;
+        }
+    }
+
+    public void limitTowerFunction(int towerNum, int limit)
+    {
+    }
+
+    public void blockTower(int towerNum)
+    {
+    }
+
+    public void StartMovingFlyingPlatform(Vector3 worldPoint)
+    {
+    }
+}
