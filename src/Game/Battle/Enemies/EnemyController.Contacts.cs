@@ -55,15 +55,6 @@ public partial class EnemyController
     {
     }
 
-    protected virtual void SetHealthBarFull()
-    {
-    }
-
-    /// <summary>Redraws the trait icons.</summary>
-    public virtual void RefreshIcons()
-    {
-    }
-
     /// <summary>The enemy reached the player's base at the end of its path.</summary>
     public virtual void CollideWithAllyBase()
     {
