@@ -57,9 +57,9 @@ public static class EnemyTemplateExtras
         go.transform.SetParent(parent.transform, false);
         go.transform.localPosition = at;
         var r = go.AddComponent<SpriteRenderer>();
-        // The bar picture is 64x8: at 64 pixels a unit it is 1 wide and 0.125 high, so scale y by 8.
-        r.sprite = Pictures.GetSprite("Effects/bar", 64f);
-        go.transform.localScale = new Vector3(BarWidth * grow, BarHeight * grow * 8f, 1f);
+        // A unit square stretched to the bar's size.
+        r.sprite = Pictures.GetSprite("Effects/bar", 32f);
+        go.transform.localScale = new Vector3(BarWidth * grow, BarHeight * grow, 1f);
         r.color = color;
         r.sortingOrder = order;
     }
