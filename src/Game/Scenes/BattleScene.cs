@@ -65,6 +65,7 @@ public static class BattleScene
         frame.AddComponent<Towers>();
 
         new GameObject("MapGenerator").AddComponent<MapGenerator>();
+        Battle.PathArrows.PathArrowTemplates.CreateManager();
 
         BattleCoreObjects.Add();
     }
