@@ -1,5 +1,6 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Game.Core;
+using GameSortingLayer = Revoduvev.Game.Core.SortingLayer;
 
 namespace Revoduvev.Game.Battle.Enemies;
 
@@ -28,6 +29,33 @@ public static class EnemyTemplateExtras
         {
             AddMedic(root, enemy, body, v);
         }
+        AddAttacks(root, enemy, body, v);
+    }
+
+    private static void AddAttacks(GameObject root, EnemyController enemy, GameObject body, EnemyTemplateValues v)
+    {
+        AnimationControllerEnemy relay = body.AddComponent<AnimationControllerEnemy>();
+        relay.EnemyController = enemy;
+        EnemyAttackMotion motion = root.AddComponent<EnemyAttackMotion>();
+        motion.enemy = enemy;
+        motion.relay = relay;
+        motion.picture = body.transform.Find("Picture");
+        if (!v.ranged || string.IsNullOrEmpty(v.projectile))
+        {
+            return;
+        }
+        var shot = new GameObject("Projectile");
+        shot.transform.SetParent(root.transform, false);
+        var r = shot.AddComponent<SpriteRenderer>();
+        r.sprite = Pictures.GetSprite(v.projectile, 32f / 0.18f);
+        r.sortingLayerName = GameSortingLayer.Projectiles;
+        shot.AddComponent<enemyProjectile>();
+        shot.SetActive(false);
+        enemy.projectile = shot;
+        var origin = new GameObject("ProjectileOrigin");
+        origin.transform.SetParent(body.transform, false);
+        origin.transform.localPosition = new Vector3(0f, Math.Max(0.05f, v.size) * 0.4f, 0f);
+        enemy.projectileOrigin = origin;
     }
 
     private static void AddHealthBar(GameObject root, EnemyController enemy, float size)
