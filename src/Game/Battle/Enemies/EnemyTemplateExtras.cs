@@ -30,6 +30,31 @@ public static class EnemyTemplateExtras
             AddMedic(root, enemy, body, v);
         }
         AddAttacks(root, enemy, body, v);
+        if (v.portalBoss)
+        {
+            AddPortal(root, enemy, v);
+        }
+    }
+
+    private static void AddPortal(GameObject root, EnemyController enemy, EnemyTemplateValues v)
+    {
+        PortalBoss boss = root.AddComponent<PortalBoss>();
+        boss.ec = enemy;
+        var portal = new GameObject("Portal");
+        portal.transform.SetParent(root.transform, false);
+        portal.transform.localPosition = new Vector3(0f, -Math.Max(0.05f, v.size) * 0.6f, 0f);
+        ParticleSystem swirl = portal.AddComponent<ParticleSystem>();
+        swirl.playOnAwake = false;
+        swirl.loop = false;
+        swirl.duration = 0.4f;
+        swirl.startLifetime = 0.4f;
+        swirl.startSpeed = 0.8f;
+        swirl.startSize = 0.12f;
+        swirl.shapeRadius = 0.2f;
+        swirl.rateOverTime = 60f;
+        swirl.startColor = new Color(0.75f, 0.3f, 1f, 0.85f);
+        swirl.sprite = Pictures.GetSprite("Decorations/disc", 128f);
+        boss.fromFuture = swirl;
     }
 
     private static void AddAttacks(GameObject root, EnemyController enemy, GameObject body, EnemyTemplateValues v)
