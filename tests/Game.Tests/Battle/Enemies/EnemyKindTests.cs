@@ -122,4 +122,27 @@ public class EnemyKindTests : EngineTestBase
         bar.SetHealth(5f, 0f);
         Assert.Equal(1f, bar.normalizedHealth);
     }
+
+    [Fact]
+    public void ALootBoxRisesAndFadesInRealTimeAndGoes()
+    {
+        var drop = new GameObject("LootBox").AddComponent<LootBoxEnemyDrop>();
+        var common = new GameObject("Common");
+        common.transform.SetParent(drop.transform, false);
+        var picture = common.AddComponent<Engine.Rendering.SpriteRenderer>();
+        var rare = new GameObject("Rare");
+        rare.transform.SetParent(drop.transform, false);
+        drop.boxArray = new GameObject?[] { common, rare };
+        drop.setBoxType(0);
+        Assert.False(rare.activeSelf);
+
+        Engine.Timing.Time.timeScale = 0f;
+        drop.DoMoveY();
+        Step(42 + 30);
+        Assert.InRange(drop.transform.position.y, 0.5f, 1.9f);
+        Assert.InRange(picture.color.a, 0.3f, 0.8f);
+        Step(40);
+        Assert.True(drop == null);
+        Engine.Timing.Time.timeScale = 1f;
+    }
 }
