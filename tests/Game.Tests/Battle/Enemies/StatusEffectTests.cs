@@ -27,6 +27,7 @@ public class StatusEffectTests : EngineTestBase
     public override void Dispose()
     {
         Time.timeScale = 1f;
+        Revoduvev.Game.Battle.Seams.BattleServices.Reset();
         base.Dispose();
     }
 
@@ -227,6 +228,46 @@ public class StatusEffectTests : EngineTestBase
         Assert.Equal(1.5f, e.HitBySuperTank);
         GameSeconds(0.2f);
         Assert.Equal(1f, e.HitBySuperTank);
+    }
+
+    [Fact]
+    public void ABurnThatKillsOnItsFirstTickEndsEveryRoutine()
+    {
+        var field = new BattleTestField(BattleTestField.Level(20, 0, BattleTestField.Wave()));
+        EnemyController e = Enemy(hp: 10f);
+        e.StunEffect(5f);
+        e.giveFireDamage(20f, 3);
+        Assert.False(e.alive);
+        Assert.True(field.game.Energy > 0);
+        Step(120);
+        Assert.True(e == null);
+    }
+
+    private sealed class RecordingShell : Revoduvev.Game.Battle.Seams.IAppShell
+    {
+        public readonly List<(string Text, float Seconds)> alerts = new();
+
+        public void displayAlert(string textToAlert, float timeToAlert) => alerts.Add((textToAlert, timeToAlert));
+
+        public void changeScene(string scene, float time)
+        {
+        }
+    }
+
+    [Fact]
+    public void TheFireAndIceHintShowsOnceABattle()
+    {
+        _ = new BattleTestField(BattleTestField.Level(20, 0, BattleTestField.Wave()));
+        var shell = new RecordingShell();
+        Revoduvev.Game.Battle.Seams.BattleServices.Shell = shell;
+        EnemyController e = Enemy();
+        e.giveIceSlow(10f, 5f, 0f);
+        e.giveFireDamage(1f, 2);
+        e.giveIceSlow(10f, 5f, 0f);
+        e.giveFireDamage(1f, 2);
+        (string text, float seconds) = Assert.Single(shell.alerts);
+        Assert.Equal(EnemyController.FireIceCancelText, text);
+        Assert.Equal(8f, seconds);
     }
 
     [Fact]
