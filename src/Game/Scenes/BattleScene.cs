@@ -66,6 +66,7 @@ public static class BattleScene
 
         Towers.TowerScene.Add();
         new GameObject("MapGenerator").AddComponent<MapGenerator>();
+        Battle.PathArrows.PathArrowTemplates.CreateManager();
 
         BattleCoreObjects.Add();
     }

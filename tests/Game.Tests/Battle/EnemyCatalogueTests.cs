@@ -18,7 +18,7 @@ public class EnemyCatalogueTests : BattleTestBase
         Assert.Equal(64, catalogue.EnemiesList.Count);
         for (int i = 0; i < 64; i++)
         {
-            Enemies e = catalogue.EnemiesList[i];
+            global::Revoduvev.Game.Data.Content.Enemies e = catalogue.EnemiesList[i];
             Assert.Equal(i, e.enemyNum);
             Assert.True(e.MaxHp > 0 && e.MoveSpeed > 0, e.name);
             Assert.Equal(EnemyHelpers.IsAlien(i), e.alien);

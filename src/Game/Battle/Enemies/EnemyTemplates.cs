@@ -83,6 +83,7 @@ public static class EnemyTemplates
         EnemyWalkMotion walk = root.AddComponent<EnemyWalkMotion>();
         walk.enemy = enemy;
         walk.picture = picture.transform;
+        EnemyTemplateExtras.Add(root, enemy, body, v);
 
         if (v.ranged)
         {

@@ -14,4 +14,17 @@ public interface IBattleTower
 
     /// <summary>Extra energy the tower adds to each of its kills.</summary>
     int AddEnergyOnDeath { get; }
+
+    /// <summary>Seconds between two ticks of the burns, freezes and poisons the tower gives.</summary>
+    float TickRateTowers => 1f;
+
+    float EnergyMultiplierFromTower => 1f;
+
+    float alienEnemyMultiplier => 1f;
+
+    float armorMultiplier => 1f;
+
+    bool canDamageAliens => false;
+
+    bool CanDamageAliensBuffFromCommandCenter => false;
 }

@@ -1,0 +1,280 @@
+using System.Collections;
+using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Battle.Seams;
+
+namespace Revoduvev.Game.Battle.Enemies;
+
+/// <summary>Burning, freezing and poisoning: damage over time in game time, and the slows they bring.</summary>
+public partial class EnemyController
+{
+    public const float EffectEndDelay = 0.2f;
+    public const string FireIceCancelText = "Fire and Ice effects cancel each other out! Try placing Fire and Ice effect towers more strategically.";
+    public const int FireIceHintMaxLevel = 64;
+
+    public float fireDamage;
+    public float fireDamageTime;
+    public bool fireCoRunning;
+    public bool fireCanDamageAliens;
+    public Coroutine? fireCorutine;
+    /// <summary>Template: the burning visual.</summary>
+    public GameObject? FlameEffect;
+
+    public float tempIceMoveSpeed;
+    public float iceDamageTime;
+    public bool iceCoRunning;
+    public bool iceCanDamageAliens;
+    public Coroutine? iceCorutine;
+    /// <summary>Template: the frost visual.</summary>
+    public GameObject? IceEffect;
+
+    public float tempPoisonMoveSpeed;
+    public float PoisonDamage;
+    public float PoisonDamageTime;
+    public bool PoisonCoRunning;
+    public bool PoisonCanDamageAliens;
+    public Coroutine? PoisonCoroutine;
+    /// <summary>Template: the poison bubbles.</summary>
+    public GameObject? PoisonEffect;
+
+    /// <summary>The tower values each running effect ticks with.</summary>
+    public EffectTick fireTick = EffectTick.NoTower;
+    public EffectTick iceTick = EffectTick.NoTower;
+    public EffectTick poisonTick = EffectTick.NoTower;
+
+    private bool IsActiveWithHp => gameObject.activeInHierarchy && currentHP > 0m;
+
+    /// <summary>The effective slow of a requested percent after the slow resistance.</summary>
+    public float EffectiveSlow(float percent) => percent - slowResistance * percent / 100f;
+
+    /// <summary>A speed slowed by <paramref name="slow"/> percent; an alien is barely slowed by a tower that cannot hurt aliens.</summary>
+    public float Slowed(float speed, float slow, bool canDamageAliens)
+    {
+        float k = alien && !canDamageAliens ? alienDamageReduction : 1f;
+        return Math.Max(0f, speed - speed * slow * k / 100f);
+    }
+
+    public void giveFireDamage(float damage, int seconds)
+    {
+        if (iceCoRunning)
+        {
+            giveFireIceCancelWarning();
+            StopIceEffect();
+            return;
+        }
+        fireTick = EffectTick.From(lastHitFrom);
+        fireCanDamageAliens = fireTick.CanDamageAliens;
+        if (IsActiveWithHp)
+        {
+            SetVisual(FlameEffect, true);
+        }
+        fireDamage = damage - fireResistance * damage / 100f;
+        fireDamageTime = Math.Max(fireDamageTime, seconds);
+        if (fireCorutine != null && !fireCoRunning)
+        {
+            // The last burn is only in its closing 0.2 s: a new burn needs a routine that ticks.
+            StopCoroutine(fireCorutine);
+            fireCorutine = null;
+        }
+        if (fireCorutine == null)
+        {
+            fireCorutine = StartCoroutine(FireRoutine());
+        }
+    }
+
+    private IEnumerator FireRoutine()
+    {
+        fireCoRunning = true;
+        while (fireDamageTime > 0f)
+        {
+            EffectTick t = fireTick;
+            takeDamage(fireDamage, false, 1f, fireCanDamageAliens, t.EnergyMultiplier, null, 1f, t.AlienMultiplier, false, t.ArmorMultiplier, false, 1f);
+            yield return new WaitForSeconds(t.TickRate);
+            fireDamageTime -= t.TickRate;
+        }
+        fireCoRunning = false;
+        SetVisual(FlameEffect, false);
+        yield return new WaitForSeconds(EffectEndDelay);
+        fireCorutine = null;
+    }
+
+    public void giveIceSlow(float slowPercent, float seconds, float damageOverTime)
+    {
+        if (fireCoRunning)
+        {
+            StopFireEffect();
+            giveFireIceCancelWarning();
+            return;
+        }
+        if (iceCoRunning)
+        {
+            return;
+        }
+        iceTick = EffectTick.From(lastHitFrom);
+        iceCanDamageAliens = iceTick.CanDamageAliens;
+        SetVisual(IceEffect, true);
+        float s = EffectiveSlow(slowPercent);
+        currentIceSlowPercent = s;
+        float v = Slowed(moveSpeed, s, iceCanDamageAliens);
+        tempIceMoveSpeed = v;
+        moveSpeed = v;
+        iceDamageTime = Math.Max(iceDamageTime, seconds);
+        if (iceCorutine != null)
+        {
+            // The previous freeze is in its last 0.2 s: the new one takes over.
+            StopCoroutine(iceCorutine);
+        }
+        iceCorutine = StartCoroutine(IceRoutine(damageOverTime));
+    }
+
+    private IEnumerator IceRoutine(float damageOverTime)
+    {
+        iceCoRunning = true;
+        moveSpeed = tempIceMoveSpeed;
+        if (berserk && berserkSpeed != 1)
+        {
+            berserkSpeed = 1;
+            RefreshIcons();
+        }
+        while (iceDamageTime > 0f)
+        {
+            EffectTick t = iceTick;
+            takeDamage(damageOverTime, false, 1f, iceCanDamageAliens, t.EnergyMultiplier, null, 1f, t.AlienMultiplier, false, t.ArmorMultiplier, false, 1f);
+            yield return new WaitForSeconds(t.TickRate);
+            iceDamageTime -= t.TickRate;
+        }
+        iceCoRunning = false;
+        SetVisual(IceEffect, false);
+        yield return new WaitForSeconds(EffectEndDelay);
+        iceCorutine = null;
+    }
+
+    public void GivePoisonDamage(float damage, int seconds, float slowPercent)
+    {
+        poisonTick = EffectTick.From(lastHitFrom);
+        PoisonCanDamageAliens = poisonTick.CanDamageAliens;
+        if (IsActiveWithHp)
+        {
+            SetVisual(PoisonEffect, true);
+        }
+        if (slowPercent > 0f && berserk)
+        {
+            berserkSpeed = 1;
+            RefreshIcons();
+        }
+        float s = EffectiveSlow(slowPercent);
+        currentPoisonSlowPercent = s;
+        float v = Slowed(moveSpeed, s, PoisonCanDamageAliens);
+        tempPoisonMoveSpeed = v;
+        moveSpeed = v;
+        PoisonDamage = damage - poisonResistance * damage / 100f;
+        PoisonDamageTime = Math.Max(PoisonDamageTime, seconds);
+        if (PoisonCoroutine != null && !PoisonCoRunning)
+        {
+            StopCoroutine(PoisonCoroutine);
+            PoisonCoroutine = null;
+        }
+        if (PoisonCoroutine == null)
+        {
+            PoisonCoroutine = StartCoroutine(PoisonRoutine());
+        }
+    }
+
+    private IEnumerator PoisonRoutine()
+    {
+        moveSpeed = tempPoisonMoveSpeed;
+        PoisonCoRunning = true;
+        while (PoisonDamageTime > 0f)
+        {
+            EffectTick t = poisonTick;
+            // Poison ignores the tower's factor against aliens.
+            takeDamage(PoisonDamage, false, 1f, PoisonCanDamageAliens, t.EnergyMultiplier, null, 1f, 1f, false, t.ArmorMultiplier, false, 1f);
+            yield return new WaitForSeconds(t.TickRate);
+            PoisonDamageTime -= t.TickRate;
+        }
+        PoisonCoRunning = false;
+        SetVisual(PoisonEffect, false);
+        yield return new WaitForSeconds(EffectEndDelay);
+        PoisonCoroutine = null;
+    }
+
+    public void StopIceEffect()
+    {
+        if (iceCorutine != null)
+        {
+            StopCoroutine(iceCorutine);
+        }
+        iceCorutine = null;
+        iceCoRunning = false;
+        moveSpeed = originalMoveSpeed;
+        SetVisual(IceEffect, false);
+    }
+
+    public void StopFireEffect()
+    {
+        StopFireRoutine();
+        SetVisual(FlameEffect, false);
+    }
+
+    /// <summary>As <see cref="StopFireEffect"/>, but the flames stay shown (the spray keeps them alight).</summary>
+    public void StopFireEffectSpray() => StopFireRoutine();
+
+    private void StopFireRoutine()
+    {
+        if (fireCorutine != null)
+        {
+            StopCoroutine(fireCorutine);
+        }
+        fireCorutine = null;
+        fireCoRunning = false;
+    }
+
+    /// <summary>Back to walking speed after a fight, keeping the slows in force.</summary>
+    public void RestartMoveSpeed()
+    {
+        if (iceCoRunning && PoisonCoRunning)
+        {
+            float p = Slowed(originalMoveSpeed, currentPoisonSlowPercent, PoisonCanDamageAliens);
+            tempPoisonMoveSpeed = p;
+            moveSpeed = p - p * currentIceSlowPercent / 100f;
+        }
+        else if (iceCoRunning)
+        {
+            tempIceMoveSpeed = Slowed(originalMoveSpeed, currentIceSlowPercent, iceCanDamageAliens);
+            moveSpeed = tempIceMoveSpeed;
+        }
+        else if (PoisonCoRunning)
+        {
+            tempPoisonMoveSpeed = Slowed(originalMoveSpeed, currentPoisonSlowPercent, PoisonCanDamageAliens);
+            moveSpeed = tempPoisonMoveSpeed;
+        }
+        else
+        {
+            moveSpeed = originalMoveSpeed;
+        }
+    }
+
+    /// <summary>Once a battle, for players up to level 64: fire and ice put each other out.</summary>
+    public void giveFireIceCancelWarning()
+    {
+        GameController game = GameController.Instance;
+        if (game == null || game.givenFireIceCancelWarning)
+        {
+            return;
+        }
+        int level = GameController.Player?.PlayerLevel ?? 1;
+        if (level > FireIceHintMaxLevel)
+        {
+            return;
+        }
+        game.givenFireIceCancelWarning = true;
+        BattleServices.Shell.displayAlert(FireIceCancelText, 8f);
+    }
+
+    private static void SetVisual(GameObject? visual, bool shown)
+    {
+        if (visual != null && visual.activeSelf != shown)
+        {
+            visual.SetActive(shown);
+        }
+    }
+}

@@ -1,0 +1,139 @@
+using System.Collections;
+
+namespace Revoduvev.Game.Battle.Enemies;
+
+/// <summary>Stuns, and the damage-taken factors that strengthen every later hit for a while.</summary>
+public partial class EnemyController
+{
+    /// <summary>No attack comes due while stunned.</summary>
+    public const float StunnedFireRate = 20f;
+    public const string StayState = "Stay";
+
+    public Coroutine? StunCourutine;
+    /// <summary>Template: the stun stars.</summary>
+    public GameObject? StunParticle;
+    public float DurationOfTankBuff;
+    public float DurationOfPoison;
+    /// <summary>The factory's vehicles whose range holds the enemy (filled by the vehicles' range).</summary>
+    public List<IRcVehicleDamage> factoryRcVehiclesInRange = new();
+    /// <summary>Template: the marker shown while a damage-taken factor holds.</summary>
+    public GameObject? additionalDamage;
+
+    /// <summary>Stuns a small enemy.</summary>
+    public void StunEffect(float time)
+    {
+        if (!largeEnemy)
+        {
+            Stun(time);
+        }
+    }
+
+    /// <summary>Stuns a large enemy.</summary>
+    public void StunEffectLarge(float time)
+    {
+        if (largeEnemy)
+        {
+            Stun(time);
+        }
+    }
+
+    public void StunEffectFromConcussionRockets(float time) => Stun(time);
+
+    private void Stun(float time)
+    {
+        if (berserk && berserkSpeed != 1)
+        {
+            berserkSpeed = 1;
+            RefreshIcons();
+        }
+        IsStunEffect = true;
+        if (StunCourutine != null)
+        {
+            StopCoroutine(StunCourutine);
+            fireRateEnemy = currentFireRate;
+        }
+        StunCourutine = StartCoroutine(StunRoutine(time));
+    }
+
+    private IEnumerator StunRoutine(float time)
+    {
+        SetVisual(StunParticle, true);
+        currentMoveSpeed = moveSpeed;
+        moveSpeed = 0f;
+        currentFireRate = fireRateEnemy;
+        fireRateEnemy = StunnedFireRate;
+        if (animator != null && animator.isActiveAndEnabled)
+        {
+            animator.Play(StayState);
+        }
+        SetEnemyState(StunnedState);
+        yield return new WaitForSeconds(time);
+        SetVisual(StunParticle, false);
+        moveSpeed = originalMoveSpeed;
+        SetEnemyState(0);
+        CanAttackRangedUnit = true;
+        IsStunEffect = false;
+        if (iceCoRunning)
+        {
+            // Whichever tower froze it, an alien keeps only the shield's share of the slow.
+            float k = alien ? alienDamageReduction : 1f;
+            moveSpeed = Math.Max(0f, originalMoveSpeed - originalMoveSpeed * currentIceSlowPercent * k / 100f);
+            tempIceMoveSpeed = moveSpeed;
+        }
+        fireRateEnemy = currentFireRate;
+        StunCourutine = null;
+    }
+
+    public void HitBySuperTankFunction(float time, float damage)
+    {
+        DurationOfTankBuff = time;
+        StartCoroutine(SuperTankRoutine(damage));
+    }
+
+    private IEnumerator SuperTankRoutine(float damage)
+    {
+        HitBySuperTank = damage;
+        RefreshAdditionalDamageVisuals();
+        while (DurationOfTankBuff > 0f)
+        {
+            DurationOfTankBuff -= 1f;
+            yield return new WaitForSeconds(1f);
+        }
+        yield return new WaitForSeconds(EffectEndDelay);
+        HitBySuperTank = 1f;
+        RefreshAdditionalDamageVisuals();
+    }
+
+    public void HitByPoisonFunction(float time, float damage)
+    {
+        DurationOfPoison = time;
+        StartCoroutine(PoisonFactorRoutine(damage - damage * poisonResistance / 100f));
+    }
+
+    private IEnumerator PoisonFactorRoutine(float factor)
+    {
+        HitByPoison = factor;
+        RefreshAdditionalDamageVisuals();
+        while (DurationOfPoison > 0f)
+        {
+            DurationOfPoison -= 1f;
+            yield return new WaitForSeconds(1f);
+        }
+        yield return new WaitForSeconds(EffectEndDelay);
+        HitByPoison = 1f;
+        RefreshAdditionalDamageVisuals();
+    }
+
+    public void RefreshFactoryRcVehicleDamage()
+    {
+        factoryRcVehiclesInRange.RemoveAll(v => v == null);
+        factoryRcVehicleDamageMultiplier = factoryRcVehiclesInRange.Count == 0 ? 1f : factoryRcVehiclesInRange.Max(v => v.aoeDamageMultiplier);
+        RefreshAdditionalDamageVisuals();
+    }
+
+    public void RefreshAdditionalDamageVisuals()
+    {
+        bool shown = alive && (factoryRcVehicleDamageMultiplier > 1f || HitByOmegaWeapon > 1f || HitBySuperTank > 1f || HitByPoison > 1f);
+        SetVisual(additionalDamage, shown);
+    }
+}

@@ -1,0 +1,166 @@
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Game.Core;
+using GameSortingLayer = Revoduvev.Game.Core.SortingLayer;
+
+namespace Revoduvev.Game.Battle.Enemies;
+
+/// <summary>
+/// What every enemy template carries over its body: the effect visuals (flames, frost, poison,
+/// stun stars, the extra-damage marker), the health bar, the trait icons, and the medic's aura.
+/// </summary>
+public static class EnemyTemplateExtras
+{
+    public const float BarWidth = 0.5f;
+    public const float BarHeight = 0.06f;
+    public const float IconScale = 0.6f;
+
+    public static void Add(GameObject root, EnemyController enemy, GameObject body, EnemyTemplateValues v)
+    {
+        float size = Math.Max(0.05f, v.size);
+        enemy.FlameEffect = Visual(body, "FlameEffect", "Effects/flame", size * 0.8f, Vector3.zero, 3);
+        enemy.IceEffect = Visual(body, "IceEffect", "Effects/frost", size * 1.1f, Vector3.zero, 2);
+        enemy.PoisonEffect = Visual(body, "PoisonEffect", "Effects/poison", size * 0.7f, new Vector3(0.1f * size, 0.1f * size, 0f), 3);
+        // The stars and marker sit on the root, so they stay upright while the body turns.
+        enemy.StunParticle = Visual(root, "StunParticle", "Effects/stun", size * 0.9f, new Vector3(0f, size * 0.55f, 0f), 4);
+        enemy.additionalDamage = Visual(root, "AdditionalDamage", "Effects/damage_marker", 0.18f, new Vector3(-size * 0.55f, size * 0.45f, 0f), 4);
+        AddHealthBar(root, enemy, size);
+        AddIcons(root, enemy, size);
+        if (v.enemyNum == EnemyNumber.Medic)
+        {
+            AddMedic(root, enemy, body, v);
+        }
+        AddAttacks(root, enemy, body, v);
+        if (v.portalBoss)
+        {
+            AddPortal(root, enemy, v);
+        }
+    }
+
+    private static void AddPortal(GameObject root, EnemyController enemy, EnemyTemplateValues v)
+    {
+        PortalBoss boss = root.AddComponent<PortalBoss>();
+        boss.ec = enemy;
+        var portal = new GameObject("Portal");
+        portal.transform.SetParent(root.transform, false);
+        portal.transform.localPosition = new Vector3(0f, -Math.Max(0.05f, v.size) * 0.6f, 0f);
+        ParticleSystem swirl = portal.AddComponent<ParticleSystem>();
+        swirl.playOnAwake = false;
+        swirl.loop = false;
+        swirl.duration = 0.4f;
+        swirl.startLifetime = 0.4f;
+        swirl.startSpeed = 0.8f;
+        swirl.startSize = 0.12f;
+        swirl.shapeRadius = 0.2f;
+        swirl.rateOverTime = 60f;
+        swirl.startColor = new Color(0.75f, 0.3f, 1f, 0.85f);
+        swirl.sprite = Pictures.GetSprite("Decorations/disc", 128f);
+        boss.fromFuture = swirl;
+    }
+
+    private static void AddAttacks(GameObject root, EnemyController enemy, GameObject body, EnemyTemplateValues v)
+    {
+        AnimationControllerEnemy relay = body.AddComponent<AnimationControllerEnemy>();
+        relay.EnemyController = enemy;
+        EnemyAttackMotion motion = root.AddComponent<EnemyAttackMotion>();
+        motion.enemy = enemy;
+        motion.relay = relay;
+        motion.picture = body.transform.Find("Picture");
+        if (!v.ranged || string.IsNullOrEmpty(v.projectile))
+        {
+            return;
+        }
+        var shot = new GameObject("Projectile");
+        shot.transform.SetParent(root.transform, false);
+        var r = shot.AddComponent<SpriteRenderer>();
+        r.sprite = Pictures.GetSprite(v.projectile, 32f / 0.18f);
+        r.sortingLayerName = GameSortingLayer.Projectiles;
+        shot.AddComponent<enemyProjectile>();
+        shot.SetActive(false);
+        enemy.projectile = shot;
+        var origin = new GameObject("ProjectileOrigin");
+        origin.transform.SetParent(body.transform, false);
+        origin.transform.localPosition = new Vector3(0f, Math.Max(0.05f, v.size) * 0.4f, 0f);
+        enemy.projectileOrigin = origin;
+    }
+
+    private static void AddHealthBar(GameObject root, EnemyController enemy, float size)
+    {
+        var holder = new GameObject("HealthBar");
+        holder.transform.SetParent(root.transform, false);
+        holder.transform.localPosition = new Vector3(0f, size * 0.62f, 0f);
+        HealthBarEnemy bar = holder.AddComponent<HealthBarEnemy>();
+        bar.enemyHealth = enemy;
+        var visual = new GameObject("Visual");
+        visual.transform.SetParent(holder.transform, false);
+        Bar(visual, "Back", new Color(0.12f, 0.1f, 0.1f, 0.85f), 5, Vector3.zero, 1.08f);
+        // The fill is pivoted at its left edge so that scaling x shortens it towards the left.
+        var fillPivot = new GameObject("Fill");
+        fillPivot.transform.SetParent(visual.transform, false);
+        fillPivot.transform.localPosition = new Vector3(-BarWidth / 2f, 0f, 0f);
+        Bar(fillPivot, "FillPicture", new Color(0.85f, 0.16f, 0.12f), 6, new Vector3(BarWidth / 2f, 0f, 0f), 1f);
+        bar.healthBar = fillPivot.transform;
+        bar.visual = visual;
+        visual.SetActive(false);
+        enemy.healthBar = bar;
+    }
+
+    private static void Bar(GameObject parent, string name, Color color, int order, Vector3 at, float grow)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent.transform, false);
+        go.transform.localPosition = at;
+        var r = go.AddComponent<SpriteRenderer>();
+        // A unit square stretched to the bar's size.
+        r.sprite = Pictures.GetSprite("Effects/bar", 32f);
+        go.transform.localScale = new Vector3(BarWidth * grow, BarHeight * grow, 1f);
+        r.color = color;
+        r.sortingOrder = order;
+    }
+
+    private static void AddIcons(GameObject root, EnemyController enemy, float size)
+    {
+        var holder = new GameObject("TraitIcons");
+        holder.transform.SetParent(root.transform, false);
+        holder.transform.localPosition = new Vector3(size * 0.62f, 0f, 0f);
+        holder.transform.localScale = new Vector3(IconScale, IconScale, 1f);
+        EnemyIconScript icons = holder.AddComponent<EnemyIconScript>();
+        icons.armorIcon = Visual(holder, "ArmorIcon", "Icons/trait_armor", 0.33f, Vector3.zero, 7);
+        icons.camoIcon = Visual(holder, "CamoIcon", "Icons/trait_camo", 0.33f, Vector3.zero, 7);
+        icons.berserkIcon = Visual(holder, "BerserkIcon", "Icons/trait_berserk", 0.33f, Vector3.zero, 7);
+        enemy.enemyIcons = icons;
+    }
+
+    private static void AddMedic(GameObject root, EnemyController enemy, GameObject body, EnemyTemplateValues v)
+    {
+        MedicAddHealth medic = root.AddComponent<MedicAddHealth>();
+        medic.Enemy = enemy;
+        if (v.medicRadius > 0f)
+        {
+            medic.circleCastRadius = v.medicRadius;
+        }
+        if (v.medicHealPerSecond > 0f)
+        {
+            medic.AddHealth = v.medicHealPerSecond * medic.HealthCooldown;
+        }
+        var aura = new GameObject("HealingAura");
+        aura.transform.SetParent(root.transform, false);
+        var r = aura.AddComponent<SpriteRenderer>();
+        r.sprite = Pictures.GetSprite("Decorations/disc", 128f / (medic.circleCastRadius * 2f));
+        r.color = new Color(0.45f, 0.95f, 0.45f, 0.12f);
+        r.sortingOrder = -1;
+        medic.auraSpriteRenderer = r;
+    }
+
+    private static GameObject Visual(GameObject parent, string name, string art, float worldSize, Vector3 at, int order)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent.transform, false);
+        go.transform.localPosition = at;
+        var r = go.AddComponent<SpriteRenderer>();
+        float pixels = art.StartsWith("Icons/", StringComparison.Ordinal) || art == "Effects/damage_marker" ? 64f : 96f;
+        r.sprite = Pictures.GetSprite(art, pixels / worldSize);
+        r.sortingOrder = order;
+        go.SetActive(false);
+        return go;
+    }
+}
