@@ -22,6 +22,9 @@ public sealed class FirebaseDatabaseController
         this.manager = manager;
     }
 
+    /// <summary>The shared list of given names and the name check.</summary>
+    public FirebasePlayerNames PlayerNames { get; } = new();
+
     /// <summary>The running load of the player's state, for callers that want to wait for it (tests).</summary>
     public Task? PlayerLoad { get; private set; }
 
@@ -38,6 +41,8 @@ public sealed class FirebaseDatabaseController
             PlayerServices.Cloud = playerCloud;
         }
         playerCloud.SetReferenceForPlayer(userId);
+        PlayerNames.SetFirebaseReferenceForPlayerNames(manager.app.Database.RootReference);
+        PlayerNames.Functions = manager.app.Functions;
         manager.app.Analytics.SetUserId(userId);
         manager.app.CrashReports.SetUserId(userId);
         manager.AuthManager.UserIsLoaded = true;
