@@ -30,6 +30,8 @@ public sealed partial class FirebasePlayerDataController
         EnsureUserSettingsExist(p);
         EnsureTopLevelBeatIsCorrect(manager, p);
         EnsureTopLevelBeatAustriaIsCorrect(manager, p);
+        ApplyPlayerSettings(manager, p);
+        ValidateProPassDate(manager, p, Clock());
         SetShowStatsFlag(manager, p);
         ValidateTankAndAlienPlasmaTowerUnlocked(manager, p);
     }

@@ -201,6 +201,7 @@ public sealed partial class FirebasePlayerDataController
             return;
         }
         PlayerData player = manager!.Player!;
+        FoldInDeviceValues(manager, player);
         (player.UserSettings ??= new GameSettings()).Tutorial = 0;
         manager!.SaveDataRawJson();
         FirebaseCommunicationManager.RaiseOnPlayerDataLoaded();

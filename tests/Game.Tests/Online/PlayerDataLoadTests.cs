@@ -102,4 +102,31 @@ public class PlayerDataLoadTests : EngineTestBase
         Assert.False(manager.IsPlayerInit);
         Assert.Equal(before, await cloud.ReadAsync());
     }
+
+    [Theory]
+    [InlineData("2024-10-18T14:59:59", true)]
+    [InlineData("2024-11-08T14:59:59.5", false)]
+    [InlineData("2024-11-08T15:00:00", true)]
+    [InlineData("2024-12-27T14:59:59", true)]
+    [InlineData("2024-12-27T15:00:00", false)]
+    public void AnExpiredPassBoughtInASaleWindowGetsTheWindowsEnd(string bought, bool moved)
+    {
+        long buy = DateTime.Parse(bought, System.Globalization.CultureInfo.InvariantCulture).Ticks;
+        long expiry = new DateTime(2025, 1, 1).Ticks;
+        var p = new PlayerData { ProPackBuyed = true, ProPassBuyedTime = buy, ProPassExpiringTime = expiry };
+        FirebasePlayerDataController.ValidateProPassDate(manager, p, new DateTime(2026, 1, 1));
+        Assert.Equal(moved ? null : buy, p.ProPassBuyedTime);
+        Assert.Equal(moved ? new DateTime(2024, 12, 27, 14, 59, 59).Ticks : expiry, p.ProPassExpiringTime);
+    }
+
+    [Fact]
+    public async Task DeviceOfferFlagIsFoldedIn()
+    {
+        using PlayerCloudFixture cloud = await Start();
+        Revoduvev.Engine.Storage.PlayerPrefs.SetInt(FirebasePlayerDataController.OfferFinishedKey, 0);
+        controller.SetUpPlayer(new JsonObject { ["playerName"] = "Gale", ["playerLevel"] = 30 }.ToJsonString());
+        Assert.Equal(1, manager.Player!.StarterPackOfterExpired);
+        Assert.False(Revoduvev.Engine.Storage.PlayerPrefs.HasKey(FirebasePlayerDataController.OfferFinishedKey));
+        Assert.Equal(1, (int)Doc(await cloud.ReadAsync())["StarterPackOfterExpired"]!);
+    }
 }
