@@ -22,6 +22,7 @@ public sealed partial class FirebasePlayerDataController
         }
         PlayerDataManager manager = found!;
         PlayerData p = manager.Player!;
+        ValidateSkinsInventoryList(manager, p);
         EnsureLevelCompleteArraysAreGood(manager, p);
         FixResearchUnlockedArray(p);
         EnsureSeasonRewardsExist(manager, p);
@@ -155,6 +156,35 @@ public sealed partial class FirebasePlayerDataController
         {
             claimed[tower] = true;
             manager.SaveValue("towerClaimedArray", claimed);
+        }
+    }
+
+    /// <summary>An empty skin inventory gets the default skin of every tower, then the skins bought before the inventory existed.</summary>
+    public static void ValidateSkinsInventoryList(PlayerDataManager manager, PlayerData p)
+    {
+        p.TowerSkinInventory ??= new List<SkinsCollected>();
+        if (p.TowerSkinInventory.Count > 0)
+        {
+            return;
+        }
+        for (int tower = 0; tower < PlayerData.TowerKindCount; tower++)
+        {
+            p.TowerSkinInventory.Add(new SkinsCollected { SkinsBuyed = new List<bool> { true } });
+        }
+        EnsurePreviousBuyedSkinsIsCopied(p);
+        manager.SaveDataBuilding("TowerSkinInventory", p.TowerSkinInventory);
+    }
+
+    private static void EnsurePreviousBuyedSkinsIsCopied(PlayerData p)
+    {
+        int[] bought = p.BuyedSkins ?? Array.Empty<int>();
+        for (int tower = 0; tower < bought.Length && tower < p.TowerSkinInventory.Count; tower++)
+        {
+            List<bool> skins = p.TowerSkinInventory[tower].SkinsBuyed;
+            while (bought[tower] > 0 && skins.Count < bought[tower] + 1)
+            {
+                skins.Add(true);
+            }
         }
     }
 }

@@ -43,6 +43,8 @@ public class PlayerDataLoadTests : EngineTestBase
             ["enemiesKilledArray"] = new JsonArray(5, 6),
             ["enemiesEncountered"] = null,
             ["topLevelBeatAustria"] = 0,
+            ["TowerSkinInventory"] = new JsonArray(),
+            ["BuyedSkins"] = new JsonArray(0, 2),
         };
         await cloud.Cloud.PlayerUserData!.SetRawJsonValueAsync(old.ToJsonString());
 
@@ -63,6 +65,10 @@ public class PlayerDataLoadTests : EngineTestBase
         Assert.Equal(6, (int)killed[1]!);
         Assert.Equal(64, doc["enemiesEncountered"]!.AsArray().Count);
         Assert.Equal(0, (int)doc["UserSettings"]!["Tutorial"]!);
+        JsonArray skins = doc["TowerSkinInventory"]!.AsArray();
+        Assert.Equal(PlayerData.TowerKindCount, skins.Count);
+        Assert.Single(skins[0]!["SkinsBuyed"]!.AsArray());
+        Assert.Equal(3, skins[1]!["SkinsBuyed"]!.AsArray().Count);
         Assert.Null(await cloud.ReadAsAdminAsync("PlayerData/" + cloud.UserId));
     }
 
