@@ -1,4 +1,5 @@
 using Revoduvev.Game.Data;
+using static Revoduvev.Game.Core.Enums;
 
 namespace Revoduvev.Game.Online;
 
@@ -23,6 +24,7 @@ public sealed partial class FirebasePlayerDataController
         PlayerDataManager manager = found!;
         PlayerData p = manager.Player!;
         ValidateSkinsInventoryList(manager, p);
+        EnsureTrialsLengthIsOptimized(p);
         EnsureLevelCompleteArraysAreGood(manager, p);
         FixResearchUnlockedArray(p);
         EnsureSeasonRewardsExist(manager, p);
@@ -184,6 +186,33 @@ public sealed partial class FirebasePlayerDataController
             while (bought[tower] > 0 && skins.Count < bought[tower] + 1)
             {
                 skins.Add(true);
+            }
+        }
+    }
+
+    /// <summary>Arrays ending in default entries are rewritten through their setter, which trims and saves them.</summary>
+    public static void EnsureTrialsLengthIsOptimized(PlayerData p)
+    {
+        Trials[] all = { Trials.Easy, Trials.Normal, Trials.Hard, Trials.Insane, Trials.TimeTrial, Trials.DamageTrial };
+        foreach (Trials trials in all)
+        {
+            if (!p.IsStarsArrayOptimized(trials))
+            {
+                p.SetTrialsStar(trials, 0, p.GetTrialsStar(trials, 0), true);
+            }
+        }
+        foreach (Trials trials in all[..4])
+        {
+            if (!p.IsFurthestWaveArrayOptimized(trials))
+            {
+                p.SetTrialsFurthestWave(trials, 0, p.GetTrialsFurthestWave(trials, 0), true);
+            }
+        }
+        foreach (Trials trials in all[4..])
+        {
+            if (!p.IsRecordArrayOptimized(trials))
+            {
+                p.SetTrialsRecord(trials, 0, p.GetTrialsRecord(trials, 0), true);
             }
         }
     }

@@ -45,6 +45,7 @@ public class PlayerDataLoadTests : EngineTestBase
             ["topLevelBeatAustria"] = 0,
             ["TowerSkinInventory"] = new JsonArray(),
             ["BuyedSkins"] = new JsonArray(0, 2),
+            [PlayerData.TrialsStarsName(Revoduvev.Game.Core.Enums.Trials.Easy)] = new JsonArray(2, 1, 0, 0),
         };
         await cloud.Cloud.PlayerUserData!.SetRawJsonValueAsync(old.ToJsonString());
 
@@ -65,6 +66,7 @@ public class PlayerDataLoadTests : EngineTestBase
         Assert.Equal(6, (int)killed[1]!);
         Assert.Equal(64, doc["enemiesEncountered"]!.AsArray().Count);
         Assert.Equal(0, (int)doc["UserSettings"]!["Tutorial"]!);
+        Assert.Equal(2, doc[PlayerData.TrialsStarsName(Revoduvev.Game.Core.Enums.Trials.Easy)]!.AsArray().Count);
         JsonArray skins = doc["TowerSkinInventory"]!.AsArray();
         Assert.Equal(PlayerData.TowerKindCount, skins.Count);
         Assert.Single(skins[0]!["SkinsBuyed"]!.AsArray());
