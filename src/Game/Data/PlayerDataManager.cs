@@ -29,6 +29,8 @@ public sealed partial class PlayerDataManager : MonoSingletonDontDestroyOnLoad<P
     public GameData? GameData;
     public bool IsPlayerInit;
     public string? tempName;
+    /// <summary>False once the player has changed the name in this run.</summary>
+    public bool CanChangeName = true;
     public bool proPassDataLoaded;
     public bool hallOfFameTrophiesLoaded;
     public bool dailyChallengeLoaded;
