@@ -8,6 +8,7 @@ using Revoduvev.Game.Battle.Enemies;
 using Revoduvev.Game.Battle.Frame;
 using Revoduvev.Game.Battle.Map;
 using Revoduvev.Game.Battle.Speed;
+using Revoduvev.Game.UI.Battle;
 
 namespace Revoduvev.Game.Scenes;
 
@@ -67,5 +68,6 @@ public static class BattleScene
         new GameObject("MapGenerator").AddComponent<MapGenerator>();
 
         BattleCoreObjects.Add();
+        BattleHudBuilder.Build();
     }
 }
