@@ -103,7 +103,7 @@ public class WavesInfoMenu : MonoBehaviour
     public static bool IsEnemyOfSpecialType(EnemyData entry, SpecialEnemyType kind, bool path3exists) => kind switch
     {
         SpecialEnemyType.Alien => entry.alien,
-        SpecialEnemyType.Camo => entry.camo,
+        SpecialEnemyType.Camo => entry.camo || EnemyHelpers.IsGainingCamoAfterTakingDamage(entry.unitType),
         SpecialEnemyType.Large => entry.large,
         SpecialEnemyType.Armor => entry.armor,
         SpecialEnemyType.Berserk => entry.berserk,
