@@ -8,6 +8,7 @@ using Revoduvev.Game.Battle.Enemies;
 using Revoduvev.Game.Battle.Frame;
 using Revoduvev.Game.Battle.Map;
 using Revoduvev.Game.Battle.Speed;
+using Revoduvev.Game.UI.Battle;
 
 namespace Revoduvev.Game.Scenes;
 
@@ -69,5 +70,6 @@ public static class BattleScene
         Battle.PathArrows.PathArrowTemplates.CreateManager();
 
         BattleCoreObjects.Add();
+        BattleHudBuilder.Build();
     }
 }

@@ -18,7 +18,6 @@ public static class BattleCoreObjects
         InitGame setup = obj.AddComponent<InitGame>();
         setup.gameController = game;
         setup.spawner = spawner;
-        obj.AddComponent<BattleDebugText>();
         obj.AddComponent<BattleDebugKeys>();
         return game;
     }

@@ -2,7 +2,7 @@ using Revoduvev.Engine.Devices;
 
 namespace Revoduvev.Game.Battle.Controller;
 
-/// <summary>Keys standing in for the send-wave button and the auto-send toggle until the head-up display exists.</summary>
+/// <summary>Keyboard shortcuts for the send-wave button and the auto-send toggle.</summary>
 public class BattleDebugKeys : MonoBehaviour
 {
     public override void Update()

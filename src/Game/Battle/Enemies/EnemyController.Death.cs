@@ -94,6 +94,7 @@ public partial class EnemyController
         }
         int amount = KillEnergy(game, t);
         game.addEnergy(amount);
+        UI.Battle.EnergyText.Spawn(transform.position, amount, t);
         if (!IsLastHitFromCamp() && lastHitFrom != null)
         {
             lastHitFrom.EnergyGenerated += amount;

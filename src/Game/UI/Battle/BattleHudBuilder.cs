@@ -1,0 +1,209 @@
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.UI;
+using Revoduvev.Game.App;
+using Revoduvev.Game.App.Settings;
+
+namespace Revoduvev.Game.UI.Battle;
+
+/// <summary>
+/// Builds the battle's interface on the 1920x1080 reference: counters along the top, settings and
+/// quit at the top-right, speed and send-wave at the bottom-right, the bottom strip kept for the buy bar.
+/// </summary>
+public static class BattleHudBuilder
+{
+    public const int SortingOrder = 20;
+    public const float BuyBarHeight = 150f;
+    public static readonly Color Lives = Color.FromHex("#F05A50");
+    public static readonly Color Hardware = Color.FromHex("#B98CF2");
+
+    public static UIControllerBattle Build()
+    {
+        Canvas canvas = ShellUi.NewCanvas("BattleInterface", SortingOrder);
+        canvas.gameObject.SetActive(false);
+        UIControllerBattle hub = canvas.gameObject.AddComponent<UIControllerBattle>();
+        RectTransform root = ShellUi.Stretch(ShellUi.NewRect("Root", canvas.transform));
+
+        RectTransform hudRect = ShellUi.Stretch(ShellUi.NewRect("IngameUI", root));
+        IngameUI hud = hudRect.gameObject.AddComponent<IngameUI>();
+        hub.ingameUi = hud;
+        BuildCounters(hudRect, hud);
+        BuildCornerButtons(hudRect, hud);
+        BuildSpeedAndSend(hudRect, hud);
+        // The tower buy bar takes this strip when it is built.
+        RectTransform slot = ShellUi.NewRect("BuyBarSlot", hudRect);
+        slot.anchorMin = new Vector2(0f, 0f);
+        slot.anchorMax = new Vector2(1f, 0f);
+        slot.pivot = new Vector2(0.5f, 0f);
+        slot.offsetMin = new Vector2(0f, 0f);
+        slot.offsetMax = new Vector2(-560f, BuyBarHeight);
+
+        hub.wavesInfoMenu = BuildWavesMenu(root);
+        hub.quitBattleMenu = BuildQuitMenu(root);
+        hub.settingsMenu = SettingsPanelBuilder.Build(root, true);
+        canvas.gameObject.SetActive(true);
+        return hub;
+    }
+
+    private static void BuildCounters(RectTransform parent, IngameUI hud)
+    {
+        RectTransform bar = MenuUi.TopLeft(ShellUi.NewRect("Counters", parent), 16f, 16f, 1120f, 96f);
+        ShellUi.Panel(bar);
+        hud.livesText = Counter(bar, "Lives", "Interface/heart", Lives, 0f);
+        hud.energyText = Counter(bar, "Energy", "Interface/energy", ShellUi.Energy, 260f);
+        Text hardware = Counter(bar, "AlienHardware", "Interface/hardware", Hardware, 560f);
+        hud.alienHardwareText = hardware;
+        hud.AlienHardwareHolder = hardware.transform.parent!.gameObject;
+        Text wave = Counter(bar, "Waves", "Interface/wave", ShellUi.Gold, 840f);
+        hud.wavesKillsText = wave;
+        // The wave counter opens the waves information.
+        GameObject waves = wave.transform.parent!.gameObject;
+        Image hit = waves.AddComponent<Image>();
+        hit.color = new Color(1f, 1f, 1f, 0f);
+        Button button = waves.AddComponent<Button>();
+        button.targetGraphic = hit;
+        button.onClick.AddPersistentListener(hud.KillsButtonClick);
+        hud.wavesButton = button;
+    }
+
+    private static Text Counter(RectTransform bar, string name, string icon, Color color, float x)
+    {
+        RectTransform group = MenuUi.TopLeft(ShellUi.NewRect(name, bar), 16f + x, 8f, 260f, 80f);
+        RectTransform iconRect = MenuUi.TopLeft(ShellUi.NewRect("Icon", group), 0f, 4f, 72f, 72f);
+        Image image = iconRect.gameObject.AddComponent<Image>();
+        image.sprite = MenuUi.Picture(icon, () => UISprites.Circle(color));
+        image.preserveAspect = true;
+        image.raycastTarget = false;
+        Text text = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Text", group), 84f, 0f, 176f, 80f), "0", 52f, TextAlignment.Left);
+        text.color = color;
+        return text;
+    }
+
+    private static void BuildCornerButtons(RectTransform parent, IngameUI hud)
+    {
+        RectTransform settings = ShellUi.Anchor(ShellUi.NewRect("SettingsButton", parent), 1f, 1f, -76f, -64f, 112f, 112f);
+        hud.settingsButton = IconButton(settings, "Interface/gear");
+        hud.settingsButton.onClick.AddPersistentListener(hud.SettingsButtonClick);
+        RectTransform quit = ShellUi.Anchor(ShellUi.NewRect("QuitButton", parent), 1f, 1f, -200f, -64f, 112f, 112f);
+        hud.quitButton = IconButton(quit, "Interface/quit");
+        hud.quitButton.onClick.AddPersistentListener(hud.QuitButtonClick);
+    }
+
+    private static Button IconButton(RectTransform rt, string icon)
+    {
+        Image frame = rt.gameObject.AddComponent<Image>();
+        frame.sprite = MenuUi.ButtonSprite(false);
+        frame.type = Image.Type.Sliced;
+        Button button = rt.gameObject.AddComponent<Button>();
+        button.targetGraphic = frame;
+        Image image = ShellUi.Stretch(ShellUi.NewRect("Icon", rt), 18f).gameObject.AddComponent<Image>();
+        image.sprite = MenuUi.Picture(icon, () => UISprites.Circle(ShellUi.Gold));
+        image.preserveAspect = true;
+        image.raycastTarget = false;
+        return button;
+    }
+
+    private static void BuildSpeedAndSend(RectTransform parent, IngameUI hud)
+    {
+        hud.speedButtonNormalSprite = UISprites.RoundedFrame(ShellUi.Slate, ShellUi.Gold, 20, 3);
+        hud.speedButtonSelectedSprite = UISprites.RoundedFrame(Color.FromHex("#3E8E4E"), Color.white, 20, 3);
+        hud.speedButtonDisabledSprite = UISprites.RoundedFrame(ShellUi.SlateDark, Color.FromHex("#5A6170"), 20, 3);
+
+        RectTransform holder = ShellUi.NewRect("SpeedButtons", parent);
+        holder.anchorMin = holder.anchorMax = new Vector2(1f, 0f);
+        holder.pivot = new Vector2(1f, 0f);
+        holder.sizeDelta = new Vector2(520f, 110f);
+        holder.anchoredPosition = new Vector2(-24f, 160f);
+        hud.speedButtonsHolder = holder.gameObject;
+        GameSpeedButton one = SpeedButton<GameSpeedButton>(holder, hud, 1, 0f);
+        GameSpeedButton two = SpeedButton<GameSpeedButton>(holder, hud, 2, 176f);
+        FastForwardButton three = SpeedButton<FastForwardButton>(holder, hud, 3, 352f);
+        (hud.speedButton1, hud.speedButton2, hud.fastForwardButton) = (one, two, three);
+        one.GetComponent<Button>()!.onClick.AddPersistentListener(one.Click);
+        two.GetComponent<Button>()!.onClick.AddPersistentListener(two.Click);
+        three.GetComponent<Button>()!.onClick.AddPersistentListener(three.Click);
+
+        RectTransform send = ShellUi.NewRect("SendWaveButton", parent);
+        send.anchorMin = send.anchorMax = new Vector2(1f, 0f);
+        send.pivot = new Vector2(1f, 0f);
+        send.sizeDelta = new Vector2(360f, 120f);
+        send.anchoredPosition = new Vector2(-24f, 24f);
+        hud.sendWaveButton = MenuUi.Button(send, "SEND WAVE", 44f, true);
+        hud.sendWaveButton.onClick.AddPersistentListener(hud.SendWaveButtonClick);
+
+        RectTransform auto = ShellUi.NewRect("AutoSend", parent);
+        auto.anchorMin = auto.anchorMax = new Vector2(1f, 0f);
+        auto.pivot = new Vector2(1f, 0f);
+        auto.sizeDelta = new Vector2(150f, 120f);
+        auto.anchoredPosition = new Vector2(-396f, 24f);
+        hud.autoSendHolder = auto.gameObject;
+        ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Label", auto), 0f, 0f, 150f, 44f), "AUTO", 32f);
+        var faces = MenuUi.Switch(auto, "Toggle", 11f, 50f);
+        hud.autoToggle = faces.toggle;
+        faces.toggle!.onValueChanged.AddPersistentListener(_ => hud.AutoSendToggleClick());
+    }
+
+    private static T SpeedButton<T>(RectTransform holder, IngameUI hud, int speed, float x)
+        where T : GameSpeedButton
+    {
+        RectTransform rt = MenuUi.TopLeft(ShellUi.NewRect("Speed" + speed, holder), x, 0f, 160f, 110f);
+        rt.gameObject.SetActive(false);
+        Image image = rt.gameObject.AddComponent<Image>();
+        image.sprite = hud.speedButtonNormalSprite;
+        image.type = Image.Type.Sliced;
+        Button button = rt.gameObject.AddComponent<Button>();
+        button.targetGraphic = image;
+        RectTransform arrows = ShellUi.NewRect("Arrows", rt);
+        arrows.sizeDelta = new Vector2(40f * speed + 16f, 64f);
+        arrows.anchoredPosition = Vector2.zero;
+        Image arrowsImage = arrows.gameObject.AddComponent<Image>();
+        arrowsImage.raycastTarget = false;
+        arrowsImage.color = new Color(0f, 0f, 0f, 0f);
+        for (int i = 0; i < speed; i++)
+        {
+            RectTransform a = MenuUi.TopLeft(ShellUi.NewRect("Arrow" + i, arrows), 8f + 40f * i, 8f, 48f, 48f);
+            Image arrow = a.gameObject.AddComponent<Image>();
+            arrow.sprite = MenuUi.Picture("Interface/speed-arrows", () => UISprites.Circle(Color.white));
+            arrow.preserveAspect = true;
+            arrow.raycastTarget = false;
+        }
+        T speedButton = rt.gameObject.AddComponent<T>();
+        speedButton.gameSpeed = speed;
+        speedButton.buttonImage = image;
+        speedButton.arrowsImage = arrowsImage;
+        speedButton.hud = hud;
+        rt.gameObject.SetActive(true);
+        return speedButton;
+    }
+
+    private static WavesInfoMenu BuildWavesMenu(RectTransform root)
+    {
+        RectTransform rt = ShellUi.Stretch(ShellUi.NewRect("WavesInfoMenu", root));
+        WavesInfoMenu menu = rt.gameObject.AddComponent<WavesInfoMenu>();
+        ShellUi.Fill(ShellUi.Stretch(ShellUi.NewRect("Dim", rt)), new Color(0.03f, 0.04f, 0.06f, 0.6f));
+        RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("Frame", rt), 0.5f, 0.5f, 0f, 0f, 900f, 640f);
+        ShellUi.Panel(frame);
+        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Title", frame), 0.5f, 1f, 0f, -56f, 800f, 80f), "<b>NOTABLE WAVES</b>", 54f).color = ShellUi.Gold;
+        Text text = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Waves", frame), 0.5f, 0.5f, 0f, 10f, 780f, 400f), "", 38f, TextAlignment.TopLeft);
+        menu.wavesText = text;
+        RectTransform close = ShellUi.Anchor(ShellUi.NewRect("Close", frame), 0.5f, 0f, 0f, 70f, 300f, 96f);
+        MenuUi.Button(close, "CLOSE", 40f).onClick.AddPersistentListener(menu.CloseButtonClick);
+        rt.gameObject.SetActive(false);
+        return menu;
+    }
+
+    private static QuitBattleMenu BuildQuitMenu(RectTransform root)
+    {
+        RectTransform rt = ShellUi.Stretch(ShellUi.NewRect("QuitBattleMenu", root));
+        QuitBattleMenu menu = rt.gameObject.AddComponent<QuitBattleMenu>();
+        ShellUi.Fill(ShellUi.Stretch(ShellUi.NewRect("Dim", rt)), new Color(0.03f, 0.04f, 0.06f, 0.6f));
+        RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("Frame", rt), 0.5f, 0.5f, 0f, 0f, 820f, 420f);
+        ShellUi.Panel(frame);
+        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Question", frame), 0.5f, 1f, 0f, -130f, 720f, 160f), "<b>Leave the battle and return to the base?</b>", 46f);
+        RectTransform yes = ShellUi.Anchor(ShellUi.NewRect("Yes", frame), 0.5f, 0f, -180f, 90f, 300f, 100f);
+        MenuUi.Button(yes, "YES", 44f, true).onClick.AddPersistentListener(menu.YesButtonClick);
+        RectTransform no = ShellUi.Anchor(ShellUi.NewRect("No", frame), 0.5f, 0f, 180f, 90f, 300f, 100f);
+        MenuUi.Button(no, "NO", 44f).onClick.AddPersistentListener(menu.NoButtonClick);
+        rt.gameObject.SetActive(false);
+        return menu;
+    }
+}

@@ -1,0 +1,25 @@
+using Revoduvev.Game.App.Menu;
+
+namespace Revoduvev.Game.UI.Battle;
+
+/// <summary>The settings panel's way back into the battle: resume through the hub, auto-send on the display.</summary>
+public sealed class BattleMenuNeighbours : MenuNeighbours
+{
+    public override void ResumeGameplay()
+    {
+        UIControllerBattle hub = UIControllerBattle.Instance;
+        if (hub != null)
+        {
+            hub.ResumeGameplay();
+        }
+    }
+
+    public override void SetHudAutoSendToggle(bool isOn)
+    {
+        UIControllerBattle hub = UIControllerBattle.Instance;
+        if (hub != null && hub.ingameUi != null)
+        {
+            hub.ingameUi.SetAutoToggleOn(isOn);
+        }
+    }
+}

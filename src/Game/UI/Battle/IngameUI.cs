@@ -1,0 +1,187 @@
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.UI;
+using Revoduvev.Game.App.Menu;
+using Revoduvev.Game.App.Settings;
+using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Data;
+
+namespace Revoduvev.Game.UI.Battle;
+
+/// <summary>
+/// The battle's head-up display: counters along the top, send-wave, auto-send and the speed
+/// buttons at the bottom-right corner. It keeps almost no state; it follows the game's events.
+/// </summary>
+public partial class IngameUI : MonoBehaviour
+{
+    public Button? settingsButton;
+    public GameObject? AlienHardwareHolder;
+    public Text? alienHardwareText;
+    public Text? energyText;
+    public Text? livesText;
+    public Text? wavesKillsText;
+    public Button? wavesButton;
+    public GameObject? speedButtonsHolder;
+    public GameSpeedButton? speedButton1;
+    public GameSpeedButton? speedButton2;
+    public FastForwardButton? fastForwardButton;
+    public Sprite? speedButtonNormalSprite;
+    public Sprite? speedButtonSelectedSprite;
+    public Sprite? speedButtonDisabledSprite;
+    public GameObject? autoSendHolder;
+    public Toggle? autoToggle;
+    public Button? sendWaveButton;
+    public Button? quitButton;
+    public bool isSendButtonRestartingWave;
+    public bool isAutoSendToggleSoundEnabled = true;
+
+    public override void OnEnable()
+    {
+        GameCommunicationManager.OnCanAlienHardwareHolderChange += SetAlienHardwareHolder;
+        InitGame.OnGameInit += UpdateTexts;
+        GameCommunicationManager.OnEnergyChange += UpdateEnergyText;
+        GameCommunicationManager.OnLivesChange += UpdateLivesText;
+        GameCommunicationManager.OnWaveChange += UpdateWaveNumText;
+        GameCommunicationManager.OnAlienHardwareChange += UpdateAlienHardwareText;
+        PlayerData? player = GameController.Player;
+        SetAutoToggleOn(player != null && player.UserSettings != null && player.UserSettings.AutosendEnemies == 1);
+        if (player != null && player.AlienHardware > 0 && !player.CanShowAlienHardware)
+        {
+            player.CanShowAlienHardware = true;
+            PlayerDataManager manager = PlayerDataManager.Instance;
+            if (manager != null)
+            {
+                manager.SaveValue("CanShowAlienHardware", true);
+            }
+        }
+        SetAlienHardwareHolder();
+    }
+
+    public override void OnDisable()
+    {
+        GameCommunicationManager.OnCanAlienHardwareHolderChange -= SetAlienHardwareHolder;
+        InitGame.OnGameInit -= UpdateTexts;
+        GameCommunicationManager.OnEnergyChange -= UpdateEnergyText;
+        GameCommunicationManager.OnLivesChange -= UpdateLivesText;
+        GameCommunicationManager.OnWaveChange -= UpdateWaveNumText;
+        GameCommunicationManager.OnAlienHardwareChange -= UpdateAlienHardwareText;
+    }
+
+    /// <summary>Hides the tower and ally panels and closes the alert banner.</summary>
+    public void HidePanels()
+    {
+        UIControllerBattle hub = UIControllerBattle.Instance;
+        if (hub != null)
+        {
+            hub.HidePanels();
+        }
+        else
+        {
+            UIControllerBattle.CloseInfoAlert();
+        }
+    }
+
+    public void SendWaveButtonClick()
+    {
+        GameController game = GameController.Instance;
+        if (game == null)
+        {
+            return;
+        }
+        // Restarting a wave after a defeat comes with the continue offers; until then the button sends.
+        isSendButtonRestartingWave = false;
+        game.sendWavePress();
+    }
+
+    public void SetSendWaveButtonActive(bool active)
+    {
+        if (sendWaveButton != null)
+        {
+            sendWaveButton.interactable = active;
+        }
+    }
+
+    /// <summary>Sets the toggle without its click sound.</summary>
+    public void SetAutoToggleOn(bool isOn)
+    {
+        isAutoSendToggleSoundEnabled = false;
+        if (autoToggle != null)
+        {
+            autoToggle.isOn = isOn;
+        }
+        ApplyAutoSend(isOn);
+        isAutoSendToggleSoundEnabled = true;
+    }
+
+    public bool IsAutoToggleOn() => autoToggle != null && autoToggle.isOn;
+
+    public void AutoSendToggleClick()
+    {
+        if (isAutoSendToggleSoundEnabled)
+        {
+            MenuFeedback.Click();
+        }
+        ApplyAutoSend(IsAutoToggleOn());
+    }
+
+    public void SetAutoSendHolderActive(bool active)
+    {
+        if (autoSendHolder != null)
+        {
+            autoSendHolder.SetActive(active);
+        }
+    }
+
+    public void SettingsButtonClick()
+    {
+        MenuFeedback.Click();
+        UIControllerBattle hub = UIControllerBattle.Instance;
+        if (hub == null || hub.settingsMenu == null)
+        {
+            return;
+        }
+        hub.PauseGameplay();
+        hub.settingsMenu.OpenSettings();
+    }
+
+    /// <summary>The wave counter: opens the waves information, except in the flying-platform mode.</summary>
+    public void KillsButtonClick()
+    {
+        GameController game = GameController.Instance;
+        UIControllerBattle hub = UIControllerBattle.Instance;
+        if (game == null || game.flyingPlatformMode || hub == null || hub.wavesInfoMenu == null)
+        {
+            return;
+        }
+        MenuFeedback.Click();
+        hub.wavesInfoMenu.Show();
+    }
+
+    public void QuitButtonClick()
+    {
+        MenuFeedback.Click();
+        UIControllerBattle hub = UIControllerBattle.Instance;
+        if (hub != null && hub.quitBattleMenu != null)
+        {
+            hub.quitBattleMenu.Show();
+        }
+    }
+
+    public void SetAlienHardwareHolder()
+    {
+        if (AlienHardwareHolder != null)
+        {
+            PlayerData? player = GameController.Player;
+            AlienHardwareHolder.SetActive(player != null && player.CanShowAlienHardware);
+        }
+    }
+
+    private static void ApplyAutoSend(bool isOn)
+    {
+        GameController game = GameController.Instance;
+        if (game != null)
+        {
+            game.autoSend = isOn;
+        }
+    }
+}

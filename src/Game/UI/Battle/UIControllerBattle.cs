@@ -1,0 +1,142 @@
+using Revoduvev.Game.App;
+using Revoduvev.Game.App.Menu;
+using Revoduvev.Game.App.Settings;
+using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Battle.Seams;
+using Revoduvev.Game.Battle.Speed;
+using Revoduvev.Game.Core;
+
+namespace Revoduvev.Game.UI.Battle;
+
+/// <summary>
+/// The battle scene's interface hub: every battle screen is reached through it, and it pauses the
+/// battle for a screen and resumes after it. It keeps no record of who paused; each screen does.
+/// </summary>
+public class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBattleInterface
+{
+    public Action? OnStartFilterTutorial;
+    public IngameUI? ingameUi;
+    public WavesInfoMenu? wavesInfoMenu;
+    public QuitBattleMenu? quitBattleMenu;
+    public SettingsPanel? settingsMenu;
+
+    /// <summary>The panels still to come (tower, ally, powerups, placement).</summary>
+    public IHudPanels panels = new InertHudPanels();
+
+    public override void OnEnable()
+    {
+        BattleServices.Interface = this;
+        MenuServices.Neighbours = new BattleMenuNeighbours();
+    }
+
+    public override void OnDisable()
+    {
+        OnStartFilterTutorial = null;
+        if (ReferenceEquals(BattleServices.Interface, this))
+        {
+            BattleServices.Interface = new InertBattleInterface();
+        }
+        if (MenuServices.Neighbours is BattleMenuNeighbours)
+        {
+            MenuServices.Reset();
+        }
+    }
+
+    /// <summary>Stops the battle for a screen: panels hidden, powerups closed, time paused, placement stopped.</summary>
+    public void PauseGameplay()
+    {
+        if (ingameUi != null)
+        {
+            ingameUi.HidePanels();
+        }
+        else
+        {
+            HidePanels();
+        }
+        panels.ClosePowerupsPanelInstantly();
+        GameSpeedController speed = GameSpeedController.Instance;
+        if (speed != null)
+        {
+            speed.PauseTime();
+        }
+        GameController game = GameController.Instance;
+        if (game != null && game.placingTower)
+        {
+            panels.StopTowerBeingPlacedWithoutChecks();
+        }
+    }
+
+    /// <summary>Closes the alert banner and runs at the selected speed again.</summary>
+    public void ResumeGameplay()
+    {
+        CloseInfoAlert();
+        GameSpeedController speed = GameSpeedController.Instance;
+        if (speed != null)
+        {
+            speed.UnpauseTime();
+        }
+    }
+
+    internal void HidePanels()
+    {
+        panels.HideTowerPanel();
+        panels.HideAllyPanel();
+        CloseInfoAlert();
+    }
+
+    internal static void CloseInfoAlert()
+    {
+        DisplayNotificatinController alert = DisplayNotificatinController.Instance;
+        if (alert != null)
+        {
+            alert.CloseInfoAlert();
+        }
+    }
+
+    // What the battle core asks of the interface.
+    public void SetSelectedSpeedButton(int speed)
+    {
+        if (ingameUi != null)
+        {
+            ingameUi.SetSelectedSpeedButton(speed);
+        }
+    }
+
+    public void FxPauseGame()
+    {
+    }
+
+    public void FxResumeGame()
+    {
+    }
+
+    public bool IsPowerupsPanelOpen => false;
+
+    public void ClosePowerupsPanel() => panels.ClosePowerupsPanelInstantly();
+
+    public bool IsTowerPanelOpen => false;
+
+    public void CloseTowerPanel() => panels.HideTowerPanel();
+
+    public void OpenAllyPanelRight()
+    {
+    }
+
+    public void CloseAllyPanel() => panels.HideAllyPanel();
+
+    public void BlockPowerups()
+    {
+    }
+
+    public void ShowCampLocked(bool left)
+    {
+    }
+
+    public void ShowRightCampUnlocked()
+    {
+    }
+
+    public void ShowCampaignPowerups()
+    {
+    }
+}

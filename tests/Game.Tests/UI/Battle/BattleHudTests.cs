@@ -1,0 +1,232 @@
+using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Timing;
+using Revoduvev.Engine.UI;
+using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Battle.Seams;
+using Revoduvev.Game.Battle.Speed;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Tests.Battle;
+using Revoduvev.Game.UI.Battle;
+
+namespace Revoduvev.Game.Tests.UI.Battle;
+
+public class BattleHudTests : BattleTestBase
+{
+    private readonly GameSpeedController speed;
+    private readonly GameController game;
+    private readonly RecordingPanels panels = new();
+    private readonly RecordingShell shell = new();
+    private readonly UIControllerBattle hub;
+
+    public BattleHudTests()
+    {
+        speed = new GameObject("Speed").AddComponent<GameSpeedController>();
+        game = new GameObject("Game").AddComponent<GameController>();
+        BattleServices.Shell = shell;
+        hub = BattleHudBuilder.Build();
+        hub.panels = panels;
+    }
+
+    [Fact]
+    public void PauseHidesThePanelsClosesPowerupsPausesTimeThenStopsPlacement()
+    {
+        speed.SetGameSpeed(2);
+        game.placingTower = true;
+
+        hub.PauseGameplay();
+
+        Assert.Equal(new[] { "tower 1.75", "ally 1.75", "powerups 1.75", "placement 0" }, panels.calls);
+        Assert.True(speed.IsTimePaused());
+    }
+
+    [Fact]
+    public void PauseWithoutPlacementLeavesItAloneAndOneResumeRestoresTheSpeed()
+    {
+        speed.SetGameSpeed(3);
+
+        hub.PauseGameplay();
+        hub.PauseGameplay();
+        Assert.Equal(0f, Time.timeScale);
+        Assert.DoesNotContain(panels.calls, c => c.StartsWith("placement"));
+
+        hub.ResumeGameplay();
+        Assert.Equal(2.5f, Time.timeScale);
+    }
+
+    [Fact]
+    public void TheHubIsTheBattleInterfaceWhileEnabled()
+    {
+        Assert.Same(hub, BattleServices.Interface);
+        hub.gameObject.SetActive(false);
+        Assert.IsType<InertBattleInterface>(BattleServices.Interface);
+    }
+
+    [Fact]
+    public void CountersFollowTheirEvents()
+    {
+        IngameUI hud = hub.ingameUi!;
+        GameCommunicationManager.RaiseOnEnergyChange(1250);
+        GameCommunicationManager.RaiseOnLivesChange(-3);
+        GameCommunicationManager.RaiseOnAlienHardwareChange(42);
+
+        Assert.Equal(TextHelpers.GetMonospaceDisplayText(1250, true), hud.energyText!.text);
+        Assert.Equal(TextHelpers.GetMonospaceDisplayText(0, true), hud.livesText!.text);
+        Assert.Equal(TextHelpers.GetMonospaceDisplayText(42, true), hud.alienHardwareText!.text);
+
+        hud.gameObject.SetActive(false);
+        GameCommunicationManager.RaiseOnEnergyChange(7);
+        Assert.Equal(TextHelpers.GetMonospaceDisplayText(1250, true), hud.energyText.text);
+    }
+
+    [Theory]
+    [InlineData(false, 0, 0, 0, "1/20")]
+    [InlineData(false, 0, 5, 5, "6/20")]
+    [InlineData(false, 0, 20, 19, "19/20")]
+    [InlineData(false, 0, 20, 20, "20/20")]
+    [InlineData(true, 2, 0, 7, "8/∞")]
+    [InlineData(true, 4, 0, 3, "4/20")]
+    public void WaveCounterShowsTheWaveBeingPlayed(bool endless, int mode, int battleWave, int shownWave, string expected)
+    {
+        game.totalWaves = 20;
+        game.endless = endless;
+        game.endlessMode = mode;
+        game.WaveNum = battleWave;
+
+        Assert.Equal(TextHelpers.GetMonospaceNumbersDisplayText(expected, true), IngameUI.WaveText(game, shownWave));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheSelectedSpeedButtonIsHighlighted(int selected)
+    {
+        IngameUI hud = hub.ingameUi!;
+        speed.SetGameSpeed(selected);
+
+        GameSpeedButton[] buttons = { hud.speedButton1!, hud.speedButton2!, hud.fastForwardButton! };
+        for (int i = 0; i < 3; i++)
+        {
+            bool isSelected = i + 1 == selected;
+            Assert.Same(isSelected ? hud.speedButtonSelectedSprite : hud.speedButtonNormalSprite, buttons[i].buttonImage!.sprite);
+            Assert.Equal(buttons[i].defaultPosition.y - (isSelected ? 5f : 0f), buttons[i].arrowsImage!.rectTransform.anchoredPosition.y, 3);
+        }
+    }
+
+    [Fact]
+    public void ClicksOfTheSpeedButtonsSetTheSpeedUnlessLocked()
+    {
+        IngameUI hud = hub.ingameUi!;
+        hud.fastForwardButton!.GetComponent<Button>()!.onClick.Invoke();
+        Assert.Equal(2.5f, Time.timeScale);
+
+        speed.lockChangeSpeed = true;
+        hud.speedButton1!.GetComponent<Button>()!.onClick.Invoke();
+        Assert.Equal(2.5f, Time.timeScale);
+        Assert.Equal(3, speed.SelectedGameSpeed);
+    }
+
+    [Fact]
+    public void RemovingRunTimeListenersKeepsTheBuildTimeOnes()
+    {
+        Button button = hub.ingameUi!.speedButton2!.GetComponent<Button>()!;
+        int runtimeCalls = 0;
+        button.onClick.AddListener(() => runtimeCalls++);
+
+        button.onClick.RemoveAllListeners();
+        button.onClick.Invoke();
+
+        Assert.Equal(0, runtimeCalls);
+        Assert.Equal(1, button.onClick.GetPersistentEventCount());
+        Assert.Equal(1.75f, Time.timeScale);
+    }
+
+    [Fact]
+    public void FastForwardIsLockedOnlyAfterTheStarWithoutAnUnlock()
+    {
+        FastForwardButton ff = hub.ingameUi!.fastForwardButton!;
+        Assert.False(ff.IsFastForwardButtonLocked());
+
+        ff.WatchedAdToUnlock = false;
+        Manager.Player!.FastForwardButtonUnlocked = true;
+        Assert.False(ff.IsFastForwardButtonLocked());
+    }
+
+    [Fact]
+    public void SendWaveButtonSendsAndTheToggleSetsAutoSend()
+    {
+        IngameUI hud = hub.ingameUi!;
+        hud.SetAutoToggleOn(true);
+        Assert.True(game.autoSend);
+        Assert.True(hud.IsAutoToggleOn());
+
+        hud.autoToggle!.isOn = false;
+        Assert.False(game.autoSend);
+    }
+
+    [Fact]
+    public void QuitMenuResumesOnlyThePauseItMade()
+    {
+        QuitBattleMenu quit = hub.quitBattleMenu!;
+        speed.SetGameSpeed(2);
+        quit.Show();
+        Assert.True(speed.IsTimePaused());
+        Assert.True(quit.IsShown());
+        quit.NoButtonClick();
+        Assert.Equal(1.75f, Time.timeScale);
+        Assert.False(quit.IsShown());
+
+        speed.PauseTime();
+        quit.Show();
+        quit.NoButtonClick();
+        Assert.True(speed.IsTimePaused());
+    }
+
+    [Fact]
+    public void QuitMenuYesLeavesForTheBaseStillPaused()
+    {
+        QuitBattleMenu quit = hub.quitBattleMenu!;
+        quit.Show();
+        quit.YesButtonClick();
+
+        Assert.True(speed.IsTimePaused());
+        Assert.Equal(new[] { "Base 1" }, shell.scenes);
+    }
+
+    [Fact]
+    public void WaveCounterOpensTheWavesMenuPausedAndItsCloseResumes()
+    {
+        IngameUI hud = hub.ingameUi!;
+        hud.wavesButton!.onClick.Invoke();
+        Assert.True(hub.wavesInfoMenu!.IsShown());
+        Assert.True(speed.IsTimePaused());
+        Assert.Equal("No notable waves!", hub.wavesInfoMenu.wavesText!.text);
+
+        hub.wavesInfoMenu.CloseButtonClick();
+        Assert.False(speed.IsTimePaused());
+    }
+
+    private sealed class RecordingPanels : IHudPanels
+    {
+        public readonly List<string> calls = new();
+
+        public void HideTowerPanel() => calls.Add("tower " + Time.timeScale);
+
+        public void HideAllyPanel() => calls.Add("ally " + Time.timeScale);
+
+        public void ClosePowerupsPanelInstantly() => calls.Add("powerups " + Time.timeScale);
+
+        public void StopTowerBeingPlacedWithoutChecks() => calls.Add("placement " + Time.timeScale);
+    }
+
+    private sealed class RecordingShell : IAppShell
+    {
+        public readonly List<string> scenes = new();
+
+        public void displayAlert(string textToAlert, float timeToAlert)
+        {
+        }
+
+        public void changeScene(string scene, float time) => scenes.Add(scene + " " + time);
+    }
+}
