@@ -29,12 +29,16 @@ public sealed class EmailAuthController
     /// <summary>Sign-up; an address already in use comes back as <see cref="AuthErrorType.ErrorEmailAlreadyInUse"/>, which the screens turn into a sign-in.</summary>
     public void SignInNewUserWithEmail(string email, string password) => _ = SignUpAsync(email, password);
 
-    private async Task SignUpAsync(string email, string password)
+    private Task SignUpAsync(string email, string password) =>
+        SignInThroughAsync(() => FirebaseEmailAuthService.CreateUserWithEmailAndPassword(email, password));
+
+    /// <summary>Runs a sign-in call: its error goes to the hub, its user is reported signed in.</summary>
+    private async Task SignInThroughAsync(Func<Task<CloudUser>> call)
     {
         CloudUser user;
         try
         {
-            user = await FirebaseEmailAuthService.CreateUserWithEmailAndPassword(email, password);
+            user = await call();
         }
         catch (Exception ex)
         {
@@ -46,20 +50,8 @@ public sealed class EmailAuthController
 
     public void SignInExistingUserWithEmail(string email, string password) => _ = SignInAsync(email, password);
 
-    private async Task SignInAsync(string email, string password)
-    {
-        CloudUser user;
-        try
-        {
-            user = await FirebaseEmailAuthService.SignInUserWithEmailAndPassword(email, password);
-        }
-        catch (Exception ex)
-        {
-            RaiseAuthError(ex);
-            return;
-        }
-        UserSuccesfullySigned(user.IsEmailVerified, AuthSuccess.SuccessSignInUser);
-    }
+    private Task SignInAsync(string email, string password) =>
+        SignInThroughAsync(() => FirebaseEmailAuthService.SignInUserWithEmailAndPassword(email, password));
 
     /// <summary>Signs in when the address has a password account; an address known only through another provider gets no answer.</summary>
     public void CheckAndSignInWithEmail(string email, string password) => _ = CheckAndSignInAsync(email, password);

@@ -16,13 +16,7 @@ public class QuitBattleMenu : MonoBehaviour
 
     public void Show()
     {
-        GameSpeedController speed = GameSpeedController.Instance;
-        UIControllerBattle hub = UIControllerBattle.Instance;
-        if (speed != null && !speed.IsTimePaused() && hub != null)
-        {
-            hub.PauseGameplay();
-            unpauseOnHide = true;
-        }
+        unpauseOnHide |= BattleMenuPause.PauseIfRunning();
         TurnOffLoadLastWaveButtonInFpAndDaily();
         Menu.SetActive(true);
     }
@@ -42,15 +36,7 @@ public class QuitBattleMenu : MonoBehaviour
 
     public void Hide()
     {
-        if (unpauseOnHide)
-        {
-            GameSpeedController speed = GameSpeedController.Instance;
-            if (speed != null)
-            {
-                speed.UnpauseTime();
-            }
-            unpauseOnHide = false;
-        }
+        BattleMenuPause.ResumeIfMade(ref unpauseOnHide);
         Menu.SetActive(false);
     }
 

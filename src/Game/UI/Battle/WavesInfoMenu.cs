@@ -22,28 +22,14 @@ public class WavesInfoMenu : MonoBehaviour
 
     public void Show()
     {
-        GameSpeedController speed = GameSpeedController.Instance;
-        UIControllerBattle hub = UIControllerBattle.Instance;
-        if (speed != null && !speed.IsTimePaused() && hub != null)
-        {
-            hub.PauseGameplay();
-            unpauseOnHide = true;
-        }
+        unpauseOnHide |= BattleMenuPause.PauseIfRunning();
         RefreshText();
         Menu.SetActive(true);
     }
 
     public void Hide()
     {
-        if (unpauseOnHide)
-        {
-            GameSpeedController speed = GameSpeedController.Instance;
-            if (speed != null)
-            {
-                speed.UnpauseTime();
-            }
-            unpauseOnHide = false;
-        }
+        BattleMenuPause.ResumeIfMade(ref unpauseOnHide);
         Menu.SetActive(false);
     }
 
