@@ -26,8 +26,13 @@ public partial class TowerController
 
     public override void Update()
     {
-        if (beingSold || beingPlaced)
+        if (beingSold)
         {
+            return;
+        }
+        if (beingPlaced)
+        {
+            towerPlace();
             return;
         }
         GameController? game = BattleGame;
