@@ -84,6 +84,15 @@ public class BuyBarTests : BattleTestBase
     }
 
     [Fact]
+    public void TheButtonsTintFollowsTheEnergy()
+    {
+        kit.Game.Energy = 99;
+        Assert.Equal(bar.disabledColorIcon, button.Icon!.color);
+        kit.Game.Energy = 100;
+        Assert.Equal(bar.activeColorIcon, button.Icon.color);
+    }
+
+    [Fact]
     public void ALimitShowsItsBadgeReadsLimitWhenUsedUpAndSalesGiveItBack()
     {
         bar.limitTowerFunction(Kind, 1);
