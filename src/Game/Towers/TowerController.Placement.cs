@@ -53,7 +53,8 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
         {
             return;
         }
-        if (mover.CanPlaceTower(this, out _))
+        bool canPlace = mover.CanPlaceTower(this, out _);
+        if (canPlace)
         {
             towerRange.canPlaceColor();
         }
@@ -61,6 +62,7 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
         {
             towerRange.cannotPlaceColor();
         }
+        PlacementLook.Tint(this, canPlace);
     }
 
     public virtual void OnBeginDrag(PointerEventData eventData)

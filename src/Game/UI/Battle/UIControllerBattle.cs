@@ -80,6 +80,7 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
     internal void HidePanels()
     {
         panels.HideTowerPanel();
+        towerPanel.HideTowerPanel();
         panels.HideAllyPanel();
         CloseInfoAlert();
     }
@@ -114,9 +115,13 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
 
     public void ClosePowerupsPanel() => panels.ClosePowerupsPanelInstantly();
 
-    public bool IsTowerPanelOpen => false;
+    public bool IsTowerPanelOpen => towerPanel.IsShown;
 
-    public void CloseTowerPanel() => panels.HideTowerPanel();
+    public void CloseTowerPanel()
+    {
+        panels.HideTowerPanel();
+        towerPanel.HideTowerPanel();
+    }
 
     public void OpenAllyPanelRight()
     {
