@@ -1,0 +1,79 @@
+using Revoduvev.Game.Battle.Seams;
+
+namespace Revoduvev.Game.Allies;
+
+/// <summary>What the battle core reaches of the camps: the spawner and the camp upgrades behind the battle's seam.</summary>
+public sealed class AllyCampServices : IAllyCamps
+{
+    public readonly allySpawnController spawner;
+
+    public AllyCampServices(allySpawnController spawner) => this.spawner = spawner;
+
+    public bool secondCampUnlocked => spawner.secondCampUnlocked;
+
+    public int gameSpeedBeforeActivateAbility { get; set; } = 1;
+
+    public void Initialize() => spawner.Initialize();
+
+    public void BattleFrame(bool sending) => spawner.BattleFrame(sending);
+
+    public void SendWavePressed()
+    {
+        spawner.ResetAlliesLeft();
+        spawner.ResetAlliesRight();
+    }
+
+    public void Victory() => spawner.victorySendToFuture();
+
+    public void RemoveAllTroops() => spawner.DestroyAllTroops();
+
+    public void UnlockRightCamp(float waveTimer) => spawner.OpenRightCamp(waveTimer);
+
+    public void BlockSend(bool left)
+    {
+        if (left)
+        {
+            spawner.blockLeftSend = true;
+        }
+        else
+        {
+            spawner.blockRightSend = true;
+        }
+        AllyBase camps = AllyBase.Instance;
+        if (camps != null)
+        {
+            camps.UpdateCampGraphics();
+        }
+    }
+
+    public void RaiseCampMajor(bool left, int path, float waveTimer)
+    {
+        AllyBase camps = AllyBase.Instance;
+        if (camps != null)
+        {
+            camps.GiveMajorUpgrade(left ? AllyCamp.Left : AllyCamp.Right, path, waveTimer);
+        }
+    }
+
+    public void RaiseCampMinor(bool left, int k)
+    {
+        AllyBase camps = AllyBase.Instance;
+        if (camps != null)
+        {
+            camps.GiveMinorUpgrade(left ? AllyCamp.Left : AllyCamp.Right, k + 1);
+        }
+    }
+
+    public void SuperUpgradeCamp(bool left)
+    {
+        AllyBase camps = AllyBase.Instance;
+        if (camps != null)
+        {
+            camps.PerformSuperUpgrade(left ? "left" : "right", false);
+        }
+    }
+
+    public void ClickBase(GameObject baseObject)
+    {
+    }
+}
