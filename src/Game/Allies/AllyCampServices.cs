@@ -73,6 +73,25 @@ public sealed class AllyCampServices : IAllyCamps
         }
     }
 
+    public void CreditCamp(string? camp, bool byAlly, float damage, int energy)
+    {
+        bool left = camp == "left";
+        if (camp != "left" && camp != "right")
+        {
+            return;
+        }
+        if (left)
+        {
+            spawner.AddToStats(energyGeneratedLeft: energy, energyGeneratedByAlliesLeft: byAlly ? energy : 0, energyGeneratedByBallistasLeft: byAlly ? 0 : energy,
+                damageGivenByAlliesLeft: byAlly ? damage : 0f, damageGivenByBallistasLeft: byAlly ? 0f : damage);
+        }
+        else
+        {
+            spawner.AddToStats(energyGeneratedRight: energy, energyGeneratedByAlliesRight: byAlly ? energy : 0, energyGeneratedByBallistasRight: byAlly ? 0 : energy,
+                damageGivenByAlliesRight: byAlly ? damage : 0f, damageGivenByBallistasRight: byAlly ? 0f : damage);
+        }
+    }
+
     public void ClickBase(GameObject baseObject)
     {
     }

@@ -46,6 +46,11 @@ public interface IAllyCamps
     {
     }
 
+    /// <summary>Damage or kill energy credited to the camp ("left" or "right") whose troop or ballista hit last.</summary>
+    void CreditCamp(string? camp, bool byAlly, float damage, int energy)
+    {
+    }
+
     /// <summary>The speed the time-based abilities return to.</summary>
     int gameSpeedBeforeActivateAbility { set; }
 }
