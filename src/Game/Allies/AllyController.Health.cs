@@ -1,3 +1,4 @@
+using Revoduvev.Engine.Tweening;
 using Revoduvev.Game.App;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Data;
@@ -10,6 +11,7 @@ public partial class AllyController
     public void takeDamage(float damage)
     {
         hitsTaken++;
+        FlashHit();
         currentHP -= damage;
         if (currentHP <= 0f && alive)
         {
@@ -50,6 +52,7 @@ public partial class AllyController
         {
             smoke.SetActive(true);
         }
+        AllyTemplates.ShowDeathPuff(transform.position);
         PlayerData? p = GameController.Player;
         if (p != null)
         {
@@ -90,6 +93,18 @@ public partial class AllyController
         }
         AllyTemplates.ShowExitMark(transform.position);
         Destroy(gameObject, Time.timeScale);
+    }
+
+    /// <summary>The hit feedback: the body blinks red and returns to its own colour.</summary>
+    private void FlashHit()
+    {
+        if (picture == null)
+        {
+            return;
+        }
+        picture.KillTweens();
+        picture.color = new Color(1f, 0.45f, 0.4f, pictureColor.a);
+        picture.TweenColor(pictureColor, 0.18f);
     }
 
     private void LeaveField(bool hideBody)

@@ -60,6 +60,10 @@ public partial class AllyController : MonoBehaviour, IEnemyTarget, IReachesEnemy
     public SortingGroup? sortingGroup;
     public GameObject? characterObject;
     public GameObject? smoke;
+
+    /// <summary>The drawn body, flashed on every hit.</summary>
+    public SpriteRenderer? picture;
+    public Color pictureColor = Color.white;
     public GameObject? sendToFuture;
 
     public List<CommandCenterTower> CommandCenterTowersInRange = new();

@@ -47,6 +47,8 @@ public static class AllyTemplates
         renderer.sprite = Pictures.GetSprite(entry.art, 96f / Math.Max(0.05f, entry.size));
         renderer.color = Color.TryParseHtmlString(entry.tint, out Color tint) ? tint : Color.white;
         renderer.sortingOrder = 1;
+        ally.picture = renderer;
+        ally.pictureColor = renderer.color;
 
         AllyAttackMotion motion = root.AddComponent<AllyAttackMotion>();
         motion.ally = ally;
@@ -116,6 +118,21 @@ public static class AllyTemplates
         go.transform.localScale = new Vector3(BarWidth * grow, BarHeight * grow, 1f);
         r.color = color;
         r.sortingOrder = order;
+    }
+
+    /// <summary>Where a troop falls: a small grey puff that swells and fades.</summary>
+    public static void ShowDeathPuff(Vector3 at)
+    {
+        var puff = new GameObject("AllySmoke");
+        puff.transform.position = new Vector3(at.x, at.y, 0f);
+        var r = puff.AddComponent<SpriteRenderer>();
+        r.sprite = Pictures.GetSprite("Decorations/disc", 128f / 0.3f);
+        r.color = new Color(0.75f, 0.72f, 0.68f, 0.8f);
+        r.sortingLayerName = GameSortingLayer.AlliesAndEnemies;
+        r.sortingOrder = 500;
+        puff.transform.TweenScale(new Vector3(1.8f, 1.8f, 1f), 0.4f);
+        r.TweenFade(0f, 0.4f);
+        EngineObject.Destroy(puff, 0.45f);
     }
 
     /// <summary>Where a troop leaves for the future: a pale ring that widens and fades.</summary>

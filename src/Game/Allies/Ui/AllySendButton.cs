@@ -1,4 +1,5 @@
 using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
 
 namespace Revoduvev.Game.Allies.Ui;
@@ -18,13 +19,19 @@ public class AllySendButton : MonoBehaviour
     public Sprite? notFullSprite;
 
     /// <summary>Redraws the count: white and full when the camp is full, dimmed when it is empty.</summary>
-    public void Show(int count, int max)
+    public void Show(int count, int max, bool animate = false)
     {
         if (countText == null || fill == null)
         {
             return;
         }
         bool full = count >= max;
+        // The full cue plays when the camp fills; the increment cue on each new troop before that.
+        if ((full && !wasFull) || (animate && !full))
+        {
+            Pulse(full ? 1.18f : 1.08f);
+        }
+        wasFull = full;
         countText.text = full ? "FULL!" : string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", count, max);
         Color tone = count == 0 ? DisabledColor : Color.white;
         countText.color = tone;
@@ -37,6 +44,15 @@ public class AllySendButton : MonoBehaviour
             frame.sprite = full ? fullSprite : notFullSprite;
         }
         fill.fillAmount = FillOf(camp, count, max);
+    }
+
+    private bool wasFull;
+
+    private void Pulse(float peak)
+    {
+        transform.KillTweens(true);
+        transform.localScale = Vector3.one;
+        transform.TweenScale(new Vector3(peak, peak, 1f), 0.1f).SetLoops(2, LoopType.Yoyo).SetUnscaled();
     }
 
     /// <summary>The left bar never drops below 0.15; the right bar is empty at 0 and counts one ahead.</summary>

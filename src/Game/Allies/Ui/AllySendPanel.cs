@@ -91,13 +91,13 @@ public class AllySendPanel : MonoBehaviour
         }
         if (left != null)
         {
-            left.Show(s.WaitingCount(AllyCamp.Left), s.maxAlliesLeft);
+            left.Show(s.WaitingCount(AllyCamp.Left), s.maxAlliesLeft, animateLeft);
             left.gameObject.SetActive(!s.blockLeftSend);
         }
         bool rightOpen = s.secondCampUnlocked && !s.blockRightSend;
         if (right != null)
         {
-            right.Show(s.WaitingCount(AllyCamp.Right), s.maxAlliesRight);
+            right.Show(s.WaitingCount(AllyCamp.Right), s.maxAlliesRight, animateRight);
             right.gameObject.SetActive(rightOpen);
         }
         if (unlockRight != null)
