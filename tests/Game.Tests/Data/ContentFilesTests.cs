@@ -20,7 +20,9 @@ public class ContentFilesTests
         if (relative.StartsWith("Content/", StringComparison.Ordinal))
         {
             string name = Path.GetFileNameWithoutExtension(relative);
-            return typeof(ContentRecords).Assembly.GetType(typeof(ContentRecords).Namespace + "." + name);
+            // A record is declared by the part of the game that owns it, in any of the game's namespaces.
+            return typeof(ContentRecords).Assembly.GetType(typeof(ContentRecords).Namespace + "." + name)
+                ?? typeof(ContentRecords).Assembly.GetTypes().FirstOrDefault(t => t.Name == name && t.Namespace?.StartsWith("Revoduvev.Game", StringComparison.Ordinal) == true);
         }
         return relative switch
         {
