@@ -47,6 +47,26 @@ public abstract class BaseTestBase : EngineTestBase
         return manager;
     }
 
+    /// <summary>Steps frames (with a little real time for the cloud's threads) until the condition holds; false after 20 s.</summary>
+    protected static bool WaitFor(Func<bool> condition)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition() && waited.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            FrameLoop.Step(0f);
+            Thread.Sleep(1);
+        }
+        return condition();
+    }
+
+    /// <summary>A cloud call waited for from the frame loop's thread, whose context only stepping pumps.</summary>
+    protected static T Run<T>(Func<Task<T>> call)
+    {
+        Task<T> task = Task.Run(call);
+        Assert.True(WaitFor(() => task.IsCompleted), "the cloud call did not finish");
+        return task.GetAwaiter().GetResult();
+    }
+
     protected static void RunSeconds(float seconds, float dt = 0.25f) => Step((int)MathF.Round(seconds / dt), dt);
 
     public override void Dispose()

@@ -120,20 +120,6 @@ public sealed class BaseTimeControllerTests : BaseTestBase
         Assert.Equal("{\"LastSavedTime\":" + Network.AddHours(1).Ticks + "}", afterFocusLoss);
     }
 
-    // Cloud calls made on the frame loop's thread finish on its context, which only stepping pumps.
-    private static T Run<T>(Func<Task<T>> call)
-    {
-        Task<T> task = Task.Run(call);
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (!task.IsCompleted && waited.Elapsed < TimeSpan.FromSeconds(20))
-        {
-            FrameLoop.Step(0f);
-            Thread.Sleep(1);
-        }
-        Assert.True(task.IsCompleted, "the cloud call did not finish");
-        return task.GetAwaiter().GetResult();
-    }
-
     [Fact]
     public void Without_an_initialised_player_nothing_is_saved_and_the_clock_still_runs()
     {
