@@ -101,7 +101,7 @@ public static class Program
         MainMenuScene.Register();
         PlaceholderScene.Register();
         EngineDemoScene.Register();
-        BasePlaceholderScene.Register();
+        BaseScene.Register();
         BattleScene.Register();
         UIWidgetsDemo.Register();
         DeveloperScenes.Register();

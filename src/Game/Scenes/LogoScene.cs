@@ -80,6 +80,7 @@ public static class LogoScene
         {
             new GameObject("PlayerDataManager").AddComponent<PlayerDataManager>();
         }
+        Base.BasePersistentManagers.Build();
         if (FirebaseManager.Instance == null)
         {
             var cloud = new GameObject("FirebaseManager");

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Data.Files;
 using Revoduvev.Game.Data.Json;
@@ -30,6 +31,9 @@ public class ContentFilesTests
             "Resources/Enemies/enemyTemplates.json" => typeof(Revoduvev.Game.Battle.Enemies.EnemyTemplateTable),
             _ when relative.StartsWith("Resources/Maps/", StringComparison.Ordinal) => typeof(Revoduvev.Game.Battle.Map.MapFile),
             "Resources/WaveDataNukePowerupTutorial.json" => typeof(Wrapper<EnemyData>),
+            "Resources/BuildingData/GoldMineManager.json" => typeof(BuildingOfficeModel),
+            "Resources/BuildingData/ScavangerOffice.json" => typeof(ScavangerOfficeModel),
+            "Resources/BuildingData/DailyRewards.json" => typeof(DailyRewardsModel),
             _ when relative.StartsWith("Resources/waveData", StringComparison.Ordinal) || relative.StartsWith("Resources/TrialWaves/", StringComparison.Ordinal) => typeof(Wrapper<LevelData>),
             _ => null,
         };
