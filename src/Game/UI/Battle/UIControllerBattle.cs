@@ -19,6 +19,10 @@ public class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBattleInte
     public WavesInfoMenu? wavesInfoMenu;
     public QuitBattleMenu? quitBattleMenu;
     public SettingsPanel? settingsMenu;
+    public Popups.PopupQueueControllerBattle? popupQueueController;
+    public Popups.LevelUpMenu? levelUpMenu;
+    public EndOfBattle.VictoryMenu? victoryMenu;
+    public EndOfBattle.DefeatMenu? defeatMenu;
 
     /// <summary>The panels still to come (tower, ally, powerups, placement).</summary>
     public IHudPanels panels = new InertHudPanels();
