@@ -108,10 +108,20 @@ public class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBattleInte
 
     public void FxPauseGame()
     {
+        EndOfBattle.uiController ui = EndOfBattle.uiController.Instance;
+        if (ui != null)
+        {
+            ui.FxPauseGame?.Invoke();
+        }
     }
 
     public void FxResumeGame()
     {
+        EndOfBattle.uiController ui = EndOfBattle.uiController.Instance;
+        if (ui != null)
+        {
+            ui.FxResumeGame?.Invoke();
+        }
     }
 
     public bool IsPowerupsPanelOpen => false;

@@ -54,6 +54,10 @@ public class EndScreenPreview : MonoBehaviour
         switch (kind)
         {
             case "Victory":
+                if (OutcomeServices.Neighbours is InertOutcomeNeighbours season)
+                {
+                    season.IsSeasonActive = true;
+                }
                 game.Victory();
                 break;
             case "Defeat":

@@ -74,7 +74,7 @@ public static class BattlePopupsBuilder
 
     private static TowerLevelUpMenu BuildTowerLevelUp(RectTransform parent)
     {
-        (RectTransform rt, RectTransform frame) = PopupUi.Popup("TowerLevelUpMenu", parent, 1400f, 800f);
+        (RectTransform rt, RectTransform frame) = PopupUi.Popup("TowerLevelUpMenu", parent, 1400f, 860f);
         TowerLevelUpMenu menu = rt.gameObject.AddComponent<TowerLevelUpMenu>();
         PopupUi.Title(frame, "TOWER LEVEL UP!", ShellUi.Gold);
         TowerHeader(frame, menu, -190f);
@@ -89,7 +89,7 @@ public static class BattlePopupsBuilder
 
     private static TowerUnlockedMenu BuildTowerUnlocked(RectTransform parent)
     {
-        (RectTransform rt, RectTransform frame) = PopupUi.Popup("TowerUnlockedMenu", parent, 1400f, 800f);
+        (RectTransform rt, RectTransform frame) = PopupUi.Popup("TowerUnlockedMenu", parent, 1400f, 860f);
         TowerUnlockedMenu menu = rt.gameObject.AddComponent<TowerUnlockedMenu>();
         PopupUi.Title(frame, "NEW TOWER UNLOCKED!", ShellUi.Gold);
         TowerHeader(frame, menu, -180f);
@@ -109,15 +109,15 @@ public static class BattlePopupsBuilder
 
     private static void TowerEntries(RectTransform frame, TowerPopup menu, string caption)
     {
-        PopupUi.Label(frame, "EntriesCaption", caption, 32f, 0.5f, 1f, 0f, -320f, 900f, 46f).color = MenuUi.TextDim;
-        menu.unlockedItemsHolder = PopupUi.Row(frame, "Entries", 0.5f, 0.5f, 0f, -70f, 1340f, 330f, 26f);
+        PopupUi.Label(frame, "EntriesCaption", caption, 32f, 0.5f, 1f, 0f, -290f, 900f, 46f).color = MenuUi.TextDim;
+        menu.unlockedItemsHolder = PopupUi.Row(frame, "Entries", 0.5f, 0.5f, 0f, -90f, 1340f, 330f, 64f);
         menu.levelUpItemPrefab = UpgradeEntry(frame);
-        PopupUi.Button(frame, "Close", "CONTINUE", 0.5f, 0f, 0f, 80f, 360f, 100f, menu.CloseButtonClick, true);
+        PopupUi.Button(frame, "Close", "CONTINUE", 0.5f, 0f, 0f, 70f, 360f, 100f, menu.CloseButtonClick, true);
     }
 
     private static TowerLevelUpItem UpgradeEntry(RectTransform frame)
     {
-        RectTransform rt = PopupUi.Template(frame, "TowerLevelUpItem", 300f, 310f);
+        RectTransform rt = PopupUi.Template(frame, "TowerLevelUpItem", 270f, 300f);
         TowerLevelUpItem item = rt.gameObject.AddComponent<TowerLevelUpItem>();
         RectTransform glow = ShellUi.Stretch(ShellUi.NewRect("BackgroundFrame", rt), -14f);
         PopupUi.Frame(glow, new Color(0.85f, 0.64f, 0.25f, 0.35f), ShellUi.Gold);
@@ -127,10 +127,10 @@ public static class BattlePopupsBuilder
         item.normalFrameSprite = item.upgradeFrame.sprite;
         item.superUpgradeFrameSprite = UISprites.RoundedFrame(Color.FromHex("#3B2A12"), Color.FromHex("#F7D77A"), 18, 5);
         item.upgradeImage = PopupUi.Picture(frameRect, "Icon", "Towers/handgun_turret", 0.5f, 1f, 0f, -56f, 80f, ShellUi.Gold);
-        item.upgradeNameText = PopupUi.Label(frameRect, "Name", "", 30f, 0.5f, 1f, 0f, -122f, 280f, 44f);
+        item.upgradeNameText = PopupUi.Label(frameRect, "Name", "", 28f, 0.5f, 1f, 0f, -122f, 256f, 44f);
         item.upgradeNameText.color = ShellUi.Gold;
-        item.upgradeDescriptionText = PopupUi.Label(frameRect, "Description", "", 22f, 0.5f, 0.5f, 0f, -40f, 270f, 96f);
-        item.upgradePriceText = PopupUi.Label(frameRect, "Price", "", 30f, 0.5f, 0f, 0f, 30f, 280f, 44f);
+        item.upgradeDescriptionText = PopupUi.Label(frameRect, "Description", "", 22f, 0.5f, 0.5f, 0f, -40f, 246f, 96f);
+        item.upgradePriceText = PopupUi.Label(frameRect, "Price", "", 30f, 0.5f, 0f, 0f, 30f, 256f, 44f);
         item.upgradePriceText.iconSheet = PopupUi.Sheet("Interface/energy", "Interface/hardware");
         return item;
     }
@@ -140,20 +140,20 @@ public static class BattlePopupsBuilder
         (RectTransform rt, RectTransform frame) = PopupUi.Popup("NewEnemyMenu", parent, 1300f, 760f);
         NewEnemyMenu menu = rt.gameObject.AddComponent<NewEnemyMenu>();
         PopupUi.Title(frame, "NEW ENEMY!", Color.FromHex("#F05A50"));
-        RectTransform portrait = ShellUi.Anchor(ShellUi.NewRect("Portrait", frame), 0f, 0.5f, 250f, 10f, 320f, 320f);
+        RectTransform portrait = ShellUi.Anchor(ShellUi.NewRect("Portrait", frame), 0f, 0.5f, 230f, 10f, 300f, 300f);
         PopupUi.Frame(portrait, ShellUi.SlateDark, ShellUi.Gold);
-        menu.enemyImage = PopupUi.Picture(portrait, "EnemyImage", "Enemies/infantry", 0.5f, 0.5f, 0f, 0f, 260f, Color.FromHex("#F05A50"));
-        menu.enemyNameText = PopupUi.Label(frame, "EnemyName", "", 50f, 0f, 1f, 760f, -170f, 760f, 70f, TextAlignment.Left);
+        menu.enemyImage = PopupUi.Picture(portrait, "EnemyImage", "Enemies/infantry", 0.5f, 0.5f, 0f, 0f, 240f, Color.FromHex("#F05A50"));
+        menu.enemyNameText = PopupUi.Label(frame, "EnemyName", "", 50f, 0f, 1f, 840f, -170f, 760f, 70f, TextAlignment.Left);
         menu.enemyNameText.color = ShellUi.Gold;
-        menu.enemyDescriptionText = PopupUi.Label(frame, "Description", "", 30f, 0f, 1f, 760f, -240f, 760f, 80f, TextAlignment.TopLeft);
+        menu.enemyDescriptionText = PopupUi.Label(frame, "Description", "", 30f, 0f, 1f, 840f, -250f, 760f, 80f, TextAlignment.TopLeft);
         string[] labels = { "Health", "Damage", "Speed", "Slow resistance", "Fire resistance", "Poison resistance" };
         var rows = new Text[6];
         TextIconSheet dots = PopupUi.Sheet("Interface/dot");
         for (int i = 0; i < 6; i++)
         {
             float y = -310f - 52f * i;
-            PopupUi.Label(frame, labels[i] + "Label", labels[i], 30f, 0f, 1f, 560f, y, 360f, 48f, TextAlignment.Left);
-            rows[i] = PopupUi.Label(frame, labels[i] + "Dots", "", 34f, 0f, 1f, 930f, y, 360f, 48f, TextAlignment.Left);
+            PopupUi.Label(frame, labels[i] + "Label", labels[i], 30f, 0f, 1f, 620f, y, 320f, 48f, TextAlignment.Left);
+            rows[i] = PopupUi.Label(frame, labels[i] + "Dots", "", 34f, 0f, 1f, 1000f, y, 340f, 48f, TextAlignment.Left);
             rows[i].iconSheet = dots;
         }
         (menu.healthDotsText, menu.damageDotsText, menu.moveSpeedDotsText) = (rows[0], rows[1], rows[2]);
