@@ -105,6 +105,7 @@ public static class Program
         BattleScene.Register();
         UIWidgetsDemo.Register();
         DeveloperScenes.Register();
+        Revoduvev.Game.UI.Battle.EndOfBattle.EndScreenPreview.Register();
     }
 
     private static int RunWindowed(ProgramOptions options, string scene)

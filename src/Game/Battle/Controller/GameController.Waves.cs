@@ -298,6 +298,7 @@ public partial class GameController
             {
                 Debug.Log("Tower leveled up!");
                 towerLevels[kind] += 1;
+                Outcome.OutcomeServices.Popups.AddTowerLevelUpToQueue(kind);
             }
         }
         manager.SaveValue("towerExperience", p.towerExperience);

@@ -41,6 +41,8 @@ public static class BattleHudBuilder
         hub.wavesInfoMenu = BuildWavesMenu(root);
         hub.quitBattleMenu = BuildQuitMenu(root);
         hub.settingsMenu = SettingsPanelBuilder.Build(root, true);
+        Popups.BattlePopupsBuilder.Build(root, hub);
+        EndOfBattle.EndOfBattleBuilder.Build(root, hub, canvas);
         canvas.gameObject.SetActive(true);
         return hub;
     }

@@ -19,6 +19,10 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
     public WavesInfoMenu? wavesInfoMenu;
     public QuitBattleMenu? quitBattleMenu;
     public SettingsPanel? settingsMenu;
+    public Popups.PopupQueueControllerBattle? popupQueueController;
+    public Popups.LevelUpMenu? levelUpMenu;
+    public EndOfBattle.VictoryMenu? victoryMenu;
+    public EndOfBattle.DefeatMenu? defeatMenu;
 
     /// <summary>The panels still to come (tower, ally, powerups, placement).</summary>
     public IHudPanels panels = new InertHudPanels();
@@ -105,10 +109,20 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
 
     public void FxPauseGame()
     {
+        EndOfBattle.uiController ui = EndOfBattle.uiController.Instance;
+        if (ui != null)
+        {
+            ui.FxPauseGame?.Invoke();
+        }
     }
 
     public void FxResumeGame()
     {
+        EndOfBattle.uiController ui = EndOfBattle.uiController.Instance;
+        if (ui != null)
+        {
+            ui.FxResumeGame?.Invoke();
+        }
     }
 
     public bool IsPowerupsPanelOpen => false;
