@@ -70,6 +70,7 @@ public static class BattleScene
         Battle.PathArrows.PathArrowTemplates.CreateManager();
 
         BattleCoreObjects.Add();
-        BattleHudBuilder.Build();
+        UIControllerBattle hud = BattleHudBuilder.Build();
+        Tutorial.TutorialBattleScene.Add(hud);
     }
 }

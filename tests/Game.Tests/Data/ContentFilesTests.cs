@@ -20,7 +20,9 @@ public class ContentFilesTests
         if (relative.StartsWith("Content/", StringComparison.Ordinal))
         {
             string name = Path.GetFileNameWithoutExtension(relative);
-            return typeof(ContentRecords).Assembly.GetType(typeof(ContentRecords).Namespace + "." + name);
+            // Records declared beside the part of the game that owns them are found through the container's fields.
+            return typeof(ContentRecords).Assembly.GetType(typeof(ContentRecords).Namespace + "." + name)
+                ?? ContentRecords.RecordFields(typeof(ScriptableObjectContainer)).Select(f => f.FieldType).FirstOrDefault(t => t.Name == name);
         }
         return relative switch
         {

@@ -74,6 +74,7 @@ public partial class GameController
                 spawner.prepareToSpawnWave(waveNum);
             }
             sending = true;
+            Tutorial.TutorialItemTowerDragAndUpgradeIntroController.RaiseOnSendWavePress();
         }
         else if (ttrial)
         {
