@@ -23,6 +23,10 @@ public class TutorialBattleScene : MonoBehaviour
         obj.AddComponent<TutorialBattleSelectTutorialController>();
         obj.AddComponent<TutorialManagerOnStartBattle>();
         obj.AddComponent<TutorialBattleScene>();
+        if (TutorialDeveloperKeys.IsOn)
+        {
+            obj.AddComponent<TutorialDeveloperKeys>();
+        }
         if (hub != null)
         {
             TakeHud(references, hub);

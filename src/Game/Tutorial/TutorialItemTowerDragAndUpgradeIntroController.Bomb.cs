@@ -20,6 +20,12 @@ public partial class TutorialItemTowerDragAndUpgradeIntroController
         {
             return;
         }
+        ShowAbilities();
+    }
+
+    /// <summary>The abilities step itself: the bar is shown and the battle pauses.</summary>
+    public void ShowAbilities()
+    {
         OnEnemiesInstantiateToDropBomb -= Abilities;
         IncrementTutorialStep();
         TutorialBattleReference? r = Reference;

@@ -149,6 +149,8 @@ public partial class TutorialItemTowerDragAndUpgradeIntroController : TutorialIt
             return null;
         }
         overlay.SetCamera();
+        // Fitted to the screen now, so that pointers can be placed in its space at once.
+        Canvas.ForceUpdateCanvases();
         ShowStep(overlay);
         return overlay;
     }

@@ -66,8 +66,8 @@ public static class TutorialOverlayTemplates
         {
             Layout.Big => (0f, 330f, 1560f, 440f, 400f),
             Layout.Welcome => (0.5f, 0f, 1560f, 520f, 460f),
-            Layout.SmallTop => (1f, -300f, 1220f, 250f, 230f),
-            _ => (0f, 380f, 1220f, 250f, 230f),
+            Layout.SmallTop => (1f, -300f, 1660f, 250f, 230f),
+            _ => (0f, 380f, 1660f, 250f, 230f),
         };
         RectTransform popUp = ShellUi.Anchor(ShellUi.NewRect("TutorialPopUp", root.transform), 0.5f, ay, 0f, y, w, h);
         overlay.TutorialPopUp = popUp;
@@ -79,12 +79,14 @@ public static class TutorialOverlayTemplates
         portraitImage.raycastTarget = false;
         overlay.GeneralImage = portraitImage;
 
-        // The text box fills the group to the right of the portrait; items may reshape it by its offsets.
-        RectTransform box = ShellUi.NewRect("TextBoxContainer", popUp);
-        box.anchorMin = Vector2.zero;
-        box.anchorMax = Vector2.one;
-        box.offsetMin = new Vector2(portrait + 20f, 0f);
-        box.offsetMax = Vector2.zero;
+        // The text box fills the area right of the portrait; items may shrink it by its offsets
+        // (the tower panel's lesson leaves the right 680 units free for the panel).
+        RectTransform area = ShellUi.NewRect("TextBoxArea", popUp);
+        area.anchorMin = Vector2.zero;
+        area.anchorMax = Vector2.one;
+        area.offsetMin = new Vector2(portrait + 20f, 0f);
+        area.offsetMax = Vector2.zero;
+        RectTransform box = ShellUi.Stretch(ShellUi.NewRect("TextBoxContainer", area));
         overlay.HorizontalLayoutGroup = box;
         Image bubble = box.gameObject.AddComponent<Image>();
         bubble.sprite = MenuUi.Picture("Tutorial/bubble", () => UISprites.RoundedFrame(Color.FromHex("#F6EBD2"), ShellUi.Gold, 20, 4));
@@ -95,8 +97,8 @@ public static class TutorialOverlayTemplates
         textRect.anchorMin = Vector2.zero;
         textRect.anchorMax = Vector2.one;
         textRect.offsetMin = new Vector2(36f, big ? buttonH + 30f : 22f);
-        textRect.offsetMax = new Vector2(big ? -36f : -buttonW - 40f, -22f);
-        Text text = ShellUi.Label(textRect, "", big ? 44f : 36f, TextAlignment.Left);
+        textRect.offsetMax = new Vector2(-36f, -22f);
+        Text text = ShellUi.Label(textRect, "", big ? 44f : 34f, TextAlignment.Left);
         text.color = BubbleText;
         text.outlineWidth = 0f;
         overlay.tutorialDescriptionText = text;
@@ -104,7 +106,8 @@ public static class TutorialOverlayTemplates
         RectTransform buttonRect = ShellUi.NewRect("ContinueButton", box);
         buttonRect.anchorMin = buttonRect.anchorMax = buttonRect.pivot = new Vector2(1f, 0f);
         buttonRect.sizeDelta = new Vector2(buttonW, buttonH);
-        buttonRect.anchoredPosition = new Vector2(-28f, big ? 26f : (h - buttonH) / 2f);
+        // The small bubble's button hangs from its lower edge, so the text keeps the bubble's width.
+        buttonRect.anchoredPosition = new Vector2(-28f, big ? 26f : -buttonH / 2f);
         overlay.tutorialButton = MenuUi.Button(buttonRect, "CONTINUE", big ? 40f : 34f, true);
         return root;
     }

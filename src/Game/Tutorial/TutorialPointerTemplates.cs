@@ -22,7 +22,7 @@ public static class TutorialPointerTemplates
 
     public static void Install()
     {
-        // The picture points down; a Top arrow stands below its target and points up, and so on.
+        // The picture points down with its tip at the bottom edge; a Top arrow stands below its target and points up, and so on.
         Templates.Register(TopArrow, () => Arrow("TopArrow", 180f, Vector2.up));
         Templates.Register(DownArrow, () => Arrow("DownArrow", 0f, Vector2.down));
         Templates.Register(LeftArrow, () => Arrow("LeftArrow", 90f, Vector2.left));
@@ -36,7 +36,9 @@ public static class TutorialPointerTemplates
         var go = new GameObject(name);
         go.SetActive(false);
         RectTransform rt = go.AddComponent<RectTransform>();
-        rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);
+        rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
+        // The tip: the arrow turns about it and it rests on the point the arrow is placed at.
+        rt.pivot = new Vector2(0.5f, 0f);
         rt.sizeDelta = new Vector2(ArrowSize, ArrowSize);
         rt.localRotation = Quaternion.Euler(0f, 0f, degrees);
         Image image = go.AddComponent<Image>();

@@ -9,10 +9,11 @@ public static class TutorialPointing
     public static Vector3 LocalPointOf(Transform target, Transform parent)
     {
         Vector3 screen;
-        if (target is RectTransform)
+        if (target is RectTransform rect)
         {
-            // Overlay interface lives in screen pixels.
-            screen = target.position;
+            // Overlay interface lives in screen pixels; its middle, whatever its pivot.
+            Vector2 middle = rect.rect.center;
+            screen = rect.TransformPoint(new Vector3(middle.x, middle.y, 0f));
         }
         else
         {

@@ -1,5 +1,7 @@
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Timing;
+using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Battle.Outcome;
 using Revoduvev.Game.Battle.Speed;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
@@ -104,5 +106,21 @@ public sealed class TutorialFrameworkTests : EngineTestBase
         Assert.Equal("", item.GetTutorialStepDescription());
         Assert.Equal(Enums.GeneralSelect.RomanGeneral, item.GetGeneralType());
         Assert.Single(Logged("has no step 1"));
+    }
+
+    [Fact]
+    public void TheFirstAustriaWinWithoutItsLessonGoesStraightOnToTheVictory()
+    {
+        OutcomeServices.Reset();
+        var popups = (InertBattlePopups)OutcomeServices.Popups;
+        GameController game = new GameObject("Game").AddComponent<GameController>();
+        var neighbours = new TutorialOutcomeNeighbours(OutcomeServices.Neighbours);
+
+        neighbours.ShowTutorial(TutorialOutcomeNeighbours.FirstAustriaWinTutorial);
+        Step(90);
+
+        Assert.Equal(1, popups.victoryPanels);
+        Assert.DoesNotContain(40, manager.Player!.PlayedEventsTutorial);
+        OutcomeServices.Reset();
     }
 }
