@@ -1,6 +1,8 @@
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.Battle.Outcome;
+using Revoduvev.Game.Towers.Placement;
 using Revoduvev.Game.UI.Battle;
+using Lesson = Revoduvev.Game.Tutorial.TutorialItemTowerDragAndUpgradeIntroController;
 
 namespace Revoduvev.Game.Tutorial;
 
@@ -67,10 +69,17 @@ public class TutorialBattleScene : MonoBehaviour
     {
         installed = new TutorialOutcomeNeighbours(OutcomeServices.Neighbours);
         OutcomeServices.Neighbours = installed;
+        // The placement's own events stand for the first battle's.
+        TowerPlacementEvents.OnTowerBeginDrag += Lesson.RaiseOnTowerBeginDrag;
+        TowerPlacementEvents.OnTowerRelease += Lesson.RaiseOnTowerRelease;
+        TowerPlacementEvents.OnTowerPlaced += Lesson.RaiseOnTowerPlaced;
     }
 
     public override void OnDisable()
     {
+        TowerPlacementEvents.OnTowerBeginDrag -= Lesson.RaiseOnTowerBeginDrag;
+        TowerPlacementEvents.OnTowerRelease -= Lesson.RaiseOnTowerRelease;
+        TowerPlacementEvents.OnTowerPlaced -= Lesson.RaiseOnTowerPlaced;
         if (installed != null && ReferenceEquals(OutcomeServices.Neighbours, installed))
         {
             OutcomeServices.Neighbours = installed.Inner;

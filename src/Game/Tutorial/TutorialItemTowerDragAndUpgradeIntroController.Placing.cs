@@ -41,6 +41,10 @@ public partial class TutorialItemTowerDragAndUpgradeIntroController
         IncrementTutorialStep();
         DestroyOverlay();
         TutorialBattleReference? r = Reference;
+        if (r != null && r.HandGunTowerButton == null)
+        {
+            r.HandGunTowerButton = FirstBattleNeighbours.HandgunButton();
+        }
         GameObject? handgun = r != null ? r.HandGunTowerButton : null;
         towerCanvasButton = TutorialLift.Lift(handgun, TutorialLift.ElementOrder, true, out towerRaycasterButton);
         tutorialUIObject = NewOverlay(r != null ? r.SmallTutorial : TutorialOverlayTemplates.Small);

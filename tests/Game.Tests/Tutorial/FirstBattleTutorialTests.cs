@@ -13,6 +13,7 @@ using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Scenes;
 using Revoduvev.Game.Tests.Support;
+using Revoduvev.Game.Towers.Placement;
 using Revoduvev.Game.Tutorial;
 using Revoduvev.Game.UI.Battle;
 using Lesson = Revoduvev.Game.Tutorial.TutorialItemTowerDragAndUpgradeIntroController;
@@ -110,11 +111,11 @@ public sealed class FirstBattleTutorialTests : EngineTestBase
             hint => Assert.True(hint != null && hint.activeSelf));
         Assert.False(Item.tutorialUIObject!.tutorialButton!.gameObject.activeSelf);
 
-        Lesson.RaiseOnTowerBeginDrag();
+        TowerPlacementEvents.RaiseTowerBeginDrag();
         Assert.False(Item.tutorialUIObject!.gameObject.activeSelf);
         Assert.False(Item.ArrowPlaceTowerFirstPosition!.activeSelf);
         neighbours.towerMoving = true;
-        Lesson.RaiseOnTowerRelease();
+        TowerPlacementEvents.RaiseTowerRelease();
         Assert.True(Item.tutorialUIObject!.gameObject.activeSelf && Item.ArrowPlaceTowerFirstPosition!.activeSelf);
         Assert.StartsWith("Towers can only be placed on specific terrain.", Bubble);
         Assert.Equal(1, neighbours.placementsStopped);
@@ -122,7 +123,7 @@ public sealed class FirstBattleTutorialTests : EngineTestBase
         var tower = new GameObject("Handgun");
         tower.AddComponent<SortingGroup>();
         threeStarMissions.Instance.towersInPlay.Add(tower.AddComponent<Handgun>());
-        Lesson.RaiseOnTowerPlaced();
+        TowerPlacementEvents.RaiseTowerPlaced();
         Assert.Equal(4, Item.currentStepInTutorial);
         Assert.True(IsLifted(r.SendWaveButton, 30));
         Assert.Null(r.HandGunTowerButton.GetComponent<Canvas>() is Canvas c && c.overrideSorting ? c : null);
@@ -215,7 +216,7 @@ public sealed class FirstBattleTutorialTests : EngineTestBase
         return go;
     }
 
-    private sealed class RecordingFirstBattle : InertFirstBattleNeighbours
+    private sealed class RecordingFirstBattle : FirstBattleNeighbours
     {
         public readonly List<string> calls = new();
         public int towersBlocked;
