@@ -23,6 +23,7 @@ public class ContentFilesTests
             string name = Path.GetFileNameWithoutExtension(relative);
             // A record is declared by the part of the game that owns it, in any of the game's namespaces.
             return typeof(ContentRecords).Assembly.GetType(typeof(ContentRecords).Namespace + "." + name)
+                ?? ContentRecords.RecordFields(typeof(ScriptableObjectContainer)).Select(f => f.FieldType).FirstOrDefault(t => t.Name == name)
                 ?? typeof(ContentRecords).Assembly.GetTypes().FirstOrDefault(t => t.Name == name && t.Namespace?.StartsWith("Revoduvev.Game", StringComparison.Ordinal) == true);
         }
         return relative switch

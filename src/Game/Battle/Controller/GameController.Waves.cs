@@ -79,6 +79,7 @@ public partial class GameController
                 spawner.prepareToSpawnWave(waveNum);
             }
             sending = true;
+            Tutorial.TutorialItemTowerDragAndUpgradeIntroController.RaiseOnSendWavePress();
         }
         else if (ttrial)
         {
