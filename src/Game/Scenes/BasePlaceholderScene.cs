@@ -2,7 +2,9 @@ using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.Storage;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Core;
+using Revoduvev.Game.Modes;
 
 namespace Revoduvev.Game.Scenes;
 
@@ -18,6 +20,8 @@ public static class BasePlaceholderScene
 
     public static void Build()
     {
+        // Started on its own (a developer run) the base still has the game's managers.
+        LogoScene.BuildPersistentManagers();
         ShellUi.EnsureEventSystem();
         effectsController effects = ShellScene.AddEffects();
         ShellScene.AddMusic();
@@ -31,8 +35,14 @@ public static class BasePlaceholderScene
         ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Note", panel), 0.5f, 0.5f, 0f, 40f, 800f, 80f), "The buildings are still under construction.", 36f);
 
         bool battleReady = SceneManager.IsRegistered(SceneNames.Battle);
-        RectTransform buttonRect = ShellUi.Anchor(ShellUi.NewRect("BattleButton", panel), 0.5f, 0.5f, 0f, -110f, 560f, 130f);
-        Button battle = ShellUi.MakeButton(buttonRect, "To the first battle", ShellUi.ButtonBlue, 46f);
+        // The campaign map's Play button starts its battle through the menu neighbours.
+        MenuServices.Neighbours = new StageMenuNeighbours();
+        RectTransform mapRect = ShellUi.Anchor(ShellUi.NewRect("CampaignButton", panel), 0.5f, 0.5f, 0f, -80f, 560f, 130f);
+        Button map = ShellUi.MakeButton(mapRect, "Campaign map", ShellUi.ButtonBlue, 46f);
+        map.onClick.AddListener(() => StageController.Open());
+
+        RectTransform buttonRect = ShellUi.Anchor(ShellUi.NewRect("BattleButton", panel), 0.5f, 0.5f, 0f, -220f, 560f, 110f);
+        Button battle = ShellUi.MakeButton(buttonRect, "To the first battle", ShellUi.ButtonBlue, 40f);
         battle.interactable = battleReady;
         battle.onClick.AddListener(() =>
         {
