@@ -5,6 +5,7 @@ using Revoduvev.Game.App;
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Modes;
+using Revoduvev.Game.Progression.Inventory;
 
 namespace Revoduvev.Game.Scenes;
 
@@ -29,19 +30,22 @@ public static class BasePlaceholderScene
 
         Canvas canvas = ShellUi.NewCanvas("BaseCanvas", 0);
         ShellUi.Fill(ShellUi.Stretch(ShellUi.NewRect("Background", canvas.transform)), ShellUi.SlateDark);
-        RectTransform panel = ShellUi.Anchor(ShellUi.NewRect("Panel", canvas.transform), 0.5f, 0.5f, 0f, 0f, 900f, 560f);
+        RectTransform panel = ShellUi.Anchor(ShellUi.NewRect("Panel", canvas.transform), 0.5f, 0.5f, 0f, 0f, 900f, 720f);
         ShellUi.Panel(panel);
         ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Title", panel), 0.5f, 1f, 0f, -90f, 800f, 100f), "<b>Home base</b>", 72f).color = ShellUi.Gold;
-        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Note", panel), 0.5f, 0.5f, 0f, 40f, 800f, 80f), "The buildings are still under construction.", 36f);
+        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Note", panel), 0.5f, 0.5f, 0f, 150f, 800f, 80f), "The buildings are still under construction.", 36f);
 
         bool battleReady = SceneManager.IsRegistered(SceneNames.Battle);
         // The campaign map's Play button starts its battle through the menu neighbours.
         MenuServices.Neighbours = new StageMenuNeighbours();
-        RectTransform mapRect = ShellUi.Anchor(ShellUi.NewRect("CampaignButton", panel), 0.5f, 0.5f, 0f, -80f, 560f, 130f);
+        RectTransform mapRect = ShellUi.Anchor(ShellUi.NewRect("CampaignButton", panel), 0.5f, 0.5f, 0f, 20f, 560f, 120f);
         Button map = ShellUi.MakeButton(mapRect, "Campaign map", ShellUi.ButtonBlue, 46f);
         map.onClick.AddListener(() => StageController.Open());
+        RectTransform inventoryRect = ShellUi.Anchor(ShellUi.NewRect("InventoryButton", panel), 0.5f, 0.5f, 0f, -120f, 560f, 120f);
+        Button inventory = ShellUi.MakeButton(inventoryRect, "Inventory", ShellUi.ButtonBlue, 46f);
+        inventory.onClick.AddListener(() => InventoryPopUp.Open());
 
-        RectTransform buttonRect = ShellUi.Anchor(ShellUi.NewRect("BattleButton", panel), 0.5f, 0.5f, 0f, -220f, 560f, 110f);
+        RectTransform buttonRect = ShellUi.Anchor(ShellUi.NewRect("BattleButton", panel), 0.5f, 0.5f, 0f, -260f, 560f, 110f);
         Button battle = ShellUi.MakeButton(buttonRect, "To the first battle", ShellUi.ButtonBlue, 40f);
         battle.interactable = battleReady;
         battle.onClick.AddListener(() =>
