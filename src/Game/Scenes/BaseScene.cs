@@ -29,6 +29,7 @@ public static partial class BaseScene
         ShellUi.EnsureEventSystem();
         bool standalone = !ShellPlayer.IsPlayerInit;
         LogoScene.BuildPersistentManagers();
+        BaseSceneNeighbours.Install();
         effectsController effects = ShellScene.AddEffects();
         musicController music = ShellScene.AddMusic();
         LoadingScreenView.Create();
