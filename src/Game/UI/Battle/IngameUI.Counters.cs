@@ -19,6 +19,7 @@ public partial class IngameUI
             UpdateWaveNumText(game.WaveNum);
         }
         SetSelectedSpeedButton(1);
+        CheckTutorialSendButtonEffect();
     }
 
     public void UpdateAlienHardwareText(int hardware) => SetText(alienHardwareText, TextHelpers.GetMonospaceDisplayText(hardware, true));

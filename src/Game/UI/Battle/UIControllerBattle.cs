@@ -18,6 +18,7 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
     public IngameUI? ingameUi;
     public WavesInfoMenu? wavesInfoMenu;
     public QuitBattleMenu? quitBattleMenu;
+    public HintPopup? hintPopup;
     public SettingsPanel? settingsMenu;
 
     /// <summary>The panels still to come (tower, ally, powerups, placement).</summary>
