@@ -52,12 +52,16 @@ public static class BattleHudBuilder
         RectTransform bar = MenuUi.TopLeft(ShellUi.NewRect("Counters", parent), 16f, 16f, 1400f, 96f);
         ShellUi.Panel(bar);
         hud.livesText = Counter(bar, "Lives", "Interface/heart", Lives, 0f);
+        hud.labelLives = Caption(hud.livesText, "LIVES");
         hud.energyText = Counter(bar, "Energy", "Interface/energy", ShellUi.Energy, 260f);
+        hud.labelEnergy = Caption(hud.energyText, "ENERGY");
         Text hardware = Counter(bar, "AlienHardware", "Interface/hardware", Hardware, 560f);
+        hud.labelHardware = Caption(hardware, "ALIEN HARDWARE");
         hud.alienHardwareText = hardware;
         hud.AlienHardwareHolder = hardware.transform.parent!.gameObject;
         Text wave = Counter(bar, "Waves", "Interface/wave", ShellUi.Gold, 840f);
         hud.wavesKillsText = wave;
+        hud.labelWaves = Caption(wave, "WAVE");
         // The wave counter opens the waves information.
         GameObject waves = wave.transform.parent!.gameObject;
         Image hit = waves.AddComponent<Image>();
@@ -68,6 +72,21 @@ public static class BattleHudBuilder
         hud.wavesButton = button;
         Text gold = Counter(bar, "GoldCoins", "Interface/gold", ShellUi.Gold, 1120f);
         gold.transform.parent!.gameObject.AddComponent<goldCoinsInBattle>().coinsText = gold;
+    }
+
+    /// <summary>A small tag under a counter saying what it counts.</summary>
+    private static GameObject Caption(Text counter, string caption)
+    {
+        RectTransform group = (RectTransform)counter.transform.parent!;
+        RectTransform rt = MenuUi.TopLeft(ShellUi.NewRect("Label", group), 0f, 92f, 260f, 44f);
+        Image back = rt.gameObject.AddComponent<Image>();
+        back.sprite = UISprites.RoundedFrame(ShellUi.SlateDark, ShellUi.Gold, 12, 2);
+        back.type = Image.Type.Sliced;
+        back.raycastTarget = false;
+        Text text = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Text", rt), 4f), caption, 26f);
+        text.color = counter.color;
+        rt.gameObject.SetActive(false);
+        return rt.gameObject;
     }
 
     private static Text Counter(RectTransform bar, string name, string icon, Color color, float x)

@@ -82,7 +82,7 @@ public static class BattleHudCues
         RectTransform rt = ShellUi.Stretch(ShellUi.NewRect("PlacementPulse", hudRect));
         rt.SetAsFirstSibling();
         Image frame = rt.gameObject.AddComponent<Image>();
-        frame.sprite = UISprites.RoundedFrame(new Color(0f, 0f, 0f, 0f), ShellUi.Energy, 24, 10);
+        frame.sprite = UISprites.RoundedFrame(new Color(0f, 0f, 0f, 0f), ShellUi.Energy, 24, 16);
         frame.type = Image.Type.Sliced;
         frame.raycastTarget = false;
         frame.color = hud.pulseResetColor;

@@ -20,6 +20,7 @@ public partial class IngameUI
         }
         SetSelectedSpeedButton(1);
         CheckTutorialSendButtonEffect();
+        turnOnUILabels();
     }
 
     public void UpdateAlienHardwareText(int hardware) => SetText(alienHardwareText, TextHelpers.GetMonospaceDisplayText(hardware, true));

@@ -53,6 +53,7 @@ public partial class IngameUI
     public void WaveNumTextAnim()
     {
         Play(waveChangeAnim);
+        turnOnUILabels();
         GameController game = GameController.Instance;
         var spawner = game != null ? game.enemySpawnController : null;
         if (game == null || (spawner != null && spawner.enemiesInPlay.Count > 0))

@@ -101,6 +101,7 @@ public partial class IngameUI : MonoBehaviour
             game.sendWavePress();
         }
         PlaySendPress();
+        turnOffUILabels();
     }
 
     public void SetSendWaveButtonActive(bool active)

@@ -109,6 +109,20 @@ public class HudCueTests : BattleTestBase
         Assert.Equal(12345.ToString("N0"), gold.coinsText!.text);
     }
 
+    [Fact]
+    public void TheCountersCaptionsShowBetweenWavesUntilTheTwentiethRomeLevelIsWon()
+    {
+        hud.UpdateTexts();
+        Assert.True(hud.labelEnergy!.activeSelf);
+        game.totalWaves = 10;
+        hud.SendWaveButtonClick();
+        Assert.False(hud.labelEnergy.activeSelf);
+
+        Manager.Player!.levelsCompleteRome[19] = 3;
+        hud.turnOnUILabels();
+        Assert.False(hud.labelWaves!.activeSelf);
+    }
+
     [Theory]
     [InlineData(10, 5, "One time offer! 50% off!")]
     [InlineData(3, 2, "One time offer! 33% off!")]
