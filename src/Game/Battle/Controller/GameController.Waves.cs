@@ -73,6 +73,7 @@ public partial class GameController
             {
                 spawner.prepareToSpawnWave(waveNum);
             }
+            ClearFullRefunds();
             sending = true;
         }
         else if (ttrial)
@@ -89,6 +90,7 @@ public partial class GameController
             {
                 spawner.prepareToSpawnWave(waveNum);
             }
+            ClearFullRefunds();
             addEnergy(10 * waveNum + 10);
         }
     }
