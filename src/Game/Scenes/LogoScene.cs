@@ -7,6 +7,7 @@ using Revoduvev.Game.App;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Online;
+using Revoduvev.Game.Progression;
 using Revoduvev.Platform.Notifications;
 
 namespace Revoduvev.Game.Scenes;
@@ -80,6 +81,7 @@ public static class LogoScene
         {
             new GameObject("PlayerDataManager").AddComponent<PlayerDataManager>();
         }
+        Base.BasePersistentManagers.Build();
         if (FirebaseManager.Instance == null)
         {
             var cloud = new GameObject("FirebaseManager");
@@ -89,6 +91,10 @@ public static class LogoScene
         if (AppleAuthController.Instance == null)
         {
             new GameObject("AppleAuthController").AddComponent<AppleAuthController>();
+        }
+        if (ProPassManager.Instance == null)
+        {
+            new GameObject("ProPassManager").AddComponent<ProPassManager>();
         }
         if (NotificationManager.Instance == null)
         {

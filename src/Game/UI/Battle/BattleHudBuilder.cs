@@ -43,6 +43,8 @@ public static class BattleHudBuilder
         hub.quitBattleMenu = BuildQuitMenu(root);
         hub.hintPopup = BuildHintPopup(root);
         hub.settingsMenu = SettingsPanelBuilder.Build(root, true);
+        Popups.BattlePopupsBuilder.Build(root, hub);
+        EndOfBattle.EndOfBattleBuilder.Build(root, hub, canvas);
         canvas.gameObject.SetActive(true);
         return hub;
     }

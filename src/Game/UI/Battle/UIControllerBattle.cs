@@ -20,6 +20,10 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
     public QuitBattleMenu? quitBattleMenu;
     public HintPopup? hintPopup;
     public SettingsPanel? settingsMenu;
+    public Popups.PopupQueueControllerBattle? popupQueueController;
+    public Popups.LevelUpMenu? levelUpMenu;
+    public EndOfBattle.VictoryMenu? victoryMenu;
+    public EndOfBattle.DefeatMenu? defeatMenu;
 
     /// <summary>The panels still to come (tower, ally, powerups, placement).</summary>
     public IHudPanels panels = new InertHudPanels();
@@ -106,10 +110,20 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
 
     public void FxPauseGame()
     {
+        EndOfBattle.uiController ui = EndOfBattle.uiController.Instance;
+        if (ui != null)
+        {
+            ui.FxPauseGame?.Invoke();
+        }
     }
 
     public void FxResumeGame()
     {
+        EndOfBattle.uiController ui = EndOfBattle.uiController.Instance;
+        if (ui != null)
+        {
+            ui.FxResumeGame?.Invoke();
+        }
     }
 
     public bool IsPowerupsPanelOpen => false;
