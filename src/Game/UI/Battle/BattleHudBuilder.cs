@@ -30,6 +30,7 @@ public static class BattleHudBuilder
         BuildCounters(hudRect, hud);
         BuildCornerButtons(hudRect, hud);
         BuildSpeedAndSend(hudRect, hud);
+        TimeBasedAbilitiesStrip.Build(hudRect, hud);
         RectTransform slot = ShellUi.NewRect("BuyBarSlot", hudRect);
         slot.anchorMin = new Vector2(0f, 0f);
         slot.anchorMax = new Vector2(1f, 0f);
