@@ -101,10 +101,11 @@ public static class Program
         MainMenuScene.Register();
         PlaceholderScene.Register();
         EngineDemoScene.Register();
-        BasePlaceholderScene.Register();
+        BaseScene.Register();
         BattleScene.Register();
         UIWidgetsDemo.Register();
         DeveloperScenes.Register();
+        Revoduvev.Game.UI.Battle.EndOfBattle.EndScreenPreview.Register();
     }
 
     private static int RunWindowed(ProgramOptions options, string scene)

@@ -1,3 +1,4 @@
+using Revoduvev.Game.Base.Daily;
 using Revoduvev.Game.Online.Records;
 
 namespace Revoduvev.Game.Online;

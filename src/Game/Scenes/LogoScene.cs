@@ -90,6 +90,7 @@ public static class LogoScene
         {
             new GameObject("PlayerDataManager").AddComponent<PlayerDataManager>();
         }
+        Base.BasePersistentManagers.Build();
         if (FirebaseManager.Instance == null)
         {
             new GameObject("FirebaseManager").AddComponent<FirebaseManager>();

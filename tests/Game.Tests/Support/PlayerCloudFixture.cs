@@ -42,6 +42,13 @@ public sealed class PlayerCloudFixture : IDisposable
         admin.SetNode(path, json);
     }
 
+    /// <summary>Backend work past the rules: shared nodes and stored files.</summary>
+    public void AsAdmin(Action<CloudAdministration> work)
+    {
+        using var admin = new CloudAdministration(server);
+        work(admin);
+    }
+
     public static async Task<PlayerCloudFixture> StartAsync()
     {
         var fixture = new PlayerCloudFixture();

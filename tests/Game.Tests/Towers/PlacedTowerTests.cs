@@ -19,7 +19,9 @@ public class PlacedTowerTests : BattleTestBase
     public void ABuiltTowerPicksTurnsToSpendsAndReloadsWithItsIndicator()
     {
         DeveloperTower tower = TowerBuilder.Build<DeveloperTower>(TowerNumber.Rifle, Vector3.zero, 1.5f);
-        EnemyController enemy = TowerTestKit.Enemy("E", new Vector3(1f, 0f, 0f));
+        tower.Arm();
+        // The stand-in's bullets now hurt: the enemy must outlast a whole magazine and its reload.
+        EnemyController enemy = TowerTestKit.Enemy("E", new Vector3(1f, 0f, 0f), hp: 100000m);
         enemy.PivotOffset = 0f;
 
         Step(60, Tick);
@@ -54,7 +56,7 @@ public class PlacedTowerTests : BattleTestBase
         Assert.IsType<TowerServices>(towers);
 
         towers.PlacePresetTower(new TowerSpawnData { towerNum = TowerNumber.CommandCenter }, new Vector3(1f, 2f, 0f));
-        towers.PlacePresetTower(new TowerSpawnData { towerNum = TowerNumber.Handgun }, Vector3.zero);
+        towers.PlacePresetTower(new TowerSpawnData { towerNum = TowerNumber.Mortar }, Vector3.zero);
 
         IBattleTower placed = Assert.Single(register.towersInPlay);
         Assert.Equal(TowerNumber.CommandCenter, placed.towerNum);

@@ -12,13 +12,17 @@ namespace Revoduvev.Game.UI.Battle;
 /// The battle scene's interface hub: every battle screen is reached through it, and it pauses the
 /// battle for a screen and resumes after it. It keeps no record of who paused; each screen does.
 /// </summary>
-public class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBattleInterface
+public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBattleInterface
 {
     public Action? OnStartFilterTutorial;
     public IngameUI? ingameUi;
     public WavesInfoMenu? wavesInfoMenu;
     public QuitBattleMenu? quitBattleMenu;
     public SettingsPanel? settingsMenu;
+    public Popups.PopupQueueControllerBattle? popupQueueController;
+    public Popups.LevelUpMenu? levelUpMenu;
+    public EndOfBattle.VictoryMenu? victoryMenu;
+    public EndOfBattle.DefeatMenu? defeatMenu;
 
     /// <summary>The panels still to come (tower, ally, powerups, placement).</summary>
     public IHudPanels panels = new InertHudPanels();
@@ -80,6 +84,7 @@ public class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBattleInte
     internal void HidePanels()
     {
         panels.HideTowerPanel();
+        towerPanel.HideTowerPanel();
         panels.HideAllyPanel();
         CloseInfoAlert();
     }
@@ -104,19 +109,33 @@ public class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBattleInte
 
     public void FxPauseGame()
     {
+        EndOfBattle.uiController ui = EndOfBattle.uiController.Instance;
+        if (ui != null)
+        {
+            ui.FxPauseGame?.Invoke();
+        }
     }
 
     public void FxResumeGame()
     {
+        EndOfBattle.uiController ui = EndOfBattle.uiController.Instance;
+        if (ui != null)
+        {
+            ui.FxResumeGame?.Invoke();
+        }
     }
 
     public bool IsPowerupsPanelOpen => false;
 
     public void ClosePowerupsPanel() => panels.ClosePowerupsPanelInstantly();
 
-    public bool IsTowerPanelOpen => false;
+    public bool IsTowerPanelOpen => towerPanel.IsShown;
 
-    public void CloseTowerPanel() => panels.HideTowerPanel();
+    public void CloseTowerPanel()
+    {
+        panels.HideTowerPanel();
+        towerPanel.HideTowerPanel();
+    }
 
     public void OpenAllyPanelRight()
     {

@@ -1,0 +1,16 @@
+using Revoduvev.Game.Allies.Ui;
+
+namespace Revoduvev.Game.Allies;
+
+/// <summary>The battle scene's ally objects: the spawner with the camps, and the send buttons beside the camps.</summary>
+public static class AllyScene
+{
+    public static allySpawnController Add()
+    {
+        var obj = new GameObject("Allies");
+        allySpawnController spawner = obj.AddComponent<allySpawnController>();
+        obj.AddComponent<AllyBase>();
+        AllySendPanelBuilder.Build();
+        return spawner;
+    }
+}
