@@ -30,13 +30,17 @@ public sealed class LocalPlayerCloud : IPlayerCloud
         PlayerUserData = client.Database.RootReference.Child(PlayerDataNode).Child(userId);
     }
 
-    public void ClearReferences() => PlayerUserData = null;
+    public void ClearReferences()
+    {
+        PlayerUserData = null;
+        StartUpReads = null;
+    }
 
     public void SavePlayerName(string name) =>
         PlayerCloudTasks.Write(() => client.Database.RootReference.Child(PlayerNamesNode).Push().SetValueAsync(name), PlayerNamesNode);
 
-    /// <summary>The start-up reads belong to the cloud controllers; without them there is nothing to start.</summary>
-    public void LoadStartUpData()
-    {
-    }
+    /// <summary>The cloud controllers' start-up reads, set with the references at sign-in.</summary>
+    public Action? StartUpReads { get; set; }
+
+    public void LoadStartUpData() => StartUpReads?.Invoke();
 }

@@ -26,6 +26,19 @@ public sealed class FirebaseDatabaseController
     /// <summary>The shared list of given names and the name check.</summary>
     public FirebasePlayerNames PlayerNames { get; } = new();
 
+    public FirebaseProPassController ProPassController { get; } = new();
+
+    public FirebaseDailyChallange DailyChallangeController { get; } = new();
+
+    public FirebaseLeaderboardController LeaderboardDataController { get; } = new();
+
+    public FirebaseMaintanceMode MaintanceModeController { get; } = new();
+
+    public VersionCodeController GameVersionController { get; } = new();
+
+    /// <summary>The running start-up fetches, for callers that want to wait for them (tests).</summary>
+    public Task? StartUpFetches { get; private set; }
+
     /// <summary>The running load of the player's state, for callers that want to wait for it (tests).</summary>
     public Task? PlayerLoad { get; private set; }
 
@@ -42,8 +55,14 @@ public sealed class FirebaseDatabaseController
             PlayerServices.Cloud = playerCloud;
         }
         playerCloud.SetReferenceForPlayer(userId);
-        PlayerNames.SetFirebaseReferenceForPlayerNames(manager.app.Database.RootReference);
-        PlayerNames.Functions = manager.app.Functions;
+        playerCloud.StartUpReads = LoadStartUpData;
+        DatabaseReference root = manager.app.Database.RootReference;
+        DailyChallangeController.SetFirebaseReferenceForDailyChallange(root, userId);
+        ProPassController.SetFirebaseReferenceForProPass(root);
+        GameVersionController.SetFirebaseReferenceForGameVersion(root);
+        MaintanceModeController.SetFirebaseReferenceForMaintanceMode(root);
+        PlayerNames.SetFirebaseReferenceForPlayerNames(root);
+        PlayerNames.Functions = LeaderboardDataController.functions ?? manager.app.Functions;
         manager.app.Analytics.SetUserId(userId);
         manager.app.CrashReports.SetUserId(userId);
         manager.AuthManager.UserIsLoaded = true;
@@ -52,9 +71,22 @@ public sealed class FirebaseDatabaseController
         PlayerLoad = LoadPlayerReportingFailures();
     }
 
-    /// <summary>The maintenance node's listener stops; there is none to stop yet.</summary>
-    public void UnSubscribeMaintenance()
+    public void UnSubscribeMaintenance() => MaintanceModeController.UnSubscribeEvents();
+
+    /// <summary>
+    /// After the player's state has loaded: season pass, hall of fame, daily challenge, version
+    /// code, maintenance and news, in that order, each with its own retries.
+    /// </summary>
+    public void LoadStartUpData()
     {
+        Func<bool> signedIn = () => manager != null && manager.IsUserLogged;
+        StartUpFetches = Task.WhenAll(
+            ProPassController.LoadProPassData(signedIn),
+            signedIn() ? LeaderboardDataController.CallTrophiesPoints() : Task.CompletedTask,
+            DailyChallangeController.LoadDailyChallange(signedIn),
+            GameVersionController.LoadVersionCode(signedIn, manager),
+            MaintanceModeController.LoadMaintanceMode(signedIn),
+            MaintanceModeController.LoadMassMessagingSystem(signedIn));
     }
 
     private async Task LoadPlayerReportingFailures()

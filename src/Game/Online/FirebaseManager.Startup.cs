@@ -97,7 +97,8 @@ public sealed partial class FirebaseManager
     {
         app!.Database.SetPersistenceEnabled(false);
         AuthManager.FacebookController.InitFacebook();
-        // The daily challenge's files and the leaderboards' functions are reached through `app`.
+        // The daily challenge's files are reached through `app`.
+        DatabaseManager.LeaderboardDataController.SetFunctionsLeaderboards(app.Functions);
         SetupFirebaseMessagingAndTriggerPopupOnIos();
         RegisterHandlers();
         FirebaseInitialized = true;

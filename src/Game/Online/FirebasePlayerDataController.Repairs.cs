@@ -22,6 +22,9 @@ public sealed partial class FirebasePlayerDataController
             return;
         }
         PlayerDataManager manager = found!;
+        TransitionToV2IfNeeded(manager, Clock());
+        TransitionToV3IfNeeded(manager);
+        // A migration that reset the account has replaced the record.
         PlayerData p = manager.Player!;
         ValidateSkinsInventoryList(manager, p);
         EnsureTrialsLengthIsOptimized(p);

@@ -16,6 +16,10 @@ public class SupplyDepotTower : TowerController
     public float ReducePriceHardware;
     public bool SuperUpgradeInfiniteAmmo;
 
+    /// <summary>Energy the towers in its area saved on upgrades; the most-saving depot gets the next saving.</summary>
+    public int energySaved;
+    public int hardwareSaved;
+
     public event OnSupplyDepotInRange? onSupplyDepotInRange;
 
     public void RaiseEvent() => onSupplyDepotInRange?.Invoke();

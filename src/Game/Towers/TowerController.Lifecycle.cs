@@ -26,8 +26,13 @@ public partial class TowerController
 
     public override void Update()
     {
-        if (beingSold || beingPlaced)
+        if (beingSold)
         {
+            return;
+        }
+        if (beingPlaced)
+        {
+            towerPlace();
             return;
         }
         GameController? game = BattleGame;
@@ -89,39 +94,6 @@ public partial class TowerController
 
     public virtual void SetPositionOnStart()
     {
-    }
-
-    /// <summary>Starts a reload: the quick one at a new wave, else the full reload time.</summary>
-    public virtual void startReloading()
-    {
-        reloading = true;
-        startedReloadingTime = Time.time;
-        if (myReloadSprite != null)
-        {
-            myReloadSprite.SetActive(true);
-        }
-    }
-
-    /// <summary>Reload progress; the magazine is full once the reload time passed.</summary>
-    public virtual void reload(float reloadTime)
-    {
-        if (!reloading)
-        {
-            return;
-        }
-        float duration = endWaveQuickReload ? endWaveReloadTime : reloadTime;
-        float done = duration > 0f ? (Time.time - startedReloadingTime) / duration : 1f;
-        if (reloadingSprite != null)
-        {
-            reloadingSprite.reloadAnim(done);
-        }
-        if (done >= 1f)
-        {
-            reloading = false;
-            endWaveQuickReload = false;
-            Ammo = fullAmmo;
-            canShoot = true;
-        }
     }
 
     /// <summary>Reads the player's forge levels of this kind and counts the completed paths.</summary>

@@ -2,10 +2,11 @@ using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data.Models;
+using Revoduvev.Game.UI.Battle.BuyBar;
 
 namespace Revoduvev.Game.Towers;
 
-/// <summary>The towers' side of the battle seams: preset towers are built where their kind's code exists.</summary>
+/// <summary>The towers' side of the battle seams: preset towers are built where their kind's code exists; limits and blocks go to the buy bar.</summary>
 public sealed class TowerServices : ITowerServices
 {
     /// <summary>Reach of a command centre's range and command area, in map units.</summary>
@@ -21,9 +22,7 @@ public sealed class TowerServices : ITowerServices
             return;
         }
         TowerController tower = Build(preset.towerNum, position);
-        tower.campaignTower = true;
-        tower.attackType = preset.targeting;
-        Register(tower);
+        PresetTowers.Place(tower, preset);
     }
 
     /// <summary>Builds a tower of a kind whose code exists; none for the others.</summary>
@@ -53,10 +52,20 @@ public sealed class TowerServices : ITowerServices
 
     public void limitTowerFunction(int towerNum, int limit)
     {
+        towerButtonContainer bar = towerButtonContainer.Instance;
+        if (bar != null)
+        {
+            bar.limitTowerFunction(towerNum, limit);
+        }
     }
 
     public void blockTower(int towerNum)
     {
+        towerButtonContainer bar = towerButtonContainer.Instance;
+        if (bar != null)
+        {
+            bar.blockTower(towerNum);
+        }
     }
 
     public void StartMovingFlyingPlatform(Vector3 worldPoint)

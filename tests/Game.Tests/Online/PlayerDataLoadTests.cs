@@ -35,6 +35,8 @@ public class PlayerDataLoadTests : EngineTestBase
         var old = new JsonObject
         {
             ["playerName"] = "Gale",
+            ["HasGoodDataForV2"] = 1,
+            ["HasGoodDataForV3"] = 1,
             ["goldCoins"] = 77,
             ["topLevelBeat"] = 130,
             ["levelsCompleteRome"] = new JsonArray(3, 3, 2, 1, 1, 2, 3, 1, 1, 1),
@@ -132,7 +134,7 @@ public class PlayerDataLoadTests : EngineTestBase
     {
         using PlayerCloudFixture cloud = await Start();
         Revoduvev.Engine.Storage.PlayerPrefs.SetInt(FirebasePlayerDataController.OfferFinishedKey, 0);
-        controller.SetUpPlayer(new JsonObject { ["playerName"] = "Gale", ["playerLevel"] = 30 }.ToJsonString());
+        controller.SetUpPlayer(new JsonObject { ["playerName"] = "Gale", ["playerLevel"] = 30, ["HasGoodDataForV2"] = 1, ["HasGoodDataForV3"] = 1 }.ToJsonString());
         Assert.Equal(1, manager.Player!.StarterPackOfterExpired);
         Assert.False(Revoduvev.Engine.Storage.PlayerPrefs.HasKey(FirebasePlayerDataController.OfferFinishedKey));
         Assert.Equal(1, (int)Doc(await cloud.ReadAsync())["StarterPackOfterExpired"]!);

@@ -42,6 +42,13 @@ public sealed class PlayerCloudFixture : IDisposable
         work(admin);
     }
 
+    /// <summary>Puts a node in place past the rules (an older version's document, say).</summary>
+    public void SetAsAdmin(string path, string json)
+    {
+        using var admin = new CloudAdministration(server);
+        admin.SetNode(path, json);
+    }
+
     public static async Task<PlayerCloudFixture> StartAsync()
     {
         var fixture = new PlayerCloudFixture();

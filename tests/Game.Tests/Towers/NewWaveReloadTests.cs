@@ -45,10 +45,10 @@ public class NewWaveReloadTests : BattleTestBase
         Assert.True(tower.reloading);
         Assert.True(tower.endWaveQuickReload);
 
-        tower.reload(tower.reloadTime);
+        tower.reload();
         Assert.True(tower.reloading);
         Step(30, Tick);
-        tower.reload(tower.reloadTime);
+        tower.reload();
         Assert.False(tower.reloading);
         Assert.Equal(10, tower.Ammo);
     }

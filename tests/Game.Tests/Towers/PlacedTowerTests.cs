@@ -19,7 +19,9 @@ public class PlacedTowerTests : BattleTestBase
     public void ABuiltTowerPicksTurnsToSpendsAndReloadsWithItsIndicator()
     {
         DeveloperTower tower = TowerBuilder.Build<DeveloperTower>(TowerNumber.Rifle, Vector3.zero, 1.5f);
-        EnemyController enemy = TowerTestKit.Enemy("E", new Vector3(1f, 0f, 0f));
+        tower.Arm();
+        // The stand-in's bullets now hurt: the enemy must outlast a whole magazine and its reload.
+        EnemyController enemy = TowerTestKit.Enemy("E", new Vector3(1f, 0f, 0f), hp: 100000m);
         enemy.PivotOffset = 0f;
 
         Step(60, Tick);

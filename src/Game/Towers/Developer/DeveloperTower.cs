@@ -1,38 +1,32 @@
+using Revoduvev.Game.Towers.Kinds;
+
 namespace Revoduvev.Game.Towers.Developer;
 
 /// <summary>
-/// A developer's stand-in for a firing kind until the arsenal exists: it lists, picks, turns to and
-/// keeps its target like any tower, and spends and reloads its magazine without dealing damage.
+/// A developer's plain gun tower: the base firing frame over a pool of homing bullets fired by a
+/// <see cref="ShootController"/> at the attack animation's launch frame, with a small magazine so
+/// the reload shows.
 /// </summary>
 public class DeveloperTower : TowerController
 {
+    public const int PoolSize = 4;
+
     public override void Awake()
     {
         base.Awake();
         fireRateTower = 0.5f;
+        OriginalFireRate = fireRateTower;
         reloadTime = 2f;
         fullAmmo = 6;
         Ammo = 6;
+        bulletSpeed = 12f;
+        bulletDamage = 25f;
+        bulletCritChance = 10f;
+        bulletCritMultiplier = 2f;
     }
 
-    public override void TowerAction()
-    {
-        lastShotTime += Time.deltaTime;
-        AcquireTargetIfNoTarget();
-        RotationAtEnemy();
-        if (reloading)
-        {
-            reload(reloadTime);
-            return;
-        }
-        if (enemyTarget != null && canShoot && ammo > 0 && IsReadyToShoot())
-        {
-            Ammo = ammo - 1;
-            lastShotTime = 0f;
-            if (ammo <= 0)
-            {
-                startReloading();
-            }
-        }
-    }
+    /// <summary>Gives the built tower its gun and bullets.</summary>
+    public void Arm() => GunRig.Equip<ShootController, BulletController>(this, PoolSize);
+
+    public override void TowerAction() => FiringStep(BulletList);
 }

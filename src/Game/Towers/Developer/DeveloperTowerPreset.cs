@@ -6,7 +6,7 @@ namespace Revoduvev.Game.Towers.Developer;
 
 /// <summary>
 /// A developer hook until towers can be bought: with REVODUVEV_DEV_TOWERS=1, or on the T key, a
-/// stand-in rifle tower stands at the map's first tower point and a command centre at the second,
+/// stand-in gun tower that fires pooled bullets stands at the map's first tower point and a command centre at the second,
 /// with the range ring and buff icons shown as the tower panel would show them.
 /// </summary>
 public class DeveloperTowerPreset : MonoBehaviour
@@ -48,8 +48,10 @@ public class DeveloperTowerPreset : MonoBehaviour
         }
         wanted = false;
         towerBuffIcons.AnyTowerInFocus = true;
-        Vector3 first = map.towerSpawnPlacements[0].position;
-        tower = TowerBuilder.Build<DeveloperTower>(TowerNumber.Rifle, new Vector3(first.x, first.y, 0f), StandInReach);
+        Vector3 first = ClosestToPath(map);
+        DeveloperTower gun = TowerBuilder.Build<DeveloperTower>(TowerNumber.Rifle, new Vector3(first.x, first.y, 0f), StandInReach);
+        gun.Arm();
+        tower = gun;
         tower.priorityTargeting = Battle.Enemies.TowerPriorityTargeting.None;
         if (tower.towerRange != null)
         {
@@ -73,7 +75,40 @@ public class DeveloperTowerPreset : MonoBehaviour
 
     /// <summary>The other tower point closest to the first, so the command centre's area reaches the tower.</summary>
     private static Vector3 Nearest(Transform[] points, Vector3 from) =>
-        points.Skip(1).Select(t => t.position).OrderBy(p => Vector2.Distance(p, from)).First();
+        points.Select(t => t.position).Where(p => p != from).OrderBy(p => Vector2.Distance(p, from)).DefaultIfEmpty(from).First();
+
+    /// <summary>The tower point nearest the first path, so the gun has enemies to shoot at.</summary>
+    private static Vector3 ClosestToPath(MapGenerator map)
+    {
+        Transform[] path = map.enemyPath[0];
+        Vector3 best = map.towerSpawnPlacements[0].position;
+        if (path.Length < 2)
+        {
+            return best;
+        }
+        float bestGap = float.MaxValue;
+        foreach (Transform point in map.towerSpawnPlacements)
+        {
+            Vector2 p = point.position;
+            for (int i = 1; i < path.Length; i++)
+            {
+                float gap = SegmentDistance(p, path[i - 1].position, path[i].position);
+                if (gap < bestGap)
+                {
+                    bestGap = gap;
+                    best = point.position;
+                }
+            }
+        }
+        return best;
+    }
+
+    private static float SegmentDistance(Vector2 p, Vector2 a, Vector2 b)
+    {
+        Vector2 ab = b - a;
+        float t = ab.sqrMagnitude > 0f ? Mathf.Clamp01(Vector2.Dot(p - a, ab) / ab.sqrMagnitude) : 0f;
+        return Vector2.Distance(p, a + ab * t);
+    }
 
     public override void OnDestroy() => towerBuffIcons.AnyTowerInFocus = false;
 }

@@ -18,6 +18,7 @@ public static class BattleHudBuilder
 
     public static UIControllerBattle Build()
     {
+        InlineIcons.Install();
         Canvas canvas = ShellUi.NewCanvas("BattleInterface", SortingOrder);
         canvas.gameObject.SetActive(false);
         UIControllerBattle hub = canvas.gameObject.AddComponent<UIControllerBattle>();
@@ -29,13 +30,13 @@ public static class BattleHudBuilder
         BuildCounters(hudRect, hud);
         BuildCornerButtons(hudRect, hud);
         BuildSpeedAndSend(hudRect, hud);
-        // The tower buy bar takes this strip when it is built.
         RectTransform slot = ShellUi.NewRect("BuyBarSlot", hudRect);
         slot.anchorMin = new Vector2(0f, 0f);
         slot.anchorMax = new Vector2(1f, 0f);
         slot.pivot = new Vector2(0.5f, 0f);
         slot.offsetMin = new Vector2(0f, 0f);
         slot.offsetMax = new Vector2(-560f, BuyBarHeight);
+        BuyBar.BuyBarBuilder.Build(slot, hud);
 
         hub.wavesInfoMenu = BuildWavesMenu(root);
         hub.quitBattleMenu = BuildQuitMenu(root);

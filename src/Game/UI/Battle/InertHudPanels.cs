@@ -1,6 +1,6 @@
 namespace Revoduvev.Game.UI.Battle;
 
-/// <summary>No panels yet: nothing to hide or cancel.</summary>
+/// <summary>No panels yet: nothing to hide; a tower being placed is cancelled by the placement service.</summary>
 public sealed class InertHudPanels : IHudPanels
 {
     public void HideTowerPanel()
@@ -15,7 +15,5 @@ public sealed class InertHudPanels : IHudPanels
     {
     }
 
-    public void StopTowerBeingPlacedWithoutChecks()
-    {
-    }
+    public void StopTowerBeingPlacedWithoutChecks() => Towers.Placement.MoveTower.StopPlacementWithoutChecks();
 }

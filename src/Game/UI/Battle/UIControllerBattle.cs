@@ -12,7 +12,7 @@ namespace Revoduvev.Game.UI.Battle;
 /// The battle scene's interface hub: every battle screen is reached through it, and it pauses the
 /// battle for a screen and resumes after it. It keeps no record of who paused; each screen does.
 /// </summary>
-public class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBattleInterface
+public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBattleInterface
 {
     public Action? OnStartFilterTutorial;
     public IngameUI? ingameUi;

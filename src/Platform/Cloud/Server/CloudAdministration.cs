@@ -47,6 +47,19 @@ public sealed class CloudAdministration : IDisposable
         _server?.NotifyChanged(target);
     }
 
+    /// <summary>Writes any node past the rules, e.g. a player's document of an older save version; null removes it.</summary>
+    public void SetNode(string path, string? json)
+    {
+        var target = CloudPath.Parse(path);
+        if (json != null && Encoding.UTF8.GetByteCount(json) > _options.MaxNodeBytes)
+        {
+            throw new CloudException(CloudErrorCode.TooLarge, CloudErrorTexts.NodeTooLarge);
+        }
+        var value = JsonTree.Parse(json);
+        _store.Write(c => CloudStore.WriteNode(c, target, value, null, _options.MaxNodeBytes));
+        _server?.NotifyChanged(target);
+    }
+
     public string? GetNode(string path)
     {
         var target = CloudPath.Parse(path);

@@ -1,0 +1,39 @@
+using Revoduvev.Engine.EventSystems;
+using Revoduvev.Engine.Physics;
+
+namespace Revoduvev.Game.Towers.Placement;
+
+/// <summary>
+/// In a battle a press on the map goes to the tower footprint under it before anything else there
+/// (reach circles and roads overlap the towers), so tapping a tower always selects it.
+/// </summary>
+public class TowerPointerRaycaster : MonoBehaviour
+{
+    private Func<Vector2, GameObject?>? previous;
+
+    public override void OnEnable()
+    {
+        previous = EventSystem.WorldRaycaster;
+        EventSystem.WorldRaycaster = ObjectAt;
+    }
+
+    public override void OnDisable() => EventSystem.WorldRaycaster = previous;
+
+    public static GameObject? ObjectAt(Vector2 point)
+    {
+        Collider2D[] hits = Physics2D.OverlapPointAll(point, Physics2D.DefaultRaycastLayers);
+        Collider2D? first = null;
+        foreach (Collider2D hit in hits)
+        {
+            if (hit.GetComponent<towerBoundary>() != null)
+            {
+                return hit.gameObject;
+            }
+            if (first == null && hit.gameObject.layer != Core.LayerNumber.UI)
+            {
+                first = hit;
+            }
+        }
+        return first != null ? first.gameObject : null;
+    }
+}

@@ -1,0 +1,168 @@
+using System.Collections;
+using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Battle.Enemies;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Towers.Kinds;
+
+namespace Revoduvev.Game.Towers;
+
+/// <summary>
+/// Hit delivery: a projectile that arrives hands its hit to the tower that fired it, which credits
+/// the kill, rolls the critical hit, deals the damage and adds the effect of the bullet's type.
+/// Landed shells that carry bomblets release them here too.
+/// </summary>
+public partial class TowerController
+{
+    public const float ClusterBombInterval = 0.2f;
+
+    /// <summary>Bomblets released over each landed shell.</summary>
+    public int clusterBombs;
+    public GameObject? ClusterBombObject;
+
+    /// <summary>A roll of 0..99 below the chance is a critical hit, so 0 never crits and 100 always does.</summary>
+    public static bool RollCritical(float critChance) => critChance > Random.Range(0, 100);
+
+    public void TakeDamageBullet(BulletController bullet)
+    {
+        EnemyController? enemy = bullet.target;
+        if (enemy == null)
+        {
+            return;
+        }
+        TowerController creator = Creator(bullet);
+        bool critical = CreditAndRoll(enemy, creator, bullet.critChance);
+        enemy.takeDamage(bullet.damage, critical, bullet.critMultiplier, canDamageAliens || CanDamageAliensBuffFromCommandCenter,
+            EnergyMultiplierFromTower, null, creator.largeEnemyMultiplier, creator.alienEnemyMultiplier, false,
+            creator.armorMultiplier, creator.RemoveBerserk, creator.NonLargeEnemyMultiplierTowers);
+        if (enemy.currentHP <= 0m)
+        {
+            return;
+        }
+        switch (bullet.type)
+        {
+            case BulletType.FireBullet:
+                enemy.giveFireDamage(creator.bulletDamageEffect, creator.flameEfectTime);
+                break;
+            case BulletType.Cryo:
+                enemy.giveIceSlow(slowPercent, iceEffectTime, iceDamageOverTime * (towerNum == TowerNumber.Cryo ? DamageMultiplierFromCommandCenter : 1f));
+                break;
+            case BulletType.FlamethrowerFire:
+                enemy.giveFireDamage(bulletDamageEffect * (towerNum == TowerNumber.FlameTower ? DamageMultiplierFromCommandCenter : 1f), flameEfectTime);
+                break;
+            case BulletType.Poison:
+                Poison(enemy, creator);
+                break;
+        }
+    }
+
+    /// <summary>The tank's machine-gun hit: no large-enemy or berserk factors, and no poison.</summary>
+    public void TakeDamageTankBullet(TankMGBullet bullet)
+    {
+        EnemyController? enemy = bullet.target;
+        if (enemy == null)
+        {
+            return;
+        }
+        TowerController creator = Creator(bullet);
+        bool critical = CreditAndRoll(enemy, creator, bullet.critChance);
+        enemy.takeDamage(bullet.damage, critical, bullet.critMultiplier, canDamageAliens || CanDamageAliensBuffFromCommandCenter,
+            EnergyMultiplierFromTower, null, 1f, creator.alienEnemyMultiplier, false, creator.armorMultiplier, false, 1f);
+        if (enemy.currentHP <= 0m)
+        {
+            return;
+        }
+        switch ((int)bullet.type)
+        {
+            case BulletType.FireBullet:
+                enemy.giveFireDamage(creator.bulletDamageEffect, creator.flameEfectTime);
+                break;
+            case BulletType.Cryo:
+                enemy.giveIceSlow(slowPercent, iceEffectTime, iceDamageOverTime);
+                break;
+            case BulletType.FlamethrowerFire:
+                enemy.giveFireDamage(bulletDamageEffect, flameEfectTime);
+                break;
+        }
+    }
+
+    /// <summary>A running poison is only renewed; its damage and slow stay as they were.</summary>
+    private void Poison(EnemyController enemy, TowerController creator)
+    {
+        if (enemy.PoisonCoRunning)
+        {
+            enemy.PoisonDamageTime = PoisonEffectTime;
+            return;
+        }
+        float d = bulletDamageEffect * (towerNum == TowerNumber.AlienPoison ? DamageMultiplierFromCommandCenter : 1f);
+        enemy.GivePoisonDamage(d, PoisonEffectTime, slowPercent);
+        if (upgradeStatus[1] > 0)
+        {
+            float buff = creator is IPoisonMarkBuff marking ? marking.DamageBuff : 1f;
+            enemy.HitByPoisonFunction(PoisonEffectTime, d * buff);
+        }
+    }
+
+    /// <summary>Credits the hit to the creating tower and rolls the critical hit, replaying the crit feedback on one.</summary>
+    private bool CreditAndRoll(EnemyController enemy, TowerController creator, float critChance)
+    {
+        enemy.lastHitFrom = creator;
+        enemy.lastHitFromTowerTime = Time.time;
+        bool critical = RollCritical(critChance);
+        if (critical)
+        {
+            PlayCritFeedback();
+        }
+        return critical;
+    }
+
+    public void PlayCritFeedback()
+    {
+        if (towerAnimationHolder != null && towerAnimationHolder.critAnimation != null)
+        {
+            towerAnimationHolder.critAnimation.StopFeedbacks();
+            towerAnimationHolder.critAnimation.PlayFeedbacks();
+        }
+    }
+
+    private TowerController Creator(PooledProjectile p)
+    {
+        TowerController? owner = p.towerThatCreatedBullet;
+        return owner != null ? owner : this;
+    }
+
+    public void InstantiateClusterBombs(Vector3 position) => StartCoroutine(ClusterBombCorutine(position));
+
+    /// <summary>The spread of the bomblets around the landing point; the bomber's heavy bomb spreads wider.</summary>
+    protected virtual float ClusterSpreadRadius => 1f;
+
+    private IEnumerator ClusterBombCorutine(Vector3 position)
+    {
+        for (int i = 0; i < clusterBombs; i++)
+        {
+            yield return new WaitForSeconds(ClusterBombInterval);
+            GameController game = GameController.Instance;
+            if (game != null && (game.victory || game.defeat))
+            {
+                yield return null;
+                StopAllCoroutines();
+                yield break;
+            }
+            if (ClusterBombObject == null)
+            {
+                Debug.LogError($"{towerName}: no bomblet template, the shell's bomblets are not released.");
+                yield break;
+            }
+            Vector2 spread = Random.insideUnitCircle * ClusterSpreadRadius;
+            GameObject bomblet = Instantiate(ClusterBombObject, new Vector3(position.x + spread.x, position.y + spread.y, position.z), Quaternion.identity);
+            IClusterBomblet? carrier = bomblet.GetComponent<IClusterBomblet>();
+            if (carrier != null)
+            {
+                carrier.towerThatCreatedBullet = this;
+            }
+            if (bomblet.transform.childCount > 0)
+            {
+                bomblet.transform.GetChild(0).gameObject.SetActive(true);
+            }
+        }
+    }
+}

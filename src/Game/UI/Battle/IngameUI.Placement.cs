@@ -1,0 +1,67 @@
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.Tweening;
+using Revoduvev.Engine.UI;
+using Revoduvev.Game.App.Menu;
+using Revoduvev.Game.Towers.Placement;
+
+namespace Revoduvev.Game.UI.Battle;
+
+/// <summary>The display's part in placing towers: the cancel button, the filter bar's visibility and the placement pulse.</summary>
+public partial class IngameUI
+{
+    public GameObject? towerFilterHolder;
+    public ScrollRect? towersScrollRect;
+    public GameObject? cancelTowerButton;
+    public FeedbackPlayer? placementPulse;
+    public Image? pulseImageAlpha;
+    public Color pulseResetColor = new(1f, 1f, 1f, 0f);
+
+    /// <summary>The filter bar shows only when asked and the tutorials allow it (no tutorial hides it yet).</summary>
+    public void SetTowerFilterVisible(bool visible)
+    {
+        if (towerFilterHolder != null)
+        {
+            towerFilterHolder.SetActive(visible);
+        }
+    }
+
+    public void SetCancelTowerButtonVisible(bool visible)
+    {
+        if (cancelTowerButton != null)
+        {
+            cancelTowerButton.SetActive(visible);
+        }
+    }
+
+    public void CancelPlacementButtonClick()
+    {
+        MenuFeedback.Click();
+        MoveTower mover = MoveTower.Instance;
+        turnOffPlacementPulse();
+        if (mover != null)
+        {
+            mover.DestroyPowerUpTower();
+            mover.stopTowerBeingPlaced();
+        }
+    }
+
+    public void turnOnPlacementPulse()
+    {
+        if (placementPulse != null)
+        {
+            placementPulse.PlayFeedbacks();
+        }
+    }
+
+    public void turnOffPlacementPulse()
+    {
+        if (placementPulse != null)
+        {
+            placementPulse.StopFeedbacks();
+        }
+        if (pulseImageAlpha != null)
+        {
+            pulseImageAlpha.color = pulseResetColor;
+        }
+    }
+}
