@@ -130,7 +130,7 @@ public partial class BaseController
             // Without a day's level the battle could not be set up: say so instead of starting it.
             MenuFeedback.LockedAlert(daily != null && daily.GlobalData != null && !daily.IsDailyAvailable
                 ? DailyUnavailableAlert
-                : Online.FirebaseDailyChallange.NotLoadedAlert, 6f);
+                : Online.FirebaseDailyChallange.NotLoadedText, 6f);
             return;
         }
         daily.IsDailyChallange = true;
