@@ -97,7 +97,11 @@ public class AbilityFrameworkTests : BattleTestBase
         Assert.True(f.manager.ActivatedAbility);
         Assert.False(bomb.BombController.PowerupBomb!.IsSet);
 
+        var dropped = new List<int>();
+        AbilityHooks.OnAbilityDropped += (n, _) => dropped.Add(n);
         Assert.True(bomb.BombController.HandlePress(new Vector3(-3f, 2f, 0f), overInterface: false));
+        AbilityHooks.Reset();
+        Assert.Equal(new[] { 0 }, dropped);
         Assert.True(bomb.BombController.PowerupBomb.IsSet);
         Assert.Equal(0f, bomb.CurrentCooldown);
         Assert.False(f.manager.ActivatedAbility);
