@@ -55,6 +55,16 @@ public static partial class BaseScene
         UIControllerBase ui = hub.AddComponent<UIControllerBase>();
         ui.CampaignButtonBounceAnimation = CampaignBounce(controller);
         ui.QuitGameMenuPopUp = controller.quitMenu != null ? controller.quitMenu.panel : null;
+        BuildBuildingScreens(controller, ui, canvas.transform, overlay.transform);
+        // The quit question and the battle cover stay above the building popups.
+        if (ui.QuitGameMenuPopUp != null)
+        {
+            ui.QuitGameMenuPopUp.transform.SetAsLastSibling();
+        }
+        if (controller.loadingScreenTemp != null)
+        {
+            controller.loadingScreenTemp.transform.SetAsLastSibling();
+        }
         BaseAlertIconsController alerts = hub.AddComponent<BaseAlertIconsController>();
         alerts.baseController = controller;
 
