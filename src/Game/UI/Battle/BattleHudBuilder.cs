@@ -41,6 +41,7 @@ public static class BattleHudBuilder
         hub.wavesInfoMenu = BuildWavesMenu(root);
         hub.quitBattleMenu = BuildQuitMenu(root);
         hub.settingsMenu = SettingsPanelBuilder.Build(root, true);
+        TowerPanel.TowerPanelBuilder.Build(hudRect, hub);
         Popups.BattlePopupsBuilder.Build(root, hub);
         EndOfBattle.EndOfBattleBuilder.Build(root, hub, canvas);
         canvas.gameObject.SetActive(true);

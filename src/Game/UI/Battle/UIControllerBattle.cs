@@ -128,7 +128,7 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
 
     public void ClosePowerupsPanel() => panels.ClosePowerupsPanelInstantly();
 
-    public bool IsTowerPanelOpen => false;
+    public bool IsTowerPanelOpen => towerPanel.IsShown;
 
     public void CloseTowerPanel() => panels.HideTowerPanel();
 
