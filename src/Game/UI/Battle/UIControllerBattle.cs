@@ -18,6 +18,7 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
     public IngameUI? ingameUi;
     public WavesInfoMenu? wavesInfoMenu;
     public QuitBattleMenu? quitBattleMenu;
+    public HintPopup? hintPopup;
     public SettingsPanel? settingsMenu;
     public Popups.PopupQueueControllerBattle? popupQueueController;
     public Popups.LevelUpMenu? levelUpMenu;
@@ -84,6 +85,7 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
     internal void HidePanels()
     {
         panels.HideTowerPanel();
+        towerPanel.HideTowerPanel();
         panels.HideAllyPanel();
         CloseInfoAlert();
     }
@@ -130,7 +132,11 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
 
     public bool IsTowerPanelOpen => towerPanel.IsShown;
 
-    public void CloseTowerPanel() => panels.HideTowerPanel();
+    public void CloseTowerPanel()
+    {
+        panels.HideTowerPanel();
+        towerPanel.HideTowerPanel();
+    }
 
     public void OpenAllyPanelRight()
     {
