@@ -3,13 +3,14 @@ using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Towers;
+using Revoduvev.Game.Tutorial;
 
 namespace Revoduvev.Game.UI.Battle.TowerPanel;
 
 /// <summary>
-/// Stands in until the super upgrade, selling, research and tutorials exist: the super upgrade is
-/// priced from the catalogue and refused with an alert, a sold tower's object is destroyed, no
-/// research is done, the tutorial events are only counted.
+/// Stands in until the super upgrade, selling and research exist: the super upgrade is priced from
+/// the catalogue and refused with an alert, a sold tower's object is destroyed, no research is done;
+/// the panel events go to the first-battle tutorial (and are counted).
 /// </summary>
 public sealed class InertTowerPanelNeighbours : ITowerPanelNeighbours
 {
@@ -55,9 +56,17 @@ public sealed class InertTowerPanelNeighbours : ITowerPanelNeighbours
 
     public void OpenTowerIndex(int towerNum) => Debug.Log($"Tower index on tower {towerNum}.");
 
-    public void RaiseOnOpenTowerPanel() => openEvents++;
+    public void RaiseOnOpenTowerPanel()
+    {
+        openEvents++;
+        TutorialItemTowerDragAndUpgradeIntroController.RaiseOnOpenTowerPanel();
+    }
 
-    public void RaiseOnUpgradeTower() => upgradeEvents++;
+    public void RaiseOnUpgradeTower()
+    {
+        upgradeEvents++;
+        TutorialItemTowerDragAndUpgradeIntroController.RaiseOnUpgradeTower();
+    }
 
     public void RaiseOnSuperUpgradeTower() => superUpgradeEvents++;
 
