@@ -105,6 +105,7 @@ public static class Program
         BattleScene.Register();
         UIWidgetsDemo.Register();
         DeveloperScenes.Register();
+        Game.Base.Laboratory.LaboratoryPreviewScene.Register();
     }
 
     private static int RunWindowed(ProgramOptions options, string scene)

@@ -22,6 +22,8 @@ public static class BasePlaceholderScene
         effectsController effects = ShellScene.AddEffects();
         ShellScene.AddMusic();
         LoadingScreenView.Create();
+        // The start-up sequence and the base's lessons (the game's welcome first of all).
+        Tutorial.TutorialBaseScene.Add();
 
         Canvas canvas = ShellUi.NewCanvas("BaseCanvas", 0);
         ShellUi.Fill(ShellUi.Stretch(ShellUi.NewRect("Background", canvas.transform)), ShellUi.SlateDark);
