@@ -16,6 +16,9 @@ public partial class ProPassManager : MonoSingletonDontDestroyOnLoad<ProPassMana
 {
     public ProPass ProPassData = DefaultProPass();
 
+    /// <summary>The season's data reached this manager (the cloud's flag is raised just after it arrives).</summary>
+    private bool dataArrived;
+
     public override void Awake()
     {
         base.Awake();
@@ -26,6 +29,7 @@ public partial class ProPassManager : MonoSingletonDontDestroyOnLoad<ProPassMana
         if (StartupResults.SeasonPass.Value != null)
         {
             ProPassData = StartupResults.SeasonPass.Value;
+            dataArrived = true;
         }
         StartupResults.SeasonPass.Arrived += OnProPassDataArrived;
     }
@@ -54,6 +58,7 @@ public partial class ProPassManager : MonoSingletonDontDestroyOnLoad<ProPassMana
     public void OnProPassDataArrived(ProPass data)
     {
         ProPassData = data;
+        dataArrived = true;
         PlayerDataManager manager = PlayerDataManager.Instance;
         if (manager != null && manager.IsPlayerInit && manager.Player != null)
         {
@@ -79,12 +84,12 @@ public partial class ProPassManager : MonoSingletonDontDestroyOnLoad<ProPassMana
         }
     }
 
-    private static bool DataLoaded
+    private bool DataLoaded
     {
         get
         {
             PlayerDataManager manager = PlayerDataManager.Instance;
-            return manager != null && manager.proPassDataLoaded;
+            return dataArrived || (manager != null && manager.proPassDataLoaded);
         }
     }
 
