@@ -57,6 +57,12 @@ public partial class ProPassManager : MonoSingletonDontDestroyOnLoad<ProPassMana
     /// </summary>
     public void OnProPassDataArrived(ProPass data)
     {
+        // A manager left behind by a scene that is gone no longer answers.
+        if (!IsAlive(this) || Instance != this)
+        {
+            StartupResults.SeasonPass.Arrived -= OnProPassDataArrived;
+            return;
+        }
         ProPassData = data;
         dataArrived = true;
         PlayerDataManager manager = PlayerDataManager.Instance;
@@ -71,6 +77,23 @@ public partial class ProPassManager : MonoSingletonDontDestroyOnLoad<ProPassMana
     {
         SetRewards();
         ResetSeason();
+    }
+
+    /// <summary>
+    /// The season pass's part of the base's start-up, in its order: the tiers and the reset, then
+    /// the free one-day pass when it is due, else the pass's expiry panels when one is due.
+    /// </summary>
+    public void RunBaseStartUpSequence()
+    {
+        RunBaseStartUp();
+        if (GetFreeProPassOnBeatLevel())
+        {
+            GetFreeProPass();
+        }
+        else if (IsProPassExpiring())
+        {
+            CheckProPassExpiringTime();
+        }
     }
 
     public static DateTime Now => PlayerServices.Clock?.CurrentTime ?? DateTime.UtcNow;

@@ -5,6 +5,7 @@ using Revoduvev.Game.App;
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Modes;
+using Revoduvev.Game.Progression;
 using Revoduvev.Game.Progression.Inventory;
 
 namespace Revoduvev.Game.Scenes;
@@ -27,6 +28,7 @@ public static class BasePlaceholderScene
         effectsController effects = ShellScene.AddEffects();
         ShellScene.AddMusic();
         LoadingScreenView.Create();
+        new GameObject("SeasonPassBaseStartUp").AddComponent<SeasonPassBaseStartUp>();
 
         Canvas canvas = ShellUi.NewCanvas("BaseCanvas", 0);
         ShellUi.Fill(ShellUi.Stretch(ShellUi.NewRect("Background", canvas.transform)), ShellUi.SlateDark);
