@@ -30,7 +30,7 @@ public static class CampaignMapDemo
     private static void Build(int world)
     {
         LogoScene.BuildPersistentManagers();
-        BasePlaceholderScene.Build();
+        BaseScene.Build();
         // Opened once the scene's objects are awake, as a tap on the base's button would.
         new GameObject("CampaignMapOpener").AddComponent<CampaignMapOpener>().world = world;
     }

@@ -21,7 +21,7 @@ public static class InventoryDemo
     private static void Build(InventoryDemoOpener.Mode mode)
     {
         LogoScene.BuildPersistentManagers();
-        BasePlaceholderScene.Build();
+        BaseScene.Build();
         new GameObject("InventoryDemoOpener").AddComponent<InventoryDemoOpener>().mode = mode;
     }
 }

@@ -70,6 +70,8 @@ public static class BattleScene
         Battle.PathArrows.PathArrowTemplates.CreateManager();
 
         BattleCoreObjects.Add();
-        BattleHudBuilder.Build();
+        Allies.AllyScene.Add();
+        UIControllerBattle hud = BattleHudBuilder.Build();
+        Tutorial.TutorialBattleScene.Add(hud);
     }
 }
