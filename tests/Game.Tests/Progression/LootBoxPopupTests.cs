@@ -153,6 +153,24 @@ public sealed class LootBoxPopupTests : ShellTestBase
     }
 
     [Fact]
+    public void OpenAnotherTakesTheNextBoxOfTheKindOnlyOnceTheRevealIsOver()
+    {
+        Player.SetLootBox(1, 2);
+        loot.OpenTreasure(TreasuresItems.RareBox, "Rare Treasure");
+        loot.OpenAnotherBox();
+        Assert.Equal(2, Player.GetLootBox(1)); // refused while revealing
+
+        RunSeconds(2.1f);
+        loot.StopLootBox();
+        Step();
+        Assert.True(loot.OpenAnotherBoxes!.activeSelf);
+        loot.OpenAnotherBox();
+        Assert.Equal(1, Player.GetLootBox(1));
+        Assert.Equal(2, Player.lootBoxesOpened![1]);
+        Assert.True(loot.IsRevealing);
+    }
+
+    [Fact]
     public void OpenAllWithNoBoxDrawsNothing()
     {
         loot.OpenAllBoxes(TreasuresItems.LegendaryBox, "Legendary Treasure");
