@@ -42,7 +42,8 @@ public class BaseSceneNeighbours : BaseNeighbours
         ProPassManager pass = ProPassManager.Instance;
         if (pass != null)
         {
-            pass.RunBaseStartUp();
+            // The tiers and the reset, then a due free one-day pass or the pass's expiry panels.
+            pass.RunBaseStartUpSequence();
         }
     }
 

@@ -30,6 +30,7 @@ public static class BattleHudBuilder
         BuildCounters(hudRect, hud);
         BuildCornerButtons(hudRect, hud);
         BuildSpeedAndSend(hudRect, hud);
+        TimeBasedAbilitiesStrip.Build(hudRect, hud);
         RectTransform slot = ShellUi.NewRect("BuyBarSlot", hudRect);
         slot.anchorMin = new Vector2(0f, 0f);
         slot.anchorMax = new Vector2(1f, 0f);
@@ -43,6 +44,7 @@ public static class BattleHudBuilder
         hub.quitBattleMenu = BuildQuitMenu(root);
         hub.hintPopup = BuildHintPopup(root);
         hub.settingsMenu = SettingsPanelBuilder.Build(root, true);
+        TowerPanel.TowerPanelBuilder.Build(hudRect, hub);
         Popups.BattlePopupsBuilder.Build(root, hub);
         EndOfBattle.EndOfBattleBuilder.Build(root, hub, canvas);
         canvas.gameObject.SetActive(true);

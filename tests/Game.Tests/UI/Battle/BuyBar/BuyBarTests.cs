@@ -217,7 +217,7 @@ public class BuyBarTests : BattleTestBase
         Press(new Vector2(screen.x, screen.y));
         Release();
 
-        var panel = (InertTowerPanel)hub.towerPanel;
+        var panel = (Revoduvev.Game.UI.Battle.TowerPanel.TowerPanel)hub.towerPanel;
         Assert.Same(tower, panel.ShownTower);
         Assert.Equal("Left", panel.side);
     }
