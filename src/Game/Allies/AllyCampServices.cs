@@ -11,7 +11,23 @@ public sealed class AllyCampServices : IAllyCamps
 
     public bool secondCampUnlocked => spawner.secondCampUnlocked;
 
-    public int gameSpeedBeforeActivateAbility { get; set; } = 1;
+    /// <summary>The speed the abilities give back; the trip wire sets it to 1 while it slows the game.</summary>
+    public int gameSpeedBeforeActivateAbility
+    {
+        get
+        {
+            Abilities.TimeBasedAbilitiesManager m = Abilities.TimeBasedAbilitiesManager.Instance;
+            return m != null ? m.gameSpeedBeforeActivateAbility : 1;
+        }
+        set
+        {
+            Abilities.TimeBasedAbilitiesManager m = Abilities.TimeBasedAbilitiesManager.Instance;
+            if (m != null)
+            {
+                m.gameSpeedBeforeActivateAbility = value;
+            }
+        }
+    }
 
     public void Initialize() => spawner.Initialize();
 
@@ -21,6 +37,11 @@ public sealed class AllyCampServices : IAllyCamps
     {
         spawner.ResetAlliesLeft();
         spawner.ResetAlliesRight();
+        Abilities.TimeBasedAbilitiesManager m = Abilities.TimeBasedAbilitiesManager.Instance;
+        if (m != null)
+        {
+            m.ActivateSendWavePress();
+        }
     }
 
     public void Victory() => spawner.victorySendToFuture();

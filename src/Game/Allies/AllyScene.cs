@@ -11,6 +11,9 @@ public static class AllyScene
         allySpawnController spawner = obj.AddComponent<allySpawnController>();
         obj.AddComponent<AllyBase>();
         AllySendPanelBuilder.Build();
+        var abilities = new GameObject("TimeBasedAbilities");
+        Abilities.TimeBasedAbilitiesManager manager = abilities.AddComponent<Abilities.TimeBasedAbilitiesManager>();
+        manager.InventoryController = abilities.AddComponent<Abilities.TimeBasedPowerupInventoryController>();
         return spawner;
     }
 }

@@ -2,8 +2,9 @@ using Revoduvev.Game.App;
 using Revoduvev.Game.Base.Buildings;
 using Revoduvev.Game.Base.Clock;
 using Revoduvev.Game.Base.Daily;
+using Revoduvev.Game.Base.Research;
 using Revoduvev.Game.Data;
-using Revoduvev.Game.Online;
+using Revoduvev.Game.Towers;
 
 namespace Revoduvev.Game.Base;
 
@@ -19,6 +20,10 @@ public static class BasePersistentManagers
             {
                 ShellServices.Neighbours = new BaseShellNeighbours(ShellServices.Neighbours);
             }
+            if (TowerNeighbours.Current is not ResearchTowerNeighbours)
+            {
+                TowerNeighbours.Current = new ResearchTowerNeighbours(TowerNeighbours.Current);
+            }
             PlayerServices.RewriteBuildingsData = static () => BuildingManager.Rewrite(BasePlayer.Player);
         }
         if (DataDailyChallenge.Instance == null)
@@ -26,7 +31,7 @@ public static class BasePersistentManagers
             new GameObject("DataDailyChallenge").AddComponent<DataDailyChallenge>();
             if (DataDailyChallenge.Cloud is InertDailyChallengeCloud)
             {
-                DataDailyChallenge.Cloud = new FirebaseDailyChallange();
+                DataDailyChallenge.Cloud = new ManagedDailyChallengeCloud();
             }
         }
     }

@@ -1,46 +1,46 @@
 using System.Text;
-using System.Text.Json;
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Game.App;
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Base.Daily;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Files;
-using Revoduvev.Game.Data.Json;
 using Revoduvev.Game.Data.Models;
+using Revoduvev.Game.Online.Records;
 using Revoduvev.Platform.Cloud;
 
 namespace Revoduvev.Game.Online;
 
 /// <summary>
-/// The daily challenge's cloud reads and writes, as one chain: the shared schedule
-/// ("DailyChalenge"), then the player's played list ("DailyUsersDataChallenge"/&lt;uid&gt;), then
-/// the day's level file from the file store. Only the schedule read retries (up to 10 times, then
-/// one non-fatal report). Every failure leaves the previous data in place; in the base scene it
-/// shows the not-loaded alert.
+/// The daily challenge in the cloud, read as one chain: the shared schedule ("DailyChalenge",
+/// the start-up fetch with its retries, handed on through <see cref="StartupResults.DailyChallenge"/>),
+/// then the player's played list ("DailyUsersDataChallenge"/&lt;uid&gt;), then the day's level
+/// file from the file store. Only the schedule read retries. Every failure leaves the previous
+/// data in place; in the base scene it shows the not-loaded alert. The list is written back whole.
 /// </summary>
 public sealed class FirebaseDailyChallange : IDailyChallengeCloud
 {
-    public const string GlobalNode = "DailyChalenge";
-    public const string UsersNode = "DailyUsersDataChallenge";
+    public const string ScheduleNode = "DailyChalenge";
+    public const string UserNode = "DailyUsersDataChallenge";
     public const string StorageFolder = "DailyChallengesV3";
     public const long MaxFileBytes = 5242880;
-    public const int MaxRetries = 10;
-    public const string NotLoadedAlert = "The Daily Challenge is not yet loaded, please try again shortly!";
-    public const string RetryLabel = "Daily Challenge";
+    public const string NotLoadedText = "The Daily Challenge is not yet loaded, please try again shortly!";
+    public const float NotLoadedSeconds = 6f;
 
     public DatabaseReference? DatabaseReferenceDailyChallangeGlobal;
     public DatabaseReference? DatabaseReferenceDailyChallangeUser;
     public ICloudStorage? storage;
     public string storageRef = "";
     public string? JSonRef;
-    public int fetchRetryCount;
-    private string? referencedUser;
 
-    /// <summary>Whether a user is signed in; the cloud manager's answer by default.</summary>
+    public StartupFetch Fetch { get; } = new("Daily Challenge");
+
+    public int fetchRetryCount => Fetch.RetryCount;
+
+    /// <summary>Whether a user is signed in, for the calls that come from the daily challenge's data; the cloud manager's answer by default.</summary>
     public Func<bool> IsSignedIn { get; set; } = DefaultIsSignedIn;
 
-    /// <summary>The chain in progress, for callers that wait on it (tests).</summary>
+    /// <summary>The last link of the chain started, for callers that wait on it (tests).</summary>
     public Task Pending { get; private set; } = Task.CompletedTask;
 
     /// <summary>The file store and its root; the local store has a single bucket, so the root is empty.</summary>
@@ -52,39 +52,53 @@ public sealed class FirebaseDailyChallange : IDailyChallengeCloud
 
     public void SetFirebaseReferenceForDailyChallange(DatabaseReference root, string userId)
     {
-        DatabaseReferenceDailyChallangeGlobal = root.Child(GlobalNode);
-        DatabaseReferenceDailyChallangeUser = root.Child(UsersNode).Child(userId);
+        DatabaseReferenceDailyChallangeGlobal = root.Child(ScheduleNode);
+        DatabaseReferenceDailyChallangeUser = root.Child(UserNode).Child(userId);
         DatabaseReferenceDailyChallangeGlobal.KeepSynced(false);
         DatabaseReferenceDailyChallangeUser.KeepSynced(false);
-        referencedUser = userId;
     }
 
-    public void LoadDailyChallange()
-    {
-        EnsureReferences();
-        if (!IsSignedIn() || DatabaseReferenceDailyChallangeGlobal == null)
-        {
-            return;
-        }
-        Pending = ReadSchedule(DatabaseReferenceDailyChallangeGlobal);
-    }
-
-    /// <summary>The start-up fetch: the schedule read with the caller's sign-in test, awaited as one task.</summary>
+    /// <summary>The schedule's fetch: a schedule read goes to the daily challenge's data, which asks for the rest.</summary>
     public Task LoadDailyChallange(Func<bool> isSignedIn)
     {
-        IsSignedIn = isSignedIn;
-        Pending = Task.CompletedTask;
-        LoadDailyChallange();
-        return Pending;
+        DatabaseReference? node = DatabaseReferenceDailyChallangeGlobal;
+        if (!isSignedIn() || node == null)
+        {
+            return Task.CompletedTask;
+        }
+        return Fetch.Run(() => node.GetValueAsync(), snapshot =>
+        {
+            PlayerDataManager manager = PlayerDataManager.Instance;
+            if (manager != null)
+            {
+                manager.dailyChallengeLoaded = true;
+            }
+            string? json = snapshot.Exists ? snapshot.GetRawJsonValue() : null;
+            DailyRewardGlobalData? schedule = json == null ? null : Fetch.Parse<DailyRewardGlobalData>(json);
+            if (schedule == null)
+            {
+                ShowNotLoadedAlert();
+                return;
+            }
+            StartupResults.DailyChallenge.Set(schedule);
+        }, ShowNotLoadedAlert);
+    }
+
+    /// <summary>The base's own start asks for the chain again.</summary>
+    public void LoadDailyChallange()
+    {
+        EnsureStorage();
+        Pending = LoadDailyChallange(IsSignedIn);
     }
 
     public void LoadDailyChallangeProgress()
     {
-        if (!IsSignedIn() || DatabaseReferenceDailyChallangeUser == null)
+        DatabaseReference? node = DatabaseReferenceDailyChallangeUser;
+        if (!IsSignedIn() || node == null)
         {
             return;
         }
-        Pending = ReadPlayedList(DatabaseReferenceDailyChallangeUser);
+        Pending = ReadPlayedList(node);
     }
 
     public void SetDailyChallange()
@@ -106,6 +120,7 @@ public sealed class FirebaseDailyChallange : IDailyChallengeCloud
 
     public void DownloadJsonFile()
     {
+        EnsureStorage();
         if (storage == null || JSonRef == null)
         {
             ShowNotLoadedAlert();
@@ -123,7 +138,7 @@ public sealed class FirebaseDailyChallange : IDailyChallengeCloud
             return;
         }
         string json = daily.PlayedDailyChallangeToString();
-        PlayerCloudTasks.Write(() => node.SetRawJsonValueAsync(json), UsersNode);
+        PlayerCloudTasks.Write(() => node.SetRawJsonValueAsync(json), UserNode);
     }
 
     /// <summary>"DailyChallengesV3/dailyChallengeN.json" under the bucket's root.</summary>
@@ -133,65 +148,13 @@ public sealed class FirebaseDailyChallange : IDailyChallengeCloud
         return string.IsNullOrEmpty(bucketRoot) ? file : bucketRoot.TrimEnd('/') + "/" + file;
     }
 
-    /// <summary>The alert, only in the base scene while its controller is there.</summary>
+    /// <summary>Only the base tells the player; everywhere else the daily challenge is not on screen.</summary>
     public static void ShowNotLoadedAlert()
     {
-        if (SceneManager.GetActiveScene().name != SceneNames.Base || MainMenuController.Instance == null)
+        if (SceneManager.GetActiveScene().name == SceneNames.Base && MainMenuController.Instance != null)
         {
-            return;
+            MenuFeedback.Alert(NotLoadedText, NotLoadedSeconds);
         }
-        DisplayNotificatinController banner = DisplayNotificatinController.Instance;
-        if (banner != null)
-        {
-            banner.displayAlert(NotLoadedAlert, 6f);
-        }
-    }
-
-    private async Task ReadSchedule(DatabaseReference node)
-    {
-        DataSnapshot snapshot;
-        try
-        {
-            snapshot = await node.GetValueAsync();
-        }
-        catch (Exception ex) when (ex is CloudException or OperationCanceledException or IOException)
-        {
-            Debug.LogWarning($"The daily challenge's schedule could not be read: {ex.Message}");
-            ShowNotLoadedAlert();
-            Retry();
-            return;
-        }
-        PlayerDataManager manager = PlayerDataManager.Instance;
-        if (manager != null)
-        {
-            manager.dailyChallengeLoaded = true;
-        }
-        DataDailyChallenge daily = DataDailyChallenge.Instance;
-        DailyRewardGlobalData? record = Parse<DailyRewardGlobalData>(snapshot, GlobalNode);
-        if (record != null)
-        {
-            // Kept for readers that come later than the fetch (the base's daily button).
-            StartupResults.DailyChallenge.Set(record);
-        }
-        if (record == null || daily == null)
-        {
-            ShowNotLoadedAlert();
-            return;
-        }
-        daily.GlobalData = record;
-        daily.LoadProgressDaily();
-    }
-
-    private void Retry()
-    {
-        fetchRetryCount++;
-        if (fetchRetryCount <= MaxRetries)
-        {
-            LoadDailyChallange();
-            return;
-        }
-        CrashlyticsHelpers.LogAsException(string.Format(System.Globalization.CultureInfo.InvariantCulture,
-            "Failed Fetching Startup Data - " + RetryLabel + " - retry count {0}", fetchRetryCount));
     }
 
     private async Task ReadPlayedList(DatabaseReference node)
@@ -212,7 +175,8 @@ public sealed class FirebaseDailyChallange : IDailyChallengeCloud
         {
             return;
         }
-        PlayedLevelsDailyChallenge? played = Parse<PlayedLevelsDailyChallenge>(snapshot, UsersNode);
+        string? json = snapshot.Exists ? snapshot.GetRawJsonValue() : null;
+        PlayedLevelsDailyChallenge? played = json == null ? null : Fetch.Parse<PlayedLevelsDailyChallenge>(json);
         if (played != null)
         {
             played.ListOfPlayedDailyChallenges ??= new List<DailyProgress>();
@@ -226,7 +190,7 @@ public sealed class FirebaseDailyChallange : IDailyChallengeCloud
         }
     }
 
-    private async Task Download(ICloudStorage store, string path)
+    private static async Task Download(ICloudStorage store, string path)
     {
         byte[] bytes;
         try
@@ -243,7 +207,7 @@ public sealed class FirebaseDailyChallange : IDailyChallengeCloud
         DataDailyChallenge daily = DataDailyChallenge.Instance;
         if (levels.Length == 0 || daily == null)
         {
-            // A file without levels is treated like a missing one: yesterday's data stays.
+            // A file without levels is treated like a missing one: the previous level stays.
             Debug.LogError($"The daily challenge's level '{path}' holds no level.");
             ShowNotLoadedAlert();
             return;
@@ -251,47 +215,24 @@ public sealed class FirebaseDailyChallange : IDailyChallengeCloud
         daily.LevelData = levels;
     }
 
-    private static T? Parse<T>(DataSnapshot snapshot, string what) where T : class
+    /// <summary>The file store of the cloud manager's app when none was given.</summary>
+    private void EnsureStorage()
     {
-        string? json = snapshot.GetRawJsonValue();
-        if (json == null)
-        {
-            return null;
-        }
-        try
-        {
-            return GameJson.FromJson<T>(json);
-        }
-        catch (JsonException ex)
-        {
-            Debug.LogError($"The cloud record '{what}' could not be read: {ex.Message}");
-            return null;
-        }
-    }
-
-    /// <summary>Takes the store and the user's references from the cloud manager when they were not set for the signed-in user.</summary>
-    private void EnsureReferences()
-    {
-        FirebaseManager manager = FirebaseManager.Instance;
-        CloudClient? app = manager != null ? manager.app : null;
-        CloudUser? user = manager != null ? manager.CurrentUser : null;
-        if (app == null || user == null)
+        if (storage != null)
         {
             return;
         }
-        if (storage == null)
+        FirebaseManager manager = FirebaseManager.Instance;
+        CloudClient? app = manager != null ? manager.app : null;
+        if (app != null)
         {
             SetDailyChallangeFirebaseStorage(app.Storage);
-        }
-        if (referencedUser != user.UserId)
-        {
-            SetFirebaseReferenceForDailyChallange(app.Database.RootReference, user.UserId);
         }
     }
 
     private static bool DefaultIsSignedIn()
     {
         FirebaseManager manager = FirebaseManager.Instance;
-        return manager != null && manager.CurrentUser != null;
+        return manager != null && manager.IsUserLogged;
     }
 }

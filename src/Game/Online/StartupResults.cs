@@ -1,4 +1,3 @@
-using Revoduvev.Game.Base.Daily;
 using Revoduvev.Game.Online.Records;
 
 namespace Revoduvev.Game.Online;

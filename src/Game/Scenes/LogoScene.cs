@@ -9,6 +9,7 @@ using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.NameFilter;
 using Revoduvev.Game.Online;
 using Revoduvev.Game.Online.SignIn;
+using Revoduvev.Game.Progression;
 using Revoduvev.Platform.Notifications;
 
 namespace Revoduvev.Game.Scenes;
@@ -106,6 +107,10 @@ public static class LogoScene
         if (AppleAuthController.Instance == null)
         {
             new GameObject("AppleAuthController").AddComponent<AppleAuthController>();
+        }
+        if (ProPassManager.Instance == null)
+        {
+            new GameObject("ProPassManager").AddComponent<ProPassManager>();
         }
         if (NotificationManager.Instance == null)
         {

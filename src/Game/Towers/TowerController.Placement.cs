@@ -22,6 +22,12 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
     public const string PlaceSound = "teleIn";
 
     public GameObject? TowerWhileDraging;
+
+    bool Battle.Seams.IBattleTower.SellForFullRefund
+    {
+        get => SellForFullRefund;
+        set => SellForFullRefund = value;
+    }
     public Color WhiteColor = Color.white;
 
     /// <summary>Voice lines of placed towers, by tower number.</summary>

@@ -9,6 +9,7 @@ using Revoduvev.Game.Base.Clock;
 using Revoduvev.Game.Base.Daily;
 using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Data;
+using Revoduvev.Game.Online;
 using Revoduvev.Game.Tests.Support;
 
 namespace Revoduvev.Game.Tests.Base;
@@ -27,6 +28,7 @@ public abstract class BaseTestBase : EngineTestBase
         MenuServices.Reset();
         BaseServices.Reset();
         DataDailyChallenge.Cloud = new InertDailyChallengeCloud();
+        StartupResults.Clear();
         PlayerPrefs.Reload();
         PlayerPrefs.DeleteAll();
         BaseTimeController.TimeSource = TimeSource;
@@ -75,6 +77,7 @@ public abstract class BaseTestBase : EngineTestBase
         TimeAssistant.DeviceUtcNow = deviceBefore;
         BaseTimeController.TimeSource = new SntpTimeSource();
         DataDailyChallenge.Cloud = new InertDailyChallengeCloud();
+        StartupResults.Clear();
         ShellServices.Reset();
         PlayerServices.Reset();
         WaveServices.Reset();

@@ -5,6 +5,7 @@ using Revoduvev.Engine.Timing;
 using Revoduvev.Game.Base.Daily;
 using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Data;
+using Revoduvev.Game.Online.Records;
 using Revoduvev.Game.Tests.Support;
 
 namespace Revoduvev.Game.Tests.Base;
@@ -17,7 +18,7 @@ public sealed class DataDailyChallengeTests : BaseTestBase
     {
         PlayerServices.Clock = new FakeClock { CurrentTime = now };
         DataDailyChallenge daily = new GameObject("DataDailyChallenge").AddComponent<DataDailyChallenge>();
-        daily.GlobalData = startingTime == null ? null : new DailyRewardGlobalData(startingTime, true);
+        daily.GlobalData = startingTime == null ? null : new DailyRewardGlobalData { StartingTime = startingTime, IsDailyActivated = true };
         return daily;
     }
 

@@ -31,7 +31,7 @@ public sealed class FirebaseDailyChallangeTests : BaseTestBase
     private static void Schedule(PlayerCloudFixture fixture, int todaysNumber) => fixture.AsAdmin(admin =>
     {
         string start = DailyStartTime.Pack(Now.Date.AddDays(1 - todaysNumber));
-        admin.SetSharedNode(FirebaseDailyChallange.GlobalNode, "{\"IsDailyActivated\":true,\"StartingTime\":\"" + start + "\"}");
+        admin.SetSharedNode(FirebaseDailyChallange.ScheduleNode, "{\"IsDailyActivated\":true,\"StartingTime\":\"" + start + "\"}");
     });
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class FirebaseDailyChallangeTests : BaseTestBase
         fixture.AsAdmin(admin => admin.UploadFile("DailyChallengesV3/dailyChallenge12.json", Encoding.UTF8.GetBytes(LevelFile(12))));
         Run(async () =>
         {
-            await fixture.Client.Database.RootReference.Child(FirebaseDailyChallange.UsersNode).Child(fixture.UserId)
+            await fixture.Client.Database.RootReference.Child(FirebaseDailyChallange.UserNode).Child(fixture.UserId)
                 .SetRawJsonValueAsync("{\"ListOfPlayedDailyChallenges\":[{\"DayNum\":11,\"IsFinished\":true}]}");
             return 0;
         });
@@ -77,7 +77,7 @@ public sealed class FirebaseDailyChallangeTests : BaseTestBase
         daily.AddDailyChallange();
         daily.SetVictoryDailyChallenge();
 
-        string? stored = Run(() => fixture.ReadAsAdminAsync(FirebaseDailyChallange.UsersNode + "/" + fixture.UserId));
+        string? stored = Run(() => fixture.ReadAsAdminAsync(FirebaseDailyChallange.UserNode + "/" + fixture.UserId));
         Assert.Equal("{\"ListOfPlayedDailyChallenges\":[{\"DayNum\":11,\"IsFinished\":true},{\"DayNum\":12,\"IsFinished\":true}]}", stored);
     }
 

@@ -118,6 +118,19 @@ public sealed class ResearchControllerTests : BaseTestBase
     }
 
     [Fact]
+    public void The_first_tower_discount_reaches_the_tower_prices_through_their_seam()
+    {
+        PlayerDataManager manager = AddPlayer();
+        manager.Player!.researchUnlockedArray[12] = true;
+        var towers = new ResearchTowerNeighbours(new Revoduvev.Game.Towers.InertTowerNeighbours());
+        Assert.Equal(0, towers.infantryGeneralFirstTowerDiscount);
+
+        BattleCoreObjects.Add();
+
+        Assert.Equal(100, towers.infantryGeneralFirstTowerDiscount);
+    }
+
+    [Fact]
     public void The_flags_are_the_players_own_array_so_a_new_research_shows_on_the_next_update()
     {
         PlayerDataManager manager = AddPlayer();

@@ -29,6 +29,8 @@ public class ContentFilesTests
         return relative switch
         {
             "Resources/gameData.json" => typeof(GameData),
+            "Resources/ChallengeMissions.json" => typeof(Revoduvev.Game.Modes.ChallengeMissionList),
+            "Resources/InventoryEntries.json" => typeof(Revoduvev.Game.Progression.Inventory.InventoryEntries),
             "Resources/Enemies/enemyTemplates.json" => typeof(Revoduvev.Game.Battle.Enemies.EnemyTemplateTable),
             _ when relative.StartsWith("Resources/Maps/", StringComparison.Ordinal) => typeof(Revoduvev.Game.Battle.Map.MapFile),
             "Resources/WaveDataNukePowerupTutorial.json" => typeof(Wrapper<EnemyData>),

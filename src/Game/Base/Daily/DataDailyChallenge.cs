@@ -4,6 +4,8 @@ using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Json;
 using Revoduvev.Game.Data.Models;
+using Revoduvev.Game.Online;
+using Revoduvev.Game.Online.Records;
 
 namespace Revoduvev.Game.Base.Daily;
 
@@ -47,7 +49,17 @@ public partial class DataDailyChallenge : MonoSingletonDontDestroyOnLoad<DataDai
         if (IsAlive(this) && Instance == this)
         {
             WaveServices.DailyChallenge = new DailyChallengeBattleData();
+            StartupResults.DailyChallenge.Arrived += OnScheduleArrived;
         }
+    }
+
+    public override void OnDestroy() => StartupResults.DailyChallenge.Arrived -= OnScheduleArrived;
+
+    /// <summary>The schedule came from the cloud: the chain goes on with the player's list.</summary>
+    private void OnScheduleArrived(DailyRewardGlobalData schedule)
+    {
+        GlobalData = schedule;
+        LoadProgressDaily();
     }
 
     public override void Start() => LoadDailyViewed();

@@ -78,6 +78,7 @@ public partial class GameController
             {
                 spawner.prepareToSpawnWave(waveNum);
             }
+            ClearFullRefunds();
             sending = true;
             Tutorial.TutorialItemTowerDragAndUpgradeIntroController.RaiseOnSendWavePress();
         }
@@ -95,6 +96,7 @@ public partial class GameController
             {
                 spawner.prepareToSpawnWave(waveNum);
             }
+            ClearFullRefunds();
             addEnergy(10 * waveNum + 10);
         }
     }

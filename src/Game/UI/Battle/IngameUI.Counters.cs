@@ -19,6 +19,8 @@ public partial class IngameUI
             UpdateWaveNumText(game.WaveNum);
         }
         SetSelectedSpeedButton(1);
+        CheckTutorialSendButtonEffect();
+        turnOnUILabels();
     }
 
     public void UpdateAlienHardwareText(int hardware) => SetText(alienHardwareText, TextHelpers.GetMonospaceDisplayText(hardware, true));

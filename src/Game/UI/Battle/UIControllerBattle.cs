@@ -18,6 +18,7 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
     public IngameUI? ingameUi;
     public WavesInfoMenu? wavesInfoMenu;
     public QuitBattleMenu? quitBattleMenu;
+    public HintPopup? hintPopup;
     public SettingsPanel? settingsMenu;
     public Popups.PopupQueueControllerBattle? popupQueueController;
     public Popups.LevelUpMenu? levelUpMenu;
