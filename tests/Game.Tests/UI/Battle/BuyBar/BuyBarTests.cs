@@ -209,6 +209,8 @@ public class BuyBarTests : BattleTestBase
     [Fact]
     public void APressOnAPlacedTowerOpensItsPanelOnTheFarSide()
     {
+        // The battle's map taps close the panels, except a tap on a tower.
+        new GameObject("Taps").AddComponent<Revoduvev.Game.Battle.Speed.inputController>();
         CommandCenterTower tower = TowerServices.BuildCommandCenter(new Vector3(4f, 0f, 0f));
         tower.campaignPlaceTower();
         Step(60);
