@@ -161,6 +161,7 @@ public static class BuyBarBuilder
             hud.speedButtonsHolder != null ? hud.speedButtonsHolder.transform : null,
             hud.autoSendHolder != null ? hud.autoSendHolder.transform : null,
             hud.cancelTowerButton != null ? hud.cancelTowerButton.transform : null,
+            AbilityBar(hud),
         };
         foreach (Component? part in parts)
         {
@@ -169,6 +170,13 @@ public static class BuyBarBuilder
                 yield return rt;
             }
         }
+    }
+
+    /// <summary>The time-based abilities' icons above the bar's left end, when the display has them.</summary>
+    private static Transform? AbilityBar(IngameUI hud)
+    {
+        TimeBasedAbilitiesStrip? strip = hud.GetComponentInChildren<TimeBasedAbilitiesStrip>(true);
+        return strip != null && strip.TimeBasedAbilities_ != null ? strip.TimeBasedAbilities_ : null;
     }
 
     private static Sprite Frame(string category, Color accent) =>
