@@ -17,6 +17,7 @@ public class BaseSceneNeighbours : BaseNeighbours
     {
         BaseServices.Neighbours = new BaseSceneNeighbours();
         MenuServices.Neighbours = new StageMenuNeighbours();
+        ProgressionServices.Neighbours = new BaseSceneProgressionNeighbours();
     }
 
     public override bool OpenStageMenu()

@@ -19,6 +19,8 @@ public sealed class InventoryPopupTests : ShellTestBase
     {
         ProgressionServices.Writer = writes;
         ProgressionServices.Neighbours = neighbours;
+        // Gold every time, so no drawn box changes the counts under test.
+        ProgressionServices.Random = new ScriptedRandom(highest: false);
         manager = AddPlayer();
         Player.lootBoxesOpened = new[] { 0, 0, 1, 0, 0 };
         Step();

@@ -156,6 +156,8 @@ public sealed class LootBoxPopupTests : ShellTestBase
     public void OpenAnotherTakesTheNextBoxOfTheKindOnlyOnceTheRevealIsOver()
     {
         Player.SetLootBox(1, 2);
+        // Gold every time, so no drawn box changes the count under test.
+        ProgressionServices.Random = new ScriptedRandom(highest: false);
         loot.OpenTreasure(TreasuresItems.RareBox, "Rare Treasure");
         loot.OpenAnotherBox();
         Assert.Equal(2, Player.GetLootBox(1)); // refused while revealing

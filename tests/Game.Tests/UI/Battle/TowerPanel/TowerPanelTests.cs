@@ -44,7 +44,7 @@ public class TowerPanelTests : TowerPanelTestBase
 
         Panel.SellButtonClick();
         Panel.ConfirmSellButtonClick();
-        Frames(1);
+        Frames(30);
 
         Assert.Equal(energy + 600, Game.Energy);
         Assert.Equal(hardware + 4, Manager.Player.AlienHardware);
@@ -130,7 +130,7 @@ public class TowerPanelTests : TowerPanelTestBase
     public void PressingTheSelectedPriorityAgainClearsIt()
     {
         TowerController t = Tower();
-        PanelNeighbours.infantryGeneralPriorityTargeting = true;
+        Game.rc!.infantryGeneralPriorityTargeting = true;
         Open(t);
         Assert.True(Panel.prioritizeContainer!.activeSelf);
 
