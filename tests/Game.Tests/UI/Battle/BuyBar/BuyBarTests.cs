@@ -154,6 +154,43 @@ public class BuyBarTests : BattleTestBase
     }
 
     [Fact]
+    public void AShortTapBuysAtTheSpawnPointWhereTheTowerWaitsForTheNextTouch()
+    {
+        Vector2 at = Centre(button.transform as RectTransform);
+        Press(at);
+        Release();
+
+        Assert.True(kit.Game.placingTower);
+        TowerController waiting = kit.Mover.Tower!;
+        Assert.Equal(towerButtonManager.TapSpawnPoint(), waiting.transform.position);
+        Assert.Equal(1000, kit.Game.Energy);
+
+        // A finger anywhere on the map nudges the waiting tower, and lifting it places the tower.
+        Press(new Vector2(900f, 400f));
+        Move(new Vector2(1000f, 400f));
+        Release();
+        Assert.Contains(waiting, kit.Register.towersInPlay.OfType<TowerController>());
+        Assert.True(waiting.transform.position.x > 0.1f);
+        Assert.Equal(900, kit.Game.Energy);
+    }
+
+    [Fact]
+    public void ATapOnTheBarWhileATowerWaitsIsRefusedAndConfirmsTheWaitingTower()
+    {
+        Vector2 at = Centre(button.transform as RectTransform);
+        Press(at);
+        Release();
+        TowerController waiting = kit.Mover.Tower!;
+
+        Press(at);
+        Release();
+
+        Assert.Equal(new[] { "Cannot place two towers at once! (4)" }, kit.Shell.alerts);
+        Assert.Single(kit.Register.towersInPlay);
+        Assert.Contains(waiting, kit.Register.towersInPlay.OfType<TowerController>());
+    }
+
+    [Fact]
     public void ASidewaysDragScrollsTheBarAndBuysNothing()
     {
         Vector2 start = Centre(button.transform as RectTransform);
