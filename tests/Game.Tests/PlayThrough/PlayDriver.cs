@@ -54,7 +54,7 @@ public sealed class PlayDriver
         }
         if (!done())
         {
-            throw new Xunit.Sdk.XunitException($"Waited {maxFrames} frames for {what}; the scene is '{Scene}'. Recent log:\n"
+            throw new Xunit.Sdk.XunitException($"Waited {maxFrames} frames for {what}; the scene is '{Scene}'; pressable: {PressableButtons()}. Recent log:\n"
                 + string.Join("\n", Revoduvev.Engine.Diagnostics.Debug.Recent.TakeLast(15).Select(e => e.Type + ": " + e.Message)));
         }
     }
@@ -82,6 +82,10 @@ public sealed class PlayDriver
     }
 
     public bool Shows(string name) => Find(name) != null;
+
+    /// <summary>The names of the buttons a player could press now, for failure messages.</summary>
+    public static string PressableButtons() => string.Join(", ", EngineObject.FindObjectsOfType<Button>()
+        .Where(b => b.gameObject.activeInHierarchy && b.IsInteractable()).Select(b => b.gameObject.name));
 
     /// <summary>Waits for the widget, then presses and releases the mouse at its centre.</summary>
     public void Click(string name, int maxFrames = 600)
