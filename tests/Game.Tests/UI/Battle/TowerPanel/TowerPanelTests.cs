@@ -165,6 +165,21 @@ public class TowerPanelTests : TowerPanelTestBase
         Assert.Equal(shown, Panel.statsContainer!.activeSelf);
     }
 
+    [Fact]
+    public void TheOpenStatsPageFollowsTheTowersDamage()
+    {
+        Manager.Player!.UserSettings!.ShowStatsInGame = 1;
+        TowerController t = Tower();
+        Open(t);
+        string line = TextHelpers.GetStatsLine("Damage Dealt:", 4321.ToString("N0"));
+        Assert.DoesNotContain(line, Panel.statsText!.text);
+
+        t.damageGiven = 4321f;
+        Frames(1);
+
+        Assert.Contains(line, Panel.statsText.text);
+    }
+
     [Theory]
     [InlineData(1, 20, "20/40 XP", 0.5f)]
     [InlineData(2, 75, "35/70 XP", 0.5f)]
