@@ -24,6 +24,8 @@ public static class DeveloperScenes
         SceneManager.Register(Name, Build);
         BalancingScreen.Register();
         AbilityShowcaseScene.Register();
+        CampaignMapDemo.Register();
+        InventoryDemo.Register();
     }
 
     /// <summary>An event system and a canvas scaled from 1920x1080; returns the canvas.</summary>

@@ -71,6 +71,7 @@ public static class BattleScene
 
         BattleCoreObjects.Add();
         Allies.AllyScene.Add();
-        BattleHudBuilder.Build();
+        UIControllerBattle hud = BattleHudBuilder.Build();
+        Tutorial.TutorialBattleScene.Add(hud);
     }
 }

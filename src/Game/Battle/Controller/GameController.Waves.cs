@@ -78,7 +78,9 @@ public partial class GameController
             {
                 spawner.prepareToSpawnWave(waveNum);
             }
+            ClearFullRefunds();
             sending = true;
+            Tutorial.TutorialItemTowerDragAndUpgradeIntroController.RaiseOnSendWavePress();
         }
         else if (ttrial)
         {
@@ -94,6 +96,7 @@ public partial class GameController
             {
                 spawner.prepareToSpawnWave(waveNum);
             }
+            ClearFullRefunds();
             addEnergy(10 * waveNum + 10);
         }
     }
@@ -298,6 +301,7 @@ public partial class GameController
             {
                 Debug.Log("Tower leveled up!");
                 towerLevels[kind] += 1;
+                Outcome.OutcomeServices.Popups.AddTowerLevelUpToQueue(kind);
             }
         }
         manager.SaveValue("towerExperience", p.towerExperience);
