@@ -108,6 +108,8 @@ public static class Program
         UIWidgetsDemo.Register();
         DeveloperScenes.Register();
         Revoduvev.Game.UI.Battle.EndOfBattle.EndScreenPreview.Register();
+        Revoduvev.Game.UI.Battle.TowerPanel.TowerPanelPreview.Register();
+        Game.Base.Laboratory.LaboratoryPreviewScene.Register();
     }
 
     private static int RunWindowed(ProgramOptions options, string scene)

@@ -5,7 +5,7 @@ namespace Revoduvev.Tools.CloudAdmin;
 
 /// <summary>
 /// Developer command line for the local cloud's SQLite file:
-///   set-shared NODE FILE | get PATH | upload-storage PATH FILE | seed-daily FILE [DAY] | list-users | disable-user UID [--enable]
+///   set-shared NODE FILE | seed-season [FILE] | get PATH | upload-storage PATH FILE | seed-daily FILE [DAY] | list-users | disable-user UID [--enable]
 /// with --data DIR naming the game's user data folder (default: this machine's one).
 /// </summary>
 public static class Program
@@ -13,6 +13,8 @@ public static class Program
     private const string Usage = """
         usage: CloudAdmin [--data DIR] COMMAND
           set-shared NODE FILE       write a shared node (e.g. ProPassData, VersionCode, HallOfFame) from a JSON file
+          seed-season [FILE]         write ProPassData with a season running now (rewards and texts from FILE,
+                                     default SeasonTemplate.json beside this tool)
           get PATH                   print a node's JSON
           upload-storage PATH FILE   store a file (e.g. DailyChallengesV3/dailyChallenge1.json)
           seed-daily FILE [DAY]      make today (UTC) daily challenge DAY (default 1) and store FILE as its level
@@ -59,6 +61,11 @@ public static class Program
             case ("set-shared", 3):
                 admin.SetSharedNode(args[1], File.ReadAllText(args[2]));
                 Console.WriteLine($"{args[1]} written.");
+                return 0;
+            case ("seed-season", 1 or 2):
+                var template = args.Count == 2 ? args[1] : SeasonSeed.DefaultTemplatePath();
+                admin.SetSharedNode(SeasonSeed.Node, SeasonSeed.Build(File.ReadAllText(template), DateTime.UtcNow));
+                Console.WriteLine($"{SeasonSeed.Node} written: a season running now, from {template}.");
                 return 0;
             case ("get", 2):
                 Console.WriteLine(admin.GetNode(args[1]) ?? "null");

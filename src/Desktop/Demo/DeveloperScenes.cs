@@ -25,6 +25,7 @@ public static class DeveloperScenes
         BalancingScreen.Register();
         CampaignMapDemo.Register();
         InventoryDemo.Register();
+        AbilityShowcaseScene.Register();
     }
 
     /// <summary>An event system and a canvas scaled from 1920x1080; returns the canvas.</summary>

@@ -169,7 +169,16 @@ public partial class BaseController
         if (!BaseServices.Neighbours.OpenLab(0))
         {
             MenuFeedback.Click();
-            ComingSoon();
+            // Until the laboratory's screen is in the game, its construction popup opens from here.
+            UIControllerBase hub = UIControllerBase.Instance;
+            if (BasePlayer.Player is { isLabaratoryConstructed: false } && hub != null && hub.BuildLabPanelPopUp != null)
+            {
+                hub.BuildLabPanelPopUp.OpenLabBuildPanel();
+            }
+            else
+            {
+                ComingSoon();
+            }
             return;
         }
         MenuFeedback.Click();
@@ -190,6 +199,13 @@ public partial class BaseController
         if (forgePanel != null)
         {
             forgePanel.SetActive(true);
+            return;
+        }
+        // Until the forge's screen is in the game, its construction popup opens from here.
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (BasePlayer.Player is { TowerForgeCreated: false } && hub != null && hub.BuildTowerForgePanelPopUp != null)
+        {
+            hub.BuildTowerForgePanelPopUp.OpenTowerForge();
         }
         else if (!BaseServices.Neighbours.OpenPanel(BasePanel.TowerForge))
         {
@@ -251,6 +267,39 @@ public partial class BaseController
             Debug.Log($"The base's {panel} panel is not in the game yet.");
             ComingSoon();
         }
+    }
+
+    /// <summary>The mine's building in the landscape opens its popup.</summary>
+    public void OpenGoldMine()
+    {
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (hub != null && hub.GoldMinePopUpPanelPopUp != null)
+        {
+            hub.GoldMinePopUpPanelPopUp.OpenGoldMinePopUp();
+        }
+    }
+
+    /// <summary>The scavengers' building: their popup when it is in the game; until then the lock and the construction popup.</summary>
+    public void OpenScavengers()
+    {
+        if (BaseServices.Neighbours.OpenPanel(BasePanel.Scavengers))
+        {
+            return;
+        }
+        MenuFeedback.Click();
+        int unlock = BasePlayer.Unlocks.unlockScavengersLevel;
+        if (!BasePlayer.IsRomeLevelWon(unlock))
+        {
+            MenuFeedback.Alert("Complete Campaign Level " + (unlock + 1) + " to build the Scavengers.", 6f);
+            return;
+        }
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (BasePlayer.Player?.ScavangerAustria is not { ScavsConstructed: true } && hub != null && hub.BuildScavangerPanelPopUp != null)
+        {
+            hub.BuildScavangerPanelPopUp.OpenScavangerConstructPanel();
+            return;
+        }
+        ComingSoon();
     }
 
     public void CloseSyncWarningAccount()

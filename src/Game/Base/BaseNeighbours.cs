@@ -50,6 +50,11 @@ public class BaseNeighbours
     /// <summary>Opens a base panel built by another screen (shop, inventory, achievements, season, time portal...).</summary>
     public virtual bool OpenPanel(BasePanel panel) => false;
 
+    /// <summary>A building was just built: its own screen redraws it (scavengers, tower forge).</summary>
+    public virtual void OnBuildingConstructed(BasePanel building)
+    {
+    }
+
     public virtual bool PurchaseUnlockGreeceWorld() => false;
 
     public virtual bool PurchaseStarterPackSale() => false;
@@ -60,6 +65,15 @@ public class BaseNeighbours
     }
 
     public virtual void OpenSettingsSyncAccount()
+    {
+    }
+
+    /// <summary>
+    /// After a claim: the watch-a-video panel offers <paramref name="amount"/> of <paramref name="name"/>
+    /// once more (<paramref name="watched"/> after the ad, <paramref name="withPass"/> for a pass holder).
+    /// Nothing shows until the ads' panel is in the game.
+    /// </summary>
+    public virtual void OfferDoubleReward(string name, int amount, Engine.Rendering.Sprite? picture, Action watched, Action withPass)
     {
     }
 }

@@ -15,6 +15,13 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
     public const string OpenCampaignMapOnStartKey = "OpenCampaignMapOnStart";
     public const int BounceUntilRomeLevelIndex = 9;
 
+    public GoldMine.GoldMinePopUp? GoldMinePopUpPanelPopUp;
+    public Construction.BuildGoldMinePopUp? BuildGoldMinePanelPopUp;
+    public Construction.BuildScavangerBuilding? BuildScavangerPanelPopUp;
+    public Construction.BuildTowerForge? BuildTowerForgePanelPopUp;
+
+    /// <summary>The laboratory's construction popup, opened from here until the laboratory's screen holds it.</summary>
+    public Construction.BuildLabPopUp? BuildLabPanelPopUp;
     public GameObject? QuitGameMenuPopUp;
     public GameObject? SettingsPanelPopUp;
     public GameObject? BlockingSpinner;

@@ -44,8 +44,8 @@ public static partial class BaseScene
             Transform landscape = parent.Find("Landscape" + world)!;
             sets[world].Add(landscape.gameObject);
             GameObject producer = world == BaseController.Austria
-                ? Building(parent, "Scavengers" + world, "Base/scavengers", "Scavengers", PlotWest, 300f, () => controller.OpenBasePanel(BasePanel.Scavengers))
-                : Building(parent, "GoldMine" + world, "Base/gold-mine", "Gold Mine", PlotWest, 300f, () => controller.OpenBasePanel(BasePanel.GoldMine));
+                ? Building(parent, "Scavengers" + world, "Base/scavengers", "Scavengers", PlotWest, 300f, controller.OpenScavengers)
+                : Building(parent, "GoldMine" + world, GoldMineSitePicture, "Gold Mine", PlotWest, 300f, controller.OpenGoldMine);
             producer.SetActive(false);
             sets[world].Add(producer);
         }

@@ -33,6 +33,8 @@ public static partial class BaseScene
         effectsController effects = ShellScene.AddEffects();
         musicController music = ShellScene.AddMusic();
         LoadingScreenView.Create();
+        // The start-up sequence and the base's lessons (the game's welcome first of all).
+        Tutorial.TutorialBaseScene.Add();
 
         Canvas canvas = NewFittedCanvas("BaseCanvas", 0);
         var controllerObject = new GameObject("BaseController");
@@ -55,6 +57,16 @@ public static partial class BaseScene
         UIControllerBase ui = hub.AddComponent<UIControllerBase>();
         ui.CampaignButtonBounceAnimation = CampaignBounce(controller);
         ui.QuitGameMenuPopUp = controller.quitMenu != null ? controller.quitMenu.panel : null;
+        BuildBuildingScreens(controller, ui, canvas.transform, overlay.transform);
+        // The quit question and the battle cover stay above the building popups.
+        if (ui.QuitGameMenuPopUp != null)
+        {
+            ui.QuitGameMenuPopUp.transform.SetAsLastSibling();
+        }
+        if (controller.loadingScreenTemp != null)
+        {
+            controller.loadingScreenTemp.transform.SetAsLastSibling();
+        }
         BaseAlertIconsController alerts = hub.AddComponent<BaseAlertIconsController>();
         alerts.baseController = controller;
 

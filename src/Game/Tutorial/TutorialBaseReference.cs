@@ -38,6 +38,9 @@ public class TutorialBaseReference : MonoSingleton<TutorialBaseReference>
     public GameObject? ResearchLabConstructionPanel;
     public GameObject? ResearchLabConstructBuildingButton;
     public GameObject? ResearchUpgradeButton;
+
+    /// <summary>The base's laboratory screen, which the laboratory lesson opens and closes.</summary>
+    public Base.Laboratory.LabMenu? LabMenuPopUp;
     public GameObject? ScavangerBuilding;
     public GameObject? ScavangerConstructionPanel;
     public GameObject? ScavangerConstructBuildingButton;

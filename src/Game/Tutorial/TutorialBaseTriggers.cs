@@ -19,7 +19,7 @@ public static class TutorialBaseTriggers
     public const int StarsForLesson26 = 50;
     public const int SlotForWorldBeaten = 24;
 
-    public static int CheckFTUETutorials(PlayerData p, featureUnlocksByLevel unlocks)
+    public static int CheckFTUETutorials(PlayerData p, featureUnlocksByLevel unlocks, Func<int, bool>? isBuilt = null)
     {
         int settingsTimeline = p.UserSettings != null && p.UserSettings.TimeLine is int t ? t : -1;
         (int id, bool when)[] rows =
@@ -30,10 +30,10 @@ public static class TutorialBaseTriggers
             (16, Rome(p, RomeIndexForLootBox) && settingsTimeline == Timeline.Rome),
             (19, Rome(p, unlocks.unlockTrialsCampaignLevel)),
         };
-        return First(p, rows);
+        return First(p, rows, isBuilt);
     }
 
-    public static int CheckBuildingsTutorials(PlayerData p, featureUnlocksByLevel unlocks, Situation s)
+    public static int CheckBuildingsTutorials(PlayerData p, featureUnlocksByLevel unlocks, Situation s, Func<int, bool>? isBuilt = null)
     {
         int settingsTimeline = p.UserSettings != null && p.UserSettings.TimeLine is int t ? t : -1;
         (int id, bool when)[] rows =
@@ -45,10 +45,10 @@ public static class TutorialBaseTriggers
             (17, s.GoldMineFull && s.BaseTimeline == Timeline.Rome),
             (18, s.ScavengersBack),
         };
-        return First(p, rows);
+        return First(p, rows, isBuilt);
     }
 
-    public static int CheckOtherTutorials(PlayerData p, Situation s)
+    public static int CheckOtherTutorials(PlayerData p, Situation s, Func<int, bool>? isBuilt = null)
     {
         (int id, bool when)[] rows =
         {
@@ -58,31 +58,37 @@ public static class TutorialBaseTriggers
             (22, s.BaseTimeline == Timeline.Greece),
             (23, s.BaseTimeline == Timeline.Greece && Slot(p.levelsCompleteGreece, SlotForWorldBeaten)),
         };
-        return First(p, rows);
+        return First(p, rows, isBuilt);
     }
 
     /// <summary>The forge and research reminders.</summary>
-    public static int CheckReminders(PlayerData p)
+    public static int CheckReminders(PlayerData p, Func<int, bool>? isBuilt = null)
     {
         (int id, bool when)[] rows =
         {
             (24, p.PlayerLevel >= 15 && p.GetTowerForgeToken((int)Enums.TowerType.Infantry) >= 50),
             (25, p.PlayerLevel >= 10 && p.TechTokens >= 2),
         };
-        return First(p, rows);
+        return First(p, rows, isBuilt);
     }
 
     /// <summary>The last lesson of the start-up, when no reminder was shown.</summary>
-    public static int CheckLastLesson(PlayerData p) => !TutorialTriggers.Played(p, 47) && p.PlayerLevel > 11 ? 47 : TutorialTriggers.None;
+    public static int CheckLastLesson(PlayerData p, Func<int, bool>? isBuilt = null) => First(p, new[] { (47, p.PlayerLevel > 11) }, isBuilt);
 
-    private static int First(PlayerData p, (int id, bool when)[] rows)
+    /// <summary>The first matching unplayed id; one whose lesson is not built yet is passed over with a log line.</summary>
+    private static int First(PlayerData p, (int id, bool when)[] rows, Func<int, bool>? isBuilt)
     {
         foreach ((int id, bool when) in rows)
         {
-            if (when && !TutorialTriggers.Played(p, id))
+            if (!when || TutorialTriggers.Played(p, id))
+            {
+                continue;
+            }
+            if (isBuilt == null || isBuilt(id))
             {
                 return id;
             }
+            Debug.Log($"Base start-up: tutorial {id} is due but not built yet; skipped.");
         }
         return TutorialTriggers.None;
     }

@@ -21,6 +21,9 @@ public abstract class AbilityDropController : MonoBehaviour
 
     protected abstract void Drop(Vector3 position);
 
+    /// <summary>The ability this catcher drops.</summary>
+    protected abstract int AbilityNum { get; }
+
     private int enabledFrame = -1;
 
     // The press that switched the catcher on (the icon's) is not a tap on the map.
@@ -58,13 +61,15 @@ public abstract class AbilityDropController : MonoBehaviour
         {
             return false;
         }
-        Drop(new Vector3(world.x, world.y, 0f));
+        var at = new Vector3(world.x, world.y, 0f);
+        Drop(at);
         TimeBasedAbilitiesManager manager = TimeBasedAbilitiesManager.Instance;
         if (manager != null)
         {
             manager.ResetGameSpeed();
             manager.ActivatedAbility = false;
         }
+        AbilityHooks.RaiseAbilityDropped(AbilityNum, at);
         return true;
     }
 }

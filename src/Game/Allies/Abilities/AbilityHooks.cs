@@ -6,13 +6,19 @@ namespace Revoduvev.Game.Allies.Abilities;
 /// </summary>
 public static class AbilityHooks
 {
+    /// <summary>An ability was used: the icon of a targeted one tapped, or the rally flag raised (its number).</summary>
     public static event Action<int>? OnAbilityUsed;
+
+    /// <summary>A targeted ability landed on the map (its number and the point): the bomb dropped, the EMP, the rockets' ring.</summary>
+    public static event Action<int, Vector3>? OnAbilityDropped;
 
     public static event Action? OnDropBombIconClick;
 
     public static event Action? OnOpenEquipAbilitiesInWaves;
 
     public static void RaiseAbilityUsed(int abilityNum) => OnAbilityUsed?.Invoke(abilityNum);
+
+    public static void RaiseAbilityDropped(int abilityNum, Vector3 at) => OnAbilityDropped?.Invoke(abilityNum, at);
 
     public static void RaiseDropBombIconClick() => OnDropBombIconClick?.Invoke();
 
@@ -22,6 +28,7 @@ public static class AbilityHooks
     public static void Reset()
     {
         OnAbilityUsed = null;
+        OnAbilityDropped = null;
         OnDropBombIconClick = null;
         OnOpenEquipAbilitiesInWaves = null;
     }

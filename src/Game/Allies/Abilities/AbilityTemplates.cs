@@ -144,12 +144,15 @@ public static class AbilityTemplates
         return c;
     }
 
+    /// <summary>A flag planted in a camp: the picture stands a little above the camp's centre.</summary>
     private static GameObject Flag(GameObject root, string name)
     {
-        SpriteRenderer flag = Picture(root, name, "Abilities/rally_flag", 0.9f, 60);
+        GameObject holder = Child(root, name);
+        SpriteRenderer flag = Picture(holder, "Picture", "Abilities/rally_flag", 0.9f, 60);
         flag.sortingLayerName = GameSortingLayer.AllyEnemyUI;
-        flag.gameObject.SetActive(false);
-        return flag.gameObject;
+        flag.transform.localPosition = new Vector3(0.2f, 0.35f, 0f);
+        holder.SetActive(false);
+        return holder;
     }
 
     private static GameObject Child(GameObject parent, string name)

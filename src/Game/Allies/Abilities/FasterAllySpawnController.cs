@@ -67,6 +67,12 @@ public class FasterAllySpawnController : TimeBasedAbilityController
 
     private void OnRightCampUnlocked()
     {
+        if (this == null)
+        {
+            // A flag of a battle already torn down.
+            allySpawnController.RightCampUnlockedHook -= OnRightCampUnlocked;
+            return;
+        }
         CheckForBlockedCampsAlliesSpawnFasterAbility();
         SetAlliesSpawnFasterLockedIcon();
         ActivateCampAnimation();

@@ -6,6 +6,8 @@ public class PowerupDropBombController : AbilityDropController
     public PowerupBombController? Controller;
     public BombPowerupShell? PowerupBomb;
 
+    protected override int AbilityNum => Core.TimeBasedAbilities.Bomb;
+
     protected override bool AcceptsTap => PowerupBomb != null && !PowerupBomb.IsSet;
 
     protected override void Cancel()

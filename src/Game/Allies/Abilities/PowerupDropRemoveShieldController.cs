@@ -6,6 +6,8 @@ public class PowerupDropRemoveShieldController : AbilityDropController
     public RemoveAlienShieldController? controller;
     public RemoveAlienShieldPowerupShell? PowerupBomb;
 
+    protected override int AbilityNum => Core.TimeBasedAbilities.AlienRemoveShields;
+
     protected override bool AcceptsTap => PowerupBomb != null && !PowerupBomb.IsSet;
 
     protected override void Cancel()

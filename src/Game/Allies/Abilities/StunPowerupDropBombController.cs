@@ -36,6 +36,8 @@ public class StunPowerupDropBombController : AbilityDropController
         canShoot = true;
     }
 
+    protected override int AbilityNum => Core.TimeBasedAbilities.ConcussionRockets;
+
     protected override bool AcceptsTap => canShoot;
 
     protected override void Cancel()

@@ -17,7 +17,27 @@ public class TimeBasedAbilitiesManager : MonoSingleton<TimeBasedAbilitiesManager
 
     private GameController? subscribed;
 
-    public override void Start() => Subscribe();
+    public TimeBasedAbilityPopUp? equipPopUp;
+
+    public override void Start()
+    {
+        Subscribe();
+        if (equipPopUp == null && UI.Battle.TimeBasedAbilitiesStrip.Current != null)
+        {
+            equipPopUp = TimeBasedAbilityPopUpBuilder.Build();
+        }
+        RefreshEquipButton();
+    }
+
+    /// <summary>The equip button shows only before the first wave is sent.</summary>
+    public static void RefreshEquipButton()
+    {
+        UI.Battle.TimeBasedAbilitiesStrip? strip = UI.Battle.TimeBasedAbilitiesStrip.Current;
+        if (strip != null && strip.equipButton != null)
+        {
+            strip.equipButton.gameObject.SetActive(TimeBasedAbilityPopUp.ShouldOfferEquipButton());
+        }
+    }
 
     public override void OnEnable() => Subscribe();
 
@@ -45,6 +65,11 @@ public class TimeBasedAbilitiesManager : MonoSingleton<TimeBasedAbilitiesManager
 
     public void ActivateSendWavePress()
     {
+        UI.Battle.TimeBasedAbilitiesStrip? strip = UI.Battle.TimeBasedAbilitiesStrip.Current;
+        if (strip != null && strip.equipButton != null)
+        {
+            strip.equipButton.gameObject.SetActive(false);
+        }
         foreach (TimeBasedAbilityController a in Live())
         {
             a.ResumeIdleAnimation();

@@ -25,6 +25,12 @@ public class AllySendButton : MonoBehaviour
         {
             return;
         }
+        if (count == shownCount && max == shownMax && !animate)
+        {
+            return;
+        }
+        shownCount = count;
+        shownMax = max;
         bool full = count >= max;
         // The full cue plays when the camp fills; the increment cue on each new troop before that.
         if ((full && !wasFull) || (animate && !full))
@@ -47,6 +53,8 @@ public class AllySendButton : MonoBehaviour
     }
 
     private bool wasFull;
+    private int shownCount = -1;
+    private int shownMax = -1;
 
     private void Pulse(float peak)
     {

@@ -45,6 +45,7 @@ public partial class VictoryMenu : EndScreenTabs
     public void Show()
     {
         gameObject.SetActive(true);
+        Revoduvev.Game.Tutorial.TutorialItemTowerDragAndUpgradeIntroController.RaiseOnFinishTutorialTowerDrag();
         IntroTutorialsFinished?.Invoke();
         uiController ui = uiController.Instance;
         bool anyReward = ui != null && ui.RewardsEarnedOnVictory.Count > 0;
@@ -63,7 +64,7 @@ public partial class VictoryMenu : EndScreenTabs
         EndGameTowerClick.Run(c => c.InitTowerClicking());
     }
 
-    /// <summary>The three intro tutorials end with the battle; their controllers listen here.</summary>
+    /// <summary>The ally-sending and nuke intro tutorials end with the battle; their controllers listen here.</summary>
     public static event Action? IntroTutorialsFinished;
 
     public static bool ShowsSeasonPoints()

@@ -6,11 +6,8 @@ public interface IPopupNeighbours
     /// <summary>Opens the guide in <paramref name="category"/> on the entry <paramref name="entryName"/>.</summary>
     void OpenGuide(int category, string entryName);
 
-    /// <summary>
-    /// Shows the tutorial unless it was played; true when a tutorial is now on screen and holds the
-    /// battle paused itself (then the queue leaves the pause to it).
-    /// </summary>
-    bool ShowTutorial(int tutorialId);
+    /// <summary>Shows the tutorial unless it was played; a tutorial that needs the battle paused pauses it itself.</summary>
+    void ShowTutorial(int tutorialId);
 
     /// <summary>The head-up display's screen shake of the final wave.</summary>
     void PlayScreenShake();

@@ -3,8 +3,8 @@ using Revoduvev.Game.Battle.Outcome;
 namespace Revoduvev.Game.UI.Battle.Popups;
 
 /// <summary>
-/// Stands in until the guide and the tutorials exist: the guide is only logged, a tutorial is passed
-/// to the outcome's tutorial seam and never holds the pause, so the queue resumes the battle.
+/// Stands in until the guide exists (it is only logged); tutorials go to the outcome's tutorial seam,
+/// which the tutorials fill in.
 /// </summary>
 public sealed class InertPopupNeighbours : IPopupNeighbours
 {
@@ -20,14 +20,22 @@ public sealed class InertPopupNeighbours : IPopupNeighbours
         Debug.Log($"Guide {category}: {entryName}");
     }
 
-    public bool ShowTutorial(int tutorialId)
+    public void ShowTutorial(int tutorialId)
     {
         if (!OutcomeServices.Neighbours.IsPlayedTutorialItem(tutorialId))
         {
             OutcomeServices.Neighbours.ShowTutorial(tutorialId);
         }
-        return false;
     }
 
-    public void PlayScreenShake() => screenShakes++;
+    /// <summary>The head-up display's shake, when the display has one.</summary>
+    public void PlayScreenShake()
+    {
+        screenShakes++;
+        UIControllerBattle hub = UIControllerBattle.Instance;
+        if (hub != null && hub.ingameUi != null && hub.ingameUi.screenShakeAnim != null)
+        {
+            hub.ingameUi.screenShakeAnim.PlayFeedbacks();
+        }
+    }
 }

@@ -124,11 +124,14 @@ public class PopupQueueControllerBattle : MonoSingleton<PopupQueueControllerBatt
         {
             int tutorial = TutorialNumToCall;
             TutorialNumToCall = -1;
-            // A tutorial already played shows nothing: the battle must not stay frozen behind it.
-            if (PopupServices.Neighbours.ShowTutorial(tutorial))
+            // The queue's own pause ends first: a tutorial already played shows nothing and must not
+            // leave the battle frozen, and one that pauses does so itself.
+            if (PopupPause.IsTimePaused)
             {
-                return;
+                PopupPause.Resume();
             }
+            PopupServices.Neighbours.ShowTutorial(tutorial);
+            return;
         }
         if (PopupPause.IsTimePaused)
         {

@@ -47,6 +47,23 @@ public class BuyBarTests : BattleTestBase
         Assert.Contains("100", button.towerCostText!.text);
     }
 
+    [Fact]
+    public void NoTowerMayStandUnderTheBarTheCountersOrTheAbilityIcons()
+    {
+        TowerController tower = TowerServices.BuildCommandCenter(Vector3.zero);
+        Assert.True(kit.Mover.CanPlaceTower(tower, out _));
+        RectTransform abilities = EngineObject.FindObjectOfType<TimeBasedAbilitiesStrip>()!.TimeBasedAbilities_!;
+        abilities.gameObject.SetActive(true);
+        Step(2);
+        foreach (RectTransform rt in new[] { (RectTransform)bar.transform, (RectTransform)hub.ingameUi!.livesText!.transform, abilities })
+        {
+            Vector2 c = Centre(rt);
+            tower.transform.position = Camera.main!.ScreenToWorldPoint(new Vector3(c.x, c.y, 0f)) + new Vector3(0f, 0f, 10f);
+            Assert.False(kit.Mover.CanPlaceTower(tower, out bool under), rt.name);
+            Assert.True(under, rt.name);
+        }
+    }
+
     [Theory]
     [InlineData(false, false, false, 1000, false, "Tower has not been unlocked! (4)")]
     [InlineData(true, true, true, 0, true, "This tower is disabled for this level! (4)")]
@@ -154,6 +171,43 @@ public class BuyBarTests : BattleTestBase
     }
 
     [Fact]
+    public void AShortTapBuysAtTheSpawnPointWhereTheTowerWaitsForTheNextTouch()
+    {
+        Vector2 at = Centre(button.transform as RectTransform);
+        Press(at);
+        Release();
+
+        Assert.True(kit.Game.placingTower);
+        TowerController waiting = kit.Mover.Tower!;
+        Assert.Equal(towerButtonManager.TapSpawnPoint(), waiting.transform.position);
+        Assert.Equal(1000, kit.Game.Energy);
+
+        // A finger anywhere on the map nudges the waiting tower, and lifting it places the tower.
+        Press(new Vector2(900f, 400f));
+        Move(new Vector2(1000f, 400f));
+        Release();
+        Assert.Contains(waiting, kit.Register.towersInPlay.OfType<TowerController>());
+        Assert.True(waiting.transform.position.x > 0.1f);
+        Assert.Equal(900, kit.Game.Energy);
+    }
+
+    [Fact]
+    public void ATapOnTheBarWhileATowerWaitsIsRefusedAndConfirmsTheWaitingTower()
+    {
+        Vector2 at = Centre(button.transform as RectTransform);
+        Press(at);
+        Release();
+        TowerController waiting = kit.Mover.Tower!;
+
+        Press(at);
+        Release();
+
+        Assert.Equal(new[] { "Cannot place two towers at once! (4)" }, kit.Shell.alerts);
+        Assert.Single(kit.Register.towersInPlay);
+        Assert.Contains(waiting, kit.Register.towersInPlay.OfType<TowerController>());
+    }
+
+    [Fact]
     public void ASidewaysDragScrollsTheBarAndBuysNothing()
     {
         Vector2 start = Centre(button.transform as RectTransform);
@@ -172,6 +226,8 @@ public class BuyBarTests : BattleTestBase
     [Fact]
     public void APressOnAPlacedTowerOpensItsPanelOnTheFarSide()
     {
+        // The battle's map taps close the panels, except a tap on a tower.
+        new GameObject("Taps").AddComponent<Revoduvev.Game.Battle.Speed.inputController>();
         CommandCenterTower tower = TowerServices.BuildCommandCenter(new Vector3(4f, 0f, 0f));
         tower.campaignPlaceTower();
         Step(60);
@@ -180,7 +236,7 @@ public class BuyBarTests : BattleTestBase
         Press(new Vector2(screen.x, screen.y));
         Release();
 
-        var panel = (InertTowerPanel)hub.towerPanel;
+        var panel = (Revoduvev.Game.UI.Battle.TowerPanel.TowerPanel)hub.towerPanel;
         Assert.Same(tower, panel.ShownTower);
         Assert.Equal("Left", panel.side);
     }

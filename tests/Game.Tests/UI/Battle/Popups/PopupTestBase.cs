@@ -67,10 +67,13 @@ public abstract class PopupTestBase : BattleTestBase
 
         public void OpenGuide(int category, string entryName) => guides.Add(category + " " + entryName);
 
-        public bool ShowTutorial(int tutorialId)
+        public void ShowTutorial(int tutorialId)
         {
             tutorials.Add(tutorialId);
-            return tutorialPauses;
+            if (tutorialPauses)
+            {
+                PopupPause.Pause();
+            }
         }
 
         public void PlayScreenShake() => shakes++;
