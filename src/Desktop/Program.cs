@@ -78,6 +78,8 @@ public static class Program
         FontLocator.InstallDefaults();
         PlayerServices.UseDesktopNotifications();
         RegisterScenes();
+        // One line per scene change: the log shows where a run went (the CI smoke waits on it).
+        SceneManager.activeSceneChanged += static (_, next) => Debug.Log($"Scene '{next.name}' is running.");
         string? scene = options.Scene ?? SceneManager.RegisteredNames.FirstOrDefault();
         if (scene == null || !SceneManager.IsRegistered(scene))
         {
@@ -101,11 +103,13 @@ public static class Program
         MainMenuScene.Register();
         PlaceholderScene.Register();
         EngineDemoScene.Register();
-        BasePlaceholderScene.Register();
+        BaseScene.Register();
         BattleScene.Register();
         UIWidgetsDemo.Register();
         DeveloperScenes.Register();
-        Game.Base.Laboratory.LaboratoryPreviewScene.Register();
+        Revoduvev.Game.UI.Battle.EndOfBattle.EndScreenPreview.Register();
+        Revoduvev.Game.UI.Battle.TowerPanel.TowerPanelPreview.Register();
+        Revoduvev.Game.Base.Laboratory.LaboratoryPreviewScene.Register();
     }
 
     private static int RunWindowed(ProgramOptions options, string scene)

@@ -5,7 +5,7 @@ namespace Revoduvev.Tools.CloudAdmin;
 
 /// <summary>
 /// Developer command line for the local cloud's SQLite file:
-///   set-shared NODE FILE | get PATH | upload-storage PATH FILE | list-users | disable-user UID [--enable]
+///   set-shared NODE FILE | get PATH | upload-storage PATH FILE | seed-daily FILE [DAY] | list-users | disable-user UID [--enable]
 /// with --data DIR naming the game's user data folder (default: this machine's one).
 /// </summary>
 public static class Program
@@ -15,6 +15,7 @@ public static class Program
           set-shared NODE FILE       write a shared node (e.g. ProPassData, VersionCode, HallOfFame) from a JSON file
           get PATH                   print a node's JSON
           upload-storage PATH FILE   store a file (e.g. DailyChallengesV3/dailyChallenge1.json)
+          seed-daily FILE [DAY]      make today (UTC) daily challenge DAY (default 1) and store FILE as its level
           list-users                 list the accounts (addresses masked)
           disable-user UID [--enable]
         """;
@@ -67,6 +68,8 @@ public static class Program
                 admin.UploadFile(args[1], bytes);
                 Console.WriteLine($"{args[1]} stored ({bytes.Length} bytes).");
                 return 0;
+            case ("seed-daily", 2 or 3):
+                return SeedDaily(admin, args[1], args.Count == 3 ? args[2] : "1");
             case ("list-users", 1):
                 foreach (var user in admin.ListUsers())
                 {
@@ -87,6 +90,27 @@ public static class Program
                 Console.Error.WriteLine(Usage);
                 return 2;
         }
+    }
+
+    /// <summary>
+    /// Writes "DailyChalenge" with day 1 starting at UTC midnight DAY - 1 days ago (its start is the
+    /// packed 64-bit UTC date the game reads) and stores the level file under that day's name.
+    /// </summary>
+    private static int SeedDaily(CloudAdministration admin, string file, string dayText)
+    {
+        if (!int.TryParse(dayText, out var day) || day < 1)
+        {
+            Console.Error.WriteLine("error: DAY must be a whole number of 1 or more.");
+            return 2;
+        }
+        var bytes = File.ReadAllBytes(file);
+        var start = DateTime.SpecifyKind(DateTime.UtcNow.Date.AddDays(1 - day), DateTimeKind.Utc);
+        var packed = start.ToBinary().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        admin.SetSharedNode("DailyChalenge", "{\"IsDailyActivated\":true,\"StartingTime\":\"" + packed + "\"}");
+        var path = $"DailyChallengesV3/dailyChallenge{day}.json";
+        admin.UploadFile(path, bytes);
+        Console.WriteLine($"DailyChalenge starts {start:yyyy-MM-dd} (UTC); today is day {day}; {path} stored ({bytes.Length} bytes).");
+        return 0;
     }
 
     // The list is shown on screen, so addresses are shortened rather than printed whole.

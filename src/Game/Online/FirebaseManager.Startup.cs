@@ -56,6 +56,7 @@ public sealed partial class FirebaseManager
                 {
                     DataDirectory = DataDirectory ?? Application.persistentDataPath,
                     Log = static line => Debug.Log(line),
+                    SignInDialog = NoGameServicesDialog.IsOn ? new NoGameServicesDialog() : null,
                 });
             await app.InitializeAsync();
             return DependencyStatus.Available;

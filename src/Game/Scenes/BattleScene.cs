@@ -70,6 +70,7 @@ public static class BattleScene
         Battle.PathArrows.PathArrowTemplates.CreateManager();
 
         BattleCoreObjects.Add();
+        Allies.AllyScene.Add();
         UIControllerBattle hud = BattleHudBuilder.Build();
         Tutorial.TutorialBattleScene.Add(hud);
     }

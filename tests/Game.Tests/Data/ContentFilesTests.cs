@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Data.Files;
 using Revoduvev.Game.Data.Json;
@@ -20,16 +21,22 @@ public class ContentFilesTests
         if (relative.StartsWith("Content/", StringComparison.Ordinal))
         {
             string name = Path.GetFileNameWithoutExtension(relative);
-            // Records declared beside the part of the game that owns them are found through the container's fields.
+            // A record is declared by the part of the game that owns it, in any of the game's namespaces.
             return typeof(ContentRecords).Assembly.GetType(typeof(ContentRecords).Namespace + "." + name)
-                ?? ContentRecords.RecordFields(typeof(ScriptableObjectContainer)).Select(f => f.FieldType).FirstOrDefault(t => t.Name == name);
+                ?? ContentRecords.RecordFields(typeof(ScriptableObjectContainer)).Select(f => f.FieldType).FirstOrDefault(t => t.Name == name)
+                ?? typeof(ContentRecords).Assembly.GetTypes().FirstOrDefault(t => t.Name == name && t.Namespace?.StartsWith("Revoduvev.Game", StringComparison.Ordinal) == true);
         }
         return relative switch
         {
             "Resources/gameData.json" => typeof(GameData),
+            "Resources/ChallengeMissions.json" => typeof(Revoduvev.Game.Modes.ChallengeMissionList),
+            "Resources/InventoryEntries.json" => typeof(Revoduvev.Game.Progression.Inventory.InventoryEntries),
             "Resources/Enemies/enemyTemplates.json" => typeof(Revoduvev.Game.Battle.Enemies.EnemyTemplateTable),
             _ when relative.StartsWith("Resources/Maps/", StringComparison.Ordinal) => typeof(Revoduvev.Game.Battle.Map.MapFile),
             "Resources/WaveDataNukePowerupTutorial.json" => typeof(Wrapper<EnemyData>),
+            "Resources/BuildingData/GoldMineManager.json" => typeof(BuildingOfficeModel),
+            "Resources/BuildingData/ScavangerOffice.json" => typeof(ScavangerOfficeModel),
+            "Resources/BuildingData/DailyRewards.json" => typeof(DailyRewardsModel),
             _ when relative.StartsWith("Resources/waveData", StringComparison.Ordinal) || relative.StartsWith("Resources/TrialWaves/", StringComparison.Ordinal) => typeof(Wrapper<LevelData>),
             _ => null,
         };

@@ -35,6 +35,13 @@ public sealed class PlayerCloudFixture : IDisposable
         return admin.GetNode(path);
     }
 
+    /// <summary>Backend work past the rules: shared nodes and stored files.</summary>
+    public void AsAdmin(Action<CloudAdministration> work)
+    {
+        using var admin = new CloudAdministration(server);
+        work(admin);
+    }
+
     /// <summary>Puts a node in place past the rules (an older version's document, say).</summary>
     public void SetAsAdmin(string path, string json)
     {

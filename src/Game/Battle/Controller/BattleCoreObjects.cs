@@ -10,11 +10,13 @@ public static class BattleCoreObjects
     public static GameController Add()
     {
         var obj = new GameObject(ObjectName);
+        Base.Research.ResearchController research = obj.AddComponent<Base.Research.ResearchController>();
         enemySpawnController spawner = obj.AddComponent<enemySpawnController>();
         threeStarMissions register = obj.AddComponent<threeStarMissions>();
         GameController game = obj.AddComponent<GameController>();
         game.enemySpawnController = spawner;
         game.threeStar = register;
+        game.rc = research;
         InitGame setup = obj.AddComponent<InitGame>();
         setup.gameController = game;
         setup.spawner = spawner;

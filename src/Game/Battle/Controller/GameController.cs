@@ -36,10 +36,6 @@ public partial class GameController : MonoSingleton<GameController>, IBattleCont
     public int endlessMoreOrLessEnergyPerKill;
     public int endlessEnergyPerKillMultiplier = 1;
 
-    /// <summary>Research bonuses read by the kills; neutral until research exists in the battle.</summary>
-    public float allyBonusEnergyMultiplier = 1f;
-    public float supportGeneralBonusEnergy;
-
     /// <summary>The campaign map is an extra map, whose kills pay half (read once at the start).</summary>
     public bool extraMap;
 
@@ -109,9 +105,6 @@ public partial class GameController : MonoSingleton<GameController>, IBattleCont
     public bool placingTower { get; set; }
 
     public bool flyingPlatformMode { get; set; }
-
-    /// <summary>The research that opens the second camp at the start of every battle.</summary>
-    public bool allyCheaperCamp1 { get; set; }
 
     public int Energy
     {

@@ -50,6 +50,19 @@ public class PlaceTowerTests : BattleTestBase
     }
 
     [Fact]
+    public void SendingTheNextWaveEndsTheFullRefundOfTowersBoughtBeforeIt()
+    {
+        CommandCenterTower tower = Carried(Vector3.zero);
+        tower.PlaceTower(false);
+        Assert.True(tower.SellForFullRefund);
+
+        kit.Game.totalWaves = 10;
+        kit.Game.sendWavePress();
+
+        Assert.False(tower.SellForFullRefund);
+    }
+
+    [Fact]
     public void ADropOnABlockedSpotLeavesTheTowerWaitingAndChargesNothing()
     {
         int released = 0;

@@ -1,0 +1,42 @@
+namespace Revoduvev.Game.Base;
+
+/// <summary>
+/// The static events the base's building screens raise for the tutorials that follow them; each
+/// is raised only when it has listeners. The tutorials subscribe here.
+/// </summary>
+public static class BaseTutorialEvents
+{
+    public static event Action? OnGoldBuildingConstructed;
+    public static event Action? OnOpenConstructGoldMine;
+    public static event Action? OnGoldsCollected;
+    public static event Action? OnOpenGoldMine;
+    public static event Action? OnResearchLabConstructed;
+    public static event Action? OnScavangerBuidlingConstructed;
+    public static event Action? OnTowerForgeBuidlingConstructed;
+
+    public static void RaiseGoldBuildingConstructed() => OnGoldBuildingConstructed?.Invoke();
+
+    public static void RaiseOpenConstructGoldMine() => OnOpenConstructGoldMine?.Invoke();
+
+    public static void RaiseGoldsCollected() => OnGoldsCollected?.Invoke();
+
+    public static void RaiseOpenGoldMine() => OnOpenGoldMine?.Invoke();
+
+    public static void RaiseResearchLabConstructed() => OnResearchLabConstructed?.Invoke();
+
+    public static void RaiseScavangerBuidlingConstructed() => OnScavangerBuidlingConstructed?.Invoke();
+
+    public static void RaiseTowerForgeBuidlingConstructed() => OnTowerForgeBuidlingConstructed?.Invoke();
+
+    /// <summary>Every listener goes (tests).</summary>
+    public static void Reset()
+    {
+        OnGoldBuildingConstructed = null;
+        OnOpenConstructGoldMine = null;
+        OnGoldsCollected = null;
+        OnOpenGoldMine = null;
+        OnResearchLabConstructed = null;
+        OnScavangerBuidlingConstructed = null;
+        OnTowerForgeBuidlingConstructed = null;
+    }
+}

@@ -1,0 +1,154 @@
+using Revoduvev.Engine.UI;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Data;
+using Revoduvev.Game.Data.Content;
+
+namespace Revoduvev.Game.Base.GoldMine;
+
+// What the popup shows: the current level, the bar and the claim button, the upgrade side.
+public partial class GoldMinePopUp
+{
+    public void SetCurrentLevelData()
+    {
+        BuildingOfficeModel? record = GoldMineBuilding.Record;
+        RecruitmentLevel? row = GoldMineBuilding.CurrentRow();
+        if (record == null || row == null)
+        {
+            return;
+        }
+        SetText(LevelNumberText, GoldMineTexts.Level(record.CurrentLevel));
+        SetText(MiningRateText, GoldMineTexts.Rate(row.Rate));
+        SetText(MaxCapacityText, GoldMineTexts.Capacity(GetGoldMineCapacity()));
+    }
+
+    public void SetProgressBar()
+    {
+        BuildingOfficeModel? record = GoldMineBuilding.Record;
+        int capacity = GetGoldMineCapacity();
+        float fill = record == null || capacity <= 0 ? 0f : 1f / capacity * record.CurrentItems;
+        if (FillGoldMine != null)
+        {
+            FillGoldMine.fillAmount = fill;
+            fill = FillGoldMine.fillAmount;
+        }
+        UpdateProgressBarText();
+        // Green when full, blue while filling, disabled when empty.
+        bool usable = fill > 0f;
+        if (ButtonGold != null)
+        {
+            ButtonGold.interactable = usable;
+        }
+        if (ClaimGoldButton != null)
+        {
+            ClaimGoldButton.sprite = fill >= 1f ? ClaimGoldGreen : usable ? ClaimGoldBlue : ClaimGoldDisabled;
+        }
+    }
+
+    public void UpdateProgressBarText()
+    {
+        BuildingOfficeModel? record = GoldMineBuilding.Record;
+        SetText(TextFillBar, GoldMineTexts.Progress(loadingDotsCount, record == null ? 0 : record.CurrentItems, GetGoldMineCapacity()));
+    }
+
+    public void SetBuildingsImages()
+    {
+        RecruitmentLevel? current = GoldMineBuilding.CurrentRow();
+        RecruitmentLevel? next = GoldMineBuilding.NextRow() ?? current;
+        if (GoldMineImage != null && GoldMineBuilding.RowPicture(current) is { } now)
+        {
+            GoldMineImage.sprite = now;
+        }
+        if (HeaderIcon != null && GoldMineBuilding.RowPicture(next) is { } later)
+        {
+            HeaderIcon.sprite = later;
+        }
+    }
+
+    public void UpdateUINextLevelSide()
+    {
+        GoldMineBuilding? mine = selectedGoldMine;
+        BuildingOfficeModel? record = GoldMineBuilding.Record;
+        RecruitmentLevel? current = GoldMineBuilding.CurrentRow();
+        RecruitmentLevel? next = GoldMineBuilding.NextRow();
+        if (mine == null || record == null || current == null)
+        {
+            return;
+        }
+        if (mine.IsMaxLevel() || next == null)
+        {
+            SetShown(LockedButton, false);
+            SetShown(CostHolder, false);
+            SetShown(LockedOverlay, false);
+            SetShown(UnlockedButton, false);
+            SetShown(UnlockedButtonNoGolds, false);
+            SetFrame(ActiveFrame);
+            SetShown(ButtonUpgradeCompleted, true);
+            SetShown(SeparatorMaxLevelReached, true);
+            SetText(UpgradeHeaderText, GoldMineTexts.FullyUpgraded);
+            SetText(UpgradeText, GoldMineTexts.MaxLevelReached);
+            SetText(UpgradeDescriptionText, "");
+            SetText(RequirementsCostText, "");
+            return;
+        }
+        SetShown(CostHolder, true);
+        SetShown(ButtonUpgradeCompleted, false);
+        SetShown(SeparatorMaxLevelReached, false);
+        bool levelOk = mine.IsPlayerReachedNextLevel();
+        bool priceOk = mine.IsPlayerHaveCoinsAndTokensForUpgrade();
+        bool possible = levelOk && priceOk;
+        SetFrame(possible ? ActiveFrame : DisabledFrame);
+        SetShown(LockedOverlay, !possible);
+        SetShown(LockedButton, !levelOk);
+        SetShown(UnlockedButton, possible);
+        SetShown(UnlockedButtonNoGolds, levelOk && !priceOk);
+        if (HeaderIcon != null)
+        {
+            HeaderIcon.color = possible ? ColorHelpers.ActiveColor : ColorHelpers.DisabledColor;
+        }
+        SetText(UpgradeHeaderText, "Upgrade");
+        SetText(UpgradeText, GoldMineTexts.UpgradeTo(record.CurrentLevel));
+        SetText(UpgradeDescriptionText, GoldMineTexts.Gains(current, next));
+        SetText(RequirementsCostText, GoldMineTexts.Requirements(next, record.CurrentLevel, levelOk, priceOk,
+            mine.IsPlayerHaveGoldsForUpgrade(), mine.IsPlayerHaveTokensForUpgrade()));
+    }
+
+    /// <summary>The switch shows off while the system blocks the game's notifications, else the base channel's state.</summary>
+    public void CheckNotification()
+    {
+        if (NotificationBaseButton == null || NotificationBaseButton.image == null)
+        {
+            return;
+        }
+        PlayerDataManager? manager = BasePlayer.Manager;
+        bool on = manager != null && manager.AreNotificationsEnabled("") && manager.AreNotificationsEnabled(PlayerDataManager.BASE_NOTIFICATION_CHANNEL_ID);
+        Engine.Rendering.Sprite? sprite = on ? toggleSpriteOn : toggleSpriteOff;
+        if (sprite != null)
+        {
+            NotificationBaseButton.image.sprite = sprite;
+        }
+    }
+
+    private void SetFrame(Engine.Rendering.Sprite? frame)
+    {
+        if (HeaderFrame != null && frame != null)
+        {
+            HeaderFrame.sprite = frame;
+        }
+    }
+
+    private static void SetText(Text? text, string value)
+    {
+        if (text != null)
+        {
+            text.text = value;
+        }
+    }
+
+    private static void SetShown(GameObject? go, bool shown)
+    {
+        if (go != null)
+        {
+            go.SetActive(shown);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using Revoduvev.Engine.Storage;
+using Revoduvev.Engine.Tweening;
+using Revoduvev.Game.App.Menu;
+using Revoduvev.Game.Core;
+
+namespace Revoduvev.Game.Base;
+
+/// <summary>
+/// The base scene's interface hub: references to the base's popups, the campaign map opened on
+/// start when a battle asked for it, and the campaign button's bounce, which every base popup
+/// stops when it opens and restarts when it closes (for as long as Rome level 10 is not won).
+/// </summary>
+public class UIControllerBase : MonoSingleton<UIControllerBase>
+{
+    public const string OpenCampaignMapOnStartKey = "OpenCampaignMapOnStart";
+    public const int BounceUntilRomeLevelIndex = 9;
+
+    public GoldMine.GoldMinePopUp? GoldMinePopUpPanelPopUp;
+    public Construction.BuildGoldMinePopUp? BuildGoldMinePanelPopUp;
+    public Construction.BuildScavangerBuilding? BuildScavangerPanelPopUp;
+    public Construction.BuildTowerForge? BuildTowerForgePanelPopUp;
+
+    /// <summary>The laboratory's construction popup, opened from here until the laboratory's screen holds it.</summary>
+    public Construction.BuildLabPopUp? BuildLabPanelPopUp;
+    public GameObject? QuitGameMenuPopUp;
+    public GameObject? SettingsPanelPopUp;
+    public GameObject? BlockingSpinner;
+    public FeedbackPlayer? CampaignButtonBounceAnimation;
+
+    public override void OnEnable()
+    {
+        MenuServices.Neighbours.SubscribeInfoPanel();
+        if (PlayerPrefs.GetInt(OpenCampaignMapOnStartKey, 0) == 1)
+        {
+            BaseServices.Neighbours.OpenStageMenu();
+            PlayerPrefs.DeleteKey(OpenCampaignMapOnStartKey);
+            return;
+        }
+        ActivateCampaignButtonBounce();
+    }
+
+    public override void OnDisable() => MenuServices.Neighbours.UnsubscribeInfoPanel();
+
+    public void StopCampaignButtonBounce()
+    {
+        FeedbackPlayer? bounce = CampaignButtonBounceAnimation;
+        if (bounce == null)
+        {
+            return;
+        }
+        bounce.RestoreInitialValues();
+        bounce.ResetFeedbacks();
+        bounce.StopFeedbacks();
+    }
+
+    public void ActivateCampaignButtonBounce()
+    {
+        FeedbackPlayer? bounce = CampaignButtonBounceAnimation;
+        if (bounce == null || RomeLevelTenWon())
+        {
+            return;
+        }
+        bounce.StopFeedbacks();
+        bounce.ResetFeedbacks();
+        bounce.PlayFeedbacks();
+    }
+
+    private static bool RomeLevelTenWon()
+    {
+        int[]? rome = BasePlayer.Player?.levelsCompleteRome;
+        return rome != null && rome.Length > BounceUntilRomeLevelIndex && rome[BounceUntilRomeLevelIndex] != 0;
+    }
+}

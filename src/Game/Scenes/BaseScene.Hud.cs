@@ -1,0 +1,155 @@
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.UI;
+using Revoduvev.Game.App;
+using Revoduvev.Game.App.Menu;
+using Revoduvev.Game.App.Settings;
+using Revoduvev.Game.App.Widgets;
+using Revoduvev.Game.Base;
+
+namespace Revoduvev.Game.Scenes;
+
+// The base's head-up display: currencies and settings along the top, the campaign button and
+// the panel buttons along the bottom, the quit question and the cover shown while a battle loads.
+public static partial class BaseScene
+{
+    private static void BuildHud(BaseController controller, Transform parent)
+    {
+        BuildCounters(parent);
+        BuildSettings(parent);
+
+        RectTransform campaign = ShellUi.Anchor(ShellUi.NewRect("CampaignButton", parent), 0.5f, 0f, 0f, 96f, 480f, 136f);
+        MultyTargetButton campaignButton = MenuUi.Button(campaign, "CAMPAIGN", 60f, gold: true);
+        campaignButton.onClick.AddPersistentListener(controller.OpenCampaign);
+        controller.campaignButton = campaignButton;
+        controller.campaignLock = LockMark(campaign, "CampaignLock");
+        controller.campaignLock.SetActive(false);
+
+        (string caption, Action click, string? alert)[] left =
+        {
+            ("Shop", () => controller.OpenBasePanel(BasePanel.Shop), null),
+            ("Inventory", () => controller.OpenBasePanel(BasePanel.Inventory), "Inventory"),
+            ("Towers", () => controller.OpenBasePanel(BasePanel.TowersIndex), "NewTower"),
+        };
+        (string caption, Action click, string? alert)[] right =
+        {
+            ("Season", () => controller.OpenBasePanel(BasePanel.SeasonPass), "Season"),
+            ("Rewards", () => controller.OpenBasePanel(BasePanel.Achievements), "Achievements"),
+            ("Daily Challenge", controller.StartDailyChallange, "DailyTrial"),
+        };
+        for (int i = 0; i < left.Length; i++)
+        {
+            GameObject? mark = PanelButton(parent, left[i].caption, 0f, 30f + (left.Length - 1 - i) * 100f, left[i].click, left[i].alert);
+            if (left[i].alert == "Inventory")
+            {
+                controller.inventoryAlertIcon = mark;
+            }
+            else if (left[i].alert == "NewTower")
+            {
+                controller.newTowerAlertIcon = mark;
+            }
+        }
+        for (int i = 0; i < right.Length; i++)
+        {
+            GameObject? mark = PanelButton(parent, right[i].caption, 1f, 30f + (right.Length - 1 - i) * 100f, right[i].click, right[i].alert);
+            switch (right[i].alert)
+            {
+                case "Season": controller.SeasonExclamationMark = mark; break;
+                case "Achievements": controller.AchivementsMainIconAlert = mark; break;
+                case "DailyTrial": controller.AlertTrialsInEndlessScreen = mark; break;
+            }
+        }
+    }
+
+    /// <summary>A button of the bottom corners; its alert mark (hidden) when it has one.</summary>
+    private static GameObject? PanelButton(Transform parent, string caption, float anchorX, float y, Action click, string? alert)
+    {
+        RectTransform rt = ShellUi.NewRect(caption.Replace(" ", "") + "Button", parent);
+        rt.anchorMin = rt.anchorMax = new Vector2(anchorX, 0f);
+        rt.pivot = new Vector2(anchorX, 0f);
+        rt.sizeDelta = new Vector2(250f, 86f);
+        rt.anchoredPosition = new Vector2(anchorX == 0f ? 30f : -30f, y);
+        MenuUi.Button(rt, caption, caption.Length > 10 ? 30f : 36f).onClick.AddPersistentListener(click);
+        return alert == null ? null : AlertMark(rt, "Alert" + alert, false, 48f);
+    }
+
+    private static void BuildCounters(Transform parent)
+    {
+        RectTransform bar = ShellUi.NewRect("Counters", parent);
+        bar.anchorMin = bar.anchorMax = new Vector2(0f, 1f);
+        bar.pivot = new Vector2(0f, 1f);
+        bar.sizeDelta = new Vector2(900f, 96f);
+        bar.anchoredPosition = new Vector2(36f, -30f);
+        BaseCounters counters = bar.gameObject.AddComponent<BaseCounters>();
+        counters.goldText = Counter(bar, "Gold", "Icons/gold", ShellUi.Gold, 0f);
+        counters.hardwareText = Counter(bar, "AlienHardware", "Interface/hardware", Color.FromHex("#B07CF0"), 300f);
+        counters.tokensText = Counter(bar, "TechTokens", "Icons/energy", ShellUi.Energy, 600f);
+    }
+
+    private static Text Counter(RectTransform bar, string name, string icon, Color color, float x)
+    {
+        RectTransform rt = MenuUi.TopLeft(ShellUi.NewRect(name, bar), x, 0f, 270f, 84f);
+        Image frame = rt.gameObject.AddComponent<Image>();
+        frame.sprite = UISprites.RoundedFrame(new Color(0.09f, 0.11f, 0.14f, 0.88f), ShellUi.Gold, 20, 2);
+        frame.type = Image.Type.Sliced;
+        frame.raycastTarget = false;
+        Image picture = MenuUi.TopLeft(ShellUi.NewRect("Icon", rt), 12f, 10f, 64f, 64f).gameObject.AddComponent<Image>();
+        picture.sprite = Picture(icon);
+        picture.preserveAspect = true;
+        picture.raycastTarget = false;
+        Text value = MenuUi.Label(rt, "Value", "0", 40f, 88f, 14f, 170f, 56f);
+        value.color = color;
+        return value;
+    }
+
+    private static void BuildSettings(Transform parent)
+    {
+        RectTransform gear = ShellUi.NewRect("SettingsButton", parent);
+        gear.anchorMin = gear.anchorMax = new Vector2(1f, 1f);
+        gear.pivot = new Vector2(1f, 1f);
+        gear.sizeDelta = new Vector2(120f, 120f);
+        gear.anchoredPosition = new Vector2(-36f, -24f);
+        Image frame = gear.gameObject.AddComponent<Image>();
+        frame.sprite = MenuUi.ButtonSprite(false);
+        frame.type = Image.Type.Sliced;
+        Image icon = ShellUi.Stretch(ShellUi.NewRect("Gear", gear), 22f).gameObject.AddComponent<Image>();
+        icon.sprite = MenuUi.Picture("Interface/gear", () => UISprites.Circle(ShellUi.Gold));
+        icon.preserveAspect = true;
+        icon.raycastTarget = false;
+        MultyTargetButton button = gear.gameObject.AddComponent<MultyTargetButton>();
+        button.targetGraphic = frame;
+
+        Canvas settingsCanvas = NewFittedCanvas("SettingsCanvas", 100);
+        SettingsPanel settings = SettingsPanelBuilder.Build(settingsCanvas.transform, false);
+        button.onClick.AddPersistentListener(() =>
+        {
+            MenuFeedback.Click();
+            settings.OpenSettings();
+        });
+    }
+
+    private static void BuildQuitMenu(BaseController controller, Transform parent)
+    {
+        RectTransform veil = ShellUi.Stretch(ShellUi.NewRect("QuitGameMenu", parent));
+        ShellUi.Fill(veil, new Color(0f, 0f, 0f, 0.6f));
+        RectTransform panel = ShellUi.Anchor(ShellUi.NewRect("Panel", veil), 0.5f, 0.5f, 0f, 0f, 820f, 420f);
+        ShellUi.Panel(panel);
+        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Question", panel), 0.5f, 1f, 0f, -110f, 740f, 120f), "<b>Leave the game?</b>", 56f);
+        QuitGameMenu menu = veil.gameObject.AddComponent<QuitGameMenu>();
+        menu.panel = veil.gameObject;
+        RectTransform yes = ShellUi.Anchor(ShellUi.NewRect("QuitButton", panel), 0.5f, 0f, -190f, 100f, 320f, 110f);
+        MenuUi.Button(yes, "QUIT", 46f).onClick.AddPersistentListener(menu.QuitGame);
+        RectTransform no = ShellUi.Anchor(ShellUi.NewRect("StayButton", panel), 0.5f, 0f, 190f, 100f, 320f, 110f);
+        MenuUi.Button(no, "STAY", 46f, gold: true).onClick.AddPersistentListener(menu.CloseQuitPanel);
+        veil.gameObject.SetActive(false);
+        controller.quitMenu = menu;
+    }
+
+    private static GameObject BuildLoadingCover(Transform parent)
+    {
+        RectTransform cover = ShellUi.Stretch(ShellUi.NewRect("LoadingScreenTemp", parent));
+        ShellUi.Fill(cover, new Color(0.08f, 0.09f, 0.11f, 0.92f));
+        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Text", cover), 0.5f, 0.5f, 0f, 0f, 1200f, 120f), "<b>To battle!</b>", 72f).color = ShellUi.Gold;
+        cover.gameObject.SetActive(false);
+        return cover.gameObject;
+    }
+}

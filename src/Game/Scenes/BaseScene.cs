@@ -1,0 +1,115 @@
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.SceneManagement;
+using Revoduvev.Engine.Tweening;
+using Revoduvev.Engine.UI;
+using Revoduvev.Game.App;
+using Revoduvev.Game.App.ScreenFit;
+using Revoduvev.Game.App.Widgets;
+using Revoduvev.Game.Base;
+using Revoduvev.Game.Base.Research;
+
+namespace Revoduvev.Game.Scenes;
+
+/// <summary>
+/// "Base", the home base between battles: the world's landscape with its building set, the
+/// campaign button (bouncing until Rome level 10 is won), trials and the daily challenge, the
+/// currency counters, the panel buttons along the bottom and the quit question on the back key.
+/// Started on its own (a developer run) it brings up the managers and the cloud, and builds
+/// itself again once the player's state is in.
+/// </summary>
+public static partial class BaseScene
+{
+    public const string Name = SceneNames.Base;
+
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    public static void Build()
+    {
+        SingleEventSystem.Ensure();
+        ShellUi.EnsureEventSystem();
+        bool standalone = !ShellPlayer.IsPlayerInit;
+        LogoScene.BuildPersistentManagers();
+        BaseSceneNeighbours.Install();
+        effectsController effects = ShellScene.AddEffects();
+        musicController music = ShellScene.AddMusic();
+        LoadingScreenView.Create();
+
+        Canvas canvas = NewFittedCanvas("BaseCanvas", 0);
+        var controllerObject = new GameObject("BaseController");
+        controllerObject.SetActive(false);
+        BaseController controller = controllerObject.AddComponent<BaseController>();
+        controller.effectsController = effects;
+        controller.musicController = music;
+        controller.rc = controllerObject.AddComponent<ResearchController>();
+
+        BuildLandscapes(canvas.transform);
+        BuildBuildings(controller, canvas.transform);
+        BuildHud(controller, canvas.transform);
+
+        Canvas overlay = NewFittedCanvas("BaseOverlayCanvas", 50);
+        BuildQuitMenu(controller, overlay.transform);
+        controller.loadingScreenTemp = BuildLoadingCover(overlay.transform);
+
+        var hub = new GameObject("UIControllerBase");
+        hub.SetActive(false);
+        UIControllerBase ui = hub.AddComponent<UIControllerBase>();
+        ui.CampaignButtonBounceAnimation = CampaignBounce(controller);
+        ui.QuitGameMenuPopUp = controller.quitMenu != null ? controller.quitMenu.panel : null;
+        BuildBuildingScreens(controller, ui, canvas.transform, overlay.transform);
+        // The laboratory's screen, the start-up sequence and the base's lessons.
+        Tutorial.TutorialBaseScene.AddToBase(ui, canvas.transform, overlay.transform);
+        // The quit question and the battle cover stay above the building popups.
+        if (ui.QuitGameMenuPopUp != null)
+        {
+            ui.QuitGameMenuPopUp.transform.SetAsLastSibling();
+        }
+        if (controller.loadingScreenTemp != null)
+        {
+            controller.loadingScreenTemp.transform.SetAsLastSibling();
+        }
+        BaseAlertIconsController alerts = hub.AddComponent<BaseAlertIconsController>();
+        alerts.baseController = controller;
+
+        controllerObject.SetActive(true);
+        hub.SetActive(true);
+        if (standalone)
+        {
+            new GameObject("StandaloneCloudStart").AddComponent<StandaloneCloudStart>();
+            new GameObject("StandaloneBaseStart").AddComponent<StandaloneBaseStart>();
+        }
+    }
+
+    private static Canvas NewFittedCanvas(string name, int order)
+    {
+        Canvas canvas = ShellUi.NewCanvas(name, order);
+        canvas.gameObject.SetActive(false);
+        canvas.gameObject.AddComponent<AspectRatioCanvasScaler>().matchWidthOrHeightIfTablet = 0f;
+        canvas.gameObject.SetActive(true);
+        return canvas;
+    }
+
+    /// <summary>The campaign button's bounce: a slow scale punch, looping.</summary>
+    private static FeedbackPlayer? CampaignBounce(BaseController controller)
+    {
+        if (controller.campaignButton == null)
+        {
+            return null;
+        }
+        FeedbackPlayer bounce = controller.campaignButton.gameObject.AddComponent<FeedbackPlayer>();
+        bounce.IgnoreTimeScale = true;
+        bounce.Loops = -1;
+        bounce.AddFeedback(new ScaleFeedback
+        {
+            AnimateScaleTarget = controller.campaignButton.transform,
+            Mode = ScaleMode.Punch,
+            AnimateScaleDuration = 0.9f,
+            PunchAmount = new Vector3(0.08f, 0.08f, 0f),
+            Vibrato = 2,
+        });
+        bounce.AddFeedback(new PauseFeedback { PauseDuration = 0.8f });
+        return bounce;
+    }
+
+    private static Sprite Picture(string name, int width = 0, int height = 0) =>
+        Pictures.Exists(name) ? Pictures.GetSprite(name, width, height) : UISprites.RoundedFrame(ShellUi.Slate, ShellUi.Gold, 22, 3);
+}
