@@ -109,7 +109,7 @@ public static class Program
         DeveloperScenes.Register();
         Revoduvev.Game.UI.Battle.EndOfBattle.EndScreenPreview.Register();
         Revoduvev.Game.UI.Battle.TowerPanel.TowerPanelPreview.Register();
-        Game.Base.Laboratory.LaboratoryPreviewScene.Register();
+        Revoduvev.Game.Base.Laboratory.LaboratoryPreviewScene.Register();
     }
 
     private static int RunWindowed(ProgramOptions options, string scene)

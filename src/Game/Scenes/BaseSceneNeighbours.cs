@@ -26,6 +26,28 @@ public class BaseSceneNeighbours : BaseNeighbours
         return true;
     }
 
+    public override bool OpenLab(int page)
+    {
+        Base.Laboratory.LabMenu? lab = Tutorial.TutorialBaseScene.Lab;
+        if (lab == null)
+        {
+            return false;
+        }
+        lab.ShowLab(page);
+        return true;
+    }
+
+    public override bool LabShouldShowResearchNotifications
+    {
+        get
+        {
+            Base.Laboratory.LabMenu? lab = Tutorial.TutorialBaseScene.Lab;
+            return lab != null && lab.ShouldShowResearchNotifications();
+        }
+    }
+
+    public override void RaiseOpenResearchLab() => Tutorial.TutorialItemLabIntroController.RaiseOnOpenResearchLab();
+
     public override bool OpenPanel(BasePanel panel)
     {
         switch (panel)

@@ -1,6 +1,7 @@
 using Revoduvev.Game.Towers.Placement;
 using Revoduvev.Game.UI.Battle;
 using Revoduvev.Game.UI.Battle.BuyBar;
+using Revoduvev.Game.UI.Battle.TowerPanel;
 
 namespace Revoduvev.Game.Tutorial;
 
@@ -56,19 +57,73 @@ public class FirstBattleNeighbours : IFirstBattleNeighbours
         }
     }
 
-    public virtual bool IsTowerPanelOpen => false;
+    public virtual bool IsTowerPanelOpen
+    {
+        get
+        {
+            TowerPanel? panel = TowerPanel.Current;
+            return panel != null && panel.IsShown();
+        }
+    }
 
+    /// <summary>Selects the first level of major path <paramref name="index"/>.</summary>
     public virtual void MajorUpgradeClick(int index)
     {
+        TowerPanel? panel = TowerPanel.Current;
+        if (panel != null)
+        {
+            panel.MajorUpgradeClick(new Vector2Int(index, 0));
+        }
     }
 
     public virtual void HideTowerPanel()
     {
+        TowerPanel? panel = TowerPanel.Current;
+        if (panel != null)
+        {
+            panel.HideTowerPanel();
+            return;
+        }
         UIControllerBattle hub = UIControllerBattle.Instance;
         if (hub != null)
         {
             hub.CloseTowerPanel();
         }
+    }
+
+    /// <summary>The tower panel's parts the upgrade step lifts, once the battle has the panel.</summary>
+    public static void TakeTowerPanel(TutorialBattleReference r)
+    {
+        TowerPanel? panel = TowerPanel.Current;
+        if (panel == null || r.TowerPanel != null)
+        {
+            return;
+        }
+        r.TowerPanel = panel.towerPanel != null ? panel.towerPanel : panel.gameObject;
+        r.TowerPanelGraphicRaycaster = r.TowerPanel.GetComponent<Revoduvev.Engine.UI.GraphicRaycaster>();
+        r.CloseTowerPanelButton = panel.closeButton;
+        if (panel.majorUpgradeButton != null)
+        {
+            r.TowerUpgradeButton = panel.majorUpgradeButton.gameObject;
+        }
+    }
+
+    /// <summary>The bomb's slot in the ability bar: the bomb's icon when it can be told apart, else the bar's second child.</summary>
+    public static GameObject? BombSlot(GameObject? bar)
+    {
+        if (bar == null || bar.transform.childCount == 0)
+        {
+            return null;
+        }
+        for (int i = 0; i < bar.transform.childCount; i++)
+        {
+            Transform child = bar.transform.GetChild(i);
+            if (child.name.Contains("Bomb", StringComparison.Ordinal))
+            {
+                return child.gameObject;
+            }
+        }
+        return bar.transform.childCount > 1 ? bar.transform.GetChild(1).gameObject : null;
     }
 
     /// <summary>The handgun's button of the buy bar, once the bar has it.</summary>

@@ -1,4 +1,7 @@
 using Revoduvev.Engine.UI;
+using Revoduvev.Game.Allies;
+using Revoduvev.Game.Allies.Abilities;
+using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Outcome;
 using Revoduvev.Game.Towers.Placement;
 using Revoduvev.Game.UI.Battle;
@@ -50,9 +53,25 @@ public class TutorialBattleScene : MonoBehaviour
         r.SendWaveButton = hud.sendWaveButton != null ? hud.sendWaveButton.gameObject : null;
         r.AutoSendContainer = hud.autoSendHolder;
         r.AutoToggle = hud.autoToggle;
+        r.waveCompleteMessageAnim = hud.waveCompleteMessageAnim;
+        r.waveChangeAnim = hud.waveChangeAnim;
+        r.sendButtonBounceAnim = hud.sendButtonBounceAnim;
+        TakeAbilityBar(r);
         if (r.EmptyPixel == null)
         {
             r.EmptyPixel = UISprites.WhiteSquare;
+        }
+    }
+
+    /// <summary>The display's ability bar, whose slots the equipped abilities fill.</summary>
+    public static void TakeAbilityBar(TutorialBattleReference r)
+    {
+        TimeBasedAbilitiesStrip? strip = TimeBasedAbilitiesStrip.Current;
+        if (strip != null && strip.TimeBasedAbilities_ != null)
+        {
+            r.TimeBasedAbilities = strip.TimeBasedAbilities_.gameObject;
+            Canvas? own = r.TimeBasedAbilities.GetComponent<Canvas>();
+            r.AbilityUI = own != null ? own : null;
         }
     }
 
@@ -73,6 +92,25 @@ public class TutorialBattleScene : MonoBehaviour
         TowerPlacementEvents.OnTowerBeginDrag += Lesson.RaiseOnTowerBeginDrag;
         TowerPlacementEvents.OnTowerRelease += Lesson.RaiseOnTowerRelease;
         TowerPlacementEvents.OnTowerPlaced += Lesson.RaiseOnTowerPlaced;
+        AbilityHooks.OnDropBombIconClick += Lesson.RaiseOnDropBombIconClick;
+        AllyTutorialHooks.OnShowTutorial += ShowTutorial;
+        IngameUI.IsAlliedLockedCampaignTutorial = BounceSendButton;
+    }
+
+    private static void ShowTutorial(int tutorialId)
+    {
+        TutorialController controller = TutorialController.Instance;
+        if (controller != null)
+        {
+            controller.ShowTutorial(tutorialId);
+        }
+    }
+
+    /// <summary>Before the first wave of the teaching level, until it is won.</summary>
+    private static bool BounceSendButton()
+    {
+        GameController game = GameController.Instance;
+        return game != null && TutorialGates.ShouldBounceStartWaveButton(TutorialController.Player, TutorialController.Content, game.gameLevel);
     }
 
     public override void OnDisable()
@@ -80,6 +118,9 @@ public class TutorialBattleScene : MonoBehaviour
         TowerPlacementEvents.OnTowerBeginDrag -= Lesson.RaiseOnTowerBeginDrag;
         TowerPlacementEvents.OnTowerRelease -= Lesson.RaiseOnTowerRelease;
         TowerPlacementEvents.OnTowerPlaced -= Lesson.RaiseOnTowerPlaced;
+        AbilityHooks.OnDropBombIconClick -= Lesson.RaiseOnDropBombIconClick;
+        AllyTutorialHooks.OnShowTutorial -= ShowTutorial;
+        IngameUI.IsAlliedLockedCampaignTutorial = static () => false;
         if (installed != null && ReferenceEquals(OutcomeServices.Neighbours, installed))
         {
             OutcomeServices.Neighbours = installed.Inner;

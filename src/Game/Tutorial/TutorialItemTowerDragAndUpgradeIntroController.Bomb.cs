@@ -29,6 +29,10 @@ public partial class TutorialItemTowerDragAndUpgradeIntroController
         OnEnemiesInstantiateToDropBomb -= Abilities;
         IncrementTutorialStep();
         TutorialBattleReference? r = Reference;
+        if (r != null && r.TimeBasedAbilities == null)
+        {
+            TutorialBattleScene.TakeAbilityBar(r);
+        }
         if (r != null && r.TimeBasedAbilities != null)
         {
             r.TimeBasedAbilities.SetActive(true);
@@ -66,10 +70,9 @@ public partial class TutorialItemTowerDragAndUpgradeIntroController
             AbilityUICanvas.sortingOrder = -1;
         }
         TutorialBattleReference? r = Reference;
-        GameObject? slot = null;
-        if (r != null && r.TimeBasedAbilities != null && r.TimeBasedAbilities.transform.childCount > 1)
+        GameObject? slot = r != null ? FirstBattleNeighbours.BombSlot(r.TimeBasedAbilities) : null;
+        if (r != null && slot != null)
         {
-            slot = r.TimeBasedAbilities.transform.GetChild(1).gameObject;
             r.DropBombTimeBasedAbility = slot;
         }
         if (slot == null)

@@ -159,6 +159,7 @@ public partial class TutorialItemTowerDragAndUpgradeIntroController
         TutorialBattleReference? r = Reference;
         if (r != null)
         {
+            FirstBattleNeighbours.TakeTowerPanel(r);
             TutorialLift.Lift(r.RightSideBar, TutorialLift.AboveOrder, false);
             SetEnabled(r.RightSideBarGraphicRaycaster, false);
             TutorialLift.Lift(r.TowerPanel, TutorialLift.ElementOrder, false);

@@ -145,6 +145,12 @@ public sealed class FirstBattleTutorialTests : EngineTestBase
             Step();
         }
         Assert.Equal(1, game.WaveNum);
+        // The lesson goes on once the wave-complete message has played.
+        frames = 0;
+        while (Item.tutorialUIObject == null && frames++ < 60 * 10)
+        {
+            Step();
+        }
         Assert.False(game.autoSend);
         Assert.False(hud.ingameUi.autoToggle.isOn);
         Assert.Equal(new[] { "major 0", "hide" }, neighbours.calls);
