@@ -33,8 +33,6 @@ public static partial class BaseScene
         effectsController effects = ShellScene.AddEffects();
         musicController music = ShellScene.AddMusic();
         LoadingScreenView.Create();
-        // The start-up sequence and the base's lessons (the game's welcome first of all).
-        Tutorial.TutorialBaseScene.Add();
 
         Canvas canvas = NewFittedCanvas("BaseCanvas", 0);
         var controllerObject = new GameObject("BaseController");

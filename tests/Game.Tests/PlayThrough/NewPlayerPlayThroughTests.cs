@@ -73,6 +73,8 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
         PlayTheFirstBattlesLesson();
     }
 
+    private static int EnemiesOnTheMap => EngineObject.FindObjectsOfType<Revoduvev.Game.Battle.Enemies.EnemyController>().Count(e => e.gameObject.activeInHierarchy);
+
     private int PlacedTowers => EngineObject.FindObjectsOfType<Revoduvev.Game.Towers.TowerController>().Count(t => t.gameObject.activeInHierarchy);
 
     /// <summary>The lesson's words, then placing the handgun where the map has room.</summary>
@@ -86,7 +88,6 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
             play.Click("ContinueButton", 600);
             play.Step(30);
         }
-        Console.WriteLine("before drag: " + PlayDriver.PressableButtons());
         var from = PlayDriver.CentreOf((Revoduvev.Engine.UI.RectTransform)PlayDriver.Find("TowerButton0")!.transform);
         play.Drag(from, new Revoduvev.Engine.Mathematics.Vector2(420f, 720f - 300f));
         play.Step(60);
@@ -100,7 +101,7 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
         }
         play.Click("SendWaveButton");
         var game = Revoduvev.Game.Battle.Controller.GameController.Instance;
-        play.Until(() => game.WaveNum >= 1 && !game.sending, 60 * 120, "the first wave's end");
+        play.Until(() => game.WaveNum >= 1 && !game.sending && EnemiesOnTheMap == 0, 60 * 120, "the first wave's end");
         play.Step(60);
 
         // The lesson points at the tower: its panel opens on a tap.
@@ -109,22 +110,59 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
         play.ClickAt(new Revoduvev.Engine.Mathematics.Vector2(point.x, point.y));
         play.Step(30);
         Assert.True(Revoduvev.Game.UI.Battle.UIControllerBattle.Instance.towerPanel.IsShown);
-        play.Click("Major00");
+        // The lesson has chosen the first major upgrade and lifts its button alone.
         play.Click("Buy");
         play.Step(30);
         Assert.Equal(1, tower.upgradeStatus[0]);
 
         // Enemies come on: the lesson hands over the bomb.
-        play.Click("Close");
-        play.Click("SendWaveButton");
-        string last = "";
-        for (int i = 0; i < 120; i++)
+        if (play.Shows("Close"))
         {
-            play.Step(60);
-            string now = $"wave {game.WaveNum} sending {game.sending} enemies {EngineObject.FindObjectsOfType<Revoduvev.Game.Battle.Enemies.EnemyController>().Length} lives {game.Lives} victory {game.victory} scale {Revoduvev.Engine.Timing.Time.timeScale} | {PlayDriver.PressableButtons()}";
-            if (now != last) { last = now; Console.WriteLine($"t{i} " + now); }
-            if (play.Shows("ContinueButton")) { Console.WriteLine("continue"); play.Click("ContinueButton"); }
+            play.Click("Close");
         }
-        Console.WriteLine($"after tower tap at {point.x},{point.y} tower {tower.transform.position.x},{tower.transform.position.y}: open {Revoduvev.Game.UI.Battle.UIControllerBattle.Instance.towerPanel.IsShown} placed {tower.beingPlaced} drag {tower.canDrag} " + PlayDriver.PressableButtons());
+        play.Click("SendWaveButton");
+        bool bombed = false;
+        for (int i = 0; i < 60 * 20 && !game.victory; i++)
+        {
+            play.Step(30);
+            if (play.Shows("ContinueButton"))
+            {
+                play.Click("ContinueButton");
+                play.Step(10);
+                if (play.Shows("AbilityPowerupBombController") && !bombed)
+                {
+                    play.Click("AbilityPowerupBombController");
+                    var enemy = EngineObject.FindObjectsOfType<Revoduvev.Game.Battle.Enemies.EnemyController>().First();
+                    var at = Revoduvev.Engine.Rendering.Camera.main!.WorldToScreenPoint(enemy.transform.position);
+                    play.ClickAt(new Revoduvev.Engine.Mathematics.Vector2(at.x, at.y));
+                    bombed = true;
+                }
+            }
+            else if (!game.sending && !game.victory && play.Shows("SendWaveButton"))
+            {
+                play.Click("SendWaveButton");
+            }
+        }
+        Assert.True(bombed, "the lesson never handed over the bomb");
+        Assert.True(game.victory, "the first battle was not won");
+
+        // Level-up and the other popups one at a time, then the victory menu.
+        for (int i = 0; i < 8 && !play.Shows("Home"); i++)
+        {
+            play.Until(() => play.Shows("Continue") || play.Shows("ContinueButton") || play.Shows("Home"), 600, "the next popup of the victory");
+            if (!play.Shows("Home"))
+            {
+                play.Click(play.Shows("Continue") ? "Continue" : "ContinueButton");
+                play.Step(30);
+            }
+        }
+        play.Until(() => play.Shows("Home"), 600, "the victory menu");
+        Assert.True(Player.levelsCompleteRome[0] >= 1);
+        Assert.Contains(1, Player.PlayedEventsTutorial);
+        Console.WriteLine("victory menu: " + PlayDriver.PressableButtons());
+        play.Click("Home");
+        play.UntilScene(SceneNames.Base, 1200);
+        play.Step(120);
+        Console.WriteLine("base after victory: " + PlayDriver.PressableButtons());
     }
 }
