@@ -1,7 +1,9 @@
+using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Data.Json;
 using Revoduvev.Game.Online.Records;
 using Revoduvev.Game.Progression;
 using Revoduvev.Game.Tests.Support;
+using Revoduvev.Platform.Cloud.Server;
 
 namespace Revoduvev.Game.Tests.Progression;
 
@@ -11,9 +13,8 @@ public sealed class SeasonTemplateTests
     [Fact]
     public void TheSeededSeasonReadsWithItsDatesAndTiers()
     {
-        string template = File.ReadAllText(Path.Combine(RepoPaths.Root, "tools", "CloudAdmin", "SeasonTemplate.json"));
-        // As the tool writes it: the template plus the dates in its text form.
-        string node = template.TrimEnd().TrimEnd('}') + ",\"StartingCurrentSeasonDate\":\"2026-12-23T00:00:00\",\"FinishingCurrentSeasonDate\":\"2027-01-27T00:00:00\",\"FinishingCurrentPostSeason\":\"2027-02-03T00:00:00\"}";
+        string template = File.ReadAllText(Path.Combine(RepoPaths.Assets, "Resources", "CloudSeed", SharedContentSeed.SeasonTemplateFile));
+        string node = SharedContentSeed.Season(template, new DateTime(2026, 12, 30, 11, 0, 0, DateTimeKind.Utc));
 
         ProPass season = GameJson.FromJson<ProPass>(node)!;
 
@@ -25,6 +26,9 @@ public sealed class SeasonTemplateTests
             Assert.InRange(r.RewardType, 1, 65);
             Assert.True(r.RewardQuantity > 0);
         });
+        // Each tier's row finds its picture and name by the reward kind.
+        var pictures = GameJson.FromJson<ProPassScriptableObject>(File.ReadAllText(Path.Combine(RepoPaths.Assets, "Content", "ProPassScriptableObject.json")))!;
+        Assert.All(season.Rewards, r => Assert.Contains(pictures.RewardsContainer, c => c.Type == r.RewardType && !string.IsNullOrEmpty(c.RewardSprite) && !string.IsNullOrEmpty(c.Name)));
         Assert.Equal(season.Rewards.OrderBy(r => r.RequiredPoints).Select(r => r.RequiredPoints), season.Rewards.Select(r => r.RequiredPoints));
     }
 }
