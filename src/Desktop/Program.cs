@@ -77,6 +77,7 @@ public static class Program
         Pictures.Rasterizer = new SkiaPictureRasterizer();
         FontLocator.InstallDefaults();
         PlayerServices.UseDesktopNotifications();
+        Revoduvev.Game.Base.Clock.BaseTimeController.TimeSource = new Revoduvev.Game.Base.Clock.SntpTimeSource();
         RegisterScenes();
         string? scene = options.Scene ?? SceneManager.RegisteredNames.FirstOrDefault();
         if (scene == null || !SceneManager.IsRegistered(scene))

@@ -5,7 +5,7 @@ namespace Revoduvev.Tools.CloudAdmin;
 
 /// <summary>
 /// Developer command line for the local cloud's SQLite file:
-///   set-shared NODE FILE | get PATH | upload-storage PATH FILE | seed-daily FILE [DAY] | list-users | disable-user UID [--enable]
+///   set-shared NODE FILE | set-node PATH FILE | get PATH | upload-storage PATH FILE | seed-daily FILE [DAY] | list-users | disable-user UID [--enable]
 /// with --data DIR naming the game's user data folder (default: this machine's one).
 /// </summary>
 public static class Program
@@ -13,6 +13,7 @@ public static class Program
     private const string Usage = """
         usage: CloudAdmin [--data DIR] COMMAND
           set-shared NODE FILE       write a shared node (e.g. ProPassData, VersionCode, HallOfFame) from a JSON file
+          set-node PATH FILE         write any node past the rules (e.g. a test player's document)
           get PATH                   print a node's JSON
           upload-storage PATH FILE   store a file (e.g. DailyChallengesV3/dailyChallenge1.json)
           seed-daily FILE [DAY]      make today (UTC) daily challenge DAY (default 1) and store FILE as its level
@@ -58,6 +59,10 @@ public static class Program
         {
             case ("set-shared", 3):
                 admin.SetSharedNode(args[1], File.ReadAllText(args[2]));
+                Console.WriteLine($"{args[1]} written.");
+                return 0;
+            case ("set-node", 3):
+                admin.SetNode(args[1], File.ReadAllText(args[2]));
                 Console.WriteLine($"{args[1]} written.");
                 return 0;
             case ("get", 2):
