@@ -156,4 +156,17 @@ public sealed class GoldMineBuildingTests : GoldMineKit
 
         Assert.Equal(110, Record.CurrentItems);
     }
+
+    [Fact]
+    public void The_full_mine_reminder_is_planned_from_the_shipped_level_list()
+    {
+        Container.LoadContent();
+        Record.CurrentLevel = 0;
+        Record.CurrentItems = 40;
+
+        BaseReminder reminder = Assert.Single(BaseReminders.Plan(Player, Now), r => r.NotificationEntry == BaseReminders.GoldMineEntry);
+
+        // 60 coins missing at 20 an hour.
+        Assert.Equal(TimeSpan.FromHours(3), reminder.Delay);
+    }
 }
