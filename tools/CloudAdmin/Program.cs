@@ -5,7 +5,7 @@ namespace Revoduvev.Tools.CloudAdmin;
 
 /// <summary>
 /// Developer command line for the local cloud's SQLite file:
-///   set-shared NODE FILE | seed-season [FILE] | get PATH | upload-storage PATH FILE | seed-daily [FILE [DAY]] | list-users | disable-user UID [--enable]
+///   set-shared NODE FILE | set-node PATH FILE | seed-season [FILE] | get PATH | upload-storage PATH FILE | seed-daily [FILE [DAY]] | list-users | disable-user UID [--enable]
 /// with --data DIR naming the game's user data folder (default: this machine's one).
 /// </summary>
 public static class Program
@@ -13,6 +13,7 @@ public static class Program
     private const string Usage = """
         usage: CloudAdmin [--data DIR] COMMAND
           set-shared NODE FILE       write a shared node (e.g. ProPassData, VersionCode, HallOfFame) from a JSON file
+          set-node PATH FILE         write any node past the rules (e.g. a test player's document)
           seed-season [FILE]         write ProPassData with a season running now (rewards and texts from FILE,
                                      default the game's seed, Seed/SeasonTemplate.json beside this tool)
           get PATH                   print a node's JSON
@@ -61,6 +62,10 @@ public static class Program
         {
             case ("set-shared", 3):
                 admin.SetSharedNode(args[1], File.ReadAllText(args[2]));
+                Console.WriteLine($"{args[1]} written.");
+                return 0;
+            case ("set-node", 3):
+                admin.SetNode(args[1], File.ReadAllText(args[2]));
                 Console.WriteLine($"{args[1]} written.");
                 return 0;
             case ("seed-season", 1 or 2):
