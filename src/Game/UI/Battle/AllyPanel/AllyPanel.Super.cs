@@ -65,7 +65,7 @@ public partial class AllyPanel
             }
             return;
         }
-        (int energyPart, int goldPart) = camps.GetAllyCampSuperUpgradeEarlyPrice();
+        (int energyPart, int goldPart) = EarlyPrice(camps.GetAllyCampSuperUpgradeFullPrice());
         SetPriceText(energyPart, goldPart, gold);
         if (superUpgradeButton != null)
         {
@@ -97,7 +97,7 @@ public partial class AllyPanel
         {
             return;
         }
-        (_, int goldPart) = camps.GetAllyCampSuperUpgradeEarlyPrice();
+        (_, int goldPart) = EarlyPrice(camps.GetAllyCampSuperUpgradeFullPrice());
         if (goldPart <= 0)
         {
             DoSuperUpgrade();
@@ -144,7 +144,7 @@ public partial class AllyPanel
         {
             return;
         }
-        (int energyPart, int goldPart) = camps.GetAllyCampSuperUpgradeEarlyPrice();
+        (int energyPart, int goldPart) = EarlyPrice(camps.GetAllyCampSuperUpgradeFullPrice());
         if (game.Energy < energyPart)
         {
             BattleServices.Shell.displayAlert("Not enough Energy!", 4f);

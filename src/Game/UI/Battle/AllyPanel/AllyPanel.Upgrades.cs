@@ -74,7 +74,7 @@ public partial class AllyPanel
             }
             return;
         }
-        (int energy, int gold) = camps.GetMajorUpgradeEarlyPrice(i, selectedCamp);
+        (int energy, int gold) = EarlyPrice(camps.GetMajorUpgradeFullPrice(i, selectedCamp));
         item.SetPrice(energy, gold);
         if (gold > 0)
         {
@@ -98,7 +98,7 @@ public partial class AllyPanel
         if (upgradeIndex is 0 or 1)
         {
             MenuFeedback.Sound("towerMajorUpgrade");
-            (_, int gold) = camps.GetMajorUpgradeEarlyPrice(upgradeIndex, selectedCamp);
+            (_, int gold) = EarlyPrice(camps.GetMajorUpgradeFullPrice(upgradeIndex, selectedCamp));
             if (gold > 0 && upgradeIndex < majorUpgradeItems.Length)
             {
                 majorUpgradeItems[upgradeIndex].ShowMajorUpgradeConfirmButton(gold);

@@ -306,6 +306,9 @@ public partial class AllyPanel : MonoBehaviour, IAllyUpgradePanel
         }
     }
 
+    /// <summary>(energy part, gold part) of a price against the battle's energy now.</summary>
+    public static (int energy, int gold) EarlyPrice(int fullPrice) => PriceHelpers.GetEarlyPriceEnergy(fullPrice, Energy);
+
     private static void SetActive(GameObject? go, bool active)
     {
         if (go != null)
