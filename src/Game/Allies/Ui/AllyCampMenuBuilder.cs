@@ -14,13 +14,16 @@ public static class AllyCampMenuBuilder
     public const float Width = 460f;
     public const float Height = 130f;
 
+    /// <summary>Lifts the slot so the lowered menu's tab stays clear of the buy bar.</summary>
+    public const float TabClearance = 28f;
+
     public static AllyCampMenuController Build(RectTransform hud, float bottom, UIControllerBattle hub)
     {
         RectTransform slot = ShellUi.NewRect("AllyCampMenuSlot", hud);
         slot.anchorMin = slot.anchorMax = new Vector2(0f, 0f);
         slot.pivot = new Vector2(0f, 0f);
         slot.sizeDelta = new Vector2(Width, Height);
-        slot.anchoredPosition = new Vector2(300f, bottom);
+        slot.anchoredPosition = new Vector2(300f, bottom + TabClearance);
 
         RectTransform container = ShellUi.NewRect("AllyCampMenu", slot);
         container.anchorMin = container.anchorMax = new Vector2(0.5f, 1f);
