@@ -12,6 +12,7 @@ namespace Revoduvev.DrawBench;
 /// Draws the same 5,000 textured quads through the engine (sprites, draw list, renderer) and with
 /// bare Raylib calls, alternating rounds in one window, and prints the time per frame of each.
 /// Run under Xvfb: xvfb-run -a -s "-screen 0 1280x720x24" dotnet bench/DrawBench/bin/Release/net10.0/Revoduvev.DrawBench.dll
+/// With the argument "battle" it plays the peak battle instead (<see cref="BattleRun"/>).
 /// </summary>
 public static class Program
 {
@@ -19,12 +20,16 @@ public static class Program
     private const int FramesPerRound = 200;
     private const int Rounds = 3;
 
-    public static int Main()
+    public static int Main(string[] args)
     {
         if (!RaylibWindow.IsDisplayAvailable)
         {
             Console.Error.WriteLine("DrawBench needs a display (run it under xvfb-run).");
             return 2;
+        }
+        if (args.Length > 0 && args[0] == "battle")
+        {
+            return BattleRun.Run(args.Length > 1 ? args[1] : null);
         }
         Engine.Diagnostics.Debug.WriteToConsole = false;
         using var window = new RaylibWindow("DrawBench");

@@ -79,6 +79,8 @@ public static class Program
         PlayerServices.UseDesktopNotifications();
         Revoduvev.Game.Base.Clock.BaseTimeController.TimeSource = new Revoduvev.Game.Base.Clock.SntpTimeSource();
         RegisterScenes();
+        // One line per scene change: the log shows where a run went (the CI smoke waits on it).
+        SceneManager.activeSceneChanged += static (_, next) => Debug.Log($"Scene '{next.name}' is running.");
         string? scene = options.Scene ?? SceneManager.RegisteredNames.FirstOrDefault();
         if (scene == null || !SceneManager.IsRegistered(scene))
         {
@@ -106,6 +108,9 @@ public static class Program
         BattleScene.Register();
         UIWidgetsDemo.Register();
         DeveloperScenes.Register();
+        Revoduvev.Game.UI.Battle.EndOfBattle.EndScreenPreview.Register();
+        Revoduvev.Game.UI.Battle.TowerPanel.TowerPanelPreview.Register();
+        Revoduvev.Game.Base.Laboratory.LaboratoryPreviewScene.Register();
     }
 
     private static int RunWindowed(ProgramOptions options, string scene)

@@ -23,6 +23,9 @@ public static class DeveloperScenes
     {
         SceneManager.Register(Name, Build);
         BalancingScreen.Register();
+        CampaignMapDemo.Register();
+        InventoryDemo.Register();
+        AbilityShowcaseScene.Register();
     }
 
     /// <summary>An event system and a canvas scaled from 1920x1080; returns the canvas.</summary>

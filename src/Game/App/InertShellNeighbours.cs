@@ -5,7 +5,7 @@ public class InertShellNeighbours : IShellNeighbours
 {
     public virtual int BattleTimeline => -1;
 
-    public virtual int? LastTutorialIdForFTUX => null;
+    public virtual int? LastTutorialIdForFTUX => Tutorial.TutorialController.LastTutorialIdForFTUX;
 
     public virtual bool IsDailyChallange => false;
 

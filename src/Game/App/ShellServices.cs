@@ -11,10 +11,14 @@ public static class ShellServices
     /// <summary>The cloud manager's session; null until the cloud start-up installs one.</summary>
     public static ICloudSession? Session { get; set; }
 
+    /// <summary>The main menu's sign-in flow; null outside the main menu.</summary>
+    public static ISignInFlow? SignIn { get; set; }
+
     /// <summary>Puts the stand-ins back (tests).</summary>
     public static void Reset()
     {
         Neighbours = new InertShellNeighbours();
         Session = null;
+        SignIn = null;
     }
 }

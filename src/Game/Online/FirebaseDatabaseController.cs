@@ -17,8 +17,11 @@ public sealed class FirebaseDatabaseController
     public FirebaseDatabaseController(FirebaseManager manager)
     {
         this.manager = manager;
-        PlayerDataController.LoadFailed += text => CrashlyticsHelpers.LogAsException($"The player's state could not be loaded: {text}");
+        PlayerDataController.LoadFailed += ReportLoadFailure;
     }
+
+    /// <summary>The player's state could not be loaded (a failed or cancelled read, or a document that does not parse).</summary>
+    public event Action<string>? PlayerLoadFailed;
 
     /// <summary>Reads, repairs and writes back the player's state.</summary>
     public FirebasePlayerDataController PlayerDataController { get; } = new();
@@ -89,6 +92,21 @@ public sealed class FirebaseDatabaseController
             MaintanceModeController.LoadMassMessagingSystem(signedIn));
     }
 
+    /// <summary>Loads the player's state again after a failed load, for the same sign-in.</summary>
+    public void RetryPlayerLoad()
+    {
+        if (manager == null || !manager.AuthManager.UserIsLoaded || PlayerDataController.databaseReferencePlayerUserData == null)
+        {
+            return;
+        }
+        PlayerDataManager player = PlayerDataManager.Instance;
+        if (player != null && player.IsPlayerInit)
+        {
+            return;
+        }
+        PlayerLoad = LoadPlayerReportingFailures();
+    }
+
     private async Task LoadPlayerReportingFailures()
     {
         try
@@ -98,7 +116,13 @@ public sealed class FirebaseDatabaseController
         catch (Exception ex)
         {
             // The load's own boundary: whatever went wrong is reported, and nothing is written.
-            CrashlyticsHelpers.LogAsException($"The player's state could not be loaded: {ex.GetBaseException().Message}");
+            ReportLoadFailure(ex.GetBaseException().Message);
         }
+    }
+
+    private void ReportLoadFailure(string text)
+    {
+        CrashlyticsHelpers.LogAsException($"The player's state could not be loaded: {text}");
+        PlayerLoadFailed?.Invoke(text);
     }
 }

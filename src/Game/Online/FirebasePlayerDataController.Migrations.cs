@@ -17,11 +17,10 @@ public sealed partial class FirebasePlayerDataController
     public const int V3ResetGold = 1000;
     public const int GoldMineLevelCap = 19;
 
-    /// <summary>
-    /// How many tutorials the game has (ids 0 … n-1). The tutorial content installs the real count;
-    /// until then the migrations mark none as played.
-    /// </summary>
-    public static Func<int> TutorialCount { get; set; } = static () => 0;
+    /// <summary>How many tutorials the game has (ids 0 … n-1): the tutorial content's records.</summary>
+    public static Func<int> TutorialCount { get; set; } = DefaultTutorialCount;
+
+    public static int DefaultTutorialCount() => Tutorial.TutorialController.Content.TutorialDataContainer.Count;
 
     public static bool IsVeteran(PlayerData p) => p.levelsCompleteRome.Length > VeteranLevelSlot && p.levelsCompleteRome[VeteranLevelSlot] != 0;
 

@@ -29,6 +29,7 @@ public static partial class BaseScene
         ShellUi.EnsureEventSystem();
         bool standalone = !ShellPlayer.IsPlayerInit;
         LogoScene.BuildPersistentManagers();
+        BaseSceneNeighbours.Install();
         effectsController effects = ShellScene.AddEffects();
         musicController music = ShellScene.AddMusic();
         LoadingScreenView.Create();
@@ -55,6 +56,8 @@ public static partial class BaseScene
         ui.CampaignButtonBounceAnimation = CampaignBounce(controller);
         ui.QuitGameMenuPopUp = controller.quitMenu != null ? controller.quitMenu.panel : null;
         BuildBuildingScreens(controller, ui, canvas.transform, overlay.transform);
+        // The laboratory's screen, the start-up sequence and the base's lessons.
+        Tutorial.TutorialBaseScene.AddToBase(ui, canvas.transform, overlay.transform);
         // The quit question and the battle cover stay above the building popups.
         if (ui.QuitGameMenuPopUp != null)
         {

@@ -7,7 +7,9 @@ using Revoduvev.Game.Battle.Developer;
 using Revoduvev.Game.Battle.Enemies;
 using Revoduvev.Game.Battle.Frame;
 using Revoduvev.Game.Battle.Map;
+using Revoduvev.Game.Battle.Outcome;
 using Revoduvev.Game.Battle.Speed;
+using Revoduvev.Game.Progression;
 using Revoduvev.Game.UI.Battle;
 
 namespace Revoduvev.Game.Scenes;
@@ -70,6 +72,19 @@ public static class BattleScene
         Battle.PathArrows.PathArrowTemplates.CreateManager();
 
         BattleCoreObjects.Add();
-        BattleHudBuilder.Build();
+        Allies.AllyScene.Add();
+        UIControllerBattle hud = BattleHudBuilder.Build();
+        MarkSeason();
+        Tutorial.TutorialBattleScene.Add(hud);
+    }
+
+    /// <summary>Season points are earned only while the season pass's season runs.</summary>
+    private static void MarkSeason()
+    {
+        if (OutcomeServices.Neighbours is InertOutcomeNeighbours inert)
+        {
+            ProPassManager pass = ProPassManager.Instance;
+            inert.IsSeasonActive = pass != null && pass.IsSeasonActive();
+        }
     }
 }

@@ -6,7 +6,10 @@ using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
+using Revoduvev.Game.NameFilter;
 using Revoduvev.Game.Online;
+using Revoduvev.Game.Online.SignIn;
+using Revoduvev.Game.Progression;
 using Revoduvev.Platform.Notifications;
 
 namespace Revoduvev.Game.Scenes;
@@ -25,7 +28,11 @@ public static class LogoScene
     public const float ClosingSeconds = 0.6f;
     public const float ReminderSeconds = 5f;
 
-    public static void Register() => SceneManager.Register(Name, Build);
+    public static void Register()
+    {
+        SceneManager.Register(Name, Build);
+        ChangeNameSettingsBuilder.Register();
+    }
 
     public static void Build()
     {
@@ -67,6 +74,10 @@ public static class LogoScene
         logo.LogoAnim = animator;
         logo.LogoEffect = sound;
         logo.LoadingSlider = slider;
+
+        // The logo runs from the start; a sign-in result has nothing left to start.
+        LogoSceneSignInHandler signIn = canvas.gameObject.AddComponent<LogoSceneSignInHandler>();
+        signIn.StartGameAnim = animator;
     }
 
     /// <summary>The managers that live for the whole run, made once (a return to the logo finds them).</summary>
@@ -83,13 +94,23 @@ public static class LogoScene
         Base.BasePersistentManagers.Build();
         if (FirebaseManager.Instance == null)
         {
-            var cloud = new GameObject("FirebaseManager");
-            cloud.AddComponent<FirebaseManager>();
-            cloud.AddComponent<SignInLoadRelay>();
+            new GameObject("FirebaseManager").AddComponent<FirebaseManager>();
+        }
+        if (CensorManager.Instance == null)
+        {
+            new GameObject("CensorManager").AddComponent<CensorManager>();
+        }
+        if (PlayerLoadRetryPanel.Instance == null)
+        {
+            PlayerLoadRetryPanel.Create();
         }
         if (AppleAuthController.Instance == null)
         {
             new GameObject("AppleAuthController").AddComponent<AppleAuthController>();
+        }
+        if (ProPassManager.Instance == null)
+        {
+            new GameObject("ProPassManager").AddComponent<ProPassManager>();
         }
         if (NotificationManager.Instance == null)
         {

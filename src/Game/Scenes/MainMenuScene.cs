@@ -8,6 +8,7 @@ using Revoduvev.Game.App.ScreenFit;
 using Revoduvev.Game.App.Settings;
 using Revoduvev.Game.App.Widgets;
 using Revoduvev.Game.Core;
+using Revoduvev.Game.Online.SignIn;
 
 namespace Revoduvev.Game.Scenes;
 
@@ -54,6 +55,8 @@ public static partial class MainMenuScene
         SettingsPanel settings = SettingsPanelBuilder.Build(settingsCanvas.transform, false);
         screen.SettingsPanel = settings.gameObject;
         screen.SettingsPanelScript = settings;
+
+        SignInScreensBuilder.Build();
 
         BuildIntro(screen, canvas.transform);
         ui.SetActive(true);

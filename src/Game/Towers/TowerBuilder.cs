@@ -15,7 +15,11 @@ public static class TowerBuilder
 {
     public const float FootprintRadius = 0.4f;
 
-    public static T Build<T>(int kind, Vector3 position, float reach) where T : TowerController
+    /// <summary>
+    /// Builds a tower of <typeparamref name="T"/>; <paramref name="beforeActivation"/> fits the kind's
+    /// weapon and pools before its set-up runs on activation.
+    /// </summary>
+    public static T Build<T>(int kind, Vector3 position, float reach, Action<T>? beforeActivation = null) where T : TowerController
     {
         TowerNumArray? entry = abilityContainer.Current != null ? abilityContainer.Current.Entry(kind) : null;
         string name = entry != null && entry.TowerName.Length > 0 ? entry.TowerName : NameHelpers.GetTowerName(kind);
@@ -48,6 +52,7 @@ public static class TowerBuilder
         {
             cc.commandRange = Area(root.transform, CommandCenterTower.RangeTag, reach);
         }
+        beforeActivation?.Invoke(tower);
         root.SetActive(true);
         return tower;
     }

@@ -86,12 +86,6 @@ public partial class TowerController
     {
     }
 
-    public virtual void SuperUpgrade()
-    {
-        isSuperUpgraded = true;
-        SetSmartTargeting(TowerPriorityTargeting.Alien);
-    }
-
     public virtual void SetPositionOnStart()
     {
     }

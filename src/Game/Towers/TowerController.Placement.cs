@@ -22,6 +22,12 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
     public const string PlaceSound = "teleIn";
 
     public GameObject? TowerWhileDraging;
+
+    bool Battle.Seams.IBattleTower.SellForFullRefund
+    {
+        get => SellForFullRefund;
+        set => SellForFullRefund = value;
+    }
     public Color WhiteColor = Color.white;
 
     /// <summary>Voice lines of placed towers, by tower number.</summary>
@@ -53,7 +59,8 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
         {
             return;
         }
-        if (mover.CanPlaceTower(this, out _))
+        bool canPlace = mover.CanPlaceTower(this, out _);
+        if (canPlace)
         {
             towerRange.canPlaceColor();
         }
@@ -61,6 +68,7 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
         {
             towerRange.cannotPlaceColor();
         }
+        PlacementLook.Tint(this, canPlace);
     }
 
     public virtual void OnBeginDrag(PointerEventData eventData)

@@ -7,7 +7,16 @@ namespace Revoduvev.Game.Towers;
 public static class TowerKinds
 {
     /// <summary>Kinds whose tower component exists; every other kind stays locked.</summary>
-    private static readonly HashSet<int> Built = new() { TowerNumber.CommandCenter };
+    private static readonly HashSet<int> Built = new()
+    {
+        TowerNumber.CommandCenter,
+        TowerNumber.Handgun,
+        TowerNumber.Shotgun,
+        TowerNumber.Rifle,
+        TowerNumber.LMG,
+        TowerNumber.SMG,
+        TowerNumber.Sniper,
+    };
 
     public static bool IsBuilt(int kind) => Built.Contains(kind);
 

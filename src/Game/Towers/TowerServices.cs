@@ -29,6 +29,7 @@ public sealed class TowerServices : ITowerServices
     public static TowerController Build(int kind, Vector3 position) => kind switch
     {
         TowerNumber.CommandCenter => BuildCommandCenter(position),
+        _ when Kinds.InfantryTowerBuilder.Builds(kind) => Kinds.InfantryTowerBuilder.Build(kind, position),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "this tower kind has no code yet"),
     };
 

@@ -33,6 +33,18 @@ public abstract class ShellTestBase : EngineTestBase
         data.Dispose();
     }
 
+    /// <summary>Lets the writes in flight land; their completions come back through the main thread's queue, so frames are stepped meanwhile.</summary>
+    protected static void FinishWrites()
+    {
+        Task idle = PlayerCloudTasks.WhenIdle();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!idle.IsCompleted && clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Step();
+            Thread.Sleep(1);
+        }
+    }
+
     /// <summary>A manager holding a fresh player; initialised after its first frame when asked.</summary>
     protected static PlayerDataManager AddPlayer(GameSettings? settings = null)
     {

@@ -22,7 +22,7 @@ public sealed class StartupFlowTests : ShellTestBase
 
     public override void Dispose()
     {
-        PlayerCloudTasks.WhenIdle().Wait(TimeSpan.FromSeconds(10));
+        FinishWrites();
         base.Dispose();
     }
 
@@ -86,7 +86,7 @@ public sealed class StartupFlowTests : ShellTestBase
         manager.Player = null;
         var cloud = new GameObject("FirebaseManager");
         FirebaseManager startup = cloud.AddComponent<FirebaseManager>();
-        cloud.AddComponent<SignInLoadRelay>();
+        cloud.AddComponent<Revoduvev.Game.Online.SignIn.LogoSceneSignInHandler>();
         Step();
         FirebaseCommunicationManager.RaiseInitFirebase();
         var clock = System.Diagnostics.Stopwatch.StartNew();

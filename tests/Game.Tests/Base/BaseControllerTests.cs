@@ -162,6 +162,7 @@ public sealed class BaseControllerTests : BaseTestBase
         SceneManager.Register(SceneNames.Battle, () => new GameObject("BattleMarker"));
         InitPlayer(manager);
         BaseScene.Build();
+        BaseServices.Reset();
         Step();
         BaseController controller = (BaseController)BaseController.Instance;
 
@@ -170,6 +171,22 @@ public sealed class BaseControllerTests : BaseTestBase
 
         Assert.Equal(SceneNames.Battle, SceneManager.GetActiveScene().name);
         Assert.Equal(3, PlayerPrefs.GetInt("levelSelect"));
+    }
+
+    [Fact]
+    public void In_the_base_scene_the_campaign_button_opens_the_campaign_map()
+    {
+        AddPlayer();
+        SceneManager.Register(SceneNames.Battle, () => new GameObject("BattleMarker"));
+        BaseScene.Build();
+        Step();
+        BaseController controller = (BaseController)BaseController.Instance;
+
+        controller.OpenCampaign();
+        Step();
+
+        Assert.NotEqual(SceneNames.Battle, SceneManager.GetActiveScene().name);
+        Assert.True(Revoduvev.Game.Modes.StageController.Instance != null && Revoduvev.Game.Modes.StageController.Instance.gameObject.activeInHierarchy);
     }
 
     private static UIControllerBase Hub()

@@ -21,17 +21,24 @@ public class ContentFilesTests
         if (relative.StartsWith("Content/", StringComparison.Ordinal))
         {
             string name = Path.GetFileNameWithoutExtension(relative);
-            return typeof(ContentRecords).Assembly.GetType(typeof(ContentRecords).Namespace + "." + name);
+            // A record is declared by the part of the game that owns it, in any of the game's namespaces.
+            return typeof(ContentRecords).Assembly.GetType(typeof(ContentRecords).Namespace + "." + name)
+                ?? ContentRecords.RecordFields(typeof(ScriptableObjectContainer)).Select(f => f.FieldType).FirstOrDefault(t => t.Name == name)
+                ?? typeof(ContentRecords).Assembly.GetTypes().FirstOrDefault(t => t.Name == name && t.Namespace?.StartsWith("Revoduvev.Game", StringComparison.Ordinal) == true);
         }
         return relative switch
         {
             "Resources/gameData.json" => typeof(GameData),
+            "Resources/ChallengeMissions.json" => typeof(Revoduvev.Game.Modes.ChallengeMissionList),
+            "Resources/InventoryEntries.json" => typeof(Revoduvev.Game.Progression.Inventory.InventoryEntries),
             "Resources/Enemies/enemyTemplates.json" => typeof(Revoduvev.Game.Battle.Enemies.EnemyTemplateTable),
             _ when relative.StartsWith("Resources/Maps/", StringComparison.Ordinal) => typeof(Revoduvev.Game.Battle.Map.MapFile),
             "Resources/WaveDataNukePowerupTutorial.json" => typeof(Wrapper<EnemyData>),
             "Resources/BuildingData/GoldMineManager.json" => typeof(BuildingOfficeModel),
             "Resources/BuildingData/ScavangerOffice.json" => typeof(ScavangerOfficeModel),
             "Resources/BuildingData/DailyRewards.json" => typeof(DailyRewardsModel),
+            "Resources/CloudSeed/SeasonTemplate.json" => typeof(Revoduvev.Game.Online.Records.ProPass),
+            "Resources/CloudSeed/dailyChallenge-level.json" => typeof(Wrapper<LevelData>),
             _ when relative.StartsWith("Resources/waveData", StringComparison.Ordinal) || relative.StartsWith("Resources/TrialWaves/", StringComparison.Ordinal) => typeof(Wrapper<LevelData>),
             _ => null,
         };

@@ -10,7 +10,7 @@ namespace Revoduvev.Game.Tests.Online;
 
 /// <summary>
 /// The embedded local cloud on the test's data folder with a stepping clock and a recording
-/// provider login, the cloud manager (with the sign-in relay) and the player manager, and a
+/// provider login, the cloud manager (with the logo's sign-in handler) and the player manager, and a
 /// recorder of the cloud hub. The frame loop is stepped until what a test waits for arrives.
 /// </summary>
 public abstract class OnlineTestBase : ShellTestBase
@@ -54,7 +54,7 @@ public abstract class OnlineTestBase : ShellTestBase
         Manager.CreateClient = NewClient;
         if (relay)
         {
-            cloud.AddComponent<SignInLoadRelay>();
+            cloud.AddComponent<Revoduvev.Game.Online.SignIn.LogoSceneSignInHandler>();
         }
         Step();
         Revoduvev.Game.Core.FirebaseCommunicationManager.RaiseInitFirebase();
@@ -74,7 +74,7 @@ public abstract class OnlineTestBase : ShellTestBase
     /// <summary>A new run of the game on the same device: the managers are made again, the cloud's files stay.</summary>
     protected void RestartGame(bool relay = true)
     {
-        PlayerCloudTasks.WhenIdle().Wait(TimeSpan.FromSeconds(10));
+        FinishWrites();
         EngineObject.DestroyImmediate(Manager.gameObject);
         PlayerDataManager player = PlayerDataManager.Instance;
         if (player != null)
@@ -156,7 +156,7 @@ public abstract class OnlineTestBase : ShellTestBase
 
     public override void Dispose()
     {
-        PlayerCloudTasks.WhenIdle().Wait(TimeSpan.FromSeconds(10));
+        FinishWrites();
         Hub.Dispose();
         base.Dispose();
         Server.Dispose();

@@ -24,7 +24,7 @@ public class PlayerDataMigrationTests : EngineTestBase
 
     public override void Dispose()
     {
-        FirebasePlayerDataController.TutorialCount = static () => 0;
+        FirebasePlayerDataController.TutorialCount = FirebasePlayerDataController.DefaultTutorialCount;
         base.Dispose();
     }
 

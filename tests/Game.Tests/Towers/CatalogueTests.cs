@@ -116,7 +116,8 @@ public class CatalogueTests : BattleTestBase
     public void OnlyKindsWithTheirCodeCanBeBought()
     {
         Assert.True(abilityContainer.IsBuyable(TowerNumber.CommandCenter));
-        Assert.False(abilityContainer.IsBuyable(TowerNumber.Handgun));
+        Assert.True(abilityContainer.IsBuyable(TowerNumber.Handgun));
+        Assert.False(abilityContainer.IsBuyable(TowerNumber.Mortar));
         Assert.False(abilityContainer.IsBuyable(TowerNumber.AlienOmega));
     }
 

@@ -24,6 +24,8 @@ internal sealed class TowerBattleKit
         Game.threeStar = Register;
         Catalogue = new GameObject("Towers").AddComponent<abilityContainer>();
         Mover = Catalogue.gameObject.AddComponent<MoveTower>();
+        Catalogue.gameObject.AddComponent<InterfaceBlockers>();
+        Catalogue.gameObject.AddComponent<TowerPointerRaycaster>();
         Game.Energy = energy;
         BattleServices.Shell = Shell;
         TowerNeighbours.Reset();

@@ -47,13 +47,9 @@ public class MenuNeighbours
     }
 
     /// <summary>Checks the signed-in user again, or signs in anew.</summary>
-    public virtual void CheckUser()
-    {
-    }
+    public virtual void CheckUser() => ShellServices.SignIn?.CheckUser();
 
-    public virtual void UnregisterSigninEvents()
-    {
-    }
+    public virtual void UnregisterSigninEvents() => ShellServices.SignIn?.UnregisterEvents();
 
     public virtual void CheckVersion()
     {

@@ -17,6 +17,12 @@ public static partial class SettingsPanelBuilder
     private const float WindowHeight = 900f;
     private static readonly string[] TabCaptions = { "Settings", "Info", "Account" };
 
+    /// <summary>
+    /// Adds the account screens built outside the shell (the name change) to each window built:
+    /// given the panel, the account page and the window.
+    /// </summary>
+    public static Action<SettingsPanel, RectTransform, RectTransform>? AccountPageExtension { get; set; }
+
     /// <summary>The window on its own canvas above the scene's interface, for screens that open it by template.</summary>
     public static void RegisterTemplate() => Templates.Register(TemplatePath, () =>
     {
@@ -73,8 +79,10 @@ public static partial class SettingsPanelBuilder
 
         BuildMainPage((RectTransform)tabs.TabData[0].ContainerObject!.transform);
         BuildInfoPage(panel, (RectTransform)tabs.TabData[1].ContainerObject!.transform);
-        BuildAccountPage(panel, (RectTransform)tabs.TabData[2].ContainerObject!.transform);
+        RectTransform accountPage = (RectTransform)tabs.TabData[2].ContainerObject!.transform;
+        BuildAccountPage(panel, accountPage);
         BuildResetConfirmation(panel, window);
+        AccountPageExtension?.Invoke(panel, accountPage, window);
         if (inBattle)
         {
             BuildBattleRow(panel, frame);

@@ -28,6 +28,7 @@ public partial class GameController
             }
         }
         sending = false;
+        BattleServices.Camps.RemoveAllTroops();
         if (threeStar != null)
         {
             foreach (IBattleTower tower in threeStar.towersInPlay)

@@ -62,6 +62,7 @@ public partial class GameController
         CancelPlacementForEnd();
         StopFrameRateAveraging();
         victory = true;
+        BattleServices.Camps.Victory();
         Debug.Log($"Victory on level {gameLevel} after {waveNum} waves with {lives} lives left.");
         BattleOutcome.Report(BattleResult.Victory, this);
         PlayerDataManager? manager = PlayerDataManager.Instance;

@@ -1,3 +1,5 @@
+using Revoduvev.Game.Battle.Seams;
+
 namespace Revoduvev.Game.Battle.Controller;
 
 /// <summary>The battle's tower counters and the power-up tower's sell question flags; the placement service ends placements.</summary>
@@ -11,4 +13,20 @@ public partial class GameController
 
     /// <summary>The player answered yes to selling the power-up tower.</summary>
     public bool SellPowerUpTower;
+
+    /// <summary>A wave goes out: towers bought before it can no longer be sold back in full.</summary>
+    public void ClearFullRefunds()
+    {
+        if (threeStar == null)
+        {
+            return;
+        }
+        foreach (IBattleTower tower in threeStar.towersInPlay)
+        {
+            if (tower != null)
+            {
+                tower.SellForFullRefund = false;
+            }
+        }
+    }
 }

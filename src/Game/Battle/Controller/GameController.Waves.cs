@@ -17,7 +17,11 @@ public partial class GameController
         if (useTimer)
         {
             timer += Time.deltaTime;
-            waveTimer = timer;
+        }
+        if (!flyingPlatformMode)
+        {
+            // The camps advance the wave clock while a wave is sent.
+            BattleServices.Camps.BattleFrame(sending);
         }
         var spawner = enemySpawnController;
         if (spawner == null || flyingPlatformMode)
@@ -53,6 +57,7 @@ public partial class GameController
         }
         var spawner = enemySpawnController;
         LivesOnStartWave = lives;
+        BattleServices.Camps.SendWavePressed();
         if (waveNum > 0 && autoSend)
         {
             WaveServices.Arrows.ShowEnemyArrows(waveNum, true);
@@ -73,7 +78,9 @@ public partial class GameController
             {
                 spawner.prepareToSpawnWave(waveNum);
             }
+            ClearFullRefunds();
             sending = true;
+            Tutorial.TutorialItemTowerDragAndUpgradeIntroController.RaiseOnSendWavePress();
         }
         else if (ttrial)
         {
@@ -89,6 +96,7 @@ public partial class GameController
             {
                 spawner.prepareToSpawnWave(waveNum);
             }
+            ClearFullRefunds();
             addEnergy(10 * waveNum + 10);
         }
     }
@@ -293,6 +301,7 @@ public partial class GameController
             {
                 Debug.Log("Tower leveled up!");
                 towerLevels[kind] += 1;
+                Outcome.OutcomeServices.Popups.AddTowerLevelUpToQueue(kind);
             }
         }
         manager.SaveValue("towerExperience", p.towerExperience);

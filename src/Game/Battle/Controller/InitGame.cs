@@ -171,6 +171,7 @@ public class InitGame : MonoSingleton<InitGame>
             spawn.worldsUnlocked = WorldsUnlocked(player);
             mapToBuild = selection.mapToBuild;
         }
+        BattleServices.Camps.Initialize();
         List<string> problems = CheckLevel(level, mapToBuild, spawn);
         if (problems.Count > 0)
         {

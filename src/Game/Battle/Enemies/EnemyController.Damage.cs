@@ -89,7 +89,7 @@ public partial class EnemyController
     {
         if (IsLastHitFromCamp())
         {
-            // The ally camps' statistics are counted by the camps once they exist.
+            BattleServices.Camps.CreditCamp(lastHitFromCamp, isLastHitFromCampByAlly, (float)credit, 0);
             return;
         }
         if (lastHitFrom != null)

@@ -95,7 +95,16 @@ public partial class EnemyController
         int amount = KillEnergy(game, t);
         game.addEnergy(amount);
         UI.Battle.EnergyText.Spawn(transform.position, amount, t);
-        if (!IsLastHitFromCamp() && lastHitFrom != null)
+        if (IsLastHitFromCamp())
+        {
+            BattleServices.Camps.CreditCamp(lastHitFromCamp, isLastHitFromCampByAlly, 0f, amount);
+            PlayerData? p = GameController.Player;
+            if (p != null && !(game.endless && game.endlessMode > 3))
+            {
+                p.alliesEnergyGenerated += amount;
+            }
+        }
+        else if (lastHitFrom != null)
         {
             lastHitFrom.EnergyGenerated += amount;
         }

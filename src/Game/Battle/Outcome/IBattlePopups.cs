@@ -25,6 +25,11 @@ public interface IBattlePopups
 
     void AddTowerUnlockedToQueue(int towerNum);
 
+    /// <summary>A tower kind reached a new tower level at a wave end.</summary>
+    void AddTowerLevelUpToQueue(int towerNum)
+    {
+    }
+
     void SortAndShowQueue();
 
     /// <summary>The defeat screen with its continue offers (offer chosen, video offer set, continuing allowed).</summary>

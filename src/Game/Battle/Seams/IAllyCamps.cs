@@ -21,6 +21,36 @@ public interface IAllyCamps
     /// <summary>A tap on "BaseLeft" or "BaseRight".</summary>
     void ClickBase(GameObject baseObject);
 
+    /// <summary>Battle set-up, before a saved battle is restored.</summary>
+    void Initialize()
+    {
+    }
+
+    /// <summary>Every battle frame outside the flying platform; <paramref name="sending"/> while a wave is sent.</summary>
+    void BattleFrame(bool sending)
+    {
+    }
+
+    /// <summary>The send-wave button was pressed: the camps note what waits in them.</summary>
+    void SendWavePressed()
+    {
+    }
+
+    /// <summary>The battle is won: the waiting troops leave for the future.</summary>
+    void Victory()
+    {
+    }
+
+    /// <summary>The lost wave is replayed: every troop leaves the map.</summary>
+    void RemoveAllTroops()
+    {
+    }
+
+    /// <summary>Damage or kill energy credited to the camp ("left" or "right") whose troop or ballista hit last.</summary>
+    void CreditCamp(string? camp, bool byAlly, float damage, int energy)
+    {
+    }
+
     /// <summary>The speed the time-based abilities return to.</summary>
     int gameSpeedBeforeActivateAbility { set; }
 }

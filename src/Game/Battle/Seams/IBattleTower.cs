@@ -27,4 +27,11 @@ public interface IBattleTower
     bool canDamageAliens => false;
 
     bool CanDamageAliensBuffFromCommandCenter => false;
+
+    /// <summary>Selling the tower returns everything spent; the wave cycle clears it when a wave is sent.</summary>
+    bool SellForFullRefund
+    {
+        get => false;
+        set { }
+    }
 }

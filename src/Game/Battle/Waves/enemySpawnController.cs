@@ -249,6 +249,7 @@ public partial class enemySpawnController : MonoSingleton<enemySpawnController>
         lastEnemySpawnTime = Time.time;
         totalEnemiesSent += 1;
         numberEnemiesToSpawn -= 1;
+        Tutorial.TutorialItemTowerDragAndUpgradeIntroController.RaiseOnEnemiesInstantiateToDropBomb();
         AdvanceCopies(ref enemyIndex, ref repeat, tempRepeat);
     }
 

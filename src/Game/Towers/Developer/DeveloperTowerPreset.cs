@@ -70,7 +70,45 @@ public class DeveloperTowerPreset : MonoBehaviour
             }
             TowerServices.Register(cc);
         }
+        if (Environment.GetEnvironmentVariable(EnvironmentSwitch + "_ARSENAL") == "1")
+        {
+            PlaceArsenal(map, first);
+        }
         Debug.Log("Developer towers placed at the map's first tower points.");
+    }
+
+    /// <summary>
+    /// With REVODUVEV_DEV_TOWERS_ARSENAL=1 too: one of each infantry kind on free points beside the path's
+    /// second half, so the enemies are seen crossing the map under fire; the sniper super upgraded.
+    /// </summary>
+    private static void PlaceArsenal(MapGenerator map, Vector3 taken)
+    {
+        int[] kinds = { TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Rifle, TowerNumber.LMG, TowerNumber.SMG, TowerNumber.Sniper };
+        Transform[] path = map.enemyPath[0];
+        Vector3 cc = Nearest(map.towerSpawnPlacements, taken);
+        Transform[] secondHalf = path.Skip(path.Length / 2).ToArray();
+        var points = map.towerSpawnPlacements.Select(t => t.position).Where(p => p != taken && p != cc)
+            .OrderBy(p => PathGap(p, secondHalf)).Take(kinds.Length).ToArray();
+        for (int i = 0; i < points.Length; i++)
+        {
+            TowerController t = TowerServices.Build(kinds[i], new Vector3(points[i].x, points[i].y, 0f));
+            TowerServices.Register(t);
+            if (kinds[i] == TowerNumber.Sniper)
+            {
+                // One super-upgraded tower, to show the look.
+                t.PerformSuperUpgradeCampaign();
+            }
+        }
+    }
+
+    private static float PathGap(Vector2 p, Transform[] path)
+    {
+        float gap = float.MaxValue;
+        for (int i = 1; i < path.Length; i++)
+        {
+            gap = Math.Min(gap, SegmentDistance(p, path[i - 1].position, path[i].position));
+        }
+        return gap;
     }
 
     /// <summary>The other tower point closest to the first, so the command centre's area reaches the tower.</summary>

@@ -19,20 +19,41 @@ public static class GunRig
     public const float ProjectilePixelsPerUnit = 110f;
 
     /// <summary>One attack clip: the "Firing" value that starts it and the calls its frames make.</summary>
-    public readonly record struct Attack(int Firing, string State, params (float Time, string Call)[] Events);
+    public readonly record struct Attack(int Firing, string State, params (float Time, string Call)[] Events)
+    {
+        /// <summary>The clip plays to its end before going back to idle (a clip that fires twice).</summary>
+        public bool PlaysThrough { get; init; }
+    }
+
+    public const string GunName = "Gun";
 
     /// <summary>
-    /// Equips <paramref name="tower"/> with <typeparamref name="TShoot"/> on its turret, the clips of
-    /// <paramref name="attacks"/> (a single shot at the launch frame when none are given) and
-    /// <paramref name="poolSize"/> bullets of type <typeparamref name="TBullet"/>.
+    /// Equips <paramref name="tower"/> with <typeparamref name="TShoot"/> on <paramref name="turret"/>
+    /// (the tower's turning part when none is given) and the clips of <paramref name="attacks"/> (a
+    /// single shot at the launch frame when none are given). The turret's picture moves onto a "Gun"
+    /// child that <see cref="Finish"/> turns so the drawn barrel points where the kind aims.
     /// </summary>
-    public static TShoot Equip<TShoot, TBullet>(TowerController tower, int poolSize, string picture = "Projectiles/bullet", float muzzleReach = 0.42f, params Attack[] attacks)
+    public static TShoot Equip<TShoot>(TowerController tower, GameObject? turret = null, float muzzleReach = 0.42f, params Attack[] attacks)
         where TShoot : TowerShootController
-        where TBullet : BulletController
     {
-        GameObject turret = tower.rotationObject != null ? tower.rotationObject : tower.gameObject;
+        if (turret == null)
+        {
+            turret = tower.rotationObject != null ? tower.rotationObject : tower.gameObject;
+        }
+        var gun = new GameObject(GunName);
+        gun.transform.SetParent(turret.transform, false);
+        SpriteRenderer? drawn = turret.GetComponent<SpriteRenderer>();
+        if (drawn != null)
+        {
+            SpriteRenderer look = gun.AddComponent<SpriteRenderer>();
+            look.sprite = drawn.sprite;
+            look.color = drawn.color;
+            look.sortingLayerName = drawn.sortingLayerName;
+            look.sortingOrder = drawn.sortingOrder;
+            drawn.enabled = false;
+        }
         var muzzle = new GameObject(MuzzleName);
-        muzzle.transform.SetParent(turret.transform, false);
+        muzzle.transform.SetParent(gun.transform, false);
         muzzle.transform.localPosition = new Vector3(0f, muzzleReach, 0f);
         Flash(muzzle.transform);
         tower.WeaponPosition = muzzle;
@@ -52,15 +73,47 @@ public static class GunRig
         TShoot shooter = turret.AddComponent<TShoot>();
         shooter.TowerController = tower;
         shooter.StartPosition = muzzle.transform;
+        return shooter;
+    }
 
+    /// <summary>A gun and a pool of <paramref name="poolSize"/> bullets in <see cref="TowerController.BulletList"/> in one call, for a tower already set up.</summary>
+    public static TShoot Equip<TShoot, TBullet>(TowerController tower, int poolSize, string picture = "Projectiles/bullet", float muzzleReach = 0.42f, params Attack[] attacks)
+        where TShoot : TowerShootController
+        where TBullet : BulletController
+    {
+        TShoot shooter = Equip<TShoot>(tower, null, muzzleReach, attacks);
         tower.BulletList.Clear();
-        for (int i = 0; i < poolSize; i++)
+        tower.BulletList.AddRange(Pool<TBullet>(tower, poolSize, picture));
+        tower.bullet = tower.BulletList.Count > 0 ? tower.BulletList[0] : null;
+        Finish(tower);
+        return shooter;
+    }
+
+    /// <summary>After the kind's set-up: the drawn gun turned by the kind's aiming offset, and the clip speed applied.</summary>
+    public static void Finish(TowerController tower, GameObject? turret = null)
+    {
+        if (turret == null)
         {
-            tower.BulletList.Add(Bullet<TBullet>(tower.transform, picture, i));
+            turret = tower.rotationObject;
+        }
+        Transform? gun = turret != null ? turret.transform.Find(GunName) : null;
+        if (gun != null)
+        {
+            gun.localRotation = Quaternion.Euler(0f, 0f, 90f - tower.angleOffset);
+        }
+        tower.ApplyAnimationSpeed();
+    }
+
+    /// <summary><paramref name="count"/> pooled bullets of the tower; the first shot takes the first of them.</summary>
+    public static List<T> Pool<T>(TowerController tower, int count, string picture = "Projectiles/bullet") where T : BulletController
+    {
+        var pool = new List<T>(count);
+        for (int i = 0; i < count; i++)
+        {
+            pool.Add(Bullet<T>(tower.transform, picture, i));
         }
         tower.CurrentBullet = -1;
-        tower.bullet = tower.BulletList.Count > 0 ? tower.BulletList[0] : null;
-        return shooter;
+        return pool;
     }
 
     /// <summary>One pooled bullet, inactive under the tower's root so the turning turret does not carry it.</summary>
@@ -103,7 +156,7 @@ public static class GunRig
     /// </summary>
     private static AnimatorController Controller(int idle, Attack[] attacks)
     {
-        string key = idle + ":" + string.Join(";", attacks.Select(a => a.Firing + a.State + string.Join(",", a.Events.Select(e => e.Time + e.Call))));
+        string key = idle + ":" + string.Join(";", attacks.Select(a => a.Firing + a.State + string.Join(",", a.Events.Select(e => e.Time + e.Call)) + a.PlaysThrough));
         if (controllers.TryGetValue(key, out AnimatorController? cached))
         {
             return cached;
@@ -115,14 +168,18 @@ public static class GunRig
         foreach (Attack attack in attacks)
         {
             var clip = new AnimationClip(attack.State, FireClipSeconds);
-            clip.AddTrack("", AnimatedProperty.ScaleY, (0f, 1f), (LaunchFrame, 0.9f), (FireClipSeconds, 1f));
-            clip.AddTrack(MuzzleName + "/Flash", AnimatedProperty.Active, AnimationCurve.Steps((0f, 0f), (LaunchFrame, 1f), (LaunchFrame + 0.05f, 0f)));
+            clip.AddTrack(GunName, AnimatedProperty.ScaleY, (0f, 1f), (LaunchFrame, 0.9f), (FireClipSeconds, 1f));
+            clip.AddTrack(GunName + "/" + MuzzleName + "/Flash", AnimatedProperty.Active, AnimationCurve.Steps((0f, 0f), (LaunchFrame, 1f), (LaunchFrame + 0.05f, 0f)));
             foreach ((float time, string call) in attack.Events)
             {
                 clip.AddEvent(time, call);
             }
             AnimatorState state = controller.AddState(attack.State, clip).WithSpeed(1f, TowerController.SpeedMultParameter);
-            state.AddTransition(IdleState).WhenInt(TowerController.FiringParameter, idle);
+            AnimatorStateTransition back = state.AddTransition(IdleState).WhenInt(TowerController.FiringParameter, idle);
+            if (attack.PlaysThrough)
+            {
+                back.WithExitTime(1f);
+            }
             state.AddExitTransition(IdleState);
             idleState.AddTransition(attack.State).WhenInt(TowerController.FiringParameter, attack.Firing);
         }

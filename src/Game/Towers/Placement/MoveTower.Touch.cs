@@ -44,8 +44,11 @@ public partial class MoveTower
                     }
                     break;
                 case TouchPhase.Ended:
+                    // Only a touch that began while the tower waited ends a fine drag: the release of
+                    // the tap (or the drop) that brought the tower must not place it a second time.
+                    bool began = isDragging;
                     isDragging = false;
-                    if (EndFineDrag(Tower))
+                    if (began && EndFineDrag(Tower))
                     {
                         return;
                     }

@@ -11,6 +11,9 @@ public class TowerPointerRaycaster : MonoBehaviour
 {
     private Func<Vector2, GameObject?>? previous;
 
+    // PERF: the event system asks every frame; one buffer, no allocation.
+    private static readonly Collider2D[] hits = new Collider2D[16];
+
     public override void OnEnable()
     {
         previous = EventSystem.WorldRaycaster;
@@ -21,10 +24,11 @@ public class TowerPointerRaycaster : MonoBehaviour
 
     public static GameObject? ObjectAt(Vector2 point)
     {
-        Collider2D[] hits = Physics2D.OverlapPointAll(point, Physics2D.DefaultRaycastLayers);
+        int count = Physics2D.OverlapPointNonAlloc(point, hits, Physics2D.DefaultRaycastLayers);
         Collider2D? first = null;
-        foreach (Collider2D hit in hits)
+        for (int i = 0; i < count; i++)
         {
+            Collider2D hit = hits[i];
             if (hit.GetComponent<towerBoundary>() != null)
             {
                 return hit.gameObject;

@@ -30,6 +30,7 @@ public static class BattleHudBuilder
         BuildCounters(hudRect, hud);
         BuildCornerButtons(hudRect, hud);
         BuildSpeedAndSend(hudRect, hud);
+        TimeBasedAbilitiesStrip.Build(hudRect, hud);
         RectTransform slot = ShellUi.NewRect("BuyBarSlot", hudRect);
         slot.anchorMin = new Vector2(0f, 0f);
         slot.anchorMax = new Vector2(1f, 0f);
@@ -37,25 +38,36 @@ public static class BattleHudBuilder
         slot.offsetMin = new Vector2(0f, 0f);
         slot.offsetMax = new Vector2(-560f, BuyBarHeight);
         BuyBar.BuyBarBuilder.Build(slot, hud);
+        BattleHudCues.Build(hud, hudRect);
 
         hub.wavesInfoMenu = BuildWavesMenu(root);
         hub.quitBattleMenu = BuildQuitMenu(root);
+        hub.hintPopup = BuildHintPopup(root);
         hub.settingsMenu = SettingsPanelBuilder.Build(root, true);
+        TowerPanel.TowerPanelBuilder.Build(hudRect, hub);
+        AllyPanel.AllyPanelBuilder.Build(hudRect, hub);
+        SellPowerUpTowerPromptBuilder.Build(root, hub);
+        Popups.BattlePopupsBuilder.Build(root, hub);
+        EndOfBattle.EndOfBattleBuilder.Build(root, hub, canvas);
         canvas.gameObject.SetActive(true);
         return hub;
     }
 
     private static void BuildCounters(RectTransform parent, IngameUI hud)
     {
-        RectTransform bar = MenuUi.TopLeft(ShellUi.NewRect("Counters", parent), 16f, 16f, 1120f, 96f);
+        RectTransform bar = MenuUi.TopLeft(ShellUi.NewRect("Counters", parent), 16f, 16f, 1400f, 96f);
         ShellUi.Panel(bar);
         hud.livesText = Counter(bar, "Lives", "Interface/heart", Lives, 0f);
+        hud.labelLives = Caption(hud.livesText, "LIVES");
         hud.energyText = Counter(bar, "Energy", "Interface/energy", ShellUi.Energy, 260f);
+        hud.labelEnergy = Caption(hud.energyText, "ENERGY");
         Text hardware = Counter(bar, "AlienHardware", "Interface/hardware", Hardware, 560f);
+        hud.labelHardware = Caption(hardware, "ALIEN HARDWARE");
         hud.alienHardwareText = hardware;
         hud.AlienHardwareHolder = hardware.transform.parent!.gameObject;
         Text wave = Counter(bar, "Waves", "Interface/wave", ShellUi.Gold, 840f);
         hud.wavesKillsText = wave;
+        hud.labelWaves = Caption(wave, "WAVE");
         // The wave counter opens the waves information.
         GameObject waves = wave.transform.parent!.gameObject;
         Image hit = waves.AddComponent<Image>();
@@ -64,6 +76,23 @@ public static class BattleHudBuilder
         button.targetGraphic = hit;
         button.onClick.AddPersistentListener(hud.KillsButtonClick);
         hud.wavesButton = button;
+        Text gold = Counter(bar, "GoldCoins", "Interface/gold", ShellUi.Gold, 1120f);
+        gold.transform.parent!.gameObject.AddComponent<goldCoinsInBattle>().coinsText = gold;
+    }
+
+    /// <summary>A small tag under a counter saying what it counts.</summary>
+    private static GameObject Caption(Text counter, string caption)
+    {
+        RectTransform group = (RectTransform)counter.transform.parent!;
+        RectTransform rt = MenuUi.TopLeft(ShellUi.NewRect("Label", group), 0f, 92f, 260f, 44f);
+        Image back = rt.gameObject.AddComponent<Image>();
+        back.sprite = UISprites.RoundedFrame(ShellUi.SlateDark, ShellUi.Gold, 12, 2);
+        back.type = Image.Type.Sliced;
+        back.raycastTarget = false;
+        Text text = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Text", rt), 4f), caption, 26f);
+        text.color = counter.color;
+        rt.gameObject.SetActive(false);
+        return rt.gameObject;
     }
 
     private static Text Counter(RectTransform bar, string name, string icon, Color color, float x)
@@ -197,14 +226,35 @@ public static class BattleHudBuilder
         RectTransform rt = ShellUi.Stretch(ShellUi.NewRect("QuitBattleMenu", root));
         QuitBattleMenu menu = rt.gameObject.AddComponent<QuitBattleMenu>();
         ShellUi.Fill(ShellUi.Stretch(ShellUi.NewRect("Dim", rt)), new Color(0.03f, 0.04f, 0.06f, 0.6f));
-        RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("Frame", rt), 0.5f, 0.5f, 0f, 0f, 820f, 420f);
+        RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("Frame", rt), 0.5f, 0.5f, 0f, 0f, 980f, 440f);
         ShellUi.Panel(frame);
-        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Question", frame), 0.5f, 1f, 0f, -130f, 720f, 160f), "<b>Leave the battle and return to the base?</b>", 46f);
-        RectTransform yes = ShellUi.Anchor(ShellUi.NewRect("Yes", frame), 0.5f, 0f, -180f, 90f, 300f, 100f);
+        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Question", frame), 0.5f, 1f, 0f, -130f, 880f, 160f), "<b>Leave the battle and return to the base?</b>", 46f);
+        RectTransform yes = ShellUi.Anchor(ShellUi.NewRect("Yes", frame), 0.5f, 0f, -310f, 90f, 280f, 100f);
         MenuUi.Button(yes, "YES", 44f, true).onClick.AddPersistentListener(menu.YesButtonClick);
-        RectTransform no = ShellUi.Anchor(ShellUi.NewRect("No", frame), 0.5f, 0f, 180f, 90f, 300f, 100f);
+        RectTransform restart = ShellUi.Anchor(ShellUi.NewRect("RestartLastSavedWave", frame), 0.5f, 0f, 0f, 90f, 300f, 100f);
+        MenuUi.Button(restart, "RESTART WAVE", 36f).onClick.AddPersistentListener(menu.RestartLastSavedWaveClick);
+        menu.RestartLastSavedWave = restart.gameObject;
+        RectTransform no = ShellUi.Anchor(ShellUi.NewRect("No", frame), 0.5f, 0f, 310f, 90f, 280f, 100f);
         MenuUi.Button(no, "NO", 44f).onClick.AddPersistentListener(menu.NoButtonClick);
         rt.gameObject.SetActive(false);
         return menu;
+    }
+
+    /// <summary>One line of advice in a small panel above the bar, with a close button.</summary>
+    private static HintPopup BuildHintPopup(RectTransform root)
+    {
+        RectTransform rt = ShellUi.Anchor(ShellUi.NewRect("HintPopup", root), 0.5f, 0f, 0f, 330f, 1100f, 200f);
+        HintPopup popup = rt.gameObject.AddComponent<HintPopup>();
+        ShellUi.Panel(rt);
+        popup.hintText = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Hint", rt), 0.5f, 0.5f, -60f, 0f, 900f, 160f), "", 40f);
+        RectTransform close = ShellUi.Anchor(ShellUi.NewRect("Close", rt), 1f, 1f, -70f, -70f, 96f, 96f);
+        Image image = close.gameObject.AddComponent<Image>();
+        image.sprite = MenuUi.Picture("Interface/BuyBar/cancel", () => UISprites.Circle(Lives));
+        image.preserveAspect = true;
+        Button button = close.gameObject.AddComponent<Button>();
+        button.targetGraphic = image;
+        button.onClick.AddPersistentListener(popup.CloseButtonClick);
+        rt.gameObject.SetActive(false);
+        return popup;
     }
 }

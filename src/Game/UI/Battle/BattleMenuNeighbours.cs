@@ -1,10 +1,13 @@
 using Revoduvev.Game.App.Menu;
+using Revoduvev.Game.Tutorial;
 
 namespace Revoduvev.Game.UI.Battle;
 
 /// <summary>The settings panel's way back into the battle: resume through the hub, auto-send on the display.</summary>
 public sealed class BattleMenuNeighbours : MenuNeighbours
 {
+    public override bool CanPlayerSeeMainTab => TutorialGates.CanPlayerSeeMainTab(TutorialController.Player, TutorialController.Content);
+
     public override void ResumeGameplay()
     {
         UIControllerBattle hub = UIControllerBattle.Instance;

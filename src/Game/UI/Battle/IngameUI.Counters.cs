@@ -19,11 +19,22 @@ public partial class IngameUI
             UpdateWaveNumText(game.WaveNum);
         }
         SetSelectedSpeedButton(1);
+        CheckTutorialSendButtonEffect();
+        turnOnUILabels();
     }
 
     public void UpdateAlienHardwareText(int hardware) => SetText(alienHardwareText, TextHelpers.GetMonospaceDisplayText(hardware, true));
 
-    public void UpdateEnergyText(int energy) => SetText(energyText, TextHelpers.GetMonospaceDisplayText(energy, true));
+    /// <summary>The energy counter; the buy bar's prices follow it.</summary>
+    public void UpdateEnergyText(int energy)
+    {
+        SetText(energyText, TextHelpers.GetMonospaceDisplayText(energy, true));
+        BuyBar.towerButtonContainer bar = BuyBar.towerButtonContainer.Instance;
+        if (bar != null)
+        {
+            bar.CheckTowerButtonText();
+        }
+    }
 
     /// <summary>Lives below zero show as 0.</summary>
     public void UpdateLivesText(int lives) => SetText(livesText, TextHelpers.GetMonospaceDisplayText(Math.Max(0, lives), true));

@@ -43,6 +43,7 @@ public partial class IngameUI : MonoBehaviour
         GameCommunicationManager.OnLivesChange += UpdateLivesText;
         GameCommunicationManager.OnWaveChange += UpdateWaveNumText;
         GameCommunicationManager.OnAlienHardwareChange += UpdateAlienHardwareText;
+        SubscribeFeedbacks();
         PlayerData? player = GameController.Player;
         SetAutoToggleOn(player != null && player.UserSettings != null && player.UserSettings.AutosendEnemies == 1);
         if (player != null && player.AlienHardware > 0 && !player.CanShowAlienHardware)
@@ -65,6 +66,7 @@ public partial class IngameUI : MonoBehaviour
         GameCommunicationManager.OnLivesChange -= UpdateLivesText;
         GameCommunicationManager.OnWaveChange -= UpdateWaveNumText;
         GameCommunicationManager.OnAlienHardwareChange -= UpdateAlienHardwareText;
+        UnsubscribeFeedbacks();
     }
 
     /// <summary>Hides the tower and ally panels and closes the alert banner.</summary>
@@ -88,9 +90,18 @@ public partial class IngameUI : MonoBehaviour
         {
             return;
         }
-        // Restarting a wave after a defeat comes with the continue offers; until then the button sends.
-        isSendButtonRestartingWave = false;
-        game.sendWavePress();
+        // After a continue the button sends the replayed wave once; then it sends as usual.
+        if (isSendButtonRestartingWave)
+        {
+            isSendButtonRestartingWave = false;
+            game.RestartWaveSending();
+        }
+        else
+        {
+            game.sendWavePress();
+        }
+        PlaySendPress();
+        turnOffUILabels();
     }
 
     public void SetSendWaveButtonActive(bool active)

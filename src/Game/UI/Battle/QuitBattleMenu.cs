@@ -2,6 +2,7 @@ using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.Storage;
 using Revoduvev.Game.App;
 using Revoduvev.Game.App.Menu;
+using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Battle.Speed;
 
@@ -57,6 +58,17 @@ public class QuitBattleMenu : MonoBehaviour
             hub.PauseGameplay();
         }
         BattleServices.Shell.changeScene(SceneNames.Base, 1f);
+    }
+
+    /// <summary>Back to the battle's last saved wave: the scene starts again and restores it.</summary>
+    public void RestartLastSavedWaveClick()
+    {
+        Hide();
+        GameController game = GameController.Instance;
+        if (game != null)
+        {
+            game.ResetSavedWave();
+        }
     }
 
     public bool IsShown() => Menu.activeInHierarchy;

@@ -18,7 +18,12 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
     public IngameUI? ingameUi;
     public WavesInfoMenu? wavesInfoMenu;
     public QuitBattleMenu? quitBattleMenu;
+    public HintPopup? hintPopup;
     public SettingsPanel? settingsMenu;
+    public Popups.PopupQueueControllerBattle? popupQueueController;
+    public Popups.LevelUpMenu? levelUpMenu;
+    public EndOfBattle.VictoryMenu? victoryMenu;
+    public EndOfBattle.DefeatMenu? defeatMenu;
 
     /// <summary>The panels still to come (tower, ally, powerups, placement).</summary>
     public IHudPanels panels = new InertHudPanels();
@@ -80,6 +85,7 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
     internal void HidePanels()
     {
         panels.HideTowerPanel();
+        towerPanel.HideTowerPanel();
         panels.HideAllyPanel();
         CloseInfoAlert();
     }
@@ -104,23 +110,35 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
 
     public void FxPauseGame()
     {
+        EndOfBattle.uiController ui = EndOfBattle.uiController.Instance;
+        if (ui != null)
+        {
+            ui.FxPauseGame?.Invoke();
+        }
     }
 
     public void FxResumeGame()
     {
+        EndOfBattle.uiController ui = EndOfBattle.uiController.Instance;
+        if (ui != null)
+        {
+            ui.FxResumeGame?.Invoke();
+        }
     }
 
     public bool IsPowerupsPanelOpen => false;
 
     public void ClosePowerupsPanel() => panels.ClosePowerupsPanelInstantly();
 
-    public bool IsTowerPanelOpen => false;
+    public bool IsTowerPanelOpen => towerPanel.IsShown;
 
-    public void CloseTowerPanel() => panels.HideTowerPanel();
-
-    public void OpenAllyPanelRight()
+    public void CloseTowerPanel()
     {
+        panels.HideTowerPanel();
+        towerPanel.HideTowerPanel();
     }
+
+    public void OpenAllyPanelRight() => ShowAllyPanel(Allies.AllyCamp.Right);
 
     public void CloseAllyPanel() => panels.HideAllyPanel();
 

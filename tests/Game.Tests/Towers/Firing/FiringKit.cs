@@ -52,6 +52,8 @@ internal static class FiringKit
         e.setStatsInstantiate(0f, 1f, 5, hp, 1, 0, false, 0, false, false, false, false, false, 0, 0, 0);
         e.currentHP = (decimal)hp;
         e.distanceToEnd = toEnd;
+        // Aim at the body itself, so a straight shot at the aim point passes through its collider.
+        e.PivotOffset = 0f;
         return e;
     }
 

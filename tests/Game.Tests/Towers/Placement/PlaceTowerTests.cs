@@ -50,6 +50,19 @@ public class PlaceTowerTests : BattleTestBase
     }
 
     [Fact]
+    public void SendingTheNextWaveEndsTheFullRefundOfTowersBoughtBeforeIt()
+    {
+        CommandCenterTower tower = Carried(Vector3.zero);
+        tower.PlaceTower(false);
+        Assert.True(tower.SellForFullRefund);
+
+        kit.Game.totalWaves = 10;
+        kit.Game.sendWavePress();
+
+        Assert.False(tower.SellForFullRefund);
+    }
+
+    [Fact]
     public void ADropOnABlockedSpotLeavesTheTowerWaitingAndChargesNothing()
     {
         int released = 0;
@@ -110,7 +123,7 @@ public class PlaceTowerTests : BattleTestBase
         TowerServices.Build(TowerNumber.CommandCenter, new Vector3(3f, 0f, 0f)).campaignPlaceTower();
         CommandCenterTower preset = (CommandCenterTower)TowerServices.Build(TowerNumber.CommandCenter, Vector3.zero);
 
-        PresetTowers.Place(preset, new TowerSpawnData { towerNum = TowerNumber.CommandCenter, major1 = 2, major3 = 1, targeting = 3 });
+        PresetTowers.Place(preset, new TowerSpawnData { towerNum = TowerNumber.CommandCenter, major1 = 2, major3 = 1, super = 1, targeting = 3 });
 
         Assert.Equal(1000, kit.Game.Energy);
         Assert.Empty(kit.Register.towersEverBought);
@@ -123,6 +136,8 @@ public class PlaceTowerTests : BattleTestBase
         Assert.Equal(3, preset.SpecialAbbilities);
         Assert.True(preset.upgradePathLocked[1]);
         Assert.Equal(2, preset.attackType);
+        Assert.True(preset.isSuperUpgraded);
+        Assert.True(preset.CanDamageAliensBuff);
     }
 
     /// <summary>A command centre carried from the bar, waiting to be placed.</summary>

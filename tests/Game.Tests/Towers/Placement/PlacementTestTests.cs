@@ -119,6 +119,29 @@ public class PlacementTestTests : BattleTestBase
         Assert.True(mover.CanPlaceTower(tower, out _));
     }
 
+    [Fact]
+    public void TheFineDragMovesTheTowerAFractionOfTheFingersTravelAndKeepsItOnScreen()
+    {
+        Engine.Devices.Screen.SetResolution(1280, 720);
+        var cam = new GameObject("Camera") { tag = Engine.Rendering.Camera.MainCameraTag }.AddComponent<Engine.Rendering.Camera>();
+        cam.transform.position = new Vector3(0f, 0f, -10f);
+        cam.orthographicSize = 5f;
+        mover.Tower = tower;
+        mover.startingPosition = mover.ScreenToWorld(new Vector2(640f, 360f));
+        mover.towerStartingPosition = Vector3.zero;
+
+        // 2 map units of finger travel to the right: the tower goes 0.3.
+        Vector3 right = cam.WorldToScreenPoint(new Vector3(2f, 0f, 0f));
+        mover.DragTower(new Vector2(right.x, right.y));
+        Assert.Equal(0.3f, tower.transform.position.x, 2);
+
+        // However far the finger goes, the tower stays inside the screen's margins.
+        mover.DragTower(new Vector2(640f + 100000f, 360f - 100000f));
+        Vector3 v = cam.WorldToViewportPoint(tower.transform.position);
+        Assert.Equal(0.95f, v.x, 2);
+        Assert.Equal(0.02f, v.y, 2);
+    }
+
     private static void Block(Vector2 at, Vector2 size, int layer, string tag)
     {
         var obj = new GameObject("Block") { layer = layer, tag = tag };

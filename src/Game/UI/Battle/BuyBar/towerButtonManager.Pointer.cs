@@ -195,6 +195,7 @@ public partial class towerButtonManager : IPointerDownHandler, IBeginDragHandler
         if (mover != null)
         {
             mover.Tower = tower;
+            mover.isDragging = false;
         }
     }
 

@@ -1,0 +1,6 @@
+namespace Revoduvev.Game.Allies.Abilities;
+
+/// <summary>The concussion rockets' icon.</summary>
+public class TimeBasedPowerupStunUI : TimeBasedAbilityUIIcon
+{
+}

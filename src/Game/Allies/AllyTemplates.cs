@@ -1,0 +1,152 @@
+using Revoduvev.Engine.Physics;
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.Tweening;
+using Revoduvev.Game.Battle.Sensors;
+using Revoduvev.Game.Core;
+using GameSortingLayer = Revoduvev.Game.Core.SortingLayer;
+
+namespace Revoduvev.Game.Allies;
+
+/// <summary>
+/// Builds troops from ally-table entries: a root with the troop and its drawing group, a body that
+/// turns, collides on the ally layer, senses enemies and feels command-centre ranges, the picture,
+/// a health bar that stays level, and for ranged troops a reach and an arrow template.
+/// </summary>
+public static class AllyTemplates
+{
+    public const float BarWidth = 0.42f;
+    public const float BarHeight = 0.06f;
+    public const float ColliderShare = 0.45f;
+
+    public static GameObject Build(AllyArray entry, int allyNum)
+    {
+        var root = new GameObject("Ally" + allyNum) { layer = LayerNumber.Ally };
+        root.SetActive(false);
+        AllyController ally = root.AddComponent<AllyController>();
+        var group = root.AddComponent<SortingGroup>();
+        group.sortingLayerName = GameSortingLayer.AlliesAndEnemies;
+        ally.sortingGroup = group;
+
+        var body = new GameObject("Character") { layer = LayerNumber.Ally };
+        body.transform.SetParent(root.transform, false);
+        ally.characterObject = body;
+        var collider = body.AddComponent<CircleCollider2D>();
+        collider.radius = entry.size * ColliderShare;
+        collider.enabled = false;
+        ally.childCollider = collider;
+        RayCasterAlly sensor = body.AddComponent<RayCasterAlly>();
+        sensor.Ally = ally;
+        sensor.LayerMask = LayerNumber.Enemy;
+        sensor.radius = entry.ranged ? entry.rangeRadius : entry.sensorRadius;
+        ally.rayCaster = sensor;
+        body.AddComponent<AllyCommandCenterContact>().ally = ally;
+
+        var picture = new GameObject("Picture");
+        picture.transform.SetParent(body.transform, false);
+        var renderer = picture.AddComponent<SpriteRenderer>();
+        renderer.sprite = Pictures.GetSprite(entry.art, 96f / Math.Max(0.05f, entry.size));
+        renderer.color = Color.TryParseHtmlString(entry.tint, out Color tint) ? tint : Color.white;
+        renderer.sortingOrder = 1;
+        ally.picture = renderer;
+        ally.pictureColor = renderer.color;
+
+        AllyAttackMotion motion = root.AddComponent<AllyAttackMotion>();
+        motion.ally = ally;
+        motion.picture = picture.transform;
+        if (entry.ranged)
+        {
+            var reach = new GameObject("Range");
+            reach.transform.SetParent(root.transform, false);
+            reach.AddComponent<RangeScriptAlly>();
+            ally.range = reach;
+            ally.projectile = Arrow(root);
+            ally.projectileSpeed = entry.projectileSpeed;
+            var origin = new GameObject("ProjectileOrigin");
+            origin.transform.SetParent(body.transform, false);
+            origin.transform.localPosition = new Vector3(0f, entry.size * 0.4f, 0f);
+            ally.projectileOrigin = origin.transform;
+            AllyAnimationController relay = body.AddComponent<AllyAnimationController>();
+            relay.Ally = ally;
+            motion.rangedRelay = relay;
+        }
+        else
+        {
+            AnimControllerAlly relay = body.AddComponent<AnimControllerAlly>();
+            relay.AllyController = ally;
+            motion.meleeRelay = relay;
+        }
+        AddHealthBar(root, ally, entry.size);
+        return root;
+    }
+
+    private static GameObject Arrow(GameObject root)
+    {
+        var arrow = new GameObject("AllyArrow") { layer = LayerNumber.Projectile };
+        arrow.transform.SetParent(root.transform, false);
+        var r = arrow.AddComponent<SpriteRenderer>();
+        r.sprite = Pictures.GetSprite("Projectiles/arrow", 32f / 0.22f);
+        r.sortingLayerName = GameSortingLayer.Projectiles;
+        arrow.AddComponent<allyProjectile>();
+        arrow.SetActive(false);
+        return arrow;
+    }
+
+    private static void AddHealthBar(GameObject root, AllyController ally, float size)
+    {
+        var holder = new GameObject("HealthBar");
+        holder.transform.SetParent(root.transform, false);
+        holder.transform.localPosition = new Vector3(0f, size * 0.62f, 0f);
+        HealthBarAlly bar = holder.AddComponent<HealthBarAlly>();
+        Bar(holder, "Back", new Color(0.08f, 0.1f, 0.14f, 0.85f), 5, Vector3.zero, 1.08f);
+        var fill = new GameObject("Fill");
+        fill.transform.SetParent(holder.transform, false);
+        // Pivoted at its left edge so that a shorter bar shrinks towards the left.
+        fill.transform.localPosition = new Vector3(-BarWidth / 2f, 0f, 0f);
+        Bar(fill, "FillPicture", new Color(0.3f, 0.75f, 0.35f), 6, new Vector3(BarWidth / 2f, 0f, 0f), 1f);
+        bar.healthBar = fill.transform;
+        holder.SetActive(false);
+        ally.healthBar = bar;
+    }
+
+    private static void Bar(GameObject parent, string name, Color color, int order, Vector3 at, float grow)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent.transform, false);
+        go.transform.localPosition = at;
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = Pictures.GetSprite("Effects/bar", 32f);
+        go.transform.localScale = new Vector3(BarWidth * grow, BarHeight * grow, 1f);
+        r.color = color;
+        r.sortingOrder = order;
+    }
+
+    /// <summary>Where a troop falls: a small grey puff that swells and fades.</summary>
+    public static void ShowDeathPuff(Vector3 at)
+    {
+        var puff = new GameObject("AllySmoke");
+        puff.transform.position = new Vector3(at.x, at.y, 0f);
+        var r = puff.AddComponent<SpriteRenderer>();
+        r.sprite = Pictures.GetSprite("Decorations/disc", 128f / 0.3f);
+        r.color = new Color(0.75f, 0.72f, 0.68f, 0.8f);
+        r.sortingLayerName = GameSortingLayer.AlliesAndEnemies;
+        r.sortingOrder = 500;
+        puff.transform.TweenScale(new Vector3(1.8f, 1.8f, 1f), 0.4f);
+        r.TweenFade(0f, 0.4f);
+        EngineObject.Destroy(puff, 0.45f);
+    }
+
+    /// <summary>Where a troop leaves for the future: a pale ring that widens and fades.</summary>
+    public static void ShowExitMark(Vector3 at)
+    {
+        var mark = new GameObject("SentToFuture");
+        mark.transform.position = new Vector3(at.x, at.y, 0f);
+        var r = mark.AddComponent<SpriteRenderer>();
+        r.sprite = Pictures.GetSprite("Decorations/disc", 128f / 0.4f);
+        r.color = new Color(0.55f, 0.85f, 1f, 0.7f);
+        r.sortingLayerName = GameSortingLayer.AlliesAndEnemies;
+        r.sortingOrder = 500;
+        mark.transform.TweenScale(new Vector3(2.2f, 2.2f, 1f), 0.45f);
+        r.TweenFade(0f, 0.45f);
+        EngineObject.Destroy(mark, 0.5f);
+    }
+}

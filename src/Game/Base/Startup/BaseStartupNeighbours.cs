@@ -1,0 +1,28 @@
+using Revoduvev.Game.App.Menu;
+using Revoduvev.Game.Modes;
+
+namespace Revoduvev.Game.Base.Startup;
+
+/// <summary>The start-up's neighbours in the base scene: the campaign map opened on start and the account-sync warning.</summary>
+public class BaseStartupNeighbours : InertBaseStartupNeighbours
+{
+    public override bool IsStageScreenVisible
+    {
+        get
+        {
+            StageController? stage = StageController.Instance;
+            return stage != null && stage.gameObject.activeInHierarchy;
+        }
+    }
+
+    public override bool ShowSyncAccountWarning()
+    {
+        BaseController? controller = MainMenuController.Instance as BaseController;
+        if (controller == null)
+        {
+            return Skipped("the account-sync warning", false);
+        }
+        controller.ShowSyncAccountWarning();
+        return controller.SyncWarningInfo != null && controller.SyncWarningInfo.activeSelf;
+    }
+}

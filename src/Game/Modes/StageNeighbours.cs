@@ -1,0 +1,43 @@
+using Revoduvev.Game.App.Menu;
+
+namespace Revoduvev.Game.Modes;
+
+/// <summary>
+/// What the stage screen asks of screens built beside it: the tutorials, the base's interface
+/// hub (the campaign button's bounce, the world chosen in the base), the continue popup of a
+/// saved battle and the guide. Each owner derives from this class and installs itself in
+/// <see cref="StageServices.Neighbours"/>; until then nothing happens.
+/// </summary>
+public class StageNeighbours
+{
+    /// <summary>The last entry of the finished-tutorial list when the strip is opened in Rome is 2: tutorial 3 follows.</summary>
+    public virtual void ShowTutorial(int tutorialNumber)
+    {
+    }
+
+    /// <summary>The campaign-screen tutorial hears that the screen opened.</summary>
+    public virtual void RaiseCampaignButtonClick()
+    {
+    }
+
+    public virtual void StopCampaignButtonBounce()
+    {
+    }
+
+    public virtual void ActivateCampaignButtonBounce()
+    {
+    }
+
+    /// <summary>The base's chosen world follows the player's world again when the screen closes.</summary>
+    public virtual void SetCurrentWorldTemp(int world)
+    {
+    }
+
+    /// <summary>Opens the continue popup when a campaign battle is saved.</summary>
+    public virtual void SetContinuePopUp()
+    {
+    }
+
+    /// <summary>The guide's information page of the screen's info button.</summary>
+    public virtual void OpenInfoPanel(string entryName) => MenuServices.Neighbours.OpenInfoPanel(entryName);
+}

@@ -1,0 +1,37 @@
+using Revoduvev.Engine.UI;
+using Revoduvev.Game.App.Menu;
+
+namespace Revoduvev.Game.Online.SignIn;
+
+/// <summary>Deleting an e-mail account needs a fresh sign-in: the password is asked for again.</summary>
+public sealed class SignInDeleteAccountEmailPanel : MonoBehaviour
+{
+    public InputField? EmailAccount;
+    public InputField? PasswordInput;
+    public Text? Message;
+    public Button? ConfirmButton;
+    public Button? CloseButton;
+
+    private bool wired;
+
+    public override void Awake()
+    {
+        if (wired)
+        {
+            return;
+        }
+        wired = true;
+        SignInUi.OnClick(ConfirmButton, SignInToDeleteAccount);
+        SignInUi.OnClick(CloseButton, ClosePanel);
+    }
+
+    public void SignInToDeleteAccount()
+    {
+        MenuFeedback.Click();
+        SignInUi.Accounts?.EmailController.SignInPasswordForDeleteAccount(SignInUi.Read(EmailAccount), SignInUi.Read(PasswordInput));
+    }
+
+    public void SetMessage(string text) => SignInUi.Write(Message, text);
+
+    public void ClosePanel() => gameObject.SetActive(false);
+}

@@ -1,0 +1,102 @@
+using System.Globalization;
+using Revoduvev.Engine.UI;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Data;
+using static Revoduvev.Game.Core.Enums;
+
+namespace Revoduvev.Game.Progression.Inventory;
+
+/// <summary>The items tab's description of the selected entry, with its shop button where the entry can be bought.</summary>
+public class ItemDescriptionPanel : MonoBehaviour
+{
+    public InventoryItems ItemType;
+    public Image? ItemImage;
+    public Text? HeadingText;
+    public Text? AmountText;
+    public Text? DescriptionText;
+    public Button? PlusButton;
+
+    private bool subscribed;
+
+    public void UpdatePanel(ItemModel model)
+    {
+        if (PlusButton != null)
+        {
+            PlusButton.onClick.RemoveAllListeners();
+        }
+        ItemType = model.InventoryType;
+        if (ItemImage != null)
+        {
+            ItemImage.sprite = model.SpriteItem;
+        }
+        SetText(HeadingText, model.Heading);
+        SetText(DescriptionText, model.Description);
+        SetAmount(model.Amount);
+        if (PlusButton != null)
+        {
+            Action action = SetButtonListner();
+            PlusButton.onClick.AddListener(() => action());
+            PlusButton.gameObject.SetActive(model.CanBuy);
+        }
+    }
+
+    public void SetAmount(int amount) => SetText(AmountText, amount.ToString("N0", CultureInfo.CurrentCulture));
+
+    public void SetAmount(TokenForgeItemsModel tokens)
+    {
+        if (InventoryCounts.Token(tokens, ItemType) is int amount)
+        {
+            SetAmount(amount);
+        }
+    }
+
+    /// <summary>Alien hardware opens the shop's items at their start; every other kind the shop's packs.</summary>
+    public Action SetButtonListner() => ItemType == InventoryItems.AlienHardware ? OpenAlienHardwareInShop : () => ProgressionServices.Neighbours.OpenShop(false);
+
+    public void OpenAlienHardwareInShop() => ProgressionServices.Neighbours.OpenShop(true);
+
+    /// <summary>Follows the count of the shown kind only.</summary>
+    public void Subscribe()
+    {
+        Unsubscribe();
+        subscribed = true;
+        switch (ItemType)
+        {
+            case InventoryItems.GoldCoins:
+                GameCommunicationManager.OnGoldCoinsChange += SetAmount;
+                break;
+            case InventoryItems.AlienHardware:
+                GameCommunicationManager.OnAlienHardwareChange += SetAmount;
+                break;
+            case InventoryItems.ResearchToken:
+                GameCommunicationManager.OnResearchTokensChange += SetAmount;
+                break;
+            default:
+                GameCommunicationManager.OnTFtokensChange += SetAmount;
+                break;
+        }
+    }
+
+    public void Unsubscribe()
+    {
+        if (!subscribed)
+        {
+            return;
+        }
+        subscribed = false;
+        GameCommunicationManager.OnGoldCoinsChange -= SetAmount;
+        GameCommunicationManager.OnAlienHardwareChange -= SetAmount;
+        GameCommunicationManager.OnResearchTokensChange -= SetAmount;
+        GameCommunicationManager.OnTFtokensChange -= SetAmount;
+    }
+
+    public override void OnDestroy() => Unsubscribe();
+
+    private static void SetText(Text? text, string value)
+    {
+        if (text != null)
+        {
+            text.text = value;
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Data;
+using static Revoduvev.Game.Core.Enums;
+
+namespace Revoduvev.Game.Progression.Inventory;
+
+/// <summary>An entry of the items tab: a currency or a forge token, following its count's change event while subscribed.</summary>
+public class ItemInventoryPanel : InventoryEntry
+{
+    public ItemModel Item = new();
+
+    /// <summary>Bound to the entry's button.</summary>
+    public ItemsTabInventory? tab;
+
+    private bool subscribed;
+
+    public override int ShownAmount => Item.Amount;
+
+    public void SetAmount(int amount)
+    {
+        Item.SetAmount(amount);
+        UpdateUI();
+    }
+
+    /// <summary>Only a token entry takes its own kind's count; other entries stay as they are.</summary>
+    public void SetAmount(TokenForgeItemsModel tokens)
+    {
+        if (InventoryCounts.Token(tokens, Item.InventoryType) is int amount)
+        {
+            SetAmount(amount);
+        }
+    }
+
+    public void ItemClick()
+    {
+        if (tab != null)
+        {
+            tab.ItemClick(this);
+        }
+    }
+
+    public void Subscribe()
+    {
+        if (subscribed)
+        {
+            return;
+        }
+        subscribed = true;
+        switch (Item.InventoryType)
+        {
+            case InventoryItems.GoldCoins:
+                GameCommunicationManager.OnGoldCoinsChange += SetAmount;
+                break;
+            case InventoryItems.AlienHardware:
+                GameCommunicationManager.OnAlienHardwareChange += SetAmount;
+                break;
+            case InventoryItems.ResearchToken:
+                GameCommunicationManager.OnResearchTokensChange += SetAmount;
+                break;
+            default:
+                GameCommunicationManager.OnTFtokensChange += SetAmount;
+                break;
+        }
+    }
+
+    public void Unsubscribe()
+    {
+        if (!subscribed)
+        {
+            return;
+        }
+        subscribed = false;
+        GameCommunicationManager.OnGoldCoinsChange -= SetAmount;
+        GameCommunicationManager.OnAlienHardwareChange -= SetAmount;
+        GameCommunicationManager.OnResearchTokensChange -= SetAmount;
+        GameCommunicationManager.OnTFtokensChange -= SetAmount;
+    }
+
+    public override void OnDestroy() => Unsubscribe();
+}

@@ -1,0 +1,67 @@
+using Revoduvev.Engine.UI;
+using Revoduvev.Game.Base;
+using Revoduvev.Game.Base.Laboratory;
+using Revoduvev.Game.Base.Startup;
+using Revoduvev.Game.Data.Content;
+
+namespace Revoduvev.Game.Tutorial;
+
+/// <summary>
+/// The base's tutorial object: the controller, the references the base's lessons work on, and the
+/// start-up sequence that picks the first thing the player sees. While it lives, the base's own
+/// building events stand for the laboratory lesson's.
+/// </summary>
+public class TutorialBaseScene : MonoBehaviour
+{
+    public const string ObjectName = "TutorialController";
+
+    public static TutorialBaseReference Add(LabMenu? labMenu = null)
+    {
+        TutorialOverlayTemplates.Install();
+        var obj = new GameObject(ObjectName);
+        obj.AddComponent<TutorialController>();
+        TutorialBaseReference references = obj.AddComponent<TutorialBaseReference>();
+        references.LabMenuPopUp = labMenu;
+        obj.AddComponent<PanelControllerBaseScene>();
+        obj.AddComponent<TutorialBaseScene>();
+        return references;
+    }
+
+    /// <summary>
+    /// In the base scene: the laboratory's screen on the overlay, its neighbours and the start-up's,
+    /// then the tutorial object with the buildings and panels the lessons point at.
+    /// </summary>
+    public static TutorialBaseReference AddToBase(UIControllerBase hub, Transform buildings, Transform overlay)
+    {
+        ScriptableObjectContainer container = ScriptableObjectContainer.Instance;
+        LabMenu lab = LabMenuBuilder.Build(overlay, container != null ? container.LabResearchTree : new LabResearchTree());
+        LabServices.Neighbours = new BaseLabNeighbours();
+        BaseStartupServices.Neighbours = new BaseStartupNeighbours();
+        TutorialBaseReference r = Add(lab);
+        Transform? building = buildings.Find("Laboratory");
+        r.ResearchLabBuilding = building != null ? building.gameObject : null;
+        if (hub.BuildLabPanelPopUp != null)
+        {
+            GameObject panel = hub.BuildLabPanelPopUp.popup != null ? hub.BuildLabPanelPopUp.popup : hub.BuildLabPanelPopUp.gameObject;
+            r.ResearchLabConstructionPanel = panel;
+            Button? build = panel.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name.Contains("UpgradeBuilding", StringComparison.Ordinal));
+            r.ResearchLabConstructBuildingButton = build != null ? build.gameObject : null;
+        }
+        r.ResearchUpgradeButton = lab.researchButtonHolder;
+        return r;
+    }
+
+    /// <summary>The laboratory screen of the base, when it has one.</summary>
+    public static LabMenu? Lab
+    {
+        get
+        {
+            TutorialBaseReference r = TutorialBaseReference.Instance;
+            return r != null && r.LabMenuPopUp != null ? r.LabMenuPopUp : null;
+        }
+    }
+
+    public override void OnEnable() => BaseTutorialEvents.OnResearchLabConstructed += TutorialItemLabIntroController.RaiseOnResearchLabConstructed;
+
+    public override void OnDisable() => BaseTutorialEvents.OnResearchLabConstructed -= TutorialItemLabIntroController.RaiseOnResearchLabConstructed;
+}

@@ -1,0 +1,38 @@
+using Revoduvev.Game.Battle.Controller;
+
+namespace Revoduvev.Game.Tutorial;
+
+/// <summary>Chooses the tutorial of the battle that starts, once its level, mode and the player's state are set.</summary>
+public class TutorialManagerOnStartBattle : MonoBehaviour
+{
+    public override void OnEnable() => InitGame.OnGameInit += CheckForTutorial;
+
+    public override void OnDisable() => InitGame.OnGameInit -= CheckForTutorial;
+
+    public void CheckForTutorial()
+    {
+        GameController game = GameController.Instance;
+        TutorialController controller = TutorialController.Instance;
+        if (game == null || controller == null)
+        {
+            return;
+        }
+        int id = game.gameLevel switch
+        {
+            0 => 1,
+            1 => 4,
+            3 => 9,
+            _ => TutorialTriggers.None,
+        };
+        if (id == TutorialTriggers.None)
+        {
+            TutorialBattleSelectTutorialController select = TutorialBattleSelectTutorialController.Instance;
+            if (select != null)
+            {
+                select.GetTutorialsOnStartGame();
+            }
+            return;
+        }
+        controller.ShowTutorial(id);
+    }
+}

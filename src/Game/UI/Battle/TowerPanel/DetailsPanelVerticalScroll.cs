@@ -1,0 +1,27 @@
+using Revoduvev.Engine.UI;
+
+namespace Revoduvev.Game.UI.Battle.TowerPanel;
+
+/// <summary>The details column: back to the top on every opening, with its hint arrow when there is more below.</summary>
+public class DetailsPanelVerticalScroll : MonoBehaviour
+{
+    public bool IsForTowerPanel;
+    public ScrollRect? verticalScroll;
+    public GameObject? scrollArrowIndicator;
+
+    public void ResetView()
+    {
+        if (verticalScroll != null && verticalScroll.content != null)
+        {
+            verticalScroll.content.anchoredPosition = Vector2.zero;
+        }
+        if (!IsForTowerPanel || scrollArrowIndicator == null)
+        {
+            return;
+        }
+        TowerPanel? panel = TowerPanel.Current;
+        bool more = panel != null && ((panel.prioritizeContainer != null && panel.prioritizeContainer.activeSelf)
+            || (panel.statsContainer != null && panel.statsContainer.activeSelf));
+        scrollArrowIndicator.SetActive(more);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Collections;
+using Revoduvev.Engine.SceneManagement;
+using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Data;
+using Revoduvev.Game.Scenes;
+using Revoduvev.Game.Towers;
+
+namespace Revoduvev.Game.UI.Battle.TowerPanel;
+
+/// <summary>
+/// Developer scenes that open a battle, place a handgun tower and open its panel on one page:
+/// "Preview-TowerPanel" (details and major paths), "Preview-TowerPanelSuper", "Preview-TowerPanelStats".
+/// </summary>
+public class TowerPanelPreview : MonoBehaviour
+{
+    public static readonly string[] Kinds = { "TowerPanel", "TowerPanelSuper", "TowerPanelStats" };
+
+    public string kind = "TowerPanel";
+
+    public static void Register()
+    {
+        foreach (string k in Kinds)
+        {
+            string captured = k;
+            SceneManager.Register("Preview-" + k, () =>
+            {
+                // The third campaign level: past the first battle's lesson.
+                Revoduvev.Engine.Storage.PlayerPrefs.SetInt("levelSelect", 3);
+                BattleScene.Build();
+                new GameObject("TowerPanelPreview").AddComponent<TowerPanelPreview>().kind = captured;
+            });
+        }
+    }
+
+    public override void Start() => StartCoroutine(Run());
+
+    private IEnumerator Run()
+    {
+        for (int i = 0; i < 20; i++)
+        {
+            yield return null;
+        }
+        GameController game = GameController.Instance;
+        PlayerDataManager manager = PlayerDataManager.Instance;
+        if (game == null || manager == null)
+        {
+            Debug.LogError("Preview: the battle did not start.");
+            yield break;
+        }
+        manager.Player ??= new PlayerData();
+        PlayerData p = manager.Player;
+        for (int level = 0; level < 5; level++)
+        {
+            p.SetCampaignStar(level, 3, false);
+        }
+        p.UserSettings ??= new GameSettings();
+        p.UserSettings.ShowStatsInGame = kind == "TowerPanelStats" ? 1 : 0;
+        game.towerLevels[TowerNumber.Handgun] = 3;
+        p.towerExperience[TowerNumber.Handgun] = 150;
+        game.addEnergy(3000);
+        TowerController tower = TowerBuilder.Build<TowerController>(TowerNumber.Handgun, new Vector3(-2f, 0.5f, 0f), 1.6f);
+        tower.ammo = 9;
+        tower.fullAmmo = 12;
+        tower.bulletDamage = 6f;
+        tower.fireRateTower = 0.8f;
+        tower.reloadTime = 2f;
+        tower.bulletCritChance = 5f;
+        tower.bulletCritMultiplier = 2f;
+        tower.spentOnTower = 1500;
+        tower.damageGiven = 1234f;
+        tower.energyGenerated = 310;
+        TowerServices.Register(tower);
+        if (kind == "TowerPanelSuper")
+        {
+            tower.upgradeStatus = new[] { 4, 4, 0, 0, 0, 0 };
+            tower.upgradePathLocked = new[] { false, false, true, false, false, false };
+            tower.SpecialAbbilities = 8;
+        }
+        else
+        {
+            tower.upgradeStatus = new[] { 2, 1, 0, 0, 0, 0 };
+            tower.upgradePathLocked = new[] { false, false, true, false, false, false };
+            tower.SpecialAbbilities = 3;
+        }
+        tower.SelectThisTower();
+        if (kind == "TowerPanelStats")
+        {
+            yield return null;
+            TowerPanel? panel = TowerPanel.Current;
+            if (panel != null && panel.verticalScroll != null && panel.verticalScroll.verticalScroll != null && panel.verticalScroll.verticalScroll.content != null)
+            {
+                panel.verticalScroll.verticalScroll.content.anchoredPosition = new Vector2(0f, 640f);
+            }
+        }
+    }
+}

@@ -1,0 +1,184 @@
+using System.Globalization;
+using System.Text;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Towers;
+
+namespace Revoduvev.Game.UI.Battle.TowerPanel;
+
+/// <summary>
+/// The tower panel's stats page: one line per statistic of the shown tower, in a fixed order, each
+/// left out when its condition fails. Lines of tower kinds whose fields do not exist yet are left out.
+/// </summary>
+public static class TowerStatsText
+{
+    public static string GetStats(TowerController t)
+    {
+        var sb = new StringBuilder();
+        CultureInfo c = CultureInfo.CurrentCulture;
+        float d = t.DamageMultiplierFromCommandCenter;
+        float f = t.FireRateMultiplierFromCommandCenter;
+        bool attacks = TowerHelpers.CanAttack(t.towerNum);
+        int n = t.towerNum;
+
+        if (t.bulletDamage > 0f && n != TowerNumber.Drone && n != TowerNumber.Factory)
+        {
+            Line(sb, "Damage:", (t.bulletDamage * d).ToString("0", c));
+        }
+        if (n == TowerNumber.Factory && t.bulletDamage > 0f)
+        {
+            Line(sb, "Mine Damage:", (t.bulletDamage * d).ToString("0", c));
+        }
+        if (t.bulletDamage <= 0f)
+        {
+            if (n == TowerNumber.FlameTower)
+            {
+                Line(sb, "Fire Damage:", t.bulletDamageEffect.ToString("0", c));
+            }
+            else if (n == TowerNumber.Cryo || (n == TowerNumber.AlienPlasma && t.projectileProperty == 2))
+            {
+                Line(sb, "Cold Damage:", t.iceDamageOverTime.ToString("0", c));
+            }
+            else if (n == TowerNumber.AlienPoison)
+            {
+                Line(sb, "Poison Damage:", t.bulletDamageEffect.ToString("0", c));
+            }
+        }
+        if (attacks)
+        {
+            Multiplier(sb, "vs Small:", t.NonLargeEnemyMultiplierTowers, c);
+            Multiplier(sb, "vs @Armor:", t.armorMultiplier, c);
+            if (n != TowerNumber.Drone)
+            {
+                Multiplier(sb, "vs @Large:", t.largeEnemyMultiplier, c);
+            }
+            if (n != TowerNumber.Factory && !TowerHelpers.IsAlienTower(n) && n != TowerNumber.Drone)
+            {
+                Multiplier(sb, "vs @Aliens:", t.alienEnemyMultiplier, c);
+            }
+        }
+        string ticks = (1f / t.TickRateTowers).ToString("0.#", c);
+        if (n == TowerNumber.Cryo || (n == TowerNumber.AlienPlasma && t.projectileProperty == 2))
+        {
+            Line(sb, "Cold Duration:", t.iceEffectTime.ToString("0.#", c) + "s");
+            Line(sb, "Ticks Per Second:", ticks);
+            Line(sb, "Slow:", t.slowPercent.ToString("0.#", c) + "%");
+        }
+        if (t.flameEfectTime != 0 && t.bulletDamageEffect != 0f && n != TowerNumber.FlameTower && n != TowerNumber.AlienPoison)
+        {
+            Line(sb, "Fire Damage:", t.bulletDamageEffect.ToString("0", c));
+        }
+        if (t.flameEfectTime != 0)
+        {
+            Line(sb, "Fire Duration:", t.flameEfectTime.ToString("0.#", c) + "s");
+            Line(sb, "Ticks Per Second:", ticks);
+        }
+        if (n == TowerNumber.AlienPoison)
+        {
+            Line(sb, "Poison Duration:", t.PoisonEffectTime.ToString("0.#", c) + "s");
+            Line(sb, "Ticks Per Second:", (1f / t.TickRateTowers).ToString("0.##", c));
+        }
+        string Rate(float interval) => (interval * (2f - f)).ToString("0.##", c) + "s";
+        if (n != TowerNumber.Drone && n != TowerNumber.Energy && n != TowerNumber.SupplyDepot && t.fireRateTower != 0f)
+        {
+            Line(sb, "Fire Rate:", Rate(t.fireRateTower));
+        }
+        if (n == TowerNumber.Energy)
+        {
+            Line(sb, "Generation Rate:", Rate(t.fireRateTower));
+        }
+        if (attacks && t.bulletCritMultiplier > 0f)
+        {
+            Line(sb, "Critical:", Critical(t.bulletCritChance * t.CriticalChanceMultiplierFromCommandCenter, t.bulletCritMultiplier * t.CriticalDamageMultiplierFromCommandCenter, c));
+        }
+        if (t.reloadTime != 0f)
+        {
+            Line(sb, "Reload Time:", t.reloadTime.ToString("0.##", c) + "s");
+        }
+        if (t.blastRadius != 0f)
+        {
+            Line(sb, "Blast Radius:", (t.blastRadius * 10f).ToString("0.##", c));
+        }
+        if (t is SupplyDepotTower depot)
+        {
+            if (depot.energySaved > 0)
+            {
+                Line(sb, "Energy Saved:", depot.energySaved.ToString("N0", c));
+            }
+            if (depot.hardwareSaved > 0)
+            {
+                Line(sb, "Hardware Saved:", depot.hardwareSaved.ToString("N0", c));
+            }
+        }
+        bool endless = n == TowerNumber.Sniper || n == TowerNumber.Bomber;
+        Line(sb, "Range:", endless ? "∞" : RangeValue(t, c));
+        if (attacks)
+        {
+            Line(sb, "@Camo Detection:", t.canSeeCamo || t.CanSeeCamoBuffFromCommandCenter ? "Yes" : "No");
+        }
+        if (t is DroneTower drone && drone.TowerRangeMultiplier > 1f)
+        {
+            Line(sb, "Range Buff:", Percent(drone.TowerRangeMultiplier, c));
+        }
+        if (t is CommandCenterTower cc)
+        {
+            Line(sb, "Fire Rate Buff:", Percent(cc.FireRateMultiplier, c));
+            PercentIf(sb, "Crit Chance Buff:", cc.CriticalChanceMultiplier, c);
+            PercentIf(sb, "Crit Damage Buff:", cc.CriticalDamageMultiplier, c);
+            PercentIf(sb, "Damage Buff:", cc.DamageMultiplier, c);
+            PercentIf(sb, "Energy Buff:", cc.EnergyGeneratingBuffMultiplier, c);
+            if (cc.AllyMovementSpeedMultiplier > 1f)
+            {
+                Line(sb, "Ally Move Speed:", cc.AllyMovementSpeedMultiplier.ToString("0.##", c) + "x");
+            }
+            if (cc.AllyHealthRegenPerSecond > 0f)
+            {
+                Line(sb, "Ally Regen:", cc.AllyHealthRegenPerSecond.ToString("0.##", c) + "hp/s");
+            }
+            if (cc.AllyAttackSpeedMultiplier > 1f)
+            {
+                Line(sb, "Ally Attack Speed:", cc.AllyAttackSpeedMultiplier.ToString("0.##", c) + "x");
+            }
+            if (cc.AllyDamageMultiplier > 1f)
+            {
+                Line(sb, "Ally Damage:", cc.AllyDamageMultiplier.ToString("0.##", c) + "x");
+            }
+        }
+        Line(sb, "Energy:", t.energyGenerated.ToString("N0", c));
+        Line(sb, "Energy Used:", (t.spentOnTower - t.originalSpend).ToString("N0", c));
+        if (attacks)
+        {
+            Line(sb, "Damage Dealt:", t.damageGiven.ToString("N0", c));
+        }
+        return sb.ToString();
+    }
+
+    /// <summary>"100% | " past a certain hit, else the chance; then the multiplier.</summary>
+    public static string Critical(float chance, float multiplier, CultureInfo c) =>
+        (chance > 100f ? "100" : chance.ToString("0.##", c)) + "% | " + multiplier.ToString("0.##", c) + "x";
+
+    private static string RangeValue(TowerController t, CultureInfo c)
+    {
+        float scale = t.towerRange != null ? t.towerRange.transform.localScale.x : 0f;
+        return (scale * 10f).ToString("0", c);
+    }
+
+    private static string Percent(float multiplier, CultureInfo c) => ((multiplier - 1f) * 100f).ToString("0", c) + "%";
+
+    private static void PercentIf(StringBuilder sb, string header, float multiplier, CultureInfo c)
+    {
+        if (multiplier > 1f)
+        {
+            Line(sb, header, Percent(multiplier, c));
+        }
+    }
+
+    private static void Multiplier(StringBuilder sb, string header, float value, CultureInfo c)
+    {
+        if (value > 1f)
+        {
+            Line(sb, header, value.ToString("0.##", c) + "x");
+        }
+    }
+
+    private static void Line(StringBuilder sb, string header, string value) => sb.Append(TextHelpers.GetStatsLine(header, value)).Append('\n');
+}
