@@ -77,6 +77,7 @@ public static class Program
         Pictures.Rasterizer = new SkiaPictureRasterizer();
         FontLocator.InstallDefaults();
         PlayerServices.UseDesktopNotifications();
+        Revoduvev.Game.Base.Clock.BaseTimeController.TimeSource = new Revoduvev.Game.Base.Clock.SntpTimeSource();
         RegisterScenes();
         // One line per scene change: the log shows where a run went (the CI smoke waits on it).
         SceneManager.activeSceneChanged += static (_, next) => Debug.Log($"Scene '{next.name}' is running.");

@@ -5,7 +5,7 @@ namespace Revoduvev.Tools.CloudAdmin;
 
 /// <summary>
 /// Developer command line for the local cloud's SQLite file:
-///   set-shared NODE FILE | get PATH | upload-storage PATH FILE | seed-daily FILE [DAY] | list-users | disable-user UID [--enable]
+///   set-shared NODE FILE | set-node PATH FILE | seed-season [FILE] | get PATH | upload-storage PATH FILE | seed-daily [FILE [DAY]] | list-users | disable-user UID [--enable]
 /// with --data DIR naming the game's user data folder (default: this machine's one).
 /// </summary>
 public static class Program
@@ -13,9 +13,13 @@ public static class Program
     private const string Usage = """
         usage: CloudAdmin [--data DIR] COMMAND
           set-shared NODE FILE       write a shared node (e.g. ProPassData, VersionCode, HallOfFame) from a JSON file
+          set-node PATH FILE         write any node past the rules (e.g. a test player's document)
+          seed-season [FILE]         write ProPassData with a season running now (rewards and texts from FILE,
+                                     default the game's seed, Seed/SeasonTemplate.json beside this tool)
           get PATH                   print a node's JSON
           upload-storage PATH FILE   store a file (e.g. DailyChallengesV3/dailyChallenge1.json)
-          seed-daily FILE [DAY]      make today (UTC) daily challenge DAY (default 1) and store FILE as its level
+          seed-daily [FILE [DAY]]    make today (UTC) daily challenge DAY (default 1) and store FILE as its level
+                                     (default the game's seed level, Seed/dailyChallenge-level.json beside this tool)
           list-users                 list the accounts (addresses masked)
           disable-user UID [--enable]
         """;
@@ -45,7 +49,7 @@ public static class Program
             using var admin = new CloudAdministration(new CloudServerOptions { DataDirectory = data });
             return Run(admin, rest);
         }
-        catch (Exception e) when (e is CloudException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is CloudException or IOException or UnauthorizedAccessException or System.Text.Json.JsonException)
         {
             Console.Error.WriteLine("error: " + e.Message);
             return 1;
@@ -60,6 +64,15 @@ public static class Program
                 admin.SetSharedNode(args[1], File.ReadAllText(args[2]));
                 Console.WriteLine($"{args[1]} written.");
                 return 0;
+            case ("set-node", 3):
+                admin.SetNode(args[1], File.ReadAllText(args[2]));
+                Console.WriteLine($"{args[1]} written.");
+                return 0;
+            case ("seed-season", 1 or 2):
+                var template = args.Count == 2 ? args[1] : SeedFile(SharedContentSeed.SeasonTemplateFile);
+                admin.SetSharedNode(SharedContentSeed.SeasonNode, SharedContentSeed.Season(File.ReadAllText(template), DateTime.UtcNow));
+                Console.WriteLine($"{SharedContentSeed.SeasonNode} written: a season running now, from {template}.");
+                return 0;
             case ("get", 2):
                 Console.WriteLine(admin.GetNode(args[1]) ?? "null");
                 return 0;
@@ -68,8 +81,8 @@ public static class Program
                 admin.UploadFile(args[1], bytes);
                 Console.WriteLine($"{args[1]} stored ({bytes.Length} bytes).");
                 return 0;
-            case ("seed-daily", 2 or 3):
-                return SeedDaily(admin, args[1], args.Count == 3 ? args[2] : "1");
+            case ("seed-daily", 1 or 2 or 3):
+                return SeedDaily(admin, args.Count >= 2 ? args[1] : SeedFile(SharedContentSeed.DailyLevelFile), args.Count == 3 ? args[2] : "1");
             case ("list-users", 1):
                 foreach (var user in admin.ListUsers())
                 {
@@ -104,14 +117,16 @@ public static class Program
             return 2;
         }
         var bytes = File.ReadAllBytes(file);
-        var start = DateTime.SpecifyKind(DateTime.UtcNow.Date.AddDays(1 - day), DateTimeKind.Utc);
-        var packed = start.ToBinary().ToString(System.Globalization.CultureInfo.InvariantCulture);
-        admin.SetSharedNode("DailyChalenge", "{\"IsDailyActivated\":true,\"StartingTime\":\"" + packed + "\"}");
-        var path = $"DailyChallengesV3/dailyChallenge{day}.json";
+        var start = SharedContentSeed.DailyStart(DateTime.UtcNow, day);
+        admin.SetSharedNode(SharedContentSeed.DailyNode, SharedContentSeed.DailySchedule(start));
+        var path = SharedContentSeed.DailyLevelPath(day);
         admin.UploadFile(path, bytes);
         Console.WriteLine($"DailyChalenge starts {start:yyyy-MM-dd} (UTC); today is day {day}; {path} stored ({bytes.Length} bytes).");
         return 0;
     }
+
+    /// <summary>The game's seed files, copied beside the tool from assets/Resources/CloudSeed.</summary>
+    private static string SeedFile(string name) => Path.Combine(AppContext.BaseDirectory, "Seed", name);
 
     // The list is shown on screen, so addresses are shortened rather than printed whole.
     private static string Mask(string? email)

@@ -1,5 +1,6 @@
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Diagnostics;
+using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Modes;
@@ -30,6 +31,13 @@ public sealed class CampaignMapOpener : MonoBehaviour
         }
         player.stars = world == Timeline.Austria ? 162 : 31;
         manager.Player = player;
+        // The base read its world from the player it started with.
+        MainMenuController menu = MainMenuController.Instance;
+        if (menu != null)
+        {
+            menu.timeline = world;
+            menu.LoadWorld(world);
+        }
         StageController.Open();
     }
 }

@@ -113,7 +113,5 @@ public sealed class AllyCampServices : IAllyCamps
         }
     }
 
-    public void ClickBase(GameObject baseObject)
-    {
-    }
+    public void ClickBase(GameObject baseObject) => BaseClick.For(baseObject).Click();
 }

@@ -57,6 +57,7 @@ public sealed partial class FirebaseManager
                     DataDirectory = DataDirectory ?? Application.persistentDataPath,
                     Log = static line => Debug.Log(line),
                     SignInDialog = NoGameServicesDialog.IsOn ? new NoGameServicesDialog() : null,
+                    SharedContentFolder = Path.Combine(Application.assetsPath, "Resources", "CloudSeed"),
                 });
             await app.InitializeAsync();
             return DependencyStatus.Available;

@@ -16,6 +16,9 @@ public partial class ProPassManager : MonoSingletonDontDestroyOnLoad<ProPassMana
 {
     public ProPass ProPassData = DefaultProPass();
 
+    /// <summary>The season's data reached this manager (the cloud's flag is raised just after it arrives).</summary>
+    private bool dataArrived;
+
     public override void Awake()
     {
         base.Awake();
@@ -26,6 +29,7 @@ public partial class ProPassManager : MonoSingletonDontDestroyOnLoad<ProPassMana
         if (StartupResults.SeasonPass.Value != null)
         {
             ProPassData = StartupResults.SeasonPass.Value;
+            dataArrived = true;
         }
         StartupResults.SeasonPass.Arrived += OnProPassDataArrived;
     }
@@ -53,7 +57,14 @@ public partial class ProPassManager : MonoSingletonDontDestroyOnLoad<ProPassMana
     /// </summary>
     public void OnProPassDataArrived(ProPass data)
     {
+        // A manager left behind by a scene that is gone no longer answers.
+        if (!IsAlive(this) || Instance != this)
+        {
+            StartupResults.SeasonPass.Arrived -= OnProPassDataArrived;
+            return;
+        }
         ProPassData = data;
+        dataArrived = true;
         PlayerDataManager manager = PlayerDataManager.Instance;
         if (manager != null && manager.IsPlayerInit && manager.Player != null)
         {
@@ -68,6 +79,23 @@ public partial class ProPassManager : MonoSingletonDontDestroyOnLoad<ProPassMana
         ResetSeason();
     }
 
+    /// <summary>
+    /// The season pass's part of the base's start-up, in its order: the tiers and the reset, then
+    /// the free one-day pass when it is due, else the pass's expiry panels when one is due.
+    /// </summary>
+    public void RunBaseStartUpSequence()
+    {
+        RunBaseStartUp();
+        if (GetFreeProPassOnBeatLevel())
+        {
+            GetFreeProPass();
+        }
+        else if (IsProPassExpiring())
+        {
+            CheckProPassExpiringTime();
+        }
+    }
+
     public static DateTime Now => PlayerServices.Clock?.CurrentTime ?? DateTime.UtcNow;
 
     private static PlayerData? Player
@@ -79,12 +107,12 @@ public partial class ProPassManager : MonoSingletonDontDestroyOnLoad<ProPassMana
         }
     }
 
-    private static bool DataLoaded
+    private bool DataLoaded
     {
         get
         {
             PlayerDataManager manager = PlayerDataManager.Instance;
-            return manager != null && manager.proPassDataLoaded;
+            return dataArrived || (manager != null && manager.proPassDataLoaded);
         }
     }
 

@@ -17,6 +17,7 @@ public class BaseSceneNeighbours : BaseNeighbours
     {
         BaseServices.Neighbours = new BaseSceneNeighbours();
         MenuServices.Neighbours = new StageMenuNeighbours();
+        ProgressionServices.Neighbours = new BaseSceneProgressionNeighbours();
     }
 
     public override bool OpenStageMenu()
@@ -64,7 +65,8 @@ public class BaseSceneNeighbours : BaseNeighbours
         ProPassManager pass = ProPassManager.Instance;
         if (pass != null)
         {
-            pass.RunBaseStartUp();
+            // The tiers and the reset, then a due free one-day pass or the pass's expiry panels.
+            pass.RunBaseStartUpSequence();
         }
     }
 

@@ -7,7 +7,9 @@ using Revoduvev.Game.Battle.Developer;
 using Revoduvev.Game.Battle.Enemies;
 using Revoduvev.Game.Battle.Frame;
 using Revoduvev.Game.Battle.Map;
+using Revoduvev.Game.Battle.Outcome;
 using Revoduvev.Game.Battle.Speed;
+using Revoduvev.Game.Progression;
 using Revoduvev.Game.UI.Battle;
 
 namespace Revoduvev.Game.Scenes;
@@ -72,6 +74,17 @@ public static class BattleScene
         BattleCoreObjects.Add();
         Allies.AllyScene.Add();
         UIControllerBattle hud = BattleHudBuilder.Build();
+        MarkSeason();
         Tutorial.TutorialBattleScene.Add(hud);
+    }
+
+    /// <summary>Season points are earned only while the season pass's season runs.</summary>
+    private static void MarkSeason()
+    {
+        if (OutcomeServices.Neighbours is InertOutcomeNeighbours inert)
+        {
+            ProPassManager pass = ProPassManager.Instance;
+            inert.IsSeasonActive = pass != null && pass.IsSeasonActive();
+        }
     }
 }

@@ -26,8 +26,7 @@ public static class PresetTowers
         tower.lockPaths();
         if (preset.super == 1)
         {
-            // The free campaign super upgrade comes with the super upgrade itself.
-            tower.SuperUpgrade();
+            tower.PerformSuperUpgradeCampaign();
         }
         if (preset.targeting > 0)
         {

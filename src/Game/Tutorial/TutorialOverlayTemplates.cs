@@ -97,6 +97,8 @@ public static class TutorialOverlayTemplates
         Image bubble = box.gameObject.AddComponent<Image>();
         bubble.sprite = MenuUi.Picture("Tutorial/bubble", () => UISprites.RoundedFrame(Color.FromHex("#F6EBD2"), ShellUi.Gold, 20, 4));
         bubble.type = Image.Type.Sliced;
+        // A small bubble may sit over the tower it talks about: the tap goes through to the map.
+        bubble.raycastTarget = big;
 
         float buttonW = big ? 320f : 260f, buttonH = big ? 100f : 84f;
         RectTransform textRect = ShellUi.NewRect("Text", box);

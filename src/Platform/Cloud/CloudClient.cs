@@ -63,6 +63,7 @@ public sealed class CloudClient : IDisposable
             DataDirectory = options.DataDirectory,
             Time = options.Time,
             Log = options.Log,
+            SeedDirectory = options.SharedContentFolder,
         });
         return new CloudClient(server, options, server);
     }

@@ -15,6 +15,9 @@ public sealed class CloudOptions
     /// <summary>Receives diagnostic lines; never given a password, token or e-mail address.</summary>
     public Action<string>? Log { get; init; }
 
+    /// <summary>Seed files of the shared content the embedded server starts with (see <see cref="Server.SharedContentSeed"/>); none when null.</summary>
+    public string? SharedContentFolder { get; init; }
+
     public string SessionFile => Path.Combine(DataDirectory, "cloud-session.token");
 
     public string MessagingTokenFile => Path.Combine(DataDirectory, "cloud-messaging.token");

@@ -154,7 +154,22 @@ public sealed class SettingsPanelTests : ShellTestBase
     }
 
     /// <summary>Cloud calls off the frame loop's context, which the test thread holds after a step and never pumps while it waits.</summary>
-    private static T Run<T>(Func<Task<T>> call) => Task.Run(call).GetAwaiter().GetResult();
+    /// <summary>
+    /// A cloud call waited for from the frame loop's thread: its answers come back through the main
+    /// thread's queue, so the queue is pumped meanwhile (blocking outright could wait for ever).
+    /// </summary>
+    private static T Run<T>(Func<Task<T>> call)
+    {
+        Task<T> task = Task.Run(call);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!task.IsCompleted && clock.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            Revoduvev.Engine.Loop.FrameLoop.Context.Pump();
+            Thread.Sleep(1);
+        }
+        Assert.True(task.IsCompleted, "the cloud call did not finish");
+        return task.GetAwaiter().GetResult();
+    }
 
     private static bool IsOn(Revoduvev.Game.App.Widgets.ToggleWithTwoImages? t) => t!.toggle!.isOn;
 

@@ -160,6 +160,7 @@ public sealed class BaseControllerTests : BaseTestBase
         manager.Player!.levelsCompleteRome[0] = 3;
         manager.Player.levelsCompleteRome[1] = 1;
         SceneManager.Register(SceneNames.Battle, () => new GameObject("BattleMarker"));
+        InitPlayer(manager);
         BaseScene.Build();
         BaseServices.Reset();
         Step();

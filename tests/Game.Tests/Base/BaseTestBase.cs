@@ -49,6 +49,16 @@ public abstract class BaseTestBase : EngineTestBase
         return manager;
     }
 
+    /// <summary>
+    /// Past the manager's first frame, marked initialised: a scene built now sees a signed-in
+    /// player and does not start the cloud itself as a developer run would.
+    /// </summary>
+    protected static void InitPlayer(PlayerDataManager manager)
+    {
+        Step(1, 0f);
+        manager.IsPlayerInit = true;
+    }
+
     /// <summary>Steps frames (with a little real time for the cloud's threads) until the condition holds; false after 20 s.</summary>
     protected static bool WaitFor(Func<bool> condition)
     {
@@ -75,7 +85,7 @@ public abstract class BaseTestBase : EngineTestBase
     {
         base.Dispose();
         TimeAssistant.DeviceUtcNow = deviceBefore;
-        BaseTimeController.TimeSource = new SntpTimeSource();
+        BaseTimeController.TimeSource = new DeviceTimeSource();
         DataDailyChallenge.Cloud = new InertDailyChallengeCloud();
         StartupResults.Clear();
         ShellServices.Reset();

@@ -37,6 +37,8 @@ public class ContentFilesTests
             "Resources/BuildingData/GoldMineManager.json" => typeof(BuildingOfficeModel),
             "Resources/BuildingData/ScavangerOffice.json" => typeof(ScavangerOfficeModel),
             "Resources/BuildingData/DailyRewards.json" => typeof(DailyRewardsModel),
+            "Resources/CloudSeed/SeasonTemplate.json" => typeof(Revoduvev.Game.Online.Records.ProPass),
+            "Resources/CloudSeed/dailyChallenge-level.json" => typeof(Wrapper<LevelData>),
             _ when relative.StartsWith("Resources/waveData", StringComparison.Ordinal) || relative.StartsWith("Resources/TrialWaves/", StringComparison.Ordinal) => typeof(Wrapper<LevelData>),
             _ => null,
         };

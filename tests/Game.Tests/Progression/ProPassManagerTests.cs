@@ -337,6 +337,32 @@ public sealed class ProPassManagerTests : ShellTestBase
         Assert.Equal(1, Player.GetLootBox(4));
     }
 
+    [Fact]
+    public void TheBaseStartUpGrantsADueFreePassBeforeLookingAtExpiry()
+    {
+        Player.FreeProPack = false;
+        pass.RunBaseStartUpSequence();
+        Assert.True(Player.ProPackBuyed);
+        Assert.Equal(12, Player.IsClaimedProPass.Count);
+        Assert.DoesNotContain("ShowAboutToExpirePanel", neighbours.Calls);
+
+        // A later start in the pass's last hours warns once.
+        clock.CurrentTime = clock.CurrentTime.AddHours(20);
+        pass.RunBaseStartUpSequence();
+        pass.RunBaseStartUpSequence();
+        Assert.Single(neighbours.Calls, "ShowAboutToExpirePanel");
+        Assert.StartsWith(ProPassRules.AboutToExpireStart + "4 hours! ", neighbours.AboutToExpireText);
+    }
+
+    [Fact]
+    public void AManagerLeftBehindIgnoresLaterSeasonData()
+    {
+        EngineObject.Destroy(pass.gameObject);
+        Step();
+        StartupResults.SeasonPass.Set(Season(3));
+        Assert.Empty(writes.Fields);
+    }
+
     private void GivePass(DateTime purchased, DateTime expiring)
     {
         Player.ProPackBuyed = true;

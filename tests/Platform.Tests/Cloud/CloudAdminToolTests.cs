@@ -22,6 +22,9 @@ public sealed class CloudAdminToolTests : IDisposable
         Assert.Equal(0, Revoduvev.Tools.CloudAdmin.Program.Main(Args("upload-storage", "DailyChallengesV3/dailyChallenge1.json", daily)));
         Assert.Equal(1, Revoduvev.Tools.CloudAdmin.Program.Main(Args("set-shared", "PlayerData_v2", version)));
         Assert.Equal(2, Revoduvev.Tools.CloudAdmin.Program.Main(Args("no-such-command")));
+        // The game's own seed files ship beside the tool.
+        Assert.Equal(0, Revoduvev.Tools.CloudAdmin.Program.Main(Args("seed-season")));
+        Assert.Equal(0, Revoduvev.Tools.CloudAdmin.Program.Main(Args("seed-daily")));
 
         using var client = _cloud.NewClient();
         await client.Auth.SignInAnonymouslyAsync();
@@ -29,7 +32,8 @@ public sealed class CloudAdminToolTests : IDisposable
         var file = await client.Storage.GetBytesAsync("DailyChallengesV3/dailyChallenge1.json", 5242880);
 
         Assert.Equal("42", read.Child("BundleVersionCode").GetRawJsonValue());
-        Assert.Equal("{\"levelArray\":[]}", Encoding.UTF8.GetString(file));
+        Assert.NotEqual("{\"levelArray\":[]}", Encoding.UTF8.GetString(file));
+        Assert.True((await client.Database.GetReference("ProPassData").Child("Rewards").GetValueAsync()).Exists);
         Assert.Equal(CloudErrorCode.PermissionDenied, (await Expect.Fails(client.Database.GetReference("VersionCode").SetRawJsonValueAsync("{\"BundleVersionCode\":1}"))).Code);
         Assert.Equal(0, Revoduvev.Tools.CloudAdmin.Program.Main(Args("list-users")));
     });

@@ -29,7 +29,11 @@ internal sealed class CloudHarness : IDisposable
         PasswordIterations = 1_000,
         Time = Time,
         Log = LogLines.Enqueue,
+        SeedDirectory = SeedDirectory,
     };
+
+    /// <summary>Seed files for the servers opened from now on (see <see cref="Restart"/>); none by default.</summary>
+    public string? SeedDirectory { get; set; }
 
     public CloudClient NewClient() => new(Server, new CloudOptions
     {

@@ -167,6 +167,8 @@ public abstract class TimeBasedAbilityController : MonoBehaviour
         dropController.SetActive(true);
         if (PowerupType == Core.TimeBasedAbilities.Bomb)
         {
+            // The first battle's lesson waits for this tap on the bomb.
+            Tutorial.TutorialItemTowerDragAndUpgradeIntroController.RaiseOnDropBombIconClick();
             AbilityHooks.RaiseDropBombIconClick();
         }
         CountUse();

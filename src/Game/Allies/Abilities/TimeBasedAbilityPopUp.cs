@@ -21,8 +21,9 @@ public class TimeBasedAbilityPopUp : MonoBehaviour
     public Sprite? DisabledAbilityFrame;
     public GameObject? panel;
 
-    /// <summary>Further abilities stay chained while this holds (the tutorials' gate: Rome level 10 not yet won).</summary>
-    public static Func<bool> ShouldShowChainsOnTimeBasedAbilities { get; set; } = () => !AbilityRules.RomeCompleted(9);
+    /// <summary>Further abilities stay chained while this holds (the tutorials' gate).</summary>
+    public static Func<bool> ShouldShowChainsOnTimeBasedAbilities { get; set; } =
+        () => Tutorial.TutorialGates.ShouldShowChainsOnTimeBasedAbilities(GameController.Player);
 
     private static TimeBasedPowerupInventoryController? Inventory
     {

@@ -15,8 +15,11 @@ public partial class BaseTimeController : MonoSingletonDontDestroyOnLoad<BaseTim
 {
     public const string TimeManagerNode = "TimeManager";
 
-    /// <summary>Where the time comes from; tests answer by hand.</summary>
-    public static INetworkTimeSource TimeSource { get; set; } = new SntpTimeSource();
+    /// <summary>
+    /// Where the time comes from: the device's clock unless the program installs the network's
+    /// (<see cref="SntpTimeSource"/>), so headless runs and tests never wait on a time server.
+    /// </summary>
+    public static INetworkTimeSource TimeSource { get; set; } = new DeviceTimeSource();
 
     public DateTime DateTimeOnLoad;
     public bool isPaused;

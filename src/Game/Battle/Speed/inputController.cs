@@ -40,6 +40,11 @@ public class inputController : MonoBehaviour
     /// <summary>What a tap at a world point does (the zero-length ray of a tap is a point query).</summary>
     public void HandleTap(Vector2 point)
     {
+        // A tap on a tower's footprint belongs to the tower (it selects itself), whatever reach or road lies under it too.
+        if (Physics2D.OverlapPoint(point, 1 << LayerNumber.Tower) != null)
+        {
+            return;
+        }
         Collider2D? hit = Physics2D.OverlapPoint(point, TapMask);
         if (BattleServices.Controller.flyingPlatformMode)
         {

@@ -79,7 +79,7 @@ public class DeveloperTowerPreset : MonoBehaviour
 
     /// <summary>
     /// With REVODUVEV_DEV_TOWERS_ARSENAL=1 too: one of each infantry kind on free points beside the path's
-    /// second half, so the enemies are seen crossing the map under fire.
+    /// second half, so the enemies are seen crossing the map under fire; the sniper super upgraded.
     /// </summary>
     private static void PlaceArsenal(MapGenerator map, Vector3 taken)
     {
@@ -93,6 +93,11 @@ public class DeveloperTowerPreset : MonoBehaviour
         {
             TowerController t = TowerServices.Build(kinds[i], new Vector3(points[i].x, points[i].y, 0f));
             TowerServices.Register(t);
+            if (kinds[i] == TowerNumber.Sniper)
+            {
+                // One super-upgraded tower, to show the look.
+                t.PerformSuperUpgradeCampaign();
+            }
         }
     }
 

@@ -76,7 +76,7 @@ public static class GunRig
         return shooter;
     }
 
-    /// <summary>The old one-call fitting: a gun and a pool of <paramref name="poolSize"/> bullets in <see cref="TowerController.BulletList"/>.</summary>
+    /// <summary>A gun and a pool of <paramref name="poolSize"/> bullets in <see cref="TowerController.BulletList"/> in one call, for a tower already set up.</summary>
     public static TShoot Equip<TShoot, TBullet>(TowerController tower, int poolSize, string picture = "Projectiles/bullet", float muzzleReach = 0.42f, params Attack[] attacks)
         where TShoot : TowerShootController
         where TBullet : BulletController

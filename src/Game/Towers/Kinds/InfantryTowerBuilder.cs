@@ -48,6 +48,7 @@ public static class InfantryTowerBuilder
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "not an infantry bullet tower"),
         };
         GunRig.Finish(tower);
+        tower.SuperUpgradeGlow = Glow(tower.transform);
         if (tower is SMGTower smg && smg.superUpgradeSMGGameObject != null)
         {
             GunRig.Finish(tower, smg.superUpgradeSMGGameObject);
@@ -129,6 +130,19 @@ public static class InfantryTowerBuilder
             b.maxHits = SniperPierce;
             t.BulletList.Add(b);
         }
+    }
+
+    /// <summary>The halo a super upgrade shows under the tower's base.</summary>
+    private static GameObject Glow(Transform tower)
+    {
+        var obj = new GameObject("SuperUpgradeGlow");
+        obj.transform.SetParent(tower, false);
+        SpriteRenderer look = obj.AddComponent<SpriteRenderer>();
+        look.sprite = Pictures.GetSprite("Effects/super_glow", 120f);
+        look.sortingLayerName = Core.SortingLayer.Towers;
+        look.sortingOrder = -1;
+        obj.SetActive(false);
+        return obj;
     }
 
     private static ShotgunSuperUpgrade Pellet(BulletController shot, int index, float angle, bool research)

@@ -1,3 +1,4 @@
+using Revoduvev.Engine.Rendering;
 using Revoduvev.Game.Core;
 
 namespace Revoduvev.Game.Towers.Kinds;
@@ -15,12 +16,12 @@ public class TankMGBullet : PooledProjectile
     /// <summary>The projectile property, held as a float.</summary>
     public float type;
     public GameObject? fire;
-    public Revoduvev.Engine.Rendering.Gradient? tracerColor;
-    public Revoduvev.Engine.Rendering.Gradient? alienTracerColor;
-    public Revoduvev.Engine.Rendering.TrailRenderer? trail;
+    public Gradient? tracerColor;
+    public Gradient? alienTracerColor;
+    public TrailRenderer? trail;
     public List<GameObject> ChildBullets = new();
 
-    public override void Awake() => trail = GetComponent<Revoduvev.Engine.Rendering.TrailRenderer>();
+    public override void Awake() => trail = GetComponent<TrailRenderer>();
 
     public override void OnEnable()
     {
@@ -48,7 +49,7 @@ public class TankMGBullet : PooledProjectile
         {
             fire.SetActive(true);
         }
-        Revoduvev.Engine.Rendering.Gradient? colours = alien ? alienTracerColor : tracerColor;
+        Gradient? colours = alien ? alienTracerColor : tracerColor;
         if (trail != null && colours != null)
         {
             trail.colorGradient = colours;

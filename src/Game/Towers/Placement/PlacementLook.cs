@@ -74,7 +74,8 @@ public static class PlacementLook
     /// <summary>A ring the size of the footprint circle.</summary>
     private static SpriteRenderer? FootprintRing(towerBoundary boundary)
     {
-        if (boundary.GetCollider() is not CircleCollider2D circle)
+        Collider2D? footprint = boundary.GetCollider();
+        if (footprint == null || footprint is not CircleCollider2D circle)
         {
             return null;
         }

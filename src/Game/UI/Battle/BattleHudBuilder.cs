@@ -45,6 +45,8 @@ public static class BattleHudBuilder
         hub.hintPopup = BuildHintPopup(root);
         hub.settingsMenu = SettingsPanelBuilder.Build(root, true);
         TowerPanel.TowerPanelBuilder.Build(hudRect, hub);
+        AllyPanel.AllyPanelBuilder.Build(hudRect, hub);
+        SellPowerUpTowerPromptBuilder.Build(root, hub);
         Popups.BattlePopupsBuilder.Build(root, hub);
         EndOfBattle.EndOfBattleBuilder.Build(root, hub, canvas);
         canvas.gameObject.SetActive(true);

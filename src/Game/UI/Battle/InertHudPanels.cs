@@ -1,6 +1,6 @@
 namespace Revoduvev.Game.UI.Battle;
 
-/// <summary>The panels not built yet have nothing to hide; the tower panel is the hub's; a tower being placed is cancelled by the placement service.</summary>
+/// <summary>The powerups panel is not built yet and has nothing to hide; the tower and ally panels are the hub's; a tower being placed is cancelled by the placement service.</summary>
 public sealed class InertHudPanels : IHudPanels
 {
     public void HideTowerPanel()
@@ -14,6 +14,11 @@ public sealed class InertHudPanels : IHudPanels
 
     public void HideAllyPanel()
     {
+        UIControllerBattle hub = UIControllerBattle.Instance;
+        if (hub != null)
+        {
+            hub.HideAllyPanel();
+        }
     }
 
     public void ClosePowerupsPanelInstantly()

@@ -138,9 +138,7 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
         towerPanel.HideTowerPanel();
     }
 
-    public void OpenAllyPanelRight()
-    {
-    }
+    public void OpenAllyPanelRight() => ShowAllyPanel(Allies.AllyCamp.Right);
 
     public void CloseAllyPanel() => panels.HideAllyPanel();
 

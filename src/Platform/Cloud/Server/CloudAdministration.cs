@@ -47,6 +47,36 @@ public sealed class CloudAdministration : IDisposable
         _server?.NotifyChanged(target);
     }
 
+    /// <summary>Writes a shared node only when the store has none; true when it was written.</summary>
+    public bool SetSharedNodeIfAbsent(string path, string json)
+    {
+        var target = CloudPath.Parse(path);
+        if (!CloudRules.IsSingleDocumentRoot(target.Root))
+        {
+            throw new CloudException(CloudErrorCode.PermissionDenied, $"'{target.Root}' is not a shared node.");
+        }
+        if (Encoding.UTF8.GetByteCount(json) > _options.MaxNodeBytes)
+        {
+            throw new CloudException(CloudErrorCode.TooLarge, CloudErrorTexts.NodeTooLarge);
+        }
+        var value = JsonTree.Parse(json);
+        // Read and write in one transaction, so a node written meanwhile is never replaced.
+        var written = _store.Write(c =>
+        {
+            if (CloudStore.ReadNode(c, target) != null)
+            {
+                return false;
+            }
+            CloudStore.WriteNode(c, target, value, null, _options.MaxNodeBytes);
+            return true;
+        });
+        if (written)
+        {
+            _server?.NotifyChanged(target);
+        }
+        return written;
+    }
+
     /// <summary>Writes any node past the rules, e.g. a player's document of an older save version; null removes it.</summary>
     public void SetNode(string path, string? json)
     {
@@ -78,6 +108,20 @@ public sealed class CloudAdministration : IDisposable
             c,
             "INSERT INTO files(path, data, updated_ms) VALUES($path, $data, $now) ON CONFLICT(path) DO UPDATE SET data = excluded.data, updated_ms = excluded.updated_ms",
             ("$path", normalized), ("$data", data), ("$now", _options.Time.GetUtcNow().ToUnixTimeMilliseconds())));
+    }
+
+    /// <summary>Stores a file only when none is stored under its path; true when it was stored.</summary>
+    public bool UploadFileIfAbsent(string path, byte[] data)
+    {
+        var normalized = StoragePath.Normalize(path);
+        if (data.Length > _options.MaxFileBytes)
+        {
+            throw new CloudException(CloudErrorCode.TooLarge, CloudErrorTexts.FileTooLarge);
+        }
+        return _store.Write(c => CloudStore.Execute(
+            c,
+            "INSERT INTO files(path, data, updated_ms) VALUES($path, $data, $now) ON CONFLICT(path) DO NOTHING",
+            ("$path", normalized), ("$data", data), ("$now", _options.Time.GetUtcNow().ToUnixTimeMilliseconds())) > 0);
     }
 
     public IReadOnlyList<CloudUser> ListUsers() => _store.Read(c =>

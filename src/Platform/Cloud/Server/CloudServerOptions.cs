@@ -31,6 +31,9 @@ public sealed class CloudServerOptions
     /// <summary>Receives diagnostic lines; never given a password, token or e-mail address.</summary>
     public Action<string>? Log { get; init; }
 
+    /// <summary>Folder of the shared content's seed files; when given, the server writes what its store lacks at start-up.</summary>
+    public string? SeedDirectory { get; init; }
+
     public string CloudDirectory => Path.Combine(DataDirectory, "LocalCloud");
 
     public string DatabasePath => Path.Combine(CloudDirectory, DatabaseFileName);

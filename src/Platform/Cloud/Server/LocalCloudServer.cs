@@ -15,6 +15,12 @@ public sealed partial class LocalCloudServer : ICloudServer, IDisposable
         _options = options;
         Directory.CreateDirectory(options.CloudDirectory);
         Store = new CloudStore(options.DatabasePath);
+        if (options.SeedDirectory != null)
+        {
+            // A fresh store has none of the content a live backend always holds.
+            using var admin = new CloudAdministration(this);
+            SharedContentSeed.SeedMissing(admin, options.SeedDirectory, options.Time.GetUtcNow().UtcDateTime, options.Log);
+        }
     }
 
     public CloudServerOptions Options => _options;

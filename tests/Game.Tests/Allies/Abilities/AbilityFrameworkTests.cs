@@ -91,7 +91,12 @@ public class AbilityFrameworkTests : BattleTestBase
         AbilityTestField.Charge(bomb);
         AbilityTestField.TowerAt(2f, 2f);
         Step();
+        int lessonHeard = 0;
+        Action heard = () => lessonHeard++;
+        Game.Tutorial.TutorialItemTowerDragAndUpgradeIntroController.OnDropBombIconClick += heard;
         bomb.ActivateBomb();
+        Game.Tutorial.TutorialItemTowerDragAndUpgradeIntroController.OnDropBombIconClick -= heard;
+        Assert.Equal(1, lessonHeard);
 
         Assert.False(bomb.BombController!.HandlePress(new Vector3(2f, 2f, 0f), overInterface: false));
         Assert.True(f.manager.ActivatedAbility);

@@ -58,6 +58,7 @@ public sealed class SuperUpgradeAndSaleTests : BattleTestBase
         Assert.Equal(15, Manager.Player.AlienHardware);
         Assert.Equal((spent + 1800, 10), (handgun.spentOnTower, handgun.hardwareSpent));
         Assert.True(handgun.isSuperUpgraded && handgun.canDamageAliens);
+        Assert.True(handgun.SuperUpgradeGlow!.activeSelf);
         Assert.True(field.game.superUpgradeLimiter[TowerNumber.Handgun]);
         Assert.Equal(1, Manager.Player.superUpgrades[TowerNumber.Handgun]);
         Assert.Equal(1, field.register.numSuperUpgradedTowers);

@@ -123,7 +123,7 @@ public class PlaceTowerTests : BattleTestBase
         TowerServices.Build(TowerNumber.CommandCenter, new Vector3(3f, 0f, 0f)).campaignPlaceTower();
         CommandCenterTower preset = (CommandCenterTower)TowerServices.Build(TowerNumber.CommandCenter, Vector3.zero);
 
-        PresetTowers.Place(preset, new TowerSpawnData { towerNum = TowerNumber.CommandCenter, major1 = 2, major3 = 1, targeting = 3 });
+        PresetTowers.Place(preset, new TowerSpawnData { towerNum = TowerNumber.CommandCenter, major1 = 2, major3 = 1, super = 1, targeting = 3 });
 
         Assert.Equal(1000, kit.Game.Energy);
         Assert.Empty(kit.Register.towersEverBought);
@@ -136,6 +136,8 @@ public class PlaceTowerTests : BattleTestBase
         Assert.Equal(3, preset.SpecialAbbilities);
         Assert.True(preset.upgradePathLocked[1]);
         Assert.Equal(2, preset.attackType);
+        Assert.True(preset.isSuperUpgraded);
+        Assert.True(preset.CanDamageAliensBuff);
     }
 
     /// <summary>A command centre carried from the bar, waiting to be placed.</summary>

@@ -122,14 +122,10 @@ public static class BuyBarBuilder
         return button;
     }
 
-    /// <summary>Shown while a tower is being placed, just above the bar's left end.</summary>
+    /// <summary>Shown while a tower is being placed, under the quit and settings buttons (the ability bar has the bottom-left corner).</summary>
     private static GameObject BuildCancelButton(RectTransform parent, IngameUI hud)
     {
-        RectTransform rt = ShellUi.NewRect("CancelTowerButton", parent);
-        rt.anchorMin = rt.anchorMax = new Vector2(0f, 0f);
-        rt.pivot = new Vector2(0f, 0f);
-        rt.sizeDelta = new Vector2(112f, 112f);
-        rt.anchoredPosition = new Vector2(16f, BattleHudBuilder.BuyBarHeight + 12f);
+        RectTransform rt = ShellUi.Anchor(ShellUi.NewRect("CancelTowerButton", parent), 1f, 1f, -76f, -196f, 112f, 112f);
         Image image = rt.gameObject.AddComponent<Image>();
         image.sprite = Picture("Interface/BuyBar/cancel", Color.FromHex("#C8463C"));
         image.preserveAspect = true;
@@ -165,6 +161,7 @@ public static class BuyBarBuilder
             hud.speedButtonsHolder != null ? hud.speedButtonsHolder.transform : null,
             hud.autoSendHolder != null ? hud.autoSendHolder.transform : null,
             hud.cancelTowerButton != null ? hud.cancelTowerButton.transform : null,
+            AbilityBar(hud),
         };
         foreach (Component? part in parts)
         {
@@ -173,6 +170,13 @@ public static class BuyBarBuilder
                 yield return rt;
             }
         }
+    }
+
+    /// <summary>The time-based abilities' icons above the bar's left end, when the display has them.</summary>
+    private static Transform? AbilityBar(IngameUI hud)
+    {
+        TimeBasedAbilitiesStrip? strip = hud.GetComponentInChildren<TimeBasedAbilitiesStrip>(true);
+        return strip != null && strip.TimeBasedAbilities_ != null ? strip.TimeBasedAbilities_ : null;
     }
 
     private static Sprite Frame(string category, Color accent) =>

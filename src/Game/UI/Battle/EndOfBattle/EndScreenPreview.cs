@@ -24,6 +24,8 @@ public class EndScreenPreview : MonoBehaviour
             string captured = k;
             SceneManager.Register("Preview-" + k, () =>
             {
+                // The third campaign level: past the first battle's lesson.
+                Revoduvev.Engine.Storage.PlayerPrefs.SetInt("levelSelect", 3);
                 BattleScene.Build();
                 new GameObject("EndScreenPreview").AddComponent<EndScreenPreview>().kind = captured;
             });

@@ -53,9 +53,15 @@ public partial class uiController
 
     public void ShowAfterPurchase() => WatchedVideoToContinueAfterDefeat();
 
-    /// <summary>The continued-battle popup's button: the battle runs again at speed 1.</summary>
+    /// <summary>The continued-battle popup's button: both camps fill up again and the battle runs at speed 1.</summary>
     public void WatchedVideoContinue()
     {
+        Revoduvev.Game.Allies.allySpawnController spawner = Revoduvev.Game.Allies.allySpawnController.Instance;
+        if (spawner != null)
+        {
+            spawner.SpawnLeftBase();
+            spawner.SpawnRightBase();
+        }
         GameSpeedController speed = GameSpeedController.Instance;
         if (speed != null)
         {

@@ -92,8 +92,8 @@ public static class BattlePopupsBuilder
         (RectTransform rt, RectTransform frame) = PopupUi.Popup("TowerUnlockedMenu", parent, 1400f, 860f);
         TowerUnlockedMenu menu = rt.gameObject.AddComponent<TowerUnlockedMenu>();
         PopupUi.Title(frame, "NEW TOWER UNLOCKED!", ShellUi.Gold);
-        TowerHeader(frame, menu, -180f);
-        menu.towerDescriptionText = PopupUi.Label(frame, "Description", "", 30f, 0.5f, 1f, 0f, -262f, 1100f, 60f);
+        TowerHeader(frame, menu, -170f);
+        menu.towerDescriptionText = PopupUi.Label(frame, "Description", "", 30f, 0.5f, 1f, 0f, -240f, 1100f, 50f);
         menu.towerDescriptionText.color = MenuUi.TextDim;
         TowerEntries(frame, menu, "First upgrades");
         rt.gameObject.SetActive(false);
@@ -109,7 +109,7 @@ public static class BattlePopupsBuilder
 
     private static void TowerEntries(RectTransform frame, TowerPopup menu, string caption)
     {
-        PopupUi.Label(frame, "EntriesCaption", caption, 32f, 0.5f, 1f, 0f, -290f, 900f, 46f).color = MenuUi.TextDim;
+        PopupUi.Label(frame, "EntriesCaption", caption, 32f, 0.5f, 1f, 0f, -300f, 900f, 46f).color = MenuUi.TextDim;
         menu.unlockedItemsHolder = PopupUi.Row(frame, "Entries", 0.5f, 0.5f, 0f, -90f, 1340f, 330f, 64f);
         menu.levelUpItemPrefab = UpgradeEntry(frame);
         PopupUi.Button(frame, "Close", "CONTINUE", 0.5f, 0f, 0f, 70f, 360f, 100f, menu.CloseButtonClick, true);

@@ -28,5 +28,14 @@ public sealed class InertPopupNeighbours : IPopupNeighbours
         }
     }
 
-    public void PlayScreenShake() => screenShakes++;
+    /// <summary>The head-up display's shake, when the display has one.</summary>
+    public void PlayScreenShake()
+    {
+        screenShakes++;
+        UIControllerBattle hub = UIControllerBattle.Instance;
+        if (hub != null && hub.ingameUi != null && hub.ingameUi.screenShakeAnim != null)
+        {
+            hub.ingameUi.screenShakeAnim.PlayFeedbacks();
+        }
+    }
 }

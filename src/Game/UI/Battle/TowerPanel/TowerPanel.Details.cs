@@ -265,6 +265,26 @@ public partial class TowerPanel
         }
     }
 
+    // What the stats page last showed of the tower's totals.
+    private float shownDamage = float.NaN;
+    private int shownEnergy = int.MinValue;
+
+    /// <summary>
+    /// The battle core does not report hits to the panel, so the open stats page follows the shown
+    /// tower's damage and energy itself, rebuilding only when they changed.
+    /// </summary>
+    public override void LateUpdate()
+    {
+        if (tower == null || statsContainer == null || !statsContainer.activeInHierarchy)
+        {
+            return;
+        }
+        if (tower.damageGiven != shownDamage || tower.energyGenerated != shownEnergy)
+        {
+            UpdateStats(null);
+        }
+    }
+
     public void UpdateStats(TowerController? updateIfThisTower)
     {
         if (!IsShown() || tower == null || (updateIfThisTower != null && updateIfThisTower != tower) || statsText == null)
@@ -272,6 +292,8 @@ public partial class TowerPanel
             return;
         }
         statsText.text = GetStats();
+        shownDamage = tower.damageGiven;
+        shownEnergy = tower.energyGenerated;
     }
 
     public string GetStats() => tower != null ? TowerStatsText.GetStats(tower) : "";

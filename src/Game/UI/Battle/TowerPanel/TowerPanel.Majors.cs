@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Globalization;
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
@@ -14,7 +12,7 @@ using Revoduvev.Game.Towers;
 
 namespace Revoduvev.Game.UI.Battle.TowerPanel;
 
-/// <summary>The major upgrade page: three paths of four levels, the selected level's texts, and buying with energy or gold.</summary>
+/// <summary>The major upgrade page: three paths of four levels, the selected level's texts and prices.</summary>
 public partial class TowerPanel
 {
     public const string SpendGoldText = "Spend <sprite=2>{0} for this upgrade?";
@@ -341,140 +339,5 @@ public partial class TowerPanel
         selection = upgradeIndex;
         Remember(tower, selection);
         UpdateUi(false);
-    }
-
-    public void MajorUpgradeButtonClick()
-    {
-        MenuFeedback.Click();
-        if (tower == null)
-        {
-            return;
-        }
-        (int _, int gold) = tower.GetMajorUpgradeEarlyPrice(selection.x, selection.y, out _);
-        if (gold <= 0 || IsSpendingGoldLocked())
-        {
-            DoMajorUpgrade();
-            return;
-        }
-        SetActive(majorUpgradeConfirmButtonHolder, true);
-        if (majorUpgradeButton != null)
-        {
-            majorUpgradeButton.enabled = false;
-        }
-        SetActive(selectedUpgradeGraphic != null ? selectedUpgradeGraphic.gameObject : null, false);
-        SetText(majorUpgradeConfirmText, string.Format(CultureInfo.InvariantCulture, SpendGoldText, gold));
-    }
-
-    public void MajorUpgradeConfirmGoldButtonClick()
-    {
-        MenuFeedback.Click();
-        HideMajorConfirmation();
-        DoMajorUpgrade();
-    }
-
-    public void MajorUpgradeHideGoldButtonClick()
-    {
-        MenuFeedback.Click();
-        HideMajorConfirmation();
-    }
-
-    private void HideMajorConfirmation()
-    {
-        SetActive(majorUpgradeConfirmButtonHolder, false);
-        if (majorUpgradeButton != null)
-        {
-            majorUpgradeButton.enabled = true;
-        }
-        SetActive(selectedUpgradeGraphic != null ? selectedUpgradeGraphic.gameObject : null, true);
-    }
-
-    public void DoMajorUpgrade()
-    {
-        TowerController? t = tower;
-        if (t == null)
-        {
-            return;
-        }
-        int x = selection.x;
-        int y = selection.y;
-        bool anyLockBefore = t.upgradePathLocked.Any(l => l);
-        if (!t.TryUpgradeTower(x))
-        {
-            UpdateUi(false);
-            return;
-        }
-        MenuFeedback.Sound("towerMajorUpgrade");
-        if (!anyLockBefore)
-        {
-            int first = Array.IndexOf(t.upgradePathLocked, true);
-            if (first >= 0 && first < majorUpgradeRowLockAnimations.Length && majorUpgradeRowLockAnimations[first] != null)
-            {
-                majorUpgradeRowLockAnimations[first]!.RestartFeedbacks();
-            }
-        }
-        TowerPanelMajorUpgradeItem?[] path = MajorPath(x);
-        if (y >= 0 && y < path.Length && path[y] != null)
-        {
-            path[y]!.PlayAnimation();
-        }
-        AutoSelectMajorUpgrade(x);
-        StartCoroutine(RefreshNextFrame());
-        if (t.SpecialAbbilities == 8 && horizontalScroll != null && horizontalScroll.scrollPanel != null)
-        {
-            horizontalScroll.scrollPanel.StartAutoScrollToPosition(1);
-        }
-        TowerPanelServices.Neighbours.RaiseOnUpgradeTower();
-    }
-
-    private IEnumerator RefreshNextFrame()
-    {
-        yield return null;
-        UpdateUi(false);
-    }
-
-    public string Description(string full, string simple) =>
-        TextHelpers.GetTextWithIcons(ShowsStats() ? full : simple, true);
-
-    public static UpgradeArray? Level(TowerNumArray? entry, int path, int level)
-    {
-        if (entry == null || path < 0 || path >= entry.abilityNum.Length || entry.abilityNum[path] == null)
-        {
-            return null;
-        }
-        UpgradeArray[] levels = entry.abilityNum[path].upgadeNum;
-        return level >= 0 && level < levels.Length ? levels[level] : null;
-    }
-
-    private static void PictureOf(Image? image, string? picture)
-    {
-        if (image != null && !string.IsNullOrEmpty(picture) && Pictures.Exists(picture))
-        {
-            image.sprite = Pictures.GetSprite(picture);
-        }
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null)
-        {
-            text.text = value;
-        }
-    }
-
-    private static void SetButtonText(Text? text, string value, float maxSize)
-    {
-        if (text != null)
-        {
-            text.text = value;
-            text.fontSizeMax = maxSize;
-        }
-    }
-
-    private static void SetButtonSprite(Button? button, Sprite? sprite)
-    {
-        if (button != null && sprite != null && button.targetGraphic is Image image)
-        {
-            image.sprite = sprite;
-        }
     }
 }

@@ -184,6 +184,25 @@ public partial class TowerPanel : MonoBehaviour, ITowerPanel, ITowerPanelAmmo, I
         {
             hub.ingameUi.SetTowerFilterVisible(true);
         }
+        EnableCampColliders(game);
+    }
+
+    /// <summary>Outside the flying platform the camps take taps again once the panel is gone.</summary>
+    private static void EnableCampColliders(GameController? game)
+    {
+        Revoduvev.Game.Allies.AllyBase camps = Revoduvev.Game.Allies.AllyBase.Instance;
+        if ((game != null && game.flyingPlatformMode) || camps == null)
+        {
+            return;
+        }
+        foreach (GameObject? camp in new[] { camps.LeftBaseCollider, camps.RightBaseCollider })
+        {
+            Revoduvev.Engine.Physics.Collider2D? collider = camp != null ? camp.GetComponent<Revoduvev.Engine.Physics.Collider2D>() : null;
+            if (collider != null)
+            {
+                collider.enabled = true;
+            }
+        }
     }
 
     /// <summary>The range circle and preview off, the tower's buff icons off, and those of the towers it buffs.</summary>

@@ -178,10 +178,20 @@ public static partial class TowerPanelBuilder
         panel.statsContainer = box.gameObject;
         MenuUi.Label(box, "Caption", "Stats", 30f, 8f, 0f, 300f, 40f).color = ShellUi.Gold;
         panel.statsText = MenuUi.Label(box, "Text", "", 26f, 8f, 44f, PageWidth - 16f, 710f, TextAlignment.TopLeft);
-        // The stats lines carry their icon at index 14 of the sheet.
+        panel.statsText.iconSheet = StatsIcons();
+    }
+
+    /// <summary>The price icons (0-2), the enemy-class icons of a dark background (3-7) and the stats bullet (14).</summary>
+    public static TextIconSheet StatsIcons()
+    {
         var sheet = new TextIconSheet();
+        string[] pictures = { "Interface/energy", "Interface/hardware", "Icons/gold", "Enemies/alien_trooper", "Icons/trait_armor", "Icons/trait_berserk", "Icons/trait_camo", "Enemies/ram" };
+        for (int i = 0; i < pictures.Length; i++)
+        {
+            sheet.Set(i, PopupUi.Sprite(pictures[i], ShellUi.Gold));
+        }
         sheet.Set(14, PopupUi.Sprite("Interface/bullet", ShellUi.Gold));
-        panel.statsText.iconSheet = sheet;
+        return sheet;
     }
 
     private static void SellRow(RectTransform rt, TowerPanel panel)

@@ -25,6 +25,8 @@ public class TowerPanelPreview : MonoBehaviour
             string captured = k;
             SceneManager.Register("Preview-" + k, () =>
             {
+                // The third campaign level: past the first battle's lesson.
+                Revoduvev.Engine.Storage.PlayerPrefs.SetInt("levelSelect", 3);
                 BattleScene.Build();
                 new GameObject("TowerPanelPreview").AddComponent<TowerPanelPreview>().kind = captured;
             });

@@ -47,6 +47,23 @@ public class BuyBarTests : BattleTestBase
         Assert.Contains("100", button.towerCostText!.text);
     }
 
+    [Fact]
+    public void NoTowerMayStandUnderTheBarTheCountersOrTheAbilityIcons()
+    {
+        TowerController tower = TowerServices.BuildCommandCenter(Vector3.zero);
+        Assert.True(kit.Mover.CanPlaceTower(tower, out _));
+        RectTransform abilities = EngineObject.FindObjectOfType<TimeBasedAbilitiesStrip>()!.TimeBasedAbilities_!;
+        abilities.gameObject.SetActive(true);
+        Step(2);
+        foreach (RectTransform rt in new[] { (RectTransform)bar.transform, (RectTransform)hub.ingameUi!.livesText!.transform, abilities })
+        {
+            Vector2 c = Centre(rt);
+            tower.transform.position = Camera.main!.ScreenToWorldPoint(new Vector3(c.x, c.y, 0f)) + new Vector3(0f, 0f, 10f);
+            Assert.False(kit.Mover.CanPlaceTower(tower, out bool under), rt.name);
+            Assert.True(under, rt.name);
+        }
+    }
+
     [Theory]
     [InlineData(false, false, false, 1000, false, "Tower has not been unlocked! (4)")]
     [InlineData(true, true, true, 0, true, "This tower is disabled for this level! (4)")]
@@ -209,6 +226,8 @@ public class BuyBarTests : BattleTestBase
     [Fact]
     public void APressOnAPlacedTowerOpensItsPanelOnTheFarSide()
     {
+        // The battle's map taps close the panels, except a tap on a tower.
+        new GameObject("Taps").AddComponent<Revoduvev.Game.Battle.Speed.inputController>();
         CommandCenterTower tower = TowerServices.BuildCommandCenter(new Vector3(4f, 0f, 0f));
         tower.campaignPlaceTower();
         Step(60);

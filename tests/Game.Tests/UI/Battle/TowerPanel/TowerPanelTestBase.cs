@@ -15,7 +15,7 @@ public abstract class TowerPanelTestBase : PopupTestBase
 {
     internal readonly Panel Panel;
     internal readonly threeStarMissions Missions;
-    internal readonly InertTowerPanelNeighbours PanelNeighbours = new();
+    internal readonly TowerPanelNeighbours PanelNeighbours = new();
 
     protected TowerPanelTestBase()
     {
@@ -29,6 +29,7 @@ public abstract class TowerPanelTestBase : PopupTestBase
         }
         p.UserSettings = new GameSettings();
         Game.towerLevels[TowerNumber.Handgun] = 1;
+        Game.rc = new GameObject("Research").AddComponent<Revoduvev.Game.Base.Research.ResearchController>();
     }
 
     public override void Dispose()

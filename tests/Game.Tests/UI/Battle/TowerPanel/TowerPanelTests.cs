@@ -44,7 +44,7 @@ public class TowerPanelTests : TowerPanelTestBase
 
         Panel.SellButtonClick();
         Panel.ConfirmSellButtonClick();
-        Frames(1);
+        Frames(30);
 
         Assert.Equal(energy + 600, Game.Energy);
         Assert.Equal(hardware + 4, Manager.Player.AlienHardware);
@@ -130,7 +130,7 @@ public class TowerPanelTests : TowerPanelTestBase
     public void PressingTheSelectedPriorityAgainClearsIt()
     {
         TowerController t = Tower();
-        PanelNeighbours.infantryGeneralPriorityTargeting = true;
+        Game.rc!.infantryGeneralPriorityTargeting = true;
         Open(t);
         Assert.True(Panel.prioritizeContainer!.activeSelf);
 
@@ -163,6 +163,21 @@ public class TowerPanelTests : TowerPanelTestBase
         Manager.Player!.UserSettings!.ShowStatsInGame = setting;
         Open(Tower());
         Assert.Equal(shown, Panel.statsContainer!.activeSelf);
+    }
+
+    [Fact]
+    public void TheOpenStatsPageFollowsTheTowersDamage()
+    {
+        Manager.Player!.UserSettings!.ShowStatsInGame = 1;
+        TowerController t = Tower();
+        Open(t);
+        string line = TextHelpers.GetStatsLine("Damage Dealt:", 4321.ToString("N0"));
+        Assert.DoesNotContain(line, Panel.statsText!.text);
+
+        t.damageGiven = 4321f;
+        Frames(1);
+
+        Assert.Contains(line, Panel.statsText.text);
     }
 
     [Theory]

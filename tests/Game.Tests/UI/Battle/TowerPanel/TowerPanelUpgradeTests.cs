@@ -156,6 +156,26 @@ public class TowerPanelUpgradeTests : TowerPanelTestBase
         Assert.Equal(1, Panel.PageToShow());
     }
 
+    [Fact]
+    public void TheSuperButtonBuysTheSuperUpgradeAndLimitsTheKind()
+    {
+        TowerController t = Tower();
+        t.upgradeStatus = new[] { 4, 4, 0, 0, 0, 0 };
+        t.upgradePathLocked[2] = true;
+        t.SpecialAbbilities = 8;
+        SetEnergy(5000);
+        Manager.Player!.AlienHardware = 50;
+        Open(t);
+
+        Panel.SuperUpgradeButtonClick();
+        Frames(2);
+
+        Assert.True(t.isSuperUpgraded);
+        Assert.Equal(1, PanelNeighbours.superUpgradeEvents);
+        Assert.True(Panel.superUpgradeButtonBought!.activeSelf);
+        Assert.Equal(2, Panel.PageToShow());
+    }
+
     [Theory]
     [InlineData(1000, false, 0, true, true)]
     [InlineData(10, false, 0, false, true)]

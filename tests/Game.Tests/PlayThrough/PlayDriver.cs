@@ -1,0 +1,149 @@
+using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Devices;
+using Revoduvev.Engine.Loop;
+using Revoduvev.Engine.Mathematics;
+using Revoduvev.Engine.SceneManagement;
+using Revoduvev.Engine.UI;
+
+namespace Revoduvev.Game.Tests.PlayThrough;
+
+/// <summary>
+/// Plays the game as a player would: finds widgets by name, clicks them at their centre through
+/// the event system and steps frames with a fixed delta. Every wait has a frame budget and fails
+/// loudly with what it was waiting for.
+/// </summary>
+public sealed class PlayDriver
+{
+    public const float Delta = 1f / 60f;
+
+    private readonly ManualInput input = new();
+
+    public PlayDriver()
+    {
+        Input.Backend = input;
+        Screen.SetResolution(1280, 720);
+    }
+
+    public int Frames { get; private set; }
+
+    public string Scene => SceneManager.GetActiveScene().name;
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            FrameLoop.Step(Delta);
+            Frames++;
+        }
+    }
+
+    /// <summary>Steps until the condition holds. Cloud answers come in wall-clock time, so each frame also gives them a moment.</summary>
+    public void Until(Func<bool> done, int maxFrames, string what)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (done())
+            {
+                return;
+            }
+            Step();
+            if (i % 8 == 0)
+            {
+                Thread.Sleep(1);
+            }
+        }
+        if (!done())
+        {
+            throw new Xunit.Sdk.XunitException($"Waited {maxFrames} frames for {what}; the scene is '{Scene}'; pressable: {PressableButtons()}. Recent log:\n"
+                + string.Join("\n", Revoduvev.Engine.Diagnostics.Debug.Recent.TakeLast(15).Select(e => e.Type + ": " + e.Message)));
+        }
+    }
+
+    public void UntilScene(string scene, int maxFrames) => Until(() => Scene == scene, maxFrames, $"the scene '{scene}'");
+
+    /// <summary>The active, interactable widget of that name, or null.</summary>
+    public static GameObject? Find(string name)
+    {
+        GameObject? found = null;
+        foreach (RectTransform rect in EngineObject.FindObjectsOfType<RectTransform>())
+        {
+            if (rect.gameObject.name != name || !rect.gameObject.activeInHierarchy)
+            {
+                continue;
+            }
+            found = rect.gameObject;
+            Selectable? selectable = rect.gameObject.GetComponent<Selectable>();
+            if (selectable == null || selectable.IsInteractable())
+            {
+                return found;
+            }
+        }
+        return found;
+    }
+
+    public bool Shows(string name) => Find(name) != null;
+
+    /// <summary>The names of the buttons a player could press now, for failure messages.</summary>
+    public static string PressableButtons() => string.Join(", ", EngineObject.FindObjectsOfType<Button>()
+        .Where(b => b.gameObject.activeInHierarchy && b.IsInteractable()).Select(b => b.gameObject.name));
+
+    /// <summary>Waits for the widget, then presses and releases the mouse at its centre.</summary>
+    public void Click(string name, int maxFrames = 600)
+    {
+        Until(() => Shows(name), maxFrames, $"the widget '{name}'");
+        ClickAt(CentreOf((RectTransform)Find(name)!.transform));
+    }
+
+    /// <summary>Screen point with the origin at the bottom left, as the game reads the pointer.</summary>
+    public void ClickAt(Vector2 screen)
+    {
+        Press(screen);
+        Release();
+    }
+
+    public void Press(Vector2 screen)
+    {
+        MoveTo(screen);
+        input.SetMouseButton(0, true);
+        Step(2);
+    }
+
+    public void MoveTo(Vector2 screen)
+    {
+        input.MousePosition = new Vector2(screen.x, Screen.height - screen.y);
+        Step();
+    }
+
+    public void Release()
+    {
+        input.SetMouseButton(0, false);
+        Step(2);
+    }
+
+    /// <summary>Presses at one point, moves to the other over some frames and lets go there.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 12)
+    {
+        Press(from);
+        for (int i = 1; i <= steps; i++)
+        {
+            MoveTo(Vector2.Lerp(from, to, i / (float)steps));
+        }
+        Step(2);
+        Release();
+    }
+
+    public static Vector2 CentreOf(RectTransform rect)
+    {
+        var corners = new Vector3[4];
+        rect.GetWorldCorners(corners);
+        return new Vector2((corners[0].x + corners[2].x) / 2f, (corners[0].y + corners[2].y) / 2f);
+    }
+
+    public void Key(KeyCode key)
+    {
+        input.SetKey(key, true);
+        Step(2);
+        input.SetKey(key, false);
+        Step(2);
+    }
+}
