@@ -161,6 +161,8 @@ public sealed class GoldMineBuildingTests : GoldMineKit
     public void The_full_mine_reminder_is_planned_from_the_shipped_level_list()
     {
         Container.LoadContent();
+        // The shipped unlock level is won, whichever it is.
+        Player.levelsCompleteRome[Container.FeatureUnlocksByLevelScriptableObject.unlockGoldMineLevel] = 1;
         Record.CurrentLevel = 0;
         Record.CurrentItems = 40;
 

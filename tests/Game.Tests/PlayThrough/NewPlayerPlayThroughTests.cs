@@ -227,6 +227,42 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
         play.Click("Home");
         play.UntilScene(SceneNames.Base, 1200);
         play.Step(120);
+
+        // The laboratory's lesson: its building, its construction, the first research.
+        play.Click("Laboratory");
+        play.Click("UpgradeBuildingButton");
+        play.Step(60);
+        for (int i = 0; i < 4 && play.Shows("ContinueButton"); i++)
+        {
+            play.Click("ContinueButton");
+            play.Step(30);
+        }
+        int tokens = Player.TechTokens;
+        play.Click("RESEARCHButton");
+        play.Step(60);
+        for (int i = 0; i < 4 && play.Shows("ContinueButton"); i++)
+        {
+            play.Click("ContinueButton");
+            play.Step(30);
+        }
+        Assert.True(Player.isLabaratoryConstructed);
+        Assert.Equal(tokens - 1, Player.TechTokens);
+        Assert.Contains(2, Player.PlayedEventsTutorial);
+        if (play.Shows("Close"))
+        {
+            play.Click("Close");
+        }
+
+        // The gold mine is built from its popup and fills on the game clock.
+        play.Click("GoldMine1");
+        play.Click("UpgradeBuildingButton");
+        play.Step(60);
+        Assert.NotNull(Player.GoldMineRome);
+        play.Until(() => Player.GoldMineRome!.CurrentItems >= 1, 60 * 60 * 4, "the gold mine's first coin");
+        if (play.Shows("CloseButton"))
+        {
+            play.Click("CloseButton");
+        }
         play.Click("CampaignButton");
         play.Step(120);
         play.Click("PlayButton");
@@ -239,6 +275,7 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
         Assert.True(Player.levelsCompleteRome[1] >= 1);
         play.Click("Home");
         play.UntilScene(SceneNames.Base, 1200);
+        play.Step(240);
         FinishWrites();
 
         // The cloud holds what the player won.
