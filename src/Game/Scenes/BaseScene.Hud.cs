@@ -34,7 +34,7 @@ public static partial class BaseScene
         {
             ("Season", () => controller.OpenBasePanel(BasePanel.SeasonPass), "Season"),
             ("Rewards", () => controller.OpenBasePanel(BasePanel.Achievements), "Achievements"),
-            ("Daily Challenge", controller.StartDailyChallange, "DailyTrial"),
+            ("Daily Challenge", controller.OpenDailyChallenge, "DailyTrial"),
         };
         for (int i = 0; i < left.Length; i++)
         {
