@@ -220,6 +220,17 @@ public sealed class BaseControllerTests : BaseTestBase
         Assert.True(Revoduvev.Game.Modes.StageController.Instance != null && Revoduvev.Game.Modes.StageController.Instance.gameObject.activeInHierarchy);
     }
 
+    [Fact]
+    public void The_base_scene_sets_up_the_layers_its_lessons_draw_on_even_before_any_battle()
+    {
+        Revoduvev.Engine.Rendering.SortingLayer.SetLayers();
+        AddPlayer();
+        BaseScene.Build();
+        Step();
+
+        Assert.Equal(Revoduvev.Game.Battle.BattleSortingLayers.Order, Revoduvev.Engine.Rendering.SortingLayer.layers.Select(l => l.name));
+    }
+
     private static UIControllerBase Hub()
     {
         var go = new GameObject("UIControllerBase");
