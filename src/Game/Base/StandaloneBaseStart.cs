@@ -1,17 +1,37 @@
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Game.App;
+using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
+using Revoduvev.Game.Online;
 
 namespace Revoduvev.Game.Base;
 
 /// <summary>
-/// A developer run that starts in "Base" has no player yet: once the cloud has loaded one, the
-/// scene is built again so its set-up sees the player. REVODUVEV_BASE_WORLD (0 Austria, 1 Rome,
+/// A developer run that starts in "Base" has no player yet: the sign-in's success points the
+/// database at the user as the logo scene would (which loads the player), and once the player is
+/// in, the scene is built again so its set-up sees the player. REVODUVEV_BASE_WORLD (0 Austria, 1 Rome,
 /// 2 Mongolia, 3 Greece) shows that world's base for the run, without saving it.
 /// </summary>
 public class StandaloneBaseStart : MonoBehaviour
 {
     public const string WorldVariable = "REVODUVEV_BASE_WORLD";
+
+    public override void OnEnable()
+    {
+        FirebaseCommunicationManager.OnAuthSuccess -= LoadSignedInPlayer;
+        FirebaseCommunicationManager.OnAuthSuccess += LoadSignedInPlayer;
+    }
+
+    public override void OnDisable() => FirebaseCommunicationManager.OnAuthSuccess -= LoadSignedInPlayer;
+
+    private static void LoadSignedInPlayer(AuthSuccess success)
+    {
+        FirebaseManager cloud = FirebaseManager.Instance;
+        if (cloud != null && cloud.CurrentUser != null)
+        {
+            FirebaseCommunicationManager.RaiseFirebaseDatabaseSetReferences(cloud.CurrentUser.UserId);
+        }
+    }
 
     public override void Update()
     {

@@ -71,6 +71,12 @@ public static class TutorialOverlayTemplates
         };
         RectTransform popUp = ShellUi.Anchor(ShellUi.NewRect("TutorialPopUp", root.transform), 0.5f, ay, 0f, y, w, h);
         overlay.TutorialPopUp = popUp;
+        if (layout == Layout.Welcome)
+        {
+            // The game's very first panel carries a heading of its own above the advisor.
+            Text heading = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Heading", popUp), 0.5f, 1f, 0f, 30f, 1400f, 110f), "<b>WELCOME, COMMANDER!</b>", 78f);
+            heading.color = ShellUi.Gold;
+        }
 
         RectTransform general = ShellUi.Anchor(ShellUi.NewRect("General", popUp), 0f, 0.5f, portrait / 2f, 0f, portrait, portrait);
         Image portraitImage = general.gameObject.AddComponent<Image>();

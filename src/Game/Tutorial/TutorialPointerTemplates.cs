@@ -25,8 +25,8 @@ public static class TutorialPointerTemplates
         // The picture points down with its tip at the bottom edge; a Top arrow stands below its target and points up, and so on.
         Templates.Register(TopArrow, () => Arrow("TopArrow", 180f, Vector2.up));
         Templates.Register(DownArrow, () => Arrow("DownArrow", 0f, Vector2.down));
-        Templates.Register(LeftArrow, () => Arrow("LeftArrow", 90f, Vector2.left));
-        Templates.Register(RightArrow, () => Arrow("RightArrow", -90f, Vector2.right));
+        Templates.Register(LeftArrow, () => Arrow("LeftArrow", -90f, Vector2.left));
+        Templates.Register(RightArrow, () => Arrow("RightArrow", 90f, Vector2.right));
         Templates.Register(Particle, () => Pulse("TutorialParticle", 110f));
         Templates.Register(ParticleWider, () => Pulse("TutorialParticleWider", 220f));
     }

@@ -12,7 +12,8 @@ namespace Revoduvev.Game.Tests.PlayThrough;
 /// <summary>
 /// A new player's first session on the real scenes, played through the widgets by name: the
 /// logo's silent sign-in, the main menu, the base and its welcome, the first battle and its
-/// lesson, the victory, and back in the base.
+/// lesson, the victory, the campaign map and the next level won with towers, troops and the bomb,
+/// the cloud's document, and a second start that brings the same player back.
 /// </summary>
 public sealed class NewPlayerPlayThroughTests : ShellTestBase
 {
@@ -54,7 +55,7 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
     }
 
     [Fact]
-    public void A_new_player_goes_from_the_logo_through_the_base_into_the_first_battle()
+    public void A_new_player_wins_the_first_battles_lesson_and_the_next_level_and_comes_back_to_the_same_state()
     {
         StartAtTheLogo();
         Assert.Empty(Player.PlayedEventsTutorial);
@@ -71,6 +72,71 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
         play.UntilScene(SceneNames.Battle, 1200);
 
         PlayTheFirstBattlesLesson();
+    }
+
+    /// <summary>Towers along the road wherever the energy reaches, troops and the bomb when they are ready, until the battle ends.</summary>
+    private void PlayABattleWithTowersTroopsAndAbilities()
+    {
+        var game = Revoduvev.Game.Battle.Controller.GameController.Instance;
+        int placed = 0;
+        for (int y = 180; y <= 520 && placed < 6; y += 85)
+        {
+            for (int x = 120; x <= 860 && placed < 6; x += 110)
+            {
+                if (!play.Shows("TowerButton0") || game.Energy < 150)
+                {
+                    break;
+                }
+                int before = PlacedTowers;
+                var from = PlayDriver.CentreOf((Revoduvev.Engine.UI.RectTransform)PlayDriver.Find("TowerButton0")!.transform);
+                play.Drag(from, new Revoduvev.Engine.Mathematics.Vector2(x, 720f - y));
+                play.Step(30);
+                placed += PlacedTowers - before;
+            }
+        }
+        Assert.True(placed >= 2, "fewer than two towers could be placed");
+
+        play.Click("SendWaveButton");
+        play.Click("AutoSend");
+        play.Click("Speed2");
+        int troops = 0, bombs = 0;
+        for (int i = 0; i < 60 * 40 && !game.victory && !game.defeat; i++)
+        {
+            play.Step(15);
+            // New-enemy notices and lessons pause the battle until they are read.
+            foreach (string read in new[] { "Continue", "ContinueButton", "Close" })
+            {
+                if (play.Shows(read))
+                {
+                    play.Click(read);
+                }
+            }
+            if (play.Shows("SendAlliesLeft") && i % 20 == 0)
+            {
+                play.Click("SendAlliesLeft");
+                troops++;
+            }
+            var enemy = EngineObject.FindObjectsOfType<Revoduvev.Game.Battle.Enemies.EnemyController>().FirstOrDefault(e => e.gameObject.activeInHierarchy);
+            if (enemy != null && i % 40 == 0 && play.Shows("AbilityPowerupBombController"))
+            {
+                play.Click("AbilityPowerupBombController");
+                var at = Revoduvev.Engine.Rendering.Camera.main!.WorldToScreenPoint(enemy.transform.position);
+                play.ClickAt(new Revoduvev.Engine.Mathematics.Vector2(at.x, at.y));
+                bombs++;
+            }
+            if (!game.sending && !game.victory && play.Shows("SendWaveButton") && i % 8 == 0)
+            {
+                play.Click("SendWaveButton");
+            }
+        }
+        Assert.True(game.victory, $"the second battle was not won: {game.Lives} lives, wave {game.WaveNum} of {game.totalWaves}");
+    }
+
+    /// <summary>The player's document as the server holds it.</summary>
+    private static string CloudDocument(string userId)
+    {
+        using var admin = new Revoduvev.Platform.Cloud.Server.CloudAdministration(new Revoduvev.Platform.Cloud.Server.CloudServerOptions { DataDirectory = Revoduvev.Engine.Loop.Application.persistentDataPath });
+        return admin.GetNode("PlayerData_v2/" + userId) ?? throw new Xunit.Sdk.XunitException("the cloud holds no document for the player");
     }
 
     private static int EnemiesOnTheMap => EngineObject.FindObjectsOfType<Revoduvev.Game.Battle.Enemies.EnemyController>().Count(e => e.gameObject.activeInHierarchy);
@@ -91,7 +157,6 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
         var from = PlayDriver.CentreOf((Revoduvev.Engine.UI.RectTransform)PlayDriver.Find("TowerButton0")!.transform);
         play.Drag(from, new Revoduvev.Engine.Mathematics.Vector2(420f, 720f - 300f));
         play.Step(60);
-        Console.WriteLine("after drag: towers " + PlacedTowers + " " + PlayDriver.PressableButtons());
         Assert.Equal(1, PlacedTowers);
 
         for (int i = 0; i < 5 && play.Shows("ContinueButton"); i++)
@@ -159,10 +224,40 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
         play.Until(() => play.Shows("Home"), 600, "the victory menu");
         Assert.True(Player.levelsCompleteRome[0] >= 1);
         Assert.Contains(1, Player.PlayedEventsTutorial);
-        Console.WriteLine("victory menu: " + PlayDriver.PressableButtons());
         play.Click("Home");
         play.UntilScene(SceneNames.Base, 1200);
         play.Step(120);
-        Console.WriteLine("base after victory: " + PlayDriver.PressableButtons());
+        play.Click("CampaignButton");
+        play.Step(120);
+        play.Click("PlayButton");
+        play.UntilScene(SceneNames.Battle, 60 * 30);
+        // The level's place within its world plus one: Rome's second level.
+        Assert.Equal(2, Revoduvev.Engine.Storage.PlayerPrefs.GetInt("levelSelect"));
+        play.Step(60);
+        PlayABattleWithTowersTroopsAndAbilities();
+        play.Until(() => play.Shows("Home"), 60 * 20, "the second victory menu");
+        Assert.True(Player.levelsCompleteRome[1] >= 1);
+        play.Click("Home");
+        play.UntilScene(SceneNames.Base, 1200);
+        FinishWrites();
+
+        // The cloud holds what the player won.
+        string userId = FirebaseManager.Instance.CurrentUser!.UserId;
+        string document = CloudDocument(userId);
+        using (var json = System.Text.Json.JsonDocument.Parse(document))
+        {
+            var rome = json.RootElement.GetProperty("levelsCompleteRome");
+            Assert.True(rome[0].GetInt32() >= 1 && rome[1].GetInt32() >= 1, document);
+            Assert.Contains(json.RootElement.GetProperty("PlayedEventsTutorial").EnumerateArray(), e => e.GetInt32() == 1);
+        }
+
+        // Quitting and starting again brings the same player back where they were.
+        Revoduvev.Engine.Loop.FrameLoop.Reset();
+        ShellServices.Reset();
+        PlayerServices.Reset();
+        StartAtTheLogo();
+        Assert.Equal(userId, FirebaseManager.Instance.CurrentUser!.UserId);
+        Assert.True(Player.levelsCompleteRome[1] >= 1);
+        Assert.Contains(1, Player.PlayedEventsTutorial);
     }
 }

@@ -200,6 +200,9 @@ public partial class GameController : MonoSingleton<GameController>, IBattleCont
         }
         // Every battle starts from the player's counters, not only the first of the process.
         CopyStartCounters();
+        // Early prices read what the player holds now: this battle's energy and their hardware.
+        EarlyPriceSources.BattleEnergy = static () => Instance != null ? Instance.Energy : 0;
+        EarlyPriceSources.AlienHardware = static () => Player != null ? Player.AlienHardware : 0;
         if (enemySpawnController == null)
         {
             enemySpawnController = GetComponent<enemySpawnController>();

@@ -31,6 +31,7 @@ public static class BattleHudBuilder
         BuildCornerButtons(hudRect, hud);
         BuildSpeedAndSend(hudRect, hud);
         TimeBasedAbilitiesStrip.Build(hudRect, hud);
+        Allies.Ui.AllyCampMenuBuilder.Build(hudRect, BuyBarHeight, hub);
         RectTransform slot = ShellUi.NewRect("BuyBarSlot", hudRect);
         slot.anchorMin = new Vector2(0f, 0f);
         slot.anchorMax = new Vector2(1f, 0f);

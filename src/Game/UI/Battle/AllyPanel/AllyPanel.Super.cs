@@ -70,10 +70,7 @@ public partial class AllyPanel
         if (superUpgradeButton != null)
         {
             superUpgradeButton.interactable = true;
-            if (superUpgradeButton.targetGraphic is Image image)
-            {
-                image.sprite = goldPart > 0 ? goldUpgradeButtonSprite : greenUpgradeButtonSprite;
-            }
+            superUpgradeButton.SetNormalSprite(goldPart > 0 ? goldUpgradeButtonSprite : greenUpgradeButtonSprite);
         }
         if (goldPart <= 0)
         {

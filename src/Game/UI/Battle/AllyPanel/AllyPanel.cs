@@ -130,6 +130,12 @@ public partial class AllyPanel : MonoBehaviour, IAllyUpgradePanel
                 arrows.ShowAllyArrows();
             }
         }
+        if (spawner != null)
+        {
+            // The spawner's stats change while the panel is open; the page follows them.
+            spawner.OnStatsChanged -= OnStatsChanged;
+            spawner.OnStatsChanged += OnStatsChanged;
+        }
         selectedCamp = campSide;
         SetAutoSendToggleSilently(IsAutoSendOn(campSide));
         if (allyPanel != null)
@@ -186,6 +192,14 @@ public partial class AllyPanel : MonoBehaviour, IAllyUpgradePanel
         else
         {
             WaveServices.Arrows.ShowEnemyArrows((game != null ? game.WaveNum : 0) + 1, false);
+        }
+    }
+
+    private void OnStatsChanged()
+    {
+        if (IsShown())
+        {
+            UpdateStats();
         }
     }
 

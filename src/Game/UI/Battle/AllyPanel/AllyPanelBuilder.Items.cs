@@ -62,7 +62,8 @@ public static partial class AllyPanelBuilder
         Image image = rt.gameObject.AddComponent<Image>();
         image.sprite = sprite;
         image.type = Image.Type.Sliced;
-        CustomButton button = rt.gameObject.AddComponent<CustomButton>();
+        // A plain button: the item swaps its picture itself.
+        Button button = rt.gameObject.AddComponent<Button>();
         button.targetGraphic = image;
         button.onClick.AddPersistentListener(click);
         ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Label", rt), 8f), "<b>" + caption + "</b>", 30f);
@@ -98,6 +99,8 @@ public static partial class AllyPanelBuilder
         image.type = Image.Type.Sliced;
         CustomButton button = b.gameObject.AddComponent<CustomButton>();
         button.targetGraphic = image;
+        button.normalSprite = panel.greenUpgradeButtonSprite;
+        button.disabledSprite = UISprites.RoundedFrame(ShellUi.SlateDark, Color.FromHex("#8A8F99"), 20, 3);
         button.onClick.AddPersistentListener(panel.SuperUpgradeButtonClick);
         ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Label", b), 8f), "<b>UPGRADE</b>", 30f);
         panel.superUpgradeButton = button;
@@ -124,6 +127,9 @@ public static partial class AllyPanelBuilder
             item.lockedSprite = UISprites.RoundedFrame(ShellUi.SlateDark, Color.FromHex("#8A8F99"), 18, 3);
             item.completedSprite = UISprites.RoundedFrame(Color.FromHex("#1F3324"), Color.FromHex("#B7F0B9"), 18, 3);
             item.upgradeText = MenuUi.Label(rt, "Name", "", 22f, 14f, 8f, 190f, 34f);
+            item.upgradeText.enableAutoSizing = true;
+            item.upgradeText.fontSizeMin = 14f;
+            item.upgradeText.fontSizeMax = 22f;
             item.upgradeLevelText = MenuUi.Label(rt, "Level", "", 22f, 14f, 40f, 120f, 30f);
             item.upgradePriceText = MenuUi.Label(rt, "Price", "", 24f, 14f, 68f, 170f, 30f);
             item.upgradePriceText.iconSheet = PriceIcons();

@@ -17,7 +17,7 @@ namespace Revoduvev.Game.UI.Battle.AllyPanel;
 public static partial class AllyPanelBuilder
 {
     public const float Width = 640f;
-    public const float Height = 800f;
+    public const float Height = 720f;
 
     /// <summary>The column's height without and with the stats page.</summary>
     public const float ShortColumn = 570f;
