@@ -111,7 +111,18 @@ public sealed class RaylibFonts : IDisposable
     private unsafe Entry? Load(string path, int size, bool gpu)
     {
         int[] codepoints = TextCodepoints.All;
-        RlFont loaded = RL.LoadFontEx(path, size, codepoints, codepoints.Length);
+        // Raylib warns for every glyph taller than the size asked for (accented capitals such as
+        // "Ĵ" always are); the glyph is still rasterized whole, so the warning is only noise.
+        RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
+        RlFont loaded;
+        try
+        {
+            loaded = RL.LoadFontEx(path, size, codepoints, codepoints.Length);
+        }
+        finally
+        {
+            RL.SetTraceLogLevel(RaylibWindow.LogLevel);
+        }
         if (loaded.Glyphs == null || loaded.GlyphCount <= 0 || loaded.BaseSize <= 0 || (gpu && loaded.Texture.Id == 0))
         {
             Report("bad:" + path, $"Font '{path}' could not be loaded; text falls back to another font.");

@@ -14,6 +14,9 @@ namespace Revoduvev.Engine.Raylib;
 /// </summary>
 public sealed class RaylibWindow : IDisposable
 {
+    /// <summary>How much of Raylib's own log reaches the console.</summary>
+    internal const Raylib_cs.TraceLogLevel LogLevel = Raylib_cs.TraceLogLevel.Warning;
+
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
 
@@ -66,7 +69,7 @@ public sealed class RaylibWindow : IDisposable
         {
             throw new InvalidOperationException("No display: set DISPLAY or WAYLAND_DISPLAY, or run headless.");
         }
-        RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        RL.SetTraceLogLevel(LogLevel);
         RL.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow | Raylib_cs.ConfigFlags.VSyncHint);
         RL.InitWindow(width, height, title);
         if (!RL.IsWindowReady())

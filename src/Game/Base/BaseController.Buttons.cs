@@ -122,6 +122,23 @@ public partial class BaseController
         battleLoad.allowSceneActivation = true;
     }
 
+    public const string DailyLockedAlert = "Beat Campaign {0} to unlock Daily Trials!";
+
+    /// <summary>
+    /// The base's daily-challenge button: the daily tab's lock in front of its Play button, so a
+    /// new player is told when the daily trials open rather than dropped into one.
+    /// </summary>
+    public void OpenDailyChallenge()
+    {
+        int unlock = BasePlayer.Unlocks.UnlockDailyTrials;
+        if (!BasePlayer.IsRomeLevelWon(unlock))
+        {
+            MenuFeedback.LockedAlert(string.Format(System.Globalization.CultureInfo.InvariantCulture, DailyLockedAlert, unlock + 1), 5f);
+            return;
+        }
+        StartDailyChallange();
+    }
+
     public void StartDailyChallange()
     {
         DataDailyChallenge daily = DataDailyChallenge.Instance;

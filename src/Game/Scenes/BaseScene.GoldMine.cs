@@ -127,7 +127,7 @@ public static partial class BaseScene
     {
         var sheet = new TextIconSheet();
         sheet.Add(Picture("Icons/gold"), "gold");
-        sheet.Add(Picture("Icons/energy"), "token");
+        sheet.Add(Picture("Interface/research-token"), "token");
         return sheet;
     }
 

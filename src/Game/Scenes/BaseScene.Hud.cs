@@ -34,7 +34,7 @@ public static partial class BaseScene
         {
             ("Season", () => controller.OpenBasePanel(BasePanel.SeasonPass), "Season"),
             ("Rewards", () => controller.OpenBasePanel(BasePanel.Achievements), "Achievements"),
-            ("Daily Challenge", controller.StartDailyChallange, "DailyTrial"),
+            ("Daily Challenge", controller.OpenDailyChallenge, "DailyTrial"),
         };
         for (int i = 0; i < left.Length; i++)
         {
@@ -82,7 +82,7 @@ public static partial class BaseScene
         BaseCounters counters = bar.gameObject.AddComponent<BaseCounters>();
         counters.goldText = Counter(bar, "Gold", "Icons/gold", ShellUi.Gold, 0f);
         counters.hardwareText = Counter(bar, "AlienHardware", "Interface/hardware", Color.FromHex("#B07CF0"), 300f);
-        counters.tokensText = Counter(bar, "TechTokens", "Icons/energy", ShellUi.Energy, 600f);
+        counters.tokensText = Counter(bar, "TechTokens", "Interface/research-token", ShellUi.Energy, 600f);
     }
 
     private static Text Counter(RectTransform bar, string name, string icon, Color color, float x)

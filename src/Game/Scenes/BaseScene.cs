@@ -33,6 +33,9 @@ public static partial class BaseScene
         effectsController effects = ShellScene.AddEffects();
         musicController music = ShellScene.AddMusic();
         LoadingScreenView.Create();
+        // The base's lessons draw on the battle's layers (the tutorial overlay on "UI"), and the
+        // base looks the same whether it is reached from the menu or from a battle.
+        Battle.BattleSortingLayers.Install();
 
         Canvas canvas = NewFittedCanvas("BaseCanvas", 0);
         var controllerObject = new GameObject("BaseController");

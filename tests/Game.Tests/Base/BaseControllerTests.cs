@@ -129,6 +129,37 @@ public sealed class BaseControllerTests : BaseTestBase
     }
 
     [Fact]
+    public void The_daily_button_tells_a_new_player_when_the_daily_trials_open_and_starts_them_once_they_are()
+    {
+        PlayerDataManager manager = AddPlayer();
+        DataDailyChallenge daily = new GameObject("DataDailyChallenge").AddComponent<DataDailyChallenge>();
+        daily.IsDailyAvailable = true;
+        daily.DailyNumber = 4;
+        daily.LevelData = new[] { new LevelData { levelNum = 2, mapNum = 2 } };
+        BaseController controller = Controller();
+        string? asked = null;
+        Action<string, float> onChange = (scene, _) => asked = scene;
+        Revoduvev.Game.Core.GameCommunicationManager.ChangeScene += onChange;
+        try
+        {
+            controller.OpenDailyChallenge();
+            Assert.Null(asked);
+            Assert.False(daily.IsDailyChallange);
+            Assert.Single(Logged($"Beat Campaign {BasePlayer.Unlocks.UnlockDailyTrials + 1} to unlock Daily Trials!"));
+
+            manager.Player!.levelsCompleteRome[BasePlayer.Unlocks.UnlockDailyTrials] = 1;
+            controller.OpenDailyChallenge();
+        }
+        finally
+        {
+            Revoduvev.Game.Core.GameCommunicationManager.ChangeScene -= onChange;
+        }
+
+        Assert.Equal(SceneNames.Battle, asked);
+        Assert.True(daily.IsDailyChallange);
+    }
+
+    [Fact]
     public void The_campaign_bounce_stops_for_good_once_Rome_level_10_is_won_and_a_pending_campaign_map_opens_once()
     {
         PlayerDataManager manager = AddPlayer();
@@ -187,6 +218,17 @@ public sealed class BaseControllerTests : BaseTestBase
 
         Assert.NotEqual(SceneNames.Battle, SceneManager.GetActiveScene().name);
         Assert.True(Revoduvev.Game.Modes.StageController.Instance != null && Revoduvev.Game.Modes.StageController.Instance.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void The_base_scene_sets_up_the_layers_its_lessons_draw_on_even_before_any_battle()
+    {
+        Revoduvev.Engine.Rendering.SortingLayer.SetLayers();
+        AddPlayer();
+        BaseScene.Build();
+        Step();
+
+        Assert.Equal(Revoduvev.Game.Battle.BattleSortingLayers.Order, Revoduvev.Engine.Rendering.SortingLayer.layers.Select(l => l.name));
     }
 
     private static UIControllerBase Hub()

@@ -154,6 +154,10 @@ public class ContentFilesTests
         Assert.Contains(ContentValidator.Check(records), p => p.Contains(expected, StringComparison.Ordinal));
     }
 
+    /// <summary>The laboratory lesson starts in the base right after the first battle, so the lab must be open by then.</summary>
+    [Fact]
+    public void TheLaboratoryOpensWithTheFirstBattleWon() => Assert.Equal(0, Load<featureUnlocksByLevel>().unlockResearchLabLevel);
+
     private static T Load<T>() => GameJson.FromJson<T>(File.ReadAllText(Path.Combine(RepoPaths.Assets, "Content", typeof(T).Name + ".json")))!;
 
     private static T Find<T>(List<object> records) => records.OfType<T>().Single();

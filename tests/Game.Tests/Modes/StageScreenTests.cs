@@ -108,6 +108,14 @@ public sealed class StageScreenTests : ShellTestBase
     }
 
     [Fact]
+    public void TheHelpButtonSaysTheGuideIsNotInTheGameYet()
+    {
+        OpenIn(Timeline.Rome);
+        stage.InfoButtonClick();
+        Assert.Single(Logged(MenuNeighbours.InfoPanelNotOpenText));
+    }
+
+    [Fact]
     public void AFinishedWorldOpensOnItsLastLevel()
     {
         OpenIn(Timeline.Greece, p => Win(p, Timeline.Greece, 35));

@@ -37,10 +37,10 @@ public class MenuNeighbours
     {
     }
 
-    /// <summary>Opens the information page of a guide entry.</summary>
-    public virtual void OpenInfoPanel(string entryName)
-    {
-    }
+    public const string InfoPanelNotOpenText = "The guide opens in a coming update.";
+
+    /// <summary>Opens the information page of a guide entry; until the guide is in the game the "?" buttons say so.</summary>
+    public virtual void OpenInfoPanel(string entryName) => MenuFeedback.Alert(InfoPanelNotOpenText, 4f);
 
     public virtual void ClearResetOrDeletedAccount()
     {
