@@ -72,6 +72,21 @@ public class BattleHudTests : BattleTestBase
         Assert.True(Time.timeScale > 1f);
     }
 
+    [Fact]
+    public void TheUpgradeButtonKeepsItsPictureThroughItsStates()
+    {
+        var panel = (Revoduvev.Game.UI.Battle.TowerPanel.TowerPanel)hub.towerPanel!;
+        var button = (Revoduvev.Game.App.Widgets.CustomButton)panel.majorUpgradeButton!;
+        var image = (Image)button.targetGraphic!;
+
+        button.OnSpriteChanged();
+        Assert.True(image.sprite != null);
+
+        button.interactable = false;
+        button.OnSpriteChanged();
+        Assert.True(image.sprite != null);
+    }
+
     [Theory]
     [InlineData(550)]
     [InlineData(12345)]
