@@ -39,6 +39,23 @@ public class MapFilesTests : BattleTestBase
         Assert.Empty(Logged("was not found"));
     }
 
+    [Theory]
+    [MemberData(nameof(ShippedMaps))]
+    public void NoCampSitsUnderTheSpeedButtonsOnA16By9Screen(int number)
+    {
+        MapFile file = MapFileReader.Load(number)!;
+        // At 16:9 the camera shows 5.5 units above the centre; the speed buttons hold the bottom right
+        // of the 1920x1080 interface from x 1376 and up to 270 above the foot. A camp is 1.1 units wide.
+        float unitsPerPixel = Game.Battle.Speed.CameraAspectTable.SizeFor(16f / 9f)!.Value * 2f / 1080f;
+        float left = (1376f - 960f) * unitsPerPixel;
+        float top = (270f - 540f) * unitsPerPixel;
+        foreach (MapPoint camp in new[] { file.baseLeft!, file.baseRight! })
+        {
+            bool under = camp.x + 0.55f > left && camp.y - 0.55f < top;
+            Assert.False(under, $"Map{number}'s camp at ({camp.x}, {camp.y}) is under the speed buttons");
+        }
+    }
+
     [Fact]
     public void EachWorldHasMapsWithOneAndWithTwoPathsAndTheFirstMapFitsTheTutorial()
     {

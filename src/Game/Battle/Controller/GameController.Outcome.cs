@@ -16,6 +16,16 @@ public partial class GameController
     public bool firstTimeBeatingCampaignChallenge;
     public bool firstTimeBeatingEndless3Star;
 
+    /// <summary>The running battle is won or lost; the player's speed controls leave its time alone.</summary>
+    public static bool BattleEnded
+    {
+        get
+        {
+            GameController game = Instance;
+            return game != null && (game.victory || game.defeat);
+        }
+    }
+
     private bool EndlessProper => endless && endlessMode <= (int)Enums.Trials.Insane;
 
     public void CheckVictoryOnWaveChange()

@@ -9,7 +9,7 @@ public class DeveloperBattleKeys : MonoBehaviour
     public override void Update()
     {
         GameSpeedController speed = GameSpeedController.Instance;
-        if (speed == null)
+        if (speed == null || Controller.GameController.BattleEnded)
         {
             return;
         }

@@ -106,6 +106,11 @@ public static class BattleHudBuilder
         image.raycastTarget = false;
         Text text = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Text", group), 84f, 0f, 176f, 80f), "0", 52f, TextAlignment.Left);
         text.color = color;
+        // One line that shrinks to its box: a five-digit energy would otherwise wrap at its comma and spill out.
+        text.enableWordWrapping = false;
+        text.enableAutoSizing = true;
+        text.fontSizeMin = 26f;
+        text.fontSizeMax = 52f;
         return text;
     }
 

@@ -7,6 +7,9 @@ namespace Revoduvev.Game.UI.Battle;
 public class EnergyText : MonoBehaviour
 {
     public const int FontSize = 48;
+
+    /// <summary>The backing's sizes are in the text's own units; the whole text is shrunk to this on the map so the box hugs the number.</summary>
+    public const float WorldScale = 0.35f;
     public static readonly Color Cyan = Color.FromHex("#3FD8F2");
 
     public TextMesh? energyNum;
@@ -50,9 +53,10 @@ public class EnergyText : MonoBehaviour
     {
         var go = new GameObject("EnergyText");
         go.transform.position = position;
+        go.transform.localScale = new Vector3(WorldScale, WorldScale, 1f);
         EnergyText text = go.AddComponent<EnergyText>();
         SpriteRenderer back = go.AddComponent<SpriteRenderer>();
-        back.sprite = Engine.UI.UISprites.RoundedFrame(new Color(0.08f, 0.1f, 0.14f, 0.75f), Cyan, 16, 2);
+        back.sprite = Engine.UI.UISprites.RoundedFrame(new Color(0.08f, 0.1f, 0.14f, 0.75f), Cyan, 24, 6);
         back.drawMode = SpriteDrawMode.Sliced;
         back.sortingOrder = 500;
         text.spriteRenderer = back;
@@ -60,7 +64,8 @@ public class EnergyText : MonoBehaviour
         label.transform.SetParent(go.transform, false);
         TextMesh mesh = label.AddComponent<TextMesh>();
         mesh.fontSize = FontSize;
-        mesh.characterSize = 0.5f;
+        // Two thirds of the backing's height.
+        mesh.characterSize = 1.35f;
         mesh.color = Cyan;
         mesh.anchor = TextMeshAnchor.MiddleCenter;
         mesh.sortingOrder = 501;

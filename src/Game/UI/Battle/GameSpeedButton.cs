@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App.Menu;
+using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Speed;
 
 namespace Revoduvev.Game.UI.Battle;
@@ -24,6 +25,11 @@ public class GameSpeedButton : MonoBehaviour
 
     public void Click()
     {
+        // Over a folded end screen the buttons still show; the ended battle must stay stopped.
+        if (GameController.BattleEnded)
+        {
+            return;
+        }
         MenuFeedback.Click();
         GameSpeedController speed = GameSpeedController.Instance;
         if (speed != null)

@@ -53,6 +53,53 @@ public class BattleHudTests : BattleTestBase
         Assert.Equal(2.5f, Time.timeScale);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheSpeedButtonsLeaveAnEndedBattleStopped(bool victory, bool defeat)
+    {
+        speed.PauseTime();
+        game.victory = victory;
+        game.defeat = defeat;
+
+        hub.ingameUi!.speedButton2!.Click();
+        hub.ingameUi.speedButton1!.Click();
+        Assert.Equal(0f, Time.timeScale);
+
+        game.victory = false;
+        game.defeat = false;
+        hub.ingameUi.speedButton2.Click();
+        Assert.True(Time.timeScale > 1f);
+    }
+
+    [Fact]
+    public void TheUpgradeButtonKeepsItsPictureThroughItsStates()
+    {
+        var panel = (Revoduvev.Game.UI.Battle.TowerPanel.TowerPanel)hub.towerPanel!;
+        var button = (Revoduvev.Game.App.Widgets.CustomButton)panel.majorUpgradeButton!;
+        var image = (Image)button.targetGraphic!;
+
+        button.OnSpriteChanged();
+        Assert.True(image.sprite != null);
+
+        button.interactable = false;
+        button.OnSpriteChanged();
+        Assert.True(image.sprite != null);
+    }
+
+    [Theory]
+    [InlineData(550)]
+    [InlineData(12345)]
+    [InlineData(999999)]
+    public void TheEnergyCounterStaysOneLineInsideItsBox(int energy)
+    {
+        hub.ingameUi!.UpdateEnergyText(energy);
+        Text counter = hub.ingameUi.energyText!;
+
+        Assert.False(counter.isTextOverflowing);
+        Assert.True(counter.preferredHeight <= counter.rectTransform.rect.height);
+    }
+
     [Fact]
     public void TheHubIsTheBattleInterfaceWhileEnabled()
     {

@@ -21,6 +21,12 @@ public class FloatingTextTests : EngineTestBase
         Assert.Equal("<sprite=0> " + num, text.text);
         Assert.Equal(width, text.spriteRenderer!.size.x, 3);
         Assert.Equal(1f, text.spriteRenderer.size.y, 3);
+
+        // On the map the box hugs its number: a little taller than the text and far smaller than a unit.
+        Bounds box = text.spriteRenderer.bounds;
+        Bounds digits = text.energyNum!.bounds;
+        Assert.InRange(box.size.y, digits.size.y * 1.2f, 0.45f);
+        Assert.True(digits.size.x < box.size.x, "the number must fit inside its box");
     }
 
     [Fact]

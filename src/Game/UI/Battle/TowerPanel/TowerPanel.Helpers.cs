@@ -51,6 +51,11 @@ public partial class TowerPanel
         if (button != null && sprite != null && button.targetGraphic is Image image)
         {
             image.sprite = sprite;
+            // Its next state change draws this picture again, not a blank one.
+            if (button is App.Widgets.CustomButton custom)
+            {
+                custom.SetNormalSprite(sprite);
+            }
         }
     }
 }

@@ -173,6 +173,9 @@ public static partial class TowerPanelBuilder
         image.type = Image.Type.Sliced;
         CustomButton button = rt.gameObject.AddComponent<CustomButton>();
         button.targetGraphic = image;
+        // The button swaps these itself on each state change; left empty it would draw a white box.
+        button.normalSprite = image.sprite;
+        button.disabledSprite = UISprites.RoundedFrame(ShellUi.SlateDark, Color.FromHex("#5A6170"), 20, 3);
         button.onClick.AddPersistentListener(click);
         Text label = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Label", rt), 8f), "Upgrade", 35f);
         label.enableAutoSizing = true;

@@ -18,6 +18,11 @@ public static partial class TowerPanelBuilder
     public const float Height = 780f;
     public const float PageWidth = 580f;
     public const float PageHeight = 440f;
+
+    /// <summary>Drawn this much smaller so its foot clears the speed buttons when it opens on the right.</summary>
+    public const float Scale = 0.86f;
+
+    private const float ShownWidth = Width * Scale;
     public static readonly Color Energy = ShellUi.Energy;
 
     public static TowerPanel Build(RectTransform hud, UIControllerBattle hub)
@@ -31,6 +36,7 @@ public static partial class TowerPanelBuilder
         rt.pivot = new Vector2(0f, 1f);
         rt.sizeDelta = new Vector2(Width, Height);
         rt.anchoredPosition = new Vector2(20f, -124f);
+        rt.localScale = new Vector3(Scale, Scale, 1f);
         ShellUi.Panel(rt);
         Canvas sub = rt.gameObject.AddComponent<Canvas>();
         rt.gameObject.AddComponent<GraphicRaycaster>();
@@ -52,8 +58,8 @@ public static partial class TowerPanelBuilder
     private static Animator SideAnimator(GameObject target)
     {
         var controller = new AnimatorController("TowerPanel");
-        controller.AddState(TowerPanel.Left, Slide(TowerPanel.Left, 0f, 20f, -Width));
-        controller.AddState(TowerPanel.Right, Slide(TowerPanel.Right, 1f, -20f - Width, 0f));
+        controller.AddState(TowerPanel.Left, Slide(TowerPanel.Left, 0f, 20f, -ShownWidth));
+        controller.AddState(TowerPanel.Right, Slide(TowerPanel.Right, 1f, -20f - ShownWidth, 0f));
         Animator animator = target.AddComponent<Animator>();
         animator.updateMode = AnimatorUpdateMode.UnscaledTime;
         animator.runtimeAnimatorController = controller;
@@ -73,7 +79,7 @@ public static partial class TowerPanelBuilder
                 rt.anchorMax = new Vector2(anchorX, rt.anchorMax.y);
                 rt.anchoredPosition = new Vector2(x, rt.anchoredPosition.y);
             }
-        }, AnimationCurve.EaseInOut(0f, hiddenX + (anchorX > 0f ? Width + 20f : -20f), seconds, shownX));
+        }, AnimationCurve.EaseInOut(0f, hiddenX + (anchorX > 0f ? ShownWidth + 20f : -20f), seconds, shownX));
         return clip;
     }
 
