@@ -37,14 +37,20 @@ public sealed class PlayDriver
         }
     }
 
-    /// <summary>Steps until the condition holds. Cloud answers come in wall-clock time, so each frame also gives them a moment.</summary>
-    public void Until(Func<bool> done, int maxFrames, string what)
+    /// <summary>
+    /// Steps until the condition holds, at most <paramref name="maxFrames"/> frames. Cloud answers
+    /// come in wall-clock time, so each frame also gives them a moment, and a wait that depends on
+    /// them may run on past its frames until <paramref name="wallSeconds"/> have passed.
+    /// </summary>
+    public void Until(Func<bool> done, int maxFrames, string what, double wallSeconds = 0)
     {
-        for (int i = 0; i < maxFrames; i++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (int i = 0; !done(); i++)
         {
-            if (done())
+            if (i >= maxFrames && clock.Elapsed.TotalSeconds >= wallSeconds)
             {
-                return;
+                throw new Xunit.Sdk.XunitException($"Waited {i} frames ({clock.Elapsed.TotalSeconds:0.0} s) for {what}; the scene is '{Scene}'; pressable: {PressableButtons()}. Recent log:\n"
+                    + string.Join("\n", Revoduvev.Engine.Diagnostics.Debug.Recent.TakeLast(15).Select(e => e.Type + ": " + e.Message)));
             }
             Step();
             if (i % 8 == 0)
@@ -52,14 +58,9 @@ public sealed class PlayDriver
                 Thread.Sleep(1);
             }
         }
-        if (!done())
-        {
-            throw new Xunit.Sdk.XunitException($"Waited {maxFrames} frames for {what}; the scene is '{Scene}'; pressable: {PressableButtons()}. Recent log:\n"
-                + string.Join("\n", Revoduvev.Engine.Diagnostics.Debug.Recent.TakeLast(15).Select(e => e.Type + ": " + e.Message)));
-        }
     }
 
-    public void UntilScene(string scene, int maxFrames) => Until(() => Scene == scene, maxFrames, $"the scene '{scene}'");
+    public void UntilScene(string scene, int maxFrames, double wallSeconds = 20) => Until(() => Scene == scene, maxFrames, $"the scene '{scene}'", wallSeconds);
 
     /// <summary>The active, interactable widget of that name, or null.</summary>
     public static GameObject? Find(string name)
