@@ -1,6 +1,5 @@
 using System.Globalization;
 using Revoduvev.Engine.UI;
-using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
 using static Revoduvev.Game.Core.Enums;
 
@@ -16,7 +15,9 @@ public class ItemDescriptionPanel : MonoBehaviour
     public Text? DescriptionText;
     public Button? PlusButton;
 
-    private bool subscribed;
+    private InventoryCountFollower? counts;
+
+    private InventoryCountFollower Counts => counts ??= new InventoryCountFollower(SetAmount, SetAmount);
 
     public void UpdatePanel(ItemModel model)
     {
@@ -59,36 +60,10 @@ public class ItemDescriptionPanel : MonoBehaviour
     public void Subscribe()
     {
         Unsubscribe();
-        subscribed = true;
-        switch (ItemType)
-        {
-            case InventoryItems.GoldCoins:
-                GameCommunicationManager.OnGoldCoinsChange += SetAmount;
-                break;
-            case InventoryItems.AlienHardware:
-                GameCommunicationManager.OnAlienHardwareChange += SetAmount;
-                break;
-            case InventoryItems.ResearchToken:
-                GameCommunicationManager.OnResearchTokensChange += SetAmount;
-                break;
-            default:
-                GameCommunicationManager.OnTFtokensChange += SetAmount;
-                break;
-        }
+        Counts.Subscribe(ItemType);
     }
 
-    public void Unsubscribe()
-    {
-        if (!subscribed)
-        {
-            return;
-        }
-        subscribed = false;
-        GameCommunicationManager.OnGoldCoinsChange -= SetAmount;
-        GameCommunicationManager.OnAlienHardwareChange -= SetAmount;
-        GameCommunicationManager.OnResearchTokensChange -= SetAmount;
-        GameCommunicationManager.OnTFtokensChange -= SetAmount;
-    }
+    public void Unsubscribe() => Counts.Unsubscribe();
 
     public override void OnDestroy() => Unsubscribe();
 
