@@ -1,4 +1,3 @@
-using System.Globalization;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.Data;
 using static Revoduvev.Game.Core.Enums;
@@ -26,12 +25,7 @@ public class ItemDescriptionPanel : MonoBehaviour
             PlusButton.onClick.RemoveAllListeners();
         }
         ItemType = model.InventoryType;
-        if (ItemImage != null)
-        {
-            ItemImage.sprite = model.SpriteItem;
-        }
-        SetText(HeadingText, model.Heading);
-        SetText(DescriptionText, model.Description);
+        DescriptionFields.Show(ItemImage, model.SpriteItem, HeadingText, model.Heading, DescriptionText, model.Description);
         SetAmount(model.Amount);
         if (PlusButton != null)
         {
@@ -41,7 +35,7 @@ public class ItemDescriptionPanel : MonoBehaviour
         }
     }
 
-    public void SetAmount(int amount) => SetText(AmountText, amount.ToString("N0", CultureInfo.CurrentCulture));
+    public void SetAmount(int amount) => DescriptionFields.SetAmount(AmountText, amount);
 
     public void SetAmount(TokenForgeItemsModel tokens)
     {
@@ -66,12 +60,4 @@ public class ItemDescriptionPanel : MonoBehaviour
     public void Unsubscribe() => Counts.Unsubscribe();
 
     public override void OnDestroy() => Unsubscribe();
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null)
-        {
-            text.text = value;
-        }
-    }
 }
