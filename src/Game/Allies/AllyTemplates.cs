@@ -121,32 +121,23 @@ public static class AllyTemplates
     }
 
     /// <summary>Where a troop falls: a small grey puff that swells and fades.</summary>
-    public static void ShowDeathPuff(Vector3 at)
-    {
-        var puff = new GameObject("AllySmoke");
-        puff.transform.position = new Vector3(at.x, at.y, 0f);
-        var r = puff.AddComponent<SpriteRenderer>();
-        r.sprite = Pictures.GetSprite("Decorations/disc", 128f / 0.3f);
-        r.color = new Color(0.75f, 0.72f, 0.68f, 0.8f);
-        r.sortingLayerName = GameSortingLayer.AlliesAndEnemies;
-        r.sortingOrder = 500;
-        puff.transform.TweenScale(new Vector3(1.8f, 1.8f, 1f), 0.4f);
-        r.TweenFade(0f, 0.4f);
-        EngineObject.Destroy(puff, 0.45f);
-    }
+    public static void ShowDeathPuff(Vector3 at) => ShowFadingDisc("AllySmoke", at, 0.3f, new Color(0.75f, 0.72f, 0.68f, 0.8f), 1.8f, 0.4f, 0.45f);
 
     /// <summary>Where a troop leaves for the future: a pale ring that widens and fades.</summary>
-    public static void ShowExitMark(Vector3 at)
+    public static void ShowExitMark(Vector3 at) => ShowFadingDisc("SentToFuture", at, 0.4f, new Color(0.55f, 0.85f, 1f, 0.7f), 2.2f, 0.45f, 0.5f);
+
+    /// <summary>A disc of the given world size over the troops that grows to the given scale while it fades, then goes.</summary>
+    private static void ShowFadingDisc(string name, Vector3 at, float size, Color color, float grow, float fadeTime, float lifeTime)
     {
-        var mark = new GameObject("SentToFuture");
-        mark.transform.position = new Vector3(at.x, at.y, 0f);
-        var r = mark.AddComponent<SpriteRenderer>();
-        r.sprite = Pictures.GetSprite("Decorations/disc", 128f / 0.4f);
-        r.color = new Color(0.55f, 0.85f, 1f, 0.7f);
+        var disc = new GameObject(name);
+        disc.transform.position = new Vector3(at.x, at.y, 0f);
+        var r = disc.AddComponent<SpriteRenderer>();
+        r.sprite = Pictures.GetSprite("Decorations/disc", 128f / size);
+        r.color = color;
         r.sortingLayerName = GameSortingLayer.AlliesAndEnemies;
         r.sortingOrder = 500;
-        mark.transform.TweenScale(new Vector3(2.2f, 2.2f, 1f), 0.45f);
-        r.TweenFade(0f, 0.45f);
-        EngineObject.Destroy(mark, 0.5f);
+        disc.transform.TweenScale(new Vector3(grow, grow, 1f), fadeTime);
+        r.TweenFade(0f, fadeTime);
+        EngineObject.Destroy(disc, lifeTime);
     }
 }

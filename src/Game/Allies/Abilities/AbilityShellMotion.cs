@@ -1,3 +1,4 @@
+using Revoduvev.Engine.Physics;
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.Tweening;
 
@@ -32,6 +33,19 @@ public abstract class AbilityShellMotion : MonoBehaviour
     protected abstract void ShellFx();
 
     protected abstract void destroyShell();
+
+    /// <summary>Places a reused shell for a new drop, its trigger at the drop's radius and, with its blast, on again.</summary>
+    protected void PlaceForDrop(CircleCollider2D? trigger, float radius, Vector3 position)
+    {
+        transform.position = position;
+        if (trigger != null)
+        {
+            trigger.radius = radius;
+            // A wave change while the last drop was out switched its trigger off; every new drop has one again.
+            trigger.enabled = true;
+        }
+        blastSwitchedOff = false;
+    }
 
     /// <summary>Starts the fall from the top.</summary>
     protected void Restart()

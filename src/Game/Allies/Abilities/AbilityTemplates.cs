@@ -51,13 +51,8 @@ public static class AbilityTemplates
         GameObject shellObj = Child(drop, "BombShell");
         BombPowerupShell shell = shellObj.AddComponent<BombPowerupShell>();
         shell.BombController = c;
-        shell.falling = Picture(shellObj, "Falling", "Abilities/bomb", 0.6f, 20).transform;
-        shell.blastRing = Picture(shellObj, "BlastRing", "Decorations/disc", 1f, 19);
-        shell.blastRing.color = new Color(1f, 0.62f, 0.2f, 0.9f);
-        shell.blastRingSize = AbilityRules.Record.BombRadius * BlastScale * 2f;
-        shell.blast = Blast(shellObj, out CircleCollider2D trigger);
-        shell.ExplosionCollieder = trigger;
-        shell.blast.AddComponent<TimeBasedBombDealDamage>().shell = shell;
+        shell.ExplosionCollieder = DressShell(shell, shellObj, "Abilities/bomb", new Color(1f, 0.62f, 0.2f, 0.9f), AbilityRules.Record.BombRadius * BlastScale * 2f);
+        shell.blast!.AddComponent<TimeBasedBombDealDamage>().shell = shell;
         catcher.PowerupBomb = shell;
         shellObj.SetActive(false);
         drop.SetActive(false);
@@ -76,19 +71,25 @@ public static class AbilityTemplates
         GameObject shellObj = Child(drop, "EmpShell");
         RemoveAlienShieldPowerupShell shell = shellObj.AddComponent<RemoveAlienShieldPowerupShell>();
         shell.controller = c;
-        shell.falling = Picture(shellObj, "Falling", "Abilities/emp", 0.6f, 20).transform;
-        shell.blastRing = Picture(shellObj, "BlastRing", "Decorations/disc", 1f, 19);
-        shell.blastRing.color = new Color(0.36f, 0.94f, 0.63f, 0.8f);
         // The EMP reaches the whole map by default; its ring shows a wide pulse, not its reach.
-        shell.blastRingSize = 16f;
-        shell.shellRadius = shell.blastRing.gameObject;
-        shell.blast = Blast(shellObj, out CircleCollider2D trigger);
-        shell.ExplosionCollieder = trigger;
-        shell.blast.AddComponent<TimeBasedBombRemoveAllienShield>().shell = shell;
+        shell.ExplosionCollieder = DressShell(shell, shellObj, "Abilities/emp", new Color(0.36f, 0.94f, 0.63f, 0.8f), 16f);
+        shell.shellRadius = shell.blastRing!.gameObject;
+        shell.blast!.AddComponent<TimeBasedBombRemoveAllienShield>().shell = shell;
         catcher.PowerupBomb = shell;
         shellObj.SetActive(false);
         drop.SetActive(false);
         return c;
+    }
+
+    /// <summary>A dropped shell's falling picture, its blast ring and its blast; returns the blast's trigger.</summary>
+    private static CircleCollider2D DressShell(AbilityShellMotion shell, GameObject shellObj, string picture, Color ringColor, float ringSize)
+    {
+        shell.falling = Picture(shellObj, "Falling", picture, 0.6f, 20).transform;
+        shell.blastRing = Picture(shellObj, "BlastRing", "Decorations/disc", 1f, 19);
+        shell.blastRing.color = ringColor;
+        shell.blastRingSize = ringSize;
+        shell.blast = Blast(shellObj, out CircleCollider2D trigger);
+        return trigger;
     }
 
     private static StunRocketsController BuildRockets()

@@ -19,17 +19,10 @@ public class BombPowerupShell : AbilityShellMotion
 
     public void setStats(float damage, float critChance, float critMultiplier, float radius, Vector3 position)
     {
-        transform.position = position;
         this.damage = damage;
         this.critChance = critChance;
         this.critMultiplier = critMultiplier;
-        if (ExplosionCollieder != null)
-        {
-            ExplosionCollieder.radius = radius;
-            // A wave change while the last bomb was out switched its blast off; every new drop has one again.
-            ExplosionCollieder.enabled = true;
-        }
-        blastSwitchedOff = false;
+        PlaceForDrop(ExplosionCollieder, radius, position);
         IsSet = true;
         gameObject.SetActive(true);
     }
@@ -56,13 +49,12 @@ public class BombPowerupShell : AbilityShellMotion
 
     public void damageEnemy(Collider2D collider)
     {
-        if (collider == null || collider.gameObject.layer != LayerNumber.Enemy)
+        if (!BlastTargets.Touched(collider, out EnemyController? touched))
         {
             return;
         }
-        Transform? parent = collider.transform.parent;
-        enemy = parent != null ? parent.GetComponent<EnemyController>() : null;
-        if (enemy == null || enemy.flying)
+        enemy = touched;
+        if (!BlastTargets.IsGround(enemy))
         {
             return;
         }

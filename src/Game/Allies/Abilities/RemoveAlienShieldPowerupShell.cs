@@ -15,14 +15,7 @@ public class RemoveAlienShieldPowerupShell : AbilityShellMotion
 
     public void setStats(float radius, Vector3 position)
     {
-        transform.position = position;
-        if (ExplosionCollieder != null)
-        {
-            ExplosionCollieder.radius = radius;
-            // A wave change while the last EMP was out switched its trigger off; every new drop has one again.
-            ExplosionCollieder.enabled = true;
-        }
-        blastSwitchedOff = false;
+        PlaceForDrop(ExplosionCollieder, radius, position);
         IsSet = true;
         gameObject.SetActive(true);
     }
@@ -54,13 +47,12 @@ public class RemoveAlienShieldPowerupShell : AbilityShellMotion
 
     public void damageEnemy(Collider2D collider)
     {
-        if (collider == null || collider.gameObject.layer != LayerNumber.Enemy)
+        if (!BlastTargets.Touched(collider, out EnemyController? touched))
         {
             return;
         }
-        Transform? parent = collider.transform.parent;
-        enemy = parent != null ? parent.GetComponent<EnemyController>() : null;
-        if (enemy == null || enemy.flying)
+        enemy = touched;
+        if (!BlastTargets.IsGround(enemy))
         {
             return;
         }

@@ -102,13 +102,12 @@ public class StunBombPowerupShell : MonoBehaviour
 
     public void damageEnemy(Collider2D collider)
     {
-        if (collider == null || collider.gameObject.layer != LayerNumber.Enemy || ExplosionCollieder == null || !ExplosionCollieder.enabled)
+        if (ExplosionCollieder == null || !ExplosionCollieder.enabled || !BlastTargets.Touched(collider, out EnemyController? touched))
         {
             return;
         }
-        Transform? parent = collider.transform.parent;
-        enemy = parent != null ? parent.GetComponent<EnemyController>() : null;
-        if (enemy != null && !enemy.flying)
+        enemy = touched;
+        if (BlastTargets.IsGround(enemy))
         {
             enemy.StunEffectFromConcussionRockets(StunTime);
         }

@@ -4,7 +4,7 @@ using Revoduvev.Game.App.Menu;
 namespace Revoduvev.Game.Online.SignIn;
 
 /// <summary>The provider picker: game services (when present), e-mail, social network or a guest account.</summary>
-public sealed class SelectProviderToLoginUIController : MonoBehaviour
+public sealed class SelectProviderToLoginUIController : SignInPanel
 {
     public GameObject? SelectAvailableProvidersToLoginPanel;
     public Button? SelectGooglePlayProviderButton;
@@ -13,17 +13,8 @@ public sealed class SelectProviderToLoginUIController : MonoBehaviour
     public Button? SelectFacebookProviderButton;
     public Button? SelectAnonymousProviderButton;
 
-    private bool wired;
-
-    public override void Awake() => InitializeButtonListeners();
-
-    public void InitializeButtonListeners()
+    protected override void Wire()
     {
-        if (wired)
-        {
-            return;
-        }
-        wired = true;
         SignInUi.OnClick(SelectGooglePlayProviderButton, SignInGamesPlatform);
         SignInUi.OnClick(SelectAppleProviderButton, SignInApple);
         SignInUi.OnClick(SelectEmailProviderButton, SelectEmail);
@@ -57,21 +48,7 @@ public sealed class SelectProviderToLoginUIController : MonoBehaviour
 
     private static void SignInApple() => SignInUi.Accounts?.SignInWithApple();
 
-    private static void SelectEmail()
-    {
-        MainMenuSigninController controller = MainMenuSigninController.Instance;
-        if (controller != null)
-        {
-            controller.SelectEmailToLoginPanel();
-        }
-    }
+    private static void SelectEmail() => SignInUi.Menu(controller => controller.SelectEmailToLoginPanel());
 
-    private static void ShowMenuSpinner()
-    {
-        MainMenuSigninController controller = MainMenuSigninController.Instance;
-        if (controller != null)
-        {
-            controller.ShowSpinner();
-        }
-    }
+    private static void ShowMenuSpinner() => SignInUi.Menu(controller => controller.ShowSpinner());
 }

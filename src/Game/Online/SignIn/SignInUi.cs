@@ -50,4 +50,14 @@ internal static class SignInUi
             button.onClick.AddListener(action);
         }
     }
+
+    /// <summary>Runs on the main menu's sign-in controller where there is one.</summary>
+    public static void Menu(Action<MainMenuSigninController> act)
+    {
+        MainMenuSigninController controller = MainMenuSigninController.Instance;
+        if (controller != null)
+        {
+            act(controller);
+        }
+    }
 }

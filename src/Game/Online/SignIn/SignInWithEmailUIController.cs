@@ -4,7 +4,7 @@ using Revoduvev.Game.App.Menu;
 namespace Revoduvev.Game.Online.SignIn;
 
 /// <summary>The e-mail panel: one button signs up or, for an address already in use, signs in.</summary>
-public sealed class SignInWithEmailUIController : MonoBehaviour
+public sealed class SignInWithEmailUIController : SignInPanel
 {
     public const string BadlyFormatted = "The email address is badly formatted.";
 
@@ -18,17 +18,8 @@ public sealed class SignInWithEmailUIController : MonoBehaviour
     public InputField? EmailInputField;
     public InputField? PasswordInputField;
 
-    private bool wired;
-
-    public override void Awake() => InitializeButtonListeners();
-
-    public void InitializeButtonListeners()
+    protected override void Wire()
     {
-        if (wired)
-        {
-            return;
-        }
-        wired = true;
         SignInUi.OnClick(SignInButton, HandleSignIn);
         SignInUi.OnClick(ResetPasswordButton, HandleResetPassword);
         SignInUi.OnClick(CloseButton, Close);
@@ -47,11 +38,7 @@ public sealed class SignInWithEmailUIController : MonoBehaviour
             SetMessage(BadlyFormatted);
             return;
         }
-        MainMenuSigninController controller = MainMenuSigninController.Instance;
-        if (controller != null)
-        {
-            controller.ShowSpinner();
-        }
+        SignInUi.Menu(controller => controller.ShowSpinner());
         SignInUi.Accounts?.EmailController.SignInNewUserWithEmail(Email, Password);
     }
 
@@ -69,12 +56,5 @@ public sealed class SignInWithEmailUIController : MonoBehaviour
 
     public void SetMessage(string text) => SignInUi.Write(MessageText, text);
 
-    private static void Close()
-    {
-        MainMenuSigninController controller = MainMenuSigninController.Instance;
-        if (controller != null)
-        {
-            controller.CloseSignInWithEmailPanel();
-        }
-    }
+    private static void Close() => SignInUi.Menu(controller => controller.CloseSignInWithEmailPanel());
 }

@@ -13,11 +13,7 @@ public sealed class VerificationPanelOnStartGame : VerificationPanelUIController
     public void UnlinkAccountEmail()
     {
         Debug.Log("Removing the unverified e-mail address from the account.");
-        MainMenuSigninController controller = MainMenuSigninController.Instance;
-        if (controller != null)
-        {
-            controller.ShowSpinner();
-        }
+        SignInUi.Menu(controller => controller.ShowSpinner());
         FirebaseManager? cloud = SignInUi.Cloud;
         CloudUser? user = cloud == null ? null : cloud.CurrentUser;
         if (cloud == null || user == null)

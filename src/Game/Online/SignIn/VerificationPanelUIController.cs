@@ -3,24 +3,15 @@ using Revoduvev.Engine.UI;
 namespace Revoduvev.Game.Online.SignIn;
 
 /// <summary>After a sign-up or a link: the player follows the mailed link, then comes back and presses the button.</summary>
-public class VerificationPanelUIController : MonoBehaviour
+public class VerificationPanelUIController : SignInPanel
 {
     public GameObject? VerificationEmailPanel;
     public Text? MessageText;
     public Button? CompleteVerification;
     public Button? DeleteAccount;
 
-    private bool wired;
-
-    public override void Awake() => InitializeButtonListeners();
-
-    public void InitializeButtonListeners()
+    protected override void Wire()
     {
-        if (wired)
-        {
-            return;
-        }
-        wired = true;
         SignInUi.OnClick(CompleteVerification, ConfirmMailAddress);
         WireMore();
     }

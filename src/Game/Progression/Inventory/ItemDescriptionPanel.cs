@@ -1,6 +1,4 @@
-using System.Globalization;
 using Revoduvev.Engine.UI;
-using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
 using static Revoduvev.Game.Core.Enums;
 
@@ -16,7 +14,9 @@ public class ItemDescriptionPanel : MonoBehaviour
     public Text? DescriptionText;
     public Button? PlusButton;
 
-    private bool subscribed;
+    private InventoryCountFollower? counts;
+
+    private InventoryCountFollower Counts => counts ??= new InventoryCountFollower(SetAmount, SetAmount);
 
     public void UpdatePanel(ItemModel model)
     {
@@ -25,12 +25,7 @@ public class ItemDescriptionPanel : MonoBehaviour
             PlusButton.onClick.RemoveAllListeners();
         }
         ItemType = model.InventoryType;
-        if (ItemImage != null)
-        {
-            ItemImage.sprite = model.SpriteItem;
-        }
-        SetText(HeadingText, model.Heading);
-        SetText(DescriptionText, model.Description);
+        DescriptionFields.Show(ItemImage, model.SpriteItem, HeadingText, model.Heading, DescriptionText, model.Description);
         SetAmount(model.Amount);
         if (PlusButton != null)
         {
@@ -40,7 +35,7 @@ public class ItemDescriptionPanel : MonoBehaviour
         }
     }
 
-    public void SetAmount(int amount) => SetText(AmountText, amount.ToString("N0", CultureInfo.CurrentCulture));
+    public void SetAmount(int amount) => DescriptionFields.SetAmount(AmountText, amount);
 
     public void SetAmount(TokenForgeItemsModel tokens)
     {
@@ -59,44 +54,10 @@ public class ItemDescriptionPanel : MonoBehaviour
     public void Subscribe()
     {
         Unsubscribe();
-        subscribed = true;
-        switch (ItemType)
-        {
-            case InventoryItems.GoldCoins:
-                GameCommunicationManager.OnGoldCoinsChange += SetAmount;
-                break;
-            case InventoryItems.AlienHardware:
-                GameCommunicationManager.OnAlienHardwareChange += SetAmount;
-                break;
-            case InventoryItems.ResearchToken:
-                GameCommunicationManager.OnResearchTokensChange += SetAmount;
-                break;
-            default:
-                GameCommunicationManager.OnTFtokensChange += SetAmount;
-                break;
-        }
+        Counts.Subscribe(ItemType);
     }
 
-    public void Unsubscribe()
-    {
-        if (!subscribed)
-        {
-            return;
-        }
-        subscribed = false;
-        GameCommunicationManager.OnGoldCoinsChange -= SetAmount;
-        GameCommunicationManager.OnAlienHardwareChange -= SetAmount;
-        GameCommunicationManager.OnResearchTokensChange -= SetAmount;
-        GameCommunicationManager.OnTFtokensChange -= SetAmount;
-    }
+    public void Unsubscribe() => Counts.Unsubscribe();
 
     public override void OnDestroy() => Unsubscribe();
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null)
-        {
-            text.text = value;
-        }
-    }
 }

@@ -1,4 +1,3 @@
-using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
 using static Revoduvev.Game.Core.Enums;
 
@@ -12,7 +11,9 @@ public class ItemInventoryPanel : InventoryEntry
     /// <summary>Bound to the entry's button.</summary>
     public ItemsTabInventory? tab;
 
-    private bool subscribed;
+    private InventoryCountFollower? counts;
+
+    private InventoryCountFollower Counts => counts ??= new InventoryCountFollower(SetAmount, SetAmount);
 
     public override int ShownAmount => Item.Amount;
 
@@ -41,40 +42,13 @@ public class ItemInventoryPanel : InventoryEntry
 
     public void Subscribe()
     {
-        if (subscribed)
+        if (!Counts.Subscribed)
         {
-            return;
-        }
-        subscribed = true;
-        switch (Item.InventoryType)
-        {
-            case InventoryItems.GoldCoins:
-                GameCommunicationManager.OnGoldCoinsChange += SetAmount;
-                break;
-            case InventoryItems.AlienHardware:
-                GameCommunicationManager.OnAlienHardwareChange += SetAmount;
-                break;
-            case InventoryItems.ResearchToken:
-                GameCommunicationManager.OnResearchTokensChange += SetAmount;
-                break;
-            default:
-                GameCommunicationManager.OnTFtokensChange += SetAmount;
-                break;
+            Counts.Subscribe(Item.InventoryType);
         }
     }
 
-    public void Unsubscribe()
-    {
-        if (!subscribed)
-        {
-            return;
-        }
-        subscribed = false;
-        GameCommunicationManager.OnGoldCoinsChange -= SetAmount;
-        GameCommunicationManager.OnAlienHardwareChange -= SetAmount;
-        GameCommunicationManager.OnResearchTokensChange -= SetAmount;
-        GameCommunicationManager.OnTFtokensChange -= SetAmount;
-    }
+    public void Unsubscribe() => Counts.Unsubscribe();
 
     public override void OnDestroy() => Unsubscribe();
 }

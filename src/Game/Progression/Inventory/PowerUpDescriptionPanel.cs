@@ -1,4 +1,3 @@
-using System.Globalization;
 using Revoduvev.Engine.UI;
 using static Revoduvev.Game.Core.Enums;
 
@@ -16,21 +15,7 @@ public class PowerUpDescriptionPanel : MonoBehaviour
     public void SetRightPanel(PowerupModel model)
     {
         PowerUpType = model.PowerUpType;
-        if (ItemImage != null)
-        {
-            ItemImage.sprite = model.SpriteItem;
-        }
-        if (Heading != null)
-        {
-            Heading.text = model.Heading;
-        }
-        if (Description != null)
-        {
-            Description.text = model.Description;
-        }
-        if (AmountText != null)
-        {
-            AmountText.text = model.Amount.ToString("N0", CultureInfo.CurrentCulture);
-        }
+        DescriptionFields.Show(ItemImage, model.SpriteItem, Heading, model.Heading, Description, model.Description);
+        DescriptionFields.SetAmount(AmountText, model.Amount);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.Core;
@@ -28,18 +27,7 @@ public class TreasuresDescriptionPanel : MonoBehaviour
     public void SetRightPanel(TreasuresModel model)
     {
         TreasureType = model.LootBoxType;
-        if (ItemImage != null)
-        {
-            ItemImage.sprite = model.SpriteItem;
-        }
-        if (Heading != null)
-        {
-            Heading.text = model.Heading;
-        }
-        if (Description != null)
-        {
-            Description.text = model.Description;
-        }
+        DescriptionFields.Show(ItemImage, model.SpriteItem, Heading, model.Heading, Description, model.Description);
         PlayerData? player = InventoryCounts.Player;
         int count = player != null ? InventoryCounts.Box(player.GetLootBoxes(), model.LootBoxType) : model.Amount;
         UpdateAmountAndSetText(count);
@@ -49,10 +37,7 @@ public class TreasuresDescriptionPanel : MonoBehaviour
 
     public void UpdateAmountAndSetText(int amount)
     {
-        if (AmountText != null)
-        {
-            AmountText.text = amount.ToString("N0", CultureInfo.CurrentCulture);
-        }
+        DescriptionFields.SetAmount(AmountText, amount);
         SetButton(amount);
         SetOpenAllButton(amount);
     }

@@ -1,12 +1,9 @@
 namespace Revoduvev.Game.Towers.Kinds;
 
 /// <summary>The plain bullet towers' shoot controller: one bullet per launch event, and a second shot within the same clip.</summary>
-public class ShootController : TowerShootController
+public class ShootController : BulletGunShootController
 {
-    /// <summary>
-    /// Launches the tower's bullet and ends the cycle. The shot is used up first, so a target lost
-    /// during the wind-up still costs it.
-    /// </summary>
+    /// <summary>Launches the tower's bullet and ends the cycle; a tower with ammunition of its own may keep the shot.</summary>
     public void Shoot()
     {
         TowerController? tower = TowerController;
@@ -14,18 +11,10 @@ public class ShootController : TowerShootController
         {
             return;
         }
-        Count();
-        UseShot(tower, towerMayKeep: true);
-        if (tower.hasATarget && Repick(tower))
-        {
-            tower.PointAtEnemy();
-            Launch(tower, tower.bullet);
-            Rotation();
-        }
-        EndCycle(tower);
+        FireBullet(tower, towerMayKeep: true);
     }
 
-    /// <summary>Launches the second bullet; the cycle stays open for the clip's last event.</summary>
+    /// <summary>Launches the second bullet while the tower still has a target object; the cycle stays open for the clip's last event.</summary>
     public void SecondShoot()
     {
         TowerController? tower = TowerController;
@@ -33,30 +22,6 @@ public class ShootController : TowerShootController
         {
             return;
         }
-        Count();
-        UseShot(tower, towerMayKeep: false);
-        if (tower.enemyTarget != null && Repick(tower))
-        {
-            tower.PointAtEnemy();
-            Launch(tower, tower.secondBullet);
-            tower.enemyTarget = null;
-        }
-        tower.Firing = tower.idleAnimNum;
-    }
-
-    public void Rotation()
-    {
-        if (TowerController != null && TowerController.hasATarget)
-        {
-            TowerController.PointAtEnemy();
-        }
-    }
-
-    public void ClearEnemyTarget()
-    {
-        if (TowerController != null)
-        {
-            TowerController.enemyTarget = null;
-        }
+        FireSecondBullet(tower, t => t.enemyTarget != null);
     }
 }

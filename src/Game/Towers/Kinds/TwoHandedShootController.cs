@@ -1,7 +1,7 @@
 namespace Revoduvev.Game.Towers.Kinds;
 
 /// <summary>A gun in each hand: the left and right shots fire the tower's bullet from their own muzzle, the second shot its second bullet.</summary>
-public class TwoHandedShootController : TowerShootController
+public class TwoHandedShootController : BulletGunShootController
 {
     public Transform? LeftStartPosition;
     public Transform? RightStartPosition;
@@ -18,31 +18,7 @@ public class TwoHandedShootController : TowerShootController
         {
             return;
         }
-        Count();
-        UseShot(tower, towerMayKeep: false);
-        if (tower.hasATarget && Repick(tower))
-        {
-            tower.PointAtEnemy();
-            Launch(tower, tower.secondBullet, muzzle: RightStartPosition);
-            tower.enemyTarget = null;
-        }
-        tower.Firing = tower.idleAnimNum;
-    }
-
-    public void Rotation()
-    {
-        if (TowerController != null && TowerController.hasATarget)
-        {
-            TowerController.PointAtEnemy();
-        }
-    }
-
-    public void ClearEnemyTarget()
-    {
-        if (TowerController != null)
-        {
-            TowerController.enemyTarget = null;
-        }
+        FireSecondBullet(tower, t => t.hasATarget, RightStartPosition);
     }
 
     /// <summary>An empty magazine only returns the animation to idle.</summary>
@@ -63,14 +39,6 @@ public class TwoHandedShootController : TowerShootController
             tower.WeaponPosition = muzzle.gameObject;
             tower.bulletOrigin = muzzle.gameObject;
         }
-        Count();
-        UseShot(tower, towerMayKeep: false);
-        if (tower.hasATarget && Repick(tower))
-        {
-            tower.PointAtEnemy();
-            Launch(tower, tower.bullet, muzzle: muzzle);
-            Rotation();
-        }
-        EndCycle(tower);
+        FireBullet(tower, towerMayKeep: false, muzzle);
     }
 }

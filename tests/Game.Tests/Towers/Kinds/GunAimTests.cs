@@ -9,10 +9,8 @@ using Revoduvev.Game.Towers.Kinds;
 namespace Revoduvev.Game.Tests.Towers.Kinds;
 
 /// <summary>The drawn barrel points at the target whatever aiming offset the kind turns its turret by.</summary>
-public sealed class GunAimTests : BattleTestBase
+public sealed class GunAimTests : InfantryKindTestBase
 {
-    public GunAimTests() => new Revoduvev.Engine.Core.GameObject("Catalogue").AddComponent<abilityContainer>();
-
     [Theory]
     [InlineData(TowerNumber.Handgun)]
     [InlineData(TowerNumber.Shotgun)]

@@ -9,10 +9,8 @@ using Revoduvev.Game.Towers.Kinds;
 namespace Revoduvev.Game.Tests.Towers.Kinds;
 
 /// <summary>Each built kind, as the buy bar places it, shoots an enemy in its range through its own animation and projectiles.</summary>
-public sealed class InfantryFiringTests : BattleTestBase
+public sealed class InfantryFiringTests : InfantryKindTestBase
 {
-    public InfantryFiringTests() => new Revoduvev.Engine.Core.GameObject("Catalogue").AddComponent<abilityContainer>();
-
     [Theory]
     [InlineData(TowerNumber.Handgun)]
     [InlineData(TowerNumber.Shotgun)]

@@ -8,10 +8,8 @@ using Revoduvev.Game.Towers.Kinds;
 namespace Revoduvev.Game.Tests.Towers.Kinds;
 
 /// <summary>Forge levels and the completion bonus in the kinds' set-up, and the handgun's double tap.</summary>
-public sealed class InfantrySetUpTests : BattleTestBase
+public sealed class InfantrySetUpTests : InfantryKindTestBase
 {
-    public InfantrySetUpTests() => new Revoduvev.Engine.Core.GameObject("Catalogue").AddComponent<abilityContainer>();
-
     public override void Dispose()
     {
         TowerForge.Override = null;

@@ -11,10 +11,8 @@ namespace Revoduvev.Game.Tests.Towers.Kinds;
 /// tower, comparing every statistic (those a row does not name must not move). No forge levels and
 /// no research.
 /// </summary>
-public sealed class InfantryUpgradeTableTests : BattleTestBase
+public sealed class InfantryUpgradeTableTests : InfantryKindTestBase
 {
-    public InfantryUpgradeTableTests() => new Revoduvev.Engine.Core.GameObject("Catalogue").AddComponent<abilityContainer>();
-
     private static TowerController Fresh(int kind) => TowerServices.Build(kind, new Vector3(50f, 50f, 0f));
 
     public static TheoryData<int, string> SetUps => new()

@@ -9,11 +9,12 @@ using Revoduvev.Game.Towers.Kinds;
 namespace Revoduvev.Game.Tests.Towers.Kinds;
 
 /// <summary>The rifle's bouncing bullet: its chain length, its choice of the next enemy and its bounce speed.</summary>
-public sealed class RifleChainTests : BattleTestBase
+public sealed class RifleChainTests : InfantryKindTestBase
 {
     private readonly rifleTower rifle;
 
-    public RifleChainTests() => rifle = (rifleTower)TowerServices.Build(TowerNumber.Rifle, new Vector3(-20f, 0f, 0f));
+    public RifleChainTests()
+        : base(withCatalogue: false) => rifle = Build<rifleTower>(TowerNumber.Rifle, new Vector3(-20f, 0f, 0f));
 
     private RifleSuperUpgradeBullet Fire(EnemyController first, float speed = 30f)
     {

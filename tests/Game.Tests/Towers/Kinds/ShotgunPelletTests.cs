@@ -9,14 +9,13 @@ using Revoduvev.Game.Towers.Kinds;
 namespace Revoduvev.Game.Tests.Towers.Kinds;
 
 /// <summary>One shotgun pellet: a tenth of the tower's damage to the first enemy it passes through, once.</summary>
-public sealed class ShotgunPelletTests : BattleTestBase
+public sealed class ShotgunPelletTests : InfantryKindTestBase
 {
     private readonly shotgunTower shotgun;
 
     public ShotgunPelletTests()
     {
-        new Revoduvev.Engine.Core.GameObject("Catalogue").AddComponent<abilityContainer>();
-        shotgun = (shotgunTower)TowerServices.Build(TowerNumber.Shotgun, Vector3.zero);
+        shotgun = Build<shotgunTower>(TowerNumber.Shotgun, Vector3.zero);
         shotgun.bulletCritChance = 0f;
         shotgun.enabled = false;
     }

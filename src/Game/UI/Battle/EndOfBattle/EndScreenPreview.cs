@@ -1,5 +1,4 @@
 using System.Collections;
-using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Outcome;
 using Revoduvev.Game.Scenes;
@@ -17,26 +16,13 @@ public class EndScreenPreview : MonoBehaviour
 
     public string kind = "Victory";
 
-    public static void Register()
-    {
-        foreach (string k in Kinds)
-        {
-            string captured = k;
-            SceneManager.Register("Preview-" + k, () =>
-            {
-                // The third campaign level: past the first battle's lesson.
-                Revoduvev.Engine.Storage.PlayerPrefs.SetInt("levelSelect", 3);
-                BattleScene.Build();
-                new GameObject("EndScreenPreview").AddComponent<EndScreenPreview>().kind = captured;
-            });
-        }
-    }
+    public static void Register() => BattlePreview.Register<EndScreenPreview>(Kinds, (preview, k) => preview.kind = k);
 
     public override void Start() => StartCoroutine(Run());
 
     private IEnumerator Run()
     {
-        for (int i = 0; i < 20; i++)
+        for (int i = 0; i < BattlePreview.SettleFrames; i++)
         {
             yield return null;
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 using Revoduvev.Game.App.ScreenFit;
 using Revoduvev.Game.Battle.Controller;
@@ -102,39 +103,16 @@ public partial class uiController
 
     private static void Line(StringBuilder sb, string text) => sb.Append(Bullet).Append(text).Append('\n');
 
-    /// <summary>The towers in play, then the ones sold; only a strictly greater value replaces the best.</summary>
-    public static (string name, float damage) GetMostDamageTower()
-    {
-        string name = "";
-        float best = 0f;
-        threeStarMissions missions = threeStarMissions.Instance;
-        if (missions == null)
-        {
-            return (name, best);
-        }
-        foreach (IBattleTower tower in missions.towersInPlay)
-        {
-            if (tower.damageGiven > best)
-            {
-                best = tower.damageGiven;
-                name = TowerName(tower);
-            }
-        }
-        foreach (TowerStat sold in missions.soldTowerStats)
-        {
-            if (sold.DamageDone > best)
-            {
-                best = sold.DamageDone;
-                name = sold.TowerName;
-            }
-        }
-        return (name, best);
-    }
+    public static (string name, float damage) GetMostDamageTower() => MostOf(tower => tower.damageGiven, sold => sold.DamageDone);
 
-    public static (string name, int energy) GetMostEnergyGeneratedTower()
+    public static (string name, int energy) GetMostEnergyGeneratedTower() => MostOf(tower => tower.EnergyGenerated, sold => sold.EnergyGenerated);
+
+    /// <summary>The towers in play, then the ones sold; only a strictly greater value replaces the best.</summary>
+    private static (string name, T value) MostOf<T>(Func<IBattleTower, T> inPlay, Func<TowerStat, T> sold)
+        where T : INumber<T>
     {
         string name = "";
-        int best = 0;
+        T best = T.Zero;
         threeStarMissions missions = threeStarMissions.Instance;
         if (missions == null)
         {
@@ -142,18 +120,20 @@ public partial class uiController
         }
         foreach (IBattleTower tower in missions.towersInPlay)
         {
-            if (tower.EnergyGenerated > best)
+            T value = inPlay(tower);
+            if (value > best)
             {
-                best = tower.EnergyGenerated;
+                best = value;
                 name = TowerName(tower);
             }
         }
-        foreach (TowerStat sold in missions.soldTowerStats)
+        foreach (TowerStat stat in missions.soldTowerStats)
         {
-            if (sold.EnergyGenerated > best)
+            T value = sold(stat);
+            if (value > best)
             {
-                best = sold.EnergyGenerated;
-                name = sold.TowerName;
+                best = value;
+                name = stat.TowerName;
             }
         }
         return (name, best);

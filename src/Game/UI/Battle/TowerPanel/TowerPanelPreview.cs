@@ -1,5 +1,4 @@
 using System.Collections;
-using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
@@ -18,26 +17,13 @@ public class TowerPanelPreview : MonoBehaviour
 
     public string kind = "TowerPanel";
 
-    public static void Register()
-    {
-        foreach (string k in Kinds)
-        {
-            string captured = k;
-            SceneManager.Register("Preview-" + k, () =>
-            {
-                // The third campaign level: past the first battle's lesson.
-                Revoduvev.Engine.Storage.PlayerPrefs.SetInt("levelSelect", 3);
-                BattleScene.Build();
-                new GameObject("TowerPanelPreview").AddComponent<TowerPanelPreview>().kind = captured;
-            });
-        }
-    }
+    public static void Register() => BattlePreview.Register<TowerPanelPreview>(Kinds, (preview, k) => preview.kind = k);
 
     public override void Start() => StartCoroutine(Run());
 
     private IEnumerator Run()
     {
-        for (int i = 0; i < 20; i++)
+        for (int i = 0; i < BattlePreview.SettleFrames; i++)
         {
             yield return null;
         }
