@@ -32,7 +32,7 @@ public partial class TowerPanel
     public GameObject? statsContainer;
     public Text? statsText;
 
-    /// <summary>Everything again, in the Part's order.</summary>
+    /// <summary>Everything again, in the panel's own order.</summary>
     public void UpdateUi(bool keepSellConfirmationIfShown)
     {
         if (tower == null)
