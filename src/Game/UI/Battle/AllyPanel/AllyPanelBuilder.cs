@@ -74,33 +74,9 @@ public static partial class AllyPanelBuilder
     }
 
     /// <summary>"Right" slides in at the right screen edge (for the left camp), "Left" at the left edge.</summary>
-    private static Animator SideAnimator(GameObject target)
-    {
-        var controller = new AnimatorController("AllyPanel");
-        controller.AddState("Left", Slide("Left", 0f, 20f, -Width - 20f));
-        controller.AddState("Right", Slide("Right", 1f, -20f - Width, 20f));
-        Animator animator = target.AddComponent<Animator>();
-        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
-        animator.runtimeAnimatorController = controller;
-        return animator;
-    }
-
-    private static AnimationClip Slide(string name, float anchorX, float shownX, float hiddenX)
-    {
-        const float seconds = 0.18f;
-        var clip = new AnimationClip(name, seconds);
-        clip.AddCustom("", (go, x) =>
-        {
-            RectTransform? rt = go.GetComponent<RectTransform>();
-            if (rt != null)
-            {
-                rt.anchorMin = new Vector2(anchorX, rt.anchorMin.y);
-                rt.anchorMax = new Vector2(anchorX, rt.anchorMax.y);
-                rt.anchoredPosition = new Vector2(x, rt.anchoredPosition.y);
-            }
-        }, AnimationCurve.EaseInOut(0f, hiddenX, seconds, shownX));
-        return clip;
-    }
+    private static Animator SideAnimator(GameObject target) => SidePanelSlide.Add(target, "AllyPanel",
+        ("Left", 0f, -Width - 20f, 20f),
+        ("Right", 1f, 20f, -20f - Width));
 
     private static void LockedPage(RectTransform rt, AllyPanel panel)
     {

@@ -55,33 +55,10 @@ public static partial class TowerPanelBuilder
     }
 
     /// <summary>"Left" and "Right": the panel slides in from its screen edge.</summary>
-    private static Animator SideAnimator(GameObject target)
-    {
-        var controller = new AnimatorController("TowerPanel");
-        controller.AddState(TowerPanel.Left, Slide(TowerPanel.Left, 0f, 20f, -ShownWidth));
-        controller.AddState(TowerPanel.Right, Slide(TowerPanel.Right, 1f, -20f - ShownWidth, 0f));
-        Animator animator = target.AddComponent<Animator>();
-        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
-        animator.runtimeAnimatorController = controller;
-        return animator;
-    }
-
-    private static AnimationClip Slide(string name, float anchorX, float shownX, float hiddenX)
-    {
-        const float seconds = 0.18f;
-        var clip = new AnimationClip(name, seconds);
-        clip.AddCustom("", (go, x) =>
-        {
-            RectTransform? rt = go.GetComponent<RectTransform>();
-            if (rt != null)
-            {
-                rt.anchorMin = new Vector2(anchorX, rt.anchorMin.y);
-                rt.anchorMax = new Vector2(anchorX, rt.anchorMax.y);
-                rt.anchoredPosition = new Vector2(x, rt.anchoredPosition.y);
-            }
-        }, AnimationCurve.EaseInOut(0f, hiddenX + (anchorX > 0f ? ShownWidth + 20f : -20f), seconds, shownX));
-        return clip;
-    }
+    // The hidden start lies just past the edge the panel slides in from.
+    private static Animator SideAnimator(GameObject target) => SidePanelSlide.Add(target, "TowerPanel",
+        (TowerPanel.Left, 0f, -ShownWidth - 20f, 20f),
+        (TowerPanel.Right, 1f, ShownWidth + 20f, -20f - ShownWidth));
 
     private static void Header(RectTransform rt, TowerPanel panel)
     {
