@@ -15,6 +15,9 @@ public sealed partial class GameObject : EngineObject
     private bool activeSelfValue = true;
     private int layerValue;
 
+    /// <summary>Colliders of this object registered with the physics world (which counts them by layer).</summary>
+    internal int registeredColliders;
+
     /// <summary>Templates are never awake: they are the recipes <see cref="EngineObject.Instantiate{T}(T)"/> copies.</summary>
     internal bool isTemplate;
 
@@ -51,6 +54,10 @@ public sealed partial class GameObject : EngineObject
             {
                 Debug.LogError($"A game object can only be in one layer. The layer needs to be in the range [0...31] (got {value}).");
                 return;
+            }
+            if (value != layerValue && registeredColliders > 0)
+            {
+                Physics.PhysicsWorld.Instance.LayerChanged(this, layerValue, value);
             }
             layerValue = value;
         }

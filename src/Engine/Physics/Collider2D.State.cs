@@ -23,6 +23,9 @@ public abstract partial class Collider2D
     internal bool inGrid;
     internal bool oversized;
 
+    /// <summary>Whether the grid holds it among the triggers too (its trigger flag when last placed).</summary>
+    internal bool gridTrigger;
+
     internal GameObject? owner;
     internal Transform? syncedTransform;
     internal int syncedVersion;
@@ -50,6 +53,7 @@ public abstract partial class Collider2D
         serial = 0;
         inGrid = false;
         oversized = false;
+        gridTrigger = false;
         owner = null;
         syncedTransform = null;
         syncedBodyVersion = -1;

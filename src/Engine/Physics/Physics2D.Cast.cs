@@ -49,7 +49,7 @@ public static partial class Physics2D
         castResults.Clear();
         PhysicsWorld world = PhysicsWorld.Instance;
         world.SyncChanged();
-        if (!world.TryGetExtent(out Vector2 extentMin, out Vector2 extentMax))
+        if (!world.AnyOnLayers(filter.Mask) || !world.TryGetExtent(out Vector2 extentMin, out Vector2 extentMax))
         {
             return castResults;
         }
@@ -65,7 +65,7 @@ public static partial class Physics2D
         }
         Vector2 end = origin + dir * reach;
         gathered.Clear();
-        world.Gather(Vector2.Min(origin, end) - h, Vector2.Max(origin, end) + h, gathered);
+        world.Gather(Vector2.Min(origin, end) - h, Vector2.Max(origin, end) + h, gathered, filter.Mask);
         foreach (Collider2D c in gathered)
         {
             if (!filter.Accepts(c))

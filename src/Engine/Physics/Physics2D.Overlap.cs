@@ -59,8 +59,12 @@ public static partial class Physics2D
         world.SyncChanged();
         gathered.Clear();
         overlapResults.Clear();
+        if (!world.AnyOnLayers(filter.Mask))
+        {
+            return overlapResults;
+        }
         Vector2 h = shape.AabbHalf;
-        world.Gather(shape.center - h, shape.center + h, gathered);
+        world.Gather(shape.center - h, shape.center + h, gathered, filter.Mask);
         foreach (Collider2D c in gathered)
         {
             if (filter.Accepts(c) && ShapeMath.Overlaps(shape, c.shape))

@@ -71,7 +71,8 @@ internal sealed partial class PhysicsWorld
                 continue;
             }
             candidates.Clear();
-            Gather(m.aabbMin, m.aabbMax, candidates);
+            // Only pairs with a trigger in them can touch.
+            Gather(m.aabbMin, m.aabbMax, candidates, Physics2D.AllLayers, triggersOnly: !m.isTrigger);
             foreach (Collider2D o in candidates)
             {
                 // A pair of two changed colliders is tested once, from the older one.

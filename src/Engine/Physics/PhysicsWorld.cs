@@ -71,6 +71,7 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         colliders.Add(c);
         c.serial = ++nextSerial;
         c.owner = c.gameObject;
+        CountIn(c);
         Watch(c, c.owner.transform);
         c.syncedBodyVersion = -1;
         c.shapeDirty = true;
@@ -93,6 +94,7 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         colliders.RemoveAt(last);
         c.slot = -1;
         c.moved = false;
+        CountOut(c);
         Watch(c, null);
         EndContacts(c);
     }
@@ -138,10 +140,11 @@ internal sealed partial class PhysicsWorld : IEngineSystem
     }
 
     /// <summary>
-    /// Adds every registered collider whose world box overlaps [min, max] once to
-    /// <paramref name="output"/>, in no particular order. Colliders must be synced.
+    /// Adds every registered collider on the layers of <paramref name="layerMask"/> whose world
+    /// box overlaps [min, max] once to <paramref name="output"/>, in no particular order; with
+    /// <paramref name="triggersOnly"/>, only the triggers among them. Colliders must be synced.
     /// </summary>
-    internal void Gather(Vector2 min, Vector2 max, List<Collider2D> output)
+    internal void Gather(Vector2 min, Vector2 max, List<Collider2D> output, int layerMask = Physics2D.AllLayers, bool triggersOnly = false)
     {
         if (!hasExtent || colliders.Count == 0)
         {
@@ -158,7 +161,10 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         {
             foreach (Collider2D c in colliders)
             {
-                AddIfBoxesMeet(c, min, max, stamp, output);
+                if (!triggersOnly || c.gridTrigger)
+                {
+                    AddIfBoxesMeet(c, min, max, stamp, layerMask, output);
+                }
             }
             return;
         }
@@ -170,31 +176,32 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         {
             for (int cy = y0; cy <= y1; cy++)
             {
-                List<Collider2D>? bucket = grid.Bucket(cx, cy);
+                List<Collider2D>? bucket = triggersOnly ? grid.TriggerBucket(cx, cy) : grid.Bucket(cx, cy);
                 if (bucket == null)
                 {
                     continue;
                 }
                 for (int i = 0; i < bucket.Count; i++)
                 {
-                    AddIfBoxesMeet(bucket[i], min, max, stamp, output);
+                    AddIfBoxesMeet(bucket[i], min, max, stamp, layerMask, output);
                 }
             }
         }
-        foreach (Collider2D c in grid.Oversized)
+        foreach (Collider2D c in triggersOnly ? grid.OversizedTriggers : grid.Oversized)
         {
-            AddIfBoxesMeet(c, min, max, stamp, output);
+            AddIfBoxesMeet(c, min, max, stamp, layerMask, output);
         }
     }
 
-    private static void AddIfBoxesMeet(Collider2D c, Vector2 min, Vector2 max, int stamp, List<Collider2D> output)
+    private static void AddIfBoxesMeet(Collider2D c, Vector2 min, Vector2 max, int stamp, int layerMask, List<Collider2D> output)
     {
         if (c.queryStamp == stamp)
         {
             return;
         }
         c.queryStamp = stamp;
-        if (c.aabbMin.x <= max.x && c.aabbMax.x >= min.x && c.aabbMin.y <= max.y && c.aabbMax.y >= min.y)
+        if ((layerMask == Physics2D.AllLayers || (layerMask & (1 << c.owner!.layer)) != 0)
+            && c.aabbMin.x <= max.x && c.aabbMax.x >= min.x && c.aabbMin.y <= max.y && c.aabbMax.y >= min.y)
         {
             output.Add(c);
         }
@@ -226,6 +233,7 @@ internal sealed partial class PhysicsWorld : IEngineSystem
     {
         Collider2D[] keptColliders = colliders.ToArray();
         Rigidbody2D[] keptBodies = bodies.ToArray();
+        ClearLayerCounts(keptColliders);
         foreach (Collider2D c in keptColliders)
         {
             c.slot = -1;

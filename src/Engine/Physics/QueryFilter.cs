@@ -18,6 +18,9 @@ internal readonly struct QueryFilter
         this.maxDepth = maxDepth;
     }
 
+    /// <summary>The layers the query looks at.</summary>
+    public int Mask => mask;
+
     public static QueryFilter FromMask(int layerMask) => new(layerMask, Physics2D.queriesHitTriggers, false, 0f, 0f);
 
     public static QueryFilter From(ContactFilter2D filter) =>

@@ -26,6 +26,43 @@ public sealed class OverlapQueryTests : PhysicsFixture
         Assert.Equal(new Collider2D[] { wall }, Physics2D.OverlapCircleAll(new Vector2(1f, 0f), 0.1f));
     }
 
+    /// <summary>Queries skip layers that hold no collider: the count behind that must follow every change.</summary>
+    [Fact]
+    public void QueriesFollowLayerChangesDisablesAndResets()
+    {
+        CircleCollider2D circle = Circle("Unit", 0f, 0f, 1f, layer: 8);
+        BoxCollider2D box = circle.gameObject.AddComponent<BoxCollider2D>();
+        Collider2D? OnLayer(int layer) => Physics2D.OverlapCircle(Vector2.zero, 0.1f, 1 << layer);
+
+        Assert.Null(OnLayer(9));
+        circle.gameObject.layer = 9;
+        Assert.Equal(circle, OnLayer(9));
+        Assert.Null(OnLayer(8));
+        Assert.Equal(circle, Physics2D.CircleCast(new Vector2(-3f, 0f), 0.2f, Vector2.right, 5f, 1 << 9).collider);
+
+        circle.enabled = false;
+        Assert.Equal(box, OnLayer(9));
+        box.enabled = false;
+        Assert.Null(OnLayer(9));
+        Assert.False(Physics2D.Raycast(new Vector2(-3f, 0f), Vector2.right, 5f, 1 << 9));
+
+        // Moved while out of the world, then back in.
+        circle.gameObject.layer = 10;
+        circle.enabled = true;
+        Assert.Null(OnLayer(9));
+        Assert.Equal(circle, OnLayer(10));
+
+        Physics2D.Reset();
+        Assert.Equal(circle, OnLayer(10));
+        box.enabled = true;
+        circle.gameObject.layer = 9;
+        Assert.Equal(new Collider2D[] { circle, box }, Physics2D.OverlapCircleAll(Vector2.zero, 0.1f, 1 << 9));
+        Assert.Null(OnLayer(10));
+
+        EngineObject.DestroyImmediate(circle.gameObject);
+        Assert.Null(OnLayer(9));
+    }
+
     [Theory]
     [InlineData(0f, 3.45f, 3.45f, true)]
     [InlineData(45f, 3.45f, 3.45f, false)]
