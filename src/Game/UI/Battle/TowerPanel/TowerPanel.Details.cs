@@ -88,8 +88,7 @@ public partial class TowerPanel
         {
             return;
         }
-        GameController game = GameController.Instance;
-        int level = game != null && tower.towerNum >= 0 && tower.towerNum < game.towerLevels.Length ? game.towerLevels[tower.towerNum] : 1;
+        int level = TowerLevel();
         PlayerData? p = GameController.Player;
         int xp = p != null && tower.towerNum >= 0 && tower.towerNum < p.towerExperience.Length ? p.towerExperience[tower.towerNum] : 0;
         ScriptableObjectContainer content = ScriptableObjectContainer.Instance;
@@ -109,13 +108,15 @@ public partial class TowerPanel
         }
     }
 
-    /// <summary>The experience text and bar for tower level <paramref name="level"/> against the thresholds.</summary>
+    /// <summary>The experience text and bar for tower level <paramref name="level"/> (1 to 4) against the thresholds.</summary>
     public static (string text, float fill) LevelXp(int level, int xp, int[] t)
     {
         if (t.Length == 0)
         {
             return ("", 1f);
         }
+        // Levels start at 1: a lower one would measure against no span at all and show a full, empty bar.
+        level = Math.Max(level, 1);
         bool hasNext = level >= 0 && level < t.Length;
         int upper = hasNext ? t[level] : t[^1];
         int lowerIndex = hasNext ? level - 1 : level - 2;

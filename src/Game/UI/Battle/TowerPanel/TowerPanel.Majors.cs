@@ -58,10 +58,12 @@ public partial class TowerPanel
         _ => majorUpgradesPath3,
     };
 
+    /// <summary>The shown tower's level this battle, 1 to 4 (a kind whose level was never worked out counts as 1).</summary>
     public int TowerLevel()
     {
         GameController game = GameController.Instance;
-        return tower != null && game != null && tower.towerNum >= 0 && tower.towerNum < game.towerLevels.Length ? game.towerLevels[tower.towerNum] : 1;
+        int level = tower != null && game != null && tower.towerNum >= 0 && tower.towerNum < game.towerLevels.Length ? game.towerLevels[tower.towerNum] : 1;
+        return Math.Clamp(level, 1, 4);
     }
 
     /// <summary>Daily challenge, or before the level that opens gold for upgrades is won.</summary>

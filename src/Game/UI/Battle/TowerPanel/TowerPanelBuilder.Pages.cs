@@ -136,8 +136,15 @@ public static partial class TowerPanelBuilder
         item.boughtSprite = UISprites.RoundedFrame(Color.FromHex("#1F3324"), Color.FromHex("#6FBF73"), 18, 4);
         item.lockIconSprite = UISprites.RoundedFrame(Color.FromHex("#2A2F38"), Color.FromHex("#8A5050"), 18, 3);
         item.upgradeImage = PopupUi.Picture(rt, "Icon", "Towers/handgun_turret", 0.5f, 0.5f, 0f, 0f, 64f, ShellUi.Gold);
+        item.lockIconImage = PopupUi.Picture(rt, "Lock", "Abilities/lock", 0.5f, 0.5f, 0f, 0f, 48f, MenuUi.TextDim);
+        item.lockIconImage.raycastTarget = false;
+        item.lockIconImage.enabled = false;
         Button button = rt.gameObject.AddComponent<Button>();
         button.targetGraphic = item.frameImage;
+        // The item draws its own states; the default half-transparent disabled tint would let the path's bar show through.
+        ColorBlock tints = button.colors;
+        tints.disabledColor = Color.white;
+        button.colors = tints;
         button.onClick.AddPersistentListener(item.ButtonClick);
         item.button = button;
         item.upgradeIndex = index;
