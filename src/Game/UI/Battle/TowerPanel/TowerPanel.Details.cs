@@ -271,12 +271,20 @@ public partial class TowerPanel
     private int shownEnergy = int.MinValue;
 
     /// <summary>
-    /// The battle core does not report hits to the panel, so the open stats page follows the shown
-    /// tower's damage and energy itself, rebuilding only when they changed.
+    /// The battle core reports neither hits nor the end of full refunds to the panel, so the open panel
+    /// follows the shown tower's damage, energy and refund itself, redrawing only what changed.
     /// </summary>
     public override void LateUpdate()
     {
-        if (tower == null || statsContainer == null || !statsContainer.activeInHierarchy)
+        if (tower == null || !IsShown())
+        {
+            return;
+        }
+        if (tower.SellForFullRefund != shownFullRefund)
+        {
+            UpdateSellTowerTextAndButton(false);
+        }
+        if (statsContainer == null || !statsContainer.activeInHierarchy)
         {
             return;
         }

@@ -44,6 +44,9 @@ public partial class TowerPanel
 
     private Vector2Int selection;
 
+    // The tower level the grid was last drawn for.
+    private int gridLevel;
+
     /// <summary>x the major path 0-2, y the level index 0-3.</summary>
     public Vector2Int selectedMajorUpgrade
     {
@@ -103,6 +106,7 @@ public partial class TowerPanel
             return;
         }
         int level = TowerLevel();
+        gridLevel = level;
         TowerNumArray? entry = CatalogueEntry(tower.towerNum);
         for (int k = 0; k < lockedByTowerLevelObjects.Length; k++)
         {

@@ -101,6 +101,11 @@ public partial class TowerPanel : MonoBehaviour, ITowerPanel, ITowerPanelAmmo, I
         if (tower != null && IsShown())
         {
             UpdateLevelXp();
+            // A level gained at the wave's end opens the next column of the grid at once.
+            if (TowerLevel() != gridLevel)
+            {
+                UpdateMajorUpgrades();
+            }
         }
     }
 
