@@ -56,8 +56,39 @@ public partial class TowerPanel
         SetActive(prioritizeContainer, ShowsPriority(tower));
         SetActive(statsContainer, ShowsStats());
         UpdateStats(null);
+        FitColumn();
         UpdateSellTowerTextAndButton(keepSellConfirmationIfShown);
         UpdateUpgradesUi();
+    }
+
+    /// <summary>
+    /// The stats box takes its text's height and the column ends below its last shown row, so the
+    /// column scrolls to the last stats line and no further.
+    /// </summary>
+    private void FitColumn()
+    {
+        if (statsContainer != null && statsContainer.activeSelf && statsText != null)
+        {
+            RectTransform textRect = statsText.rectTransform;
+            float height = statsText.preferredHeight;
+            textRect.sizeDelta = new Vector2(textRect.sizeDelta.x, height);
+            var box = (RectTransform)statsContainer.transform;
+            box.sizeDelta = new Vector2(box.sizeDelta.x, -textRect.anchoredPosition.y + height + 10f);
+        }
+        RectTransform? content = verticalScroll != null && verticalScroll.verticalScroll != null ? verticalScroll.verticalScroll.content : null;
+        if (content == null)
+        {
+            return;
+        }
+        float bottom = 0f;
+        for (int i = 0; i < content.childCount; i++)
+        {
+            if (content.GetChild(i) is RectTransform row && row.gameObject.activeSelf)
+            {
+                bottom = Math.Max(bottom, -row.anchoredPosition.y + row.sizeDelta.y * row.pivot.y);
+            }
+        }
+        content.sizeDelta = new Vector2(content.sizeDelta.x, bottom + 16f);
     }
 
     /// <summary>The tower aims at enemies (the drone only with missiles).</summary>

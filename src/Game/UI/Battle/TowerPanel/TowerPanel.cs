@@ -166,6 +166,11 @@ public partial class TowerPanel : MonoBehaviour, ITowerPanel, ITowerPanelAmmo, I
         }
         OnOpenAnimationStarted();
         UpdateUi(sameTower);
+        // The reset above saw the rows of the tower shown before; this tower's rows decide the arrow.
+        if (verticalScroll != null)
+        {
+            verticalScroll.UpdateHint();
+        }
         AutoSelectPanelAfterOneFrame();
         OnOpenAnimationFinished();
         TowerPanelServices.Neighbours.RaiseOnOpenTowerPanel();

@@ -12,6 +12,9 @@ public static partial class TowerPanelBuilder
 {
     private const float ItemSize = 84f;
 
+    // Room between the pages, so the edge of the next page's frame never shows at the mask's border.
+    private const float PageGap = 24f;
+
     private static void Pages(RectTransform content, TowerPanel panel)
     {
         RectTransform view = MenuUi.TopLeft(ShellUi.NewRect("Pages", content), 0f, 0f, PageWidth, PageHeight);
@@ -24,17 +27,18 @@ public static partial class TowerPanelBuilder
         RectTransform pages = ShellUi.NewRect("Content", view);
         pages.anchorMin = pages.anchorMax = new Vector2(0f, 1f);
         pages.pivot = new Vector2(0f, 1f);
-        pages.sizeDelta = new Vector2(PageWidth * 3f, PageHeight);
+        pages.sizeDelta = new Vector2(PageWidth * 3f + PageGap * 2f, PageHeight);
         pages.anchoredPosition = Vector2.zero;
         HorizontalLayoutGroup layout = pages.gameObject.AddComponent<HorizontalLayoutGroup>();
         layout.childControlWidth = layout.childControlHeight = false;
         layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        layout.spacing = PageGap;
         row.content = pages;
         row.viewport = view;
 
         HorizontalMagneticScrollWithIndicators magnet = view.gameObject.AddComponent<HorizontalMagneticScrollWithIndicators>();
         magnet.horizontalScroll = row;
-        magnet.singlePanelWidth = PageWidth;
+        magnet.singlePanelWidth = PageWidth + PageGap;
         DetailsPanelHorizontalScroll router = view.gameObject.AddComponent<DetailsPanelHorizontalScroll>();
         router.horizontalScroll = row;
         router.verticalScroll = panel.verticalScroll;
