@@ -11,11 +11,12 @@ namespace Revoduvev.Game.UI.Battle.TowerPanel;
 /// Developer scenes that open a battle, place a handgun tower and open its panel on one page:
 /// "Preview-TowerPanel" (details and major paths), "Preview-TowerPanelSuper", "Preview-TowerPanelStats",
 /// "Preview-TowerPanelNew" (a level 1 tower with nothing bought) and "Preview-TowerPanelMax" (a level 4,
-/// super-upgraded tower on its minor page).
+/// super-upgraded tower on its minor page); "Preview-AllyPanel" opens the left camp's panel, whose
+/// widgets the tower panel shares.
 /// </summary>
 public class TowerPanelPreview : MonoBehaviour
 {
-    public static readonly string[] Kinds = { "TowerPanel", "TowerPanelSuper", "TowerPanelStats", "TowerPanelNew", "TowerPanelMax" };
+    public static readonly string[] Kinds = { "TowerPanel", "TowerPanelSuper", "TowerPanelStats", "TowerPanelNew", "TowerPanelMax", "AllyPanel" };
 
     public string kind = "TowerPanel";
 
@@ -51,6 +52,15 @@ public class TowerPanelPreview : MonoBehaviour
             _ => (3, 150),
         };
         game.addEnergy(3000);
+        if (kind == "AllyPanel")
+        {
+            Revoduvev.Game.UI.Battle.AllyPanel.AllyPanel? camps = Revoduvev.Game.UI.Battle.AllyPanel.AllyPanel.Current;
+            if (camps != null)
+            {
+                camps.ShowAllyPanel(Revoduvev.Game.Allies.AllyCamp.Left);
+            }
+            yield break;
+        }
         TowerController tower = TowerBuilder.Build<TowerController>(TowerNumber.Handgun, new Vector3(-2f, 0.5f, 0f), 1.6f);
         tower.ammo = 9;
         tower.fullAmmo = 12;
