@@ -174,7 +174,13 @@ public partial class GameController : MonoSingleton<GameController>, IBattleCont
     private void CopyStartCounters()
     {
         PlayerDataManager? manager = PlayerDataManager.Instance;
-        if (manager == null || manager.Player == null)
+        if (manager == null)
+        {
+            return;
+        }
+        // Every kind starts at level 1 or above, also before a player is loaded.
+        towerLevels = manager.CalculateTowerLevelsArray();
+        if (manager.Player == null)
         {
             return;
         }
@@ -188,7 +194,6 @@ public partial class GameController : MonoSingleton<GameController>, IBattleCont
         alliesSpawnedAtStart = p.alliesSpawnedBase + p.alliesSpawnedHeavy + p.alliesSpawnedRanged;
         sonicEffect = 1f;
         seasonPointsThisBattle = 0;
-        towerLevels = manager.CalculateTowerLevelsArray();
     }
 
     public override void Awake()

@@ -15,6 +15,15 @@ public class DetailsPanelVerticalScroll : MonoBehaviour
         {
             verticalScroll.content.anchoredPosition = Vector2.zero;
         }
+        UpdateHint();
+    }
+
+    /// <summary>
+    /// The tower panel's arrow shows while the priority or stats rows are shown, and whenever the column
+    /// holds more than its view (the targeting row sits just below the pages).
+    /// </summary>
+    public void UpdateHint()
+    {
         if (!IsForTowerPanel || scrollArrowIndicator == null)
         {
             return;
@@ -22,6 +31,10 @@ public class DetailsPanelVerticalScroll : MonoBehaviour
         TowerPanel? panel = TowerPanel.Current;
         bool more = panel != null && ((panel.prioritizeContainer != null && panel.prioritizeContainer.activeSelf)
             || (panel.statsContainer != null && panel.statsContainer.activeSelf));
+        if (verticalScroll != null && verticalScroll.content != null && verticalScroll.viewport != null)
+        {
+            more |= verticalScroll.content.rect.height > verticalScroll.viewport.rect.height + 1f;
+        }
         scrollArrowIndicator.SetActive(more);
     }
 }

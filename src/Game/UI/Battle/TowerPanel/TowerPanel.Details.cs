@@ -56,8 +56,39 @@ public partial class TowerPanel
         SetActive(prioritizeContainer, ShowsPriority(tower));
         SetActive(statsContainer, ShowsStats());
         UpdateStats(null);
+        FitColumn();
         UpdateSellTowerTextAndButton(keepSellConfirmationIfShown);
         UpdateUpgradesUi();
+    }
+
+    /// <summary>
+    /// The stats box takes its text's height and the column ends below its last shown row, so the
+    /// column scrolls to the last stats line and no further.
+    /// </summary>
+    private void FitColumn()
+    {
+        if (statsContainer != null && statsContainer.activeSelf && statsText != null)
+        {
+            RectTransform textRect = statsText.rectTransform;
+            float height = statsText.preferredHeight;
+            textRect.sizeDelta = new Vector2(textRect.sizeDelta.x, height);
+            var box = (RectTransform)statsContainer.transform;
+            box.sizeDelta = new Vector2(box.sizeDelta.x, -textRect.anchoredPosition.y + height + 10f);
+        }
+        RectTransform? content = verticalScroll != null && verticalScroll.verticalScroll != null ? verticalScroll.verticalScroll.content : null;
+        if (content == null)
+        {
+            return;
+        }
+        float bottom = 0f;
+        for (int i = 0; i < content.childCount; i++)
+        {
+            if (content.GetChild(i) is RectTransform row && row.gameObject.activeSelf)
+            {
+                bottom = Math.Max(bottom, -row.anchoredPosition.y + row.sizeDelta.y * row.pivot.y);
+            }
+        }
+        content.sizeDelta = new Vector2(content.sizeDelta.x, bottom + 16f);
     }
 
     /// <summary>The tower aims at enemies (the drone only with missiles).</summary>
@@ -88,8 +119,7 @@ public partial class TowerPanel
         {
             return;
         }
-        GameController game = GameController.Instance;
-        int level = game != null && tower.towerNum >= 0 && tower.towerNum < game.towerLevels.Length ? game.towerLevels[tower.towerNum] : 1;
+        int level = TowerLevel();
         PlayerData? p = GameController.Player;
         int xp = p != null && tower.towerNum >= 0 && tower.towerNum < p.towerExperience.Length ? p.towerExperience[tower.towerNum] : 0;
         ScriptableObjectContainer content = ScriptableObjectContainer.Instance;
@@ -109,13 +139,15 @@ public partial class TowerPanel
         }
     }
 
-    /// <summary>The experience text and bar for tower level <paramref name="level"/> against the thresholds.</summary>
+    /// <summary>The experience text and bar for tower level <paramref name="level"/> (1 to 4) against the thresholds.</summary>
     public static (string text, float fill) LevelXp(int level, int xp, int[] t)
     {
         if (t.Length == 0)
         {
             return ("", 1f);
         }
+        // Levels start at 1: a lower one would measure against no span at all and show a full, empty bar.
+        level = Math.Max(level, 1);
         bool hasNext = level >= 0 && level < t.Length;
         int upper = hasNext ? t[level] : t[^1];
         int lowerIndex = hasNext ? level - 1 : level - 2;
@@ -270,12 +302,20 @@ public partial class TowerPanel
     private int shownEnergy = int.MinValue;
 
     /// <summary>
-    /// The battle core does not report hits to the panel, so the open stats page follows the shown
-    /// tower's damage and energy itself, rebuilding only when they changed.
+    /// The battle core reports neither hits nor the end of full refunds to the panel, so the open panel
+    /// follows the shown tower's damage, energy and refund itself, redrawing only what changed.
     /// </summary>
     public override void LateUpdate()
     {
-        if (tower == null || statsContainer == null || !statsContainer.activeInHierarchy)
+        if (tower == null || !IsShown())
+        {
+            return;
+        }
+        if (tower.SellForFullRefund != shownFullRefund)
+        {
+            UpdateSellTowerTextAndButton(false);
+        }
+        if (statsContainer == null || !statsContainer.activeInHierarchy)
         {
             return;
         }

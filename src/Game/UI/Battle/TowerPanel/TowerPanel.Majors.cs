@@ -44,6 +44,9 @@ public partial class TowerPanel
 
     private Vector2Int selection;
 
+    // The tower level the grid was last drawn for.
+    private int gridLevel;
+
     /// <summary>x the major path 0-2, y the level index 0-3.</summary>
     public Vector2Int selectedMajorUpgrade
     {
@@ -58,10 +61,12 @@ public partial class TowerPanel
         _ => majorUpgradesPath3,
     };
 
+    /// <summary>The shown tower's level this battle, 1 to 4 (a kind whose level was never worked out counts as 1).</summary>
     public int TowerLevel()
     {
         GameController game = GameController.Instance;
-        return tower != null && game != null && tower.towerNum >= 0 && tower.towerNum < game.towerLevels.Length ? game.towerLevels[tower.towerNum] : 1;
+        int level = tower != null && game != null && tower.towerNum >= 0 && tower.towerNum < game.towerLevels.Length ? game.towerLevels[tower.towerNum] : 1;
+        return Math.Clamp(level, 1, 4);
     }
 
     /// <summary>Daily challenge, or before the level that opens gold for upgrades is won.</summary>
@@ -101,6 +106,7 @@ public partial class TowerPanel
             return;
         }
         int level = TowerLevel();
+        gridLevel = level;
         TowerNumArray? entry = CatalogueEntry(tower.towerNum);
         for (int k = 0; k < lockedByTowerLevelObjects.Length; k++)
         {

@@ -20,6 +20,9 @@ public partial class TowerPanel
     public GameObject? sellTowerConfirmButton;
     public GameObject? sellTowerButton;
 
+    // Whether the sell text last showed the full refund.
+    private bool shownFullRefund;
+
     /// <summary>A third of the energy spent (single precision), rounded half to even.</summary>
     public static int SaleRefund(int spentOnTower) => (int)MathF.Round(spentOnTower * SaleShare, MidpointRounding.ToEven);
 
@@ -45,6 +48,7 @@ public partial class TowerPanel
         {
             towerSalePrice.text = SellText(tower);
         }
+        shownFullRefund = tower.SellForFullRefund;
         ToggleSellTowerHolder(true);
         if (keepSellConfirmationIfShown && sellTowerConfirmButton != null && sellTowerConfirmButton.activeSelf)
         {

@@ -101,6 +101,11 @@ public partial class TowerPanel : MonoBehaviour, ITowerPanel, ITowerPanelAmmo, I
         if (tower != null && IsShown())
         {
             UpdateLevelXp();
+            // A level gained at the wave's end opens the next column of the grid at once.
+            if (TowerLevel() != gridLevel)
+            {
+                UpdateMajorUpgrades();
+            }
         }
     }
 
@@ -161,6 +166,11 @@ public partial class TowerPanel : MonoBehaviour, ITowerPanel, ITowerPanelAmmo, I
         }
         OnOpenAnimationStarted();
         UpdateUi(sameTower);
+        // The reset above saw the rows of the tower shown before; this tower's rows decide the arrow.
+        if (verticalScroll != null)
+        {
+            verticalScroll.UpdateHint();
+        }
         AutoSelectPanelAfterOneFrame();
         OnOpenAnimationFinished();
         TowerPanelServices.Neighbours.RaiseOnOpenTowerPanel();

@@ -12,6 +12,9 @@ public static partial class TowerPanelBuilder
 {
     private const float ItemSize = 84f;
 
+    // Room between the pages, so the edge of the next page's frame never shows at the mask's border.
+    private const float PageGap = 24f;
+
     private static void Pages(RectTransform content, TowerPanel panel)
     {
         RectTransform view = MenuUi.TopLeft(ShellUi.NewRect("Pages", content), 0f, 0f, PageWidth, PageHeight);
@@ -24,17 +27,18 @@ public static partial class TowerPanelBuilder
         RectTransform pages = ShellUi.NewRect("Content", view);
         pages.anchorMin = pages.anchorMax = new Vector2(0f, 1f);
         pages.pivot = new Vector2(0f, 1f);
-        pages.sizeDelta = new Vector2(PageWidth * 3f, PageHeight);
+        pages.sizeDelta = new Vector2(PageWidth * 3f + PageGap * 2f, PageHeight);
         pages.anchoredPosition = Vector2.zero;
         HorizontalLayoutGroup layout = pages.gameObject.AddComponent<HorizontalLayoutGroup>();
         layout.childControlWidth = layout.childControlHeight = false;
         layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        layout.spacing = PageGap;
         row.content = pages;
         row.viewport = view;
 
         HorizontalMagneticScrollWithIndicators magnet = view.gameObject.AddComponent<HorizontalMagneticScrollWithIndicators>();
         magnet.horizontalScroll = row;
-        magnet.singlePanelWidth = PageWidth;
+        magnet.singlePanelWidth = PageWidth + PageGap;
         DetailsPanelHorizontalScroll router = view.gameObject.AddComponent<DetailsPanelHorizontalScroll>();
         router.horizontalScroll = row;
         router.verticalScroll = panel.verticalScroll;
@@ -136,8 +140,15 @@ public static partial class TowerPanelBuilder
         item.boughtSprite = UISprites.RoundedFrame(Color.FromHex("#1F3324"), Color.FromHex("#6FBF73"), 18, 4);
         item.lockIconSprite = UISprites.RoundedFrame(Color.FromHex("#2A2F38"), Color.FromHex("#8A5050"), 18, 3);
         item.upgradeImage = PopupUi.Picture(rt, "Icon", "Towers/handgun_turret", 0.5f, 0.5f, 0f, 0f, 64f, ShellUi.Gold);
+        item.lockIconImage = PopupUi.Picture(rt, "Lock", "Abilities/lock", 0.5f, 0.5f, 0f, 0f, 48f, MenuUi.TextDim);
+        item.lockIconImage.raycastTarget = false;
+        item.lockIconImage.enabled = false;
         Button button = rt.gameObject.AddComponent<Button>();
         button.targetGraphic = item.frameImage;
+        // The item draws its own states; the default half-transparent disabled tint would let the path's bar show through.
+        ColorBlock tints = button.colors;
+        tints.disabledColor = Color.white;
+        button.colors = tints;
         button.onClick.AddPersistentListener(item.ButtonClick);
         item.button = button;
         item.upgradeIndex = index;

@@ -58,20 +58,15 @@ public static partial class TowerPanelBuilder
     {
         for (int i = 0; i < 3; i++)
         {
-            RectTransform rt = MenuUi.TopLeft(ShellUi.NewRect("Minor" + i, page), 0f, 10f + i * 150f, PageWidth, 136f);
+            // Three rows of 130 fit the page's 440 with room between them.
+            RectTransform rt = MenuUi.TopLeft(ShellUi.NewRect("Minor" + i, page), 0f, 10f + i * 144f, PageWidth, 130f);
             AllyAndTowerPanelMinorUpgradeItem item = rt.gameObject.AddComponent<AllyAndTowerPanelMinorUpgradeItem>();
             item.frameImage = PopupUi.Frame(rt, ShellUi.SlateDark, ShellUi.Gold);
             item.unlockedSprite = item.frameImage.sprite;
             item.lockedSprite = UISprites.RoundedFrame(ShellUi.SlateDark, Color.FromHex("#5A6170"), 18, 3);
             item.completedSprite = UISprites.RoundedFrame(Color.FromHex("#1F3324"), Color.FromHex("#B0CF17"), 18, 3);
-            RectTransform ring = MenuUi.TopLeft(ShellUi.NewRect("Ring", rt), 14f, 14f, 108f, 108f);
-            Image radial = ring.gameObject.AddComponent<Image>();
-            radial.sprite = UISprites.Circle(ShellUi.Gold);
-            radial.type = Image.Type.Filled;
-            radial.fillMethod = Image.FillMethod.Radial360;
-            radial.raycastTarget = false;
-            item.upgradeRadialFill = radial;
-            item.upgradeImage = PopupUi.Picture(ring, "Icon", "Towers/handgun_turret", 0.5f, 0.5f, 0f, 0f, 80f, ShellUi.Gold);
+            item.upgradeRadialFill = LevelRing(rt, out RectTransform ring);
+            item.upgradeImage = PopupUi.Picture(ring, "Icon", "Towers/handgun_turret", 0.5f, 0.5f, 0f, 0f, 72f, ShellUi.Gold);
             item.upgradeText = MenuUi.Label(rt, "Name", "", 28f, 140f, 12f, 300f, 40f);
             item.upgradeLevelText = MenuUi.Label(rt, "Level", "", 26f, 140f, 56f, 160f, 36f);
             item.upgradePriceText = MenuUi.Label(rt, "Price", "", 28f, 140f, 92f, 200f, 36f);
@@ -95,5 +90,29 @@ public static partial class TowerPanelBuilder
             item.upgradeAnimation = Pulse(rt.gameObject, ring);
             panel.minorUpgrades[i] = item;
         }
+    }
+
+    /// <summary>
+    /// A ring that fills clockwise from the top with the level: a dim track, the gold fill, and a dark
+    /// disc over the fill's middle. The icon goes on the holder, not on the fill, so it stays when the
+    /// fill is hidden.
+    /// </summary>
+    private static Image LevelRing(RectTransform item, out RectTransform holder)
+    {
+        holder = MenuUi.TopLeft(ShellUi.NewRect("Ring", item), 14f, 11f, 108f, 108f);
+        Image track = holder.gameObject.AddComponent<Image>();
+        track.sprite = UISprites.Circle(Color.FromHex("#2A2F38"));
+        track.raycastTarget = false;
+        Image radial = ShellUi.Stretch(ShellUi.NewRect("Fill", holder)).gameObject.AddComponent<Image>();
+        radial.sprite = UISprites.Circle(ShellUi.Gold);
+        radial.type = Image.Type.Filled;
+        radial.fillMethod = Image.FillMethod.Radial360;
+        radial.fillOrigin = 2;
+        radial.fillClockwise = true;
+        radial.raycastTarget = false;
+        Image disc = ShellUi.Stretch(ShellUi.NewRect("Disc", holder), 9f).gameObject.AddComponent<Image>();
+        disc.sprite = UISprites.Circle(ShellUi.SlateDark);
+        disc.raycastTarget = false;
+        return radial;
     }
 }

@@ -14,6 +14,8 @@ public class TowerPanelMajorUpgradeItem : MonoBehaviour
     public Image? upgradeImage;
     public Image? frameImage;
     public Sprite? lockIconSprite;
+    /// <summary>The padlock drawn over the frame of a path that two other paths have closed.</summary>
+    public Image? lockIconImage;
     public Sprite? lockedSprite;
     public Sprite? unlockedSprite;
     public Sprite? boughtSprite;
@@ -33,6 +35,7 @@ public class TowerPanelMajorUpgradeItem : MonoBehaviour
         Draw(false, lockIconSprite, ColorHelpers.DisabledColor, null);
         state = UpgradeState.Locked;
         lockIcon = true;
+        ShowLockIcon(true);
     }
 
     public void SetLocked()
@@ -40,6 +43,7 @@ public class TowerPanelMajorUpgradeItem : MonoBehaviour
         Draw(true, lockedSprite, ColorHelpers.NewDisabledColor, ColorHelpers.NewVeryDisabledColor);
         state = UpgradeState.Locked;
         lockIcon = false;
+        ShowLockIcon(false);
     }
 
     /// <summary>The next level to buy; it pulses for a beginner (before the fifth campaign level is won).</summary>
@@ -48,6 +52,7 @@ public class TowerPanelMajorUpgradeItem : MonoBehaviour
         Draw(true, unlockedSprite, Color.white, Color.white);
         state = UpgradeState.Unlocked;
         lockIcon = false;
+        ShowLockIcon(false);
         PlayerData? p = GameController.Player;
         GameController game = GameController.Instance;
         bool beginner = p != null && p.levelsCompleteRome.Length > 4 && p.levelsCompleteRome[4] == 0;
@@ -63,6 +68,7 @@ public class TowerPanelMajorUpgradeItem : MonoBehaviour
         Draw(true, boughtSprite, Color.white, Color.white);
         state = UpgradeState.Completed;
         lockIcon = false;
+        ShowLockIcon(false);
     }
 
     public void ButtonClick()
@@ -104,6 +110,14 @@ public class TowerPanelMajorUpgradeItem : MonoBehaviour
         {
             upgradeIconPulse.StopFeedbacks();
             upgradeIconPulse.RestoreInitialValues();
+        }
+    }
+
+    private void ShowLockIcon(bool shown)
+    {
+        if (lockIconImage != null)
+        {
+            lockIconImage.enabled = shown;
         }
     }
 

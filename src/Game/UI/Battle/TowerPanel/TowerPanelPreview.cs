@@ -9,11 +9,14 @@ namespace Revoduvev.Game.UI.Battle.TowerPanel;
 
 /// <summary>
 /// Developer scenes that open a battle, place a handgun tower and open its panel on one page:
-/// "Preview-TowerPanel" (details and major paths), "Preview-TowerPanelSuper", "Preview-TowerPanelStats".
+/// "Preview-TowerPanel" (details and major paths), "Preview-TowerPanelSuper", "Preview-TowerPanelStats",
+/// "Preview-TowerPanelNew" (a level 1 tower with nothing bought) and "Preview-TowerPanelMax" (a level 4,
+/// super-upgraded tower on its minor page); "Preview-AllyPanel" opens the left camp's panel, whose
+/// widgets the tower panel shares.
 /// </summary>
 public class TowerPanelPreview : MonoBehaviour
 {
-    public static readonly string[] Kinds = { "TowerPanel", "TowerPanelSuper", "TowerPanelStats" };
+    public static readonly string[] Kinds = { "TowerPanel", "TowerPanelSuper", "TowerPanelStats", "TowerPanelNew", "TowerPanelMax", "AllyPanel" };
 
     public string kind = "TowerPanel";
 
@@ -42,9 +45,22 @@ public class TowerPanelPreview : MonoBehaviour
         }
         p.UserSettings ??= new GameSettings();
         p.UserSettings.ShowStatsInGame = kind == "TowerPanelStats" ? 1 : 0;
-        game.towerLevels[TowerNumber.Handgun] = 3;
-        p.towerExperience[TowerNumber.Handgun] = 150;
+        (game.towerLevels[TowerNumber.Handgun], p.towerExperience[TowerNumber.Handgun]) = kind switch
+        {
+            "TowerPanelNew" => (1, 25),
+            "TowerPanelMax" => (4, 250),
+            _ => (3, 150),
+        };
         game.addEnergy(3000);
+        if (kind == "AllyPanel")
+        {
+            Revoduvev.Game.UI.Battle.AllyPanel.AllyPanel? camps = Revoduvev.Game.UI.Battle.AllyPanel.AllyPanel.Current;
+            if (camps != null)
+            {
+                camps.ShowAllyPanel(Revoduvev.Game.Allies.AllyCamp.Left);
+            }
+            yield break;
+        }
         TowerController tower = TowerBuilder.Build<TowerController>(TowerNumber.Handgun, new Vector3(-2f, 0.5f, 0f), 1.6f);
         tower.ammo = 9;
         tower.fullAmmo = 12;
@@ -62,6 +78,19 @@ public class TowerPanelPreview : MonoBehaviour
             tower.upgradeStatus = new[] { 4, 4, 0, 0, 0, 0 };
             tower.upgradePathLocked = new[] { false, false, true, false, false, false };
             tower.SpecialAbbilities = 8;
+        }
+        else if (kind == "TowerPanelNew")
+        {
+            tower.upgradeStatus = new int[6];
+            tower.upgradePathLocked = new bool[6];
+            tower.SpecialAbbilities = 0;
+        }
+        else if (kind == "TowerPanelMax")
+        {
+            tower.upgradeStatus = new[] { 4, 0, 4, 3, 1, 0 };
+            tower.upgradePathLocked = new[] { false, true, false, false, false, false };
+            tower.SpecialAbbilities = 8;
+            tower.isSuperUpgraded = true;
         }
         else
         {

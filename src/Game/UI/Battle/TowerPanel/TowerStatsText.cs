@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Towers;
+using Revoduvev.Game.Towers.Kinds;
 
 namespace Revoduvev.Game.UI.Battle.TowerPanel;
 
@@ -143,6 +144,7 @@ public static class TowerStatsText
                 Line(sb, "Ally Damage:", cc.AllyDamageMultiplier.ToString("0.##", c) + "x");
             }
         }
+        Pierce(sb, t, c);
         Line(sb, "Energy:", t.energyGenerated.ToString("N0", c));
         Line(sb, "Energy Used:", (t.spentOnTower - t.originalSpend).ToString("N0", c));
         if (attacks)
@@ -150,6 +152,35 @@ public static class TowerStatsText
             Line(sb, "Damage Dealt:", t.damageGiven.ToString("N0", c));
         }
         return sb.ToString();
+    }
+
+    /// <summary>How many enemies one bullet of the light machine gun or the sniper passes through.</summary>
+    private static void Pierce(StringBuilder sb, TowerController t, CultureInfo c)
+    {
+        if (t is LMGTower lmg)
+        {
+            // The belt's count includes the first enemy hit.
+            if (lmg.MaxImpactPierceBullet == 2)
+            {
+                Line(sb, "Pierce:", "1 enemy");
+            }
+            else if (lmg.MaxImpactPierceBullet > 2)
+            {
+                Line(sb, "Pierce:", (lmg.MaxImpactPierceBullet - 1).ToString("0", c) + " enemies");
+            }
+        }
+        else if (t is sniperTower sniper)
+        {
+            int pierce = sniper.returnPierceNum();
+            if (t.isSuperUpgraded)
+            {
+                Line(sb, "Pierce:", "∞ enemies");
+            }
+            else if (pierce > 0)
+            {
+                Line(sb, "Pierce:", pierce == 1 ? "1 enemy" : pierce.ToString("0", c) + " enemies");
+            }
+        }
     }
 
     /// <summary>"100% | " past a certain hit, else the chance; then the multiplier.</summary>

@@ -1,4 +1,8 @@
+using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Mathematics;
+using Revoduvev.Engine.UI;
+using Revoduvev.Game.Data.Content;
+using Revoduvev.Game.Towers;
 using Revoduvev.Game.UI.Battle.TowerPanel;
 
 namespace Revoduvev.Game.Tests.UI.Battle.TowerPanel;
@@ -72,5 +76,35 @@ public class TowerPanelScrollTests : TowerPanelTestBase
         Magnet.ShowPanel(1);
         Assert.Equal(Color.white, Magnet.indicatorImages[1]!.color);
         Assert.Equal(Magnet.deselectedIndicatorColor, Magnet.indicatorImages[0]!.color);
+    }
+
+    // Without the targeting star only the pages remain and the column fits its view; the targeting row
+    // sits just below the pages, and the stats run longer still.
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    public void TheColumnEndsBelowItsLastShownRowAndTheArrowShowsWhenThereIsMore(bool targeting, bool stats, bool arrow)
+    {
+        int gate = ScriptableObjectContainer.Instance.FeatureUnlocksByLevelScriptableObject.CanShowTargetingHolderInTowerPanel;
+        Manager.Player!.SetCampaignStar(gate, targeting ? 3 : 0, false);
+        Manager.Player.UserSettings!.ShowStatsInGame = stats ? 1 : 0;
+        TowerController t = Tower();
+        t.bulletDamage = 5f;
+        t.fireRateTower = 1f;
+
+        Open(t);
+
+        RectTransform content = Panel.verticalScroll!.verticalScroll!.content!;
+        RectTransform view = Panel.verticalScroll.verticalScroll.viewport!;
+        Assert.Equal(arrow, Panel.verticalScroll.scrollArrowIndicator!.activeSelf);
+        Assert.Equal(arrow, content.rect.height > view.rect.height);
+        if (stats)
+        {
+            RectTransform box = (RectTransform)Panel.statsContainer!.transform;
+            float textBottom = -box.anchoredPosition.y - Panel.statsText!.rectTransform.anchoredPosition.y + Panel.statsText.preferredHeight;
+            Assert.True(textBottom <= content.rect.height, $"stats end at {textBottom}, the column at {content.rect.height}");
+            Assert.True(content.rect.height - textBottom < 60f, "the column runs on past the stats");
+        }
     }
 }

@@ -102,6 +102,24 @@ public class TowerPanelTests : TowerPanelTestBase
         Assert.True(Panel.sellTowerButton!.activeSelf);
     }
 
+    [Fact]
+    public void TheOpenPanelDropsTheFullRefundAsSoonAsTheWaveIsSent()
+    {
+        TowerController t = Tower();
+        t.spentOnTower = 150;
+        t.SellForFullRefund = true;
+        Open(t);
+        Panel.SellButtonClick();
+        Assert.Equal("<sprite=0>150", Panel.towerSalePrice!.text);
+
+        t.SellForFullRefund = false;
+        Frames(1);
+
+        Assert.Equal("<sprite=0> 50", Panel.towerSalePrice.text);
+        Assert.True(Panel.sellTowerButton!.activeSelf);
+        Assert.False(Panel.sellTowerConfirmButton!.activeSelf);
+    }
+
     [Theory]
     [InlineData(0, false, 3)]
     [InlineData(3, true, 0)]

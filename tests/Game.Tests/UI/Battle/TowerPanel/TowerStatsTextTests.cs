@@ -2,6 +2,7 @@ using Revoduvev.Engine.Mathematics;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Tests.Support;
 using Revoduvev.Game.Towers;
+using Revoduvev.Game.Towers.Kinds;
 using Revoduvev.Game.UI.Battle.TowerPanel;
 
 namespace Revoduvev.Game.Tests.UI.Battle.TowerPanel;
@@ -77,5 +78,39 @@ public class TowerStatsTextTests : TowerPanelTestBase
     {
         TowerController sniper = TowerBuilder.Build<TowerController>(TowerNumber.Sniper, Vector3.zero, 1.6f);
         Assert.Contains(TextHelpers.GetStatsLine("Range:", "∞"), TowerStatsText.GetStats(sniper));
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(2, "1 enemy")]
+    [InlineData(4, "3 enemies")]
+    public void ALightMachineGunShowsHowManyEnemiesItsBulletsPassThrough(int maxImpact, string? pierce)
+    {
+        using var culture = new CultureScope("en-US");
+        LMGTower lmg = TowerBuilder.Build<LMGTower>(TowerNumber.LMG, Vector3.zero, 1.6f);
+        lmg.MaxImpactPierceBullet = maxImpact;
+
+        string stats = TowerStatsText.GetStats(lmg);
+
+        if (pierce == null)
+        {
+            Assert.DoesNotContain("Pierce:", stats);
+        }
+        else
+        {
+            Assert.Contains(TextHelpers.GetStatsLine("Pierce:", pierce), stats);
+            Assert.True(stats.IndexOf("Pierce:") < stats.IndexOf("Energy:"));
+        }
+    }
+
+    [Fact]
+    public void ASuperSniperPiercesEveryEnemyAndAPlainOneWithoutPiercingShowsNoLine()
+    {
+        sniperTower sniper = TowerBuilder.Build<sniperTower>(TowerNumber.Sniper, Vector3.zero, 1.6f);
+        Assert.DoesNotContain("Pierce:", TowerStatsText.GetStats(sniper));
+
+        sniper.isSuperUpgraded = true;
+
+        Assert.Contains(TextHelpers.GetStatsLine("Pierce:", "∞ enemies"), TowerStatsText.GetStats(sniper));
     }
 }
