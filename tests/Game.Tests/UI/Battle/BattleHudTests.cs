@@ -72,6 +72,20 @@ public class BattleHudTests : BattleTestBase
         Assert.True(Time.timeScale > 1f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheAbilityBarShowsOnlyOnceTheFirstBattleLessonIsDone(bool lessonDone)
+    {
+        if (lessonDone)
+        {
+            Manager.Player!.PlayedEventsTutorial.Add(new Revoduvev.Game.Tutorial.TutorialDataScriptableObject().DisableTimeBasedAbilitiesIfTutorialItemIsNotFinished);
+        }
+        Step();
+
+        Assert.Equal(lessonDone, TimeBasedAbilitiesStrip.Current!.TimeBasedAbilities_!.gameObject.activeSelf);
+    }
+
     [Fact]
     public void TheUpgradeButtonKeepsItsPictureThroughItsStates()
     {
