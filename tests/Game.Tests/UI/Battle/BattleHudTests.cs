@@ -86,6 +86,33 @@ public class BattleHudTests : BattleTestBase
         Assert.Equal(lessonDone, TimeBasedAbilitiesStrip.Current!.TimeBasedAbilities_!.gameObject.activeSelf);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 1000)]
+    [InlineData(1600, 600)]
+    public void EveryPopupsDimCoversTheWholeScreenOverTheMap(int width, int height)
+    {
+        Revoduvev.Engine.Devices.Screen.SetResolution(width, height);
+        try
+        {
+            Step();
+            Assert.Equal(RenderMode.ScreenSpaceOverlay, hub.GetComponent<Canvas>()!.renderMode);
+            string[] popups = { "VictoryMenu", "DefeatMenu", "ContinueOffer", "WavesInfoMenu", "QuitBattleMenu", "LevelUpMenu", "NewEnemyMenu" };
+            var dims = hub.GetComponentsInChildren<Image>(true).Where(i => i.name == "Dim").ToList();
+            var corners = new Revoduvev.Engine.Mathematics.Vector3[4];
+            foreach (string popup in popups)
+            {
+                Image dim = Assert.Single(dims, d => d.transform.parent!.name == popup || d.transform.parent!.parent!.name == popup);
+                ((RectTransform)dim.transform).GetWorldCorners(corners);
+                Assert.True(corners[0].x <= 0f && corners[0].y <= 0f && corners[2].x >= width && corners[2].y >= height, $"{popup}: {corners[0]} {corners[2]}");
+            }
+        }
+        finally
+        {
+            Revoduvev.Engine.Devices.Screen.SetResolution(1280, 720);
+        }
+    }
+
     [Fact]
     public void TheUpgradeButtonKeepsItsPictureThroughItsStates()
     {
