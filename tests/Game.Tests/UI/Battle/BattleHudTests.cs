@@ -253,6 +253,38 @@ public class BattleHudTests : BattleTestBase
     }
 
     [Fact]
+    public void TheKeysPressTheDisplaysOwnSwitchAndSendButton()
+    {
+        var input = new Revoduvev.Engine.Devices.ManualInput();
+        Revoduvev.Engine.Devices.Input.Backend = input;
+        new GameObject("Keys").AddComponent<BattleDebugKeys>();
+        IngameUI hud = hub.ingameUi!;
+        void Press(Revoduvev.Engine.Devices.KeyCode key)
+        {
+            input.SetKey(key, true);
+            Step();
+            input.SetKey(key, false);
+            Step();
+        }
+
+        Press(Revoduvev.Engine.Devices.KeyCode.A);
+        Assert.True(hud.IsAutoToggleOn() && game.autoSend);
+        Press(Revoduvev.Engine.Devices.KeyCode.A);
+        Assert.False(hud.IsAutoToggleOn() || game.autoSend);
+
+        // After a continue the button restarts the replayed wave; the key does the same, and not while the button is off.
+        hud.isSendButtonRestartingWave = true;
+        hud.SetSendWaveButtonActive(false);
+        Press(Revoduvev.Engine.Devices.KeyCode.Return);
+        Assert.True(hud.isSendButtonRestartingWave);
+        Assert.False(game.sending);
+        hud.SetSendWaveButtonActive(true);
+        Press(Revoduvev.Engine.Devices.KeyCode.Return);
+        Assert.False(hud.isSendButtonRestartingWave);
+        Assert.True(game.sending);
+    }
+
+    [Fact]
     public void QuitMenuResumesOnlyThePauseItMade()
     {
         QuitBattleMenu quit = hub.quitBattleMenu!;
