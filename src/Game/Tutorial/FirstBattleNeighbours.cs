@@ -1,3 +1,5 @@
+using Revoduvev.Game.Allies.Abilities;
+using Revoduvev.Game.Core;
 using Revoduvev.Game.Towers.Placement;
 using Revoduvev.Game.UI.Battle;
 using Revoduvev.Game.UI.Battle.BuyBar;
@@ -108,22 +110,23 @@ public class FirstBattleNeighbours : IFirstBattleNeighbours
         }
     }
 
-    /// <summary>The bomb's slot in the ability bar: the bomb's icon when it can be told apart, else the bar's second child.</summary>
+    /// <summary>The bomb's own icon in the ability bar, wherever the equipped abilities put it; none without a bomb.</summary>
     public static GameObject? BombSlot(GameObject? bar)
     {
-        if (bar == null || bar.transform.childCount == 0)
+        if (bar == null)
         {
             return null;
         }
         for (int i = 0; i < bar.transform.childCount; i++)
         {
             Transform child = bar.transform.GetChild(i);
-            if (child.name.Contains("Bomb", StringComparison.Ordinal))
+            TimeBasedAbilityUIIcon? icon = child.GetComponent<TimeBasedAbilityUIIcon>();
+            if (icon != null && icon.PowerupType == TimeBasedAbilities.Bomb)
             {
                 return child.gameObject;
             }
         }
-        return bar.transform.childCount > 1 ? bar.transform.GetChild(1).gameObject : null;
+        return null;
     }
 
     /// <summary>The handgun's button of the buy bar, once the bar has it.</summary>

@@ -60,7 +60,7 @@ public class TutorialBattleReference : MonoSingleton<TutorialBattleReference>
     public FeedbackPlayer? waveCompleteMessageAnim;
     public FeedbackPlayer? waveChangeAnim;
 
-    /// <summary>The object that holds the time-based ability slots (second child: the bomb).</summary>
+    /// <summary>The head-up display's ability bar, which holds the equipped abilities' icons.</summary>
     public GameObject? TimeBasedAbilities;
 
     private static TutorialDataScriptableObject Content => TutorialController.Content;

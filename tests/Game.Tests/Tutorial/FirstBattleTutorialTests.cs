@@ -4,11 +4,13 @@ using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.Storage;
 using Revoduvev.Engine.Timing;
 using Revoduvev.Engine.UI;
+using Revoduvev.Game.Allies.Abilities;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Map;
 using Revoduvev.Game.Battle.Outcome;
 using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Battle.Speed;
+using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Scenes;
@@ -174,9 +176,10 @@ public sealed class FirstBattleTutorialTests : EngineTestBase
         var abilities = ShellRect("TimeBasedAbilities", hud.ingameUi.transform);
         abilities.AddComponent<Canvas>();
         abilities.AddComponent<GraphicRaycaster>();
-        for (int i = 0; i < 3; i++)
+        // The equipped abilities' icons: the bomb first, as a new player equips it.
+        foreach (int kind in new[] { TimeBasedAbilities.Bomb, TimeBasedAbilities.AllySpawnFaster })
         {
-            ShellRect("Slot" + i, abilities.transform);
+            ShellRect("Slot" + kind, abilities.transform).AddComponent<TimeBasedAbilityUIIcon>().PowerupType = kind;
         }
         abilities.SetActive(false);
         (r.TimeBasedAbilities, r.AbilityUI) = (abilities, abilities.GetComponent<Canvas>());
@@ -196,7 +199,8 @@ public sealed class FirstBattleTutorialTests : EngineTestBase
 
         Continue();
         Assert.Equal(7, Item.currentStepInTutorial);
-        Assert.True(IsLifted(abilities.transform.GetChild(1).gameObject, 30));
+        Assert.True(IsLifted(abilities.transform.GetChild(0).gameObject, 30));
+        Assert.Same(abilities.transform.GetChild(0).gameObject, r.DropBombTimeBasedAbility);
         Assert.NotNull(Item.ArrowClickOnBombAbility);
         Lesson.RaiseOnDropBombIconClick();
         Assert.Equal(1f, Time.timeScale);

@@ -25,10 +25,8 @@ public partial class EnemyController
     {
         StopAllCoroutines();
         alive = false;
-        if (range != null)
-        {
-            range.SetActive(false);
-        }
+        HideVisuals();
+        EnemyDeathPuff.Show(transform.position);
         GameController game = GameController.Instance;
         PlayerData? player = GameController.Player;
         if (player != null && (game == null || !game.flyingPlatformMode))
@@ -216,10 +214,7 @@ public partial class EnemyController
             game.totalRemainingHPThisWave += currentHP;
         }
         moveSpeed = 0f;
-        if (characterObject != null)
-        {
-            characterObject.SetActive(false);
-        }
+        HideVisuals();
         RemoveFromPlay();
         Destroy(gameObject, Math.Min(Time.timeScale, MaxLeaveDelay));
         game.EndOfWaveCheck();
@@ -230,6 +225,8 @@ public partial class EnemyController
     {
         StopAllCoroutines();
         alive = false;
+        HideVisuals();
+        EnemyDeathPuff.Show(transform.position);
         RemoveFromPlay();
         GameController game = GameController.Instance;
         if (game != null)
@@ -237,6 +234,19 @@ public partial class EnemyController
             game.EndOfWaveCheck();
         }
         Destroy(gameObject, Time.timeScale);
+    }
+
+    /// <summary>
+    /// The object outlives the enemy by a moment (its destruction is delayed), so everything it
+    /// draws goes at once: a battle won in that moment stops time and would keep the picture.
+    /// </summary>
+    private void HideVisuals()
+    {
+        ShowAlienShield(false);
+        foreach (Transform child in transform)
+        {
+            child.gameObject.SetActive(false);
+        }
     }
 
     private void RemoveFromPlay()

@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.Tutorial;
 
 namespace Revoduvev.Game.UI.Battle;
 
@@ -24,6 +25,15 @@ public class TimeBasedAbilitiesStrip : MonoBehaviour
     public static TimeBasedAbilitiesStrip? Current { get; private set; }
 
     public override void Awake() => Current = this;
+
+    /// <summary>Once, before the first frame: the bar stays hidden until the player has been taught the abilities.</summary>
+    public override void Start()
+    {
+        if (TimeBasedAbilities_ != null)
+        {
+            TimeBasedAbilities_.gameObject.SetActive(TutorialGates.ShouldSeeTimeBasedAbilities(TutorialController.Player, TutorialController.Content));
+        }
+    }
 
     public override void OnDestroy()
     {

@@ -72,6 +72,47 @@ public class BattleHudTests : BattleTestBase
         Assert.True(Time.timeScale > 1f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheAbilityBarShowsOnlyOnceTheFirstBattleLessonIsDone(bool lessonDone)
+    {
+        if (lessonDone)
+        {
+            Manager.Player!.PlayedEventsTutorial.Add(new Revoduvev.Game.Tutorial.TutorialDataScriptableObject().DisableTimeBasedAbilitiesIfTutorialItemIsNotFinished);
+        }
+        Step();
+
+        Assert.Equal(lessonDone, TimeBasedAbilitiesStrip.Current!.TimeBasedAbilities_!.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 1000)]
+    [InlineData(1600, 600)]
+    public void EveryPopupsDimCoversTheWholeScreenOverTheMap(int width, int height)
+    {
+        Revoduvev.Engine.Devices.Screen.SetResolution(width, height);
+        try
+        {
+            Step();
+            Assert.Equal(RenderMode.ScreenSpaceOverlay, hub.GetComponent<Canvas>()!.renderMode);
+            string[] popups = { "VictoryMenu", "DefeatMenu", "ContinueOffer", "WavesInfoMenu", "QuitBattleMenu", "LevelUpMenu", "NewEnemyMenu" };
+            var dims = hub.GetComponentsInChildren<Image>(true).Where(i => i.name == "Dim").ToList();
+            var corners = new Revoduvev.Engine.Mathematics.Vector3[4];
+            foreach (string popup in popups)
+            {
+                Image dim = Assert.Single(dims, d => d.transform.parent!.name == popup || d.transform.parent!.parent!.name == popup);
+                ((RectTransform)dim.transform).GetWorldCorners(corners);
+                Assert.True(corners[0].x <= 0f && corners[0].y <= 0f && corners[2].x >= width && corners[2].y >= height, $"{popup}: {corners[0]} {corners[2]}");
+            }
+        }
+        finally
+        {
+            Revoduvev.Engine.Devices.Screen.SetResolution(1280, 720);
+        }
+    }
+
     [Fact]
     public void TheUpgradeButtonKeepsItsPictureThroughItsStates()
     {
@@ -209,6 +250,38 @@ public class BattleHudTests : BattleTestBase
 
         hud.autoToggle!.isOn = false;
         Assert.False(game.autoSend);
+    }
+
+    [Fact]
+    public void TheKeysPressTheDisplaysOwnSwitchAndSendButton()
+    {
+        var input = new Revoduvev.Engine.Devices.ManualInput();
+        Revoduvev.Engine.Devices.Input.Backend = input;
+        new GameObject("Keys").AddComponent<BattleDebugKeys>();
+        IngameUI hud = hub.ingameUi!;
+        void Press(Revoduvev.Engine.Devices.KeyCode key)
+        {
+            input.SetKey(key, true);
+            Step();
+            input.SetKey(key, false);
+            Step();
+        }
+
+        Press(Revoduvev.Engine.Devices.KeyCode.A);
+        Assert.True(hud.IsAutoToggleOn() && game.autoSend);
+        Press(Revoduvev.Engine.Devices.KeyCode.A);
+        Assert.False(hud.IsAutoToggleOn() || game.autoSend);
+
+        // After a continue the button restarts the replayed wave; the key does the same, and not while the button is off.
+        hud.isSendButtonRestartingWave = true;
+        hud.SetSendWaveButtonActive(false);
+        Press(Revoduvev.Engine.Devices.KeyCode.Return);
+        Assert.True(hud.isSendButtonRestartingWave);
+        Assert.False(game.sending);
+        hud.SetSendWaveButtonActive(true);
+        Press(Revoduvev.Engine.Devices.KeyCode.Return);
+        Assert.False(hud.isSendButtonRestartingWave);
+        Assert.True(game.sending);
     }
 
     [Fact]

@@ -55,7 +55,14 @@ public partial class towerButtonManager : IPointerDownHandler, IBeginDragHandler
             return;
         }
         TowerPlacementEvents.RaiseTowerBeginDrag();
+        GameObject? held = instantiatedChild;
         BuyTower(DragSpawn(eventData));
+        if (instantiatedChild == null || instantiatedChild == held)
+        {
+            // A refused purchase (locked, short of energy, another tower held) ends the drag at once,
+            // so whoever hid their hints at its start shows them again.
+            TowerPlacementEvents.RaiseTowerRelease();
+        }
     }
 
     /// <summary>A drag that starts downward or mostly sideways scrolls; only an upward, mostly vertical one buys.</summary>

@@ -170,6 +170,43 @@ public class BuyBarTests : BattleTestBase
         Assert.Equal(world.x - carried.offsetDragAdjust, carried.transform.position.x, 2);
     }
 
+    [Theory]
+    [InlineData(true, 1000, false, "begin")]
+    [InlineData(false, 1000, false, "begin release")]
+    [InlineData(true, 99, false, "begin release")]
+    [InlineData(true, 1000, true, "begin release")]
+    public void ADragThatBuysNothingIsReleasedAtOnce(bool unlocked, int energy, bool holdingOne, string expected)
+    {
+        var events = new List<string>();
+        Action begin = () => events.Add("begin");
+        Action release = () => events.Add("release");
+        Revoduvev.Game.Towers.Placement.TowerPlacementEvents.OnTowerBeginDrag += begin;
+        Revoduvev.Game.Towers.Placement.TowerPlacementEvents.OnTowerRelease += release;
+        try
+        {
+            button.unlocked = unlocked;
+            kit.Game.Energy = energy;
+            Vector2 start = Centre(button.transform as RectTransform);
+            if (holdingOne)
+            {
+                // A tap leaves a tower waiting at the spawn point; the drag that follows may not buy another.
+                Press(start);
+                Release();
+            }
+            Press(start);
+            for (int i = 1; i <= 10; i++)
+            {
+                Move(start + new Vector2(0f, 30f * i));
+            }
+            Assert.Equal(expected, string.Join(" ", events));
+        }
+        finally
+        {
+            Revoduvev.Game.Towers.Placement.TowerPlacementEvents.OnTowerBeginDrag -= begin;
+            Revoduvev.Game.Towers.Placement.TowerPlacementEvents.OnTowerRelease -= release;
+        }
+    }
+
     [Fact]
     public void AShortTapBuysAtTheSpawnPointWhereTheTowerWaitsForTheNextTouch()
     {
