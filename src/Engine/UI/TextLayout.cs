@@ -210,8 +210,11 @@ internal sealed partial class TextLayout
             {
                 if (hasContent)
                 {
+                    // Pieces written without a space between them (a coin and its price, a word
+                    // whose colour changes halfway) go to the next line together.
+                    List<Piece> carried = TakeGluedTail(line, xs);
                     EndLine(true);
-                    queue = Requeue(p, queue);
+                    queue = Requeue(carried, p, queue);
                     continue;
                 }
                 if (p.Icon == null && p.Text.Length > 1)
@@ -329,6 +332,39 @@ internal sealed partial class TextLayout
             }
         }
         return false;
+    }
+
+    /// <summary>
+    /// Removes and returns the pieces after the line's last space, when the line has one and
+    /// something before it; else nothing (a line that is one glued run breaks where it must).
+    /// </summary>
+    private static List<Piece> TakeGluedTail(List<Piece> line, List<float> xs)
+    {
+        var tail = new List<Piece>();
+        int lastSpace = line.FindLastIndex(q => q.IsSpace);
+        if (lastSpace < 0 || lastSpace == line.Count - 1 || !line.Take(lastSpace).Any(q => !q.IsSpace))
+        {
+            return tail;
+        }
+        tail.AddRange(line.GetRange(lastSpace + 1, line.Count - lastSpace - 1));
+        line.RemoveRange(lastSpace + 1, tail.Count);
+        xs.RemoveRange(lastSpace + 1, tail.Count);
+        return tail;
+    }
+
+    private static Queue<Piece> Requeue(List<Piece> carried, Piece next, Queue<Piece> rest)
+    {
+        var q = new Queue<Piece>(carried.Count + rest.Count + 1);
+        foreach (Piece c in carried)
+        {
+            q.Enqueue(c);
+        }
+        q.Enqueue(next);
+        foreach (Piece r in rest)
+        {
+            q.Enqueue(r);
+        }
+        return q;
     }
 
     private static Queue<Piece> Requeue(Piece first, Queue<Piece> rest)

@@ -67,7 +67,8 @@ public static class TutorialOverlayTemplates
             Layout.Big => (0f, 330f, 1560f, 440f, 400f),
             Layout.Welcome => (0.5f, 0f, 1560f, 520f, 460f),
             Layout.SmallTop => (1f, -300f, 1660f, 250f, 230f),
-            _ => (0f, 380f, 1660f, 250f, 230f),
+            // Low enough to leave the base's upper row of buildings and their name plates clear.
+            _ => (0f, 180f, 1660f, 250f, 230f),
         };
         RectTransform popUp = ShellUi.Anchor(ShellUi.NewRect("TutorialPopUp", root.transform), 0.5f, ay, 0f, y, w, h);
         overlay.TutorialPopUp = popUp;

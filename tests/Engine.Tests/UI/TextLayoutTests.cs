@@ -29,6 +29,26 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("aaa bb<color=red>cc</color>", 40f, "aaa | bbcc")]
+    [InlineData("aa <b>b</b>b<sprite=0>12", 40f, "aa | bb12")]
+    [InlineData("aaa bb<sprite=0>1 c", 100f, "aaabb1c")]
+    [InlineData("bb<color=red>cccccc</color>", 40f, "bb | cccccc")]
+    public void Pieces_written_without_a_space_between_them_wrap_together(string text, float width, string expected)
+    {
+        var sheet = new TextIconSheet();
+        sheet.Add(new Sprite(Texture2D.Solid(32, 32, Color.white), new Rect(0f, 0f, 32f, 32f), new Vector2(0.5f, 0.5f)), "coin");
+        TextLayout l = Lay(text, width, icons: sheet);
+        // Lines are 12 units apart; an icon sits a little off its line's text.
+        string lines = string.Join(" | ", l.Runs.GroupBy(r => MathF.Floor((r.Y + 3f) / 12f)).Select(g => string.Join("", g.Select(r => r.Text))));
+        Assert.Equal(expected, lines);
+        // The coin stays on the line of the price written after it.
+        foreach (TextLayout.PlacedRun icon in l.Runs.Where(r => r.Icon != null))
+        {
+            Assert.Contains(l.Runs, r => r.Text.Contains('1') && MathF.Abs(r.Y - icon.Y) < 6f);
+        }
+    }
+
+    [Theory]
     [InlineData(TextAlignment.TopLeft, 0f, 0f)]
     [InlineData(TextAlignment.Center, 50f - 16.5f / 2f, 50f - 6f)]
     [InlineData(TextAlignment.BottomRight, 100f - 16.5f, 100f - 12f)]

@@ -140,6 +140,26 @@ public sealed class MainMenuScreenTests : ShellTestBase
         Assert.Equal(new[] { "CheckUser" }, neighbours.Calls);
     }
 
+    [Fact]
+    public void TheBadgeShowsANewNameAsSoonAsItIsSaved()
+    {
+        PlayerDataManager manager = AddPlayer();
+        manager.Player!.PlayerName = "Player1234";
+        var go = new GameObject("Badge");
+        go.SetActive(false);
+        MainMenuPlayerInfo badge = go.AddComponent<MainMenuPlayerInfo>();
+        badge.nameText = new GameObject("Name").AddComponent<Text>();
+        go.SetActive(true);
+        Assert.Equal("Player1234", badge.nameText.text);
+
+        manager.Player.PlayerName = "Commander Ada";
+        Assert.Equal("Commander Ada", badge.nameText.text);
+
+        go.SetActive(false);
+        manager.Player.PlayerName = "Someone Else";
+        Assert.Equal("Commander Ada", badge.nameText.text);
+    }
+
     private static MainMenuUIController Screen(out Button resume, out Button newGame)
     {
         var go = new GameObject("MainMenuUIController");

@@ -79,6 +79,17 @@ public sealed class LaboratoryTests : EngineTestBase
         Assert.Equal(expected, LabRules.ButtonFor(state, tokens));
 
     [Fact]
+    public void TheSelectedNodeGrowsAndDrawsOverTheNodesAroundIt()
+    {
+        menu.ShowLab(0);
+        menu.SelectItemUpdateView(Node(13), false);
+        Transform field = Node(13).transform.parent!;
+        Assert.Equal(field.childCount - 1, Node(13).transform.GetSiblingIndex());
+        Assert.Equal(LabItem.SelectedScale, Node(13).transform.localScale.x, 3);
+        Assert.Equal(1f, Node(0).transform.localScale.x, 3);
+    }
+
+    [Fact]
     public void WithoutTokensTheCostIsRedAndALockedNodeSaysWhy()
     {
         Assert.Equal("Cost: <b>1</b><sprite=0/>", LabRules.DetailsText(2, false, ""));
@@ -90,6 +101,8 @@ public sealed class LaboratoryTests : EngineTestBase
         Assert.False(menu.researchButtonHolder!.activeSelf || menu.buyTokensButtonHolder!.activeSelf || menu.finishedButtonHolder!.activeSelf);
         menu.SelectItemUpdateView(Node(0), false);
         Assert.True(menu.buyTokensButtonHolder!.activeSelf);
+        // The token after the price is drawn from the text's own sheet, whatever scene came before.
+        Assert.NotNull(menu.researchDetailsText!.iconSheet!.Get(0));
     }
 
     [Fact]

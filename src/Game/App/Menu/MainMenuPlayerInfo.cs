@@ -3,7 +3,7 @@ using Revoduvev.Game.Core;
 
 namespace Revoduvev.Game.App.Menu;
 
-/// <summary>The main menu's player badge: the player's name and level, redrawn when the experience changes.</summary>
+/// <summary>The main menu's player badge: the player's name and level, redrawn when the name or the experience changes.</summary>
 public class MainMenuPlayerInfo : MonoBehaviour
 {
     public Text? nameText;
@@ -12,12 +12,26 @@ public class MainMenuPlayerInfo : MonoBehaviour
     public override void OnEnable()
     {
         GameCommunicationManager.OnExperianceChange += OnExperienceChange;
+        GameCommunicationManager.OnPlayerNameChange += SetName;
         Redraw();
     }
 
-    public override void OnDisable() => GameCommunicationManager.OnExperianceChange -= OnExperienceChange;
+    public override void OnDisable()
+    {
+        GameCommunicationManager.OnExperianceChange -= OnExperienceChange;
+        GameCommunicationManager.OnPlayerNameChange -= SetName;
+    }
 
     private void OnExperienceChange(int experience) => Redraw();
+
+    // A name saved from the settings window shows on the badge behind it at once.
+    public void SetName(string name)
+    {
+        if (nameText != null)
+        {
+            nameText.text = name;
+        }
+    }
 
     public void Redraw()
     {

@@ -76,6 +76,11 @@ public class LabItem : MonoBehaviour, IPointerDownHandler, IPointerUpHandler
             selected.SetActive(isSelected);
         }
         transform.localScale = Vector3.one * (isSelected ? SelectedScale : 1f);
+        if (isSelected)
+        {
+            // The grown node overlaps its neighbours: it draws over them, not under the next row.
+            transform.SetAsLastSibling();
+        }
     }
 
     public void SetLocked()

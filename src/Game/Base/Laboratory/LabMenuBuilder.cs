@@ -11,6 +11,9 @@ namespace Revoduvev.Game.Base.Laboratory;
 /// </summary>
 public static class LabMenuBuilder
 {
+    /// <summary>The upgrade token as the base's counters show it.</summary>
+    public const string TokenPicture = "Interface/research-token";
+
     public const float NodeSize = 104f;
     public const float ColumnStep = 176f;
     public const float RowStep = 112f;
@@ -49,7 +52,7 @@ public static class LabMenuBuilder
         buy.targetGraphic = back;
         buy.onClick.AddPersistentListener(menu.TokensButtonClick);
         Image icon = MenuUi.TopLeft(ShellUi.NewRect("Icon", holder), 14f, 11f, 68f, 68f).gameObject.AddComponent<Image>();
-        icon.sprite = MenuUi.Picture("Laboratory/token", () => UISprites.Circle(ShellUi.Energy));
+        icon.sprite = MenuUi.Picture(TokenPicture, () => UISprites.Circle(ShellUi.Energy));
         icon.preserveAspect = true;
         icon.raycastTarget = false;
         menu.researchTokensText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Count", holder), 96f, 0f, 150f, 90f), "0", 54f, TextAlignment.Left);
@@ -161,6 +164,14 @@ public static class LabMenuBuilder
         RectTransform details = MenuUi.TopLeft(ShellUi.NewRect("CostHolder", panel), 20f, 495f, 510f, 170f);
         menu.researchDetailsHolder = details.gameObject;
         menu.researchDetailsText = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Cost", details)), "", 32f, TextAlignment.Top);
+        // A locked node's reason takes up to four lines under the cost: it shrinks rather than run into the button.
+        menu.researchDetailsText.enableAutoSizing = true;
+        menu.researchDetailsText.fontSizeMin = 22f;
+        menu.researchDetailsText.fontSizeMax = 32f;
+        // The price is one upgrade token: its picture is icon 0 of the cost text.
+        var tokenIcon = new TextIconSheet();
+        tokenIcon.Set(0, MenuUi.Picture(TokenPicture, () => UISprites.Circle(ShellUi.Energy)));
+        menu.researchDetailsText.iconSheet = tokenIcon;
         menu.researchButtonHolder = ButtonHolder(panel, "RESEARCH", true, menu.ResearchButtonClick);
         menu.buyTokensButtonHolder = ButtonHolder(panel, "GET TOKENS", false, menu.TokensButtonClick);
         menu.finishedButtonHolder = StateHolder(panel, "RESEARCHED", Finished);
