@@ -72,10 +72,10 @@ public class TowerPanelLevelAndGridTests : TowerPanelTestBase
         UpgradeState?[] States(int path) => Panel.MajorPath(path).Select(i => i!.gameObject.activeSelf ? i.state : (UpgradeState?)null).ToArray();
         Assert.Equal(new UpgradeState?[] { UpgradeState.Completed, UpgradeState.Completed, UpgradeState.Unlocked, null }, States(0));
         Assert.Equal(new UpgradeState?[] { UpgradeState.Completed, UpgradeState.Unlocked, UpgradeState.Locked, null }, States(1));
-        Sprite icon = Pictures.GetSprite(Level(0, 0).icon);
         foreach (TowerPanelMajorUpgradeItem item in Panel.MajorPath(0).Concat(Panel.MajorPath(1)).Where(i => i!.gameObject.activeSelf)!)
         {
-            Assert.Same(icon, item.upgradeImage!.sprite);
+            // Each item shows its own level's icon.
+            Assert.Same(Pictures.GetSprite(Level(item.upgradeIndex.x, item.upgradeIndex.y).icon), item.upgradeImage!.sprite);
             Assert.True(item.upgradeImage.enabled);
             Assert.False(item.lockIconImage!.enabled);
         }
