@@ -8,7 +8,9 @@ namespace Revoduvev.Engine.Raylib;
 /// <summary>
 /// Draws the engine's sorted draw list into the open window in one pass. Clip rectangles
 /// become scissor regions, switched only where the clip changes (each switch flushes
-/// Raylib's batch). Needs an open window: create it from <see cref="RaylibWindow"/>.
+/// Raylib's batch). A frame is handed to the driver at the end of <see cref="Render"/> and
+/// shown at the start of the next one, so a software rasterizer draws it while the game
+/// updates the next frame. Needs an open window: create it from <see cref="RaylibWindow"/>.
 /// </summary>
 public sealed partial class RaylibRenderer : IRenderBackend, IDisposable
 {
@@ -17,6 +19,7 @@ public sealed partial class RaylibRenderer : IRenderBackend, IDisposable
     private string? screenshotPath;
     private bool clipActive;
     private Rect activeClip;
+    private bool framePending;
 
     public RaylibRenderer(RaylibFonts fonts)
     {
@@ -40,6 +43,7 @@ public sealed partial class RaylibRenderer : IRenderBackend, IDisposable
 
     public void Render(DrawList list, Color clear)
     {
+        Present();
         textures.Sweep();
         RL.BeginDrawing();
         RL.ClearBackground(RaylibConvert.ToRaylib(clear));
@@ -60,6 +64,19 @@ public sealed partial class RaylibRenderer : IRenderBackend, IDisposable
             SaveScreenshot(screenshotPath);
             screenshotPath = null;
         }
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        GlFlush.Run();
+        framePending = true;
+    }
+
+    /// <summary>Shows the frame drawn last if it is not shown yet: the buffer swap, the input poll and the frame pacing.</summary>
+    public void Present()
+    {
+        if (!framePending)
+        {
+            return;
+        }
+        framePending = false;
         RL.EndDrawing();
     }
 
@@ -127,5 +144,9 @@ public sealed partial class RaylibRenderer : IRenderBackend, IDisposable
         ScreenshotTaken?.Invoke(path, saved);
     }
 
-    public void Dispose() => textures.Dispose();
+    public void Dispose()
+    {
+        Present();
+        textures.Dispose();
+    }
 }

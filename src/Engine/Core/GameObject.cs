@@ -18,6 +18,9 @@ public sealed partial class GameObject : EngineObject
     /// <summary>Colliders of this object registered with the physics world (which counts them by layer).</summary>
     internal int registeredColliders;
 
+    /// <summary>Enabled sorting groups on this object: the draw sort looks for groups only where this is above 0.</summary>
+    internal int enabledSortingGroups;
+
     /// <summary>Templates are never awake: they are the recipes <see cref="EngineObject.Instantiate{T}(T)"/> copies.</summary>
     internal bool isTemplate;
 

@@ -48,8 +48,13 @@ public static partial class Physics2D
     {
         castResults.Clear();
         PhysicsWorld world = PhysicsWorld.Instance;
+        // Nothing on the asked layers: the answer is empty, and syncing waits for a query or step that needs it.
+        if (!world.AnyOnLayers(filter.Mask))
+        {
+            return castResults;
+        }
         world.SyncChanged();
-        if (!world.AnyOnLayers(filter.Mask) || !world.TryGetExtent(out Vector2 extentMin, out Vector2 extentMax))
+        if (!world.TryGetExtent(out Vector2 extentMin, out Vector2 extentMax))
         {
             return castResults;
         }

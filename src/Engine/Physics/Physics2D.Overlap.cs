@@ -56,13 +56,14 @@ public static partial class Physics2D
     private static List<Collider2D> Overlaps(in Shape2D shape, QueryFilter filter)
     {
         PhysicsWorld world = PhysicsWorld.Instance;
-        world.SyncChanged();
         gathered.Clear();
         overlapResults.Clear();
+        // Nothing on the asked layers: the answer is empty, and syncing waits for a query or step that needs it.
         if (!world.AnyOnLayers(filter.Mask))
         {
             return overlapResults;
         }
+        world.SyncChanged();
         Vector2 h = shape.AabbHalf;
         world.Gather(shape.center - h, shape.center + h, gathered, filter.Mask);
         foreach (Collider2D c in gathered)

@@ -6,12 +6,10 @@ namespace Revoduvev.Engine.Rendering;
 public sealed class DrawList
 {
     private DrawCommand[] items = new DrawCommand[1024];
+    private DrawCommand[] spare = Array.Empty<DrawCommand>();
+    private readonly List<int> runs = new();
+    private readonly List<int> mergedRuns = new();
     private int count;
-    private static readonly Comparison<DrawCommand> order = static (a, b) =>
-    {
-        int c = a.SortKey.CompareTo(b.SortKey);
-        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
-    };
 
     public int Count => count;
 
@@ -62,15 +60,64 @@ public sealed class DrawList
     /// <summary>Sorts by key, keeping insertion order among equal keys.</summary>
     public void Sort()
     {
-        // The render systems mostly add in key order already; a list in order needs no sort.
+        // Each render system adds in key order, so the list is a few ordered runs: merging
+        // them copies each command a few times where a full sort would move it many.
+        runs.Clear();
+        runs.Add(0);
         for (int i = 1; i < count; i++)
         {
             if (items[i].SortKey < items[i - 1].SortKey)
             {
-                new Span<DrawCommand>(items, 0, count).Sort(order);
-                return;
+                runs.Add(i);
             }
         }
+        if (runs.Count == 1)
+        {
+            return;
+        }
+        if (spare.Length < items.Length)
+        {
+            spare = new DrawCommand[items.Length];
+        }
+        while (runs.Count > 1)
+        {
+            mergedRuns.Clear();
+            for (int r = 0; r < runs.Count; r += 2)
+            {
+                int start = runs[r];
+                int middle = r + 1 < runs.Count ? runs[r + 1] : count;
+                int end = r + 2 < runs.Count ? runs[r + 2] : count;
+                Merge(items, spare, start, middle, end);
+                mergedRuns.Add(start);
+            }
+            (items, spare) = (spare, items);
+            runs.Clear();
+            runs.AddRange(mergedRuns);
+        }
+        // The old array keeps copies of this frame's commands: drop its references.
+        Array.Clear(spare, 0, count);
+    }
+
+    /// <summary>Merges the ordered runs [start, middle) and [middle, end) of <paramref name="from"/> into <paramref name="to"/>; ties go to the first run.</summary>
+    private static void Merge(DrawCommand[] from, DrawCommand[] to, int start, int middle, int end)
+    {
+        int a = start;
+        int b = middle;
+        int write = start;
+        while (a < middle && b < end)
+        {
+            if (from[b].SortKey < from[a].SortKey)
+            {
+                to[write++] = from[b++];
+            }
+            else
+            {
+                to[write++] = from[a++];
+            }
+        }
+        Array.Copy(from, a, to, write, middle - a);
+        write += middle - a;
+        Array.Copy(from, b, to, write, end - b);
     }
 
     public void AddRectangle(Rect rect, Color color, long sortKey = 0) =>

@@ -48,9 +48,14 @@ public sealed class SortingGroup : Behaviour
     public override void OnEnable()
     {
         EnabledCount++;
+        gameObject.enabledSortingGroups++;
     }
 
-    public override void OnDisable() => EnabledCount = Math.Max(0, EnabledCount - 1);
+    public override void OnDisable()
+    {
+        EnabledCount = Math.Max(0, EnabledCount - 1);
+        gameObject.enabledSortingGroups--;
+    }
 
     /// <summary>The nearest and the outermost enabled groups over <paramref name="start"/> (itself included).</summary>
     internal static void Find(Transform start, out SortingGroup? nearest, out SortingGroup? outermost)
@@ -59,7 +64,12 @@ public sealed class SortingGroup : Behaviour
         outermost = null;
         for (Transform? t = start; t != null; t = t.parent)
         {
-            List<Component> components = t.gameObject.components;
+            GameObject go = t.gameObject;
+            if (go.enabledSortingGroups <= 0)
+            {
+                continue;
+            }
+            List<Component> components = go.components;
             for (int i = 0; i < components.Count; i++)
             {
                 if (components[i] is SortingGroup g && g.enableCalled && !g.isDestroyed)

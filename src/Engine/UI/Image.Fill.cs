@@ -12,10 +12,16 @@ public sealed partial class Image
     private Texture2D? maskedTexture;
     private (Sprite? sprite, int step, FillMethod method, int origin, bool clockwise) maskedKey;
 
+    // Each pixel's angle into the sweep (NaN at the very centre), so a fill that changes every
+    // frame (a cooldown) costs a comparison a pixel rather than two arc tangents.
+    private float[]? sweptAngles;
+    private (Sprite? sprite, int width, int height, FillMethod method, int origin, bool clockwise) sweptKey;
+
     internal override void OnClonedRaw()
     {
         base.OnClonedRaw();
         maskedTexture = null;
+        sweptAngles = null;
     }
 
     private void DrawFilled(UIDrawContext context, ScreenQuad quad, Sprite? s, Color tint)
@@ -114,6 +120,8 @@ public sealed partial class Image
         int sx = (int)s.rect.x;
         int sy = (int)s.rect.y;
         float amount = step / (float)FillSteps;
+        float[] angles = SweptAngles(s, w, h);
+        float reach = amount * SweepOf(fillMethod) + 1e-5f;
         for (int y = 0; y < h; y++)
         {
             for (int x = 0; x < w; x++)
@@ -121,7 +129,8 @@ public sealed partial class Image
                 int si = ((sy + y) * s.texture.width + sx + x) * 4;
                 int di = (y * w + x) * 4;
                 bool inTexture = sx + x < s.texture.width && sy + y < s.texture.height;
-                bool shown = inTexture && RadialContains((x + 0.5f) / w, 1f - (y + 0.5f) / h, amount);
+                float angle = angles[y * w + x];
+                bool shown = inTexture && (float.IsNaN(angle) ? amount > 0f : angle <= reach);
                 to[di] = inTexture ? from[si] : (byte)0;
                 to[di + 1] = inTexture ? from[si + 1] : (byte)0;
                 to[di + 2] = inTexture ? from[si + 2] : (byte)0;
@@ -132,8 +141,41 @@ public sealed partial class Image
         return maskedTexture;
     }
 
+    private float[] SweptAngles(Sprite s, int w, int h)
+    {
+        var key = (s, w, h, fillMethod, fillOrigin, fillClockwise);
+        if (sweptAngles != null && sweptKey == key)
+        {
+            return sweptAngles;
+        }
+        sweptAngles = new float[w * h];
+        sweptKey = key;
+        for (int y = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++)
+            {
+                sweptAngles[y * w + x] = SweptAngle((x + 0.5f) / w, 1f - (y + 0.5f) / h);
+            }
+        }
+        return sweptAngles;
+    }
+
+    private static float SweepOf(FillMethod method) => method switch
+    {
+        FillMethod.Radial90 => MathF.PI / 2f,
+        FillMethod.Radial180 => MathF.PI,
+        _ => 2f * MathF.PI,
+    };
+
     /// <summary>Whether the point (u, v), fractions from the bottom left, is inside the radial fill.</summary>
     internal bool RadialContains(float u, float v, float amount)
+    {
+        float swept = SweptAngle(u, v);
+        return float.IsNaN(swept) ? amount > 0f : swept <= amount * SweepOf(fillMethod) + 1e-5f;
+    }
+
+    /// <summary>How far into the sweep the point (u, v) lies, in radians; NaN at the fill's centre.</summary>
+    private float SweptAngle(float u, float v)
     {
         (Vector2 centre, Vector2 start, float sweep) = fillMethod switch
         {
@@ -163,7 +205,7 @@ public sealed partial class Image
         float dy = v - centre.y;
         if (dx == 0f && dy == 0f)
         {
-            return amount > 0f;
+            return float.NaN;
         }
         float point = MathF.Atan2(dy, dx);
         float startAngle = MathF.Atan2(start.y, start.x);
@@ -178,7 +220,7 @@ public sealed partial class Image
             float other = startAngle - sweep;
             swept = Wrap(point - other);
         }
-        return swept <= amount * sweep + 1e-5f;
+        return swept;
     }
 
     private static float Wrap(float angle)

@@ -5,44 +5,47 @@ namespace Revoduvev.Engine.UI;
 
 public sealed partial class RectTransform
 {
-    private Vector2 Size()
+    private Vector2 SizeIn(Rect parentRect) => new(
+        parentRect.width * (anchorMaxValue.x - anchorMinValue.x) + sizeDeltaValue.x,
+        parentRect.height * (anchorMaxValue.y - anchorMinValue.y) + sizeDeltaValue.y);
+
+    /// <summary>This rect for a parent rect (what <see cref="rect"/> gives under the current parent).</summary>
+    private Rect RectIn(Rect parentRect)
     {
-        Vector2 parentSize = ParentRect().size;
-        return new Vector2(
-            parentSize.x * (anchorMaxValue.x - anchorMinValue.x) + sizeDeltaValue.x,
-            parentSize.y * (anchorMaxValue.y - anchorMinValue.y) + sizeDeltaValue.y);
+        Vector2 size = SizeIn(parentRect);
+        return new Rect(-pivotValue.x * size.x, -pivotValue.y * size.y, size.x, size.y);
     }
 
     private Rect ParentRect() => parent is RectTransform p ? p.rect : default;
 
     /// <summary>The point in the parent's space that the anchored position is measured from.</summary>
-    private Vector2 AnchorReference()
-    {
-        Rect pr = ParentRect();
-        return new Vector2(
-            pr.x + pr.width * (anchorMinValue.x + (anchorMaxValue.x - anchorMinValue.x) * pivotValue.x),
-            pr.y + pr.height * (anchorMinValue.y + (anchorMaxValue.y - anchorMinValue.y) * pivotValue.y));
-    }
+    private Vector2 AnchorReference(Rect pr) => new(
+        pr.x + pr.width * (anchorMinValue.x + (anchorMaxValue.x - anchorMinValue.x) * pivotValue.x),
+        pr.y + pr.height * (anchorMinValue.y + (anchorMaxValue.y - anchorMinValue.y) * pivotValue.y));
 
     /// <summary>
     /// Takes a directly set local position as the new anchored position, then writes the local
     /// position the anchors, pivot and parent rect call for.
     /// </summary>
-    internal void Sync()
+    internal void Sync() => Sync(ParentRect());
+
+    private void Sync(Rect parentRect)
     {
         Vector3 local = localPosition;
         if (!hasWritten || local.x != lastWrittenLocal.x || local.y != lastWrittenLocal.y)
         {
-            Vector2 reference = AnchorReference();
+            Vector2 reference = AnchorReference(parentRect);
             anchoredValue = new Vector2(local.x - reference.x, local.y - reference.y);
             GeometryVersion++;
         }
-        Apply();
+        Apply(parentRect);
     }
 
-    private void Apply()
+    private void Apply() => Apply(ParentRect());
+
+    private void Apply(Rect parentRect)
     {
-        Vector2 reference = AnchorReference();
+        Vector2 reference = AnchorReference(parentRect);
         Vector3 local = localPosition;
         var wanted = new Vector3(reference.x + anchoredValue.x, reference.y + anchoredValue.y, local.z);
         if (wanted.x != local.x || wanted.y != local.y)
@@ -68,19 +71,24 @@ public sealed partial class RectTransform
         SyncChildren();
     }
 
-    internal void SyncTree()
+    internal void SyncTree() => SyncTree(ParentRect());
+
+    // Each rect is worked out once on the way down: syncing moves rects, it never resizes them.
+    private void SyncTree(Rect parentRect)
     {
-        Sync();
-        SyncChildren();
+        Sync(parentRect);
+        SyncChildren(RectIn(parentRect));
     }
 
-    private void SyncChildren()
+    private void SyncChildren() => SyncChildren(rect);
+
+    private void SyncChildren(Rect own)
     {
         for (int i = 0; i < childCount; i++)
         {
             if (GetChild(i) is RectTransform child)
             {
-                child.SyncTree();
+                child.SyncTree(own);
             }
         }
     }

@@ -121,14 +121,7 @@ public sealed partial class RectTransform : Transform, Animation.IAnchoredPositi
     }
 
     /// <summary>The rectangle in local space (the pivot at the origin).</summary>
-    public Rect rect
-    {
-        get
-        {
-            Vector2 size = Size();
-            return new Rect(-pivotValue.x * size.x, -pivotValue.y * size.y, size.x, size.y);
-        }
-    }
+    public Rect rect => RectIn(ParentRect());
 
     public void SetSizeWithCurrentAnchors(Axis axis, float size)
     {

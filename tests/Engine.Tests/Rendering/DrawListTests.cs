@@ -34,4 +34,28 @@ public sealed class DrawListTests
 
         Assert.Equal(Enumerable.Range(0, 10).Select(i => (float)i), list.Commands.ToArray().Select(c => c.X));
     }
+
+    /// <summary>Lists of many ordered runs (odd and even counts, ties across runs), sorted frame after frame in one list.</summary>
+    [Theory]
+    [InlineData(7, 3, 2)]
+    [InlineData(200, 5, 4000)]
+    [InlineData(3000, 40, 64)]
+    public void Sorting_many_runs_matches_a_stable_sort(int seed, int keys, int commands)
+    {
+        var random = new System.Random(seed);
+        var list = new DrawList();
+        for (int frame = 0; frame < 3; frame++)
+        {
+            list.Clear();
+            for (int i = 0; i < commands; i++)
+            {
+                list.AddCircle(new Vector2(i, 0), 1, Color.white, DrawList.MakeSortKey(random.Next(keys), 0));
+            }
+            var expected = list.Commands.ToArray().OrderBy(c => c.SortKey).Select(c => c.X).ToArray();
+
+            list.Sort();
+
+            Assert.Equal(expected, list.Commands.ToArray().Select(c => c.X));
+        }
+    }
 }

@@ -158,4 +158,34 @@ public sealed class SortingTests : RenderingTestBase
         group.enabled = false;
         Assert.Equal(new[] { member, other }.Select(r => (Texture2D?)r.sprite!.texture), TexturesInOrder());
     }
+
+    /// <summary>The sort looks for groups only on objects that count an enabled one: the count must follow every change.</summary>
+    [Fact]
+    public void A_group_is_found_through_toggles_deactivation_clones_and_destruction()
+    {
+        MakeCamera();
+        var root = new GameObject("unit");
+        var group = root.AddComponent<SortingGroup>();
+        group.sortingOrder = 100;
+        var member = MakeSpriteObject("member", MakeSprite());
+        member.transform.SetParent(root.transform);
+        var other = MakeSpriteObject("other", MakeSprite());
+        other.sortingOrder = 50;
+        Texture2D?[] grouped = new[] { other, member }.Select(r => (Texture2D?)r.sprite!.texture).ToArray();
+        Texture2D?[] alone = new[] { member, other }.Select(r => (Texture2D?)r.sprite!.texture).ToArray();
+
+        group.enabled = false;
+        group.enabled = true;
+        Assert.Equal(grouped, TexturesInOrder());
+
+        root.SetActive(false);
+        root.SetActive(true);
+        Assert.Equal(grouped, TexturesInOrder());
+
+        GameObject copy = EngineObject.Instantiate(root);
+        SpriteRenderer copied = copy.GetComponentInChildren<SpriteRenderer>()!;
+        copied.sprite = MakeSprite();
+        EngineObject.DestroyImmediate(group);
+        Assert.Equal(alone.Append(copied.sprite.texture), TexturesInOrder());
+    }
 }

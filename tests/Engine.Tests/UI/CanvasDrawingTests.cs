@@ -163,6 +163,48 @@ public sealed class CanvasDrawingTests : EngineTestBase
         Assert.Equal(0f, masked.GetPixel(8, 16).a, 2);
     }
 
+    /// <summary>The mask is rebuilt from cached pixel angles: it must follow every change of fill, shape and sprite.</summary>
+    [Fact]
+    public void A_radial_fill_remasks_its_sprite_as_fill_shape_and_sprite_change()
+    {
+        Image ring = UIKit.Add<Image>(UIKit.MakeRect("Ring", canvas.transform, 50f, 50f, 64f, 64f));
+        ring.type = Image.Type.Filled;
+        var cases = new (Image.FillMethod Method, int Origin, bool Clockwise, float Amount, int Size)[]
+        {
+            (Image.FillMethod.Radial360, (int)Image.Origin360.Top, true, 0.25f, 32),
+            (Image.FillMethod.Radial360, (int)Image.Origin360.Top, true, 0.75f, 32),
+            (Image.FillMethod.Radial360, (int)Image.Origin360.Top, false, 0.75f, 32),
+            (Image.FillMethod.Radial360, (int)Image.Origin360.Left, false, 0.75f, 32),
+            (Image.FillMethod.Radial90, 1, true, 0.5f, 32),
+            (Image.FillMethod.Radial180, 2, true, 0.625f, 32),
+            (Image.FillMethod.Radial180, 2, true, 0.625f, 20),
+        };
+        foreach ((Image.FillMethod method, int origin, bool clockwise, float amount, int size) in cases)
+        {
+            ring.sprite = UISprites.Circle(Color.white, size);
+            ring.fillMethod = method;
+            ring.fillOrigin = origin;
+            ring.fillClockwise = clockwise;
+            ring.fillAmount = amount;
+
+            Texture2D masked = Assert.Single(Drawn()).Texture!;
+
+            byte[] source = ring.sprite.texture.Pixels;
+            int w = masked.width;
+            int h = masked.height;
+            Assert.Equal((size, size), (w, h));
+            for (int y = 0; y < h; y++)
+            {
+                for (int x = 0; x < w; x++)
+                {
+                    int i = (y * w + x) * 4 + 3;
+                    byte expected = ring.RadialContains((x + 0.5f) / w, 1f - (y + 0.5f) / h, amount) ? source[i] : (byte)0;
+                    Assert.True(expected == masked.Pixels[i], $"{method} {origin} {clockwise} {amount}: pixel {x},{y}");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void A_sliced_image_keeps_its_corners_and_stretches_the_middle()
     {
