@@ -123,6 +123,15 @@ public sealed class LaboratoryTests : EngineTestBase
     }
 
     [Fact]
+    public void InTheBaseTheTokenButtonsSayTheShopIsStillToCome()
+    {
+        LabServices.Neighbours = new BaseLabNeighbours();
+        menu.ShowLab(0);
+        menu.TokensButtonClick();
+        Assert.Single(Logged("ALERT: " + Revoduvev.Game.App.Menu.MainMenuController.OfferNotOpenText));
+    }
+
+    [Fact]
     public void WithNoTokenTheShopIsOfferedAndNothingIsSpent()
     {
         menu.ShowLab(0);
