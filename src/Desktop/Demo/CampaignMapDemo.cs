@@ -30,8 +30,9 @@ public static class CampaignMapDemo
     private static void Build(int world)
     {
         LogoScene.BuildPersistentManagers();
-        BaseScene.Build();
-        // Opened once the scene's objects are awake, as a tap on the base's button would.
+        // Made before the base, so its sample player is there when the base's objects start; the
+        // map opens once they are awake, as a tap on the base's button would.
         new GameObject("CampaignMapOpener").AddComponent<CampaignMapOpener>().world = world;
+        BaseScene.Build();
     }
 }

@@ -7,18 +7,24 @@ using Revoduvev.Game.Modes;
 
 namespace Revoduvev.Desktop.Demo;
 
-/// <summary>On its first frame gives the player sample progress in <see cref="world"/> and opens the campaign map.</summary>
+/// <summary>Gives the player sample progress in <see cref="world"/>; on its first frame opens the campaign map.</summary>
 public sealed class CampaignMapOpener : MonoBehaviour
 {
     public int world = Timeline.Rome;
 
-    public override void Start()
+    /// <summary>
+    /// Made before the base: the sample player is in place before the base's objects start, so the
+    /// base starts as it does after the logo, past the first lessons.
+    /// </summary>
+    public override void Awake() => DemoPlayer.Prepare(PreparePlayer);
+
+    private bool PreparePlayer()
     {
         PlayerDataManager manager = PlayerDataManager.Instance;
         if (manager == null)
         {
             Debug.LogError("The campaign map demo needs the player manager.");
-            return;
+            return false;
         }
         PlayerData player = NewPlayerTemplate.Load() ?? new PlayerData();
         player.UserSettings ??= new GameSettings();
@@ -30,7 +36,14 @@ public sealed class CampaignMapOpener : MonoBehaviour
             stars[i] = sample[i];
         }
         player.stars = world == Timeline.Austria ? 162 : 31;
+        player.PlayedEventsTutorial = new List<int> { 0, 1, 2, 3 };
         manager.Player = player;
+        manager.IsPlayerInit = true;
+        return true;
+    }
+
+    public override void Start()
+    {
         // The base read its world from the player it started with.
         MainMenuController menu = MainMenuController.Instance;
         if (menu != null)

@@ -21,7 +21,8 @@ public static class InventoryDemo
     private static void Build(InventoryDemoOpener.Mode mode)
     {
         LogoScene.BuildPersistentManagers();
-        BaseScene.Build();
+        // Made before the base, so its sample player is there when the base's objects start.
         new GameObject("InventoryDemoOpener").AddComponent<InventoryDemoOpener>().mode = mode;
+        BaseScene.Build();
     }
 }

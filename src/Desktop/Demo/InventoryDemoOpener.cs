@@ -5,7 +5,7 @@ using Revoduvev.Game.Progression.Inventory;
 
 namespace Revoduvev.Desktop.Demo;
 
-/// <summary>On its first frame gives the player sample goods and opens the inventory as its mode says.</summary>
+/// <summary>Gives the player sample goods; on its first frame opens the inventory as its mode says.</summary>
 public sealed class InventoryDemoOpener : MonoBehaviour
 {
     public enum Mode
@@ -18,13 +18,19 @@ public sealed class InventoryDemoOpener : MonoBehaviour
 
     public Mode mode;
 
-    public override void Start()
+    /// <summary>
+    /// Made before the base: the sample player is in place before the base's objects start, so the
+    /// base starts as it does after the logo, past the first lessons.
+    /// </summary>
+    public override void Awake() => DemoPlayer.Prepare(PreparePlayer);
+
+    private static bool PreparePlayer()
     {
         PlayerDataManager manager = PlayerDataManager.Instance;
         if (manager == null)
         {
             Debug.LogError("The inventory demo needs the player manager.");
-            return;
+            return false;
         }
         PlayerData player = NewPlayerTemplate.Load() ?? new PlayerData();
         player.GoldCoins = 12480;
@@ -40,7 +46,14 @@ public sealed class InventoryDemoOpener : MonoBehaviour
         player.SetLootBox(2, 3);
         player.SetLootBox(4, 1);
         player.lootBoxesOpened = new[] { 0, 0, 1, 0, 0 };
+        player.PlayedEventsTutorial = new List<int> { 0, 1, 2, 3 };
         manager.Player = player;
+        manager.IsPlayerInit = true;
+        return true;
+    }
+
+    public override void Start()
+    {
         InventoryPopUp popup = InventoryPopUp.Open();
         if (mode == Mode.Items)
         {

@@ -1,3 +1,4 @@
+using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 
 namespace Revoduvev.Game.App;
@@ -22,9 +23,9 @@ public static class LoadingScreenView
         RectTransform cover = ShellUi.Stretch(ShellUi.NewRect("LoadingScreen", canvas.transform));
         ShellUi.Fill(cover, ShellUi.SlateDark);
 
-        screen.RomeSplash = Splash(cover, "RomeSplash", RomeColor, "Rome");
-        screen.MongoliaSplash = Splash(cover, "MongoliaSplash", MongoliaColor, "Mongolia");
-        screen.GreeceSplash = Splash(cover, "GreeceSplash", GreeceColor, "Greece");
+        screen.RomeSplash = Splash(cover, "RomeSplash", RomeColor, "Rome", "Campaign/map-rome");
+        screen.MongoliaSplash = Splash(cover, "MongoliaSplash", MongoliaColor, "Mongolia", "Campaign/map-mongolia");
+        screen.GreeceSplash = Splash(cover, "GreeceSplash", GreeceColor, "Greece", "Campaign/map-greece");
         screen.MongoliaSplash.SetActive(false);
         screen.GreeceSplash.SetActive(false);
 
@@ -44,19 +45,36 @@ public static class LoadingScreenView
         return screen;
     }
 
-    /// <summary>A world's splash: its palette and name above a dark band that carries the tip.</summary>
-    private static GameObject Splash(RectTransform cover, string name, Color color, string world)
+    /// <summary>
+    /// A world's splash: its campaign map (its palette when the picture is missing) and name above
+    /// a dark band that carries the tip.
+    /// </summary>
+    private static GameObject Splash(RectTransform cover, string name, Color color, string world, string picture)
     {
         RectTransform splash = ShellUi.Stretch(ShellUi.NewRect(name, cover));
         ShellUi.Fill(splash, color);
+        if (Pictures.Exists(picture))
+        {
+            // The map as the campaign screen shows it, a little larger than the screen so no edge shows.
+            RectTransform art = ShellUi.Anchor(ShellUi.NewRect("Map", splash), 0.5f, 0.5f, 0f, 0f, 2400f, 1350f);
+            Image map = art.gameObject.AddComponent<Image>();
+            map.sprite = Pictures.GetSprite(picture, 1920, 1080);
+            map.raycastTarget = false;
+        }
         RectTransform band = ShellUi.NewRect("Band", splash);
         band.anchorMin = new Vector2(0f, 0f);
         band.anchorMax = new Vector2(1f, 0.45f);
         band.offsetMin = Vector2.zero;
         band.offsetMax = Vector2.zero;
         ShellUi.Fill(band, new Color(0f, 0f, 0f, 0.45f));
-        Text title = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("World", splash), 0.5f, 0.72f, 0f, 0f, 1200f, 160f), "<b>" + world + "</b>", 110f);
-        title.color = new Color(1f, 1f, 1f, 0.85f);
+        // The name on a dark plate of its own, readable over the map's busy art.
+        RectTransform plate = ShellUi.Anchor(ShellUi.NewRect("WorldPlate", splash), 0.5f, 0.72f, 0f, 0f, 760f, 190f);
+        Image plateImage = plate.gameObject.AddComponent<Image>();
+        plateImage.sprite = UISprites.RoundedFrame(new Color(0.06f, 0.07f, 0.09f, 0.7f), ShellUi.Gold, 28, 3);
+        plateImage.type = Image.Type.Sliced;
+        plateImage.raycastTarget = false;
+        Text title = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("World", plate)), "<b>" + world + "</b>", 110f);
+        title.color = ShellUi.Gold;
         return splash.gameObject;
     }
 }

@@ -41,8 +41,10 @@ public static class LootBoxView
         loot.SingleItemBoxContainer = single.gameObject;
 
         RectTransform all = ShellUi.Anchor(ShellUi.NewRect("AllBoxContainer", root), 0.5f, 0.5f, 0f, 0f, 1760f, 700f);
-        loot.HeadingOpenMultipleTreasures = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("HeadingOpenMultipleTreasures", all), 0.5f, 1f, 0f, 10f, 900f, 50f), "", 34f);
+        // The grid's own heading sits inside the area, under the popup's, and the grid below it.
+        loot.HeadingOpenMultipleTreasures = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("HeadingOpenMultipleTreasures", all), 0.5f, 1f, 0f, -40f, 900f, 50f), "", 34f);
         RectTransform grid = ShellUi.Stretch(ShellUi.NewRect("ParentAllBoxContainer", all));
+        grid.offsetMax = new Vector2(0f, -80f);
         GridLayoutGroup layout = grid.gameObject.AddComponent<GridLayoutGroup>();
         layout.cellSize = new Vector2(196f, 212f);
         layout.spacing = new Vector2(16f, 16f);

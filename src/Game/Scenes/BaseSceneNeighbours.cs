@@ -7,8 +7,8 @@ using Revoduvev.Game.Progression.Inventory;
 namespace Revoduvev.Game.Scenes;
 
 /// <summary>
-/// The base's neighbours that are in the game: the campaign map, the inventory and the season
-/// pass. Whatever is not listed here keeps the base's do-nothing answer.
+/// The base's neighbours that are in the game: the campaign map (and its own neighbours), the
+/// inventory and the season pass. Whatever is not listed here keeps the base's do-nothing answer.
 /// </summary>
 public class BaseSceneNeighbours : BaseNeighbours
 {
@@ -18,6 +18,7 @@ public class BaseSceneNeighbours : BaseNeighbours
         BaseServices.Neighbours = new BaseSceneNeighbours();
         MenuServices.Neighbours = new StageMenuNeighbours();
         ProgressionServices.Neighbours = new BaseSceneProgressionNeighbours();
+        StageServices.Neighbours = new BaseSceneStageNeighbours();
     }
 
     public override bool OpenStageMenu()

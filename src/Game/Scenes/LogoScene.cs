@@ -27,6 +27,7 @@ public static class LogoScene
     public const float IntroSeconds = 1.6f;
     public const float ClosingSeconds = 0.6f;
     public const float ReminderSeconds = 5f;
+    public const float SettingsNoticeSeconds = 4f;
 
     public static void Register()
     {
@@ -120,10 +121,21 @@ public static class LogoScene
         {
             AlertBannerView.Create();
         }
-        // On the desktop a due reminder shows in the alert banner.
+        // On the desktop a due reminder shows in the alert banner, and so does the word that a
+        // notification switch has no system settings to open here.
         if (PlayerServices.Notifications is DesktopNotifications desktop && desktop.ShowBanner == null)
         {
             desktop.ShowBanner = ShowReminder;
+            desktop.ShowSettingsNotice = ShowSettingsNotice;
+        }
+    }
+
+    private static void ShowSettingsNotice(string text)
+    {
+        DisplayNotificatinController banner = DisplayNotificatinController.Instance;
+        if (banner != null)
+        {
+            banner.displayAlert(text, SettingsNoticeSeconds);
         }
     }
 

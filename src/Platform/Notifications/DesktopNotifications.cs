@@ -56,10 +56,19 @@ public sealed class DesktopNotifications : ILocalNotifications, IEngineSystem
 
     public void CancelAllNotifications() => pending.Clear();
 
-    public void OpenSettings(string? channelId) =>
+    /// <summary>What the player is told when a switch asks for the settings this desktop does not have.</summary>
+    public const string NoSettingsText = "This computer has no notification settings to open.";
+
+    /// <summary>Tells the player, in the game, that there are no settings to open; null leaves it to the log.</summary>
+    public Action<string>? ShowSettingsNotice { get; set; }
+
+    public void OpenSettings(string? channelId)
+    {
         Debug.Log(string.IsNullOrWhiteSpace(channelId)
             ? "Notification settings of the game: there are none on this desktop."
             : $"Notification settings of channel '{channelId}': there are none on this desktop.");
+        ShowSettingsNotice?.Invoke(NoSettingsText);
+    }
 
     public void RequestPermission(string permission)
     {

@@ -221,6 +221,22 @@ public sealed class BaseControllerTests : BaseTestBase
     }
 
     [Fact]
+    public void After_the_laboratory_lesson_the_campaign_map_opened_from_the_base_gives_its_own_lesson()
+    {
+        PlayerDataManager manager = AddPlayer();
+        manager.Player!.PlayedEventsTutorial = new List<int> { 0, 1, 2 };
+        manager.Player.isLabaratoryConstructed = true;
+        BaseScene.Build();
+        Step();
+        BaseController controller = (BaseController)BaseController.Instance;
+
+        controller.OpenCampaign();
+        Step();
+
+        Assert.NotNull(EngineObject.FindObjectOfType<Revoduvev.Game.Tutorial.TutorialItemExplainCampaignIntroController>());
+    }
+
+    [Fact]
     public void The_base_scene_sets_up_the_layers_its_lessons_draw_on_even_before_any_battle()
     {
         Revoduvev.Engine.Rendering.SortingLayer.SetLayers();

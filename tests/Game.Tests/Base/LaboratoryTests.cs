@@ -87,6 +87,9 @@ public sealed class LaboratoryTests : EngineTestBase
         Assert.Equal(field.childCount - 1, Node(13).transform.GetSiblingIndex());
         Assert.Equal(LabItem.SelectedScale, Node(13).transform.localScale.x, 3);
         Assert.Equal(1f, Node(0).transform.localScale.x, 3);
+        // Its description names an enemy class, whose picture the description's own sheet holds.
+        Assert.Contains("<sprite=4/>", menu.researchDescText!.text, StringComparison.Ordinal);
+        Assert.NotNull(menu.researchDescText.iconSheet!.Get(4));
     }
 
     [Fact]
@@ -120,6 +123,15 @@ public sealed class LaboratoryTests : EngineTestBase
         Assert.True(menu.finishedButtonHolder!.activeSelf);
         Assert.True(menu.researchFinishedPopUp!.gameObject.activeSelf);
         Assert.Equal("First Research Complete!", menu.researchFinishedPopUp.headerText!.text);
+    }
+
+    [Fact]
+    public void InTheBaseTheTokenButtonsSayTheShopIsStillToCome()
+    {
+        LabServices.Neighbours = new BaseLabNeighbours();
+        menu.ShowLab(0);
+        menu.TokensButtonClick();
+        Assert.Single(Logged("ALERT: " + Revoduvev.Game.App.Menu.MainMenuController.OfferNotOpenText));
     }
 
     [Fact]

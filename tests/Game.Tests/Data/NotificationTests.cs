@@ -123,6 +123,18 @@ public sealed class NotificationTests : EngineTestBase
     }
 
     [Fact]
+    public void AskingForSettingsTheDesktopHasNotSaysSoInTheGame()
+    {
+        var notifications = new DesktopNotifications(time: device);
+        var told = new List<string>();
+        notifications.OpenSettings("BaseNotfication");
+        notifications.ShowSettingsNotice = told.Add;
+        notifications.OpenSettings("BaseNotfication");
+        notifications.OpenSettings(null);
+        Assert.Equal(new[] { DesktopNotifications.NoSettingsText, DesktopNotifications.NoSettingsText }, told);
+    }
+
+    [Fact]
     public void DueRemindersAreShownOnceAndLoggedWithoutABanner()
     {
         var notifications = new DesktopNotifications(time: device);

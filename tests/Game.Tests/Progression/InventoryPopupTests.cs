@@ -81,6 +81,19 @@ public sealed class InventoryPopupTests : ShellTestBase
     }
 
     [Fact]
+    public void ATapOnAnEntrySelectsIt()
+    {
+        var play = new Revoduvev.Game.Tests.PlayThrough.PlayDriver();
+        Revoduvev.Game.App.ShellUi.EnsureEventSystem();
+        Open();
+        ItemInventoryPanel hardware = popup.ItemsPanel!.Items[1];
+
+        play.ClickAt(Revoduvev.Game.Tests.PlayThrough.PlayDriver.CentreOf((Revoduvev.Engine.UI.RectTransform)hardware.transform));
+
+        Assert.Same(hardware, popup.ItemsPanel.SelectedItem);
+    }
+
+    [Fact]
     public void TheSelectionSurvivesClosingAndTheDescriptionFollowsOnlyItsOwnKind()
     {
         Player.AlienHardware = 5;

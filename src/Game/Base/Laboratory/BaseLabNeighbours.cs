@@ -2,7 +2,7 @@ using Revoduvev.Game.App.Menu;
 
 namespace Revoduvev.Game.Base.Laboratory;
 
-/// <summary>The laboratory's neighbours in the base scene: its construction popup, the research bonuses and the campaign button's bounce.</summary>
+/// <summary>The laboratory's neighbours in the base scene: its construction popup, the research bonuses, the campaign button's bounce, and the word that the shop and guide are still to come.</summary>
 public class BaseLabNeighbours : InertLabNeighbours
 {
     public override void UpdateResearchStats()
@@ -25,6 +25,11 @@ public class BaseLabNeighbours : InertLabNeighbours
             base.OpenConstructionPopup();
         }
     }
+
+    // The shop and the guide are not in the game yet: their buttons say so rather than do nothing.
+    public override void OpenShop(bool itemsTab) => MenuFeedback.Alert(MainMenuController.OfferNotOpenText, 4f);
+
+    public override void OpenInfoPanel(string pageName) => MenuServices.Neighbours.OpenInfoPanel(pageName);
 
     public override void StopCampaignButtonBounce()
     {

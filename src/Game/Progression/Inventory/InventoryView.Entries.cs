@@ -14,6 +14,8 @@ public static partial class InventoryView
         rt.sizeDelta = new Vector2(170f, 170f);
         Canvas layer = rt.gameObject.AddComponent<Canvas>();
         layer.overrideSorting = true;
+        // A canvas of its own takes taps only with a raycaster of its own.
+        rt.gameObject.AddComponent<GraphicRaycaster>();
         Image back = rt.gameObject.AddComponent<Image>();
         back.sprite = UISprites.RoundedFrame(EntryFill, Color.FromHex("#46515E"), 18, 2);
         back.type = Image.Type.Sliced;

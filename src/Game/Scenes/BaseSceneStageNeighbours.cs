@@ -1,0 +1,47 @@
+using Revoduvev.Game.Base;
+using Revoduvev.Game.Modes;
+using Revoduvev.Game.Tutorial;
+
+namespace Revoduvev.Game.Scenes;
+
+/// <summary>
+/// The campaign map's neighbours in the base: the base's tutorials (the map's own lesson follows
+/// the laboratory's), the campaign button's bounce and the world the base shows.
+/// </summary>
+public class BaseSceneStageNeighbours : StageNeighbours
+{
+    public override void ShowTutorial(int tutorialNumber)
+    {
+        TutorialController controller = TutorialController.Instance;
+        if (controller != null)
+        {
+            controller.ShowTutorial(tutorialNumber);
+        }
+    }
+
+    public override void StopCampaignButtonBounce()
+    {
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (hub != null)
+        {
+            hub.StopCampaignButtonBounce();
+        }
+    }
+
+    public override void ActivateCampaignButtonBounce()
+    {
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (hub != null)
+        {
+            hub.ActivateCampaignButtonBounce();
+        }
+    }
+
+    public override void SetCurrentWorldTemp(int world)
+    {
+        if (Revoduvev.Game.App.Menu.MainMenuController.Instance is BaseController controller && controller != null)
+        {
+            controller.CurrentWorldTemp = world;
+        }
+    }
+}
