@@ -12,8 +12,9 @@ namespace Revoduvev.DrawBench;
 /// <summary>
 /// The peak battle in a window: each frame is stepped at 1/60 s of game time and split at the
 /// start of the render phase into update (input, physics, scripts, late update) and draw (the
-/// draw list, its sort and the renderer's calls up to the buffer swap). Prints the median and
-/// the 99th percentile of each. Run under Xvfb with Mesa's software renderer on 8 threads:
+/// draw list and its sort, the swap of the frame before, and the renderer's calls until the frame
+/// is handed to the driver; the rasterizer finishes it during the next update). Prints the
+/// median and the 99th percentile of each. Run under Xvfb with Mesa's software renderer on 8 threads:
 /// LP_NUM_THREADS=8 xvfb-run -a -s "-screen 0 1280x720x24" dotnet bench/DrawBench/bin/Release/net10.0/Revoduvev.DrawBench.dll battle [shot.png]
 /// </summary>
 public static class BattleRun

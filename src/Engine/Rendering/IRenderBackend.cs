@@ -14,4 +14,9 @@ public interface IRenderBackend
 
     /// <summary>Saves the next drawn frame as a PNG at <paramref name="path"/>.</summary>
     void RequestScreenshot(string path);
+
+    /// <summary>Shows the frame drawn last if the backend still holds it back (one that swaps at the start of the next frame).</summary>
+    void Present()
+    {
+    }
 }

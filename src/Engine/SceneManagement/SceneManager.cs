@@ -138,6 +138,8 @@ public static class SceneManager
 
     private static void Activate(Registration registration)
     {
+        // Building a scene holds the loop for a while: show the frame drawn last (the loading screen) first.
+        Loop.FrameLoop.Renderer?.Present();
         Scene old = World.ActiveScene;
         foreach (GameObject root in old.RootsSnapshot())
         {
