@@ -65,7 +65,8 @@ public static class LootBoxView
         anotherButton.onClick.AddPersistentListener(loot.OpenAnotherBox);
         Button openAll = MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("OpenAllBoxButton", another), 1f, 0.5f, -190f, 0f, 360f, 110f), "", 34f);
         loot.OpenAllBoxButton = openAll;
-        loot.HeadingOpenAllButton = openAll.GetComponentInChildren<Text>();
+        // The popup is built hidden: the caption is looked up among inactive objects too.
+        loot.HeadingOpenAllButton = openAll.GetComponentInChildren<Text>(true);
         loot.OpenAnotherBoxes = another.gameObject;
         RectTransform closeAll = ShellUi.Anchor(ShellUi.NewRect("CloseButtonAllBox", root), 1f, 1f, -90f, -90f, 110f, 110f);
         MenuUi.Button(closeAll, "X", 56f).onClick.AddPersistentListener(loot.CloseLootBox);

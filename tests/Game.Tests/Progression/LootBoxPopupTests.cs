@@ -63,6 +63,14 @@ public sealed class LootBoxPopupTests : ShellTestBase
     }
 
     [Fact]
+    public void TheOpenAllButtonOfThePopupBuiltHiddenNamesTheBoxKind()
+    {
+        loot.OpenTreasure(TreasuresItems.CommonBox, "Common Treasure");
+        Assert.Equal("Open All Common Treasures!", loot.HeadingOpenAllButton!.text);
+        Assert.Same(loot.HeadingOpenAllButton, loot.OpenAllBoxButton!.GetComponentInChildren<Revoduvev.Engine.UI.Text>(true));
+    }
+
+    [Fact]
     public void AGodlikeBoxOpenedWhileTheFixedItemsApplyFillsAllFivePlaces()
     {
         Player.lootBoxesOpened = new int[5];

@@ -70,6 +70,8 @@ public static partial class SettingsPanelBuilder
         panel.credits = MenuUi.Label(page, "Credits", "", 30f, 20f, 440f, w - 40f, 160f);
         foreach (Text text in new[] { panel.patchNotes, panel.comingSoon, panel.credits })
         {
+            // Each text starts right under its heading, however short it is.
+            text.alignment = TextAlignment.TopLeft;
             text.color = MenuUi.TextDim;
             text.overflowMode = TextOverflowModes.Ellipsis;
         }

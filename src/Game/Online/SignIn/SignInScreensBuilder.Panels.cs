@@ -53,7 +53,7 @@ public static partial class SignInScreensBuilder
         panel.MessageText = Line(box, "MessageText", "", -480f, 110f, 34f);
         panel.MessageText.color = MessageColor;
         panel.SignInButton = Action(box, "SignInButton", "Sign in", 0f, 180f, 560f, gold: true);
-        panel.ButtonText = panel.SignInButton.GetComponentInChildren<Text>();
+        panel.ButtonText = panel.SignInButton.GetComponentInChildren<Text>(true);
         panel.ResetPasswordButton = Action(box, "ResetPasswordButton", "Reset password", 0f, 60f, 560f);
         panel.ResetPasswordButton.gameObject.SetActive(false);
         RectTransform close = ShellUi.Anchor(ShellUi.NewRect("CloseButton", box), 1f, 1f, -66f, -62f, 92f, 92f);
