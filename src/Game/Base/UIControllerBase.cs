@@ -65,6 +65,26 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
         bounce.PlayFeedbacks();
     }
 
+    /// <summary>Stops the bounce of the scene's hub, when the base is the running scene.</summary>
+    public static void StopBounceInScene()
+    {
+        UIControllerBase hub = Instance;
+        if (hub != null)
+        {
+            hub.StopCampaignButtonBounce();
+        }
+    }
+
+    /// <summary>Restarts the bounce of the scene's hub, when the base is the running scene.</summary>
+    public static void ActivateBounceInScene()
+    {
+        UIControllerBase hub = Instance;
+        if (hub != null)
+        {
+            hub.ActivateCampaignButtonBounce();
+        }
+    }
+
     private static bool RomeLevelTenWon()
     {
         int[]? rome = BasePlayer.Player?.levelsCompleteRome;

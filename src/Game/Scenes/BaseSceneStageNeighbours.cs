@@ -19,23 +19,9 @@ public class BaseSceneStageNeighbours : StageNeighbours
         }
     }
 
-    public override void StopCampaignButtonBounce()
-    {
-        UIControllerBase hub = UIControllerBase.Instance;
-        if (hub != null)
-        {
-            hub.StopCampaignButtonBounce();
-        }
-    }
+    public override void StopCampaignButtonBounce() => UIControllerBase.StopBounceInScene();
 
-    public override void ActivateCampaignButtonBounce()
-    {
-        UIControllerBase hub = UIControllerBase.Instance;
-        if (hub != null)
-        {
-            hub.ActivateCampaignButtonBounce();
-        }
-    }
+    public override void ActivateCampaignButtonBounce() => UIControllerBase.ActivateBounceInScene();
 
     public override void SetCurrentWorldTemp(int world)
     {

@@ -96,11 +96,7 @@ public partial class GoldMinePopUp : MonoBehaviour
     public void CloseGoldMinePopUp()
     {
         MenuFeedback.Click();
-        UIControllerBase hub = UIControllerBase.Instance;
-        if (hub != null)
-        {
-            hub.ActivateCampaignButtonBounce();
-        }
+        UIControllerBase.ActivateBounceInScene();
         gameObject.SetActive(false);
     }
 
@@ -210,12 +206,5 @@ public partial class GoldMinePopUp : MonoBehaviour
         }
     }
 
-    private static void StopBounce()
-    {
-        UIControllerBase hub = UIControllerBase.Instance;
-        if (hub != null)
-        {
-            hub.StopCampaignButtonBounce();
-        }
-    }
+    private static void StopBounce() => UIControllerBase.StopBounceInScene();
 }

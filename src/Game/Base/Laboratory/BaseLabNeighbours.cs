@@ -31,21 +31,7 @@ public class BaseLabNeighbours : InertLabNeighbours
 
     public override void OpenInfoPanel(string pageName) => MenuServices.Neighbours.OpenInfoPanel(pageName);
 
-    public override void StopCampaignButtonBounce()
-    {
-        UIControllerBase hub = UIControllerBase.Instance;
-        if (hub != null)
-        {
-            hub.StopCampaignButtonBounce();
-        }
-    }
+    public override void StopCampaignButtonBounce() => UIControllerBase.StopBounceInScene();
 
-    public override void ActivateCampaignButtonBounce()
-    {
-        UIControllerBase hub = UIControllerBase.Instance;
-        if (hub != null)
-        {
-            hub.ActivateCampaignButtonBounce();
-        }
-    }
+    public override void ActivateCampaignButtonBounce() => UIControllerBase.ActivateBounceInScene();
 }
