@@ -31,7 +31,6 @@ public partial class TutorialItemTowerDragAndUpgradeIntroController : TutorialIt
     public static event Action? OnEnemiesInstantiateToDropBomb;
     public static event Action? OnDropBombIconClick;
 
-    public TutorialMainScreenUIController? tutorialUIObject;
     public Canvas? LivesCanvasButton;
     public Canvas? EnergyCanvasButton;
     public Canvas? towerCanvasButton;
@@ -135,43 +134,6 @@ public partial class TutorialItemTowerDragAndUpgradeIntroController : TutorialIt
         StopWaitingForWaveEnd();
     }
 
-    /// <summary>An overlay from a template, with this step's camera, portrait and text.</summary>
-    private TutorialMainScreenUIController? NewOverlay(string template)
-    {
-        GameObject? t = TutorialOverlayTemplates.Load(template);
-        if (t == null)
-        {
-            return null;
-        }
-        TutorialMainScreenUIController? overlay = Instantiate(t).GetComponent<TutorialMainScreenUIController>();
-        if (overlay == null)
-        {
-            return null;
-        }
-        overlay.SetCamera();
-        // Fitted to the screen now, so that pointers can be placed in its space at once.
-        Canvas.ForceUpdateCanvases();
-        ShowStep(overlay);
-        return overlay;
-    }
-
-    private void ShowStep(TutorialMainScreenUIController? overlay)
-    {
-        if (overlay != null)
-        {
-            overlay.SetGeneralImage(GetGeneralType());
-            overlay.SetText(GetTutorialStepDescription());
-        }
-    }
-
-    private void DestroyOverlay()
-    {
-        if (tutorialUIObject != null)
-        {
-            Destroy(tutorialUIObject.gameObject);
-        }
-        tutorialUIObject = null;
-    }
 
     private Transform? OverlayRoot => tutorialUIObject != null ? tutorialUIObject.transform : null;
 
