@@ -25,6 +25,7 @@ public static class AlertBannerView
         tap.transition = Selectable.Transition.None;
         tap.onClick.AddListener(controller.CloseInfoAlertClickOnPanel);
         controller.displayAlertText = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Text", popup), 30f), "", 40f);
+        controller.displayAlertText.iconSheet = RichTextIcons.Sheet();
 
         Animator animator = popup.gameObject.AddComponent<Animator>();
         animator.updateMode = AnimatorUpdateMode.UnscaledTime;

@@ -57,10 +57,21 @@ public static class LootBoxView
         loot.FallingBoxMultipleItemInLootBoxContainer = FallingChests(root, "FallingBoxMultiple");
         loot.FallingBoxScrollingBoxMultipleItem = FallingChests(root, "FallingBoxScrolling");
 
-        loot.StopButtonOneChest = Button(root, "StopButtonOneChest", "SKIP", 0f, loot.StopLootBox);
-        loot.StopButtonAllChest = Button(root, "StopButtonAllChest", "SKIP", 0f, loot.StopLootBox);
-        loot.CloseButton = Button(root, "CloseButton", "CLOSE", -400f, loot.CloseLootBox).gameObject;
-        RectTransform another = ShellUi.Anchor(ShellUi.NewRect("OpenAnotherBoxes", root), 0.5f, 0f, 570f, 150f, 760f, 110f);
+        // Close, skip and open-another share one centred row, so whichever of them are shown stay balanced
+        // under the items (a finished reveal keeps its skip button, disabled, beside close).
+        RectTransform buttons = ShellUi.Anchor(ShellUi.NewRect("Buttons", root), 0.5f, 0f, 0f, 150f, 1800f, 110f);
+        HorizontalLayoutGroup buttonRow = buttons.gameObject.AddComponent<HorizontalLayoutGroup>();
+        buttonRow.spacing = 60f;
+        buttonRow.childAlignment = TextAnchor.MiddleCenter;
+        buttonRow.childControlWidth = false;
+        buttonRow.childControlHeight = false;
+        buttonRow.childForceExpandWidth = false;
+        buttonRow.childForceExpandHeight = false;
+        loot.CloseButton = Button(buttons, "CloseButton", "CLOSE", loot.CloseLootBox).gameObject;
+        loot.StopButtonOneChest = Button(buttons, "StopButtonOneChest", "SKIP", loot.StopLootBox);
+        loot.StopButtonAllChest = Button(buttons, "StopButtonAllChest", "SKIP", loot.StopLootBox);
+        RectTransform another = ShellUi.NewRect("OpenAnotherBoxes", buttons);
+        another.sizeDelta = new Vector2(760f, 110f);
         Button anotherButton = MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("OpenAnother", another), 0f, 0.5f, 170f, 0f, 340f, 110f), "OPEN ANOTHER", 38f, gold: true);
         anotherButton.onClick.AddPersistentListener(loot.OpenAnotherBox);
         Button openAll = MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("OpenAllBoxButton", another), 1f, 0.5f, -190f, 0f, 360f, 110f), "", 34f);
@@ -101,9 +112,11 @@ public static class LootBoxView
         return chests;
     }
 
-    private static Button Button(RectTransform root, string name, string caption, float x, Action onClick)
+    private static Button Button(RectTransform row, string name, string caption, Action onClick)
     {
-        Button button = MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect(name, root), 0.5f, 0f, x, 150f, 340f, 110f), caption, 46f);
+        RectTransform rt = ShellUi.NewRect(name, row);
+        rt.sizeDelta = new Vector2(340f, 110f);
+        Button button = MenuUi.Button(rt, caption, 46f);
         button.onClick.AddPersistentListener(onClick);
         return button;
     }

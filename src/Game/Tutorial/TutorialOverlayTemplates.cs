@@ -111,6 +111,7 @@ public static class TutorialOverlayTemplates
         text.color = BubbleText;
         text.outlineWidth = 0f;
         overlay.tutorialDescriptionText = text;
+        text.iconSheet = RichTextIcons.Sheet();
 
         RectTransform buttonRect = ShellUi.NewRect("ContinueButton", box);
         buttonRect.anchorMin = buttonRect.anchorMax = buttonRect.pivot = new Vector2(1f, 0f);

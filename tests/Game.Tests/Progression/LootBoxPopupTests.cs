@@ -110,6 +110,27 @@ public sealed class LootBoxPopupTests : ShellTestBase
     }
 
     [Fact]
+    public void AFinishedRevealKeepsItsSkipShownButDisabledInARowCentredUnderTheItems()
+    {
+        ProgressionServices.Random = new ScriptedRandom(false, 1);
+        loot.OpenTreasure(TreasuresItems.CommonBox, "Common Treasure");
+        RunSeconds(2.1f);
+        loot.StopLootBox();
+        Step();
+
+        Button skip = loot.StopButtonOneChest!;
+        Assert.True(skip.gameObject.activeSelf);
+        Assert.False(skip.interactable);
+        Assert.True(loot.CloseButton!.activeSelf);
+        Assert.False(loot.OpenAnotherBoxes!.activeSelf); // no Common box remains
+        // Close and skip sit either side of the row's middle, not off to one side.
+        float close = loot.CloseButton.transform.localPosition.x;
+        float skipX = skip.transform.localPosition.x;
+        Assert.True(close < skipX);
+        Assert.Equal(0f, close + skipX, 1);
+    }
+
+    [Fact]
     public void WithoutSkipTheLastItemStopsAfterItsWaits()
     {
         ProgressionServices.Random = new ScriptedRandom(false, 1);

@@ -161,7 +161,7 @@ public static class LabMenuBuilder
         menu.researchNameText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Name", panel), 20f, 205f, 510f, 70f), "", 44f);
         menu.researchNameText.color = ShellUi.Gold;
         menu.researchDescText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Description", panel), 36f, 285f, 478f, 200f), "", 34f, TextAlignment.Top);
-        menu.researchDescText.iconSheet = EnemyClassIcons();
+        menu.researchDescText.iconSheet = RichTextIcons.Sheet();
         RectTransform details = MenuUi.TopLeft(ShellUi.NewRect("CostHolder", panel), 20f, 495f, 510f, 170f);
         menu.researchDetailsHolder = details.gameObject;
         menu.researchDetailsText = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Cost", details)), "", 32f, TextAlignment.Top);
@@ -177,21 +177,6 @@ public static class LabMenuBuilder
         menu.buyTokensButtonHolder = ButtonHolder(panel, "GET TOKENS", false, menu.TokensButtonClick);
         menu.finishedButtonHolder = StateHolder(panel, "RESEARCHED", Finished);
         menu.lockedButtonHolder = StateHolder(panel, "LOCKED", LockedEdge);
-    }
-
-    /// <summary>
-    /// The enemy classes a research description names (@Alien, @Armored, @Berserk, @Camo, @Large),
-    /// as the text helpers number them on a dark background (3-7).
-    /// </summary>
-    public static TextIconSheet EnemyClassIcons()
-    {
-        var sheet = new TextIconSheet();
-        string[] pictures = { "Enemies/alien_trooper", "Icons/trait_armor", "Icons/trait_berserk", "Icons/trait_camo", "Enemies/ram" };
-        for (int i = 0; i < pictures.Length; i++)
-        {
-            sheet.Set(3 + i, MenuUi.Picture(pictures[i], () => UISprites.Circle(ShellUi.Gold)));
-        }
-        return sheet;
     }
 
     private static GameObject Border(RectTransform parent, string name, Color color)
@@ -232,7 +217,7 @@ public static class LabMenuBuilder
         popup.headerText = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Header", frame), 0.5f, 1f, 0f, -270f, 800f, 80f), "", 44f);
         popup.headerText.color = ShellUi.Gold;
         popup.descText = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Description", frame), 0.5f, 0.5f, 0f, -60f, 760f, 130f), "", 34f);
-        popup.descText.iconSheet = EnemyClassIcons();
+        popup.descText.iconSheet = RichTextIcons.Sheet();
         RectTransform claim = ShellUi.Anchor(ShellUi.NewRect("Claim", frame), 0.5f, 0f, 0f, 80f, 320f, 100f);
         MenuUi.Button(claim, "CLAIM", 42f, true).onClick.AddPersistentListener(popup.ClaimButtonClick);
         rt.gameObject.SetActive(false);

@@ -221,6 +221,7 @@ public static class BattleHudBuilder
         ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Title", frame), 0.5f, 1f, 0f, -56f, 800f, 80f), "<b>NOTABLE WAVES</b>", 54f).color = ShellUi.Gold;
         Text text = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Waves", frame), 0.5f, 0.5f, 0f, 10f, 780f, 400f), "", 38f, TextAlignment.TopLeft);
         menu.wavesText = text;
+        text.iconSheet = RichTextIcons.Sheet();
         RectTransform close = ShellUi.Anchor(ShellUi.NewRect("Close", frame), 0.5f, 0f, 0f, 70f, 300f, 96f);
         MenuUi.Button(close, "CLOSE", 40f).onClick.AddPersistentListener(menu.CloseButtonClick);
         rt.gameObject.SetActive(false);

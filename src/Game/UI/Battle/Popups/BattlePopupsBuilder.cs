@@ -95,6 +95,7 @@ public static class BattlePopupsBuilder
         TowerHeader(frame, menu, -170f);
         menu.towerDescriptionText = PopupUi.Label(frame, "Description", "", 30f, 0.5f, 1f, 0f, -240f, 1100f, 50f);
         menu.towerDescriptionText.color = MenuUi.TextDim;
+        menu.towerDescriptionText.iconSheet = RichTextIcons.Sheet();
         TowerEntries(frame, menu, "First upgrades");
         rt.gameObject.SetActive(false);
         return menu;
@@ -130,6 +131,7 @@ public static class BattlePopupsBuilder
         item.upgradeNameText = PopupUi.Label(frameRect, "Name", "", 28f, 0.5f, 1f, 0f, -122f, 256f, 44f);
         item.upgradeNameText.color = ShellUi.Gold;
         item.upgradeDescriptionText = PopupUi.Label(frameRect, "Description", "", 22f, 0.5f, 0.5f, 0f, -40f, 246f, 96f);
+        item.upgradeDescriptionText.iconSheet = RichTextIcons.Sheet();
         item.upgradePriceText = PopupUi.Label(frameRect, "Price", "", 30f, 0.5f, 0f, 0f, 30f, 256f, 44f);
         item.upgradePriceText.iconSheet = PopupUi.Sheet("Interface/energy", "Interface/hardware");
         return item;
@@ -146,6 +148,7 @@ public static class BattlePopupsBuilder
         menu.enemyNameText = PopupUi.Label(frame, "EnemyName", "", 50f, 0f, 1f, 840f, -170f, 760f, 70f, TextAlignment.Left);
         menu.enemyNameText.color = ShellUi.Gold;
         menu.enemyDescriptionText = PopupUi.Label(frame, "Description", "", 30f, 0f, 1f, 840f, -250f, 760f, 80f, TextAlignment.TopLeft);
+        menu.enemyDescriptionText.iconSheet = RichTextIcons.Sheet();
         string[] labels = { "Health", "Damage", "Speed", "Slow resistance", "Fire resistance", "Poison resistance" };
         var rows = new Text[6];
         TextIconSheet dots = PopupUi.Sheet("Interface/dot");

@@ -106,6 +106,7 @@ public static partial class TowerPanelBuilder
         panel.majorUpgradeDescBackgroundSpriteComplete = UISprites.RoundedFrame(Color.FromHex("#1F3324"), Color.FromHex("#6FBF73"), 18, 3);
         panel.majorUpgradeNameText = MenuUi.Label(details, "Name", "", 30f, 14f, 8f, 340f, 40f);
         panel.majorUpgradeDescriptionText = MenuUi.Label(details, "Description", "", 22f, 14f, 50f, 350f, 96f, TextAlignment.TopLeft);
+        panel.majorUpgradeDescriptionText.iconSheet = RichTextIcons.Sheet();
         panel.majorUpgradePriceText = MenuUi.Label(details, "Price", "", 28f, 370f, 8f, 196f, 40f, TextAlignment.Right);
         panel.majorUpgradePriceText.iconSheet = PriceIcons();
         (panel.majorUpgradeButton, panel.majorUpgradeButtonText) = BuyButton(details, "Buy", panel.MajorUpgradeButtonClick, panel.blueUpgradeButtonSprite);

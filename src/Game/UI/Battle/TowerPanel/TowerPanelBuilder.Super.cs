@@ -45,6 +45,7 @@ public static partial class TowerPanelBuilder
         panel.superUpgradeNameText = MenuUi.Label(details, "Name", "", 32f, 14f, 8f, 360f, 44f);
         panel.superUpgradeNameText.color = ShellUi.Gold;
         panel.superUpgradeDescriptionText = MenuUi.Label(details, "Description", "", 24f, 14f, 56f, 350f, 160f, TextAlignment.TopLeft);
+        panel.superUpgradeDescriptionText.iconSheet = RichTextIcons.Sheet();
         panel.superUpgradePriceText = MenuUi.Label(details, "Price", "", 26f, 370f, 10f, 196f, 40f, TextAlignment.Right);
         panel.superUpgradePriceText.iconSheet = PriceIcons();
         (panel.superUpgradeButton, panel.superUpgradeButtonText) = BuyButton(details, "Buy", panel.SuperUpgradeButtonClick, panel.greenUpgradeButtonSprite);

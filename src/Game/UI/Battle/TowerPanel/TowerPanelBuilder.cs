@@ -164,18 +164,8 @@ public static partial class TowerPanelBuilder
         panel.statsText.iconSheet = StatsIcons();
     }
 
-    /// <summary>The price icons (0-2), the enemy-class icons of a dark background (3-7) and the stats bullet (14).</summary>
-    public static TextIconSheet StatsIcons()
-    {
-        var sheet = new TextIconSheet();
-        string[] pictures = { "Interface/energy", "Interface/hardware", "Icons/gold", "Enemies/alien_trooper", "Icons/trait_armor", "Icons/trait_berserk", "Icons/trait_camo", "Enemies/ram" };
-        for (int i = 0; i < pictures.Length; i++)
-        {
-            sheet.Set(i, PopupUi.Sprite(pictures[i], ShellUi.Gold));
-        }
-        sheet.Set(14, PopupUi.Sprite("Interface/bullet", ShellUi.Gold));
-        return sheet;
-    }
+    /// <summary>The price icons, the enemy-class icons and the stats bullet, numbered as the text helpers write them.</summary>
+    public static TextIconSheet StatsIcons() => RichTextIcons.Sheet();
 
     private static void SellRow(RectTransform rt, TowerPanel panel)
     {
