@@ -50,6 +50,7 @@ internal static class Cloner
             var copy = (Component)c.RawClone();
             Prepare(copy, go);
             go.components.Add(copy);
+            go.behaviourVersion++;
             map[c] = copy;
             pairs.Add((c, copy));
         }

@@ -21,6 +21,13 @@ public sealed partial class GameObject : EngineObject
     /// <summary>Enabled sorting groups on this object: the draw sort looks for groups only where this is above 0.</summary>
     internal int enabledSortingGroups;
 
+    /// <summary>Bumped whenever a component here is added, enabled, disabled or destroyed; caches of what the object's behaviours listen for compare it.</summary>
+    internal int behaviourVersion;
+
+    /// <summary>Trigger messages the object's enabled behaviours override, valid while <see cref="triggerReceiverVersion"/> matches <see cref="behaviourVersion"/>.</summary>
+    internal int triggerReceiverBits;
+    internal int triggerReceiverVersion = -1;
+
     /// <summary>Templates are never awake: they are the recipes <see cref="EngineObject.Instantiate{T}(T)"/> copies.</summary>
     internal bool isTemplate;
 
@@ -128,6 +135,7 @@ public sealed partial class GameObject : EngineObject
         var component = (Component)Activator.CreateInstance(type)!;
         component.Attach(this);
         components.Add(component);
+        behaviourVersion++;
         World.OnComponentAdded(this, component);
         return component;
     }

@@ -138,6 +138,7 @@ internal static partial class World
             }
             c.isDestroyed = true;
         }
+        go.behaviourVersion++;
         foreach (Transform child in go.transform.ChildrenSnapshot())
         {
             DestroyTree(child.gameObject);
@@ -155,6 +156,7 @@ internal static partial class World
         }
         c.isDestroyed = true;
         go.components.Remove(c);
+        go.behaviourVersion++;
     }
 
     private static void EndBehaviour(Behaviour b)

@@ -121,6 +121,7 @@ internal static partial class World
             return;
         }
         b.enableCalled = true;
+        b.gameObject.behaviourVersion++;
         Call(b, static x => x.OnEnable(), "OnEnable");
         if (b is MonoBehaviour mb && b.enableCalled && !b.isDestroyed)
         {
@@ -135,6 +136,7 @@ internal static partial class World
             return;
         }
         b.enableCalled = false;
+        b.gameObject.behaviourVersion++;
         if (b is MonoBehaviour mb)
         {
             UnregisterFromFrame(mb);

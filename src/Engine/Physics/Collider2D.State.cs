@@ -41,8 +41,6 @@ public abstract partial class Collider2D
     internal bool moved;
 
     internal int queryStamp;
-    internal int receiverStamp;
-    internal int receiverBits;
 
     internal List<Contact> contacts = new();
 
@@ -62,7 +60,6 @@ public abstract partial class Collider2D
         shapeDirty = true;
         moved = false;
         queryStamp = 0;
-        receiverStamp = 0;
         contacts = new List<Contact>();
     }
 }

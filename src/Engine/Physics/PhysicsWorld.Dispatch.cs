@@ -78,7 +78,7 @@ internal sealed partial class PhysicsWorld
 
     private void DeliverTo(GameObject go, Collider2D other, TriggerMessage message)
     {
-        if (go.isDestroyed)
+        if (go.isDestroyed || (ReceiverBits(go) & (1 << (int)message)) == 0)
         {
             return;
         }
@@ -140,23 +140,25 @@ internal sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>Whether anything on the collider's object (or its body's) listens for the message; looked up once per step.</summary>
-    private bool HasReceivers(Collider2D c, TriggerMessage message)
+    /// <summary>Whether anything on the collider's object (or its body's) listens for the message.</summary>
+    private static bool HasReceivers(Collider2D c, TriggerMessage message)
     {
-        if (c.receiverStamp != stepCount)
+        int bits = ReceiverBits(c.owner!);
+        Rigidbody2D? body = c.body;
+        if (body is not null && !ReferenceEquals(body.gameObject, c.owner))
         {
-            c.receiverStamp = stepCount;
-            c.receiverBits = ReceiverBits(c.owner!);
-            if (c.body is not null && !ReferenceEquals(c.body.gameObject, c.owner))
-            {
-                c.receiverBits |= ReceiverBits(c.body.gameObject);
-            }
+            bits |= ReceiverBits(body.gameObject);
         }
-        return (c.receiverBits & (1 << (int)message)) != 0;
+        return (bits & (1 << (int)message)) != 0;
     }
 
+    /// <summary>The messages the object's enabled behaviours override, kept until one of its components changes.</summary>
     private static int ReceiverBits(GameObject go)
     {
+        if (go.triggerReceiverVersion == go.behaviourVersion)
+        {
+            return go.triggerReceiverBits;
+        }
         int bits = 0;
         foreach (Component c in go.components)
         {
@@ -171,6 +173,8 @@ internal sealed partial class PhysicsWorld
                 }
             }
         }
+        go.triggerReceiverBits = bits;
+        go.triggerReceiverVersion = go.behaviourVersion;
         return bits;
     }
 }

@@ -171,6 +171,46 @@ public sealed class TriggerEventTests : PhysicsFixture
         Assert.Equal(new[] { "Exit R E2" }, log.log);
     }
 
+    [Fact]
+    public void StaysReachBehavioursAddedOrEnabledAfterTheObjectWasFoundDeaf()
+    {
+        // Nothing listens for stays yet: the step notes both sides as deaf to them.
+        Frame();
+        var log = e1.gameObject.AddComponent<TriggerLog>();
+        Frame();
+        Assert.Equal(new[] { "Stay E1 R" }, log.log);
+        log.log.Clear();
+        log.enabled = false;
+        Frame();
+        Assert.Empty(log.log);
+        log.enabled = true;
+        Frame();
+        Assert.Equal(new[] { "Stay E1 R" }, log.log);
+        log.log.Clear();
+        EngineObject.DestroyImmediate(log);
+        var other = e1.gameObject.AddComponent<TriggerLog>();
+        other.enabled = false;
+        Frame();
+        Assert.Empty(log.log);
+        Assert.Empty(other.log);
+    }
+
+    [Fact]
+    public void BehaviourEnabledByAnEnterHandlerHearsTheStayOfTheSameStep()
+    {
+        Frame();
+        var e1Log = e1.gameObject.AddComponent<TriggerLog>();
+        e1Log.enabled = false;
+        var rLog = range.gameObject.AddComponent<TriggerLog>();
+        rLog.log = e1Log.log;
+        Frame();
+        e1Log.log.Clear();
+        rLog.onEnter = (_, _) => e1Log.enabled = true;
+        Move(e2, -1f, 0f);
+        Frame();
+        Assert.Equal(new[] { "Enter R E2", "Stay R E1", "Stay E1 R" }, e1Log.log);
+    }
+
     private sealed class CamoToggle : MonoBehaviour
     {
         public Collider2D? target;
