@@ -31,13 +31,7 @@ public static class LootBoxView
         loot.HeadingOpenTreasureSingle = heading;
 
         RectTransform single = ShellUi.Anchor(ShellUi.NewRect("SingleItemBoxContainer", root), 0.5f, 0.5f, 0f, 30f, 1700f, 320f);
-        HorizontalLayoutGroup row = single.gameObject.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 36f;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        row.childControlWidth = false;
-        row.childControlHeight = false;
-        row.childForceExpandWidth = false;
-        row.childForceExpandHeight = false;
+        CentredRow(single, 36f);
         loot.SingleItemBoxContainer = single.gameObject;
 
         RectTransform all = ShellUi.Anchor(ShellUi.NewRect("AllBoxContainer", root), 0.5f, 0.5f, 0f, 0f, 1760f, 700f);
@@ -60,13 +54,7 @@ public static class LootBoxView
         // Close, skip and open-another share one centred row, so whichever of them are shown stay balanced
         // under the items (a finished reveal keeps its skip button, disabled, beside close).
         RectTransform buttons = ShellUi.Anchor(ShellUi.NewRect("Buttons", root), 0.5f, 0f, 0f, 150f, 1800f, 110f);
-        HorizontalLayoutGroup buttonRow = buttons.gameObject.AddComponent<HorizontalLayoutGroup>();
-        buttonRow.spacing = 60f;
-        buttonRow.childAlignment = TextAnchor.MiddleCenter;
-        buttonRow.childControlWidth = false;
-        buttonRow.childControlHeight = false;
-        buttonRow.childForceExpandWidth = false;
-        buttonRow.childForceExpandHeight = false;
+        CentredRow(buttons, 60f);
         loot.CloseButton = Button(buttons, "CloseButton", "CLOSE", loot.CloseLootBox).gameObject;
         loot.StopButtonOneChest = Button(buttons, "StopButtonOneChest", "SKIP", loot.StopLootBox);
         loot.StopButtonAllChest = Button(buttons, "StopButtonAllChest", "SKIP", loot.StopLootBox);
@@ -143,5 +131,17 @@ public static class LootBoxView
         item.amountText = amount;
         item.itemNameText = name;
         return item;
+    }
+
+    /// <summary>A row that centres its children at their own sizes, so the ones shown stay balanced.</summary>
+    private static void CentredRow(RectTransform rect, float spacing)
+    {
+        HorizontalLayoutGroup row = rect.gameObject.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = spacing;
+        row.childAlignment = TextAnchor.MiddleCenter;
+        row.childControlWidth = false;
+        row.childControlHeight = false;
+        row.childForceExpandWidth = false;
+        row.childForceExpandHeight = false;
     }
 }
