@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Physics;
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.Tweening;
+using Revoduvev.Game.Battle;
 using Revoduvev.Game.Battle.Sensors;
 using Revoduvev.Game.Core;
 using GameSortingLayer = Revoduvev.Game.Core.SortingLayer;
@@ -15,7 +16,6 @@ namespace Revoduvev.Game.Allies;
 public static class AllyTemplates
 {
     public const float BarWidth = 0.42f;
-    public const float BarHeight = 0.06f;
     public const float ColliderShare = 0.45f;
 
     public static GameObject Build(AllyArray entry, int allyNum)
@@ -97,27 +97,9 @@ public static class AllyTemplates
         holder.transform.SetParent(root.transform, false);
         holder.transform.localPosition = new Vector3(0f, size * 0.62f, 0f);
         HealthBarAlly bar = holder.AddComponent<HealthBarAlly>();
-        Bar(holder, "Back", new Color(0.08f, 0.1f, 0.14f, 0.85f), 5, Vector3.zero, 1.08f);
-        var fill = new GameObject("Fill");
-        fill.transform.SetParent(holder.transform, false);
-        // Pivoted at its left edge so that a shorter bar shrinks towards the left.
-        fill.transform.localPosition = new Vector3(-BarWidth / 2f, 0f, 0f);
-        Bar(fill, "FillPicture", new Color(0.3f, 0.75f, 0.35f), 6, new Vector3(BarWidth / 2f, 0f, 0f), 1f);
-        bar.healthBar = fill.transform;
+        bar.healthBar = HealthBarPieces.Add(holder, BarWidth, new Color(0.08f, 0.1f, 0.14f, 0.85f), new Color(0.3f, 0.75f, 0.35f));
         holder.SetActive(false);
         ally.healthBar = bar;
-    }
-
-    private static void Bar(GameObject parent, string name, Color color, int order, Vector3 at, float grow)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent.transform, false);
-        go.transform.localPosition = at;
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = Pictures.GetSprite("Effects/bar", 32f);
-        go.transform.localScale = new Vector3(BarWidth * grow, BarHeight * grow, 1f);
-        r.color = color;
-        r.sortingOrder = order;
     }
 
     /// <summary>Where a troop falls: a small grey puff that swells and fades.</summary>

@@ -11,7 +11,6 @@ namespace Revoduvev.Game.Battle.Enemies;
 public static class EnemyTemplateExtras
 {
     public const float BarWidth = 0.5f;
-    public const float BarHeight = 0.06f;
     public const float IconScale = 0.6f;
 
     public static void Add(GameObject root, EnemyController enemy, GameObject body, EnemyTemplateValues v)
@@ -92,29 +91,10 @@ public static class EnemyTemplateExtras
         bar.enemyHealth = enemy;
         var visual = new GameObject("Visual");
         visual.transform.SetParent(holder.transform, false);
-        Bar(visual, "Back", new Color(0.12f, 0.1f, 0.1f, 0.85f), 5, Vector3.zero, 1.08f);
-        // The fill is pivoted at its left edge so that scaling x shortens it towards the left.
-        var fillPivot = new GameObject("Fill");
-        fillPivot.transform.SetParent(visual.transform, false);
-        fillPivot.transform.localPosition = new Vector3(-BarWidth / 2f, 0f, 0f);
-        Bar(fillPivot, "FillPicture", new Color(0.85f, 0.16f, 0.12f), 6, new Vector3(BarWidth / 2f, 0f, 0f), 1f);
-        bar.healthBar = fillPivot.transform;
+        bar.healthBar = HealthBarPieces.Add(visual, BarWidth, new Color(0.12f, 0.1f, 0.1f, 0.85f), new Color(0.85f, 0.16f, 0.12f));
         bar.visual = visual;
         visual.SetActive(false);
         enemy.healthBar = bar;
-    }
-
-    private static void Bar(GameObject parent, string name, Color color, int order, Vector3 at, float grow)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent.transform, false);
-        go.transform.localPosition = at;
-        var r = go.AddComponent<SpriteRenderer>();
-        // A unit square stretched to the bar's size.
-        r.sprite = Pictures.GetSprite("Effects/bar", 32f);
-        go.transform.localScale = new Vector3(BarWidth * grow, BarHeight * grow, 1f);
-        r.color = color;
-        r.sortingOrder = order;
     }
 
     private static void AddIcons(GameObject root, EnemyController enemy, float size)
