@@ -1,6 +1,8 @@
 using Revoduvev.Desktop.Demo;
 using Revoduvev.Desktop.Placeholder;
+using Revoduvev.Engine.Devices;
 using Revoduvev.Engine.Diagnostics;
+using Revoduvev.Engine.Driving;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Raylib;
 using Revoduvev.Engine.Rendering;
@@ -18,11 +20,15 @@ namespace Revoduvev.Desktop;
 /// <summary>
 /// The program: reads the command line, sets up the data folder and log, registers the scenes
 /// and runs the first one in a window, or headless when asked or when there is no display.
-/// Exit codes: 0 done, 1 a failure while running, 2 a bad command line.
+/// Exit codes: 0 done, 1 a failure while running, 2 a bad command line, 3 a --press or --key
+/// that could not be done.
 /// </summary>
 public static class Program
 {
     private const float HeadlessDelta = 1f / 60f;
+
+    /// <summary>The exit code of a run whose scripted press could not be done.</summary>
+    public const int PressFailed = 3;
 
     /// <summary>A headless battle's frame budget when no --frames is given: two hours of game time.</summary>
     private const int HeadlessBattleFrames = 60 * 60 * 120;
@@ -120,11 +126,55 @@ public static class Program
         RaylibAudio.Install();
         bool screenshotFailed = false;
         window.Renderer.ScreenshotTaken += (_, saved) => screenshotFailed |= !saved;
+        InputDriver? driver = InstallDriver(options);
         SceneManager.LoadSceneImmediate(scene);
-        int frames = window.Run(options.Frames ?? 0, options.ScreenshotPath);
+        // With presses, --frames counts from the last one.
+        int frames = window.Run(options.Frames ?? 0, options.ScreenshotPath, driver == null ? null : () => driver.Finished);
         RaylibAudio.Shutdown();
         Debug.Log($"Stopped after {frames} frames.");
+        if (driver is { Finished: false })
+        {
+            return DriverFailed(driver);
+        }
         return screenshotFailed ? 1 : 0;
+    }
+
+    /// <summary>Puts the --press and --key steps in front of the input that is in place (none: null).</summary>
+    private static InputDriver? InstallDriver(ProgramOptions options)
+    {
+        if (options.Steps.Count == 0)
+        {
+            return null;
+        }
+        var driver = new InputDriver(Input.Backend, options.Steps);
+        Input.Backend = driver;
+        return driver;
+    }
+
+    private static int DriverFailed(InputDriver driver)
+    {
+        if (!driver.Failed)
+        {
+            Debug.LogError($"The run ended after {driver.StepsDone} of its presses.");
+        }
+        return PressFailed;
+    }
+
+    /// <summary>Steps headless frames until every press is done or one failed; the frames stepped.</summary>
+    private static int RunPresses(InputDriver driver)
+    {
+        int frames = 0;
+        while (!driver.Finished && !driver.Failed && !Application.quitRequested)
+        {
+            FrameLoop.Step(HeadlessDelta);
+            frames++;
+            // Cloud answers and file writes come in wall-clock time: give them a moment now and then.
+            if (frames % 8 == 0)
+            {
+                Thread.Sleep(1);
+            }
+        }
+        return frames;
     }
 
     private static int RunHeadless(ProgramOptions options, string scene)
@@ -133,7 +183,15 @@ public static class Program
         {
             Debug.LogWarning("No window: --screenshot is ignored when running headless.");
         }
+        InputDriver? driver = InstallDriver(options);
         SceneManager.LoadSceneImmediate(scene);
+        int pressFrames = driver == null ? 0 : RunPresses(driver);
+        if (driver is { Finished: false })
+        {
+            FrameLoop.Shutdown();
+            Debug.Log($"Stopped after {pressFrames} headless frames.");
+            return DriverFailed(driver);
+        }
         if (scene == BattleScene.Name)
         {
             return RunHeadlessBattle(options);
@@ -145,7 +203,7 @@ public static class Program
             frames++;
         }
         FrameLoop.Shutdown();
-        Debug.Log($"Stopped after {frames} headless frames.");
+        Debug.Log($"Stopped after {pressFrames + frames} headless frames.");
         return 0;
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Revoduvev.Engine.Driving;
 
 namespace Revoduvev.Desktop;
 
@@ -6,7 +7,7 @@ namespace Revoduvev.Desktop;
 public sealed class ProgramOptions
 {
     public const string Usage =
-        "usage: Revoduvev [--frames N] [--screenshot FILE.png] [--scene NAME] [--headless] [--level N] [--data DIR] [--balance LEVEL] [--help]";
+        "usage: Revoduvev [--frames N] [--screenshot FILE.png] [--scene NAME] [--headless] [--level N] [--data DIR] [--balance LEVEL] [--press NAME]... [--key KEY]... [--help]";
 
     /// <summary>Frames a headless run steps when no --frames is given.</summary>
     public const int DefaultHeadlessFrames = 600;
@@ -30,6 +31,9 @@ public sealed class ProgramOptions
     public string? DataPath { get; private set; }
 
     public bool ShowHelp { get; private set; }
+
+    /// <summary>The buttons to press and keys to tap, in the order given.</summary>
+    public List<DriverStep> Steps { get; } = new();
 
     public int HeadlessFrames => Frames ?? DefaultHeadlessFrames;
 
@@ -58,7 +62,7 @@ public sealed class ProgramOptions
                 error = $"unknown option '{arg}'";
                 return false;
             }
-            if (!seen.Add(name is "-h" ? "--help" : name))
+            if (name is not ("--press" or "--key") && !seen.Add(name is "-h" ? "--help" : name))
             {
                 error = $"option '{name}' given twice";
                 return false;
@@ -100,7 +104,7 @@ public sealed class ProgramOptions
     }
 
     private static bool IsKnown(string name) =>
-        name is "--frames" or "--screenshot" or "--scene" or "--headless" or "--level" or "--data" or "--balance" or "--help" or "-h";
+        name is "--frames" or "--screenshot" or "--scene" or "--headless" or "--level" or "--data" or "--balance" or "--press" or "--key" or "--help" or "-h";
 
     private bool Apply(string name, string value, out string error)
     {
@@ -138,6 +142,22 @@ public sealed class ProgramOptions
                     return false;
                 }
                 DataPath = data;
+                return true;
+            case "--press":
+                if (string.IsNullOrWhiteSpace(value))
+                {
+                    error = "--press needs a button name";
+                    return false;
+                }
+                Steps.Add(DriverStep.Press(value));
+                return true;
+            case "--key":
+                if (!DriverStep.TryParseKey(value, out Revoduvev.Engine.Devices.KeyCode key))
+                {
+                    error = $"--key needs Escape, Enter, Space, a letter or a digit, not '{value}'";
+                    return false;
+                }
+                Steps.Add(DriverStep.Tap(key, value));
                 return true;
             case "--balance":
                 Balance = value;
