@@ -11,6 +11,7 @@ using Revoduvev.Engine.Skia;
 using Revoduvev.Engine.Storage;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Balancing;
 using Revoduvev.Game.Scenes;
@@ -44,14 +45,21 @@ public static class Program
             Console.Out.WriteLine(ProgramOptions.Usage);
             return 0;
         }
-        if (!TryUseDataFolder(options, out error))
+        // Everything the command line names is checked before anything is written.
+        if (options.Balance == null && !RunChecks.TryCheck(options, RegisterScenes, out error))
+        {
+            return UsageError(error);
+        }
+        if (!RunChecks.TryUseDataFolder(options, out error))
         {
             return UsageError(error);
         }
         Debug.OpenLogFile(Path.Combine(Application.persistentDataPath, "logs", "game.log"));
+        InitGame.OnSetUpFailed += NoteBattleFailed;
         try
         {
-            return Run(options);
+            int code = Run(options);
+            return code == 0 && battleFailed ? 1 : code;
         }
         catch (Exception ex)
         {
@@ -60,9 +68,14 @@ public static class Program
         }
         finally
         {
+            InitGame.OnSetUpFailed -= NoteBattleFailed;
             Debug.CloseLogFile();
         }
     }
+
+    private static bool battleFailed;
+
+    private static void NoteBattleFailed(string reason) => battleFailed = true;
 
     private static int Run(ProgramOptions options)
     {
@@ -84,14 +97,10 @@ public static class Program
         FontLocator.InstallDefaults();
         PlayerServices.UseDesktopNotifications();
         Revoduvev.Game.Base.Clock.BaseTimeController.TimeSource = new Revoduvev.Game.Base.Clock.SntpTimeSource();
-        RegisterScenes();
         // One line per scene change: the log shows where a run went (the CI smoke waits on it).
         SceneManager.activeSceneChanged += static (_, next) => Debug.Log($"Scene '{next.name}' is running.");
-        string? scene = options.Scene ?? SceneManager.RegisteredNames.FirstOrDefault();
-        if (scene == null || !SceneManager.IsRegistered(scene))
-        {
-            return UsageError($"unknown scene '{scene}' (scenes: {string.Join(", ", SceneManager.RegisteredNames)})");
-        }
+        string scene = options.Scene ?? SceneManager.RegisteredNames.First();
+        DeveloperWorld.Set(options.World);
 
         bool headless = options.Headless;
         if (!headless && !RaylibWindow.IsDisplayAvailable)
@@ -103,7 +112,7 @@ public static class Program
     }
 
     /// <summary>Every scene of the program, the first one registered starts by default.</summary>
-    private static void RegisterScenes()
+    internal static void RegisterScenes()
     {
         // The logo starts by default and moves on to the main menu by its build index (1).
         LogoScene.Register();
@@ -192,9 +201,10 @@ public static class Program
             Debug.Log($"Stopped after {pressFrames} headless frames.");
             return DriverFailed(driver);
         }
-        if (scene == BattleScene.Name)
+        // A battle started on its own plays to its end; every other run steps its frames.
+        if (scene == BattleScene.Name && SceneManager.GetActiveScene().name == BattleScene.Name)
         {
-            return RunHeadlessBattle(options);
+            return RunHeadlessBattle(options, pressFrames);
         }
         int frames = 0;
         while (frames < options.HeadlessFrames && !Application.quitRequested)
@@ -207,34 +217,30 @@ public static class Program
         return 0;
     }
 
-    /// <summary>A battle plays to its end with automatic sending (or until --frames); its outcome is printed.</summary>
-    private static int RunHeadlessBattle(ProgramOptions options)
+    /// <summary>
+    /// A battle plays to its end with automatic sending (or for --frames); its outcome is printed.
+    /// Without --frames, a battle that has not ended after <see cref="HeadlessBattleFrames"/> is a failure.
+    /// </summary>
+    private static int RunHeadlessBattle(ProgramOptions options, int pressFrames)
     {
-        int frames = HeadlessBattle.Play(options.Frames ?? HeadlessBattleFrames, HeadlessDelta);
+        int budget = options.Frames ?? HeadlessBattleFrames;
+        int frames = HeadlessBattle.Play(budget, HeadlessDelta);
+        bool built = GameController.Instance != null && InitGame.Instance != null && InitGame.Instance.isSetUp;
         string outcome = BattleOutcome.Describe();
         FrameLoop.Shutdown();
-        Debug.Log($"Stopped after {frames} headless frames. {outcome}");
+        Debug.Log($"Stopped after {pressFrames + frames} headless frames. {outcome}");
         Console.Out.WriteLine(outcome);
+        if (!built)
+        {
+            Debug.LogError("The battle could not be built.");
+            return 1;
+        }
+        if (options.Frames == null && BattleOutcome.Result == BattleResult.None)
+        {
+            Debug.LogError($"The battle did not end within {HeadlessBattleFrames} frames.");
+            return 1;
+        }
         return 0;
-    }
-
-    private static bool TryUseDataFolder(ProgramOptions options, out string error)
-    {
-        error = "";
-        try
-        {
-            if (options.DataPath != null)
-            {
-                Application.SetPersistentDataPath(options.DataPath);
-            }
-            _ = Application.persistentDataPath; // creates the folder
-            return true;
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            error = $"the data folder cannot be used: {ex.Message}";
-            return false;
-        }
     }
 
     private static int UsageError(string message)
