@@ -82,6 +82,13 @@ public sealed class ProgramExitCodeTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_that_cannot_be_made_ends_with_2()
+    {
+        Assert.Equal(2, Program.Main(new[] { "--headless", "--scene", "Developer", "--data", "/proc/revoduvev-data" }));
+        Assert.Contains("the data folder cannot be used", stderr.ToString());
+    }
+
+    [Fact]
     public void A_data_folder_that_is_a_file_ends_with_2()
     {
         File.WriteAllText(data, "not a folder");
