@@ -53,6 +53,8 @@ public sealed class ProgramExitCodeTests : IDisposable
         Assert.StartsWith($"Could not press {name}. Pressable: ", failure);
         Assert.Contains("WidgetsDemo", failure);
         Assert.Empty(Logged("Pressed"));
+        // The developer list writes nothing, so the run leaves only its log.
+        Assert.Equal(new[] { Path.Combine(data, "logs", "game.log") }, Directory.GetFiles(data, "*", SearchOption.AllDirectories));
     }
 
     [Fact]

@@ -149,6 +149,22 @@ public sealed class InputDriverTests : EngineTestBase
         Assert.Equal(new[] { "Left/Close" }, clicks);
     }
 
+    [Fact]
+    public void A_press_into_a_scene_that_never_loads_fails()
+    {
+        SceneManagement.SceneManager.Register("Held", () =>
+        {
+            UIKit.MakeEventSystem();
+            MakeButton("InHeld", 200f, 200f, UIKit.MakeCanvas().transform);
+        });
+        SceneManagement.SceneManager.LoadSceneAsync("Held").allowSceneActivation = false;
+
+        InputDriver driver = Drive(P("InHeld"));
+        Assert.True(driver.Failed);
+        Assert.Empty(clicks);
+        Assert.NotEqual("Held", SceneManagement.SceneManager.GetActiveScene().name);
+    }
+
     private sealed class KeyWatcher : MonoBehaviour
     {
         public readonly List<string> Seen = new();
