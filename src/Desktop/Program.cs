@@ -1,5 +1,6 @@
 using Revoduvev.Desktop.Demo;
 using Revoduvev.Desktop.Placeholder;
+using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Devices;
 using Revoduvev.Engine.Diagnostics;
 using Revoduvev.Engine.Driving;
@@ -55,7 +56,10 @@ public static class Program
             return UsageError(error);
         }
         Debug.OpenLogFile(Path.Combine(Application.persistentDataPath, "logs", "game.log"));
+        battleFailed = false;
         InitGame.OnSetUpFailed += NoteBattleFailed;
+        // One line per scene change: the log shows where a run went (the CI smoke waits on it).
+        SceneManager.activeSceneChanged += LogScene;
         try
         {
             int code = Run(options);
@@ -69,6 +73,7 @@ public static class Program
         finally
         {
             InitGame.OnSetUpFailed -= NoteBattleFailed;
+            SceneManager.activeSceneChanged -= LogScene;
             Debug.CloseLogFile();
         }
     }
@@ -76,6 +81,8 @@ public static class Program
     private static bool battleFailed;
 
     private static void NoteBattleFailed(string reason) => battleFailed = true;
+
+    private static void LogScene(Scene previous, Scene next) => Debug.Log($"Scene '{next.name}' is running.");
 
     private static int Run(ProgramOptions options)
     {
@@ -97,8 +104,6 @@ public static class Program
         FontLocator.InstallDefaults();
         PlayerServices.UseDesktopNotifications();
         Revoduvev.Game.Base.Clock.BaseTimeController.TimeSource = new Revoduvev.Game.Base.Clock.SntpTimeSource();
-        // One line per scene change: the log shows where a run went (the CI smoke waits on it).
-        SceneManager.activeSceneChanged += static (_, next) => Debug.Log($"Scene '{next.name}' is running.");
         string scene = options.Scene ?? SceneManager.RegisteredNames.First();
         DeveloperWorld.Set(options.World);
 

@@ -38,7 +38,7 @@ public sealed class ProgramExitCodeTests : IDisposable
     {
         Assert.Equal(0, Run("--scene", "Developer", "--press", "WidgetsDemo", "--key", "Escape", "--frames", "3"));
         Assert.Equal(new[] { "Pressed WidgetsDemo.", "Pressed the key Escape." }, Logged("Pressed"));
-        Assert.Equal(new[] { "Scene 'Developer' is running.", "Scene 'WidgetsDemo' is running." }, Logged("Scene '").Distinct());
+        Assert.Equal(new[] { "Scene 'Developer' is running.", "Scene 'WidgetsDemo' is running." }, Logged("Scene '"));
         Assert.Contains(Debug.Recent, e => e.Message.StartsWith("Stopped after", StringComparison.Ordinal));
     }
 
