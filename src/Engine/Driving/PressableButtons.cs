@@ -18,7 +18,12 @@ public static class PressableButtons
     public readonly record struct Target(GameObject Button, Vector2 ScreenPoint);
 
     /// <summary>Every pressable button, in hierarchy order.</summary>
-    public static List<Target> All()
+    public static List<Target> All() => Where(null);
+
+    /// <summary>The pressable buttons that answer to <paramref name="name"/>.</summary>
+    public static List<Target> Named(string name) => Where(go => Matches(go, name));
+
+    private static List<Target> Where(Func<GameObject, bool>? wanted)
     {
         var found = new List<Target>();
         EventSystem? system = EventSystem.current;
@@ -37,7 +42,7 @@ public static class PressableButtons
                 continue;
             }
             GameObject go = component.gameObject;
-            if (go.transform is RectTransform rect && IsUsable(go) && TryCentre(rect, out Vector2 centre))
+            if ((wanted == null || wanted(go)) && go.transform is RectTransform rect && IsUsable(go) && TryCentre(rect, out Vector2 centre))
             {
                 data.position = centre;
                 system.RaycastAll(data, hits);
@@ -49,9 +54,6 @@ public static class PressableButtons
         }
         return found;
     }
-
-    /// <summary>The pressable buttons that answer to <paramref name="name"/>.</summary>
-    public static List<Target> Named(string name) => All().Where(t => Matches(t.Button, name)).ToList();
 
     /// <summary>Whether <paramref name="go"/> answers to a name or a path of names ("Panel/Close").</summary>
     public static bool Matches(GameObject go, string name)
