@@ -14,12 +14,12 @@ public static class ProPassNote
         {
             double hours = (seasonEnd - now).TotalHours;
             text = hours <= 72
-                ? "The current season is ending in " + Whole(hours) + " hours. You may want to wait until the post-season to purchase your Vur Evev to maximize its duration."
-                : "Your Vur Evev benefits will expire when the next season STARTS. Including the gap between seasons, your benefits will last for at least " + (Whole((seasonEnd - now).TotalDays) + 7) + " days.";
+                ? "The current season is ending in " + Whole(hours).ToString(CultureInfo.InvariantCulture) + " hours. You may want to wait until the post-season to purchase your Vur Evev to maximize its duration."
+                : "Your Vur Evev benefits will expire when the next season STARTS. Including the gap between seasons, your benefits will last for at least " + (Whole((seasonEnd - now).TotalDays) + 7).ToString(CultureInfo.InvariantCulture) + " days.";
         }
         if (postSeasonActive)
         {
-            text = "The next season is starting soon. Your Vur Evev benefits will activate now and last for the entire upcoming season as well as the next post-season. Your benefits will last for at least " + (Whole((postSeasonEnd - now).TotalDays) + 37) + " days.";
+            text = "The next season is starting soon. Your Vur Evev benefits will activate now and last for the entire upcoming season as well as the next post-season. Your benefits will last for at least " + (Whole((postSeasonEnd - now).TotalDays) + 37).ToString(CultureInfo.InvariantCulture) + " days.";
         }
         return text;
     }
@@ -36,5 +36,5 @@ public static class ProPassNote
     }
 
     /// <summary>As a single-precision number, to the nearest whole, ties to even.</summary>
-    private static string Whole(double value) => ((int)MathF.Round((float)value, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture);
+    private static int Whole(double value) => (int)MathF.Round((float)value, MidpointRounding.ToEven);
 }

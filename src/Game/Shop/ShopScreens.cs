@@ -47,9 +47,23 @@ public sealed class ShopScreens : MonoSingleton<ShopScreens>
         }
     }
 
-    public static ShopMenu? ShopOfScene => Current?.Shop;
+    public static ShopMenu? ShopOfScene
+    {
+        get
+        {
+            ShopScreens? screens = Current;
+            return screens != null && screens.Shop != null ? screens.Shop : null;
+        }
+    }
 
-    public static BuyedProductComplete? PurchaseCompleteOfScene => Current?.PurchaseComplete;
+    public static BuyedProductComplete? PurchaseCompleteOfScene
+    {
+        get
+        {
+            ShopScreens? screens = Current;
+            return screens != null && screens.PurchaseComplete != null ? screens.PurchaseComplete : null;
+        }
+    }
 
     /// <summary>
     /// Opens the offer page of a product: the multi-item page for a row with more than one item,

@@ -45,6 +45,8 @@ public static partial class ShopView
     /// <summary>Builds the screens under <paramref name="parent"/> (a full-screen rect on a top canvas) and their hub.</summary>
     public static ShopScreens Build(RectTransform parent, bool inBattle, bool withShop = true)
     {
+        // Built inactive, so the hub starts listening only once its screens are set.
+        parent.gameObject.SetActive(false);
         ShopScreens screens = parent.gameObject.AddComponent<ShopScreens>();
         if (withShop)
         {
@@ -59,6 +61,7 @@ public static partial class ShopView
             screens.ProPassExpired = BuildPassNotice(parent, "ProPassExpired", "YOUR PASS HAS EXPIRED", "Your Vur Evev has run out. Renew it to keep double experience, the 3x speed and the pass rewards.", screens.PassShop);
             screens.ProPassAboutToExpire = BuildPassNotice(parent, "ProPassAboutToExpire", "YOUR PASS IS ENDING", "", screens.PassShop);
         }
+        parent.gameObject.SetActive(true);
         return screens;
     }
 
