@@ -9,8 +9,8 @@ using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.BattleSave;
-using Revoduvev.Game.Data.Files;
 using Revoduvev.Game.Data.Content;
+using Revoduvev.Game.Data.Files;
 using Revoduvev.Game.Modes;
 using Revoduvev.Game.Tests.App;
 
