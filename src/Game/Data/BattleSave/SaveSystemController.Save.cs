@@ -26,8 +26,15 @@ public partial class SaveSystemController
         snapshot = s;
         saved = true;
         GeneralLevelInformation info = s.CurrentWaveInformation;
-        JsonHelper.SaveFile(info.Endless ? SavedPlayerEndlessPath : SavedPlayerCampaignPath, s);
-        Debug.Log($"Battle saved ({ModeName(info.Endless)}, level {info.GameLevel}): {Tail(info, s.PlacedTowers.Count)}");
+        if (JsonHelper.SaveFile(info.Endless ? SavedPlayerEndlessPath : SavedPlayerCampaignPath, s))
+        {
+            Debug.Log($"Battle saved ({ModeName(info.Endless)}, level {info.GameLevel}): {Tail(info, s.PlacedTowers.Count)}");
+        }
+        else
+        {
+            // Kept in memory, so this session can still continue it; the next wave tries the file again.
+            Debug.LogWarning($"Battle save ({ModeName(info.Endless)}, level {info.GameLevel}) could not be written: the battle goes on");
+        }
     }
 
     public static string Tail(GeneralLevelInformation info, int towers) =>

@@ -210,6 +210,48 @@ public sealed class BattleSaveRoundTripTests : BattleTestBase
         }
     }
 
+    [Theory]
+    [InlineData(false, 0, false, true, false)]
+    [InlineData(true, 3, false, false, true)]
+    [InlineData(true, 4, false, false, false)]
+    [InlineData(true, 5, false, false, false)]
+    [InlineData(false, 0, true, false, false)]
+    public void ABattlesEndDeletesTheSaveOfItsOwnKindOnly(bool endless, int mode, bool daily, bool campaignDeleted, bool endlessDeleted)
+    {
+        (AbilityTestField field, SaveSystemController save) = Battle();
+        JsonHelper.SaveFile(SaveSystemController.SavedPlayerCampaignPath, new LastPlayedMapInformation());
+        JsonHelper.SaveFile(SaveSystemController.SavedPlayerEndlessPath, new LastPlayedMapInformation());
+        if (daily)
+        {
+            WaveServices.DailyChallenge = new DailyToday();
+        }
+        (field.allies.game.endless, field.allies.game.endlessMode) = (endless, mode);
+
+        field.allies.game.DeleteSavedMaps();
+
+        Assert.Equal(!campaignDeleted, JsonHelper.IsFileExist(SaveSystemController.SavedPlayerCampaignPath));
+        Assert.Equal(!endlessDeleted, JsonHelper.IsFileExist(SaveSystemController.SavedPlayerEndlessPath));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndTheBattleGoesOn()
+    {
+        (AbilityTestField field, SaveSystemController save) = Battle();
+        // A folder where the file should be: the write cannot replace it.
+        Directory.CreateDirectory(JsonHelper.GetFilePath(SaveSystemController.SavedPlayerCampaignPath));
+        GameController game = field.allies.game;
+        game.autoSend = true;
+        game.WaveNum = 1;
+
+        game.endOfWave();
+
+        Assert.Single(Logged("'LastPlayedCampaignMap.json' could not be written"));
+        Assert.Empty(Logged("Battle saved"));
+        Assert.Single(Logged("Battle save (campaign, level 7) could not be written: the battle goes on"));
+        Assert.Equal(2, game.WaveNum);
+        Assert.True(game.sending, "the next wave is sent");
+    }
+
     public override void Dispose()
     {
         WaveServices.Reset();
