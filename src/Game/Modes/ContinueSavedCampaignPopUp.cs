@@ -66,26 +66,9 @@ public class ContinueSavedCampaignPopUp : MonoBehaviour
         Debug.Log("Continue popup (campaign): " + ContinueSavedRules.OneLine(title));
     }
 
-    public void SetSkull(int levelIndex)
-    {
-        float[] fills = StageRules.SkullFills(StageController.Map(levelIndex)?.MapDifficulty ?? 0f);
-        for (int k = 0; k < SkullDificulty.Length; k++)
-        {
-            if (SkullDificulty[k] != null)
-            {
-                SkullDificulty[k].fillAmount = k < fills.Length ? fills[k] : 0f;
-            }
-        }
-    }
+    public void SetSkull(int levelIndex) => StageController.FillSkulls(SkullDificulty, levelIndex);
 
-    public void ShowStarsInMissionHeader(int stars)
-    {
-        for (int k = 0; k < starsFull.Length; k++)
-        {
-            SetShown(starsFull[k], k < stars);
-        }
-        SetShown(star3Empty, IsThreeStarMissionAvailable(stars));
-    }
+    public void ShowStarsInMissionHeader(int stars) => StageController.ShowStars(starsFull, star3Empty, stars);
 
     public bool IsThreeStarMissionAvailable(int starsEarned) => starsEarned > 2;
 
