@@ -92,9 +92,9 @@ public static class ContinueSavedPopUpView
 
     private static void Buttons(RectTransform panel, Action discard, Action play)
     {
-        RectTransform no = ShellUi.Anchor(ShellUi.NewRect("DiscardButton", panel), 0.5f, 0f, -260f, 95f, 400f, 120f);
+        RectTransform no = ShellUi.Anchor(ShellUi.NewRect("DiscardSavedButton", panel), 0.5f, 0f, -260f, 95f, 400f, 120f);
         MenuUi.Button(no, "DISCARD", 52f).onClick.AddPersistentListener(discard);
-        RectTransform yes = ShellUi.Anchor(ShellUi.NewRect("ContinueButton", panel), 0.5f, 0f, 260f, 95f, 400f, 120f);
+        RectTransform yes = ShellUi.Anchor(ShellUi.NewRect("ContinueSavedButton", panel), 0.5f, 0f, 260f, 95f, 400f, 120f);
         MenuUi.Button(yes, "CONTINUE", 52f, gold: true).onClick.AddPersistentListener(play);
     }
 }

@@ -298,7 +298,7 @@ public sealed class StageScreenTests : ShellTestBase
         Assert.Single(Logged("Continue popup (campaign): Mongolia Level 6 | Wave 8 | - " + header + " -"));
         Assert.Equal(StageRules.SurviveText, popup.ThreeStartMisionContinueText!.text);
 
-        Tap((RectTransform)popup.transform.Find("Panel/DiscardButton")!);
+        Tap((RectTransform)popup.transform.Find("Panel/DiscardSavedButton")!);
 
         Assert.False(popup.IsShown);
         Assert.False(save.IsLastLevelCampaignSaved);
@@ -316,7 +316,7 @@ public sealed class StageScreenTests : ShellTestBase
         ContinueSavedCampaignPopUp popup = stage.ContinueLevelPopUp!;
         Assert.StartsWith("Austria Level 20\nWave 4\n", popup.MapNameText!.text);
 
-        Tap((RectTransform)popup.transform.Find("Panel/ContinueButton")!);
+        Tap((RectTransform)popup.transform.Find("Panel/ContinueSavedButton")!);
 
         Assert.False(popup.IsShown);
         Assert.Equal(Timeline.Austria, manager.Player!.UserSettings!.TimeLine);

@@ -28,6 +28,7 @@ public partial class SaveSystemController
         if (game.endless && game.endlessMode <= (int)Enums.Trials.Insane)
         {
             game.endlessStars = info.LevelEndlessStars;
+            ResumeEndlessRamp(game);
         }
         int towers = 0;
         foreach (LastPlacedTower saved in snapshot.PlacedTowers)
@@ -70,6 +71,20 @@ public partial class SaveSystemController
             p.UserSettings.TimeLine = info.TimeLine;
         }
         game.SetCampaignPowerups(info.campaignPowerupsList);
+    }
+
+    /// <summary>
+    /// Past its file's waves an endless battle repeats the last wave, one step harder after each
+    /// wave end from there; the save does not keep that ramp, so it follows from the wave.
+    /// </summary>
+    private static void ResumeEndlessRamp(GameController game)
+    {
+        Battle.Waves.enemySpawnController? spawner = game.enemySpawnController;
+        if (spawner != null && game.WaveNum >= spawner.whatWaveToSwitchToEndless)
+        {
+            spawner.switchToEndless = true;
+            spawner.endlessWaveMultiplier = game.WaveNum - spawner.whatWaveToSwitchToEndless + 1;
+        }
     }
 
     /// <summary>

@@ -165,6 +165,24 @@ public sealed class BattleSaveRoundTripTests : BattleTestBase
         Assert.Single(Logged("Battle resumed (campaign, level 0): wave 3, 1 towers, 9 lives"));
     }
 
+    [Theory]
+    [InlineData(9, false, 0)]
+    [InlineData(10, true, 1)]
+    [InlineData(12, true, 3)]
+    public void AnEndlessBattleResumedPastItsFileGoesOnWithTheRampItHadReached(int wave, bool switched, int multiplier)
+    {
+        (AbilityTestField field, SaveSystemController save) = Battle();
+        GameController game = field.allies.game;
+        (game.endless, game.endlessMode, game.totalWaves) = (true, 1, 10);
+        game.enemySpawnController!.whatWaveToSwitchToEndless = 10;
+        var snapshot = new LastPlayedMapInformation();
+        (snapshot.CurrentWaveInformation.Endless, snapshot.CurrentWaveInformation.CurrentWave, snapshot.CurrentWaveInformation.LevelEndlessStars) = (true, wave, 1);
+
+        save.LoadLastPlayedWaveData(snapshot);
+
+        Assert.Equal((switched, multiplier, 1), (game.enemySpawnController.switchToEndless, game.enemySpawnController.endlessWaveMultiplier, game.endlessStars));
+    }
+
     private sealed class DailyToday : IDailyChallenge
     {
         public bool Exists => true;
