@@ -75,7 +75,7 @@ public static class SavedCamps
     }
 
     /// <summary>Status entries 2 to 5, one step at a time, each with its multiplier or spawn-interval effect.</summary>
-    public static void RaiseMinors(allySpawnController s, AllyBase camps, AllyCamp camp, CampUpgrades saved)
+    private static void RaiseMinors(allySpawnController s, AllyBase camps, AllyCamp camp, CampUpgrades saved)
     {
         int[] status = s.UpgradeStatus(camp);
         int[] targets = { saved.MinorOneUpgrade, saved.MinorTwoUpgrade, saved.MinorThreeUpgrade, saved.MinorFourthUpgrade };
