@@ -1,4 +1,5 @@
 using Revoduvev.Game.Core;
+using Revoduvev.Game.Data.BattleSave;
 
 namespace Revoduvev.Game.App.Menu;
 
@@ -11,13 +12,11 @@ namespace Revoduvev.Game.App.Menu;
 /// </summary>
 public class MenuNeighbours
 {
-    public virtual void DeleteSavedCampaignLevel()
-    {
-    }
+    /// <summary>Forgets the saved campaign battle (flag, record and file).</summary>
+    public virtual void DeleteSavedCampaignLevel() => SaveSystemController.DeleteSaved(endless: false);
 
-    public virtual void DeleteSavedEndlessLevel()
-    {
-    }
+    /// <summary>Forgets the saved endless battle (flag, record and file).</summary>
+    public virtual void DeleteSavedEndlessLevel() => SaveSystemController.DeleteSaved(endless: true);
 
     /// <summary>Updates the player-level achievements.</summary>
     public virtual void CheckPlayerLevel()
