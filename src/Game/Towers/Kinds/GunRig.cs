@@ -23,6 +23,15 @@ public static class GunRig
     {
         /// <summary>The clip plays to its end before going back to idle (a clip that fires twice).</summary>
         public bool PlaysThrough { get; init; }
+
+        /// <summary>Seconds of the clip; a burst's bullets need a longer one than a single shot.</summary>
+        public float Length { get; init; } = FireClipSeconds;
+
+        /// <summary>
+        /// Entered only when the tower plays the state by name: "Firing" alone does not start it,
+        /// and it goes back to idle at its end whatever "Firing" holds.
+        /// </summary>
+        public bool PlayedOnly { get; init; }
     }
 
     public const string GunName = "Gun";
@@ -156,7 +165,7 @@ public static class GunRig
     /// </summary>
     private static AnimatorController Controller(int idle, Attack[] attacks)
     {
-        string key = idle + ":" + string.Join(";", attacks.Select(a => a.Firing + a.State + string.Join(",", a.Events.Select(e => e.Time + e.Call)) + a.PlaysThrough));
+        string key = idle + ":" + string.Join(";", attacks.Select(a => a.Firing + a.State + string.Join(",", a.Events.Select(e => e.Time + e.Call)) + a.PlaysThrough + a.Length + a.PlayedOnly));
         if (controllers.TryGetValue(key, out AnimatorController? cached))
         {
             return cached;
@@ -167,7 +176,7 @@ public static class GunRig
         AnimatorState idleState = controller.AddState(IdleState, new AnimationClip(IdleState, 1f, loop: true));
         foreach (Attack attack in attacks)
         {
-            var clip = new AnimationClip(attack.State, FireClipSeconds);
+            var clip = new AnimationClip(attack.State, attack.Length);
             clip.AddTrack(GunName, AnimatedProperty.ScaleY, (0f, 1f), (LaunchFrame, 0.9f), (FireClipSeconds, 1f));
             clip.AddTrack(GunName + "/" + MuzzleName + "/Flash", AnimatedProperty.Active, AnimationCurve.Steps((0f, 0f), (LaunchFrame, 1f), (LaunchFrame + 0.05f, 0f)));
             foreach ((float time, string call) in attack.Events)
@@ -175,6 +184,11 @@ public static class GunRig
                 clip.AddEvent(time, call);
             }
             AnimatorState state = controller.AddState(attack.State, clip).WithSpeed(1f, TowerController.SpeedMultParameter);
+            if (attack.PlayedOnly)
+            {
+                state.AddExitTransition(IdleState);
+                continue;
+            }
             AnimatorStateTransition back = state.AddTransition(IdleState).WhenInt(TowerController.FiringParameter, idle);
             if (attack.PlaysThrough)
             {
