@@ -98,6 +98,7 @@ public partial class AllyBase : MonoSingleton<AllyBase>
         BaseImageRight = FindCampPicture("CampRight");
         LeftBaseCollider = GameObject.Find("BaseLeft");
         RightBaseCollider = GameObject.Find("BaseRight");
+        PlaceBallistaGround();
         UpgradeLeftBase();
         UpgradeRightBase();
         SubscribeEvents();
