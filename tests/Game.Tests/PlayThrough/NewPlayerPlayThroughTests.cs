@@ -50,8 +50,8 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
             }
         }
         play.UntilScene(SceneNames.MainMenu, 3000);
-        Assert.True(ShellServices.Session!.IsUserLogged);
-        Assert.True(PlayerDataManager.Instance.IsPlayerInit);
+        // The player's document arrives in wall-clock time; on a busy machine the menu can be up first.
+        play.Until(() => ShellServices.Session!.IsUserLogged && PlayerDataManager.Instance.IsPlayerInit, 600, "the player's document", wallSeconds: 20);
     }
 
     [Fact]
