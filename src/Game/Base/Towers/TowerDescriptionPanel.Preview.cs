@@ -1,0 +1,137 @@
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Game.App.Menu;
+using Revoduvev.Game.Data;
+using Revoduvev.Game.Data.Content;
+
+namespace Revoduvev.Game.Base.Towers;
+
+// The upgrade preview, the experience bar and the default targeting.
+public partial class TowerDescriptionPanel
+{
+    public void SelectMajorOneUpgrade(int i) => SelectPathUpgrade(Major1Upgrade, 0, i, clickFromNone: false);
+
+    public void SelectMajorTwoUpgrade(int i) => SelectPathUpgrade(Major2Upgrade, 1, i, clickFromNone: true);
+
+    public void SelectMajorThreeUpgrade(int i) => SelectPathUpgrade(Major3Upgrade, 2, i, clickFromNone: true);
+
+    public void SelectSuperUpgrade()
+    {
+        if (SuperUpgradeButton == null || TowerInfo == null || !Select(SuperUpgradeButton, clickFromNone: true))
+        {
+            return;
+        }
+        SuperUpgrade s = TowerInfo.superUpgrade;
+        ShowSelected(s.icon, s.name, TowerIndexTexts.SuperUpgradeDescription(s.description, s.EnergyCost, s.HardwareCost));
+    }
+
+    /// <summary>
+    /// Path 1 clicks only when it replaces another selection (the opening's own choice is silent);
+    /// paths 2 and 3 click on every change.
+    /// </summary>
+    private void SelectPathUpgrade(UpgradeItemTowerPanel?[] buttons, int path, int i, bool clickFromNone)
+    {
+        UpgradeArray[] levels = PathLevels(path);
+        if (i < 0 || i >= buttons.Length || buttons[i] == null || i >= levels.Length || !Select(buttons[i]!, clickFromNone))
+        {
+            return;
+        }
+        UpgradeArray level = levels[i];
+        ShowSelected(level.icon, level.name, TowerIndexTexts.UpgradeDescription(level.description, level.cost));
+    }
+
+    private bool Select(UpgradeItemTowerPanel button, bool clickFromNone)
+    {
+        if (SelectedButtonUpgrade == button)
+        {
+            return false;
+        }
+        if (SelectedButtonUpgrade != null)
+        {
+            MenuFeedback.Click();
+            SelectedButtonUpgrade.DeactivateUpgrade();
+        }
+        else if (clickFromNone)
+        {
+            MenuFeedback.Click();
+        }
+        SelectedButtonUpgrade = button;
+        button.ActivateUpgrade();
+        return true;
+    }
+
+    private void ShowSelected(string icon, string name, string description)
+    {
+        SetPicture(SelectedUpgradeImage, icon);
+        SetText(SelectedUpgradeName, name);
+        SetText(SelectedUpgradeDescription, description);
+    }
+
+    public void UpdateTowerXp()
+    {
+        if (TowerInfo == null)
+        {
+            return;
+        }
+        int n = TowerInfo.towerNum;
+        PlayerDataManager manager = PlayerDataManager.Instance;
+        int[] levels = manager != null ? manager.CalculateTowerLevelsArray() : Array.Empty<int>();
+        int level = n >= 0 && n < levels.Length ? levels[n] : 1;
+        PlayerData? p = TowersPanel.Player;
+        int xp = p != null && n >= 0 && n < p.towerExperience.Length ? p.towerExperience[n] : 0;
+        (float fill, string text) = TowerIndexTexts.XpBand(level, xp, TowersPanel.XpThresholds());
+        if (TowerXpFillImage != null)
+        {
+            TowerXpFillImage.fillAmount = fill;
+        }
+        SetText(TowerXpText, text);
+        SetText(TowerLevelText, level.ToString(System.Globalization.CultureInfo.CurrentCulture));
+    }
+
+    public void SetDefaultTargeting()
+    {
+        if (TowerInfo != null)
+        {
+            SetText(DefaultTargetingText, setTargetingText(StoredTargeting(TowerInfo.towerNum)));
+        }
+    }
+
+    public string setTargetingText(int targetNum) => TowerIndexTexts.TargetingName(targetNum);
+
+    public void DefaultTargetingNext() => ChangeTargeting(TowerIndexTexts.NextTargeting);
+
+    public void DefaultTargetingPrev() => ChangeTargeting(TowerIndexTexts.PrevTargeting);
+
+    private void ChangeTargeting(Func<int, int> step)
+    {
+        MenuFeedback.Click();
+        PlayerData? p = TowersPanel.Player;
+        if (TowerInfo == null || p == null)
+        {
+            return;
+        }
+        int n = TowerInfo.towerNum;
+        int[] targeting = p.defaultTowerTargeting ?? new int[PlayerData.TowerKindCount];
+        if (n < 0)
+        {
+            return;
+        }
+        if (n >= targeting.Length)
+        {
+            Array.Resize(ref targeting, Math.Max(n + 1, PlayerData.TowerKindCount));
+        }
+        targeting[n] = step(targeting[n]);
+        p.defaultTowerTargeting = targeting;
+        SetText(DefaultTargetingText, setTargetingText(targeting[n]));
+        PlayerDataManager manager = PlayerDataManager.Instance;
+        if (manager != null)
+        {
+            manager.SaveValue("defaultTowerTargeting", targeting);
+        }
+    }
+
+    private static int StoredTargeting(int n)
+    {
+        int[]? targeting = TowersPanel.Player?.defaultTowerTargeting;
+        return targeting != null && n >= 0 && n < targeting.Length ? targeting[n] : 0;
+    }
+}
