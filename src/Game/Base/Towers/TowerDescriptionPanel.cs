@@ -63,6 +63,19 @@ public partial class TowerDescriptionPanel : MonoBehaviour
     public Sprite? ActiveUpgradeSprite;
     public Sprite? DisabledUpgradeSprite;
 
+    // The buy button's price turns red or back as the gold changes (a lesson gives gold while the panel shows).
+    public override void OnEnable() => GameCommunicationManager.OnGoldCoinsChange += RedrawBuyPrice;
+
+    public override void OnDisable() => GameCommunicationManager.OnGoldCoinsChange -= RedrawBuyPrice;
+
+    private void RedrawBuyPrice(int gold)
+    {
+        if (TowerInfo != null && !IsTowerUnlocked())
+        {
+            SetText(PriceTextButton, TowerIndexTexts.BuyButtonPrice(GetUnlockPriceGold(TowerInfo.towerNum), gold));
+        }
+    }
+
     public void OnSelectTower(TowerPanelItem row)
     {
         TowerInfo = row.TowerInfo;

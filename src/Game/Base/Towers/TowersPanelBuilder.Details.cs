@@ -114,9 +114,9 @@ public static partial class TowersPanelBuilder
 
     private static void BuildUnlock(RectTransform area, TowerDescriptionPanel d, TowersPanel panel)
     {
-        RectTransform note = TopLeft(area, "FreeUnlockTextBackgroundPanel", 20f, 540f, 640f, 140f);
+        RectTransform note = TopLeft(area, "FreeUnlockTextBackgroundPanel", 20f, 530f, 640f, 160f);
         PopupUi.Frame(note, ShellUi.SlateDark, LockedColor);
-        d.FreeUnlockText = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("FreeUnlockText", note), 10f), "", 34f);
+        d.FreeUnlockText = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("FreeUnlockText", note), 8f), "", 32f);
         d.FreeUnlockTextBackgroundPanel = note.gameObject;
 
         RectTransform holder = TopLeft(area, "BuyTowerHolder", 20f, 700f, 640f, 110f);
@@ -203,6 +203,8 @@ public static partial class TowersPanelBuilder
     private static BuyTowerPanel BuildConfirmation(RectTransform window, TowersPanel panel)
     {
         (RectTransform root, RectTransform frame) = PopupUi.Popup("BuyTowerPanel", window, 980f, 640f);
+        // The question stays above whatever a lesson lifts over the screen (the shotgun lesson lifts the buy button).
+        Revoduvev.Game.Tutorial.TutorialLift.Lift(root.gameObject, Revoduvev.Game.Tutorial.TutorialLift.AboveOrder, true);
         BuyTowerPanel popup = root.gameObject.AddComponent<BuyTowerPanel>();
         popup.TowerHeader = PopupUi.Title(frame, "", ShellUi.Gold);
         RectTransform picture = TopLeft(frame, "ProductFrame", 50f, 140f, 260f, 260f);
