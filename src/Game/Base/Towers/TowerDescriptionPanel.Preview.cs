@@ -91,7 +91,7 @@ public partial class TowerDescriptionPanel
     {
         if (TowerInfo != null)
         {
-            SetText(DefaultTargetingText, setTargetingText(StoredTargeting(TowerInfo.towerNum)));
+            SetText(DefaultTargetingText, setTargetingText(DefaultTargetingStore.Get(TowerInfo.towerNum)));
         }
     }
 
@@ -104,34 +104,15 @@ public partial class TowerDescriptionPanel
     private void ChangeTargeting(Func<int, int> step)
     {
         MenuFeedback.Click();
-        PlayerData? p = TowersPanel.Player;
-        if (TowerInfo == null || p == null)
+        if (TowerInfo == null)
         {
             return;
         }
         int n = TowerInfo.towerNum;
-        int[] targeting = p.defaultTowerTargeting ?? new int[PlayerData.TowerKindCount];
-        if (n < 0)
+        int value = step(DefaultTargetingStore.Get(n));
+        if (DefaultTargetingStore.Set(n, value))
         {
-            return;
+            SetText(DefaultTargetingText, setTargetingText(value));
         }
-        if (n >= targeting.Length)
-        {
-            Array.Resize(ref targeting, Math.Max(n + 1, PlayerData.TowerKindCount));
-        }
-        targeting[n] = step(targeting[n]);
-        p.defaultTowerTargeting = targeting;
-        SetText(DefaultTargetingText, setTargetingText(targeting[n]));
-        PlayerDataManager manager = PlayerDataManager.Instance;
-        if (manager != null)
-        {
-            manager.SaveValue("defaultTowerTargeting", targeting);
-        }
-    }
-
-    private static int StoredTargeting(int n)
-    {
-        int[]? targeting = TowersPanel.Player?.defaultTowerTargeting;
-        return targeting != null && n >= 0 && n < targeting.Length ? targeting[n] : 0;
     }
 }
