@@ -167,6 +167,22 @@ public sealed class TowerLessonTests : EngineTestBase
     }
 
     [Fact]
+    public void The_settings_and_the_tower_panels_info_open_the_index_on_their_tower()
+    {
+        Player.PlayedEventsTutorial.Add(4);
+        StartBattle();
+        Assert.True(Revoduvev.Game.App.Menu.MenuServices.Neighbours.OpenTowerIndex());
+        Step(30);
+        Assert.Equal(TowerNumber.Handgun, TowersPanel.Current!.TowerInfoPanel!.TowerInfo!.towerNum);
+        TowersPanel.Current.ClosePanel();
+
+        new Revoduvev.Game.UI.Battle.TowerPanel.TowerPanelNeighbours().OpenTowerIndex(TowerNumber.LMG);
+        Step(30);
+        Assert.True(TowersPanel.Current.IsShown());
+        Assert.Equal(TowerNumber.LMG, TowersPanel.Current.TowerInfoPanel.TowerInfo!.towerNum);
+    }
+
+    [Fact]
     public void The_alien_hardware_lesson_lifts_its_row_and_leaves_game_time_alone()
     {
         Player.PlayedEventsTutorial.Add(4);
