@@ -22,6 +22,18 @@ public class BaseSceneNeighbours : BaseNeighbours
         UI.Battle.BuyBar.towerButtonContainer.Index = new Base.Towers.TowerIndexOpener();
     }
 
+    public override bool PurchaseStarterPackSale()
+    {
+        Shop.Purchasing.instance.PurchaseStarterPackSale();
+        return true;
+    }
+
+    public override bool PurchaseUnlockGreeceWorld()
+    {
+        Shop.Purchasing.instance.PurchaseUnlock_Greece_World();
+        return true;
+    }
+
     public override bool OpenStageMenu()
     {
         StageController.Open();
