@@ -61,9 +61,9 @@ public partial class TowerDescriptionPanel
 
     private void ShowSelected(string icon, string name, string description)
     {
-        SetPicture(SelectedUpgradeImage, icon);
-        SetText(SelectedUpgradeName, name);
-        SetText(SelectedUpgradeDescription, description);
+        TowerViews.SetIcon(SelectedUpgradeImage, icon, warn: true);
+        TowerViews.SetText(SelectedUpgradeName, name);
+        TowerViews.SetText(SelectedUpgradeDescription, description);
     }
 
     public void UpdateTowerXp()
@@ -83,15 +83,15 @@ public partial class TowerDescriptionPanel
         {
             TowerXpFillImage.fillAmount = fill;
         }
-        SetText(TowerXpText, text);
-        SetText(TowerLevelText, level.ToString(System.Globalization.CultureInfo.CurrentCulture));
+        TowerViews.SetText(TowerXpText, text);
+        TowerViews.SetText(TowerLevelText, level.ToString(System.Globalization.CultureInfo.CurrentCulture));
     }
 
     public void SetDefaultTargeting()
     {
         if (TowerInfo != null)
         {
-            SetText(DefaultTargetingText, setTargetingText(DefaultTargetingStore.Get(TowerInfo.towerNum)));
+            TowerViews.SetText(DefaultTargetingText, setTargetingText(DefaultTargetingStore.Get(TowerInfo.towerNum)));
         }
     }
 
@@ -112,7 +112,7 @@ public partial class TowerDescriptionPanel
         int value = step(DefaultTargetingStore.Get(n));
         if (DefaultTargetingStore.Set(n, value))
         {
-            SetText(DefaultTargetingText, setTargetingText(value));
+            TowerViews.SetText(DefaultTargetingText, setTargetingText(value));
         }
     }
 }

@@ -72,7 +72,7 @@ public partial class TowerDescriptionPanel : MonoBehaviour
     {
         if (TowerInfo != null && !IsTowerUnlocked())
         {
-            SetText(PriceTextButton, TowerIndexTexts.BuyButtonPrice(GetUnlockPriceGold(TowerInfo.towerNum), gold));
+            TowerViews.SetText(PriceTextButton, TowerIndexTexts.BuyButtonPrice(GetUnlockPriceGold(TowerInfo.towerNum), gold));
         }
     }
 
@@ -91,27 +91,27 @@ public partial class TowerDescriptionPanel : MonoBehaviour
         {
             return;
         }
-        SetText(TowerName, info.TowerName);
-        SetText(TowerPrice, TowerIndexTexts.BattlePrice(info.towerCost, info.superUpgrade.baseTowerHardwareCost));
-        SetText(TowerDescription, TextHelpers.GetTextWithIcons(info.towerDescription, true));
-        SetPicture(TowerImage, info.TowerIcon);
+        TowerViews.SetText(TowerName, info.TowerName);
+        TowerViews.SetText(TowerPrice, TowerIndexTexts.BattlePrice(info.towerCost, info.superUpgrade.baseTowerHardwareCost));
+        TowerViews.SetText(TowerDescription, TextHelpers.GetTextWithIcons(info.towerDescription, true));
+        TowerViews.SetIcon(TowerImage, info.TowerIcon, warn: true);
         if (AmmoBackground != null)
         {
             AmmoBackground.SetActive(info.AmmoNum > 0);
         }
         if (info.AmmoNum > 0)
         {
-            SetText(TowerAmmo, info.AmmoNum.ToString(System.Globalization.CultureInfo.CurrentCulture));
+            TowerViews.SetText(TowerAmmo, info.AmmoNum.ToString(System.Globalization.CultureInfo.CurrentCulture));
         }
-        SetText(DamageDotsText, TowerIndexTexts.Dots(info.DamageDots));
-        SetText(RangeDotsText, TowerIndexTexts.Dots(info.RangeDots));
-        SetText(FireRateDotsText, TowerIndexTexts.Dots(info.FireRateDots));
+        TowerViews.SetText(DamageDotsText, TowerIndexTexts.Dots(info.DamageDots));
+        TowerViews.SetText(RangeDotsText, TowerIndexTexts.Dots(info.RangeDots));
+        TowerViews.SetText(FireRateDotsText, TowerIndexTexts.Dots(info.FireRateDots));
         ShowPathIcons(Major1Upgrade, 0);
         ShowPathIcons(Major2Upgrade, 1);
         ShowPathIcons(Major3Upgrade, 2);
         if (SuperUpgradeButton != null)
         {
-            SetPicture(SuperUpgradeButton.UpgradeImage, info.superUpgrade.icon);
+            TowerViews.SetIcon(SuperUpgradeButton.UpgradeImage, info.superUpgrade.icon, warn: true);
             SuperUpgradeButton.DeactivateUpgrade();
         }
         if (IsTowerUnlocked())
@@ -122,7 +122,7 @@ public partial class TowerDescriptionPanel : MonoBehaviour
         {
             ShowLocked();
         }
-        SetPicture(SuperUpgradeImage, info.superUpgrade.icon);
+        TowerViews.SetIcon(SuperUpgradeImage, info.superUpgrade.icon, warn: true);
     }
 
     public bool IsTowerUnlocked() => TowerInfo != null && TowersPanel.IsClaimed(TowerInfo.towerNum);
@@ -149,12 +149,12 @@ public partial class TowerDescriptionPanel : MonoBehaviour
         {
             SetDefaultTargeting();
         }
-        SetShown(DefaultTargetingContainer, info.TowerTargetingEnabled);
-        SetShown(UnlockedButton, !info.TowerTargetingEnabled);
-        SetShown(towerXpHolder, true);
+        TowerViews.SetShown(DefaultTargetingContainer, info.TowerTargetingEnabled);
+        TowerViews.SetShown(UnlockedButton, !info.TowerTargetingEnabled);
+        TowerViews.SetShown(towerXpHolder, true);
         UpdateTowerXp();
-        SetShown(FreeUnlockTextBackgroundPanel, false);
-        SetShown(BuyTowerButtonGameoObject, false);
+        TowerViews.SetShown(FreeUnlockTextBackgroundPanel, false);
+        TowerViews.SetShown(BuyTowerButtonGameoObject, false);
         foreach (Image? frame in ImageUpgradesFrame)
         {
             SetSprite(frame, ActiveUpgradeSprite);
@@ -179,11 +179,11 @@ public partial class TowerDescriptionPanel : MonoBehaviour
     /// <summary>A kind not owned: no experience or targeting; the gold offer or the campaign level that unlocks it.</summary>
     public void SetLockedButtons()
     {
-        SetShown(towerXpHolder, false);
-        SetShown(DefaultTargetingContainer, false);
-        SetShown(UnlockedButton, false);
-        SetShown(BuyTowerButtonGameoObject, true);
-        SetShown(FreeUnlockTextBackgroundPanel, true);
+        TowerViews.SetShown(towerXpHolder, false);
+        TowerViews.SetShown(DefaultTargetingContainer, false);
+        TowerViews.SetShown(UnlockedButton, false);
+        TowerViews.SetShown(BuyTowerButtonGameoObject, true);
+        TowerViews.SetShown(FreeUnlockTextBackgroundPanel, true);
         ActiveTowerButon();
         if (TowerInfo == null)
         {
@@ -192,10 +192,10 @@ public partial class TowerDescriptionPanel : MonoBehaviour
         int price = GetUnlockPriceGold(TowerInfo.towerNum);
         if (TowerInfo.levelRequired != TowerIndexTexts.SoldForGold)
         {
-            SetShown(BuyTowerButtonGameoObject, false);
+            TowerViews.SetShown(BuyTowerButtonGameoObject, false);
         }
-        SetText(FreeUnlockText, TowerIndexTexts.UnlockText(TowerInfo.towerNum, TowerInfo.levelRequired));
-        SetText(PriceTextButton, TowerIndexTexts.BuyButtonPrice(price, TowersPanel.Gold));
+        TowerViews.SetText(FreeUnlockText, TowerIndexTexts.UnlockText(TowerInfo.towerNum, TowerInfo.levelRequired));
+        TowerViews.SetText(PriceTextButton, TowerIndexTexts.BuyButtonPrice(price, TowersPanel.Gold));
     }
 
     public int GetUnlockPriceGold(int towerNum)
@@ -241,7 +241,7 @@ public partial class TowerDescriptionPanel : MonoBehaviour
             {
                 continue;
             }
-            SetPicture(b.UpgradeImage, k < levels.Length ? levels[k].icon : "");
+            TowerViews.SetIcon(b.UpgradeImage, k < levels.Length ? levels[k].icon : "", warn: true);
             b.DeactivateUpgrade();
         }
     }
@@ -249,44 +249,11 @@ public partial class TowerDescriptionPanel : MonoBehaviour
     private UpgradeArray[] PathLevels(int path) =>
         TowerInfo != null && path < TowerInfo.abilityNum.Length ? TowerInfo.abilityNum[path].upgadeNum : Array.Empty<UpgradeArray>();
 
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null)
-        {
-            text.text = value;
-        }
-    }
-
-    private static void SetShown(GameObject? obj, bool shown)
-    {
-        if (obj != null)
-        {
-            obj.SetActive(shown);
-        }
-    }
-
     private static void SetSprite(Image? image, Sprite? sprite)
     {
         if (image != null && sprite != null)
         {
             image.sprite = sprite;
-        }
-    }
-
-    /// <summary>A catalogue picture; a name the art lacks leaves the image as it is, with a log line.</summary>
-    private static void SetPicture(Image? image, string picture)
-    {
-        if (image == null)
-        {
-            return;
-        }
-        if (!string.IsNullOrEmpty(picture) && Pictures.Exists(picture))
-        {
-            image.sprite = Pictures.GetSprite(picture);
-        }
-        else if (!string.IsNullOrEmpty(picture))
-        {
-            Debug.LogWarning($"The towers screen has no picture '{picture}'.");
         }
     }
 }

@@ -88,17 +88,17 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
     public void selectTower(int i)
     {
         started = true;
-        SetShown(At(SelectedTowers, currentTowerNum), false);
+        TowerViews.SetShown(At(SelectedTowers, currentTowerNum), false);
         currentTowerNum = i;
         MenuFeedback.Click();
         TowerNumArray? entry = TowersPanel.CatalogueEntry(i);
-        SetText(towerName, entry != null ? entry.TowerName : "");
+        TowerViews.SetText(towerName, entry != null ? entry.TowerName : "");
         currentTowerType = (entry != null ? entry.TowerType : TowerType.Infantry).ToString().Replace("Supply", "Support", StringComparison.Ordinal);
         currentTowerTypeNum = currentTowerType switch { "Infantry" => 0, "Support" => 1, "Bombardment" => 2, "Alien" => 3, _ => 0 };
         setPathCompletionText(i);
         setNodes(i);
         selectNode(0);
-        SetShown(At(SelectedTowers, i), true);
+        TowerViews.SetShown(At(SelectedTowers, i), true);
     }
 
     /// <summary>Every node locked, then each path's forged nodes opened and its next node marked forgeable.</summary>
@@ -106,9 +106,9 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
     {
         foreach (forgeItem node in pathNodes)
         {
-            SetShown(node.locked, true);
-            SetShown(node.unlockable, false);
-            SetShown(node.disabledVine, true);
+            TowerViews.SetShown(node.locked, true);
+            TowerViews.SetShown(node.unlockable, false);
+            TowerViews.SetShown(node.disabledVine, true);
         }
         for (int p = 1; p <= 3; p++)
         {
@@ -120,9 +120,9 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
                 forgeItem? first = Node(p, 0);
                 if (first != null)
                 {
-                    SetShown(first.locked, false);
-                    SetShown(first.unlockable, true);
-                    SetIcon(first.icon, icon);
+                    TowerViews.SetShown(first.locked, false);
+                    TowerViews.SetShown(first.unlockable, true);
+                    TowerViews.SetIcon(first.icon, icon);
                 }
                 continue;
             }
@@ -131,9 +131,9 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
                 forgeItem? node = Node(p, j);
                 if (node != null)
                 {
-                    SetShown(node.locked, false);
-                    SetShown(node.disabledVine, false);
-                    SetIcon(node.icon, icon);
+                    TowerViews.SetShown(node.locked, false);
+                    TowerViews.SetShown(node.disabledVine, false);
+                    TowerViews.SetIcon(node.icon, icon);
                 }
             }
             if (level <= 9)
@@ -141,14 +141,14 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
                 forgeItem? next = Node(p, level);
                 if (next != null)
                 {
-                    SetShown(next.unlockable, true);
-                    SetIcon(next.icon, icon);
-                    SetShown(next.locked, false);
+                    TowerViews.SetShown(next.unlockable, true);
+                    TowerViews.SetIcon(next.icon, icon);
+                    TowerViews.SetShown(next.locked, false);
                 }
                 forgeItem? last = Node(p, level - 1);
                 if (last != null)
                 {
-                    SetShown(last.disabledVine, true);
+                    TowerViews.SetShown(last.disabledVine, true);
                 }
             }
         }
@@ -160,17 +160,17 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
         MenuFeedback.Click();
         for (int n = 0; n < pathNodes.Length; n++)
         {
-            SetShown(pathNodes[n].selectedClick, n == i);
+            TowerViews.SetShown(pathNodes[n].selectedClick, n == i);
         }
         unlockedNode = false;
         int p = i < NodesPerPath ? 1 : i > 2 * NodesPerPath - 1 ? 3 : 2;
         int k = i - (p - 1) * NodesPerPath;
         TFtowers? tower = Tower(currentTowerNum);
         List<pathAbilities> path = tower != null ? tower.Path(p) : new List<pathAbilities>();
-        SetText(pathName, tower == null ? "" : p switch { 1 => tower.path1Name, 2 => tower.path2Name, _ => tower.path3Name });
-        SetText(pathDescription, k + 1 < path.Count ? path[k + 1].pathDescription : "");
+        TowerViews.SetText(pathName, tower == null ? "" : p switch { 1 => tower.path1Name, 2 => tower.path2Name, _ => tower.path3Name });
+        TowerViews.SetText(pathDescription, k + 1 < path.Count ? path[k + 1].pathDescription : "");
         int[] tokenCost = Content.tokenCost;
-        SetText(pathCostNum, ReturnSpriteImage() + (k < tokenCost.Length ? tokenCost[k] : 0).ToString(CultureInfo.InvariantCulture) + AlienHardwareCost(k));
+        TowerViews.SetText(pathCostNum, ReturnSpriteImage() + (k < tokenCost.Length ? tokenCost[k] : 0).ToString(CultureInfo.InvariantCulture) + AlienHardwareCost(k));
         int level = Level(p, currentTowerNum);
         if (k < level)
         {
@@ -185,7 +185,7 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
         }
         if (level < k)
         {
-            SetShown(forgeButton, false);
+            TowerViews.SetShown(forgeButton, false);
         }
         currentNodeIndex = k;
         int[] stars = Content.starRequirements;
@@ -193,13 +193,13 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
         int have = Player?.stars ?? 0;
         if (have >= required || unlockedNode)
         {
-            SetShown(starsRequiredObject, false);
+            TowerViews.SetShown(starsRequiredObject, false);
         }
         else
         {
-            SetShown(forgeButton, false);
-            SetShown(starsRequiredObject, true);
-            SetText(starsRequiredText, required + " Campaign + Trials Stars Required\nCurrent Stars: " + have + " / " + required);
+            TowerViews.SetShown(forgeButton, false);
+            TowerViews.SetShown(starsRequiredObject, true);
+            TowerViews.SetText(starsRequiredText, required + " Campaign + Trials Stars Required\nCurrent Stars: " + have + " / " + required);
         }
         currentPath = p;
     }
@@ -259,7 +259,7 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
         s = Prefix(1) + "Complete 1 Path: " + (tower?.bonus1FullText ?? "") + "</color>\n"
             + Prefix(2) + "Complete 2 Paths: " + (tower?.bonus2FullText ?? "") + "</color>\n"
             + Prefix(3) + "Complete All 3 Paths: " + (tower?.bonus3FullText ?? "") + "</color>";
-        SetText(pathCompletionText, s);
+        TowerViews.SetText(pathCompletionText, s);
     }
 
     public void showUnlockedText()
@@ -286,31 +286,7 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
     {
         foreach (GameObject? o in objects)
         {
-            SetShown(o, shown);
-        }
-    }
-
-    private static void SetShown(GameObject? obj, bool shown)
-    {
-        if (obj != null)
-        {
-            obj.SetActive(shown);
-        }
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null)
-        {
-            text.text = value;
-        }
-    }
-
-    private static void SetIcon(Image? image, string picture)
-    {
-        if (image != null && Pictures.Exists(picture))
-        {
-            image.sprite = Pictures.GetSprite(picture);
+            TowerViews.SetShown(o, shown);
         }
     }
 }

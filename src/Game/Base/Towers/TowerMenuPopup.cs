@@ -56,16 +56,16 @@ public class TowerMenuPopup : MonoBehaviour
             {
                 continue;
             }
-            SetText(row.costText, "<sprite=1> " + TowerIndexTexts.Grouped(entry.towerCost));
-            SetText(row.descriptionText, entry.towerDescription);
-            SetText(row.unlockNowCostText, "<sprite=2>" + TowerIndexTexts.Grouped(entry.unlockNowCost));
-            SetText(row.unlockLevelText, "Free Unlock: lvl " + TowerIndexTexts.Grouped(entry.levelRequired));
+            TowerViews.SetText(row.costText, "<sprite=1> " + TowerIndexTexts.Grouped(entry.towerCost));
+            TowerViews.SetText(row.descriptionText, entry.towerDescription);
+            TowerViews.SetText(row.unlockNowCostText, "<sprite=2>" + TowerIndexTexts.Grouped(entry.unlockNowCost));
+            TowerViews.SetText(row.unlockLevelText, "Free Unlock: lvl " + TowerIndexTexts.Grouped(entry.levelRequired));
             row.targetingInt = DefaultTargetingStore.Get(i);
             row.setTargetingText();
             bool owned = TowersPanel.IsClaimed(i);
-            SetShown(row.Unlocked, owned);
-            SetShown(row.claimButton, false);
-            SetShown(row.UnlockNow, !owned);
+            TowerViews.SetShown(row.Unlocked, owned);
+            TowerViews.SetShown(row.claimButton, false);
+            TowerViews.SetShown(row.UnlockNow, !owned);
             if (!owned && row.unlockLevelText != null)
             {
                 row.unlockLevelText.color = LockedLevelColor;
@@ -76,10 +76,10 @@ public class TowerMenuPopup : MonoBehaviour
     public void unlockNowBtn(int i)
     {
         MenuFeedback.Click();
-        SetShown(choicePopup, true);
+        TowerViews.SetShown(choicePopup, true);
         towerNumTemp = i;
         TowerNumArray? entry = TowersPanel.CatalogueEntry(i);
-        SetText(towerOnlyPriceText, "<sprite=2>" + TowerIndexTexts.Grouped(entry != null ? entry.unlockNowCost : 0));
+        TowerViews.SetText(towerOnlyPriceText, "<sprite=2>" + TowerIndexTexts.Grouped(entry != null ? entry.unlockNowCost : 0));
     }
 
     /// <summary>The confirmation's buy button. A kind already owned is refused and the question closes, so nothing is paid twice.</summary>
@@ -113,7 +113,7 @@ public class TowerMenuPopup : MonoBehaviour
                 break;
         }
         updateList();
-        SetShown(choicePopup, false);
+        TowerViews.SetShown(choicePopup, false);
     }
 
     /// <summary>The confirmation shrinks away in real time (the battle may be paused behind it), then hides.</summary>
@@ -122,10 +122,10 @@ public class TowerMenuPopup : MonoBehaviour
         MenuFeedback.Click();
         if (ChoicePopUpPanel == null)
         {
-            SetShown(choicePopup, false);
+            TowerViews.SetShown(choicePopup, false);
             return;
         }
-        ChoicePopUpPanel.transform.TweenScale(startScale, DurationEnd).SetEase(EaseType).SetUnscaled().OnComplete(() => SetShown(choicePopup, false));
+        ChoicePopUpPanel.transform.TweenScale(startScale, DurationEnd).SetEase(EaseType).SetUnscaled().OnComplete(() => TowerViews.SetShown(choicePopup, false));
     }
 
     public void defaultTargeting(int tnum) => StepTargeting(tnum, TowerIndexTexts.NextTargeting);
@@ -206,20 +206,4 @@ public class TowerMenuPopup : MonoBehaviour
     }
 
     public bool IsTowerBuyed(int TowerNum) => TowersPanel.IsClaimed(TowerNum);
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null)
-        {
-            text.text = value;
-        }
-    }
-
-    private static void SetShown(GameObject? obj, bool shown)
-    {
-        if (obj != null)
-        {
-            obj.SetActive(shown);
-        }
-    }
 }

@@ -58,12 +58,12 @@ public class towerAbilitiesPopup : MonoBehaviour
             return;
         }
         SuperUpgrade s = entry.superUpgrade;
-        SetText(towerName, entry.TowerName);
-        SetText(towerDescription, entry.towerDescription);
-        SetText(superUpgradeName, s.name);
-        SetText(superUpgradeDescription, s.description);
-        SetText(superUpgradeCost, "<sprite=0>" + TowerIndexTexts.Grouped(s.EnergyCost) + "   <sprite=1>" + s.HardwareCost.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        SetIcon(superUpgradeIcon, s.icon);
+        TowerViews.SetText(towerName, entry.TowerName);
+        TowerViews.SetText(towerDescription, entry.towerDescription);
+        TowerViews.SetText(superUpgradeName, s.name);
+        TowerViews.SetText(superUpgradeDescription, s.description);
+        TowerViews.SetText(superUpgradeCost, "<sprite=0>" + TowerIndexTexts.Grouped(s.EnergyCost) + "   <sprite=1>" + s.HardwareCost.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        TowerViews.SetIcon(superUpgradeIcon, s.icon);
         setAbilityPathText();
     }
 
@@ -109,7 +109,7 @@ public class towerAbilitiesPopup : MonoBehaviour
         for (int i = 0; i < UpgradesPerPath && i < levels.Length; i++)
         {
             UpgradeArray u = levels[i];
-            SetText(At(abilityNames, i), u.name + "<line-height=115%>\n<color=#FBFFDD><sprite=0>" + TowerIndexTexts.Grouped(u.cost));
+            TowerViews.SetText(At(abilityNames, i), u.name + "<line-height=115%>\n<color=#FBFFDD><sprite=0>" + TowerIndexTexts.Grouped(u.cost));
             Text? description = At(abilityDescriptions, i);
             if (description != null)
             {
@@ -119,25 +119,9 @@ public class towerAbilitiesPopup : MonoBehaviour
                     description.text = u.description;
                 }
             }
-            SetIcon(At(abilityIcons, i), u.icon);
+            TowerViews.SetIcon(At(abilityIcons, i), u.icon);
         }
     }
 
     private static T? At<T>(T?[] array, int i) where T : class => i < array.Length ? array[i] : null;
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null)
-        {
-            text.text = value;
-        }
-    }
-
-    private static void SetIcon(Image? image, string picture)
-    {
-        if (image != null && Pictures.Exists(picture))
-        {
-            image.sprite = Pictures.GetSprite(picture);
-        }
-    }
 }
