@@ -2,6 +2,7 @@ using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data.Content;
+using Revoduvev.Game.Towers;
 
 namespace Revoduvev.Game.Base.Towers;
 
@@ -194,6 +195,10 @@ public partial class TowerDescriptionPanel : MonoBehaviour
         {
             TowerViews.SetShown(BuyTowerButtonGameoObject, false);
         }
+        else if (!abilityContainer.IsBuyable(TowerInfo.towerNum))
+        {
+            DisabledTowerButton();
+        }
         TowerViews.SetText(FreeUnlockText, TowerIndexTexts.UnlockText(TowerInfo.towerNum, TowerInfo.levelRequired));
         TowerViews.SetText(PriceTextButton, TowerIndexTexts.BuyButtonPrice(price, TowersPanel.Gold));
     }
@@ -208,7 +213,7 @@ public partial class TowerDescriptionPanel : MonoBehaviour
 
     public void ActiveTowerButon() => SetBuyButton(true, ActiveBuyTowerSprite);
 
-    /// <summary>Kept with its sprite for the scene; nothing disables the buy button today.</summary>
+    /// <summary>A kind sold for gold whose tower is not in the game yet cannot be bought.</summary>
     public void DisabledTowerButton() => SetBuyButton(false, DisabledBuyTowerSprite);
 
     private void SetBuyButton(bool interactable, Sprite? sprite)

@@ -1,12 +1,13 @@
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Data;
+using Revoduvev.Game.Towers;
 using Revoduvev.Platform.Cloud;
 
 namespace Revoduvev.Game.Base.Towers;
 
 /// <summary>
 /// Buying a tower kind for gold, shared by the towers screen and the tower menu. A kind already
-/// owned is refused before anything is charged, so a second press never pays twice.
+/// owned, or not yet in the game, is refused before anything is charged, so a second press never pays twice.
 /// </summary>
 public static class TowerGoldPurchase
 {
@@ -14,6 +15,7 @@ public static class TowerGoldPurchase
     {
         Bought,
         AlreadyOwned,
+        NotInGame,
         NotEnoughGold,
         NoPlayer,
     }
@@ -28,6 +30,11 @@ public static class TowerGoldPurchase
         if (TowersPanel.IsClaimed(towerNum))
         {
             return Outcome.AlreadyOwned;
+        }
+        if (!abilityContainer.IsBuyable(towerNum))
+        {
+            // Gold is never taken for a kind the battles cannot field yet.
+            return Outcome.NotInGame;
         }
         return p.GoldCoins < price ? Outcome.NotEnoughGold : Outcome.Bought;
     }

@@ -106,6 +106,28 @@ public sealed class TowersPanelTests : BaseTestBase
     }
 
     [Fact]
+    public void A_kind_sold_for_gold_whose_tower_is_not_in_the_game_yet_cannot_be_bought()
+    {
+        // Whichever gold kind the battles cannot field yet (none once every kind is built).
+        TowerNumArray[] kinds = ContentRecords.Load<TowerCatalogue>()!.towerNum;
+        TowerNumArray? kind = kinds.FirstOrDefault(k => k.levelRequired == TowerIndexTexts.SoldForGold && !Revoduvev.Game.Towers.abilityContainer.IsBuyable(k.towerNum));
+        if (kind == null)
+        {
+            return;
+        }
+        Player.GoldCoins = 100_000;
+        Open(kind.towerNum);
+        Assert.True(Shown(Details.BuyTowerButtonGameoObject));
+        Assert.False(Details.BuyTowerButton!.interactable);
+
+        panel.ProceedToBuyTower();
+        panel.BuyTower();
+
+        Assert.Equal(100_000, Player.GoldCoins);
+        Assert.False(Player.towerClaimedArray![kind.towerNum]);
+    }
+
+    [Fact]
     public void Short_of_gold_nothing_is_bought_the_price_is_red_and_the_alert_says_so()
     {
         Player.GoldCoins = 100;
