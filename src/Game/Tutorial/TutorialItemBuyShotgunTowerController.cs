@@ -33,8 +33,11 @@ public class TutorialItemBuyShotgunTowerController : TutorialItemController
     public Coroutine? tutorialCorutine;
     public static event Action? OnBuyTower;
 
-    /// <summary>While the first step waits, a press on the shotgun's button opens the index even before the bar's own gate for it opens.</summary>
-    public static bool WaitsForIndex => OnOpenTowerIndex != null;
+    /// <summary>
+    /// Until the shotgun is bought, a press on its button opens the index even before the bar's own gate
+    /// for it opens; so an index closed before the purchase can be opened again.
+    /// </summary>
+    public static bool WaitsForIndex => OnOpenTowerIndex != null || OnBuyTower != null;
 
     public static void RaiseOnOpenTowerIndex() => OnOpenTowerIndex?.Invoke();
 

@@ -118,6 +118,13 @@ public sealed class TowerLessonTests : EngineTestBase
         Assert.False(index.AlienHardwareHolder!.activeSelf);
         Assert.NotNull(lesson.BuyTowerArrowPrefab);
 
+        // Closed before buying, the index opens again from the shotgun's button.
+        index.ClosePanel();
+        shotgun.BuyTowersButtonPress(TowerNumber.Shotgun);
+        Step(30);
+        Assert.True(index.IsShown());
+        Assert.Equal(350, Player.GoldCoins);
+
         index.ProceedToBuyTower();
         index.BuyTower();
         Step(2);

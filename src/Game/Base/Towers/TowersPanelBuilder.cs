@@ -19,9 +19,7 @@ public static partial class TowersPanelBuilder
     public const int SortingOrder = 600;
     public const float RowHeight = 150f;
     public const float RowSpacing = 14f;
-    public const int KindCount = PlayerDataKinds;
-
-    private const int PlayerDataKinds = Revoduvev.Game.Data.PlayerData.TowerKindCount;
+    public const int KindCount = Revoduvev.Game.Data.PlayerData.TowerKindCount;
 
     public static readonly Color SupportColor = Color.FromHex("#4FB7D9");
     public static readonly Color BombardmentColor = Color.FromHex("#D9643F");
