@@ -28,6 +28,12 @@ public class BuyTowerPanel : MonoBehaviour
         {
             DescriptionAndPriceText.text = TowerIndexTexts.PurchaseDescription(description, priceGold);
         }
+        // Above the buy button the shotgun lesson lifts, only while it does; otherwise the alert banner stays on top.
+        Canvas? own = GetComponent<Canvas>();
+        if (own != null)
+        {
+            own.overrideSorting = Tutorial.TutorialItemBuyShotgunTowerController.WaitsForIndex;
+        }
         gameObject.SetActive(true);
     }
 

@@ -203,7 +203,7 @@ public static partial class TowersPanelBuilder
     private static BuyTowerPanel BuildConfirmation(RectTransform window, TowersPanel panel)
     {
         (RectTransform root, RectTransform frame) = PopupUi.Popup("BuyTowerPanel", window, 980f, 640f);
-        // The question stays above whatever a lesson lifts over the screen (the shotgun lesson lifts the buy button).
+        // A canvas of its own, so the question can stand above what a lesson lifts (see BuyTowerPanel.SetTower).
         Revoduvev.Game.Tutorial.TutorialLift.Lift(root.gameObject, Revoduvev.Game.Tutorial.TutorialLift.AboveOrder, true);
         BuyTowerPanel popup = root.gameObject.AddComponent<BuyTowerPanel>();
         popup.TowerHeader = PopupUi.Title(frame, "", ShellUi.Gold);
