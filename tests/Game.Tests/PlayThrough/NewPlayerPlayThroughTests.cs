@@ -138,7 +138,9 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
         var bar = Revoduvev.Game.UI.Battle.BuyBar.towerButtonContainer.Instance;
         Assert.False(bar.Find(1)!.unlocked);
         int gold = Player.GoldCoins;
-        play.Click("TowerButton1");
+        // The bar's buttons take the pointer themselves (they are not buttons): a tap at the shotgun's centre.
+        play.Until(() => play.Shows("TowerButton1"), 600, "the shotgun's button");
+        play.ClickAt(PlayDriver.CentreOf((Revoduvev.Engine.UI.RectTransform)PlayDriver.Find("TowerButton1")!.transform));
         play.Step(30);
         Assert.Equal(gold + 250, Player.GoldCoins);
         play.Click("BuyTowerButton");
