@@ -75,6 +75,7 @@ public static class BattleScene
         Allies.AllyScene.Add();
         UI.Battle.BuyBar.towerButtonContainer.Index = new Base.Towers.TowerIndexOpener();
         UIControllerBattle hud = BattleHudBuilder.Build();
+        Shop.ShopSceneSetup.AddToBattle();
         MarkSeason();
         MarkTowerUnlockLevels();
         Tutorial.TutorialBattleScene.Add(hud);
