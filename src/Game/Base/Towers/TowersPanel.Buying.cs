@@ -1,5 +1,6 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.SceneManagement;
+using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Data.Content;
@@ -91,8 +92,16 @@ public partial class TowersPanel
         }
     }
 
+    /// <summary>The shop's packs page, drawn above this screen so the player sees it over the index.</summary>
     private static void OpenShopPacks()
     {
+        Shop.ShopMenu? shop = Shop.ShopScreens.ShopOfScene;
+        Canvas? canvas = shop != null ? shop.GetComponentInParent<Canvas>() : null;
+        if (canvas != null)
+        {
+            canvas = canvas.rootCanvas;
+            canvas.sortingOrder = Math.Max(canvas.sortingOrder, TowersPanelBuilder.SortingOrder + 1);
+        }
         if (SceneManager.GetActiveScene().name == SceneNames.Battle)
         {
             TowerNeighbours.Current.ShowPanelPacks();
