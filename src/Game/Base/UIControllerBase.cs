@@ -17,6 +17,7 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
 
     public GoldMine.GoldMinePopUp? GoldMinePopUpPanelPopUp;
     public Construction.BuildGoldMinePopUp? BuildGoldMinePanelPopUp;
+    public Scavengers.ScavangerPopUp? ScavangerPopUp;
     public Construction.BuildScavangerBuilding? BuildScavangerPanelPopUp;
     public Construction.BuildTowerForge? BuildTowerForgePanelPopUp;
 
@@ -25,6 +26,7 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
     public GameObject? QuitGameMenuPopUp;
     public GameObject? SettingsPanelPopUp;
     public GameObject? BlockingSpinner;
+    public Portal.TimePortalController? TimePortalPopUp;
     public FeedbackPlayer? CampaignButtonBounceAnimation;
 
     public override void OnEnable()

@@ -113,20 +113,7 @@ public partial class GoldMinePopUp
     }
 
     /// <summary>The switch shows off while the system blocks the game's notifications, else the base channel's state.</summary>
-    public void CheckNotification()
-    {
-        if (NotificationBaseButton == null || NotificationBaseButton.image == null)
-        {
-            return;
-        }
-        PlayerDataManager? manager = BasePlayer.Manager;
-        bool on = manager != null && manager.AreNotificationsEnabled("") && manager.AreNotificationsEnabled(PlayerDataManager.BASE_NOTIFICATION_CHANNEL_ID);
-        Engine.Rendering.Sprite? sprite = on ? toggleSpriteOn : toggleSpriteOff;
-        if (sprite != null)
-        {
-            NotificationBaseButton.image.sprite = sprite;
-        }
-    }
+    public void CheckNotification() => Buildings.BaseNotificationSwitch.Show(NotificationBaseButton, toggleSpriteOn, toggleSpriteOff);
 
     private void SetFrame(Engine.Rendering.Sprite? frame)
     {
