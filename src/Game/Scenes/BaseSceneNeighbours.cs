@@ -61,6 +61,15 @@ public class BaseSceneNeighbours : BaseNeighbours
         }
     }
 
+    public override void OnBuildingConstructed(BasePanel building)
+    {
+        Base.Scavengers.ScavangerController scavengers = Base.Scavengers.ScavangerController.Instance;
+        if (building == BasePanel.Scavengers && scavengers != null)
+        {
+            scavengers.SetBuildingImage();
+        }
+    }
+
     public override void SetSeasonRewards()
     {
         ProPassManager pass = ProPassManager.Instance;

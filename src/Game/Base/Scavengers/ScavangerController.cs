@@ -108,6 +108,8 @@ public partial class ScavangerController : MonoSingleton<ScavangerController>
         {
             clock.ApplicationFocusChanged += StartUpStep;
         }
+        // Read before the first clock second (the start-up's lessons ask whether the jeeps are back).
+        RefreshElapsedTime();
         SetBuildingImage();
     }
 
@@ -150,17 +152,24 @@ public partial class ScavangerController : MonoSingleton<ScavangerController>
     /// <summary>Once per clock second: the time since the send, the bar, the jeeps' return and the marks.</summary>
     public void InGameTimer()
     {
-        ScavangerOfficeModel? record = Record;
-        if (record != null && record.ScavsInProgress)
+        if (RefreshElapsedTime() && MissionProgressBarFillAmountImage != null)
         {
-            ElapsedTime = Now() - GoldMine.GoldMineBuilding.Moment(record.StartedSendedScavs);
-            if (MissionProgressBarFillAmountImage != null)
-            {
-                MissionProgressBarFillAmountImage.fillAmount = GetScavangerNormalizedReturnTime();
-            }
+            MissionProgressBarFillAmountImage.fillAmount = GetScavangerNormalizedReturnTime();
         }
         SetCarsScavsInProgress();
         SetBuildingNotification();
+    }
+
+    /// <summary>While a trip runs, the time since its send on the game clock; false without a trip.</summary>
+    private bool RefreshElapsedTime()
+    {
+        ScavangerOfficeModel? record = Record;
+        if (record == null || !record.ScavsInProgress)
+        {
+            return false;
+        }
+        ElapsedTime = Now() - GoldMine.GoldMineBuilding.Moment(record.StartedSendedScavs);
+        return true;
     }
 
     /// <summary>True when no trip runs or the running one has lasted its length.</summary>

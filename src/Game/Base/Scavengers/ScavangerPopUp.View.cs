@@ -112,67 +112,15 @@ public partial class ScavangerPopUp
         SetShown(UpgradeScavsInProgressButton, false);
         if (building.IsMaxLevel() || next == null)
         {
-            SetShown(LockedButton, false);
-            SetShown(CostHolder, false);
-            SetShown(LockedOverlay, false);
-            SetShown(UnlockedButton, false);
-            SetShown(UnlockedButtonNoGolds, false);
-            SetFrame(ActiveFrame);
-            SetShown(ButtonUpgradeCompleted, true);
-            SetShown(SeparatorMaxLevelReached, true);
-            SetText(UpgradeHeaderText, GoldMine.GoldMineTexts.FullyUpgraded);
-            SetText(UpgradeText, GoldMine.GoldMineTexts.MaxLevelReached);
-            SetText(UpgradeDescriptionText, "");
-            SetText(RequirementsCostText, "");
+            ShowFullyUpgradedSide();
             return;
         }
-        SetShown(CostHolder, true);
-        SetShown(ButtonUpgradeCompleted, false);
-        SetShown(SeparatorMaxLevelReached, false);
         bool levelOk = building.IsPlayerReachedNextLevel();
         bool priceOk = building.IsPlayerHaveCoinsAndTokensForUpgrade();
-        bool possible = levelOk && priceOk;
+        // Jeeps on their way hold the upgrade: its inert variant shows instead.
         bool travelling = ScavangerController.IsTripRunning() && !building.CanCollectScavs();
-        SetFrame(possible ? ActiveFrame : DisabledFrame);
-        SetShown(LockedOverlay, !possible);
-        SetShown(LockedButton, !levelOk);
-        SetShown(UnlockedButton, possible && !travelling);
-        SetShown(UpgradeScavsInProgressButton, possible && travelling);
-        SetShown(UnlockedButtonNoGolds, levelOk && !priceOk);
-        if (HeaderIcon != null)
-        {
-            HeaderIcon.color = possible ? ColorHelpers.ActiveColor : ColorHelpers.DisabledColor;
-        }
-        SetText(UpgradeHeaderText, "Upgrade");
-        SetText(UpgradeText, GoldMine.GoldMineTexts.UpgradeTo(record.CurrentLevel));
-        SetText(UpgradeDescriptionText, ScavengerTexts.Gains(current, next));
-        SetText(RequirementsCostText, ScavengerTexts.Requirements(next, record.CurrentLevel, levelOk, priceOk,
-            building.IsPlayerHaveGoldsForUpgrade(), building.IsPlayerHaveTokensForUpgrade()));
-    }
-
-    public void CheckNotification() => BaseNotificationSwitch.Show(NotificationBaseButton, toggleSpriteOn, toggleSpriteOff);
-
-    private void SetFrame(Sprite? frame)
-    {
-        if (HeaderFrame != null && frame != null)
-        {
-            HeaderFrame.sprite = frame;
-        }
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null && text.text != value)
-        {
-            text.text = value;
-        }
-    }
-
-    private static void SetShown(GameObject? go, bool shown)
-    {
-        if (go != null && go.activeSelf != shown)
-        {
-            go.SetActive(shown);
-        }
+        ShowUpgradeSide(levelOk, priceOk, travelling, record.CurrentLevel, ScavengerTexts.Gains(current, next), ScavengerTexts.Requirements(next,
+            record.CurrentLevel, levelOk, priceOk, building.IsPlayerHaveGoldsForUpgrade(), building.IsPlayerHaveTokensForUpgrade()));
+        SetShown(UpgradeScavsInProgressButton, levelOk && priceOk && travelling);
     }
 }

@@ -12,7 +12,7 @@ namespace Revoduvev.Game.Base.Scavengers;
 /// left, the claim once the jeeps are back, and the upgrade side. A building not yet built opens
 /// its construction popup; a locked one says which level opens it.
 /// </summary>
-public partial class ScavangerPopUp : MonoBehaviour
+public partial class ScavangerPopUp : Buildings.BuildingPopUp
 {
     public ScavangerController? ScavangerController;
     public Sprite?[] BuildingImagesWithCars = Array.Empty<Sprite?>();
@@ -30,34 +30,12 @@ public partial class ScavangerPopUp : MonoBehaviour
     public Button? ClaimAlienHardware;
     public GameObject? ScavangerInProgressButton;
 
-    public Image? HeaderFrame;
-    public Image? HeaderIcon;
-    public GameObject? LockedOverlay;
-    public Text? UpgradeHeaderText;
-    public Text? UpgradeText;
-    public Text? UpgradeDescriptionText;
-    public Text? RequirementsCostText;
-    public GameObject? LockedButton;
-    public GameObject? UnlockedButton;
     public GameObject? UpgradeScavsInProgressButton;
-    public GameObject? UnlockedButtonNoGolds;
-    public Sprite? ActiveFrame;
-    public Sprite? DisabledFrame;
-    public GameObject? SeparatorMaxLevelReached;
-    public GameObject? ButtonUpgradeCompleted;
-    public GameObject? CostHolder;
 
     public FeedbackPlayer? UpgradeParticle;
     public FeedbackPlayer? ClosePopUpAnimation;
-    public FeedbackPlayer? UpgradeAnimation;
-
-    public Sprite? toggleSpriteOn;
-    public Sprite? toggleSpriteOff;
-    public Button? NotificationBaseButton;
 
     private bool listeningToGold;
-
-    public bool IsShown => gameObject.activeSelf;
 
     /// <summary>The building's button (and the scavenger lesson).</summary>
     public void OpenScavangerPopUp()
