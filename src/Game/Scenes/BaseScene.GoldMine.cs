@@ -124,13 +124,7 @@ public static partial class BaseScene
     }
 
     /// <summary>The popup's inline icons: 0 gold, 1 tech token.</summary>
-    private static TextIconSheet GoldMineIcons()
-    {
-        var sheet = new TextIconSheet();
-        sheet.Add(Picture("Icons/gold"), "gold");
-        sheet.Add(Picture("Interface/research-token"), "token");
-        return sheet;
-    }
+    private static TextIconSheet GoldMineIcons() => IconSheet("Interface/research-token", "token");
 
     private static Text Line(RectTransform parent, TextIconSheet? icons, string name, float y, float size, Color color, float height = 56f)
     {
@@ -157,7 +151,7 @@ public static partial class BaseScene
         return veil;
     }
 
-    private static void CloseButton(RectTransform panel, Action close)
+    private static RectTransform CloseButton(RectTransform panel, Action close)
     {
         RectTransform rt = ShellUi.NewRect("CloseButton", panel);
         rt.anchorMin = rt.anchorMax = new Vector2(1f, 1f);
@@ -165,5 +159,6 @@ public static partial class BaseScene
         rt.sizeDelta = new Vector2(100f, 100f);
         rt.anchoredPosition = new Vector2(-20f, -20f);
         MenuUi.Button(rt, "X", 48f).onClick.AddPersistentListener(close);
+        return rt;
     }
 }
