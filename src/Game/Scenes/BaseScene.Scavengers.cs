@@ -24,6 +24,9 @@ public static partial class BaseScene
         new[] { new Vector2(215f, -118f), new Vector2(290f, -70f), new Vector2(-190f, -100f) },
     };
 
+    /// <summary>Where jeep <paramref name="jeep"/> parks in the layout of <paramref name="band"/>.</summary>
+    public static Vector2 JeepLayout(int band, int jeep) => JeepLayouts[band][jeep];
+
     private static void BuildScavengerScreens(UIControllerBase hub, Transform buildings, Transform overlay)
     {
         var controllerObject = new GameObject("ScavangerController");

@@ -103,6 +103,8 @@ public partial class ScavangerController : MonoSingleton<ScavangerController>
         {
             return;
         }
+        // Each base logs a damaged record once.
+        loggedBadLevel = int.MinValue;
         clock = BaseTimeController.Instance;
         if (clock != null)
         {
