@@ -65,7 +65,11 @@ public class TimePortalController : MonoBehaviour
         int unlock = BasePlayer.Unlocks.UnlockPortalBuilding;
         for (int timeline = Timeline.Austria; timeline <= Timeline.Mongolia; timeline++)
         {
-            Card(timeline)?.SetState(TimePortalRules.IsUnlocked(timeline, player, unlock), worldNumber, null, false);
+            TimePortalItem? card = Card(timeline);
+            if (card != null)
+            {
+                card.SetState(TimePortalRules.IsUnlocked(timeline, player, unlock), worldNumber, null, false);
+            }
         }
         SetGreece(worldNumber);
     }
