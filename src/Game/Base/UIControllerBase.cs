@@ -87,6 +87,19 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
         }
     }
 
+    /// <summary>A base popup's close button: the click, the campaign bounce again, then its closing animation (which ends by hiding it) or, without one, hidden at once.</summary>
+    public static void ClosePopUp(GameObject popup, FeedbackPlayer? closing)
+    {
+        MenuFeedback.Click();
+        ActivateBounceInScene();
+        if (closing != null && closing.isActiveAndEnabled)
+        {
+            closing.PlayFeedbacks();
+            return;
+        }
+        popup.SetActive(false);
+    }
+
     private static bool RomeLevelTenWon()
     {
         int[]? rome = BasePlayer.Player?.levelsCompleteRome;

@@ -58,6 +58,16 @@ public static partial class BaseScene
         popup.ClaimGoldBlue = UISprites.RoundedFrame(Blue, ShellUi.Gold, 22, 3);
         popup.ClaimGoldDisabled = UISprites.RoundedFrame(Grey, ShellUi.Gold, 22, 3);
 
+        AlertsSwitch(popup, left, "Full alert");
+
+        BuildUpgradeSide(popup, panel, popup.iconSheet, popup.iconSheet, popup.UpgradeBuilding);
+        veil.gameObject.SetActive(false);
+        return popup;
+    }
+
+    /// <summary>The switch for base alerts in a building popup's corner.</summary>
+    private static void AlertsSwitch(Base.Buildings.BuildingPopUp popup, RectTransform left, string caption)
+    {
         RectTransform alerts = ShellUi.Anchor(ShellUi.NewRect("NotificationBaseButton", left), 0f, 1f, 80f, -40f, 110f, 56f);
         Image alertImage = alerts.gameObject.AddComponent<Image>();
         popup.toggleSpriteOn = MenuUi.Picture("Interface/switch-on", () => UISprites.RoundedFrame(Green, ShellUi.Gold, 26, 3));
@@ -66,11 +76,7 @@ public static partial class BaseScene
         popup.NotificationBaseButton = alerts.gameObject.AddComponent<Button>();
         popup.NotificationBaseButton.targetGraphic = alertImage;
         popup.NotificationBaseButton.onClick.AddPersistentListener(popup.toggleBaseAlerts);
-        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("AlertsCaption", alerts), 0.5f, 0f, 0f, -22f, 220f, 36f), "Full alert", 26f);
-
-        BuildUpgradeSide(popup, panel, popup.iconSheet, popup.iconSheet, popup.UpgradeBuilding);
-        veil.gameObject.SetActive(false);
-        return popup;
+        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("AlertsCaption", alerts), 0.5f, 0f, 0f, -22f, 220f, 36f), caption, 26f);
     }
 
     /// <summary>The right half of a building's popup; <paramref name="gains"/> draws the description's icons, <paramref name="prices"/> the price's.</summary>

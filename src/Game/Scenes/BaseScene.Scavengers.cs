@@ -131,15 +131,7 @@ public static partial class BaseScene
         claim.gameObject.SetActive(false);
         trip.gameObject.SetActive(false);
 
-        RectTransform alerts = ShellUi.Anchor(ShellUi.NewRect("NotificationBaseButton", left), 0f, 1f, 80f, -40f, 110f, 56f);
-        Image alertImage = alerts.gameObject.AddComponent<Image>();
-        popup.toggleSpriteOn = MenuUi.Picture("Interface/switch-on", () => UISprites.RoundedFrame(Green, ShellUi.Gold, 26, 3));
-        popup.toggleSpriteOff = MenuUi.Picture("Interface/switch-off", () => UISprites.RoundedFrame(ShellUi.SlateDark, ShellUi.Gold, 26, 3));
-        alertImage.sprite = popup.toggleSpriteOff;
-        popup.NotificationBaseButton = alerts.gameObject.AddComponent<Button>();
-        popup.NotificationBaseButton.targetGraphic = alertImage;
-        popup.NotificationBaseButton.onClick.AddPersistentListener(popup.toggleBaseAlerts);
-        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("AlertsCaption", alerts), 0.5f, 0f, 0f, -22f, 220f, 36f), "Return alert", 26f);
+        AlertsSwitch(popup, left, "Return alert");
 
         BuildUpgradeSide(popup, panel, hardware, prices, popup.UpgradeBuilding);
         var side = (RectTransform)panel.Find("UpgradeSide")!;

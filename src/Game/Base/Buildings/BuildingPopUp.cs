@@ -37,6 +37,17 @@ public abstract class BuildingPopUp : MonoBehaviour
     /// <summary>The switch shows off while the system blocks the game's notifications, else the base channel's state.</summary>
     public void CheckNotification() => BaseNotificationSwitch.Show(NotificationBaseButton, toggleSpriteOn, toggleSpriteOff);
 
+    /// <summary>The switch's button: base alerts on or off.</summary>
+    public void toggleBaseAlerts()
+    {
+        App.Menu.MenuFeedback.Click();
+        Data.PlayerDataManager? manager = BasePlayer.Manager;
+        if (manager != null)
+        {
+            manager.ToggleNotifications(Data.PlayerDataManager.BASE_NOTIFICATION_CHANNEL_ID);
+        }
+    }
+
     /// <summary>The last row: no price, the completed button and the separator.</summary>
     protected void ShowFullyUpgradedSide()
     {

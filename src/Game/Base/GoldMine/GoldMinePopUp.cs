@@ -111,16 +111,6 @@ public partial class GoldMinePopUp : Buildings.BuildingPopUp
 
     public void InfoButtonClick() => MenuServices.Neighbours.OpenInfoPanel(InfoButtonName);
 
-    public void toggleBaseAlerts()
-    {
-        MenuFeedback.Click();
-        PlayerDataManager? manager = BasePlayer.Manager;
-        if (manager != null)
-        {
-            manager.ToggleNotifications(PlayerDataManager.BASE_NOTIFICATION_CHANNEL_ID);
-        }
-    }
-
     public void UpdateUI(int amount)
     {
         SetCurrentLevelData();

@@ -150,18 +150,7 @@ public class TimePortalController : MonoBehaviour
 
     public void OpenTimePortalFinishAnimation() => BaseTutorialEvents.RaiseOpenTimePortalFinishAnimation();
 
-    public void CloseTimePortal()
-    {
-        MenuFeedback.Click();
-        UIControllerBase.ActivateBounceInScene();
-        if (ClosePopUpAnimation != null && ClosePopUpAnimation.isActiveAndEnabled)
-        {
-            // Its sequence ends by hiding the popup.
-            ClosePopUpAnimation.PlayFeedbacks();
-            return;
-        }
-        gameObject.SetActive(false);
-    }
+    public void CloseTimePortal() => UIControllerBase.ClosePopUp(gameObject, ClosePopUpAnimation);
 
     public void InfoButtonClick() => MenuServices.Neighbours.OpenInfoPanel(InfoButtonName);
 

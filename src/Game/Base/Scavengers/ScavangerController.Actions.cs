@@ -1,4 +1,5 @@
 using Revoduvev.Game.App.Menu;
+using Revoduvev.Game.Base.Buildings;
 using Revoduvev.Game.Base.Laboratory;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
@@ -11,38 +12,16 @@ public partial class ScavangerController
 {
     public const string MaxLevelAlert = "Max Level Reached!";
 
-    public bool IsMaxLevel()
-    {
-        ScavangerOfficeModel? record = Record;
-        return record == null || record.CurrentLevel + 1 >= Levels.Count;
-    }
+    public bool IsMaxLevel() => BuildingUpgradeChecks.IsMaxLevel(Record?.CurrentLevel, Levels.Count);
 
-    public bool IsPlayerReachedNextLevel()
-    {
-        ScavsLevel? next = NextRow();
-        PlayerData? player = BasePlayer.Player;
-        return next != null && player != null && player.PlayerLevel >= next.LvlRequired;
-    }
+    public bool IsPlayerReachedNextLevel() => BuildingUpgradeChecks.IsPlayerReachedLevel(NextRow()?.LvlRequired);
 
     /// <summary>The gold of the next row and, from the second upgrade on, one tech token.</summary>
-    public bool IsPlayerHaveCoinsAndTokensForUpgrade()
-    {
-        ScavangerOfficeModel? record = Record;
-        return IsPlayerHaveGoldsForUpgrade() && record != null && (record.CurrentLevel == 0 || IsPlayerHaveTokensForUpgrade());
-    }
+    public bool IsPlayerHaveCoinsAndTokensForUpgrade() => BuildingUpgradeChecks.IsPlayerHaveCoinsAndTokens(Record?.CurrentLevel, NextRow()?.UpgradeCost);
 
-    public bool IsPlayerHaveGoldsForUpgrade()
-    {
-        ScavsLevel? next = NextRow();
-        PlayerData? player = BasePlayer.Player;
-        return next != null && player != null && player.GoldCoins >= next.UpgradeCost;
-    }
+    public bool IsPlayerHaveGoldsForUpgrade() => BuildingUpgradeChecks.IsPlayerHaveGolds(NextRow()?.UpgradeCost);
 
-    public bool IsPlayerHaveTokensForUpgrade()
-    {
-        PlayerData? player = BasePlayer.Player;
-        return player != null && player.TechTokens > 0;
-    }
+    public bool IsPlayerHaveTokensForUpgrade() => BuildingUpgradeChecks.IsPlayerHaveTokens();
 
     /// <summary>
     /// Sends the jeeps: the record remembers the moment and is written. Only when no trip runs and

@@ -72,18 +72,7 @@ public partial class ScavangerPopUp : Buildings.BuildingPopUp
     }
 
     /// <summary>The close button.</summary>
-    public void CloseGoldMinePopUp()
-    {
-        MenuFeedback.Click();
-        UIControllerBase.ActivateBounceInScene();
-        if (ClosePopUpAnimation != null && ClosePopUpAnimation.isActiveAndEnabled)
-        {
-            // Its sequence ends by hiding the popup.
-            ClosePopUpAnimation.PlayFeedbacks();
-            return;
-        }
-        gameObject.SetActive(false);
-    }
+    public void CloseGoldMinePopUp() => UIControllerBase.ClosePopUp(gameObject, ClosePopUpAnimation);
 
     public void SendScavangers()
     {
@@ -137,16 +126,6 @@ public partial class ScavangerPopUp : Buildings.BuildingPopUp
     }
 
     public void InfoButtonClick() => MenuServices.Neighbours.OpenInfoPanel(InfoButtonName);
-
-    public void toggleBaseAlerts()
-    {
-        MenuFeedback.Click();
-        PlayerDataManager? manager = BasePlayer.Manager;
-        if (manager != null)
-        {
-            manager.ToggleNotifications(PlayerDataManager.BASE_NOTIFICATION_CHANNEL_ID);
-        }
-    }
 
     public void OnGoldChange(int goldNum) => SetUI();
 
