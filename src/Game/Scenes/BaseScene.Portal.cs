@@ -27,11 +27,7 @@ public static partial class BaseScene
         ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Title", panel), 0.5f, 1f, 0f, -55f, 900f, 80f), "<b>TIME PORTAL</b>", 60f).color = ShellUi.Gold;
         portal.CurrentWorldHeading = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("CurrentWorldHeading", panel), 0.5f, 1f, 0f, -115f, 900f, 50f), "", 36f);
         CloseButton(panel, portal.CloseTimePortal).gameObject.name = "CloseTimePortal";
-        RectTransform info = ShellUi.NewRect("InfoButton", panel);
-        info.anchorMin = info.anchorMax = info.pivot = new Vector2(0f, 1f);
-        info.sizeDelta = new Vector2(100f, 100f);
-        info.anchoredPosition = new Vector2(20f, -20f);
-        MenuUi.Button(info, "?", 48f).onClick.AddPersistentListener(portal.InfoButtonClick);
+        InfoButton(panel, portal.InfoButtonClick);
 
         var cards = new TimePortalItem[WorldNames.Length];
         for (int slot = 0; slot < CardOrder.Length; slot++)
@@ -158,6 +154,16 @@ public static partial class BaseScene
         animation.OnComplete.AddListener(portal.ChangeWorldAfterAnimationFinished);
         item.TravelButtonAnimation = animation;
         return item;
+    }
+
+    /// <summary>A popup's "?" in its top-left corner: the info page of what it shows.</summary>
+    private static void InfoButton(RectTransform panel, Action open)
+    {
+        RectTransform info = ShellUi.NewRect("InfoButton", panel);
+        info.anchorMin = info.anchorMax = info.pivot = new Vector2(0f, 1f);
+        info.sizeDelta = new Vector2(100f, 100f);
+        info.anchoredPosition = new Vector2(20f, -20f);
+        MenuUi.Button(info, "?", 48f).onClick.AddPersistentListener(open);
     }
 
     private static void Sparkle(RectTransform parent, float ax, float ay, float x, float y)

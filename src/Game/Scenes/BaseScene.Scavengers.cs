@@ -92,6 +92,7 @@ public static partial class BaseScene
         TextIconSheet prices = IconSheet("Interface/research-token", "token");
         ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Title", panel), 0.5f, 1f, 0f, -60f, 900f, 90f), "<b>SCAVENGERS</b>", 64f).color = ShellUi.Gold;
         CloseButton(panel, popup.CloseGoldMinePopUp).gameObject.name = "CloseGoldMinePopUp";
+        InfoButton(panel, popup.InfoButtonClick);
 
         int rows = ScavangerController.Levels.Count;
         popup.BuildingImagesWithCars = Enumerable.Range(0, rows).Select(i => (Sprite?)Picture(ScavengersJeepsPicture + (ScavangerController.ParkingBand(i) + 1) + "-jeeps")).ToArray();

@@ -33,6 +33,19 @@ public sealed class ScavangerControllerTests : ScavengerKit
     }
 
     [Fact]
+    public void A_clock_that_went_back_before_the_send_shows_an_empty_bar_and_keeps_the_trip_under_way()
+    {
+        SentAt(TenOClock.AddMinutes(10));
+        BuildBase();
+
+        Assert.Equal(0f, Building.GetScavangerNormalizedReturnTime());
+        Assert.False(Building.CanCollectScavs());
+        Assert.True(Building.MissionProgressBar!.activeSelf);
+        ClockAt(TenOClock.AddMinutes(40));
+        Assert.True(Building.CanCollectScavs());
+    }
+
+    [Fact]
     public void A_trip_that_ended_while_the_game_was_closed_is_back_as_soon_as_the_base_starts()
     {
         SentAt(TenOClock.AddHours(-2));
