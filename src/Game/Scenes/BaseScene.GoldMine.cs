@@ -110,6 +110,11 @@ public static partial class BaseScene
         ShellUi.Fill(overlay, new Color(0.05f, 0.06f, 0.08f, 0.35f)).raycastTarget = false;
         overlay.SetSiblingIndex(1);
         popup.LockedOverlay = overlay.gameObject;
+        // Shown by the popup once it knows the building's level; a damaged record leaves the side empty.
+        foreach (GameObject? part in new[] { popup.UnlockedButton, popup.UnlockedButtonNoGolds, popup.LockedButton, popup.ButtonUpgradeCompleted, popup.SeparatorMaxLevelReached })
+        {
+            part!.SetActive(false);
+        }
 
         FeedbackPlayer punch = right.gameObject.AddComponent<FeedbackPlayer>();
         punch.IgnoreTimeScale = true;

@@ -155,7 +155,7 @@ public sealed class ScavangerControllerTests : ScavengerKit
     }
 
     [Fact]
-    public void A_level_outside_the_level_list_is_logged_and_neither_sends_nor_claims()
+    public void A_level_outside_the_level_list_is_logged_and_neither_sends_claims_nor_upgrades()
     {
         var errors = new List<string>();
         void Keep(Engine.Diagnostics.LogEntry e)
@@ -174,10 +174,15 @@ public sealed class ScavangerControllerTests : ScavengerKit
         SentAt(TenOClock.AddDays(-3), level: 12);
         ClockAt(TenOClock.AddSeconds(1));
         Building.ClaimScavanger();
+        Record.ScavsInProgress = false;
+        Record.CurrentLevel = -1;
+        Building.Upgrade();
 
-        Assert.True(Record.ScavsInProgress);
+        Assert.Equal(-1, Record.CurrentLevel);
+        Assert.Equal(1000, Player.GoldCoins);
         Assert.Equal(0, Player.AlienHardware);
         Engine.Diagnostics.Debug.logMessageReceived -= Keep;
         Assert.Single(errors, e => e.Contains("level 12 is not in their level list"));
+        Assert.Single(errors, e => e.Contains("level -1 is not in their level list"));
     }
 }

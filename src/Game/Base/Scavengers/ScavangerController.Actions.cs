@@ -102,6 +102,11 @@ public partial class ScavangerController
         {
             return;
         }
+        if (CurrentRow() == null)
+        {
+            // A damaged record (logged by CurrentRow) is not upgraded either.
+            return;
+        }
         ScavsLevel? next = NextRow();
         if (IsMaxLevel() || next == null)
         {
