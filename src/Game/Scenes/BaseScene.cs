@@ -63,7 +63,9 @@ public static partial class BaseScene
         BuildScavengerScreens(ui, canvas.transform, overlay.transform);
         BuildTimePortal(controller, ui, canvas.transform, overlay.transform);
         // The laboratory's screen, the start-up sequence and the base's lessons.
-        Tutorial.TutorialBaseScene.AddToBase(ui, canvas.transform, overlay.transform);
+        Tutorial.TutorialBaseReference lessons = Tutorial.TutorialBaseScene.AddToBase(ui, canvas.transform, overlay.transform);
+        Transform? towers = canvas.transform.Find("TowersButton");
+        lessons.TowerPanelIcon = towers != null ? towers.gameObject : null;
         // The quit question and the battle cover stay above the building popups.
         if (ui.QuitGameMenuPopUp != null)
         {

@@ -19,6 +19,7 @@ public class BaseSceneNeighbours : BaseNeighbours
         MenuServices.Neighbours = new StageMenuNeighbours();
         ProgressionServices.Neighbours = new BaseSceneProgressionNeighbours();
         StageServices.Neighbours = new BaseSceneStageNeighbours();
+        UI.Battle.BuyBar.towerButtonContainer.Index = new Base.Towers.TowerIndexOpener();
     }
 
     public override bool PurchaseStarterPackSale()
@@ -69,6 +70,9 @@ public class BaseSceneNeighbours : BaseNeighbours
                 return Shop.ShopScreens.OpenShop(Shop.ShopTabs.Packs);
             case BasePanel.Inventory:
                 InventoryPopUp.Open();
+                return true;
+            case BasePanel.TowersIndex:
+                Base.Towers.TowerIndexOpener.Open(0);
                 return true;
             default:
                 return false;
