@@ -116,6 +116,31 @@ public class BaseSceneNeighbours : BaseNeighbours
         }
     }
 
+    public override void OnBuildingConstructed(BasePanel building)
+    {
+        Base.Scavengers.ScavangerController scavengers = Base.Scavengers.ScavangerController.Instance;
+        if (building == BasePanel.Scavengers && scavengers != null)
+        {
+            scavengers.SetBuildingImage();
+        }
+    }
+
+    /// <summary>Greece bought or earned: the time portal's cards follow at once when it is open.</summary>
+    public override void OnGreeceUnlockedForFree()
+    {
+        UIControllerBase hub = UIControllerBase.Instance;
+        Base.Portal.TimePortalController? portal = hub != null ? hub.TimePortalPopUp : null;
+        if (portal == null)
+        {
+            return;
+        }
+        portal.ActivateGreece();
+        if (portal.IsShown && App.Menu.MainMenuController.Instance != null)
+        {
+            portal.SetPortal(App.Menu.MainMenuController.Instance.timeline);
+        }
+    }
+
     public override void SetSeasonRewards()
     {
         ProPassManager pass = ProPassManager.Instance;
