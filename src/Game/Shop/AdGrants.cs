@@ -24,7 +24,15 @@ public class AdGrants
         }
     }
 
-    public virtual void DoubleScavengerReward() => Debug.Log("The scavengers' doubled reward has no owner in this scene.");
+    public virtual void DoubleScavengerReward()
+    {
+        Base.Scavengers.ScavangerController scavengers = Base.Scavengers.ScavangerController.Instance;
+        if (scavengers != null)
+        {
+            scavengers.WatchedAdReward();
+            AfterBaseOffer();
+        }
+    }
 
     public virtual void DoubleDailyReward() => Debug.Log("The daily reward's doubled reward has no owner in this scene.");
 
@@ -57,6 +65,17 @@ public class AdGrants
         if (mine != null)
         {
             mine.WatchedAdReward();
+            AfterBaseOffer();
+        }
+    }
+
+    /// <summary>The base's offer closes and its after panel shows the doubled amount.</summary>
+    protected static void AfterBaseOffer()
+    {
+        WatchVideoPanel? offer = ShopScreens.WatchVideoOfScene;
+        if (offer != null)
+        {
+            offer.ShowWatchedInBase();
         }
     }
 }

@@ -50,6 +50,7 @@ public sealed class WatchVideoPanel : MonoBehaviour
     public WatchedVideoPanel? AfterPanel;
 
     private AdController? listening;
+    private (string Name, int Amount, Sprite? Picture) offered;
 
     private static bool HasPass => Purchasing.Player is { ProPackBuyed: true };
 
@@ -191,8 +192,24 @@ public sealed class WatchVideoPanel : MonoBehaviour
         }
     }
 
+    /// <summary>A base offer's video was watched: the offer closes and the after panel shows the doubled reward.</summary>
+    public void ShowWatchedInBase()
+    {
+        if (!gameObject.activeSelf)
+        {
+            return;
+        }
+        Hide();
+        if (AfterPanel != null)
+        {
+            AfterPanel.SetWatchedVideoPanel(offered.Name, offered.Amount, offered.Picture, null);
+            AfterPanel.Show();
+        }
+    }
+
     private void Fill(int itemNum, Sprite? sprite, string regularName, string otherNames, Action watchAction, Action? claim)
     {
+        offered = (otherNames, itemNum, sprite);
         Clear(ProPassButton);
         foreach (Image? image in new[] { ItemImage, ItemImageWatchVideo, ItemImageProPass })
         {
