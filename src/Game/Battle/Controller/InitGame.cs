@@ -1,5 +1,6 @@
 using System.Globalization;
 using Revoduvev.Engine.Storage;
+using Revoduvev.Game.Base.Research;
 using Revoduvev.Game.Battle.Map;
 using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Battle.Speed;
@@ -68,6 +69,8 @@ public class InitGame : MonoSingleton<InitGame>
         {
             return Fail("the battle controller or the spawner is missing from the scene");
         }
+        // Towers, camps and abilities read the research from here on.
+        Debug.Log(ResearchInForce.Publish(game.rc));
         PlayerData? player = GameController.Player;
         game.timeline = player?.UserSettings?.TimeLine ?? Timeline.Rome;
         game.gameData = LoadGameData();
