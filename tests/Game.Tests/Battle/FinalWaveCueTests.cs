@@ -1,0 +1,39 @@
+using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Battle.Outcome;
+using Revoduvev.Game.Battle.Seams;
+using Revoduvev.Game.Data.Models;
+using Revoduvev.Game.Tests.Support;
+using Revoduvev.Game.Tests.Towers.Firing;
+using static Revoduvev.Game.Tests.Battle.BattleTestField;
+
+namespace Revoduvev.Game.Tests.Battle;
+
+/// <summary>Sending the last wave announces it: banner, sound and shake, or the shake kept for an open new-enemy popup's closing.</summary>
+public sealed class FinalWaveCueTests : EngineTestBase
+{
+    [Theory]
+    [InlineData(2, false, false)]
+    [InlineData(1, false, true)]
+    [InlineData(1, true, true)]
+    public void The_last_wave_shows_its_banner_and_shakes_now_or_when_the_popup_closes(int waves, bool popupOpen, bool final)
+    {
+        var field = new BattleTestField(Level(20, 0, Enumerable.Range(0, waves).Select(_ => Wave(new EnemyData { unitType = 0, numToSpawn = 1 })).ToArray()));
+        var shell = new FiringKit.AlertShell();
+        BattleServices.Shell = shell;
+        var popups = new InertBattlePopups { newEnemyPopupOpen = popupOpen };
+        OutcomeServices.Popups = popups;
+
+        field.game.sendWavePress();
+
+        Assert.Equal(final, field.game.finalWave);
+        Assert.Equal(final ? 1 : 0, shell.alerts.Count(a => a == GameController.FinalWaveAlert));
+        Assert.Equal(final && !popupOpen ? 1 : 0, popups.screenShakes);
+        Assert.Equal(final && popupOpen ? 1 : 0, popups.finalWaveCuesHandedOver);
+    }
+
+    public override void Dispose()
+    {
+        OutcomeServices.Reset();
+        base.Dispose();
+    }
+}
