@@ -1,6 +1,8 @@
+using Revoduvev.Engine.Core;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Outcome;
 using Revoduvev.Game.Battle.Seams;
+using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Models;
 using Revoduvev.Game.Tests.Support;
 using Revoduvev.Game.Tests.Towers.Firing;
@@ -8,8 +10,8 @@ using static Revoduvev.Game.Tests.Battle.BattleTestField;
 
 namespace Revoduvev.Game.Tests.Battle;
 
-/// <summary>Sending the last wave announces it: banner, sound and shake, or the shake kept for an open new-enemy popup's closing.</summary>
-public sealed class FinalWaveCueTests : EngineTestBase
+/// <summary>The battle's announcements: the final wave's banner, sound and shake (or kept for an open new-enemy popup's closing), and the new player's second-tower hint.</summary>
+public sealed class BattleCueTests : EngineTestBase
 {
     [Theory]
     [InlineData(2, false, false)]
@@ -29,6 +31,27 @@ public sealed class FinalWaveCueTests : EngineTestBase
         Assert.Equal(final ? 1 : 0, shell.alerts.Count(a => a == GameController.FinalWaveAlert));
         Assert.Equal(final && !popupOpen ? 1 : 0, popups.screenShakes);
         Assert.Equal(final && popupOpen ? 1 : 0, popups.finalWaveCuesHandedOver);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_new_players_first_battle_says_once_when_another_tower_is_affordable(bool romeOneWon, bool hints)
+    {
+        var manager = new GameObject("PlayerDataManager").AddComponent<PlayerDataManager>();
+        manager.Player = new PlayerData();
+        manager.Player.levelsCompleteRome[0] = romeOneWon ? 1 : 0;
+        var field = new BattleTestField(Level(20, 0, Wave(new EnemyData { unitType = 0, numToSpawn = 1 }), Wave(new EnemyData { unitType = 0, numToSpawn = 1 })));
+        var shell = new FiringKit.AlertShell();
+        BattleServices.Shell = shell;
+
+        field.game.Energy = 500;
+        field.game.WaveNum = 1;
+        field.game.Energy = 390;
+        field.game.Energy = 450;
+        field.game.Energy = 460;
+
+        Assert.Equal(hints ? 1 : 0, shell.alerts.Count(a => a == GameController.SecondTowerHint));
     }
 
     public override void Dispose()
