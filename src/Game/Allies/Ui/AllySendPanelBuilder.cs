@@ -47,7 +47,8 @@ public static class AllySendPanelBuilder
         RectTransform rt = Place(ShellUi.NewRect(camp == AllyCamp.Left ? "SendAlliesLeft" : "SendAlliesRight", root));
         AllySendButton send = rt.gameObject.AddComponent<AllySendButton>();
         send.camp = camp;
-        send.notFullSprite = UISprites.RoundedFrame(ShellUi.Slate, ShellUi.Gold, 18, 3);
+        // Until the camp is full the badge is only its swords, count and bar: a dark box there hid the enemies on the road.
+        send.notFullSprite = UISprites.RoundedFrame(Color.clear, Color.clear, 18, 1);
         send.fullSprite = UISprites.RoundedFrame(Color.FromHex("#3E6E3E"), Color.FromHex("#F2C84B"), 18, 4);
         Image frame = rt.gameObject.AddComponent<Image>();
         frame.sprite = send.notFullSprite;
