@@ -24,6 +24,9 @@ public class InitGame : MonoSingleton<InitGame>
 
     public static event Action? OnGameInit;
 
+    /// <summary>Raised with the reason when a battle could not be set up (the program's exit code tells it).</summary>
+    public static event Action<string>? OnSetUpFailed;
+
     public GameController? gameController;
     public enemySpawnController? spawner;
 
@@ -72,7 +75,7 @@ public class InitGame : MonoSingleton<InitGame>
         // Towers, camps and abilities read the research from here on.
         Debug.Log(ResearchInForce.Publish(game.rc));
         PlayerData? player = GameController.Player;
-        game.timeline = player?.UserSettings?.TimeLine ?? Timeline.Rome;
+        game.timeline = DeveloperWorld.Take() ?? player?.UserSettings?.TimeLine ?? Timeline.Rome;
         game.gameData = LoadGameData();
         if (game.gameData == null)
         {
@@ -317,6 +320,7 @@ public class InitGame : MonoSingleton<InitGame>
     {
         setupError = reason;
         Debug.LogError($"The battle was not set up: {reason}.");
+        OnSetUpFailed?.Invoke(reason);
         return false;
     }
 }
