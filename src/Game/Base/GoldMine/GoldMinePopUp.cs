@@ -163,6 +163,8 @@ public partial class GoldMinePopUp : MonoBehaviour
     {
         CheckNotification();
         GameCommunicationManager.OnGoldCoinsChange += UpdateUI;
+        // A level-up while the popup is open may meet the next row's requirement.
+        GameCommunicationManager.OnPlayerLevelChange += UpdateUI;
         if (selectedGoldMine != null)
         {
             selectedGoldMine.OnGoldAdded += UpdatePopUpUI;
@@ -177,6 +179,7 @@ public partial class GoldMinePopUp : MonoBehaviour
     public override void OnDisable()
     {
         GameCommunicationManager.OnGoldCoinsChange -= UpdateUI;
+        GameCommunicationManager.OnPlayerLevelChange -= UpdateUI;
         if (selectedGoldMine != null)
         {
             selectedGoldMine.OnGoldAdded -= UpdatePopUpUI;
