@@ -93,6 +93,12 @@ public class InitGame : MonoSingleton<InitGame>
         }
         game.endlessMode = PlayerPrefs.GetInt("endlessMode", 0);
         BattleSelection selection = BattleSelection.FromSettings(levelSelect, game.endlessMode, game.timeline);
+        if (!selection.endless && game.endlessMode != 0)
+        {
+            // A mode left stored by an earlier endless or trial battle is not this campaign battle's.
+            Debug.Log($"The stored endless mode {game.endlessMode} does not apply to campaign level {selection.gameLevel}.");
+            game.endlessMode = 0;
+        }
         game.gameLevel = selection.gameLevel;
         spawn.lvl = selection.lvl;
         bool doubleXp = player != null && player.doubleXP;
