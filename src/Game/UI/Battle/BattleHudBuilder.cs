@@ -78,7 +78,7 @@ public static class BattleHudBuilder
         button.targetGraphic = hit;
         button.onClick.AddPersistentListener(hud.KillsButtonClick);
         hud.wavesButton = button;
-        Text gold = Counter(bar, "GoldCoins", "Interface/gold", ShellUi.Gold, 1120f);
+        Text gold = Counter(bar, "GoldCoins", "Icons/gold", ShellUi.Gold, 1120f);
         gold.transform.parent!.gameObject.AddComponent<goldCoinsInBattle>().coinsText = gold;
     }
 
