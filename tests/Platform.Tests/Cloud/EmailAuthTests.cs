@@ -76,6 +76,26 @@ public sealed class EmailAuthTests : IDisposable
     });
 
     [Fact]
+    public async Task Parallel_wrong_guesses_get_no_more_tries_than_sequential_ones()
+    {
+        await _cloud.Server.SignUpWithEmailAsync(Email, Password);
+        var max = _cloud.Server.Options.MaxFailedSignIns;
+
+        // Check and count in one step: however many guesses arrive at once, only the allowed
+        // number are tried, and the right password after them is still refused.
+        var guesses = Enumerable.Range(0, 50).Select(i => Task.Run(() => _cloud.Server.SignInWithEmailAsync(Email, "wrong-" + i))).ToArray();
+        var codes = new List<CloudErrorCode>();
+        foreach (var guess in guesses)
+        {
+            codes.Add((await Assert.ThrowsAsync<CloudException>(() => guess)).Code);
+        }
+
+        Assert.Equal(max, codes.Count(c => c == CloudErrorCode.WrongPassword));
+        Assert.Equal(50 - max, codes.Count(c => c == CloudErrorCode.TooManyAttempts));
+        Assert.Equal(CloudErrorCode.TooManyAttempts, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SignInWithEmailAsync(Email, Password))).Code);
+    }
+
+    [Fact]
     public void Password_reset_through_the_outbox_ends_old_sessions() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
