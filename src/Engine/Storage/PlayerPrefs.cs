@@ -21,6 +21,7 @@ public static class PlayerPrefs
     private static readonly object gate = new();
     private static string? loadedFrom;
     private static bool dirty;
+    private static bool saveFailing;
 
     static PlayerPrefs()
     {
@@ -112,10 +113,16 @@ public static class PlayerPrefs
                 File.WriteAllText(temp, Serialize());
                 File.Move(temp, path, overwrite: true);
                 dirty = false;
+                saveFailing = false;
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
-                Debug.LogError($"Saving settings to '{path}' failed: {ex.Message}");
+                // The frame loop tries again every second; a folder that stays unwritable is told once.
+                if (!saveFailing)
+                {
+                    Debug.LogError($"Saving settings to '{path}' failed: {ex.Message}");
+                }
+                saveFailing = true;
             }
         }
     }

@@ -97,6 +97,26 @@ public sealed class PlayerPrefsTests : EngineTestBase
     }
 
     [Fact]
+    public void SaveThatKeepsFailingIsLoggedOnceUntilOneSucceeds()
+    {
+        PlayerPrefs.SetInt("coins", 1);
+        PlayerPrefs.Save();
+        // A folder where the temporary file goes: every write fails, as on a read-only data folder.
+        Directory.CreateDirectory(PlayerPrefs.FilePath + ".tmp");
+
+        PlayerPrefs.SetInt("coins", 2);
+        Step(300);
+        PlayerPrefs.SetInt("coins", 3);
+        PlayerPrefs.Save();
+
+        Assert.Single(Errors, e => e.Contains("Saving settings"));
+        Directory.Delete(PlayerPrefs.FilePath + ".tmp");
+        PlayerPrefs.Save();
+        PlayerPrefs.Reload();
+        Assert.Equal(3, PlayerPrefs.GetInt("coins"));
+    }
+
+    [Fact]
     public void DeleteKeyAndDeleteAll()
     {
         PlayerPrefs.SetInt("a", 1);
