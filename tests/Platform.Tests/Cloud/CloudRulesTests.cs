@@ -100,4 +100,36 @@ public sealed class CloudRulesTests : IDisposable
 
         Assert.Equal(CloudErrorCode.TooLarge, error.Code);
     }
+
+    // Values the store cannot hold come back as the cloud's own error, and the document stays readable.
+    public static TheoryData<string, string> UnstorableValues => new()
+    {
+        { "name", "\"\\ud800\"" },
+        { "name", "\"a\\udc00b\"" },
+        { "name", "\"{lone}\"" },
+        { "name", "{\"\\ud800\":1}" },
+        { "a/b/c/d/e/f/g/h", Nested(JsonDepthLimit - 4) },
+        { "deep", Nested(JsonDepthLimit + 1) },
+    };
+
+    private const int JsonDepthLimit = 64;
+
+    private static string Nested(int depth) => string.Concat(Enumerable.Repeat("{\"k\":", depth)) + "1" + new string('}', depth);
+
+    [Theory]
+    [MemberData(nameof(UnstorableValues))]
+    public async Task Unstorable_values_raise_the_clouds_error(string child, string json)
+    {
+        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var document = "PlayerData_v2/" + me.User.UserId;
+        await _cloud.Server.SetNodeAsync(me.SessionToken, document, "{\"goldCoins\":5}");
+
+        // Built here: a lone surrogate does not survive the test runner's case data.
+        json = json.Replace("{lone}", "\ud800", StringComparison.Ordinal);
+
+        var error = await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, document + "/" + child, json));
+
+        Assert.Equal(CloudErrorCode.InvalidData, error.Code);
+        Assert.Equal("{\"goldCoins\":5}", await _cloud.Server.GetNodeAsync(me.SessionToken, document));
+    }
 }
