@@ -39,6 +39,7 @@ public sealed class CloudRulesTests : IDisposable
         { "write", "PlayerData_v2//{me}", CloudErrorCode.InvalidPath },
         { "read", "PlayerData_v2/{me}' OR '1'='1", CloudErrorCode.InvalidPath },
         { "read", "", CloudErrorCode.InvalidPath },
+        { "write", "PlayerData_v2/{me}/goldCoins\n", CloudErrorCode.InvalidPath },
     };
 
     [Theory]

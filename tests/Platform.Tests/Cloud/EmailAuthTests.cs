@@ -1,4 +1,5 @@
 using Revoduvev.Platform.Cloud;
+using Revoduvev.Platform.Cloud.Server;
 
 namespace Revoduvev.Platform.Tests.Cloud;
 
@@ -53,6 +54,23 @@ public sealed class EmailAuthTests : IDisposable
 
         Assert.Equal(text, error.Message);
     });
+
+    // The pattern holds for the whole text: a line break or a second line makes another address.
+    [Theory]
+    [InlineData(Email + "\n")]
+    [InlineData(Email + "\r\n")]
+    [InlineData(Email + "\nsecond@example.com")]
+    [InlineData(" " + Email)]
+    public async Task An_address_with_anything_around_it_is_refused(string email)
+    {
+        await _cloud.Server.SignUpWithEmailAsync(Email, Password);
+
+        var error = await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SignUpWithEmailAsync(email, Password));
+
+        Assert.Equal(CloudErrorTexts.InvalidEmail, error.Message);
+        using var admin = new CloudAdministration(_cloud.Server);
+        Assert.Single(admin.ListUsers());
+    }
 
     [Fact]
     public void Wrong_password_and_unknown_address_texts_then_throttling() => ManualPumpContext.Run(async _ =>

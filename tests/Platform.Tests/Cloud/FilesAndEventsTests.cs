@@ -26,6 +26,7 @@ public sealed class FilesAndEventsTests : IDisposable
         Assert.Equal(CloudErrorCode.TooLarge, (await Expect.Fails(client.Storage.GetBytesAsync("DailyChallengesV3/dailyChallenge3.json", 4))).Code);
         Assert.Equal(CloudErrorCode.NotFound, (await Expect.Fails(client.Storage.GetBytesAsync("DailyChallengesV3/dailyChallenge4.json", 5242880))).Code);
         Assert.Equal(CloudErrorCode.InvalidPath, (await Expect.Fails(client.Storage.GetBytesAsync("DailyChallengesV3/../secret", 5242880))).Code);
+        Assert.Equal(CloudErrorCode.InvalidPath, (await Expect.Fails(client.Storage.GetBytesAsync("DailyChallengesV3/dailyChallenge3.json\n", 5242880))).Code);
     });
 
     [Fact]
