@@ -18,6 +18,10 @@ public sealed partial class CloudStore : IDisposable
         {
             Directory.CreateDirectory(folder);
         }
+        // SQLite gives its journal files the database file's mode, so an owner-only file keeps them so too.
+        OwnerOnlyFiles.CreateFile(databasePath);
+        OwnerOnlyFiles.Restrict(databasePath + "-wal");
+        OwnerOnlyFiles.Restrict(databasePath + "-shm");
         var connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = databasePath,
