@@ -1,4 +1,5 @@
 using Revoduvev.Platform.Cloud;
+using Revoduvev.Platform.Cloud.Server;
 
 namespace Revoduvev.Platform.Tests.Cloud;
 
@@ -89,6 +90,26 @@ public sealed class CloudRulesTests : IDisposable
         await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, key, null));
         await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, "PlayerNames/-NewKey0002", "{\"a\":1}"));
         await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.GetNodeAsync(me.SessionToken, key));
+    }
+
+    [Fact]
+    public async Task Name_pushes_are_limited_per_player_and_window()
+    {
+        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var other = await _cloud.Server.SignInAnonymouslyAsync();
+        var limit = _cloud.Server.Options.MaxNamePushes;
+        Task Push(AuthSession who, int n) => _cloud.Server.SetNodeAsync(who.SessionToken, $"PlayerNames/-Key{who.User.UserId[..6]}{n:D4}", $"\"Name{n}\"");
+
+        for (var n = 0; n < limit; n++)
+        {
+            await Push(me, n);
+        }
+        var refused = await Assert.ThrowsAsync<CloudException>(() => Push(me, limit));
+
+        Assert.Equal(CloudErrorCode.TooManyRequests, refused.Code);
+        await Push(other, 0);
+        _cloud.Time.Advance(_cloud.Server.Options.NamePushWindow + TimeSpan.FromSeconds(1));
+        await Push(me, limit + 1);
     }
 
     [Fact]

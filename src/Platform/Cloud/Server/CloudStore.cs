@@ -150,6 +150,10 @@ public sealed partial class CloudStore : IDisposable
                 owner TEXT,
                 UNIQUE(root, key));
             CREATE INDEX IF NOT EXISTS nodes_by_owner ON nodes(owner);
+            CREATE TABLE IF NOT EXISTS name_pushes(
+                uid TEXT NOT NULL REFERENCES users(uid) ON DELETE CASCADE,
+                at_ms INTEGER NOT NULL);
+            CREATE INDEX IF NOT EXISTS name_pushes_by_uid ON name_pushes(uid, at_ms);
             CREATE TABLE IF NOT EXISTS files(
                 path TEXT PRIMARY KEY,
                 data BLOB NOT NULL,

@@ -43,6 +43,10 @@ public sealed partial class LocalCloudServer
                 throw Denied(target);
             }
             var owner = target.Root == CloudRules.PlayerNamesRoot ? uid : null;
+            if (owner != null)
+            {
+                CountNamePush(c, owner);
+            }
             CloudStore.WriteNode(c, target, value, owner, _options.MaxNodeBytes);
         });
         NotifyChanged(target);
@@ -99,6 +103,21 @@ public sealed partial class LocalCloudServer
         {
             listener.Schedule();
         }
+    }
+
+    /// <summary>Counts a push to the names list inside the write's transaction; one past the rate is refused.</summary>
+    private void CountNamePush(Microsoft.Data.Sqlite.SqliteConnection c, string uid)
+    {
+        var now = NowMs;
+        var windowStart = now - (long)_options.NamePushWindow.TotalMilliseconds;
+        CloudStore.Execute(c, "DELETE FROM name_pushes WHERE uid = $uid AND at_ms <= $start", ("$uid", uid), ("$start", windowStart));
+        var recent = Convert.ToInt64(CloudStore.Scalar(c, "SELECT COUNT(*) FROM name_pushes WHERE uid = $uid", ("$uid", uid)));
+        if (recent >= _options.MaxNamePushes)
+        {
+            Log("A push to the names list was refused: over the rate.");
+            throw new CloudException(CloudErrorCode.TooManyRequests, CloudErrorTexts.TooManyRequests);
+        }
+        CloudStore.Execute(c, "INSERT INTO name_pushes(uid, at_ms) VALUES($uid, $now)", ("$uid", uid), ("$now", now));
     }
 
     private CloudException Denied(CloudPath path)
