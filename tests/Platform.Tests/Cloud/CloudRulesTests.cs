@@ -113,6 +113,27 @@ public sealed class CloudRulesTests : IDisposable
     }
 
     [Fact]
+    public async Task The_size_cap_counts_the_stored_form_at_save_and_at_load()
+    {
+        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var document = "PlayerData_v2/" + me.User.UserId;
+        var cap = _cloud.Server.Options.MaxNodeBytes;
+        // The game writes its document indented; stored compact, this one is well under the cap.
+        var rows = new System.Text.Json.Nodes.JsonArray(Enumerable.Range(0, cap / 4).Select(i => (System.Text.Json.Nodes.JsonNode?)(i % 10)).ToArray());
+        var indented = new System.Text.Json.Nodes.JsonObject { ["enemiesKilledArray"] = rows }.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true });
+        Assert.True(System.Text.Encoding.UTF8.GetByteCount(indented) > cap);
+
+        await _cloud.Server.SetNodeAsync(me.SessionToken, document, indented);
+        Assert.NotNull(await _cloud.Server.GetNodeAsync(me.SessionToken, document));
+
+        // Stored under a larger cap, a document over today's is refused when read, as a save of it would be.
+        _cloud.NodeCap = cap / 16;
+        _cloud.Restart();
+        Assert.Equal(CloudErrorCode.TooLarge, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.GetNodeAsync(me.SessionToken, document))).Code);
+        Assert.Equal(CloudErrorCode.TooLarge, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, document + "/goldCoins", "1"))).Code);
+    }
+
+    [Fact]
     public async Task Oversized_node_is_refused()
     {
         var me = await _cloud.Server.SignInAnonymouslyAsync();
