@@ -151,6 +151,7 @@ public sealed class CloudRulesTests : IDisposable
         { "name", "\"a\\udc00b\"" },
         { "name", "\"{lone}\"" },
         { "name", "{\"\\ud800\":1}" },
+        { "name", "{\"a\":1,\"a\":2}" },
         { "a/b/c/d/e/f/g/h", Nested(JsonDepthLimit - 4) },
         { "deep", Nested(JsonDepthLimit + 1) },
     };

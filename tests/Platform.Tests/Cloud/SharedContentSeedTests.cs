@@ -107,9 +107,10 @@ public sealed class SharedContentSeedTests : IDisposable
     });
 
     [Theory]
-    [InlineData(SharedContentSeed.SeasonNode)]
-    [InlineData(SharedContentSeed.DailyNode)]
-    public void A_damaged_shared_node_is_logged_and_skipped_and_the_server_still_starts(string node) => ManualPumpContext.Run(async _ =>
+    [InlineData(SharedContentSeed.SeasonNode, "{\"Rewards\":[{\"Tier\":")]
+    [InlineData(SharedContentSeed.DailyNode, "{\"Rewards\":[{\"Tier\":")]
+    [InlineData(SharedContentSeed.DailyNode, "{\"IsDailyActivated\":true,\"IsDailyActivated\":true,\"StartingTime\":\"1\"}")]
+    public void A_damaged_shared_node_is_logged_and_skipped_and_the_server_still_starts(string node, string damaged) => ManualPumpContext.Run(async _ =>
     {
         _cloud.SeedDirectory = GameSeedFolder();
         _cloud.Restart();
@@ -117,7 +118,7 @@ public sealed class SharedContentSeedTests : IDisposable
         var document = "PlayerData_v2/" + player.User.UserId;
         await _cloud.Server.SetNodeAsync(player.SessionToken, document, "{\"goldCoins\":75}");
         _cloud.Server.Store.Write(c => CloudStore.Execute(
-            c, "UPDATE nodes SET json = $json WHERE root = $root", ("$json", "{\"Rewards\":[{\"Tier\":"), ("$root", node)));
+            c, "UPDATE nodes SET json = $json WHERE root = $root", ("$json", damaged), ("$root", node)));
 
         _cloud.Restart();
 

@@ -14,7 +14,8 @@ public static class JsonTree
     public const int MaxDepth = 64;
 
     private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = false };
-    private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = MaxDepth };
+    // A key twice has no reading in a tree by path: refused, so no stored node ever holds one.
+    private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = MaxDepth, AllowDuplicateProperties = false };
     private static readonly JsonSerializerOptions WriteOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, MaxDepth = MaxDepth };
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
@@ -40,7 +41,7 @@ public static class JsonTree
             }
             return node;
         }
-        catch (Exception e) when (e is JsonException or EncoderFallbackException)
+        catch (Exception e) when (e is JsonException or EncoderFallbackException or InvalidOperationException)
         {
             throw new CloudException(CloudErrorCode.InvalidData, CloudErrorTexts.InvalidJson);
         }

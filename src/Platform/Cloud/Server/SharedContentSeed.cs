@@ -70,8 +70,9 @@ public static class SharedContentSeed
             long days = (nowUtc.Ticks - (packed & TicksMask)) / TimeSpan.TicksPerDay;
             return days is >= 0 and < int.MaxValue ? (int)days + 1 : null;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException)
         {
+            // ArgumentException: a key written twice.
             return null;
         }
     }
