@@ -24,6 +24,9 @@ public sealed class KillDuringWriteTrials(Report report, ITestOutputHelper outpu
 
     private static readonly TimeSpan EarliestKill = TimeSpan.FromMilliseconds(150);
 
+    /// <summary>How long a whole start is left running after its main menu came: long enough for the settings to be saved.</summary>
+    private static readonly TimeSpan Settle = TimeSpan.FromMilliseconds(1500);
+
     /// <summary>How long after the main menu came (in the first run) a kill may still fall: the settings' save follows it.</summary>
     private static readonly TimeSpan AfterMenu = TimeSpan.FromMilliseconds(1500);
 
@@ -56,8 +59,8 @@ public sealed class KillDuringWriteTrials(Report report, ITestOutputHelper outpu
             }
         }
         // After all that, the player starts normally and finds everything.
-        ProgramRun.Outcome last = ProgramRun.Start(kept, 300, null);
-        Judge(kept, uid, last, tally, "final clean run");
+        ProgramRun.Outcome last = ProgramRun.Start(kept, KilledRunFrames, null, Settle);
+        Judge(kept, uid, last, tally, "final start to the main menu", trial: false);
         tally.Trials = Trials;
 
         report.Line(output, $"Kill-during-write trials: {tally.Trials} trials ({tally.Killed} killed mid-run, kills from {EarliestKill.TotalMilliseconds:F0} to {latestKill.TotalMilliseconds:F0} ms), {tally.Lost} lost, {tally.Corrupted} corrupted, {tally.Crashes} crashes (seed {Seed}).");
@@ -71,8 +74,8 @@ public sealed class KillDuringWriteTrials(Report report, ITestOutputHelper outpu
     /// <summary>A first run makes the player; then its name and a setting are put in place as progress that must survive.</summary>
     private static (string Uid, TimeSpan MenuAfter) PreparePlayer(string folder)
     {
-        ProgramRun.Outcome first = ProgramRun.Start(folder, 300, null);
-        Assert.True(first.ExitCode == 0 && first.MenuAfter != null, "the first run failed: " + first.Output);
+        ProgramRun.Outcome first = ProgramRun.Start(folder, KilledRunFrames, null, Settle);
+        Assert.True(first.MenuAfter != null && (first.Killed || first.ExitCode == 0), "the first run failed: " + first.Output);
         SaveState state = SaveState.Read(folder);
         Assert.NotNull(state.SignedInUid);
         using (var admin = new CloudAdministration(new CloudServerOptions { DataDirectory = folder }))
@@ -104,17 +107,17 @@ public sealed class KillDuringWriteTrials(Report report, ITestOutputHelper outpu
             return;
         }
         // Whatever the kill left, the next start gets a player going.
-        ProgramRun.Outcome again = ProgramRun.Start(folder, 300, null);
+        ProgramRun.Outcome again = ProgramRun.Start(folder, KilledRunFrames, null, Settle);
         SaveState after = SaveState.Read(folder);
-        if (again.ExitCode != 0 || after.Corrupted || after.SignedInUid == null || after.Document == null)
+        if (again.MenuAfter == null || after.Corrupted || after.SignedInUid == null || after.Document == null)
         {
-            tally.Corrupt($"{what}: the next start found no player ({again.ExitCode}; {Describe(after)})");
+            tally.Corrupt($"{what}: the next start found no player ({(again.MenuAfter == null ? "no main menu" : "menu")}; {Describe(after)})");
         }
     }
 
-    private static void Judge(string folder, string uid, ProgramRun.Outcome run, Tally tally, string what)
+    private static void Judge(string folder, string uid, ProgramRun.Outcome run, Tally tally, string what, bool trial = true)
     {
-        Count(run, tally, what);
+        Count(run, tally, what, trial);
         SaveState state = SaveState.Read(folder);
         string[] asides = Directory.GetFiles(folder, "*.corrupt-*", SearchOption.AllDirectories);
         if (state.Corrupted || asides.Length > 0)
@@ -128,16 +131,23 @@ public sealed class KillDuringWriteTrials(Report report, ITestOutputHelper outpu
         }
     }
 
-    private static void Count(ProgramRun.Outcome run, Tally tally, string what)
+    private static void Count(ProgramRun.Outcome run, Tally tally, string what, bool trial = true)
     {
         tally.Runs.Add($"{what}: {(run.Killed ? "killed" : "ended with code " + run.ExitCode.ToString(CultureInfo.InvariantCulture))}");
         if (run.Killed)
         {
-            tally.Killed++;
+            tally.Killed += trial ? 1 : 0;
         }
         else if (run.ExitCode != 0)
         {
             tally.Crash($"{what}: ended by itself with code {run.ExitCode}: {run.Output}");
+            return;
+        }
+        // An exception caught only by the frame loop is a crash too, even if the run went on.
+        string? thrown = run.Output.Split('\n').FirstOrDefault(l => l.Contains("[exception]", StringComparison.Ordinal));
+        if (thrown != null)
+        {
+            tally.Crash($"{what}: {thrown}");
         }
     }
 

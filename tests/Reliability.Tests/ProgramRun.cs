@@ -11,7 +11,12 @@ public static class ProgramRun
     /// <summary>How a run ended: killed by us, or on its own with an exit code; when the main menu came, if it did.</summary>
     public sealed record Outcome(bool Killed, int ExitCode, string Output, TimeSpan? MenuAfter);
 
-    public static Outcome Start(string dataFolder, int frames, TimeSpan? killAfter)
+    /// <summary>
+    /// Runs the program; it is killed <paramref name="killAfter"/> after its start, or
+    /// <paramref name="settleAfterMenu"/> after its main menu came (the whole start-up, written
+    /// down, whatever the machine's speed), or else left to end on its own.
+    /// </summary>
+    public static Outcome Start(string dataFolder, int frames, TimeSpan? killAfter, TimeSpan? settleAfterMenu = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -30,11 +35,13 @@ public static class ProgramRun
         var output = new System.Text.StringBuilder();
         var clock = Stopwatch.StartNew();
         TimeSpan? menuAfter = null;
+        using var menu = new ManualResetEventSlim();
         process.OutputDataReceived += (_, e) =>
         {
             if (menuAfter == null && e.Data?.Contains(MenuLine, StringComparison.Ordinal) == true)
             {
                 menuAfter = clock.Elapsed;
+                menu.Set();
             }
             Append(output, e.Data);
         };
@@ -42,7 +49,11 @@ public static class ProgramRun
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         TimeSpan limit = killAfter ?? TimeSpan.FromSeconds(60);
-        bool ended = process.WaitForExit(limit);
+        if (settleAfterMenu is TimeSpan settle && menu.Wait(limit))
+        {
+            limit = clock.Elapsed + settle;
+        }
+        bool ended = process.WaitForExit(limit - clock.Elapsed < TimeSpan.Zero ? TimeSpan.Zero : limit - clock.Elapsed);
         if (!ended)
         {
             // SIGKILL: no handler, no flush, no quit hook runs, as when the power goes.
