@@ -119,7 +119,9 @@ public sealed class KillDuringWriteTrials(Report report, ITestOutputHelper outpu
     {
         Count(run, tally, what, trial);
         SaveState state = SaveState.Read(folder);
-        string[] asides = Directory.GetFiles(folder, "*.corrupt-*", SearchOption.AllDirectories);
+        // A file some loader found unreadable and moved aside (settings, encrypted local files).
+        string[] asides = [.. Directory.GetFiles(folder, "*.corrupt-*", SearchOption.AllDirectories),
+            .. Directory.GetFiles(folder, "*" + Revoduvev.Game.Data.Files.JsonHelper.BadFileSuffix, SearchOption.AllDirectories)];
         if (state.Corrupted || asides.Length > 0)
         {
             tally.Corrupt($"{what}: {Describe(state)}; moved aside: {string.Join(", ", asides.Select(Path.GetFileName))}");

@@ -26,7 +26,7 @@ public sealed class LoaderFuzzing : EngineTestFixture, IClassFixture<Report>
     private const int Inputs = 300;
 
     /// <summary>Each of these starts a server on a damaged store, so fewer of them.</summary>
-    private const int SharedNodeInputs = 100;
+    private const int SharedNodeInputs = 200;
 
     private readonly Report report;
     private readonly ITestOutputHelper output;
