@@ -76,7 +76,9 @@ public sealed class Mutator(int seed)
             return Values[random.Next(Values.Length)];
         }
         var (parent, key) = places[random.Next(places.Count)];
-        string value = Values[random.Next(Values.Length)];
+        JsonNode? current = parent is JsonObject o ? o[(string)key] : ((JsonArray)parent)[(int)key];
+        // Half the changes keep the value's kind (what a record that parses can still get wrong), half break it.
+        string value = random.Next(2) == 0 ? SameKind(current) : Values[random.Next(Values.Length)];
         if (random.Next(6) == 0 && parent is JsonObject && key is string name)
         {
             // A key written twice: only text can hold that.
@@ -102,6 +104,37 @@ public sealed class Mutator(int seed)
         catch (InvalidOperationException)
         {
             return text;
+        }
+    }
+
+    private static readonly string[] Numbers = ["0", "-1", "1", "-2147483648", "2147483647", "9223372036854775807", "-9223372036854775808", "1000000", "99", "255", "64", "65"];
+    private static readonly string[] Texts = ["\"\"", "\" \"", "\"x\"", "\"-1\"", "\"0001-01-01T00:00:00\"", "\"9999-12-31T23:59:59\"", "\"<color=red>\"", "\"\\u0000\""];
+
+    /// <summary>A value of the same JSON kind as <paramref name="node"/>: an edge number, an odd text, an array cut short or grown.</summary>
+    private string SameKind(JsonNode? node)
+    {
+        switch (node?.GetValueKind())
+        {
+            case JsonValueKind.Number:
+                return Numbers[random.Next(Numbers.Length)];
+            case JsonValueKind.String:
+                return Texts[random.Next(Texts.Length)];
+            case JsonValueKind.True:
+            case JsonValueKind.False:
+                return node.GetValueKind() == JsonValueKind.True ? "false" : "true";
+            case JsonValueKind.Array:
+                JsonArray array = node.AsArray();
+                if (array.Count == 0 || random.Next(3) == 0)
+                {
+                    return "[]";
+                }
+                string item = array[random.Next(array.Count)]?.ToJsonString() ?? "null";
+                int count = random.Next(2) == 0 ? random.Next(array.Count) : array.Count + 1 + random.Next(200);
+                return "[" + string.Join(",", Enumerable.Repeat(item, count)) + "]";
+            case JsonValueKind.Object:
+                return "{}";
+            default:
+                return "null";
         }
     }
 
