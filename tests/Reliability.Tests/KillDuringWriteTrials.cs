@@ -43,19 +43,23 @@ public sealed class KillDuringWriteTrials(Report report, ITestOutputHelper outpu
         (string uid, TimeSpan menuAfter) = PreparePlayer(kept);
         // Kills fall anywhere in the start-up as this machine runs it, when all the writing happens.
         TimeSpan latestKill = menuAfter + AfterMenu;
+        // A first start goes on along a new player's road into the first battle (lessons, base, battle start all save).
+        ProgramRun.Outcome road = ProgramRun.Start(work.Sub("road"), KilledRunFrames, null, AfterMenu, ProgramRun.NewPlayerRoad, ProgramRun.BattleLine);
+        bool onRoad = road.AwaitedAfter != null;
+        TimeSpan latestFreshKill = onRoad ? road.AwaitedAfter!.Value + AfterMenu : latestKill;
         var tally = new Tally();
 
         for (int trial = 0; trial < Trials; trial++)
         {
-            TimeSpan killAfter = EarliestKill + (latestKill - EarliestKill) * random.NextDouble();
-            // Every fifth trial is a first start (account, template document, seeding); the others a player coming back.
+            double at = random.NextDouble();
+            // Every fifth trial is a first start (account, template document, seeding, the road on); the others a player coming back.
             if (trial % 5 == 4)
             {
-                FirstStartTrial(work.Sub("fresh-" + trial), killAfter, tally);
+                FirstStartTrial(work.Sub("fresh-" + trial), EarliestKill + (latestFreshKill - EarliestKill) * at, onRoad, tally);
             }
             else
             {
-                ComingBackTrial(kept, uid, killAfter, tally);
+                ComingBackTrial(kept, uid, EarliestKill + (latestKill - EarliestKill) * at, tally);
             }
         }
         // After all that, the player starts normally and finds everything.
@@ -63,7 +67,8 @@ public sealed class KillDuringWriteTrials(Report report, ITestOutputHelper outpu
         Judge(kept, uid, last, tally, "final start to the main menu", trial: false);
         tally.Trials = Trials;
 
-        report.Line(output, $"Kill-during-write trials: {tally.Trials} trials ({tally.Killed} killed mid-run, kills from {EarliestKill.TotalMilliseconds:F0} to {latestKill.TotalMilliseconds:F0} ms), {tally.Lost} lost, {tally.Corrupted} corrupted, {tally.Crashes} crashes (seed {Seed}).");
+        report.Line(output, $"Kill-during-write trials: {tally.Trials} trials ({tally.Killed} killed mid-run, from {EarliestKill.TotalMilliseconds:F0} ms to {latestKill.TotalMilliseconds:F0} ms into a start, "
+            + $"to {latestFreshKill.TotalMilliseconds:F0} ms into a first start{(onRoad ? " going on into the first battle" : "")}), {tally.Lost} lost, {tally.Corrupted} corrupted, {tally.Crashes} crashes (seed {Seed}).");
         foreach (string line in tally.Runs.Concat(tally.Problems))
         {
             output.WriteLine(line);
@@ -72,10 +77,10 @@ public sealed class KillDuringWriteTrials(Report report, ITestOutputHelper outpu
     }
 
     /// <summary>A first run makes the player; then its name and a setting are put in place as progress that must survive.</summary>
-    private static (string Uid, TimeSpan MenuAfter) PreparePlayer(string folder)
+    private static (string Uid, TimeSpan AwaitedAfter) PreparePlayer(string folder)
     {
         ProgramRun.Outcome first = ProgramRun.Start(folder, KilledRunFrames, null, Settle);
-        Assert.True(first.MenuAfter != null && (first.Killed || first.ExitCode == 0), "the first run failed: " + first.Output);
+        Assert.True(first.AwaitedAfter != null && (first.Killed || first.ExitCode == 0), "the first run failed: " + first.Output);
         SaveState state = SaveState.Read(folder);
         Assert.NotNull(state.SignedInUid);
         using (var admin = new CloudAdministration(new CloudServerOptions { DataDirectory = folder }))
@@ -86,7 +91,7 @@ public sealed class KillDuringWriteTrials(Report report, ITestOutputHelper outpu
         JsonObject settings = JsonNode.Parse(File.ReadAllText(settingsPath))!.AsObject();
         ((JsonObject)(settings["ints"] ??= new JsonObject()))[SettingsMarker] = MarkerValue;
         File.WriteAllText(settingsPath, settings.ToJsonString());
-        return (state.SignedInUid!, first.MenuAfter!.Value);
+        return (state.SignedInUid!, first.AwaitedAfter!.Value);
     }
 
     private static void ComingBackTrial(string folder, string uid, TimeSpan killAfter, Tally tally)
@@ -95,9 +100,9 @@ public sealed class KillDuringWriteTrials(Report report, ITestOutputHelper outpu
         Judge(folder, uid, run, tally, $"killed after {killAfter.TotalMilliseconds:F0} ms");
     }
 
-    private static void FirstStartTrial(string folder, TimeSpan killAfter, Tally tally)
+    private static void FirstStartTrial(string folder, TimeSpan killAfter, bool onRoad, Tally tally)
     {
-        ProgramRun.Outcome run = ProgramRun.Start(folder, KilledRunFrames, killAfter);
+        ProgramRun.Outcome run = ProgramRun.Start(folder, KilledRunFrames, killAfter, presses: onRoad ? ProgramRun.NewPlayerRoad : null);
         string what = $"first start killed after {killAfter.TotalMilliseconds:F0} ms";
         Count(run, tally, what);
         SaveState state = SaveState.Read(folder);
@@ -109,9 +114,9 @@ public sealed class KillDuringWriteTrials(Report report, ITestOutputHelper outpu
         // Whatever the kill left, the next start gets a player going.
         ProgramRun.Outcome again = ProgramRun.Start(folder, KilledRunFrames, null, Settle);
         SaveState after = SaveState.Read(folder);
-        if (again.MenuAfter == null || after.Corrupted || after.SignedInUid == null || after.Document == null)
+        if (again.AwaitedAfter == null || after.Corrupted || after.SignedInUid == null || after.Document == null)
         {
-            tally.Corrupt($"{what}: the next start found no player ({(again.MenuAfter == null ? "no main menu" : "menu")}; {Describe(after)})");
+            tally.Corrupt($"{what}: the next start found no player ({(again.AwaitedAfter == null ? "no main menu" : "menu")}; {Describe(after)})");
         }
     }
 

@@ -8,15 +8,21 @@ public static class ProgramRun
     /// <summary>The log line that says the start-up is over: signed in, loaded, written back.</summary>
     public const string MenuLine = "Scene 'Main-Menu' is running";
 
-    /// <summary>How a run ended: killed by us, or on its own with an exit code; when the main menu came, if it did.</summary>
-    public sealed record Outcome(bool Killed, int ExitCode, string Output, TimeSpan? MenuAfter);
+    /// <summary>The log line that says a new player's road (see <see cref="NewPlayerRoad"/>) reached the first battle.</summary>
+    public const string BattleLine = "Scene 'Battle' is running";
+
+    /// <summary>A new player's presses from the main menu through the base's welcome into the first battle.</summary>
+    public static readonly string[] NewPlayerRoad = ["--press", "NewGameButton", "--press", "ContinueButton", "--press", "ContinueButton"];
+
+    /// <summary>How a run ended: killed by us, or on its own with an exit code; when the awaited line came, if it did.</summary>
+    public sealed record Outcome(bool Killed, int ExitCode, string Output, TimeSpan? AwaitedAfter);
 
     /// <summary>
-    /// Runs the program; it is killed <paramref name="killAfter"/> after its start, or
-    /// <paramref name="settleAfterMenu"/> after its main menu came (the whole start-up, written
-    /// down, whatever the machine's speed), or else left to end on its own.
+    /// Runs the program, with <paramref name="presses"/> if given; it is killed <paramref name="killAfter"/>
+    /// after its start, or <paramref name="settleAfterAwaited"/> after the <paramref name="awaited"/> log
+    /// line came (the whole start-up, written down, whatever the machine's speed), or else left to end on its own.
     /// </summary>
-    public static Outcome Start(string dataFolder, int frames, TimeSpan? killAfter, TimeSpan? settleAfterMenu = null)
+    public static Outcome Start(string dataFolder, int frames, TimeSpan? killAfter, TimeSpan? settleAfterAwaited = null, string[]? presses = null, string awaited = MenuLine)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -24,7 +30,7 @@ public static class ProgramRun
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (string arg in new[] { RepoPaths.Program, "--headless", "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data", dataFolder })
+        foreach (string arg in new[] { RepoPaths.Program, "--headless", "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data", dataFolder }.Concat(presses ?? []))
         {
             start.ArgumentList.Add(arg);
         }
@@ -34,14 +40,14 @@ public static class ProgramRun
         using Process process = Process.Start(start) ?? throw new InvalidOperationException("the program did not start");
         var output = new System.Text.StringBuilder();
         var clock = Stopwatch.StartNew();
-        TimeSpan? menuAfter = null;
-        using var menu = new ManualResetEventSlim();
+        TimeSpan? awaitedAfter = null;
+        using var awaitedCame = new ManualResetEventSlim();
         process.OutputDataReceived += (_, e) =>
         {
-            if (menuAfter == null && e.Data?.Contains(MenuLine, StringComparison.Ordinal) == true)
+            if (awaitedAfter == null && e.Data?.Contains(awaited, StringComparison.Ordinal) == true)
             {
-                menuAfter = clock.Elapsed;
-                menu.Set();
+                awaitedAfter = clock.Elapsed;
+                awaitedCame.Set();
             }
             Append(output, e.Data);
         };
@@ -49,7 +55,7 @@ public static class ProgramRun
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         TimeSpan limit = killAfter ?? TimeSpan.FromSeconds(60);
-        if (settleAfterMenu is TimeSpan settle && menu.Wait(limit))
+        if (settleAfterAwaited is TimeSpan settle && awaitedCame.Wait(limit))
         {
             limit = clock.Elapsed + settle;
         }
@@ -63,7 +69,7 @@ public static class ProgramRun
         process.WaitForExit();
         lock (output)
         {
-            return new Outcome(!ended, ended ? process.ExitCode : -1, output.ToString(), menuAfter);
+            return new Outcome(!ended, ended ? process.ExitCode : -1, output.ToString(), awaitedAfter);
         }
     }
 
