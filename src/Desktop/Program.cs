@@ -87,6 +87,9 @@ public static class Program
             return UsageError($"unknown scene '{scene}' (scenes: {string.Join(", ", SceneManager.RegisteredNames)})");
         }
 
+        // The map picture tool ends the program once its pictures are taken when it is the run's purpose.
+        MapPicturesScene.QuitWhenDone = scene == MapPicturesScene.Name;
+        ScreenCapture.Sheets = new SkiaPictureSheet();
         bool headless = options.Headless;
         if (!headless && !RaylibWindow.IsDisplayAvailable)
         {
@@ -118,10 +121,12 @@ public static class Program
         using var window = new RaylibWindow("Revoduvev");
         window.Open();
         RaylibAudio.Install();
+        ScreenCapture.Window = window.Renderer;
         bool screenshotFailed = false;
         window.Renderer.ScreenshotTaken += (_, saved) => screenshotFailed |= !saved;
         SceneManager.LoadSceneImmediate(scene);
         int frames = window.Run(options.Frames ?? 0, options.ScreenshotPath);
+        ScreenCapture.Window = null;
         RaylibAudio.Shutdown();
         Debug.Log($"Stopped after {frames} frames.");
         return screenshotFailed ? 1 : 0;

@@ -1,0 +1,17 @@
+using Revoduvev.Tools.Content.Levels;
+using Revoduvev.Tools.Content.Maps;
+
+namespace Revoduvev.Tools.Content;
+
+/// <summary>The content generators by name; each returns its files without writing them.</summary>
+public static class Generators
+{
+    public static readonly string[] Names = { "maps", "levels" };
+
+    public static IReadOnlyList<ContentFile> Run(string name, string root) => name switch
+    {
+        "maps" => BattleMaps.Generate(root),
+        "levels" => BattleLevels.Generate(),
+        _ => throw new ArgumentException($"unknown generator '{name}'", nameof(name)),
+    };
+}

@@ -1,0 +1,28 @@
+using Revoduvev.Tools.Content;
+
+// Writes the generated content files: `maps`, `levels` or `all`, from the repository root (found
+// from the working folder upwards). The files are committed; a test fails when they drift.
+const string Usage = "usage: dotnet run --project tools/Content -- maps|levels|all";
+if (args.Length != 1 || !(Generators.Names.Contains(args[0]) || args[0] == "all"))
+{
+    Console.Error.WriteLine(Usage);
+    return 2;
+}
+string? root = RepositoryRoot.Find(Directory.GetCurrentDirectory()) ?? RepositoryRoot.Find(AppContext.BaseDirectory);
+if (root == null)
+{
+    Console.Error.WriteLine("Run it inside the repository: no Revoduvev.sln found above the working folder.");
+    return 1;
+}
+foreach (string name in args[0] == "all" ? Generators.Names : new[] { args[0] })
+{
+    IReadOnlyList<ContentFile> files = Generators.Run(name, root);
+    foreach (ContentFile file in files)
+    {
+        string path = Path.Combine(root, file.Path);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, file.Text);
+    }
+    Console.WriteLine($"{name}: {files.Count} files written.");
+}
+return 0;
