@@ -108,6 +108,22 @@ public sealed class StageScreenTests : ShellTestBase
     }
 
     [Fact]
+    public void ALevelWhoseMapCannotBeBuiltStaysLockedWithoutAPlayButton()
+    {
+        OpenIn(Timeline.Rome, p => Win(p, Timeline.Rome, 3));
+        Assert.False(stage.IsLevelLocked(2));
+
+        stage.bc!.levelData[3].mapNum = 999;
+        stage.SetPopUp(3);
+
+        Assert.True(stage.IsLevelLocked(3));
+        Assert.False(stage.PlayButton!.gameObject.activeSelf);
+        Assert.True(stage.PlayButtonLocked!.activeSelf);
+        Assert.Single(Logged("Campaign level 4 stays locked: its map 999 cannot be built."));
+        Assert.Single(Logged("Map file Maps/Map999 is missing."));
+    }
+
+    [Fact]
     public void TheHelpButtonSaysTheGuideIsNotInTheGameYet()
     {
         OpenIn(Timeline.Rome);

@@ -53,7 +53,10 @@ public static class MapPlanner
         {
             return null;
         }
-        PlacePowerupTower(plan, roads, end, pieces);
+        if (!PlacePowerupTower(plan, roads, end, pieces))
+        {
+            return null;
+        }
         Scatter(plan, roads, brief, r, pieces);
         Pebbles(plan, roads, r);
         DerivePaths(plan);
@@ -206,7 +209,7 @@ public static class MapPlanner
     }
 
     /// <summary>The power-up tower stands in the open near the base.</summary>
-    private static void PlacePowerupTower(MapPlan plan, List<IReadOnlyList<Pt>> roads, Pt end, List<(Pt At, double Footprint)> pieces)
+    private static bool PlacePowerupTower(MapPlan plan, List<IReadOnlyList<Pt>> roads, Pt end, List<(Pt At, double Footprint)> pieces)
     {
         double toward = end.X > 0 ? -1.5 : 1.5;
         foreach (double radius in new[] { 2.0, 2.6, 3.2, 3.8, 4.4, 5.0 })
@@ -218,11 +221,11 @@ public static class MapPlanner
                     plan.Towers.Concat(plan.Camps).All(t => Pt.Dist(t, c) > 1.3))
                 {
                     plan.PowerupTower = c;
-                    return;
+                    return true;
                 }
             }
         }
-        plan.PowerupTower = Round(new Pt(end.X + toward, end.Y + 2.0));
+        return false;
     }
 
     private static void Scatter(MapPlan plan, List<IReadOnlyList<Pt>> roads, MapBrief brief, Random r, List<(Pt At, double Footprint)> pieces)

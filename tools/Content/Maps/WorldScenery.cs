@@ -17,9 +17,20 @@ public static class WorldScenery
     /// <summary>Scenery that stands on the ground like a building, with the half-size of its footprint per unit of size.</summary>
     public static readonly IReadOnlyDictionary<string, double> Solid = new Dictionary<string, double>
     {
-        ["column"] = 0.5, ["yurt"] = 0.9, ["house"] = 1.0, ["chapel"] = 0.9, ["statue"] = 0.7, ["ruin"] = 0.8,
-        ["temple"] = 0.9, ["pagoda"] = 0.8, ["wall"] = 0.9, ["cliff"] = 0.9, ["pond"] = 0.8, ["ice"] = 0.8,
-        ["lava"] = 0.8, ["crater"] = 0.9,
+        ["column"] = 0.5,
+        ["yurt"] = 0.9,
+        ["house"] = 1.0,
+        ["chapel"] = 0.9,
+        ["statue"] = 0.7,
+        ["ruin"] = 0.8,
+        ["temple"] = 0.9,
+        ["pagoda"] = 0.8,
+        ["wall"] = 0.9,
+        ["cliff"] = 0.9,
+        ["pond"] = 0.8,
+        ["ice"] = 0.8,
+        ["lava"] = 0.8,
+        ["crater"] = 0.9,
     };
 
     /// <summary>The world's centrepiece of a boss battle.</summary>
