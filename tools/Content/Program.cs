@@ -2,8 +2,10 @@ using Revoduvev.Tools.Content;
 
 // Writes the generated content files: `maps`, `levels` or `all`, from the repository root (found
 // from the working folder upwards). The files are committed; a test fails when they drift.
-const string Usage = "usage: dotnet run --project tools/Content -- maps|levels|all";
-if (args.Length != 1 || !(Generators.Names.Contains(args[0]) || args[0] == "all"))
+// `pictures DIR` takes the map pictures saved in data folder DIR into the assets.
+const string Usage = "usage: dotnet run --project tools/Content -- maps|levels|all | pictures DATA_FOLDER";
+bool pictures = args.Length == 2 && args[0] == "pictures";
+if (!pictures && (args.Length != 1 || !(Generators.Names.Contains(args[0]) || args[0] == "all")))
 {
     Console.Error.WriteLine(Usage);
     return 2;
@@ -13,6 +15,10 @@ if (root == null)
 {
     Console.Error.WriteLine("Run it inside the repository: no Revoduvev.sln found above the working folder.");
     return 1;
+}
+if (pictures)
+{
+    return MapPictureImport.Run(args[1], root);
 }
 foreach (string name in args[0] == "all" ? Generators.Names : new[] { args[0] })
 {

@@ -119,7 +119,8 @@ def maps():
                 "IsBossMap": boss,
                 "IsExtraMap": extra,
                 "IsFirstExtraMap": extra and p == extra_from,
-                "MapSprite": None,
+                # Campaign level i is played on map i + 1, pictured by the map picture tool.
+                "MapSprite": f"MapPictures/Map{first + p + 1}",
                 # Only the fourth world asks for a star total: campaign and trial stars together.
                 "RequiredStarsToPlayLevel": 150 + 8 * p if world == "Austria" else 0,
             })

@@ -44,7 +44,7 @@ public class CreateMapPictures : MonoBehaviour
         }
         if (ScRecorder != null && saved.Count > 0 && ScreenCapture.IsAvailable && ScreenCapture.Sheets != null)
         {
-            ScreenCapture.Sheets.Write(saved, SheetColumns, 320, 180, ScRecorder.PathOf(SheetName));
+            ScreenCapture.Sheets.Write(saved, SheetColumns, 240, 135, ScRecorder.PathOf(SheetName));
         }
         Debug.Log("Completed");
         if (QuitWhenDone)

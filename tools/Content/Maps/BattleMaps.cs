@@ -98,7 +98,7 @@ public static class BattleMaps
             // Open, ordinary or cramped ground by turns; extra levels are the cramped ones.
             int feel = level.IsExtra ? 2 : (n + attempt) % 3;
             var brief = new MapBrief(world, MusicOf(world), paths, towers, Scenery: new[] { 34, 46, 58 }[feel],
-                SolidShare: new[] { 0.05, 0.15, 0.35 }[feel], pieces, CampsApart: !kept.ContainsKey(n) && r.Next(3) == 0);
+                SolidShare: new[] { 0.05, 0.15, 0.35 }[feel], pieces, CampsApart: !kept.ContainsKey(n) && r.Next(3) == 0, CentrePiece: level.IsBoss);
             MapPlan? plan = MapPlanner.Plan(brief, r);
             if (plan != null)
             {

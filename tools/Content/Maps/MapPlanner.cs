@@ -2,7 +2,7 @@ namespace Revoduvev.Tools.Content.Maps;
 
 /// <summary>What a planner is asked for: the roads and how the rest of the ground should feel.</summary>
 public sealed record MapBrief(string World, int Music, List<List<Pt>> Paths, int Towers, int Scenery, double SolidShare,
-    IReadOnlyList<string> Pieces, bool CampsApart);
+    IReadOnlyList<string> Pieces, bool CampsApart, bool CentrePiece = false);
 
 /// <summary>
 /// Lays a map out round its roads the way a level designer would: the camps beside the road near
@@ -41,9 +41,13 @@ public static class MapPlanner
             return null;
         }
         var pieces = new List<(Pt At, double Footprint)>();
-        foreach (string piece in brief.Pieces)
+        for (int i = 0; i < brief.Pieces.Count; i++)
         {
-            PlacePiece(plan, roads, piece, r, pieces);
+            bool centre = i == 0 && brief.CentrePiece;
+            if (!PlacePiece(plan, roads, brief.Pieces[i], r, pieces, centre) && centre)
+            {
+                return null;
+            }
         }
         if (!PlaceTowers(plan, roads, brief.Towers, pieces))
         {
@@ -125,8 +129,11 @@ public static class MapPlanner
         return true;
     }
 
-    /// <summary>A set piece in the most open ground left, with its footprint blocked to towers.</summary>
-    private static void PlacePiece(MapPlan plan, List<IReadOnlyList<Pt>> roads, string art, Random r, List<(Pt At, double Footprint)> pieces)
+    /// <summary>
+    /// A set piece in the most open ground left, in view, with its footprint blocked to towers; a
+    /// centrepiece stands in ground the roads close round on every side.
+    /// </summary>
+    private static bool PlacePiece(MapPlan plan, List<IReadOnlyList<Pt>> roads, string art, Random r, List<(Pt At, double Footprint)> pieces, bool enclosed)
     {
         var spots = new List<(Pt At, double Room)>();
         for (double x = -8.5; x <= 8.5; x += 0.25)
@@ -134,12 +141,17 @@ public static class MapPlanner
             for (double y = -3.4; y <= 3.8; y += 0.25)
             {
                 var c = new Pt(x, y);
+                if (enclosed && !Enclosed(c, roads))
+                {
+                    continue;
+                }
                 double room = Math.Min(Clearance(c, roads), plan.Camps.Min(k => Pt.Dist(k, c)) - CampRadius);
                 foreach ((Pt at, double taken) in pieces)
                 {
                     room = Math.Min(room, Pt.Dist(at, c) - taken / 2 - 0.3);
                 }
-                if (room >= 0.9)
+                room = Math.Min(room, Math.Min(9.6 - Math.Abs(x), 5.4 - Math.Abs(y)));
+                if (room >= 0.7)
                 {
                     spots.Add((c, room));
                 }
@@ -147,7 +159,7 @@ public static class MapPlanner
         }
         if (spots.Count == 0)
         {
-            return;
+            return false;
         }
         // Among the roomiest spots, so pieces don't all sit in the same place from map to map.
         spots.Sort((a, b) => b.Room.CompareTo(a.Room));
@@ -155,12 +167,31 @@ public static class MapPlanner
         double size = Math.Round(Math.Min(2.8, space * 2 / 0.95), 2);
         if (size < 1.4)
         {
-            return;
+            return false;
         }
         double footprint = Math.Round(WorldScenery.Solid.GetValueOrDefault(art, 0.8) * size, 2);
         pieces.Add((spot, footprint));
         plan.Blocked.Add(new Box(spot.X, spot.Y, footprint, footprint, 0));
         plan.Decorations.Add(new Decoration("Decorations/" + art, spot.X, spot.Y, size, 0));
+        return true;
+    }
+
+    /// <summary>True when a road lies across every way out of <paramref name="c"/>: left, right, up and down.</summary>
+    private static bool Enclosed(Pt c, List<IReadOnlyList<Pt>> roads)
+    {
+        foreach (Pt dir in new[] { new Pt(1, 0), new Pt(-1, 0), new Pt(0, 1), new Pt(0, -1) })
+        {
+            bool hit = false;
+            for (double d = 0.5; d < 12 && !hit; d += 0.25)
+            {
+                hit = Clearance(c + dir * d, roads) < 0;
+            }
+            if (!hit)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private static bool FreeOfPieces(Pt c, double radius, List<(Pt At, double Footprint)> pieces) =>

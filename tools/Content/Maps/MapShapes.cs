@@ -162,7 +162,7 @@ public static class MapShapes
     /// <summary>Round the map's edge and in to a base in the middle: the longest walk, with an open plaza inside.</summary>
     private static List<Pt> Spiral(Random r)
     {
-        double top = Top(r), bottom = Bottom(r), inner = Pick(r, 0.6, 1.0);
+        double top = Top(r), bottom = Pick(r, -2.9, -2.6), inner = Pick(r, 0.0, 0.5);
         double right = Pick(r, 6.0, 7.0), left = Pick(r, -7.0, -6.0), end = Pick(r, 1.0, 2.8);
         return new List<Pt> { new(Spawn, top), new(right, top), new(right, bottom), new(left, bottom), new(left, inner), new(end, inner) };
     }
