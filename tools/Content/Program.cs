@@ -1,9 +1,9 @@
 using Revoduvev.Tools.Content;
 
-// Writes the generated content files: `maps`, `levels` or `all`, from the repository root (found
+// Writes the generated content files of one generator or of `all`, from the repository root (found
 // from the working folder upwards). The files are committed; a test fails when they drift.
 // `pictures DIR` takes the map pictures saved in data folder DIR into the assets.
-const string Usage = "usage: dotnet run --project tools/Content -- maps|levels|all | pictures DATA_FOLDER";
+string Usage = $"usage: dotnet run --project tools/Content -- {string.Join('|', Generators.Names)}|all | pictures DATA_FOLDER";
 bool pictures = args.Length == 2 && args[0] == "pictures";
 if (!pictures && (args.Length != 1 || !(Generators.Names.Contains(args[0]) || args[0] == "all")))
 {

@@ -5,20 +5,21 @@ using System.Text.Json.Nodes;
 namespace Revoduvev.Tools.Content;
 
 /// <summary>
-/// Writes JSON laid out one value per line with a one-space indent, whole numbers as integers and
-/// fractions with at least one decimal ("3.0"): the layout the committed level files have always had.
+/// Writes JSON laid out one value per line with an indent of <c>indent</c> spaces per level, whole
+/// numbers as integers and fractions with at least one decimal ("3.0"), text outside ASCII escaped:
+/// the layout the committed content files have always had.
 /// </summary>
 public static class PythonStyleJson
 {
-    public static string Write(JsonNode node)
+    public static string Write(JsonNode node, int indent = 1)
     {
         var sb = new StringBuilder();
-        Write(sb, node, 0);
+        Write(sb, node, 0, indent);
         sb.Append('\n');
         return sb.ToString();
     }
 
-    private static void Write(StringBuilder sb, JsonNode? node, int depth)
+    private static void Write(StringBuilder sb, JsonNode? node, int depth, int indent)
     {
         switch (node)
         {
@@ -33,13 +34,13 @@ public static class PythonStyleJson
                 int i = 0;
                 foreach ((string key, JsonNode? value) in obj)
                 {
-                    sb.Append(' ', depth + 1);
+                    sb.Append(' ', (depth + 1) * indent);
                     String(sb, key);
                     sb.Append(": ");
-                    Write(sb, value, depth + 1);
+                    Write(sb, value, depth + 1, indent);
                     sb.Append(++i < obj.Count ? ",\n" : "\n");
                 }
-                sb.Append(' ', depth).Append('}');
+                sb.Append(' ', depth * indent).Append('}');
                 break;
             case JsonArray arr when arr.Count == 0:
                 sb.Append("[]");
@@ -48,11 +49,11 @@ public static class PythonStyleJson
                 sb.Append("[\n");
                 for (int k = 0; k < arr.Count; k++)
                 {
-                    sb.Append(' ', depth + 1);
-                    Write(sb, arr[k], depth + 1);
+                    sb.Append(' ', (depth + 1) * indent);
+                    Write(sb, arr[k], depth + 1, indent);
                     sb.Append(k + 1 < arr.Count ? ",\n" : "\n");
                 }
-                sb.Append(' ', depth).Append(']');
+                sb.Append(' ', depth * indent).Append(']');
                 break;
             case JsonValue v when v.TryGetValue(out int n):
                 sb.Append(n.ToString(CultureInfo.InvariantCulture));
