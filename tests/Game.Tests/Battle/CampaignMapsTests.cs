@@ -118,7 +118,7 @@ public class CampaignMapsTests : BattleTestBase
     private List<(string, float, float, List<(string, Rect)>)> MeasureHud()
     {
         var result = new List<(string, float, float, List<(string, Rect)>)>();
-        string[] names = { "Counters", "SettingsButton", "QuitButton", "SpeedButtons", "SendWaveButton", "AutoSend", "BuyBarSlot", "TimeBasedAbilities_", "EquipAbilitiesButton" };
+        string[] names = { "Counters", "SettingsButton", "QuitButton", "SpeedButtons", "SendWaveButton", "AutoSend", "BuyBarSlot", "TimeBasedAbilities_", "EquipAbilitiesButton", "AllyCampMenuSlot" };
         foreach ((string aspect, int width, int height) in new[] { ("16:9", 1920, 1080), ("4:3", 1440, 1080) })
         {
             Screen.SetResolution(width, height);

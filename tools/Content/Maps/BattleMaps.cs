@@ -22,7 +22,7 @@ public static class BattleMaps
     /// <summary>Layouts of the first shipped maps, kept for the levels they now serve.</summary>
     private static readonly Dictionary<int, (int Towers, Pt[][] Paths)> kept = new()
     {
-        [1] = (9, new[] { new Pt[] { new(-11.5, 2.5), new(-6, 2.5), new(-6, -2), new(-1, -2), new(-1, 2.8), new(4, 2.8), new(4, -1.5), new(8.8, -1.5) } }),
+        [1] = (9, new[] { new Pt[] { new(-11.5, 2.6), new(-6, 2.6), new(-6, -1.4), new(-1, -1.4), new(-1, 3.0), new(4, 3.0), new(4, -1.2), new(8.8, -1.2) } }),
         [2] = (10, new[]
         {
             new Pt[] { new(-11.5, 3.5), new(-4, 3.5), new(-4, 0.5), new(3, 0.5), new(3, -1.2), new(8.8, -1.2) },

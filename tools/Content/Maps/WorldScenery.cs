@@ -46,7 +46,7 @@ public static class WorldScenery
     {
         (new[] { "Frozen", "Glacier", "Ice" }, "ice"),
         (new[] { "Lake", "Bay", "Docks", "Shore", "Harbour", "Coast", "River", "Ford", "Bend", "Falls", "Crossing", "Bridge", "Wells", "Isthmus", "Cape", "Baths" }, "pond"),
-        (new[] { "Vesuvius", "Pompeii", "Burning", "Ash", "Thunder", "Steelworks" }, "lava"),
+        (new[] { "Vesuvius", "Pompeii", "Burning", "Ash", "Steelworks" }, "lava"),
         (new[] { "Portal", "Saucer", "Mothership", "Crater", "Sky" }, "crater"),
         (new[] { "Temple", "Acropolis", "Olympus", "Oracle", "Delphi", "Sacred", "Forum", "Senate", "Capitoline", "Eternal", "Agora", "Abbey", "Sounion" }, "temple"),
         (new[] { "Wall", "Walls", "Gate", "Fort", "Checkpoint", "Frontier", "Camp", "Beacon", "Signal", "Forbidden" }, "wall"),
