@@ -34,7 +34,8 @@ public class GeneratorTests
     {
         IReadOnlyList<ContentFile> maps = Generators.Run("maps", Root);
 
-        Assert.Equal(BattleMaps.Count, maps.Count);
+        Assert.Equal(BattleMaps.Count + 1, maps.Count);
+        Assert.Equal("assets/Content/EndlessMapInfo.json", maps[^1].Path);
         Assert.Equal("assets/Resources/Maps/Map1.json", maps[0].Path);
         Assert.Contains("\"world\": \"Rome\"", maps[34].Text, StringComparison.Ordinal);
         Assert.Contains("\"world\": \"Mongolia\"", maps[35].Text, StringComparison.Ordinal);

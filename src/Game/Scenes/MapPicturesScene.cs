@@ -1,4 +1,3 @@
-using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.Storage;
 using Revoduvev.Game.App;
@@ -28,11 +27,7 @@ public static class MapPicturesScene
     {
         BattleScene.InstallContent();
         BattleSortingLayers.Install();
-        var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        cameraObject.transform.position = new Vector3(0f, 0f, -10f);
-        Camera camera = cameraObject.AddComponent<Camera>();
-        camera.orthographicSize = CameraSize;
-        camera.backgroundColor = new Color(0.1f, 0.12f, 0.1f, 1f);
+        BattleScene.AddCamera(CameraSize);
 
         ScreenRecorder recorder = new GameObject("ScreenRecorder").AddComponent<ScreenRecorder>();
         CreateMapPictures tool = new GameObject("CreateMapPictures").AddComponent<CreateMapPictures>();

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Revoduvev.Tools.Content.Maps;
 
@@ -42,11 +43,17 @@ public static class BattleMaps
     {
         List<LevelInfo> levels = ReadLevels(root);
         var files = new List<ContentFile>();
+        var endless = new JsonArray();
         for (int n = 1; n <= Count; n++)
         {
-            MapPlan plan = Build(n, n - 1 < levels.Count ? levels[n - 1] : new LevelInfo("", false, false));
+            LevelInfo level = n - 1 < levels.Count ? levels[n - 1] : new LevelInfo("", false, false);
+            MapPlan plan = Build(n, level);
             files.Add(new ContentFile($"assets/Resources/Maps/Map{n}.json", MapJsonWriter.Write(plan)));
+            endless.Add(new JsonObject { ["MapName"] = NameOf(level), ["MapSprite"] = $"MapPictures/Map{n}" });
         }
+        // The endless and daily screens' list of maps, by map number - 1, with the same pictures.
+        var list = new JsonObject { ["EndlessMap"] = endless, ["MapSpritesForTest"] = new JsonArray() };
+        files.Add(new ContentFile("assets/Content/EndlessMapInfo.json", PythonStyleJson.Write(list, indent: 2)));
         return files;
     }
 
@@ -70,7 +77,7 @@ public static class BattleMaps
     public static MapPlan Build(int n, LevelInfo level)
     {
         string world = WorldOf(n - 1);
-        string name = level.Header.Contains(':') ? level.Header[(level.Header.IndexOf(':') + 1)..].Trim() : level.Header;
+        string name = NameOf(level);
         var pieces = new List<string>();
         if (level.IsBoss)
         {
@@ -111,6 +118,10 @@ public static class BattleMaps
     /// <summary>The shape turned over top to bottom and/or left to right, its points kept on the 0.1 grid.</summary>
     private static List<List<Pt>> Mirror(List<List<Pt>> paths, bool flipY, bool flipX) =>
         paths.Select(p => p.Select(q => new Pt(flipX ? -q.X : q.X, flipY ? Math.Round(0.4 - q.Y, 2) : q.Y)).ToList()).ToList();
+
+    /// <summary>The level's name without its world and number ("Tiber Crossing" of "Rome 1: Tiber Crossing").</summary>
+    private static string NameOf(LevelInfo level) =>
+        level.Header.Contains(':') ? level.Header[(level.Header.IndexOf(':') + 1)..].Trim() : level.Header;
 
     public sealed record LevelInfo(string Header, bool IsBoss, bool IsExtra);
 
