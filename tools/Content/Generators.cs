@@ -1,3 +1,4 @@
+using Revoduvev.Tools.Content.Campaign;
 using Revoduvev.Tools.Content.Levels;
 using Revoduvev.Tools.Content.Loot;
 using Revoduvev.Tools.Content.Maps;
@@ -8,7 +9,7 @@ namespace Revoduvev.Tools.Content;
 /// <summary>The content generators by name; each returns its files without writing them.</summary>
 public static class Generators
 {
-    public static readonly string[] Names = { "maps", "levels", "research", "loot" };
+    public static readonly string[] Names = { "maps", "levels", "research", "loot", "campaign" };
 
     public static IReadOnlyList<ContentFile> Run(string name, string root) => name switch
     {
@@ -16,6 +17,7 @@ public static class Generators
         "levels" => BattleLevels.Generate(),
         "research" => ResearchTree.Generate(),
         "loot" => LootIcons.Generate(),
+        "campaign" => CampaignMaps.Generate(),
         _ => throw new ArgumentException($"unknown generator '{name}'", nameof(name)),
     };
 }
