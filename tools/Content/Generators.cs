@@ -1,4 +1,5 @@
 using Revoduvev.Tools.Content.Campaign;
+using Revoduvev.Tools.Content.Enemies;
 using Revoduvev.Tools.Content.Levels;
 using Revoduvev.Tools.Content.Loot;
 using Revoduvev.Tools.Content.Maps;
@@ -9,7 +10,7 @@ namespace Revoduvev.Tools.Content;
 /// <summary>The content generators by name; each returns its files without writing them.</summary>
 public static class Generators
 {
-    public static readonly string[] Names = { "maps", "levels", "research", "loot", "campaign" };
+    public static readonly string[] Names = { "maps", "levels", "research", "loot", "campaign", "enemies" };
 
     public static IReadOnlyList<ContentFile> Run(string name, string root) => name switch
     {
@@ -18,6 +19,7 @@ public static class Generators
         "research" => ResearchTree.Generate(),
         "loot" => LootIcons.Generate(),
         "campaign" => CampaignMaps.Generate(),
+        "enemies" => EnemyCatalogue.Generate(),
         _ => throw new ArgumentException($"unknown generator '{name}'", nameof(name)),
     };
 }
