@@ -15,8 +15,8 @@ public class GeneratorTests
     [MemberData(nameof(Names))]
     public void EveryGeneratedFileIsTheCommittedOneAndComesOutTheSameTwice(string generator)
     {
-        IReadOnlyList<ContentFile> first = Generators.Run(generator, Root);
-        IReadOnlyList<ContentFile> second = Generators.Run(generator, Root);
+        IReadOnlyList<ContentFile> first = Generators.Run(generator);
+        IReadOnlyList<ContentFile> second = Generators.Run(generator);
 
         Assert.NotEmpty(first);
         Assert.Equal(first, second);
@@ -32,7 +32,7 @@ public class GeneratorTests
     [Fact]
     public void TheMapsFollowTheirLevelsWorldsAndCount()
     {
-        IReadOnlyList<ContentFile> maps = Generators.Run("maps", Root);
+        IReadOnlyList<ContentFile> maps = Generators.Run("maps");
 
         Assert.Equal(BattleMaps.Count + 1, maps.Count);
         Assert.Equal("assets/Content/EndlessMapInfo.json", maps[^1].Path);

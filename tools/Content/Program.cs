@@ -22,7 +22,7 @@ if (pictures)
 }
 foreach (string name in args[0] == "all" ? Generators.Names : new[] { args[0] })
 {
-    IReadOnlyList<ContentFile> files = Generators.Run(name, root);
+    IReadOnlyList<ContentFile> files = Generators.Run(name);
     foreach (ContentFile file in files)
     {
         string path = Path.Combine(root, file.Path);

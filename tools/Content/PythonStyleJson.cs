@@ -11,15 +11,15 @@ namespace Revoduvev.Tools.Content;
 /// </summary>
 public static class PythonStyleJson
 {
-    public static string Write(JsonNode node, int indent = 1)
+    public static string Write(JsonNode node, int indent = 1, bool asciiOnly = true)
     {
         var sb = new StringBuilder();
-        Write(sb, node, 0, indent);
+        Write(sb, node, 0, indent, asciiOnly);
         sb.Append('\n');
         return sb.ToString();
     }
 
-    private static void Write(StringBuilder sb, JsonNode? node, int depth, int indent)
+    private static void Write(StringBuilder sb, JsonNode? node, int depth, int indent, bool ascii)
     {
         switch (node)
         {
@@ -35,9 +35,9 @@ public static class PythonStyleJson
                 foreach ((string key, JsonNode? value) in obj)
                 {
                     sb.Append(' ', (depth + 1) * indent);
-                    String(sb, key);
+                    String(sb, key, ascii);
                     sb.Append(": ");
-                    Write(sb, value, depth + 1, indent);
+                    Write(sb, value, depth + 1, indent, ascii);
                     sb.Append(++i < obj.Count ? ",\n" : "\n");
                 }
                 sb.Append(' ', depth * indent).Append('}');
@@ -50,7 +50,7 @@ public static class PythonStyleJson
                 for (int k = 0; k < arr.Count; k++)
                 {
                     sb.Append(' ', (depth + 1) * indent);
-                    Write(sb, arr[k], depth + 1, indent);
+                    Write(sb, arr[k], depth + 1, indent, ascii);
                     sb.Append(k + 1 < arr.Count ? ",\n" : "\n");
                 }
                 sb.Append(' ', depth * indent).Append(']');
@@ -65,7 +65,7 @@ public static class PythonStyleJson
                 sb.Append(b ? "true" : "false");
                 break;
             case JsonValue v when v.TryGetValue(out string? s):
-                String(sb, s);
+                String(sb, s, ascii);
                 break;
             default:
                 throw new InvalidOperationException($"cannot write {node.GetType().Name}");
@@ -79,7 +79,7 @@ public static class PythonStyleJson
         return text.Contains('.') || text.Contains('E') ? text : text + ".0";
     }
 
-    private static void String(StringBuilder sb, string s)
+    private static void String(StringBuilder sb, string s, bool ascii)
     {
         sb.Append('"');
         foreach (char c in s)
@@ -92,7 +92,7 @@ public static class PythonStyleJson
                 case '\r': sb.Append("\\r"); break;
                 case '\t': sb.Append("\\t"); break;
                 default:
-                    if (c < 0x20 || c > 0x7E)
+                    if (c < 0x20 || (ascii && c > 0x7E))
                     {
                         sb.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
                     }

@@ -1,5 +1,5 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
+using Revoduvev.Tools.Content.Foundations;
 
 namespace Revoduvev.Tools.Content.Maps;
 
@@ -39,9 +39,9 @@ public static class BattleMaps
         }),
     };
 
-    public static IReadOnlyList<ContentFile> Generate(string root)
+    public static IReadOnlyList<ContentFile> Generate()
     {
-        List<LevelInfo> levels = ReadLevels(root);
+        List<LevelInfo> levels = ReadLevels();
         var files = new List<ContentFile>();
         var endless = new JsonArray();
         for (int n = 1; n <= Count; n++)
@@ -125,11 +125,6 @@ public static class BattleMaps
 
     public sealed record LevelInfo(string Header, bool IsBoss, bool IsExtra);
 
-    private static List<LevelInfo> ReadLevels(string root)
-    {
-        using JsonDocument doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(root, "assets", "Content", "MapInfoData.json")));
-        return doc.RootElement.GetProperty("MapInfo").EnumerateArray()
-            .Select(e => new LevelInfo(e.GetProperty("Header").GetString() ?? "", e.GetProperty("IsBossMap").GetBoolean(), e.GetProperty("IsExtraMap").GetBoolean()))
-            .ToList();
-    }
+    private static List<LevelInfo> ReadLevels() =>
+        FoundationsContent.Levels().Select(l => new LevelInfo(l.Header, l.IsBoss, l.IsExtra)).ToList();
 }
