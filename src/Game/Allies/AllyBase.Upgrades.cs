@@ -288,7 +288,7 @@ public partial class AllyBase
             }
             BaseLevelRight = baseLevelRight + 1;
         }
-        // From level 3 a camp gains a ballista once camp ballistas are in the battle.
+        AfterLevelStep(camp);
     }
 
     private void UpgradeBaseAnim(AllyCamp camp)

@@ -50,6 +50,7 @@ public static partial class BaseScene
         BuildHud(controller, canvas.transform);
 
         Canvas overlay = NewFittedCanvas("BaseOverlayCanvas", 50);
+        Shop.ShopSceneSetup.AddToBase();
         BuildQuitMenu(controller, overlay.transform);
         controller.loadingScreenTemp = BuildLoadingCover(overlay.transform);
 
@@ -60,7 +61,9 @@ public static partial class BaseScene
         ui.QuitGameMenuPopUp = controller.quitMenu != null ? controller.quitMenu.panel : null;
         BuildBuildingScreens(controller, ui, canvas.transform, overlay.transform);
         // The laboratory's screen, the start-up sequence and the base's lessons.
-        Tutorial.TutorialBaseScene.AddToBase(ui, canvas.transform, overlay.transform);
+        Tutorial.TutorialBaseReference lessons = Tutorial.TutorialBaseScene.AddToBase(ui, canvas.transform, overlay.transform);
+        Transform? towers = canvas.transform.Find("TowersButton");
+        lessons.TowerPanelIcon = towers != null ? towers.gameObject : null;
         // The quit question and the battle cover stay above the building popups.
         if (ui.QuitGameMenuPopUp != null)
         {

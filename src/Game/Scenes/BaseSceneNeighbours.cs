@@ -19,6 +19,7 @@ public class BaseSceneNeighbours : BaseNeighbours
         MenuServices.Neighbours = new StageMenuNeighbours();
         ProgressionServices.Neighbours = new BaseSceneProgressionNeighbours();
         StageServices.Neighbours = new BaseSceneStageNeighbours();
+        UI.Battle.BuyBar.towerButtonContainer.Index = new Base.Towers.TowerIndexOpener();
     }
 
     public override bool PurchaseStarterPackSale()
@@ -65,8 +66,13 @@ public class BaseSceneNeighbours : BaseNeighbours
     {
         switch (panel)
         {
+            case BasePanel.Shop:
+                return Shop.ShopScreens.OpenShop(Shop.ShopTabs.Packs);
             case BasePanel.Inventory:
                 InventoryPopUp.Open();
+                return true;
+            case BasePanel.TowersIndex:
+                Base.Towers.TowerIndexOpener.Open(0);
                 return true;
             default:
                 return false;

@@ -26,31 +26,30 @@ public class ShopNeighbours
     public virtual void Alert(string text) => MenuFeedback.Alert(text, 4f);
 
     /// <summary>The shop's pack list hides the one-time packs now owned.</summary>
-    public virtual void CheckPacksIsBuyed(string scene)
-    {
-    }
+    public virtual void CheckPacksIsBuyed(string scene) => ShopScreens.CheckPacksIsBuyed();
 
-    public virtual void CloseLearnMore(string scene) => MenuServices.Neighbours.CloseProductDetails();
+    public virtual void CloseLearnMore(string scene) => ShopScreens.CloseProductDetails();
 
     /// <summary>The purchase-complete popup of the scene, with the picture and name the buying widget set.</summary>
-    public virtual void ShowPurchaseComplete(string scene)
-    {
-    }
+    public virtual void ShowPurchaseComplete(string scene) => ShopScreens.ShowPurchaseComplete();
 
     /// <summary>The towers screen hears that a purchase changed what the player owns.</summary>
-    public virtual void RaiseTowersPurchased()
-    {
-    }
+    public virtual void RaiseTowersPurchased() => Base.Towers.TowersPanel.RaiseOnPurchaseItemBuyed();
 
     /// <summary>The platform menu hears that platform tokens or fuel were bought.</summary>
     public virtual void RaisePlatformTokensBought()
     {
     }
 
-    public virtual bool IsTowerIndexOpen => false;
+    public virtual bool IsTowerIndexOpen => Base.Towers.TowersPanel.Current != null && Base.Towers.TowersPanel.Current.IsShown();
 
     public virtual void RefreshTowerIndex()
     {
+        Base.Towers.TowersPanel? index = Base.Towers.TowersPanel.Current;
+        if (index != null)
+        {
+            index.RefreshView();
+        }
     }
 
     /// <summary>Outside a battle: a tower not owned is claimed (its unlocked popup in the base), an owned one gives its forge tokens.</summary>
@@ -184,6 +183,25 @@ public class ShopNeighbours
         }
         CheckPacksIsBuyed(scene);
         CloseLearnMore(scene);
+    }
+
+    /// <summary>The gold mine's lesson hears that alien hardware is being bought with gold.</summary>
+    public virtual void RaiseBuyAlienHardwareLesson()
+    {
+    }
+
+    /// <summary>The gold mine's lesson hears that the shop was opened from a counter's products button.</summary>
+    public virtual void RaiseShopButtonLesson()
+    {
+    }
+
+    public virtual void StopCampaignButtonBounce()
+    {
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (hub != null)
+        {
+            hub.StopCampaignButtonBounce();
+        }
     }
 
     public virtual void RefreshSkinsDescription()

@@ -33,11 +33,12 @@ public static class TowerBuilder
         tower.SupportTower = TowerHelpers.IsSupportTower(kind);
         tower.BombardmentTower = TowerHelpers.IsBombardmentTower(kind);
 
-        tower.Platform = Picture(root.transform, "Base", entry?.BaseSprite ?? "", 0);
+        (string basePicture, string turretPicture) = entry != null ? (entry.BaseSprite, entry.TurretSprite) : TowerLook.UncataloguedPictures(kind);
+        tower.Platform = Picture(root.transform, "Base", basePicture, 0);
         var turret = new GameObject("Turret");
         turret.transform.SetParent(root.transform, false);
         SpriteRenderer turretLook = turret.AddComponent<SpriteRenderer>();
-        turretLook.sprite = Pictures.GetSprite(entry?.TurretSprite ?? "", TowerLook.PicturePixelsPerUnit);
+        turretLook.sprite = Pictures.GetSprite(turretPicture, TowerLook.PicturePixelsPerUnit);
         turretLook.sortingLayerName = GameSortingLayer.Towers;
         turretLook.sortingOrder = 1;
         tower.rotationObject = turret;

@@ -105,14 +105,20 @@ public partial class TowerController
     /// <summary>Credits the hit to the creating tower and rolls the critical hit, replaying the crit feedback on one.</summary>
     private bool CreditAndRoll(EnemyController enemy, TowerController creator, float critChance)
     {
-        enemy.lastHitFrom = creator;
-        enemy.lastHitFromTowerTime = Time.time;
+        creator.MarkLastHit(enemy);
         bool critical = RollCritical(critChance);
         if (critical)
         {
             PlayCritFeedback();
         }
         return critical;
+    }
+
+    /// <summary>Right before a hit: the enemy remembers who hit it last, for damage credit and kill energy.</summary>
+    public virtual void MarkLastHit(EnemyController enemy)
+    {
+        enemy.lastHitFrom = this;
+        enemy.lastHitFromTowerTime = Time.time;
     }
 
     public void PlayCritFeedback()

@@ -18,7 +18,7 @@ public static class TowerKinds
         TowerNumber.Sniper,
     };
 
-    public static bool IsBuilt(int kind) => Built.Contains(kind);
+    public static bool IsBuilt(int kind) => Built.Contains(kind) || Kinds.TowerKindBuilder.Builds(kind);
 
     public static (int[] p1, int[] p2, int[] p3) PlayerForgeLevels()
     {

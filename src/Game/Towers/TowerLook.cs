@@ -11,6 +11,10 @@ public static class TowerLook
     /// <summary>Buff icons (64 pixels) are about a third of a tower across.</summary>
     public const float IconPixelsPerUnit = 220f;
 
+    /// <summary>Base and turret pictures of the kinds the catalogue does not hold: the camps' ballista.</summary>
+    public static (string Base, string Turret) UncataloguedPictures(int kind) =>
+        kind == Core.TowerNumber.AllyBaseBallista ? ("Towers/ballista_base", "Towers/ballista_turret") : ("", "");
+
     /// <summary>The range ring: one unit of radius at scale 1, so the range object's scale is the reach.</summary>
     public static Sprite RangeRing
     {

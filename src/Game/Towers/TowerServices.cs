@@ -30,6 +30,7 @@ public sealed class TowerServices : ITowerServices
     {
         TowerNumber.CommandCenter => BuildCommandCenter(position),
         _ when Kinds.InfantryTowerBuilder.Builds(kind) => Kinds.InfantryTowerBuilder.Build(kind, position),
+        _ when Kinds.TowerKindBuilder.Builds(kind) => Kinds.TowerKindBuilder.Build(kind, position),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "this tower kind has no code yet"),
     };
 

@@ -19,6 +19,8 @@ public sealed class ResearchControllerTests : BaseTestBase
         "infantryLMGSuper", "infantryARRange", "supportEnergyRange", "suppportDroneBonusRange", "supportCommandCenterAlly",
         "bombardmentMortarRange", "bombardmentBomberReload", "bombardmentRocketArtilleryReload", "bombardmentGeneralDamage",
         "bombardmentGeneralReloadSpeed", "alienLaserSuper", "alienOmegaReload", "allyBonusEnergyMultiplier",
+        // Kinds multiply by these too: the bunker's super range and the poison's duration.
+        "infantryMGBunkerSuper", "alienPoisonDuration",
     };
 
     private static ResearchController Research(params int[] nodes)
@@ -88,7 +90,7 @@ public sealed class ResearchControllerTests : BaseTestBase
         ResearchController rc = Research();
         foreach (FieldInfo field in typeof(ResearchController).GetFields(BindingFlags.Public | BindingFlags.Instance).Where(f => f.Name != "r"))
         {
-            object expected = Factors.Contains(field.Name) ? 1f : field.FieldType == typeof(bool) ? false : field.FieldType == typeof(int) ? (object)0 : 0f;
+            object expected = Factors.Contains(field.Name) ? (field.FieldType == typeof(int) ? (object)1 : 1f) : field.FieldType == typeof(bool) ? false : field.FieldType == typeof(int) ? (object)0 : 0f;
             Assert.True(expected.Equals(field.GetValue(rc)), $"{field.Name} is {field.GetValue(rc)} without research");
         }
     }

@@ -24,7 +24,7 @@ public partial class ResearchController : MonoBehaviour
     public float infantrySMGDamageVsSmall;
     public float infantryRocketLauncherDamageVsLarge;
     public int infantryMGBunkerAmmo;
-    public float infantryMGBunkerSuper;
+    public float infantryMGBunkerSuper = 1f;
     public bool infantryGeneralManualReload;
     public bool infantryGeneralPriorityTargeting;
     public int infantryGeneralFirstTowerDiscount;
@@ -58,7 +58,7 @@ public partial class ResearchController : MonoBehaviour
 
     public int alienPlasmaSplitterDamage;
     public int alienPlasmaShrapnelIncrease;
-    public int alienPoisonDuration;
+    public int alienPoisonDuration = 1;
     public float alienPoisonTicks;
     public float alienLaserSuper = 1f;
     public float alienLaserTicks;

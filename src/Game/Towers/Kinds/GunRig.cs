@@ -23,6 +23,15 @@ public static class GunRig
     {
         /// <summary>The clip plays to its end before going back to idle (a clip that fires twice).</summary>
         public bool PlaysThrough { get; init; }
+
+        /// <summary>Seconds of the clip; a burst's bullets need a longer one than a single shot.</summary>
+        public float Length { get; init; } = FireClipSeconds;
+
+        /// <summary>
+        /// Entered only when the tower plays the state by name: "Firing" alone does not start it,
+        /// and it goes back to idle at its end whatever "Firing" holds.
+        /// </summary>
+        public bool PlayedOnly { get; init; }
     }
 
     public const string GunName = "Gun";
@@ -147,6 +156,20 @@ public static class GunRig
         flash.SetActive(false);
     }
 
+    /// <summary>The muzzle flash blinks at every shot of a clip (a burst flashes once a round), else at the launch frame.</summary>
+    private static (float, float)[] FlashSteps((float Time, string Call)[] events)
+    {
+        float[] shots = events.Length > 0 ? events.Select(e => e.Time).Distinct().OrderBy(t => t).ToArray() : new[] { LaunchFrame };
+        var steps = new List<(float, float)> { (0f, 0f) };
+        for (int i = 0; i < shots.Length; i++)
+        {
+            float lit = i + 1 < shots.Length ? Math.Min(0.05f, (shots[i + 1] - shots[i]) * 0.8f) : 0.05f;
+            steps.Add((shots[i], 1f));
+            steps.Add((shots[i] + lit, 0f));
+        }
+        return steps.ToArray();
+    }
+
     private static readonly Dictionary<string, AnimatorController> controllers = new();
 
     /// <summary>
@@ -156,7 +179,7 @@ public static class GunRig
     /// </summary>
     private static AnimatorController Controller(int idle, Attack[] attacks)
     {
-        string key = idle + ":" + string.Join(";", attacks.Select(a => a.Firing + a.State + string.Join(",", a.Events.Select(e => e.Time + e.Call)) + a.PlaysThrough));
+        string key = idle + ":" + string.Join(";", attacks.Select(a => a.Firing + a.State + string.Join(",", a.Events.Select(e => e.Time + e.Call)) + a.PlaysThrough + a.Length + a.PlayedOnly));
         if (controllers.TryGetValue(key, out AnimatorController? cached))
         {
             return cached;
@@ -167,14 +190,19 @@ public static class GunRig
         AnimatorState idleState = controller.AddState(IdleState, new AnimationClip(IdleState, 1f, loop: true));
         foreach (Attack attack in attacks)
         {
-            var clip = new AnimationClip(attack.State, FireClipSeconds);
+            var clip = new AnimationClip(attack.State, attack.Length);
             clip.AddTrack(GunName, AnimatedProperty.ScaleY, (0f, 1f), (LaunchFrame, 0.9f), (FireClipSeconds, 1f));
-            clip.AddTrack(GunName + "/" + MuzzleName + "/Flash", AnimatedProperty.Active, AnimationCurve.Steps((0f, 0f), (LaunchFrame, 1f), (LaunchFrame + 0.05f, 0f)));
+            clip.AddTrack(GunName + "/" + MuzzleName + "/Flash", AnimatedProperty.Active, AnimationCurve.Steps(FlashSteps(attack.Events)));
             foreach ((float time, string call) in attack.Events)
             {
                 clip.AddEvent(time, call);
             }
             AnimatorState state = controller.AddState(attack.State, clip).WithSpeed(1f, TowerController.SpeedMultParameter);
+            if (attack.PlayedOnly)
+            {
+                state.AddExitTransition(IdleState);
+                continue;
+            }
             AnimatorStateTransition back = state.AddTransition(IdleState).WhenInt(TowerController.FiringParameter, idle);
             if (attack.PlaysThrough)
             {

@@ -16,6 +16,9 @@ public interface IInfantryResearch
     /// <summary>The factor the LMG's super upgrade applies to its interval (1 leaves it unchanged).</summary>
     float infantryLMGSuper { get; }
 
+    /// <summary>The AR tower's range research: above 1, its fast-rifle path keeps its range.</summary>
+    float infantryARRange { get; }
+
     /// <summary>The sniper-pierce research is done: its bullets strike one more enemy.</summary>
     bool SniperPierceDone { get; }
 

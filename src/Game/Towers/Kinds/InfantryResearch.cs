@@ -19,6 +19,8 @@ public static class InfantryResearch
 
         public float infantryLMGSuper => 1f;
 
+        public float infantryARRange => 1f;
+
         public bool SniperPierceDone => false;
 
         public bool infantryShotgunBullets => false;

@@ -133,7 +133,7 @@ public static class InfantryTowerBuilder
     }
 
     /// <summary>The halo a super upgrade shows under the tower's base.</summary>
-    private static GameObject Glow(Transform tower)
+    public static GameObject Glow(Transform tower)
     {
         var obj = new GameObject("SuperUpgradeGlow");
         obj.transform.SetParent(tower, false);

@@ -11,7 +11,6 @@ public class handgunTower : TowerController
     public GameObject? LaserObject;
     /// <summary>A second turning part aimed with the gun.</summary>
     public GameObject? RightHandTower;
-    public float angleOffsetRotation;
     public Quaternion rotation;
 
     public override void Awake()
@@ -85,8 +84,8 @@ public class handgunTower : TowerController
         }
         directionAtEnemy = transform.position - enemyTarget.GetPosition();
         angleAtEnemy = Mathf.Atan2(directionAtEnemy.y, directionAtEnemy.x) * 57.29578f;
-        rotation = Quaternion.Euler(0f, 0f, angleAtEnemy + angleOffset + MuzzleCorrection(directionAtEnemy));
-        float t = Time.deltaTime * (upgradeStatus[4] + 7);
+        rotation = Quaternion.Euler(0f, 0f, angleAtEnemy + angleOffset + WeaponOffsetCorrection(directionAtEnemy));
+        float t = TurnFactor;
         foreach (GameObject? part in Parts())
         {
             if (part != null)
@@ -104,7 +103,7 @@ public class handgunTower : TowerController
         }
         directionAtEnemyPoint = transform.position - enemyTarget.GetPosition();
         angleAtEnemyPoint = Mathf.Atan2(directionAtEnemyPoint.y, directionAtEnemyPoint.x) * 57.29578f;
-        Quaternion aim = Quaternion.Euler(0f, 0f, angleAtEnemyPoint + angleOffset + MuzzleCorrection(directionAtEnemyPoint));
+        Quaternion aim = Quaternion.Euler(0f, 0f, angleAtEnemyPoint + angleOffset + WeaponOffsetCorrection(directionAtEnemyPoint));
         foreach (GameObject? part in Parts())
         {
             if (part != null)
@@ -112,15 +111,6 @@ public class handgunTower : TowerController
                 part.transform.rotation = aim;
             }
         }
-    }
-
-    /// <summary>The angle between the lines to the target from the tower and from the muzzle, which sits off the pivot.</summary>
-    private float MuzzleCorrection(Vector3 d1)
-    {
-        Vector3 d2 = WeaponPosition != null && enemyTarget != null ? WeaponPosition.transform.position - enemyTarget.GetPosition() : d1;
-        float lengths = d1.magnitude * d2.magnitude;
-        angleOffsetRotation = lengths < 1e-15f ? 0f : Mathf.Acos(Mathf.Clamp(Vector3.Dot(d1, d2) / lengths, -1f, 1f)) * 57.29578f;
-        return angleOffsetRotation;
     }
 
     private GameObject?[] Parts() => new[] { rotationObject, RightHandTower };

@@ -77,6 +77,8 @@ public sealed class InfantryFiringTests : InfantryKindTestBase
 
         public float infantryLMGSuper => 0.9f;
 
+        public float infantryARRange => 1.15f;
+
         public bool SniperPierceDone => true;
 
         public bool infantryShotgunBullets => true;

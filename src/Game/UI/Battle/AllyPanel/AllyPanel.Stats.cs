@@ -16,7 +16,7 @@ public partial class AllyPanel
         }
     }
 
-    /// <summary>The camp's totals, then one block per troop kind it fields. The camps have no ballistas yet, so those lines read 0.</summary>
+    /// <summary>The camp's totals, its ballistas (its own list with separate lists, else the shared one), then one block per troop kind it fields.</summary>
     public static string GetStats(AllyCamp camp)
     {
         allySpawnController s = allySpawnController.Instance;
@@ -32,8 +32,10 @@ public partial class AllyPanel
         Line(sb, "Ally Damage Given:", F("{0}", (int)Math.Floor(left ? s.damageGivenByAlliesLeft : s.damageGivenByAlliesRight)));
         Line(sb, "Ballista Energy Generated:", F("{0}", left ? s.energyGeneratedByBallistasLeft : s.energyGeneratedByBallistasRight));
         Line(sb, "Ballista Damage Given:", F("{0}", (int)Math.Floor(left ? s.damageGivenByBallistasLeft : s.damageGivenByBallistasRight)));
-        Line(sb, "Ballista Damage:", F("{0}", 0));
-        Line(sb, "Ballista Count:", F("{0}", 0));
+        AllyBase camps = AllyBase.Instance;
+        IReadOnlyList<Towers.Kinds.BalistaTower> ballistas = camps != null ? camps.BallistasOf(camp) : Array.Empty<Towers.Kinds.BalistaTower>();
+        Line(sb, "Ballista Damage:", F("{0:0.##}", ballistas.Count > 0 && ballistas[0] != null ? ballistas[0].bulletDamage : 0f));
+        Line(sb, "Ballista Count:", F("{0}", ballistas.Count));
         Line(sb, "Basic Allies Spawned:", F("{0}", s.numAlliesSpawned[b]));
         Line(sb, "Heavy Allies Spawned:", F("{0}", s.numAlliesSpawned[b + 1]));
         Line(sb, "Ranged Allies Spawned:", F("{0}", s.numAlliesSpawned[b + 2]));

@@ -1,0 +1,29 @@
+using Revoduvev.Game.Core;
+
+namespace Revoduvev.Game.Towers.Kinds;
+
+/// <summary>
+/// The tower kinds built on the common kind frame, each with its own builder (weapon, clips,
+/// projectile pools). A kind with an entry here can be bought, preset and placed by the
+/// developer switches; the others stay locked. A kind joins with its component (its
+/// <c>setTowerStats</c> in the order of <c>TowerController.KindFrame</c>, run from its
+/// <c>Awake</c>), a builder that fits its weapon before activation and calls
+/// <see cref="GunRig.Finish"/>, and one line below.
+/// </summary>
+public static class TowerKindBuilder
+{
+    // One line per kind, in tower-number order.
+    private static readonly Dictionary<int, Func<Vector3, TowerController>> Builders = new()
+    {
+        [TowerNumber.Ar] = ARTowerBuilder.Build,
+    };
+
+    public static bool Builds(int kind) => Builders.ContainsKey(kind);
+
+    public static IEnumerable<int> Kinds => Builders.Keys;
+
+    public static TowerController Build(int kind, Vector3 position) =>
+        Builders.TryGetValue(kind, out Func<Vector3, TowerController>? build)
+            ? build(position)
+            : throw new ArgumentOutOfRangeException(nameof(kind), kind, "this tower kind has no builder");
+}
