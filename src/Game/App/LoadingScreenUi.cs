@@ -147,9 +147,7 @@ public partial class LoadingScreenUi : MonoBehaviour
             int i = selection.gameLevel;
             picture = !selection.endless && maps != null && i >= 0 && i < maps.Count ? maps[i].MapSprite : null;
         }
-        bool shown = !string.IsNullOrEmpty(picture) && Pictures.Exists(picture);
-        MapPicture.sprite = shown ? Pictures.GetSprite(picture!, MapPictureSize.Width, MapPictureSize.Height) : null;
-        SetShown(MapPicture.transform.parent!.gameObject, shown);
+        MapPictureFrame.Show(MapPicture, picture, MapPicture.transform.parent!.gameObject);
     }
 
     /// <summary>Shows the splash of the current world, when the world is known.</summary>

@@ -33,9 +33,7 @@ public static class LoadingScreenView
         RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("MapPictureFrame", cover), 0.5f, 0.5f, 0f, -10f, 596f, 340f);
         ShellUi.Panel(frame);
         RectTransform picture = ShellUi.Stretch(ShellUi.NewRect("MapPicture", frame), 10f);
-        screen.MapPicture = picture.gameObject.AddComponent<Image>();
-        screen.MapPicture.preserveAspect = true;
-        screen.MapPicture.raycastTarget = false;
+        screen.MapPicture = MapPictureFrame.Build(picture);
         frame.gameObject.SetActive(false);
 
         // The tip sits on the splash's dark band, so an empty tip leaves nothing behind.

@@ -75,7 +75,7 @@ public partial class StageController
         SetShown(levelLockedGraphic, false);
         SetText(LockedAustriaText, "");
         SetText(ContentText, map?.MapDescription ?? "");
-        ShowMapPicture(map?.MapSprite);
+        MapPictureFrame.Show(MapPicture, map?.MapSprite);
         SetShown(PlayButton != null ? PlayButton.gameObject : null, true);
         SetShown(PlayButtonLocked, false);
         if (PlayButton != null)
@@ -130,17 +130,6 @@ public partial class StageController
         int s = ScrollBar != null ? ScrollBar.SelectedIndex : 0;
         int required = Map(CampaignLevel.AustriaStart + s)?.RequiredStarsToPlayLevel ?? 0;
         return StageRules.LockedTextInAustria(s, StarTotal, required, Star(CampaignLevel.AustriaStart + s - 1));
-    }
-
-    private void ShowMapPicture(string? picture)
-    {
-        if (MapPicture == null)
-        {
-            return;
-        }
-        bool exists = !string.IsNullOrEmpty(picture) && Pictures.Exists(picture);
-        MapPicture.sprite = exists ? Pictures.GetSprite(picture!, MapPictureSize.Width, MapPictureSize.Height) : null;
-        SetShown(MapPicture.gameObject, exists);
     }
 
     private void SetRightPanel(float anchorMinX, float anchorMaxX, float rightOffset)

@@ -34,9 +34,7 @@ public static partial class StageScreenView
 
         // The battlefield as the map picture tool photographed it, with the difficulty beside it.
         RectTransform picture = MenuUi.TopLeft(ShellUi.NewRect("MapPicture", left), 0f, 220f, 320f, 180f);
-        stage.MapPicture = picture.gameObject.AddComponent<Image>();
-        stage.MapPicture.preserveAspect = true;
-        stage.MapPicture.raycastTarget = false;
+        stage.MapPicture = MapPictureFrame.Build(picture);
 
         RectTransform skulls = ShellUi.NewRect("SkullObject", left);
         skulls.anchorMin = new Vector2(0f, 0f);

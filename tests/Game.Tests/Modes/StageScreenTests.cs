@@ -112,6 +112,23 @@ public sealed class StageScreenTests : ShellTestBase
     }
 
     [Fact]
+    public void TheLevelPopupAndTheBattlesLoadShowTheChosenLevelsMapPicture()
+    {
+        OpenIn(Timeline.Mongolia, p => Win(p, Timeline.Mongolia, 3));
+
+        Assert.True(stage.MapPicture!.gameObject.activeSelf);
+        Assert.Equal("MapPictures/Map39", stage.MapPicture.sprite!.name);
+
+        stage.bc!.levelSelect = 4;
+        stage.ActivateTips();
+        Assert.True(stage.LoadingMapFrame!.activeSelf);
+        Assert.Equal("MapPictures/Map39", stage.LoadingMapPicture!.sprite!.name);
+
+        stage.SetPopUp(5);
+        Assert.False(stage.MapPicture.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void ALevelWhoseMapCannotBeBuiltStaysLockedWithoutAPlayButton()
     {
         OpenIn(Timeline.Rome, p => Win(p, Timeline.Rome, 3));
