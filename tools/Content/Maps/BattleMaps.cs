@@ -97,7 +97,7 @@ public static class BattleMaps
             else
             {
                 MapShape shape = level.IsBoss ? MapShape.Spiral
-                    : name.Contains("Labyrinth", StringComparison.Ordinal) ? MapShape.Switchback
+                    : name.Contains("Labyrinth", StringComparison.Ordinal) ? MapShape.Labyrinth
                     : rotation[(n + n / rotation.Length * 3 + attempt / 40) % rotation.Length];
                 paths = Mirror(MapShapes.Draw(shape, r), r.Next(2) == 0, r.Next(3) == 0);
                 towers = r.Next(8, 12);

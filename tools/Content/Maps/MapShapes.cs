@@ -12,6 +12,7 @@ public enum MapShape
     Shortcut,
     FromAbove,
     Spiral,
+    Labyrinth,
 }
 
 /// <summary>
@@ -33,6 +34,7 @@ public static class MapShapes
         MapShape.Shortcut => Shortcut(r),
         MapShape.FromAbove => new() { FromAbove(r) },
         MapShape.Spiral => new() { Spiral(r) },
+        MapShape.Labyrinth => new() { Switchback(r, out _, columns: 5) },
         _ => throw new ArgumentOutOfRangeException(nameof(shape)),
     };
 
@@ -44,10 +46,10 @@ public static class MapShapes
 
     private static double End(Random r) => Pick(r, -1.2, 2.4);
 
-    /// <summary>Up and down between columns across the map: a long road with pockets between its legs.</summary>
-    private static List<Pt> Switchback(Random r, out List<int> corners)
+    /// <summary>Up and down between columns across the map: a long road with pockets between its legs (five legs make a labyrinth).</summary>
+    private static List<Pt> Switchback(Random r, out List<int> corners, int columns = 0)
     {
-        int columns = r.Next(3, 6);
+        columns = columns > 0 ? columns : r.Next(3, 6);
         double top = Top(r), bottom = Bottom(r);
         bool up = r.Next(2) == 0;
         double y = up ? top : bottom;

@@ -49,7 +49,7 @@ public static class WorldScenery
         (new[] { "Vesuvius", "Pompeii", "Burning", "Ash", "Steelworks" }, "lava"),
         (new[] { "Portal", "Saucer", "Mothership", "Crater", "Sky" }, "crater"),
         (new[] { "Temple", "Acropolis", "Olympus", "Oracle", "Delphi", "Sacred", "Forum", "Senate", "Capitoline", "Eternal", "Agora", "Abbey", "Sounion" }, "temple"),
-        (new[] { "Wall", "Walls", "Gate", "Fort", "Checkpoint", "Frontier", "Camp", "Beacon", "Signal", "Forbidden" }, "wall"),
+        (new[] { "Wall", "Walls", "Gate", "Gates", "Fort", "Checkpoint", "Frontier", "Camp", "Beacon", "Signal", "Forbidden" }, "wall"),
         (new[] { "Cliffs", "Hills", "Pass", "Gorge", "Canyon", "Steps", "Quarry", "Mines", "Rise", "Rock", "Terraces", "Valley", "Foothills", "Soracte", "Dunes", "Gobi", "Salt", "Turtle" }, "cliff"),
         (new[] { "Ruins", "Catacombs", "Labyrinth", "Arches", "Aqueduct", "Triumph", "Circus", "Colosseum", "Lion" }, "ruin"),
         (new[] { "Tent", "Throne", "Caravan", "Market", "Post", "Farms" }, "yurt"),
