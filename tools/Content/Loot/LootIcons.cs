@@ -48,10 +48,6 @@ public static class LootIcons
 
     private static readonly (string Name, string Comment, string Body)[] icons =
     {
-            ("gold", "Gold coins: a coin with a raised star.",
-                 "  <circle cx=\"32\" cy=\"32\" r=\"27\" fill=\"#F2C230\" stroke=\"#6B4A0C\" stroke-width=\"2.6\"/>\n" +
-                 "  <circle cx=\"32\" cy=\"32\" r=\"19\" fill=\"#E0A91E\" stroke=\"#B8860F\" stroke-width=\"2\"/>\n" +
-                 "  <path d=\"M32 20 L35.5 28 L44 28.5 L37.5 34 L39.5 42.5 L32 38 L24.5 42.5 L26.5 34 L20 28.5 L28.5 28 Z\" fill=\"#FBE07A\" stroke=\"#8A6212\" stroke-width=\"1.6\"/>"),
             ("hardware", "Alien hardware: a violet chip with pins.",
                      "  <path d=\"M20 6 V14 M32 6 V14 M44 6 V14 M20 50 V58 M32 50 V58 M44 50 V58 M6 20 H14 M6 32 H14 M6 44 H14 M50 20 H58 M50 32 H58 M50 44 H58\" stroke=\"#B98CF2\" stroke-width=\"4\"/>\n" +
                      $"  <rect x=\"13\" y=\"13\" width=\"38\" height=\"38\" rx=\"6\" fill=\"#7A3FD0\" stroke=\"{Ink}\" stroke-width=\"2.6\"/>\n" +
