@@ -1,7 +1,12 @@
 using System.Collections;
+using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.SceneManagement;
+using Revoduvev.Engine.Storage;
 using Revoduvev.Engine.UI;
+using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Core;
+using Revoduvev.Game.Data;
+using Revoduvev.Game.Data.Content;
 
 namespace Revoduvev.Game.App;
 
@@ -27,6 +32,9 @@ public partial class LoadingScreenUi : MonoBehaviour
     public GameObject? LoadingScreen;
     public GameObject? BossChangeScreen;
     public Text? BossChangeText;
+
+    /// <summary>The picture of the campaign level's map while a campaign battle loads (its frame is the parent).</summary>
+    public Image? MapPicture;
 
     private bool changing;
 
@@ -70,6 +78,7 @@ public partial class LoadingScreenUi : MonoBehaviour
         }
         ShowGameTip();
         CloseActiveScene(scene, LoadingSplash);
+        ShowMapPicture(scene);
         gameObject.SetActive(true);
         StartCoroutine(sceneChange(scene));
     }
@@ -120,6 +129,25 @@ public partial class LoadingScreenUi : MonoBehaviour
         var player = ShellPlayer.Player;
         int battles = player == null ? 0 : player.victories + player.defeats;
         return GameTipsHelpers.TipDelay(ShellPlayer.GameTips, player?.UserSettings?.GameTips, battles);
+    }
+
+    /// <summary>Into a campaign battle, the picture of the chosen level's map; hidden otherwise or when it has none.</summary>
+    public void ShowMapPicture(string scene)
+    {
+        if (MapPicture == null)
+        {
+            return;
+        }
+        string? picture = null;
+        if (scene == SceneNames.Battle && PlayerPrefs.GetInt("endlessMode", 0) == 0)
+        {
+            var selection = BattleSelection.FromSettings(PlayerPrefs.GetInt("levelSelect", 1), 0, ShellPlayer.Settings?.TimeLine ?? Timeline.Rome);
+            ScriptableObjectContainer content = ScriptableObjectContainer.Instance;
+            List<MapContentData>? maps = content != null ? content.MapData.MapInfo : null;
+            int i = selection.gameLevel;
+            picture = !selection.endless && maps != null && i >= 0 && i < maps.Count ? maps[i].MapSprite : null;
+        }
+        MapPictureFrame.Show(MapPicture, picture, MapPicture.transform.parent!.gameObject);
     }
 
     /// <summary>Shows the splash of the current world, when the world is known.</summary>

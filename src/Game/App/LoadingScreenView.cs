@@ -29,6 +29,13 @@ public static class LoadingScreenView
         screen.MongoliaSplash.SetActive(false);
         screen.GreeceSplash.SetActive(false);
 
+        // The battlefield about to be loaded, framed above the tip; shown only on the way into a campaign battle.
+        RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("MapPictureFrame", cover), 0.5f, 0.5f, 0f, -10f, 596f, 340f);
+        ShellUi.Panel(frame);
+        RectTransform picture = ShellUi.Stretch(ShellUi.NewRect("MapPicture", frame), 10f);
+        screen.MapPicture = MapPictureFrame.Build(picture);
+        frame.gameObject.SetActive(false);
+
         // The tip sits on the splash's dark band, so an empty tip leaves nothing behind.
         screen.tipsText = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Tip", cover), 0.5f, 0f, 0f, 250f, 1400f, 190f), "", 40f);
 

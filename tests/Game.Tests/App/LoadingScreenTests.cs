@@ -35,6 +35,21 @@ public sealed class LoadingScreenTests : ShellTestBase
 
     private GameSettings Settings => manager.Player!.UserSettings!;
 
+    [Fact]
+    public void OnTheWayIntoACampaignBattleTheLevelsMapPictureIsShown()
+    {
+        Settings.TimeLine = Timeline.Mongolia;
+        Revoduvev.Engine.Storage.PlayerPrefs.SetInt("levelSelect", 3);
+        Revoduvev.Engine.Storage.PlayerPrefs.SetInt("endlessMode", 0);
+
+        screen.ShowMapPicture(SceneNames.Battle);
+        Assert.True(screen.MapPicture!.transform.parent!.gameObject.activeSelf);
+        Assert.Equal("MapPictures/Map38", screen.MapPicture.sprite!.name);
+
+        screen.ShowMapPicture(SceneNames.Base);
+        Assert.False(screen.MapPicture.transform.parent!.gameObject.activeSelf);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(1.75f)]
