@@ -28,4 +28,6 @@ public sealed class ResearchInfantryValues : IInfantryResearch
     public bool SniperPierceDone => rc.IsResearched(SniperPierceNode);
 
     public bool infantryShotgunBullets => rc.infantryShotgunBullets;
+
+    public float infantryARRange => rc.infantryARRange;
 }
