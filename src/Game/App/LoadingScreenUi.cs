@@ -29,6 +29,9 @@ public partial class LoadingScreenUi : MonoBehaviour
     public GameObject? MongoliaSplash;
     public GameObject? GreeceSplash;
     public Text? tipsText;
+
+    /// <summary>The tip's own dark plate, shown only while there is a tip.</summary>
+    public GameObject? tipBacking;
     public GameObject? LoadingScreen;
     public GameObject? BossChangeScreen;
     public Text? BossChangeText;
@@ -106,6 +109,7 @@ public partial class LoadingScreenUi : MonoBehaviour
             {
                 tipsText.text = "";
             }
+            ShowTipBacking(false);
             return;
         }
         var settings = player.UserSettings;
@@ -120,6 +124,15 @@ public partial class LoadingScreenUi : MonoBehaviour
         {
             tipsText.text = tip;
             tipsText.gameObject.SetActive(true);
+        }
+        ShowTipBacking(!string.IsNullOrEmpty(tip));
+    }
+
+    private void ShowTipBacking(bool shown)
+    {
+        if (tipBacking != null)
+        {
+            tipBacking.SetActive(shown);
         }
     }
 

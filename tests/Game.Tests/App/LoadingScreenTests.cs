@@ -64,6 +64,7 @@ public sealed class LoadingScreenTests : ShellTestBase
         Assert.Equal(1f, Time.timeScale);
         Assert.True(screen.IsShown);
         Assert.Equal("second tip", screen.tipsText!.text);
+        Assert.True(screen.tipBacking!.activeSelf, "a tip reads on a plate of its own");
         Assert.Equal(0, Settings.GameTips);
         Assert.Equal(LoadingScreenUi.SliderStart, screen.slider!.value, 4);
 
@@ -152,6 +153,7 @@ public sealed class LoadingScreenTests : ShellTestBase
         Settings.GameTips = 1;
         GameCommunicationManager.RaiseChangeScene(ToScene, 1f);
         Assert.Equal("", screen.tipsText!.text);
+        Assert.False(screen.tipBacking!.activeSelf);
         Assert.Equal(1, Settings.GameTips);
         Assert.Equal(4.8f, screen.getTipDelay(), 3);
     }
