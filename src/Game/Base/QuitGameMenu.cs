@@ -3,17 +3,15 @@ using Revoduvev.Game.App.Menu;
 
 namespace Revoduvev.Game.Base;
 
-/// <summary>The base's quit question: the game stops while it shows; yes quits, no goes back.</summary>
+/// <summary>The base's quit question: the game stops while it shows; yes quits, no goes back at normal speed.</summary>
 public class QuitGameMenu : MonoBehaviour
 {
     public GameObject? panel;
-    private float timeScaleBefore = 1f;
 
     public bool IsOpen => panel != null && panel.activeSelf;
 
     public void OpenQuitPanel()
     {
-        timeScaleBefore = Time.timeScale > 0f ? Time.timeScale : 1f;
         Time.timeScale = 0f;
         if (panel != null)
         {
@@ -24,12 +22,22 @@ public class QuitGameMenu : MonoBehaviour
     public void CloseQuitPanel()
     {
         MenuFeedback.Click();
+        CloseQuitPanelNoSound();
+    }
+
+    // The base runs at normal speed, so leaving the question always goes back to 1.
+    public void CloseQuitPanelNoSound()
+    {
+        Time.timeScale = 1f;
         if (panel != null)
         {
             panel.SetActive(false);
         }
-        Time.timeScale = timeScaleBefore;
     }
 
-    public void QuitGame() => Application.Quit();
+    public void QuitGame()
+    {
+        MenuFeedback.Click();
+        Application.Quit();
+    }
 }

@@ -88,8 +88,14 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
     }
 
     /// <summary>A base popup's close button: the click, the campaign bounce again, then its closing animation (which ends by hiding it) or, without one, hidden at once.</summary>
-    public static void ClosePopUp(GameObject popup, FeedbackPlayer? closing)
+    public static void ClosePopUp(GameObject popup, FeedbackPlayer? closing, App.Animations.ClosePopUp? shrink = null)
     {
+        if (shrink != null && shrink.isActiveAndEnabled)
+        {
+            ActivateBounceInScene();
+            shrink.QuitOnPopUp();
+            return;
+        }
         MenuFeedback.Click();
         ActivateBounceInScene();
         if (closing != null && closing.isActiveAndEnabled)

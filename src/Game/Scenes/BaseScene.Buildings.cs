@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.Base;
 
 namespace Revoduvev.Game.Scenes;
@@ -107,6 +108,7 @@ public static partial class BaseScene
         dot.raycastTarget = false;
         Text mark = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Mark", rt)), "<b>!</b>", size * 0.7f);
         mark.raycastTarget = false;
+        rt.gameObject.AddComponent<ScaleLoop>();
         rt.gameObject.SetActive(shown);
         return rt.gameObject;
     }

@@ -1,5 +1,6 @@
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.Base;
 using Revoduvev.Game.Base.Construction;
 using Revoduvev.Game.Base.GoldMine;
@@ -25,7 +26,9 @@ public static partial class BaseScene
                 (GameObject bar, Image fill) = BuildingBar(building, "GoldMineProgressBar", Color.FromHex("#E8B23A"));
                 mine.GoldMineBuildingProgressBar.Add(bar);
                 mine.GoldMineBuildingProgressBarFillImage.Add(fill);
-                mine.GoldMineFullNotification.Add(AlertMark(building, "GoldMineFull", false));
+                GameObject full = AlertMark(building, "GoldMineFull", false);
+                full.AddComponent<PulseLong>();
+                mine.GoldMineFullNotification.Add(full);
             }
         }
 
@@ -71,6 +74,7 @@ public static partial class BaseScene
         ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Description", panel), 0.5f, 1f, 0f, -440f, 860f, 110f), description, 36f);
         RectTransform button = ShellUi.Anchor(ShellUi.NewRect(buildName + "Button", panel), 0.5f, 0f, 0f, 90f, 420f, 120f);
         build = MenuUi.Button(button, "BUILD (FREE)", 46f, gold: true);
+        popup.closeShrink = PopUpMotion.GrowAndShrink<ClosePopUp>(veil, panel);
         veil.gameObject.SetActive(false);
         return popup;
     }

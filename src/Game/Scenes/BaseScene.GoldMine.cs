@@ -2,6 +2,7 @@ using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.Base;
 using Revoduvev.Game.Base.Construction;
 using Revoduvev.Game.Base.GoldMine;
@@ -61,6 +62,10 @@ public static partial class BaseScene
         AlertsSwitch(popup, left, "Full alert");
 
         BuildUpgradeSide(popup, panel, popup.iconSheet, popup.iconSheet, popup.UpgradeBuilding);
+        CloseMinePopUp close = PopUpMotion.GrowAndShrink<CloseMinePopUp>(veil, panel);
+        close.ClaimButton = popup.ButtonGold;
+        close.UpgradeButton = popup.UnlockedButton!.GetComponent<Button>();
+        popup.CloseMine = close;
         veil.gameObject.SetActive(false);
         return popup;
     }

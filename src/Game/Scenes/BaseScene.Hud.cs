@@ -2,6 +2,7 @@ using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.App.Settings;
 using Revoduvev.Game.App.Widgets;
@@ -172,6 +173,7 @@ public static partial class BaseScene
         MenuUi.Button(yes, "QUIT", 46f).onClick.AddPersistentListener(menu.QuitGame);
         RectTransform no = ShellUi.Anchor(ShellUi.NewRect("StayButton", panel), 0.5f, 0f, 190f, 100f, 320f, 110f);
         MenuUi.Button(no, "STAY", 46f, gold: true).onClick.AddPersistentListener(menu.CloseQuitPanel);
+        PopUpMotion.GrowIn(veil, panel);
         veil.gameObject.SetActive(false);
         controller.quitMenu = menu;
     }

@@ -2,6 +2,7 @@ using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.Base;
 using Revoduvev.Game.Base.Portal;
 using Revoduvev.Game.Core;
@@ -60,6 +61,7 @@ public static partial class BaseScene
             bounce.AddFeedback(new PauseFeedback { PauseDuration = 0.6f });
             portal.PortalBounceAnimation = bounce;
         }
+        portal.CloseShrink = PopUpMotion.GrowAndShrink<ClosePopUp>(veil, panel);
         veil.gameObject.SetActive(false);
         hub.TimePortalPopUp = portal;
 

@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.Base;
 using Revoduvev.Game.Base.Scavengers;
 
@@ -142,6 +143,10 @@ public static partial class BaseScene
         inert.anchoredPosition = new Vector2(0f, 80f);
         popup.HeaderIcon!.sprite = popup.BuildingImagesWithCars.Length > 0 && popup.BuildingImagesWithCars[0] != null ? popup.BuildingImagesWithCars[0]! : Picture(ScavengersSitePicture);
         popup.ScavangerImage.sprite = popup.HeaderIcon.sprite;
+        CloseOfficePopUp close = PopUpMotion.GrowAndShrink<CloseOfficePopUp>(veil, panel);
+        close.ClaimButton = popup.ClaimAlienHardware;
+        close.UpgradeButton = popup.SendScavanagerButton;
+        popup.CloseShrink = close;
         veil.gameObject.SetActive(false);
         return popup;
     }
@@ -159,6 +164,7 @@ public static partial class BaseScene
         popup.rewardText.iconSheet = IconSheet("Interface/hardware", "hardware");
         RectTransform close = ShellUi.Anchor(ShellUi.NewRect("ClosePanel", panel), 0.5f, 0f, 0f, 80f, 380f, 110f);
         MenuUi.Button(close, "CLAIM", 50f, gold: true).onClick.AddPersistentListener(popup.ClosePanel);
+        PopUpMotion.GrowIn(veil, panel);
         veil.gameObject.SetActive(false);
         return popup;
     }

@@ -55,7 +55,8 @@ public sealed class PortalAndScavengersPlayThroughTests : ScavengerKit
         play.Click("ClaimButton");
         Assert.Equal(2, Player.AlienHardware);
         play.Click("CloseGoldMinePopUp");
-        play.Step(5);
+        // The popup shrinks out for a fifth of a second before it hides.
+        play.Step(20);
         Assert.False(UIControllerBase.Instance!.ScavangerPopUp!.IsShown);
     }
 }

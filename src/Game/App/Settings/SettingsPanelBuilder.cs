@@ -1,5 +1,6 @@
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.UI;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.App.ScreenFit;
 using Revoduvev.Game.App.Widgets;
 
@@ -45,6 +46,8 @@ public static partial class SettingsPanelBuilder
         RectTransform dim = ShellUi.Stretch(ShellUi.NewRect("Background", window));
         ShellUi.Fill(dim, new Color(0.03f, 0.04f, 0.06f, 0.72f));
         panel.backgroundSettingsPanel = dim.gameObject;
+        // The frame's scale belongs to the screen fit, so only the dim fades in.
+        PopUpMotion.FadeDim(window.gameObject, dim.GetComponent<Image>());
 
         RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("Frame", window), 0.5f, 0.5f, 0f, 0f, WindowWidth, WindowHeight);
         ShellUi.Panel(frame);
@@ -74,6 +77,7 @@ public static partial class SettingsPanelBuilder
             page.gameObject.SetActive(false);
             var tab = new UITabData { TabSprite = tabRect.GetComponent<Image>(), ContainerObject = page.gameObject, TabHeader = tabRect.GetComponentInChildren<Text>() };
             tabs.TabData.Add(tab);
+            PopUpMotion.FadeTab(page.gameObject);
         }
         panel.MainTab = tabs.TabData[0].TabSprite!.gameObject;
 

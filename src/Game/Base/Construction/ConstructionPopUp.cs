@@ -1,3 +1,4 @@
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.App.Menu;
 
 namespace Revoduvev.Game.Base.Construction;
@@ -6,6 +7,7 @@ namespace Revoduvev.Game.Base.Construction;
 public abstract class ConstructionPopUp : MonoBehaviour
 {
     public GameObject? popup;
+    public ClosePopUp? closeShrink;
 
     public bool IsOpen => popup != null && popup.activeSelf;
 
@@ -28,6 +30,11 @@ public abstract class ConstructionPopUp : MonoBehaviour
     /// <summary>The close button.</summary>
     public void ClosePanel()
     {
+        if (closeShrink != null && closeShrink.isActiveAndEnabled)
+        {
+            closeShrink.QuitOnPopUp();
+            return;
+        }
         MenuFeedback.Click();
         Hide();
     }

@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Base.Construction;
 using Revoduvev.Game.Core;
@@ -30,6 +31,7 @@ public partial class GoldMinePopUp : Buildings.BuildingPopUp
     public Image? GoldMineImage;
     public Image? ClaimGoldButton;
     public Button? ButtonGold;
+    public CloseMinePopUp? CloseMine;
     public Sprite? ClaimGoldGreen;
     public Sprite? ClaimGoldBlue;
     public Sprite? ClaimGoldDisabled;
@@ -72,8 +74,13 @@ public partial class GoldMinePopUp : Buildings.BuildingPopUp
 
     public void CloseGoldMinePopUp()
     {
-        MenuFeedback.Click();
         UIControllerBase.ActivateBounceInScene();
+        if (CloseMine != null && CloseMine.isActiveAndEnabled)
+        {
+            CloseMine.closeMine();
+            return;
+        }
+        MenuFeedback.Click();
         gameObject.SetActive(false);
     }
 

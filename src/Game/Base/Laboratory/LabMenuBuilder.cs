@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Animations;
 
 namespace Revoduvev.Game.Base.Laboratory;
 
@@ -36,6 +37,7 @@ public static class LabMenuBuilder
         RectTransform close = ShellUi.Anchor(ShellUi.NewRect("Close", frame), 1f, 1f, -70f, -70f, 96f, 96f);
         MenuUi.Button(close, "X", 46f).onClick.AddPersistentListener(menu.ClosePopUp);
 
+        PopUpMotion.GrowIn(rt, frame, dim);
         BuildField(frame, menu, tree);
         BuildDetails(frame, menu);
         menu.researchFinishedPopUp = BuildFinishedPopUp(rt);

@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
@@ -21,6 +22,7 @@ public class TimePortalController : MonoBehaviour
     public Text? CurrentWorldHeading;
     public List<TimePortalItem> portalItems = new();
     public FeedbackPlayer? ClosePopUpAnimation;
+    public ClosePopUp? CloseShrink;
     public FeedbackPlayer? PortalBounceAnimation;
 
     /// <summary>The popup's opening; its end raises the lesson's animation-finished event.</summary>
@@ -150,7 +152,7 @@ public class TimePortalController : MonoBehaviour
 
     public void OpenTimePortalFinishAnimation() => BaseTutorialEvents.RaiseOpenTimePortalFinishAnimation();
 
-    public void CloseTimePortal() => UIControllerBase.ClosePopUp(gameObject, ClosePopUpAnimation);
+    public void CloseTimePortal() => UIControllerBase.ClosePopUp(gameObject, ClosePopUpAnimation, CloseShrink);
 
     public void InfoButtonClick() => MenuServices.Neighbours.OpenInfoPanel(InfoButtonName);
 

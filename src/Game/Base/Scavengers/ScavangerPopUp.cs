@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
@@ -34,6 +35,7 @@ public partial class ScavangerPopUp : Buildings.BuildingPopUp
 
     public FeedbackPlayer? UpgradeParticle;
     public FeedbackPlayer? ClosePopUpAnimation;
+    public CloseOfficePopUp? CloseShrink;
 
     private bool listeningToGold;
 
@@ -72,7 +74,7 @@ public partial class ScavangerPopUp : Buildings.BuildingPopUp
     }
 
     /// <summary>The close button.</summary>
-    public void CloseGoldMinePopUp() => UIControllerBase.ClosePopUp(gameObject, ClosePopUpAnimation);
+    public void CloseGoldMinePopUp() => UIControllerBase.ClosePopUp(gameObject, ClosePopUpAnimation, CloseShrink);
 
     public void SendScavangers()
     {
