@@ -83,6 +83,9 @@ public sealed partial class PlayerData
     private static int WorldStart(int levelIndex) =>
         levelIndex < 35 ? 0 : levelIndex < 70 ? 35 : levelIndex < 105 ? 70 : 105;
 
+    /// <summary>The stars of every level of that trial kind (the stored array itself, null when none).</summary>
+    public int[]? GetTrialsStarsArrayReference(Trials trials) => StarsArray(trials);
+
     public int GetTrialsStar(Trials trials, int levelIndex) => ElementOrZero(StarsArray(trials), levelIndex);
 
     public int GetTrialsFurthestWave(Trials trials, int levelIndex) => ElementOrZero(FurthestWaveArray(trials), levelIndex);

@@ -48,6 +48,10 @@ public sealed partial class PlayerDataManager : MonoSingletonDontDestroyOnLoad<P
         CancelAllNotifications();
         IsPlayerInit = false;
         ClearLoadedFlags();
+        if (ReviewDialog == null)
+        {
+            ReviewDialog = gameObject.AddComponent<App.Review.ReviewController>();
+        }
         LoadGameData();
     }
 

@@ -108,6 +108,11 @@ public partial class GoldMinePopUp : Buildings.BuildingPopUp
         MenuFeedback.Click();
         MenuFeedback.Sound("dailyReward");
         mine.Upgrade();
+        Laboratory.ILabNeighbours review = Laboratory.LabServices.Neighbours;
+        if (review.IsPossibleToShowReviewDialogUpgradeBuildings)
+        {
+            review.OpenReviewDialog();
+        }
         if (UpgradeAnimation != null)
         {
             UpgradeAnimation.PlayFeedbacks();

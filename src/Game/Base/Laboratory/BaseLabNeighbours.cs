@@ -33,4 +33,8 @@ public class BaseLabNeighbours : InertLabNeighbours
     public override void StopCampaignButtonBounce() => UIControllerBase.StopBounceInScene();
 
     public override void ActivateCampaignButtonBounce() => UIControllerBase.ActivateBounceInScene();
+
+    public override bool IsPossibleToShowReviewDialogUpgradeBuildings => App.Review.ReviewStarHelper.IsPossibleToShowReviewDialogUpgradeBuildings();
+
+    public override void OpenReviewDialog() => App.Review.ReviewController.Open();
 }

@@ -24,7 +24,7 @@ public sealed class InertOutcomeNeighbours : IOutcomeNeighbours
 
     public bool CanPlayerGetSeasonPoints { get; set; } = true;
 
-    public bool IsPossibleToShowReviewDialogDailyChallange => false;
+    public bool IsPossibleToShowReviewDialogDailyChallange => App.Review.ReviewStarHelper.IsPossibleToShowReviewDialogDailyChallange();
 
     public IReadOnlyList<int> TowerLevelsRequired { get; set; } = Array.Empty<int>();
 
@@ -44,11 +44,9 @@ public sealed class InertOutcomeNeighbours : IOutcomeNeighbours
 
     public void SaveSimpleAchievemnt(string name) => achievements.Add(name);
 
-    public bool IsPossibleToShowReviewDialogTrials(int trials) => false;
+    public bool IsPossibleToShowReviewDialogTrials(int trials) => App.Review.ReviewStarHelper.IsPossibleToShowReviewDialogTrials(trials);
 
-    public void SetReviewDialog()
-    {
-    }
+    public void SetReviewDialog() => App.Review.ReviewController.Open();
 
     public void UpdateLeaderboard(int board, float value) => leaderboards.Add((board, value));
 
