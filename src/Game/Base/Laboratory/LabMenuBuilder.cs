@@ -2,6 +2,7 @@ using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
 using Revoduvev.Game.App.Animations;
+using Revoduvev.Game.App.Zoom;
 
 namespace Revoduvev.Game.Base.Laboratory;
 
@@ -78,6 +79,10 @@ public static class LabMenuBuilder
         content.sizeDelta = new Vector2(FieldLeft + columns * ColumnStep + 40f, 820f);
         content.anchoredPosition = Vector2.zero;
         scroll.content = content;
+        // The wheel zooms the tree about the pointer; dragging still scrolls it.
+        PinchZoom zoom = content.gameObject.AddComponent<PinchZoom>();
+        zoom.Target = content;
+        zoom.Scroll = view;
         menu.ScrollViewNodes = scroll;
         menu.nodesScroll = content;
 
