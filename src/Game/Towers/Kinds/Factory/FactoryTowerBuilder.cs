@@ -190,7 +190,7 @@ public static class FactoryTowerBuilder
         BarricadeController b = obj.AddComponent<BarricadeController>();
         b.SortingGroupComponent = group;
         b.TowerThatCreatedMine = tower;
-        const float ppu = 96f / 0.55f;
+        const float ppu = 96f / 0.8f;
         b.UndamagedBarricadeSprite = Pictures.GetSprite(Art + "barricade", ppu);
         b.DamagedBarricadeSprite = Pictures.GetSprite(Art + "barricade_damaged", ppu);
         b.UndamagedAlienBarricadeSprite = Pictures.GetSprite(Art + "barricade_alien", ppu);
