@@ -194,6 +194,34 @@ public sealed class FactoryTowerTests : FactoryKit
     }).ToArray();
 
     [Fact]
+    public void TheStatsPageShowsTheMinesOrTheCarsAndTheBarricade()
+    {
+        using var culture = new Revoduvev.Game.Tests.Support.CultureScope("en-US");
+        FactoryTower mines = Factory(Vector3.zero);
+        FactoryTower cars = Factory(new Vector3(3f, 0f, 0f));
+        foreach (string key in new[] { "2,1", "2,2", "2,3" })
+        {
+            cars.specificTowerUpgrade(key);
+        }
+        cars.PerformSuperUpgradeCampaign();
+
+        string m = Revoduvev.Game.UI.Battle.TowerPanel.TowerStatsText.GetStats(mines);
+        string r = Revoduvev.Game.UI.Battle.TowerPanel.TowerStatsText.GetStats(cars);
+
+        Assert.Contains(Line("Mine Damage:", "155"), m);
+        Assert.Contains(Line("Blast Radius:", "10"), m);
+        Assert.DoesNotContain("Barricade", m);
+        Assert.DoesNotContain("Mine Damage", r);
+        Assert.Contains(Line("RC Car Damage:", "250"), r);
+        Assert.Contains(Line("RC Car Radius:", "15"), r);
+        Assert.Contains(Line("Bonus Damage:", "25%"), r);
+        Assert.Contains(Line("Barricade Health:", "1000"), r);
+        Assert.Contains(Line("Reload Time:", "30s"), r);
+    }
+
+    private static string Line(string header, string value) => Revoduvev.Game.Core.TextHelpers.GetStatsLine(header, value);
+
+    [Fact]
     public void ASavedBattleResumesTheFactoryWithItsUpgradesAndStatistics()
     {
         FactoryTower f = Factory(new Vector3(2f, 1f, 0f));
