@@ -75,7 +75,6 @@ public class FactoryTower : TowerController
     {
         if (towerRange != null)
         {
-            MinePositionsInRange.Clear();
             towerRange.gameObject.SetActive(false);
             towerRange.gameObject.SetActive(true);
         }

@@ -27,7 +27,6 @@ public abstract class FactoryKit : BattleTestBase
     {
         var f = (FactoryTower)TowerServices.Build(TowerNumber.Factory, at);
         f.SetPositionOnStart();
-        f.MinePositionsInRange.Clear();
         f.shooter!.Pick = pick ?? (_ => 0);
         return f;
     }

@@ -106,6 +106,37 @@ public sealed class FactoryTowerTests : FactoryKit
     }
 
     [Fact]
+    public void ThePlacedFactorysRangeListsTheMapsBarricadePointsInItsReachAndABeingPlacedOneListsNone()
+    {
+        Revoduvev.Game.Tests.Battle.BattleTestMaps.Load(Revoduvev.Game.Tests.Battle.BattleTestMaps.File(
+            Revoduvev.Game.Tests.Battle.BattleTestMaps.Points((-6, 0), (6, 0))));
+        var placing = (FactoryTower)TowerServices.Build(TowerNumber.Factory, new Vector3(0f, 5f, 0f));
+        placing.beingPlaced = true;
+        placing.transform.position = new Vector3(0f, 1f, 0f);
+        FactoryTower f = Factory(new Vector3(0f, 1f, 0f));
+        Step(2);
+
+        Assert.Empty(placing.MinePositionsInRange);
+        Assert.InRange(f.MinePositionsInRange.Count, 5, 8);
+        Assert.All(f.MinePositionsInRange, p => Assert.InRange(Vector3.Distance(p.transform.position, f.transform.position), 0f, FactoryTowerBuilder.Reach + 0.1f));
+        Assert.Equal(f.MinePositionsInRange.Count, f.MinePositionsInRange.Distinct().Count());
+    }
+
+    [Fact]
+    public void SellingTheFactoryTakesItsMinesOffTheMap()
+    {
+        FactoryTower f = Factory(Vector3.zero);
+        f.MinePositionsInRange.Add(Point(new Vector3(1f, 0f, 0f), (0, 0, 1f)));
+        Seconds(3f);
+        MineController mine = Assert.Single(MinesOut(f));
+
+        EngineObject.Destroy(f.gameObject);
+        Step(2);
+
+        Assert.True(mine == null);
+    }
+
+    [Fact]
     public void NothingIsThrownBetweenWaves()
     {
         Game.sending = false;
