@@ -51,6 +51,9 @@ public class RcVehicleController : MonoBehaviour, IRcVehicleDamage, IReachesEnem
     public int path;
     public int waypointIndex;
 
+    // The aura's trigger says nothing when it is switched off, so the vehicle lets go of these itself.
+    private readonly List<EnemyController> inAura = new();
+
     public void SetStats(float damage, float aoeRange, float explosionRange, float enemyBonusDamageMultiplier, bool canBeDetonated, bool damagesAliens, float DamageMultiplierFromCommandCenter)
     {
         explosionDamage = damage * DamageMultiplierFromCommandCenter;
@@ -179,6 +182,10 @@ public class RcVehicleController : MonoBehaviour, IRcVehicleDamage, IReachesEnem
     /// <summary>An enemy came into the aura: it loses camouflage and rage, maybe its alien shield, and takes more damage.</summary>
     public void EnterAura(EnemyController enemy)
     {
+        if (!inAura.Contains(enemy))
+        {
+            inAura.Add(enemy);
+        }
         if (!enemy.factoryRcVehiclesInRange.Contains(this))
         {
             enemy.factoryRcVehiclesInRange.Add(this);
@@ -201,6 +208,7 @@ public class RcVehicleController : MonoBehaviour, IRcVehicleDamage, IReachesEnem
 
     public void LeaveAura(EnemyController enemy)
     {
+        inAura.Remove(enemy);
         enemy.factoryRcVehiclesInRange.Remove(this);
         enemy.RefreshFactoryRcVehicleDamage();
     }
@@ -236,6 +244,20 @@ public class RcVehicleController : MonoBehaviour, IRcVehicleDamage, IReachesEnem
         {
             areaOfEffect.gameObject.SetActive(false);
         }
+        ReleaseAura();
+    }
+
+    /// <summary>Every enemy still in the aura loses its effect: the aura is going away.</summary>
+    private void ReleaseAura()
+    {
+        foreach (EnemyController enemy in inAura.ToArray())
+        {
+            if (enemy != null)
+            {
+                LeaveAura(enemy);
+            }
+        }
+        inAura.Clear();
     }
 
     /// <summary>The detonation's blast: body hidden, explosion shown, the blast trigger on.</summary>
@@ -274,6 +296,7 @@ public class RcVehicleController : MonoBehaviour, IRcVehicleDamage, IReachesEnem
     /// <summary>Back into its factory's pool, whole again.</summary>
     public void DestroyRcVehicle()
     {
+        ReleaseAura();
         isExploding = false;
         isActivated = false;
         if (animator != null)

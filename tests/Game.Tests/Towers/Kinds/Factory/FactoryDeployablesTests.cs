@@ -147,6 +147,42 @@ public sealed class FactoryDeployablesTests : FactoryKit
     }
 
     [Fact]
+    public void ADrivingVehicleStripsAnAliensShieldWhenAlienAndItsFactorEndsWhenItGoesHome()
+    {
+        FactoryTower f = Factory(Vector3.zero);
+        RcVehicleController v = Vehicle(f, 0, 1.25f, false);
+        v.SetStats(100f, 1.5f, 1.5f, 1.25f, false, true, 1f);
+        EnemyController alien = FiringKit.Enemy("Alien", new Vector3(3f, 0f, 0f));
+        alien.alien = true;
+        v.throwGoalTransform = Point(new Vector3(3f, 0f, 0f)).transform;
+        v.gameObject.SetActive(true);
+        Seconds(1.5f);
+
+        Assert.True(alien.isAlienShieldDown);
+        Assert.Equal(1.25f, alien.factoryRcVehicleDamageMultiplier);
+
+        f.OnWaveEnd();
+        Step(2);
+
+        Assert.Equal(1f, alien.factoryRcVehicleDamageMultiplier);
+        Assert.Empty(alien.factoryRcVehiclesInRange);
+    }
+
+    [Fact]
+    public void ATapOnTheRoadReachesTheVehicleBeforeTheRangeCirclesThere()
+    {
+        FactoryTower f = Factory(new Vector3(1f, 0f, 0f));
+        RcVehicleController v = Vehicle(f, 0, 1f, true);
+        v.throwGoalTransform = Point(new Vector3(2f, 0f, 0f)).transform;
+        v.gameObject.SetActive(true);
+        Seconds(1f);
+
+        GameObject? hit = Revoduvev.Game.Towers.Placement.TowerPointerRaycaster.ObjectAt(new Vector2(2f, 0f));
+
+        Assert.Same(v.gameObject, hit);
+    }
+
+    [Fact]
     public void OnlyALandedClickableVehicleDetonatesOnATapAndItsBlastSparesFlyers()
     {
         FactoryTower f = Factory(Vector3.zero);

@@ -120,6 +120,12 @@ public sealed class FactoryTowerTests : FactoryKit
         Assert.InRange(f.MinePositionsInRange.Count, 5, 8);
         Assert.All(f.MinePositionsInRange, p => Assert.InRange(Vector3.Distance(p.transform.position, f.transform.position), 0f, FactoryTowerBuilder.Reach + 0.1f));
         Assert.Equal(f.MinePositionsInRange.Count, f.MinePositionsInRange.Distinct().Count());
+
+        // Put down, the range collects them anew.
+        placing.beingPlaced = false;
+        placing.SetPositionOnStart();
+        Step(2);
+        Assert.Equal(f.MinePositionsInRange.Count, placing.MinePositionsInRange.Count);
     }
 
     [Fact]
