@@ -13,7 +13,6 @@ namespace Revoduvev.Game.Towers.Kinds;
 /// </summary>
 public class BarricadeController : MonoBehaviour, IEnemyTarget
 {
-    public const float LandDistance = 0.1f;
     /// <summary>Seconds after the wave's last spawn from which one blow fells the barricade.</summary>
     public const float GraceSeconds = 60f;
     public const float WreckSeconds = 1f;
@@ -139,17 +138,12 @@ public class BarricadeController : MonoBehaviour, IEnemyTarget
         {
             return;
         }
-        Vector3 goal = LandPosition.position;
-        if (Vector3.Distance(transform.position, goal) < LandDistance)
+        if (DeployableFlight.Step(transform, LandPosition.position, Speed))
         {
             Placed = true;
             SetActive(BarricadeCollider, alive);
             Layer(GameSortingLayer.AlliesAndEnemies, 0);
-            transform.position = goal;
-            return;
         }
-        Vector3 step = Vector3.MoveTowards(transform.position, new Vector3(goal.x, goal.y, 0f), Speed * Time.deltaTime);
-        transform.position = new Vector3(step.x, step.y, 0f);
     }
 
     /// <summary>A melee blow or an enemy projectile. Past the grace time after the wave's last spawn, one blow fells it.</summary>
@@ -241,20 +235,7 @@ public class BarricadeController : MonoBehaviour, IEnemyTarget
         _ => UndamagedBarricadeSprite,
     };
 
-    private void Layer(string layer, int order)
-    {
-        if (SortingGroupComponent != null)
-        {
-            SortingGroupComponent.sortingLayerName = layer;
-            SortingGroupComponent.sortingOrder = order;
-        }
-    }
+    private void Layer(string layer, int order) => DeployableFlight.Draw(SortingGroupComponent, layer, order);
 
-    private static void SetActive(GameObject? obj, bool on)
-    {
-        if (obj != null)
-        {
-            obj.SetActive(on);
-        }
-    }
+    private static void SetActive(GameObject? obj, bool on) => DeployableFlight.Show(obj, on);
 }

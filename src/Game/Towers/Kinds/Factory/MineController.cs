@@ -14,7 +14,6 @@ namespace Revoduvev.Game.Towers.Kinds;
 public class MineController : MonoBehaviour
 {
     public const string DetonateState = "Detonate";
-    public const float LandDistance = 0.1f;
 
     public float Damage;
     public float Speed;
@@ -108,17 +107,12 @@ public class MineController : MonoBehaviour
         {
             return;
         }
-        Vector3 goal = LandPosition.position;
-        if (Vector3.Distance(transform.position, goal) < LandDistance)
+        if (DeployableFlight.Step(transform, LandPosition.position, Speed))
         {
             Placed = true;
-            transform.position = goal;
             Layer(GameSortingLayer.AlliesAndEnemies, 0);
             SetActive(TriggerCollider, true);
-            return;
         }
-        Vector3 step = Vector3.MoveTowards(transform.position, new Vector3(goal.x, goal.y, 0f), Speed * Time.deltaTime);
-        transform.position = new Vector3(step.x, step.y, 0f);
     }
 
     /// <summary>A walking enemy came near: the detonation plays. Flyers never set a mine off.</summary>
@@ -196,22 +190,9 @@ public class MineController : MonoBehaviour
         gameObject.SetActive(false);
     }
 
-    private void Layer(string layer, int order)
-    {
-        if (SortingGroupComponent != null)
-        {
-            SortingGroupComponent.sortingLayerName = layer;
-            SortingGroupComponent.sortingOrder = order;
-        }
-    }
+    private void Layer(string layer, int order) => DeployableFlight.Draw(SortingGroupComponent, layer, order);
 
-    private static void SetActive(GameObject? obj, bool on)
-    {
-        if (obj != null)
-        {
-            obj.SetActive(on);
-        }
-    }
+    private static void SetActive(GameObject? obj, bool on) => DeployableFlight.Show(obj, on);
 
     private static AnimatorController? detonation;
 

@@ -18,7 +18,6 @@ namespace Revoduvev.Game.Towers.Kinds;
 public class RcVehicleController : MonoBehaviour, IRcVehicleDamage, IReachesEnemyBase
 {
     public const string DetonateState = "Detonate";
-    public const float LandDistance = 0.1f;
     public const float TurnRate = 5f;
 
     public GameObject? characterObject;
@@ -131,16 +130,11 @@ public class RcVehicleController : MonoBehaviour, IRcVehicleDamage, IReachesEnem
         {
             return;
         }
-        Vector3 goal = throwGoalTransform.position;
-        if (Vector3.Distance(transform.position, goal) < LandDistance)
+        if (DeployableFlight.Step(transform, throwGoalTransform.position, flySpeedWhenPlacing))
         {
             isActivated = true;
-            transform.position = goal;
             Layer(GameSortingLayer.AlliesAndEnemies, 0);
-            return;
         }
-        Vector3 step = Vector3.MoveTowards(transform.position, new Vector3(goal.x, goal.y, 0f), flySpeedWhenPlacing * Time.deltaTime);
-        transform.position = new Vector3(step.x, step.y, 0f);
     }
 
     /// <summary>Against the enemies' flow: toward the path's previous waypoints, stopping at its first.</summary>
@@ -326,14 +320,7 @@ public class RcVehicleController : MonoBehaviour, IRcVehicleDamage, IReachesEnem
         gameObject.SetActive(false);
     }
 
-    private void Layer(string layer, int order)
-    {
-        if (sortingGroup != null)
-        {
-            sortingGroup.sortingLayerName = layer;
-            sortingGroup.sortingOrder = order;
-        }
-    }
+    private void Layer(string layer, int order) => DeployableFlight.Draw(sortingGroup, layer, order);
 
     private static AnimatorController? detonation;
 
