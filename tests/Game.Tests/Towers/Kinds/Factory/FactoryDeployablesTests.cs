@@ -169,6 +169,29 @@ public sealed class FactoryDeployablesTests : FactoryKit
     }
 
     [Fact]
+    public void AVehicleDrivesBackAlongItsPathAndReturnsHomeAtTheEnemyBaseUnexploded()
+    {
+        Revoduvev.Game.Tests.Battle.BattleTestMaps.Load(Revoduvev.Game.Tests.Battle.BattleTestMaps.File(
+            Revoduvev.Game.Tests.Battle.BattleTestMaps.Points((-2, 0), (0, 0), (0, 3))));
+        FactoryTower f = Factory(new Vector3(1f, 1f, 0f));
+        f.specificTowerUpgrade("2,1");
+        EnemyController walker = FiringKit.Enemy("Walker", new Vector3(-1f, 0f, 0f));
+        walker.camo = true;
+
+        Seconds(3f);
+        RcVehicleController v = f.RcVehicles.Single(x => x.gameObject.activeSelf);
+        Assert.True(v.isActivated);
+        Assert.Equal((0, 1), (v.path, v.waypointIndex));
+        Seconds(6f);
+
+        Assert.False(v.gameObject.activeSelf);
+        Assert.Same(f.transform, v.transform.parent);
+        Assert.Equal(1000m, walker.currentHP);
+        Assert.False(walker.camo);
+        Assert.Empty(walker.factoryRcVehiclesInRange);
+    }
+
+    [Fact]
     public void ATapOnTheRoadReachesTheVehicleBeforeTheRangeCirclesThere()
     {
         FactoryTower f = Factory(new Vector3(1f, 0f, 0f));
