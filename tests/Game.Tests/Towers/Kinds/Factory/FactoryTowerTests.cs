@@ -62,6 +62,31 @@ public sealed class FactoryTowerTests : FactoryKit
         Assert.Equal(changes, string.Join(";", changed));
     }
 
+    [Fact]
+    public void OnTheFlyingPlatformLongLifeMinesThrowFasterInstead()
+    {
+        Game.flyingPlatformMode = true;
+        FactoryTower f = Factory(Vector3.zero);
+
+        f.specificTowerUpgrade("1,3");
+
+        Assert.Equal((1.6f, 0), (f.fireRateTower, f.ProjectileLifeSpan));
+        Assert.Equal(170.5f, f.bulletDamage, 3);
+    }
+
+    [Fact]
+    public void TheSuperUpgradeRefillsTheMagazineAndGivesEveryMineTheAlienLook()
+    {
+        FactoryTower f = Factory(Vector3.zero);
+        f.Ammo = 1;
+
+        f.PerformSuperUpgradeCampaign();
+
+        Assert.Equal(3, f.ammo);
+        Assert.True(f.canDamageAliens);
+        Assert.All(f.Mines, m => Assert.Same(f.SuperUpgradedMine, m.MineSprite!.sprite));
+    }
+
     private static Dictionary<string, string> Stats(FactoryTower f)
     {
         static string N(float v) => MathF.Round(v, 3).ToString(CultureInfo.InvariantCulture);
