@@ -116,6 +116,7 @@ public class FactoryTower : TowerController
 
     public override void OnDestroy()
     {
+        base.OnDestroy();
         if (subscribed != null)
         {
             subscribed.EndOfWave -= OnWaveEnd;
