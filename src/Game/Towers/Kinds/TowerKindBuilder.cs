@@ -16,6 +16,7 @@ public static class TowerKindBuilder
     private static readonly Dictionary<int, Func<Vector3, TowerController>> Builders = new()
     {
         [TowerNumber.Ar] = ARTowerBuilder.Build,
+        [TowerNumber.Factory] = FactoryTowerBuilder.Build,
     };
 
     public static bool Builds(int kind) => Builders.ContainsKey(kind);
