@@ -1,6 +1,9 @@
 using Revoduvev.Desktop.Demo;
 using Revoduvev.Desktop.Placeholder;
+using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Devices;
 using Revoduvev.Engine.Diagnostics;
+using Revoduvev.Engine.Driving;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Raylib;
 using Revoduvev.Engine.Rendering;
@@ -9,6 +12,7 @@ using Revoduvev.Engine.Skia;
 using Revoduvev.Engine.Storage;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Balancing;
 using Revoduvev.Game.Scenes;
@@ -18,11 +22,15 @@ namespace Revoduvev.Desktop;
 /// <summary>
 /// The program: reads the command line, sets up the data folder and log, registers the scenes
 /// and runs the first one in a window, or headless when asked or when there is no display.
-/// Exit codes: 0 done, 1 a failure while running, 2 a bad command line.
+/// Exit codes: 0 done, 1 a failure while running, 2 a bad command line, 3 a --press or --key
+/// that could not be done.
 /// </summary>
 public static class Program
 {
     private const float HeadlessDelta = 1f / 60f;
+
+    /// <summary>The exit code of a run whose scripted press could not be done.</summary>
+    public const int PressFailed = 3;
 
     /// <summary>A headless battle's frame budget when no --frames is given: two hours of game time.</summary>
     private const int HeadlessBattleFrames = 60 * 60 * 120;
@@ -38,14 +46,24 @@ public static class Program
             Console.Out.WriteLine(ProgramOptions.Usage);
             return 0;
         }
-        if (!TryUseDataFolder(options, out error))
+        // Everything the command line names is checked before anything is written.
+        if (options.Balance == null && !RunChecks.TryCheck(options, RegisterScenes, out error))
+        {
+            return UsageError(error);
+        }
+        if (!RunChecks.TryUseDataFolder(options, out error))
         {
             return UsageError(error);
         }
         Debug.OpenLogFile(Path.Combine(Application.persistentDataPath, "logs", "game.log"));
+        battleFailed = false;
+        InitGame.OnSetUpFailed += NoteBattleFailed;
+        // One line per scene change: the log shows where a run went (the CI smoke waits on it).
+        SceneManager.activeSceneChanged += LogScene;
         try
         {
-            return Run(options);
+            int code = Run(options);
+            return code == 0 && battleFailed ? 1 : code;
         }
         catch (Exception ex)
         {
@@ -54,9 +72,17 @@ public static class Program
         }
         finally
         {
+            InitGame.OnSetUpFailed -= NoteBattleFailed;
+            SceneManager.activeSceneChanged -= LogScene;
             Debug.CloseLogFile();
         }
     }
+
+    private static bool battleFailed;
+
+    private static void NoteBattleFailed(string reason) => battleFailed = true;
+
+    private static void LogScene(Scene previous, Scene next) => Debug.Log($"Scene '{next.name}' is running.");
 
     private static int Run(ProgramOptions options)
     {
@@ -78,14 +104,8 @@ public static class Program
         FontLocator.InstallDefaults();
         PlayerServices.UseDesktopNotifications();
         Revoduvev.Game.Base.Clock.BaseTimeController.TimeSource = new Revoduvev.Game.Base.Clock.SntpTimeSource();
-        RegisterScenes();
-        // One line per scene change: the log shows where a run went (the CI smoke waits on it).
-        SceneManager.activeSceneChanged += static (_, next) => Debug.Log($"Scene '{next.name}' is running.");
-        string? scene = options.Scene ?? SceneManager.RegisteredNames.FirstOrDefault();
-        if (scene == null || !SceneManager.IsRegistered(scene))
-        {
-            return UsageError($"unknown scene '{scene}' (scenes: {string.Join(", ", SceneManager.RegisteredNames)})");
-        }
+        string scene = options.Scene ?? SceneManager.RegisteredNames.First();
+        DeveloperWorld.Set(options.World);
 
         bool headless = options.Headless;
         if (!headless && !RaylibWindow.IsDisplayAvailable)
@@ -97,7 +117,7 @@ public static class Program
     }
 
     /// <summary>Every scene of the program, the first one registered starts by default.</summary>
-    private static void RegisterScenes()
+    internal static void RegisterScenes()
     {
         // The logo starts by default and moves on to the main menu by its build index (1).
         LogoScene.Register();
@@ -120,11 +140,55 @@ public static class Program
         RaylibAudio.Install();
         bool screenshotFailed = false;
         window.Renderer.ScreenshotTaken += (_, saved) => screenshotFailed |= !saved;
+        InputDriver? driver = InstallDriver(options);
         SceneManager.LoadSceneImmediate(scene);
-        int frames = window.Run(options.Frames ?? 0, options.ScreenshotPath);
+        // With presses, --frames counts from the last one.
+        int frames = window.Run(options.Frames ?? 0, options.ScreenshotPath, driver == null ? null : () => driver.Finished);
         RaylibAudio.Shutdown();
         Debug.Log($"Stopped after {frames} frames.");
+        if (driver is { Finished: false })
+        {
+            return DriverFailed(driver);
+        }
         return screenshotFailed ? 1 : 0;
+    }
+
+    /// <summary>Puts the --press and --key steps in front of the input that is in place (none: null).</summary>
+    private static InputDriver? InstallDriver(ProgramOptions options)
+    {
+        if (options.Steps.Count == 0)
+        {
+            return null;
+        }
+        var driver = new InputDriver(Input.Backend, options.Steps);
+        Input.Backend = driver;
+        return driver;
+    }
+
+    private static int DriverFailed(InputDriver driver)
+    {
+        if (!driver.Failed)
+        {
+            Debug.LogError($"The run ended after {driver.StepsDone} of its presses.");
+        }
+        return PressFailed;
+    }
+
+    /// <summary>Steps headless frames until every press is done or one failed; the frames stepped.</summary>
+    private static int RunPresses(InputDriver driver)
+    {
+        int frames = 0;
+        while (!driver.Finished && !driver.Failed && !Application.quitRequested)
+        {
+            FrameLoop.Step(HeadlessDelta);
+            frames++;
+            // Cloud answers and file writes come in wall-clock time: give them a moment now and then.
+            if (frames % 8 == 0)
+            {
+                Thread.Sleep(1);
+            }
+        }
+        return frames;
     }
 
     private static int RunHeadless(ProgramOptions options, string scene)
@@ -133,10 +197,19 @@ public static class Program
         {
             Debug.LogWarning("No window: --screenshot is ignored when running headless.");
         }
+        InputDriver? driver = InstallDriver(options);
         SceneManager.LoadSceneImmediate(scene);
-        if (scene == BattleScene.Name)
+        int pressFrames = driver == null ? 0 : RunPresses(driver);
+        if (driver is { Finished: false })
         {
-            return RunHeadlessBattle(options);
+            FrameLoop.Shutdown();
+            Debug.Log($"Stopped after {pressFrames} headless frames.");
+            return DriverFailed(driver);
+        }
+        // A battle started on its own plays to its end; every other run steps its frames.
+        if (scene == BattleScene.Name && SceneManager.GetActiveScene().name == BattleScene.Name)
+        {
+            return RunHeadlessBattle(options, pressFrames);
         }
         int frames = 0;
         while (frames < options.HeadlessFrames && !Application.quitRequested)
@@ -145,38 +218,34 @@ public static class Program
             frames++;
         }
         FrameLoop.Shutdown();
-        Debug.Log($"Stopped after {frames} headless frames.");
+        Debug.Log($"Stopped after {pressFrames + frames} headless frames.");
         return 0;
     }
 
-    /// <summary>A battle plays to its end with automatic sending (or until --frames); its outcome is printed.</summary>
-    private static int RunHeadlessBattle(ProgramOptions options)
+    /// <summary>
+    /// A battle plays to its end with automatic sending (or for --frames); its outcome is printed.
+    /// Without --frames, a battle that has not ended after <see cref="HeadlessBattleFrames"/> is a failure.
+    /// </summary>
+    private static int RunHeadlessBattle(ProgramOptions options, int pressFrames)
     {
-        int frames = HeadlessBattle.Play(options.Frames ?? HeadlessBattleFrames, HeadlessDelta);
+        int budget = options.Frames ?? HeadlessBattleFrames;
+        int frames = HeadlessBattle.Play(budget, HeadlessDelta);
+        bool built = GameController.Instance != null && InitGame.Instance != null && InitGame.Instance.isSetUp;
         string outcome = BattleOutcome.Describe();
         FrameLoop.Shutdown();
-        Debug.Log($"Stopped after {frames} headless frames. {outcome}");
+        Debug.Log($"Stopped after {pressFrames + frames} headless frames. {outcome}");
         Console.Out.WriteLine(outcome);
+        if (!built)
+        {
+            Debug.LogError("The battle could not be built.");
+            return 1;
+        }
+        if (options.Frames == null && BattleOutcome.Result == BattleResult.None)
+        {
+            Debug.LogError($"The battle did not end within {HeadlessBattleFrames} frames.");
+            return 1;
+        }
         return 0;
-    }
-
-    private static bool TryUseDataFolder(ProgramOptions options, out string error)
-    {
-        error = "";
-        try
-        {
-            if (options.DataPath != null)
-            {
-                Application.SetPersistentDataPath(options.DataPath);
-            }
-            _ = Application.persistentDataPath; // creates the folder
-            return true;
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            error = $"the data folder cannot be used: {ex.Message}";
-            return false;
-        }
     }
 
     private static int UsageError(string message)

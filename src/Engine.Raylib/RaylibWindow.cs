@@ -92,10 +92,12 @@ public sealed class RaylibWindow : IDisposable
 
     /// <summary>
     /// Runs frames until the window is closed or the game quits, or for <paramref name="maxFrames"/>
-    /// frames when that is positive. With <paramref name="screenshotPath"/>, the last frame drawn is
-    /// saved there as a PNG. Ends with <see cref="FrameLoop.Shutdown"/>. Returns the frames run.
+    /// frames when that is positive; with <paramref name="counting"/>, only the frames from the first
+    /// one for which it holds count toward <paramref name="maxFrames"/>. With
+    /// <paramref name="screenshotPath"/>, the last frame drawn is saved there as a PNG. Ends with
+    /// <see cref="FrameLoop.Shutdown"/>. Returns the frames run.
     /// </summary>
-    public int Run(int maxFrames = 0, string? screenshotPath = null)
+    public int Run(int maxFrames = 0, string? screenshotPath = null, Func<bool>? counting = null)
     {
         if (!IsOpen)
         {
@@ -104,6 +106,7 @@ public sealed class RaylibWindow : IDisposable
         var clock = Stopwatch.StartNew();
         double last = 0;
         int frames = 0;
+        int counted = 0;
         bool focused = RL.IsWindowFocused();
         bool screenshotTaken = false;
         Renderer.ScreenshotTaken += OnShot;
@@ -111,7 +114,8 @@ public sealed class RaylibWindow : IDisposable
         {
             while (!RL.WindowShouldClose() && !Application.quitRequested)
             {
-                bool lastFrame = maxFrames > 0 && frames == maxFrames - 1;
+                bool counts = counting == null || counting();
+                bool lastFrame = counts && maxFrames > 0 && counted == maxFrames - 1;
                 if (lastFrame && screenshotPath != null)
                 {
                     Renderer.RequestScreenshot(screenshotPath);
@@ -129,6 +133,7 @@ public sealed class RaylibWindow : IDisposable
                 last = now;
                 FrameLoop.Step(dt);
                 frames++;
+                counted += counts ? 1 : 0;
                 if (lastFrame)
                 {
                     break;

@@ -1,3 +1,5 @@
+using Revoduvev.Engine.Devices;
+
 namespace Revoduvev.Desktop.Tests;
 
 public class ProgramOptionsTests
@@ -38,22 +40,29 @@ public class ProgramOptionsTests
     }
 
     [Theory]
-    [InlineData("unknown option '--fullscreen'", "--fullscreen")]
-    [InlineData("unknown option 'extra'", "extra")]
-    [InlineData("needs a value", "--frames")]
-    [InlineData("needs a value", "--scene", "--headless")]
-    [InlineData("at least 1", "--frames", "0")]
-    [InlineData("at least 1", "--frames", "-3")]
-    [InlineData("at least 1", "--frames", "ten")]
-    [InlineData("at least 1", "--frames", "99999999999")]
-    [InlineData("0 or more", "--level", "-1")]
-    [InlineData("0 or more", "--level", "2.5")]
+    [InlineData("Unrecognized command or argument '--fullscreen'", "--fullscreen")]
+    [InlineData("Unrecognized command or argument 'extra'", "extra")]
+    [InlineData("Required argument missing for option: '--frames'", "--frames")]
+    [InlineData("--scene needs a value before '--headless'", "--scene", "--headless")]
+    [InlineData("--press needs a value before '--key'", "--press", "--key", "A")]
+    [InlineData("at least 1, not '0'", "--frames", "0")]
+    [InlineData("at least 1, not '-1'", "--frames", "-1")]
+    [InlineData("at least 1, not 'ten'", "--frames", "ten")]
+    [InlineData("at least 1, not '99999999999'", "--frames", "99999999999")]
+    [InlineData("0 or more, not '-1'", "--level", "-1")]
+    [InlineData("0 or more, not '2.5'", "--level", "2.5")]
     [InlineData("ending in .png", "--screenshot", "shot.jpg")]
     [InlineData("ending in .png", "--screenshot", "")]
-    [InlineData("needs a folder", "--data", " ")]
-    [InlineData("needs a scene name", "--scene=")]
-    [InlineData("takes no value", "--headless=yes")]
-    [InlineData("given twice", "--frames", "1", "--frames", "2")]
+    [InlineData("--data needs a folder", "--data", " ")]
+    [InlineData("Required argument missing for option: '--scene'", "--scene=")]
+    [InlineData("Unrecognized command or argument 'B'", "--press", "A", "B")]
+    [InlineData("--press needs a button name", "--press", " ")]
+    [InlineData("--key needs Escape, Enter, Space, a letter or a digit, not 'Tab'", "--key", "Tab")]
+    [InlineData("--key needs Escape, Enter, Space, a letter or a digit, not 'F1'", "--key", "F1")]
+    [InlineData("--world needs Rome, Mongolia, Greece or Austria, not 'Mars'", "--world", "Mars")]
+    [InlineData("Unrecognized command or argument 'yes'", "--headless=yes")]
+    [InlineData("'--frames' expects a single argument but 2 were provided", "--frames", "1", "--frames", "2")]
+    [InlineData("Unrecognized command or argument '@args.txt'", "@args.txt")]
     public void Rejects_bad_command_lines(string expectedError, params string[] args)
     {
         Assert.False(ProgramOptions.TryParse(args, out _, out string error));
@@ -61,20 +70,35 @@ public class ProgramOptionsTests
     }
 
     [Fact]
-    public void Bad_command_line_prints_usage_and_exits_with_2()
+    public void Presses_and_keys_keep_their_order_and_frames_stay_apart()
     {
-        var stderr = new StringWriter();
-        TextWriter original = Console.Error;
-        Console.SetError(stderr);
-        try
+        string[] args = { "--press", "NewGameButton", "--frames", "30", "--key=Escape", "--press=Panel/Close", "--headless", "--key", "p", "--press", "ContinueButton", "--press", "ContinueButton" };
+        Assert.True(ProgramOptions.TryParse(args, out ProgramOptions o, out string error), error);
+        Assert.Equal(new[] { "NewGameButton", "the key Escape", "Panel/Close", "the key p", "ContinueButton", "ContinueButton" }, o.Steps.Select(s => s.ToString()));
+        Assert.Equal(new[] { KeyCode.None, KeyCode.Escape, KeyCode.None, KeyCode.P, KeyCode.None, KeyCode.None }, o.Steps.Select(s => s.Key));
+        Assert.Equal(30, o.Frames);
+        Assert.True(o.Headless);
+    }
+
+    [Theory]
+    [InlineData("Rome", 1)]
+    [InlineData("mongolia", 2)]
+    [InlineData("Greece", 3)]
+    [InlineData("AUSTRIA", 0)]
+    public void Worlds_are_named_as_the_timeline_numbers_them(string name, int timeline)
+    {
+        Assert.True(ProgramOptions.TryParse(new[] { "--scene", "Battle", "--world", name }, out ProgramOptions o, out string error), error);
+        Assert.Equal(timeline, o.World);
+    }
+
+    [Fact]
+    public void The_help_lists_every_option()
+    {
+        string usage = ProgramOptions.Usage;
+        foreach (string option in new[] { "--frames", "--screenshot", "--scene", "--headless", "--level", "--world", "--data", "--balance", "--press", "--key", "--help" })
         {
-            Assert.Equal(2, Program.Main(new[] { "--frames", "zero" }));
+            Assert.Contains(option, usage);
         }
-        finally
-        {
-            Console.SetError(original);
-        }
-        Assert.Contains("--frames needs a whole number", stderr.ToString());
-        Assert.Contains(ProgramOptions.Usage, stderr.ToString());
+        Assert.DoesNotContain("--version", usage);
     }
 }

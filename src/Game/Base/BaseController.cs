@@ -54,6 +54,9 @@ public partial class BaseController : MainMenuController
     public GameObject? alertCampaign;
 
     public GameObject? forgePanel;
+
+    /// <summary>The starter pack's sale box.</summary>
+    public Shop.StarterPackSale? StarterSale;
     public GameObject? TowerForgeShop;
     public GameObject? SyncWarningInfo;
     public GameObject? NewSeasonStart;

@@ -9,13 +9,11 @@ namespace Revoduvev.Game.Base;
 /// <summary>
 /// A developer run that starts in "Base" has no player yet: the sign-in's success points the
 /// database at the user as the logo scene would (which loads the player), and once the player is
-/// in, the scene is built again so its set-up sees the player. REVODUVEV_BASE_WORLD (0 Austria, 1 Rome,
-/// 2 Mongolia, 3 Greece) shows that world's base for the run, without saving it.
+/// in, the scene is built again so its set-up sees the player. A world set for the run
+/// (<see cref="DeveloperWorld"/>, the command line's --world) shows that world's base, without saving it.
 /// </summary>
 public class StandaloneBaseStart : MonoBehaviour
 {
-    public const string WorldVariable = "REVODUVEV_BASE_WORLD";
-
     public override void OnEnable()
     {
         FirebaseCommunicationManager.OnAuthSuccess -= LoadSignedInPlayer;
@@ -41,7 +39,7 @@ public class StandaloneBaseStart : MonoBehaviour
             return;
         }
         enabled = false;
-        if (int.TryParse(Environment.GetEnvironmentVariable(WorldVariable), out int world) && world is >= 0 and <= 3)
+        if (DeveloperWorld.Take() is int world)
         {
             (manager.Player.UserSettings ??= new GameSettings()).TimeLine = world;
         }

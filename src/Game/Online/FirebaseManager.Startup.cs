@@ -101,6 +101,7 @@ public sealed partial class FirebaseManager
         AuthManager.FacebookController.InitFacebook();
         // The daily challenge's files are reached through `app`.
         DatabaseManager.LeaderboardDataController.SetFunctionsLeaderboards(app.Functions);
+        Shop.StoreStartup.Functions = app.Functions;
         SetupFirebaseMessagingAndTriggerPopupOnIos();
         RegisterHandlers();
         FirebaseInitialized = true;

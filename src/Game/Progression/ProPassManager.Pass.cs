@@ -54,57 +54,11 @@ public partial class ProPassManager
         return k >= 0 && k < rome.Length && rome[k] > 0;
     }
 
-    /// <summary>
-    /// The free one-day gift, as the base's start-up grants it once <see cref="GetFreeProPassOnBeatLevel"/>
-    /// answers true: marked given, a one-day pass without the god-like box, then the pass's information panel.
-    /// </summary>
-    public void GetFreeProPass()
-    {
-        PlayerData? player = Player;
-        if (player == null)
-        {
-            return;
-        }
-        player.FreeProPack = true;
-        Write("FreeProPack", player.FreeProPack);
-        ProgressionServices.Neighbours.LogEvent("ProPassFreeClaim");
-        Buyed_Pro_Pack(false, FreePassDays, true);
-        ProgressionServices.Neighbours.ShowProPassInfoPanel();
-    }
+    /// <summary>The free one-day gift, as the base's start-up grants it once <see cref="GetFreeProPassOnBeatLevel"/> answers true.</summary>
+    public void GetFreeProPass() => Shop.ShopProducts.GetFreeProPass();
 
-    /// <summary>
-    /// Grants a pass of <paramref name="expiringTime"/> days: a running pass is extended, else the
-    /// pass runs from now; the warning mark is cleared and the pass's benefits are switched on.
-    /// </summary>
-    public void Buyed_Pro_Pack(bool addGodLike, int expiringTime, bool isFreeProPass)
-    {
-        PlayerData? player = Player;
-        if (player == null)
-        {
-            return;
-        }
-        if (addGodLike)
-        {
-            player.SetLootBox((int)Core.Enums.TreasuresItems.GodLikeBox, 1);
-            ProgressionServices.Writer.WriteOwn("lootBoxes");
-        }
-        PlayerPrefs.DeleteKey(AboutToExpireKey);
-        DateTime now = Now;
-        DateTime end = ProPassRules.FromTicks(player.ProPassExpiringTime);
-        DateTime from = player.ProPackBuyed && end.Ticks > now.Ticks ? end : now;
-        player.ProPassExpiringTime = from.AddDays(expiringTime).Ticks;
-        Write("ProPassExpiringTime", player.ProPassExpiringTime);
-        player.ProPassPurchasedTime = now.Ticks;
-        Write("ProPassPurchasedTime", player.ProPassPurchasedTime);
-        player.FastForwardButtonUnlocked = true;
-        Write("FastForwardButtonUnlocked", player.FastForwardButtonUnlocked);
-        player.ProPackBuyed = true;
-        Write("ProPackBuyed", player.ProPackBuyed);
-        player.doubleXP = true;
-        Write("doubleXP", player.doubleXP);
-        Debug.Log(isFreeProPass ? "The free one-day pass is granted." : $"A {expiringTime}-day pass is granted.");
-        ProgressionServices.Neighbours.AfterProPassGranted();
-    }
+    /// <summary>Grants a pass of <paramref name="expiringTime"/> days (the shop's pass grant).</summary>
+    public void Buyed_Pro_Pack(bool addGodLike, int expiringTime, bool isFreeProPass) => Shop.Purchasing.instance.Buyed_Pro_Pack(addGodLike, expiringTime, isFreeProPass);
 
     /// <summary>Whether a pass panel is due: the pass ran out, or it is in its warning window and not yet warned.</summary>
     public bool IsProPassExpiring()

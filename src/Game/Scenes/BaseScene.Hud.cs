@@ -16,6 +16,7 @@ public static partial class BaseScene
     {
         BuildCounters(parent);
         BuildSettings(parent);
+        BuildStarterSale(controller, parent);
 
         RectTransform campaign = ShellUi.Anchor(ShellUi.NewRect("CampaignButton", parent), 0.5f, 0f, 0f, 96f, 480f, 136f);
         MultyTargetButton campaignButton = MenuUi.Button(campaign, "CAMPAIGN", 60f, gold: true);

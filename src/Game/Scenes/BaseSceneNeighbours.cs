@@ -21,6 +21,18 @@ public class BaseSceneNeighbours : BaseNeighbours
         StageServices.Neighbours = new BaseSceneStageNeighbours();
     }
 
+    public override bool PurchaseStarterPackSale()
+    {
+        Shop.Purchasing.instance.PurchaseStarterPackSale();
+        return true;
+    }
+
+    public override bool PurchaseUnlockGreeceWorld()
+    {
+        Shop.Purchasing.instance.PurchaseUnlock_Greece_World();
+        return true;
+    }
+
     public override bool OpenStageMenu()
     {
         StageController.Open();

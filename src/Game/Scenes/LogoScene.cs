@@ -121,6 +121,7 @@ public static class LogoScene
         {
             AlertBannerView.Create();
         }
+        Shop.StoreStartup.Install();
         // On the desktop a due reminder shows in the alert banner, and so does the word that a
         // notification switch has no system settings to open here.
         if (PlayerServices.Notifications is DesktopNotifications desktop && desktop.ShowBanner == null)

@@ -99,6 +99,22 @@ public class SetUpTests : EngineTestBase
     }
 
     [Fact]
+    public void TheRunsWorldOverridesThePlayersSettingForTheFirstSetUpOnly()
+    {
+        GameController game = SceneFor(3, 0);
+        PlayerDataManager.Instance.Player!.UserSettings = new GameSettings { TimeLine = Timeline.Rome };
+        DeveloperWorld.Set(Timeline.Mongolia);
+        InitGame setup = InitGame.Instance;
+        Assert.True(setup.SetUp(), setup.setupError);
+        Assert.Equal(Timeline.Mongolia, game.timeline);
+        Assert.Equal(BattleSelection.WorldOffset(Timeline.Mongolia) + 2, game.gameLevel);
+        Assert.Null(DeveloperWorld.Take());
+
+        Assert.True(setup.SetUp(), setup.setupError);
+        Assert.Equal(Timeline.Rome, game.timeline);
+    }
+
+    [Fact]
     public void ALevelTheFileDoesNotHoldIsRefused()
     {
         SceneFor(90, 0);

@@ -64,6 +64,14 @@ public class ContentFilesTests
                 }
                 continue;
             }
+            if (relative == "Config/store.json")
+            {
+                if (Revoduvev.Platform.Store.StoreCatalog.Load(path, out string? storeProblem) == null)
+                {
+                    problems.Add($"{relative}: {storeProblem}");
+                }
+                continue;
+            }
             Type? model = ModelOf(relative);
             if (model == null)
             {

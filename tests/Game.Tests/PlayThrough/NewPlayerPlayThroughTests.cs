@@ -150,7 +150,7 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
         int guard = 0;
         while (!play.Shows("TowerButton0") || play.Shows("ContinueButton"))
         {
-            Assert.True(guard++ < 10, "the lesson never asked for a tower; pressable: " + PlayDriver.PressableButtons());
+            Assert.True(guard++ < 10, "the lesson never asked for a tower; pressable: " + PlayDriver.Pressable());
             play.Click("ContinueButton", 600);
             play.Step(30);
         }

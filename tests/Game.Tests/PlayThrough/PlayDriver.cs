@@ -1,5 +1,6 @@
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Devices;
+using Revoduvev.Engine.Driving;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Mathematics;
 using Revoduvev.Engine.SceneManagement;
@@ -49,7 +50,7 @@ public sealed class PlayDriver
         {
             if (i >= maxFrames && clock.Elapsed.TotalSeconds >= wallSeconds)
             {
-                throw new Xunit.Sdk.XunitException($"Waited {i} frames ({clock.Elapsed.TotalSeconds:0.0} s) for {what}; the scene is '{Scene}'; pressable: {PressableButtons()}. Recent log:\n"
+                throw new Xunit.Sdk.XunitException($"Waited {i} frames ({clock.Elapsed.TotalSeconds:0.0} s) for {what}; the scene is '{Scene}'; pressable: {Pressable()}. Recent log:\n"
                     + string.Join("\n", Revoduvev.Engine.Diagnostics.Debug.Recent.TakeLast(15).Select(e => e.Type + ": " + e.Message)));
             }
             Step();
@@ -85,14 +86,16 @@ public sealed class PlayDriver
     public bool Shows(string name) => Find(name) != null;
 
     /// <summary>The names of the buttons a player could press now, for failure messages.</summary>
-    public static string PressableButtons() => string.Join(", ", EngineObject.FindObjectsOfType<Button>()
-        .Where(b => b.gameObject.activeInHierarchy && b.IsInteractable()).Select(b => b.gameObject.name));
+    public static string Pressable() => PressableButtons.Describe(PressableButtons.All());
 
-    /// <summary>Waits for the widget, then presses and releases the mouse at its centre.</summary>
+    /// <summary>
+    /// Waits until exactly one button of that name is pressable, as the command line's --press
+    /// does, then presses and releases the mouse at its centre.
+    /// </summary>
     public void Click(string name, int maxFrames = 600)
     {
-        Until(() => Shows(name), maxFrames, $"the widget '{name}'");
-        ClickAt(CentreOf((RectTransform)Find(name)!.transform));
+        Until(() => PressableButtons.Named(name).Count == 1, maxFrames, $"the button '{name}'");
+        ClickAt(PressableButtons.Named(name)[0].ScreenPoint);
     }
 
     /// <summary>Screen point with the origin at the bottom left, as the game reads the pointer.</summary>

@@ -15,6 +15,14 @@ public class BaseStartupNeighbours : InertBaseStartupNeighbours
         }
     }
 
+    public override bool GetFreeProPassOnBeatLevel()
+    {
+        Progression.ProPassManager pass = Progression.ProPassManager.Instance;
+        return pass != null && pass.GetFreeProPassOnBeatLevel();
+    }
+
+    public override void GetFreeProPass() => Shop.ShopProducts.GetFreeProPass();
+
     public override bool ShowSyncAccountWarning()
     {
         BaseController? controller = MainMenuController.Instance as BaseController;

@@ -23,6 +23,9 @@ public class InitGame : MonoSingleton<InitGame>
 
     public static event Action? OnGameInit;
 
+    /// <summary>Raised with the reason when a battle could not be set up (the program's exit code tells it).</summary>
+    public static event Action<string>? OnSetUpFailed;
+
     public GameController? gameController;
     public enemySpawnController? spawner;
 
@@ -69,7 +72,7 @@ public class InitGame : MonoSingleton<InitGame>
             return Fail("the battle controller or the spawner is missing from the scene");
         }
         PlayerData? player = GameController.Player;
-        game.timeline = player?.UserSettings?.TimeLine ?? Timeline.Rome;
+        game.timeline = DeveloperWorld.Take() ?? player?.UserSettings?.TimeLine ?? Timeline.Rome;
         game.gameData = LoadGameData();
         if (game.gameData == null)
         {
@@ -314,6 +317,7 @@ public class InitGame : MonoSingleton<InitGame>
     {
         setupError = reason;
         Debug.LogError($"The battle was not set up: {reason}.");
+        OnSetUpFailed?.Invoke(reason);
         return false;
     }
 }

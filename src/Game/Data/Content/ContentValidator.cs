@@ -41,6 +41,7 @@ public static partial class ContentValidator
             case gameTipsScript tips: CheckTips(tips, problems); break;
             case TimeBasedPowerupScriptableObject powerups: CheckPowerups(powerups, problems); break;
             case GameData data: CheckGameData(data, problems); break;
+            case Shop.ShopProducts shop: CheckShop(shop, problems); break;
         }
     }
 

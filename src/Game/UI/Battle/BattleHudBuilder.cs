@@ -166,14 +166,15 @@ public static class BattleHudBuilder
         hud.sendWaveButton = MenuUi.Button(send, "SEND WAVE", 44f, true);
         hud.sendWaveButton.onClick.AddPersistentListener(hud.SendWaveButtonClick);
 
-        RectTransform auto = ShellUi.NewRect("AutoSend", parent);
+        RectTransform auto = ShellUi.NewRect("AutoSendHolder", parent);
         auto.anchorMin = auto.anchorMax = new Vector2(1f, 0f);
         auto.pivot = new Vector2(1f, 0f);
         auto.sizeDelta = new Vector2(150f, 120f);
         auto.anchoredPosition = new Vector2(-396f, 24f);
         hud.autoSendHolder = auto.gameObject;
         ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Label", auto), 0f, 0f, 150f, 44f), "AUTO", 32f);
-        var faces = MenuUi.Switch(auto, "Toggle", 11f, 50f);
+        // Named for what it does: the command line and the tests press it as "AutoSend".
+        var faces = MenuUi.Switch(auto, "AutoSend", 11f, 50f);
         hud.autoToggle = faces.toggle;
         faces.toggle!.onValueChanged.AddPersistentListener(_ => hud.AutoSendToggleClick());
     }

@@ -27,12 +27,15 @@ public static class CloudRules
     /// <summary>Server-side content that only the functions read (the admin tool writes it).</summary>
     public const string HallOfFameRoot = "HallOfFame";
 
+    /// <summary>Purchase receipts keyed by user id: written only by the server's functions, read by their owner.</summary>
+    public const string ReceiptsRoot = "Receipts";
+
     public const int MaxPlayerNameLength = 64;
 
     /// <summary>Roots stored as one document; every other root is stored one row per child key.</summary>
     public static bool IsSingleDocumentRoot(string root) => SharedRoots.Contains(root) || root == HallOfFameRoot;
 
-    public static bool IsOwnedRoot(string root) => PlayerRoots.Contains(root) || root == LegacyPlayerRoot;
+    public static bool IsOwnedRoot(string root) => PlayerRoots.Contains(root) || root == LegacyPlayerRoot || root == ReceiptsRoot;
 
     public static bool CanRead(string? uid, CloudPath path)
     {

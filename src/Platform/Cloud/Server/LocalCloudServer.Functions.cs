@@ -7,7 +7,9 @@ namespace Revoduvev.Platform.Cloud.Server;
 // Server functions called by name, and the file store.
 public sealed partial class LocalCloudServer
 {
-    public Task<string> CallFunctionAsync(string? session, string name, string? argumentJson) => Run(() => Store.Read(c =>
+    public Task<string> CallFunctionAsync(string? session, string name, string? argumentJson) => IsReceiptFunction(name)
+        ? Run(() => CallReceiptFunction(session, name, argumentJson))
+        : Run(() => Store.Read(c =>
     {
         var uid = ResolveUid(c, session, out _);
         JsonNode result = name switch

@@ -99,7 +99,7 @@ public static partial class AllyPanelBuilder
         RectTransform row = MenuUi.TopLeft(ShellUi.NewRect("AutoSend", column), 0f, 488f, Width - 40f, 72f);
         PopupUi.Frame(row, ShellUi.SlateDark, ShellUi.Slate);
         MenuUi.Label(row, "Caption", "Send allies automatically", 30f, 24f, 14f, 400f, 44f);
-        ToggleWithTwoImages toggle = MenuUi.Switch(row, "Toggle", Width - 40f - 150f, 4f);
+        ToggleWithTwoImages toggle = MenuUi.Switch(row, "ToggleAutoSend", Width - 40f - 150f, 4f);
         if (toggle.toggle != null)
         {
             toggle.toggle.onValueChanged.AddPersistentListener(_ => panel.ToggleAutoSend());

@@ -1,0 +1,24 @@
+using Revoduvev.Game.Progression;
+using Revoduvev.Platform.Store;
+
+namespace Revoduvev.Game.Shop;
+
+/// <summary>
+/// What the shop reaches outside itself: the in-app store (installed at start-up, see
+/// <see cref="StoreStartup"/>), the screens beside it, and the writer of the player's fields.
+/// </summary>
+public static class ShopServices
+{
+    public static IInAppStore? Store { get; set; }
+
+    public static ShopNeighbours Neighbours { get; set; } = new();
+
+    public static IPlayerFieldWriter Writer { get; set; } = new ManagerFieldWriter();
+
+    public static void Reset()
+    {
+        Store = null;
+        Neighbours = new ShopNeighbours();
+        Writer = new ManagerFieldWriter();
+    }
+}
