@@ -14,7 +14,15 @@ public partial class AllyBase
     public const int FirstBallistaLevel = 3;
     public const int BallistaPlacesPerCamp = 4;
     /// <summary>How far from its camp's centre a ballista stands, in map units.</summary>
-    public const float BallistaRing = 0.85f;
+    public const float BallistaRing = 0.95f;
+    /// <summary>How far toward the road a camp's range area sits (0 the camp, 1 the road).</summary>
+    public const float RangeTowardRoad = 0.75f;
+
+    /// <summary>Keeps a ballista's place off the road, in map units from its centre line (half the road and half a ballista).</summary>
+    public const float BallistaRoadClearance = 0.9f;
+
+    /// <summary>The ring's places in the order they are taken; none on the camp's left.</summary>
+    private static readonly float[] BallistaAngles = { 0f, 90f, -90f, 45f, -45f, 135f, -135f };
 
     /// <summary>The ballista template: builds one at a point, as a child of its placement object.</summary>
     public Func<Vector3, Transform?, BalistaTower> CrossBow = BalistaTowerBuilder.Build;
@@ -258,11 +266,12 @@ public partial class AllyBase
 
     /// <summary>
     /// The ballistas' places around each camp's picture and the range area each camp's ballistas
-    /// guard: midway between the camp and the nearest point of the enemies' road.
+    /// guard: on the way from the camp to the nearest point of the enemies' road, most of the way.
     /// </summary>
     private void PlaceBallistaGround()
     {
-        // A camp may level up before the camps' start (a level's preset upgrades): the pictures are found here too.
+        // Laid out at the first ballista, once the map and its roads stand; a camp may level up
+        // before the camps' start (a level's preset upgrades), so the pictures are found here too.
         if (BaseImageLeft == null)
         {
             BaseImageLeft = FindCampPicture("CampLeft");
@@ -283,58 +292,43 @@ public partial class AllyBase
         }
     }
 
+    /// <summary>
+    /// Four places on a ring round the camp, clear of the road and of the interface: right of
+    /// the camp first, never on its left where its send counter sits.
+    /// </summary>
     private Transform[] Places(string side, Vector3 camp)
     {
-        var places = new Transform[BallistaPlacesPerCamp];
+        Transform[][] roads = Roads();
+        // A second, wider ring for a camp the road or the interface crowds.
+        List<Vector2> ring = new[] { BallistaRing, BallistaRing * 1.7f }
+            .SelectMany(r => BallistaAngles.Select(a => new Vector2(camp.x + Mathf.Cos(a * Mathf.Deg2Rad) * r, camp.y + Mathf.Sin(a * Mathf.Deg2Rad) * r))).ToList();
+        List<Vector2> chosen = ring.Where(p => RoadDistance.Nearest(p, roads).gap >= BallistaRoadClearance && RoadDistance.InOpenView(p)).Take(BallistaPlacesPerCamp).ToList();
+        // A crowded camp takes the rest of the ring, farthest from the road first.
+        chosen.AddRange(ring.Except(chosen).OrderByDescending(p => RoadDistance.Nearest(p, roads).gap).Take(BallistaPlacesPerCamp - chosen.Count));
+        var places = new Transform[chosen.Count];
         for (int i = 0; i < places.Length; i++)
         {
-            // Two on each flank of the camp, the nearer ones first.
-            float angle = (i % 2 == 0 ? 180f : 0f) + (i < 2 ? 20f : -25f);
-            float rad = angle * Mathf.Deg2Rad;
             var place = new GameObject("CrossBow" + side + i);
             place.transform.SetParent(transform, false);
-            place.transform.position = new Vector3(camp.x + Mathf.Cos(rad) * BallistaRing, camp.y + Mathf.Sin(rad) * BallistaRing * 0.8f, 0f);
+            place.transform.position = new Vector3(chosen[i].x, chosen[i].y, 0f);
             places[i] = place.transform;
         }
         return places;
+    }
+
+    private static Transform[][] Roads()
+    {
+        MapGenerator map = MapGenerator.Instance;
+        return map != null ? map.enemyPath.Where(p => p.Length > 1).ToArray() : Array.Empty<Transform[]>();
     }
 
     private Transform Range(string name, Vector3 camp)
     {
         var range = new GameObject(name);
         range.transform.SetParent(transform, false);
-        Vector3 road = NearestRoadPoint(camp);
-        range.transform.position = new Vector3((camp.x + road.x) * 0.5f, (camp.y + road.y) * 0.5f, 0f);
+        Vector2 road = RoadDistance.Nearest(camp, Roads()).point;
+        range.transform.position = new Vector3(Mathf.Lerp(camp.x, road.x, RangeTowardRoad), Mathf.Lerp(camp.y, road.y, RangeTowardRoad), 0f);
         range.AddComponent<RangeController>();
         return range.transform;
-    }
-
-    private static Vector3 NearestRoadPoint(Vector3 from)
-    {
-        MapGenerator map = MapGenerator.Instance;
-        Vector3 best = from;
-        float bestGap = float.MaxValue;
-        if (map == null)
-        {
-            return best;
-        }
-        foreach (Transform[] path in map.enemyPath)
-        {
-            for (int i = 1; i < path.Length; i++)
-            {
-                Vector2 a = path[i - 1].position;
-                Vector2 b = path[i].position;
-                Vector2 ab = b - a;
-                float t = ab.sqrMagnitude > 0f ? Mathf.Clamp01(Vector2.Dot((Vector2)from - a, ab) / ab.sqrMagnitude) : 0f;
-                Vector2 p = a + ab * t;
-                float gap = Vector2.Distance(from, p);
-                if (gap < bestGap)
-                {
-                    bestGap = gap;
-                    best = p;
-                }
-            }
-        }
-        return best;
     }
 }

@@ -81,6 +81,8 @@ public partial class AllyBase : MonoSingleton<AllyBase>
         base.Awake();
         SuperUpgradeLeft = SuperUpgradeRight = false;
         allyBaseDataSO = AllyContent.LoadCampPictures();
+        FireRate = allyBaseDataSO.ballistaFireRate;
+        SeparateBalista = allyBaseDataSO.separateBallistas;
     }
 
     public override void Start() => InitHack();
@@ -98,7 +100,6 @@ public partial class AllyBase : MonoSingleton<AllyBase>
         BaseImageRight = FindCampPicture("CampRight");
         LeftBaseCollider = GameObject.Find("BaseLeft");
         RightBaseCollider = GameObject.Find("BaseRight");
-        PlaceBallistaGround();
         UpgradeLeftBase();
         UpgradeRightBase();
         SubscribeEvents();

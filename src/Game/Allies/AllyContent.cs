@@ -28,6 +28,11 @@ public static class AllyContent
             data.baseSpritesRight = new AllyBaseDataSO().baseSpritesRight;
         }
         data.baseSpriteLocked ??= new AllyBaseDataSO().baseSpriteLocked;
+        if (!(data.ballistaFireRate > 0f))
+        {
+            Debug.LogError($"AllyBaseDataSO: ballistaFireRate {data.ballistaFireRate} is not positive; ballistas share 30 s.");
+            data.ballistaFireRate = 30f;
+        }
         return data;
     }
 

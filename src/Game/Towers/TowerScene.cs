@@ -3,7 +3,7 @@ using Revoduvev.Game.Towers.Placement;
 
 namespace Revoduvev.Game.Towers;
 
-/// <summary>The towers' objects of the battle scene: the catalogue (with the tower seams), the placement service and the developer preset.</summary>
+/// <summary>The towers' objects of the battle scene: the catalogue (with the tower seams), the placement service and the developer presets.</summary>
 public static class TowerScene
 {
     public static abilityContainer Add()
@@ -14,6 +14,7 @@ public static class TowerScene
         obj.AddComponent<InterfaceBlockers>();
         obj.AddComponent<TowerPointerRaycaster>();
         obj.AddComponent<DeveloperTowerPreset>();
+        obj.AddComponent<DeveloperKindsPreset>();
         return catalogue;
     }
 }

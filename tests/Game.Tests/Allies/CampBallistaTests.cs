@@ -17,6 +17,7 @@ public sealed class CampBallistaTests : BattleTestBase
     {
         var f = new AllyTestField();
         f.camps.SeparateBalista = separate;
+        f.camps.FireRate = 30f;
         f.camps.baseData = new BaseData
         {
             CrossBowPositionLeft = Places(20f),

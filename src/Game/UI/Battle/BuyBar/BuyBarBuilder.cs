@@ -58,6 +58,7 @@ public static class BuyBarBuilder
             }
         }
         bar.towerButtons = buttons.ToArray();
+        Debug.Log("Buy bar: kinds " + string.Join(", ", buttons.Select(b => b.towerNum)));
         hud.cancelTowerButton = BuildCancelButton((RectTransform)slot.parent!, hud);
         Blockers(slot, hud);
         return bar;
