@@ -1,0 +1,68 @@
+using Revoduvev.Engine.Physics;
+using Revoduvev.Game.Towers.Kinds;
+
+namespace Revoduvev.Game.Towers;
+
+/// <summary>
+/// The frame of the kinds that lob pooled shells (mortar, artillery): reload or wait, keep a target
+/// and turn to it, and once ready take the next shell and start the wind-up; the launch frame
+/// releases the shell. An empty magazine reloads here, so a wind-up cut short never stalls the tower.
+/// </summary>
+public partial class TowerController
+{
+    /// <summary>Damage of each bomblet a landed shell or bomb releases.</summary>
+    public float clusterBombDamage;
+
+    protected void LobbingStep(IReadOnlyList<ShellController> shells, Action fire)
+    {
+        if (reloading)
+        {
+            reload();
+            return;
+        }
+        if (ammo <= 0)
+        {
+            startReloading();
+            return;
+        }
+        if (!IsReadyToShoot())
+        {
+            lastShotTime += Time.deltaTime;
+        }
+        AcquireTargetIfNoTarget();
+        if (enemyTarget == null)
+        {
+            return;
+        }
+        RotationAtEnemy();
+        if (!canShoot || !IsReadyToShoot() || shells.Count == 0)
+        {
+            return;
+        }
+        canShoot = false;
+        CurrentBullet++;
+        if (CurrentBullet >= shells.Count || CurrentBullet < 0)
+        {
+            CurrentBullet = 0;
+        }
+        shellController = shells[CurrentBullet];
+        fire();
+        Ammo = ammo - 1;
+    }
+
+    /// <summary>The world radius of a circle on the tower: tower scale × the circle object's scale × its radius.</summary>
+    protected float MeasuredRadius(CircleCollider2D? circle) =>
+        circle == null ? 0f : transform.localScale.x * circle.transform.localScale.x * circle.radius;
+
+    /// <summary>Pooled shells go with their tower, also those in flight.</summary>
+    protected static void DestroyShells<T>(IEnumerable<T> shells) where T : MonoBehaviour
+    {
+        foreach (T shell in shells)
+        {
+            if (shell != null)
+            {
+                Destroy(shell.gameObject);
+            }
+        }
+    }
+}
