@@ -6,7 +6,8 @@ namespace Revoduvev.Game.Towers;
 /// <summary>
 /// The frame of the kinds that lob pooled shells (mortar, artillery): reload or wait, keep a target
 /// and turn to it, and once ready take the next shell and start the wind-up; the launch frame
-/// releases the shell. An empty magazine reloads here, so a wind-up cut short never stalls the tower.
+/// releases the shell. An empty magazine with no wind-up under way reloads here, so a wind-up cut
+/// short never stalls the tower, and the tower's turn to shoot is only taken by a shell it fires.
 /// </summary>
 public partial class TowerController
 {
@@ -20,7 +21,9 @@ public partial class TowerController
             reload();
             return;
         }
-        if (ammo <= 0)
+        // The last shell is spent at its wind-up and starts the reload when released; an empty
+        // tower with no wind-up under way reloads here instead of waiting for a release that never comes.
+        if (ammo <= 0 && Firing != fireAnimNum)
         {
             startReloading();
             return;
@@ -35,7 +38,7 @@ public partial class TowerController
             return;
         }
         RotationAtEnemy();
-        if (!canShoot || !IsReadyToShoot() || shells.Count == 0)
+        if (!canShoot || !IsReadyToShoot() || shells.Count == 0 || ammo <= 0)
         {
             return;
         }

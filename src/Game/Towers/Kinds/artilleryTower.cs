@@ -10,7 +10,8 @@ namespace Revoduvev.Game.Towers.Kinds;
 public class artilleryTower : TowerController
 {
     public const string Name = "Artillery Tower";
-    public const string IdleState = "ArtilleryIddle";
+    /// <summary>The barrel at rest, played when a reload starts.</summary>
+    public const string IdleState = GunRig.IdleState;
 
     public List<ShellController> ShellsList = new();
     /// <summary>Seconds of stun a shell's blast gives.</summary>
