@@ -53,8 +53,14 @@ public sealed class ShellTowerTests : InfantryKindTestBase
     {
         BombardmentResearch.Override = new BombardmentResearch.Values
         {
-            bombardmentMortarRange = 0.9f, bombardmentMortarAmmo = 1, bombardmentArtilleryCluster = 2, bombardmentArtilleryAmmo = 1,
-            bombardmentGeneralBlastRadius = 1f, bombardmentGeneralDamage = 1.1f, bombardmentGeneralReloadSpeed = 0.95f, bombardmentGeneralDamageVsArmor = 0.25f,
+            bombardmentMortarRange = 0.9f,
+            bombardmentMortarAmmo = 1,
+            bombardmentArtilleryCluster = 2,
+            bombardmentArtilleryAmmo = 1,
+            bombardmentGeneralBlastRadius = 1f,
+            bombardmentGeneralDamage = 1.1f,
+            bombardmentGeneralReloadSpeed = 0.95f,
+            bombardmentGeneralDamageVsArmor = 0.25f,
         };
 
         Dictionary<string, string> mortar = Stats(Fresh<mortarTower>(TowerNumber.Mortar));
