@@ -5,8 +5,8 @@ namespace Revoduvev.Game.Towers.Kinds;
 /// <summary>Builds the artillery: its long barrel with one launch clip, the dead zone, the shell pool and the bomblet's template.</summary>
 public static class ArtilleryTowerBuilder
 {
-    public const float Reach = 3.3f;
-    public const float DeadZone = 0.8f;
+    public const float Reach = 2.8f;
+    public const float DeadZone = 0.9f;
     public const int ShellPool = 4;
     public const float ShellSpeed = 7f;
 

@@ -13,11 +13,11 @@ namespace Revoduvev.Game.Towers.Kinds;
 public static class BombardmentRig
 {
     /// <summary>Map units of blast per unit of a tower's blast radius.</summary>
-    public const float BlastUnit = 0.3f;
+    public const float BlastUnit = 0.25f;
     public const float ExplosionSeconds = 0.4f;
     public const float ShellPixelsPerUnit = 120f;
     /// <summary>How far the shrapnel ring flies from its burst.</summary>
-    public const float ShrapnelReach = 1.1f;
+    public const float ShrapnelReach = 0.75f;
     public const int ShrapnelPieces = 9;
     public const float BombletRadius = 0.32f;
     public const string TemplatesName = "Templates";
@@ -104,7 +104,10 @@ public static class BombardmentRig
     /// The explosion ring: at scale 1 it spans two blast units of radius, since a shell's picture
     /// takes half the blast area's scale.
     /// </summary>
-    public static Sprite ExplosionRing => Pictures.GetSprite("Projectiles/shell_blast", 16f / (2f * BlastUnit));
+    public static Sprite ExplosionRing => ExplosionRingFor(BlastUnit);
+
+    /// <summary>The explosion ring for a blast area of <paramref name="unit"/> map units per unit of blast radius.</summary>
+    public static Sprite ExplosionRingFor(float unit) => Pictures.GetSprite("Projectiles/shell_blast", 16f / (2f * unit));
 
     /// <summary>A trigger on the projectile layer whose scale is the blast radius.</summary>
     public static GameObject Blast(Transform parent, string name, float radius)

@@ -5,8 +5,8 @@ namespace Revoduvev.Game.Towers.Kinds;
 /// <summary>Builds the mortar: its fat tube with one launch clip, the dead zone, the shell pool and the shrapnel ring's template.</summary>
 public static class MortarTowerBuilder
 {
-    public const float Reach = 2.8f;
-    public const float DeadZone = 0.9f;
+    public const float Reach = 2.3f;
+    public const float DeadZone = 0.8f;
     public const int ShellPool = 4;
     public const float ShellSpeed = 5.5f;
 

@@ -15,6 +15,7 @@ public static class TowerKindBuilder
         [TowerNumber.Artillery] = ArtilleryTowerBuilder.Build,
         [TowerNumber.Mortar] = MortarTowerBuilder.Build,
         [TowerNumber.Ar] = ARTowerBuilder.Build,
+        [TowerNumber.Bomber] = BomberTowerBuilder.Build,
     };
 
     public static bool Builds(int kind) => Builders.ContainsKey(kind);

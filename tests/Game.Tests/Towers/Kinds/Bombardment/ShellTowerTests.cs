@@ -35,8 +35,8 @@ public sealed class ShellTowerTests : InfantryKindTestBase
 
     private static string F(float v) => Math.Round(v, 4).ToString(CultureInfo.InvariantCulture);
 
-    private const string MortarSetUp = "fire=2;dmg=100;reload=4;full=6;ammo=6;range=2.8;armor=1.5;large=1;priority=Armor;tick=1;effect=0;flame=0;property=0;blast=1.5;bomblets=0;dead=0.9;reach=2.8;shrapnel=45";
-    private const string ArtillerySetUp = "fire=2.5;dmg=125;reload=6;full=4;ammo=4;range=3.3;armor=1.5;large=1;priority=Armor;crit=0;blast=2;bomblets=0;bombletDmg=20;dead=0.8;reach=3.3;stun=0.1";
+    private const string MortarSetUp = "fire=2;dmg=100;reload=4;full=6;ammo=6;range=2.3;armor=1.5;large=1;priority=Armor;tick=1;effect=0;flame=0;property=0;blast=1.5;bomblets=0;dead=0.8;reach=2.3;shrapnel=45";
+    private const string ArtillerySetUp = "fire=2.5;dmg=125;reload=6;full=4;ammo=4;range=2.8;armor=1.5;large=1;priority=Armor;crit=0;blast=2;bomblets=0;bombletDmg=20;dead=0.9;reach=2.8;stun=0.1";
 
     [Fact]
     public void BothAreSetUpWithTheirStatistics()
@@ -67,7 +67,7 @@ public sealed class ShellTowerTests : InfantryKindTestBase
         Dictionary<string, string> artillery = Stats(Fresh<artilleryTower>(TowerNumber.Artillery));
 
         // The mortar's dead zone shrinks to 0.9 of its size.
-        Assert.Equal(KindStats.With(mortar, MortarSetUp + ";dead=0.81;full=7;ammo=7;reload=3.8;dmg=110;blast=2.5;armor=1.75"), mortar);
+        Assert.Equal(KindStats.With(mortar, MortarSetUp + ";dead=0.72;full=7;ammo=7;reload=3.8;dmg=110;blast=2.5;armor=1.75"), mortar);
         Assert.Equal(KindStats.With(artillery, ArtillerySetUp + ";full=5;ammo=5;reload=5.7;dmg=137.5;blast=3;armor=1.75;bomblets=2"), artillery);
     }
 
@@ -77,9 +77,9 @@ public sealed class ShellTowerTests : InfantryKindTestBase
         { TowerNumber.Mortar, "1,2", "blast=2" },
         { TowerNumber.Mortar, "1,3", "dmg=125" },
         { TowerNumber.Mortar, "1,4", "blast=2.5" },
-        { TowerNumber.Mortar, "2,1", "range=2.94;reach=2.94" },
+        { TowerNumber.Mortar, "2,1", "range=2.415;reach=2.415" },
         { TowerNumber.Mortar, "2,2", "armor=1.75;priority=Armor" },
-        { TowerNumber.Mortar, "2,3", "range=3.08;reach=3.08" },
+        { TowerNumber.Mortar, "2,3", "range=2.53;reach=2.53" },
         { TowerNumber.Mortar, "2,4", "armor=1.75;priority=Armor" },
         { TowerNumber.Mortar, "3,1", "property=1;effect=15;flame=5;priority=Large" },
         { TowerNumber.Mortar, "3,2", "reload=3.6" },
