@@ -136,14 +136,8 @@ public partial class TowerController
     /// </summary>
     protected void FiringStep<T>(IReadOnlyList<T> pool) where T : BulletController
     {
-        if (reloading)
+        if (ReloadStep())
         {
-            reload();
-            return;
-        }
-        if (ammo <= 0)
-        {
-            startReloading();
             return;
         }
         if (!IsReadyToShoot())
@@ -165,6 +159,25 @@ public partial class TowerController
         NextBullet(pool);
         PointAtEnemy();
         ShootBullet();
+    }
+
+    /// <summary>
+    /// The first steps of every kind's frame: a running reload goes on, an empty magazine starts
+    /// one. True when the frame's step ends here.
+    /// </summary>
+    protected bool ReloadStep()
+    {
+        if (reloading)
+        {
+            reload();
+            return true;
+        }
+        if (ammo <= 0)
+        {
+            startReloading();
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Told when the firing step finds no target.</summary>

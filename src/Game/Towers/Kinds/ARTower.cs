@@ -75,14 +75,8 @@ public class ARTower : TowerController, IGrenadeLauncher
 
     public override void TowerAction()
     {
-        if (reloading)
+        if (ReloadStep())
         {
-            reload();
-            return;
-        }
-        if (ammo <= 0)
-        {
-            startReloading();
             return;
         }
         if (!IsReadyToShoot())

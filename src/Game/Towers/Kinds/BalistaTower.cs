@@ -70,14 +70,8 @@ public class BalistaTower : TowerController
 
     public override void TowerAction()
     {
-        if (reloading)
+        if (ReloadStep())
         {
-            reload();
-            return;
-        }
-        if (ammo <= 0)
-        {
-            startReloading();
             return;
         }
         AcquireTargetIfNoTarget();

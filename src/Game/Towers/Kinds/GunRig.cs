@@ -156,6 +156,20 @@ public static class GunRig
         flash.SetActive(false);
     }
 
+    /// <summary>The muzzle flash blinks at every shot of a clip (a burst flashes once a round), else at the launch frame.</summary>
+    private static (float, float)[] FlashSteps((float Time, string Call)[] events)
+    {
+        float[] shots = events.Length > 0 ? events.Select(e => e.Time).Distinct().OrderBy(t => t).ToArray() : new[] { LaunchFrame };
+        var steps = new List<(float, float)> { (0f, 0f) };
+        for (int i = 0; i < shots.Length; i++)
+        {
+            float lit = i + 1 < shots.Length ? Math.Min(0.05f, (shots[i + 1] - shots[i]) * 0.8f) : 0.05f;
+            steps.Add((shots[i], 1f));
+            steps.Add((shots[i] + lit, 0f));
+        }
+        return steps.ToArray();
+    }
+
     private static readonly Dictionary<string, AnimatorController> controllers = new();
 
     /// <summary>
@@ -178,7 +192,7 @@ public static class GunRig
         {
             var clip = new AnimationClip(attack.State, attack.Length);
             clip.AddTrack(GunName, AnimatedProperty.ScaleY, (0f, 1f), (LaunchFrame, 0.9f), (FireClipSeconds, 1f));
-            clip.AddTrack(GunName + "/" + MuzzleName + "/Flash", AnimatedProperty.Active, AnimationCurve.Steps((0f, 0f), (LaunchFrame, 1f), (LaunchFrame + 0.05f, 0f)));
+            clip.AddTrack(GunName + "/" + MuzzleName + "/Flash", AnimatedProperty.Active, AnimationCurve.Steps(FlashSteps(attack.Events)));
             foreach ((float time, string call) in attack.Events)
             {
                 clip.AddEvent(time, call);

@@ -5,7 +5,10 @@ namespace Revoduvev.Game.Towers.Kinds;
 /// <summary>
 /// The tower kinds built on the common kind frame, each with its own builder (weapon, clips,
 /// projectile pools). A kind with an entry here can be bought, preset and placed by the
-/// developer switches; the others stay locked.
+/// developer switches; the others stay locked. A kind joins with its component (its
+/// <c>setTowerStats</c> in the order of <c>TowerController.KindFrame</c>, run from its
+/// <c>Awake</c>), a builder that fits its weapon before activation and calls
+/// <see cref="GunRig.Finish"/>, and one line below.
 /// </summary>
 public static class TowerKindBuilder
 {

@@ -163,6 +163,24 @@ public sealed class ARTowerTests : InfantryKindTestBase
     }
 
     [Fact]
+    public void AnEmptyMagazineReloadsBeforeAnyShotEvenWithATargetInRange()
+    {
+        ARTower tower = Fresh();
+        tower.transform.position = Vector3.zero;
+        tower.Ammo = 0;
+        tower.lastShotTime = 5f;
+        EnemyController e = FiringKit.Enemy("E", new Vector3(0.9f, 0.4f, 0f), hp: 1e7f);
+
+        Step(120, 1f / 60f);
+
+        Assert.Equal(1e7m, e.currentHP);
+        Assert.True(tower.reloading);
+        Step(60, 1f / 60f);
+        Assert.False(tower.reloading);
+        Assert.Equal(30, tower.ammo);
+    }
+
+    [Fact]
     public void TheGrenadeIsThrownOnlyWhileTheGunIsIdleAndDelaysTheNextBullet()
     {
         ARTower tower = Fresh();

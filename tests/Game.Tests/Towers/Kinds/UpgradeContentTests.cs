@@ -22,7 +22,7 @@ public sealed class UpgradeContentTests : InfantryKindTestBase
         var problems = new List<string>();
         foreach (TowerNumArray e in Catalogue.towerNum)
         {
-            bool built = InfantryTowerBuilder.Builds(e.towerNum);
+            bool built = InfantryTowerBuilder.Builds(e.towerNum) || TowerKindBuilder.Builds(e.towerNum);
             var icons = new List<(string What, string Icon, string Description, string Simple)>();
             for (int p = 0; p < e.abilityNum.Length; p++)
             {
@@ -54,7 +54,7 @@ public sealed class UpgradeContentTests : InfantryKindTestBase
 
     public static TheoryData<int> BuiltKinds => new()
     {
-        TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Rifle, TowerNumber.LMG, TowerNumber.SMG, TowerNumber.Sniper,
+        TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Rifle, TowerNumber.LMG, TowerNumber.SMG, TowerNumber.Sniper, TowerNumber.Ar,
     };
 
     /// <summary>The panel's range preview must show the reach each level really gives, and none where it gives none.</summary>

@@ -144,6 +144,10 @@ public static class TowerStatsText
                 Line(sb, "Ally Damage:", cc.AllyDamageMultiplier.ToString("0.##", c) + "x");
             }
         }
+        if (t.isSuperUpgraded)
+        {
+            SuperUpgradeLines(sb, t, d, c);
+        }
         Pierce(sb, t, c);
         Line(sb, "Energy:", t.energyGenerated.ToString("N0", c));
         Line(sb, "Energy Used:", (t.spentOnTower - t.originalSpend).ToString("N0", c));
@@ -152,6 +156,17 @@ public static class TowerStatsText
             Line(sb, "Damage Dealt:", t.damageGiven.ToString("N0", c));
         }
         return sb.ToString();
+    }
+
+    /// <summary>What a kind's super upgrade adds, with the command centre's damage factor <paramref name="d"/>.</summary>
+    private static void SuperUpgradeLines(StringBuilder sb, TowerController t, float d, CultureInfo c)
+    {
+        switch (t)
+        {
+            case ARTower ar:
+                Line(sb, "Grenade Damage:", (ar.grenadeDamage * d).ToString("N0", c));
+                break;
+        }
     }
 
     /// <summary>How many enemies one bullet of the light machine gun or the sniper passes through.</summary>

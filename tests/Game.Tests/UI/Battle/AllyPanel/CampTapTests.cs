@@ -51,4 +51,23 @@ public class CampTapTests : AllyPanelTestBase
         Assert.False(Panel.IsShown());
         Assert.True(Camps.LeftBaseCollider!.activeSelf);
     }
+
+    [Fact]
+    public void ATapOnABallistaOpensItsCampAndDraggingItMovesNothing()
+    {
+        Spawner.secondCampUnlocked = true;
+        Revoduvev.Game.Towers.Kinds.BalistaTower ballista = Revoduvev.Game.Towers.Kinds.BalistaTowerBuilder.Build(new Revoduvev.Engine.Mathematics.Vector3(3f, 1f, 0f), null);
+        ballista.BalistaSide = "right";
+        var press = new Revoduvev.Engine.EventSystems.PointerEventData(null);
+
+        ballista.OnBeginDrag(press);
+        ballista.OnDrag(press);
+        ballista.OnEndDrag(press);
+        ballista.OnPointerDown(press);
+
+        Assert.True(Panel.IsShown());
+        Assert.Equal(AllyCamp.Right, Panel.selectedCamp);
+        Assert.False(Camps.LeftBaseCollider!.activeSelf);
+        Assert.Equal(new Revoduvev.Engine.Mathematics.Vector3(3f, 1f, 0f), ballista.transform.position);
+    }
 }

@@ -113,4 +113,17 @@ public class TowerStatsTextTests : TowerPanelTestBase
 
         Assert.Contains(TextHelpers.GetStatsLine("Pierce:", "∞ enemies"), TowerStatsText.GetStats(sniper));
     }
+
+    [Fact]
+    public void ASuperUpgradedArTowerShowsItsGrenadeDamageWithTheCommandCentresFactor()
+    {
+        using var culture = new CultureScope("en-US");
+        var ar = (ARTower)TowerServices.Build(TowerNumber.Ar, Vector3.zero);
+        Assert.DoesNotContain("Grenade Damage", TowerStatsText.GetStats(ar));
+
+        ar.PerformSuperUpgradeCampaign();
+        ar.DamageMultiplierFromCommandCenter = 1.5f;
+
+        Assert.Contains(TextHelpers.GetStatsLine("Grenade Damage:", "3,300"), TowerStatsText.GetStats(ar));
+    }
 }
