@@ -19,6 +19,7 @@ public class BaseSceneNeighbours : BaseNeighbours
         MenuServices.Neighbours = new StageMenuNeighbours();
         ProgressionServices.Neighbours = new BaseSceneProgressionNeighbours();
         StageServices.Neighbours = new BaseSceneStageNeighbours();
+        UI.Battle.BuyBar.towerButtonContainer.Index = new Base.Towers.TowerIndexOpener();
     }
 
     public override bool PurchaseStarterPackSale()
@@ -70,8 +71,36 @@ public class BaseSceneNeighbours : BaseNeighbours
             case BasePanel.Inventory:
                 InventoryPopUp.Open();
                 return true;
+            case BasePanel.TowersIndex:
+                Base.Towers.TowerIndexOpener.Open(0);
+                return true;
             default:
                 return false;
+        }
+    }
+
+    public override void OnBuildingConstructed(BasePanel building)
+    {
+        Base.Scavengers.ScavangerController scavengers = Base.Scavengers.ScavangerController.Instance;
+        if (building == BasePanel.Scavengers && scavengers != null)
+        {
+            scavengers.SetBuildingImage();
+        }
+    }
+
+    /// <summary>Greece bought or earned: the time portal's cards follow at once when it is open.</summary>
+    public override void OnGreeceUnlockedForFree()
+    {
+        UIControllerBase hub = UIControllerBase.Instance;
+        Base.Portal.TimePortalController? portal = hub != null ? hub.TimePortalPopUp : null;
+        if (portal == null)
+        {
+            return;
+        }
+        portal.ActivateGreece();
+        if (portal.IsShown && App.Menu.MainMenuController.Instance != null)
+        {
+            portal.SetPortal(App.Menu.MainMenuController.Instance.timeline);
         }
     }
 

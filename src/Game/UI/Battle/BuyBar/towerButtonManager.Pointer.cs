@@ -7,6 +7,7 @@ using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Towers;
 using Revoduvev.Game.Towers.Placement;
+using Revoduvev.Game.Tutorial;
 
 namespace Revoduvev.Game.UI.Battle.BuyBar;
 
@@ -118,10 +119,14 @@ public partial class towerButtonManager : IPointerDownHandler, IBeginDragHandler
         BuyTower(TapSpawnPoint());
     }
 
-    /// <summary>The index opens on this kind (only where the player may see the index).</summary>
+    /// <summary>
+    /// The index opens on this kind where the player may see the index, and on the shotgun while its
+    /// purchase lesson waits for the press, before that gate opens.
+    /// </summary>
     public void BuyTowersButtonPress(int towerNum)
     {
-        if (towerButtonContainer.Index.ShouldPlayerSeeIndexButton())
+        bool lesson = towerNum == TutorialItemBuyShotgunTowerController.ShotgunTower && TutorialItemBuyShotgunTowerController.WaitsForIndex;
+        if (towerButtonContainer.Index.ShouldPlayerSeeIndexButton() || lesson)
         {
             towerButtonContainer.Index.OpenPanel(towerNum);
         }

@@ -62,6 +62,8 @@ public partial class VictoryMenu : EndScreenTabs
         UpdateStats();
         UpdateButtons();
         EndGameTowerClick.Run(c => c.InitTowerClicking());
+        // The rows are in place: the alien hardware lesson may lift its row.
+        CheckForAlienHardwareTutorial();
     }
 
     /// <summary>The ally-sending and nuke intro tutorials end with the battle; their controllers listen here.</summary>

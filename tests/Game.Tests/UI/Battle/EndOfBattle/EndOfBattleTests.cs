@@ -282,6 +282,20 @@ public class EndOfBattleTests : PopupTestBase
         Assert.Equal(next, Hub.victoryMenu.nextMapButton!.gameObject.activeSelf);
     }
 
+    [Theory]
+    [InlineData(7, RewardNumber.AlienHardware, true)]
+    [InlineData(6, RewardNumber.AlienHardware, false)]
+    [InlineData(7, RewardNumber.GoldCoins, false)]
+    public void The_victory_of_the_eighth_level_with_alien_hardware_shows_its_lesson(int level, int reward, bool shown)
+    {
+        Game.gameLevel = level;
+        ui.RewardsEarnedOnVictory.Add(new RewardData(reward, 2, "Reward"));
+
+        Hub.victoryMenu!.Show();
+
+        Assert.Equal(shown, outcome.tutorialsShown.Contains(49));
+    }
+
     [Fact]
     public void NextMovesTheStoredLevelOnAndLoadsTheBattleOnceForTwoTaps()
     {
