@@ -95,7 +95,11 @@ public static class TowerStatsText
         {
             Line(sb, "Reload Time:", t.reloadTime.ToString("0.##", c) + "s");
         }
-        if (t.blastRadius != 0f)
+        if (t is BomberTower bomber)
+        {
+            Line(sb, "Blast Radius:", (bomber.BlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (t.blastRadius != 0f)
         {
             Line(sb, "Blast Radius:", (t.blastRadius * 10f).ToString("0.##", c));
         }
@@ -148,6 +152,15 @@ public static class TowerStatsText
         {
             SuperUpgradeLines(sb, t, d, c);
         }
+        if (t.clusterBombs > 0)
+        {
+            Line(sb, "Bomblet Count:", t.clusterBombs.ToString("0", c));
+            Line(sb, "Bomblet Damage:", (t.clusterBombDamage * d).ToString("0", c));
+        }
+        if (t.isSuperUpgraded)
+        {
+            SuperLines(sb, t, d, c);
+        }
         Pierce(sb, t, c);
         Line(sb, "Energy:", t.energyGenerated.ToString("N0", c));
         Line(sb, "Energy Used:", (t.spentOnTower - t.originalSpend).ToString("N0", c));
@@ -165,6 +178,20 @@ public static class TowerStatsText
         {
             case ARTower ar:
                 Line(sb, "Grenade Damage:", (ar.grenadeDamage * d).ToString("N0", c));
+                break;
+        }
+    }
+
+    /// <summary>What a kind's super upgrade adds to its page.</summary>
+    private static void SuperLines(StringBuilder sb, TowerController t, float d, CultureInfo c)
+    {
+        switch (t)
+        {
+            case artilleryTower artillery:
+                Line(sb, "Stun Duration:", artillery.stunTime.ToString("0.##", c) + "s");
+                break;
+            case mortarTower mortar:
+                Line(sb, "Shrapnel Damage:", (mortar.shrapnelDamage * d).ToString("0", c));
                 break;
         }
     }
