@@ -1,4 +1,5 @@
 using Revoduvev.Engine.Physics;
+using Revoduvev.Game.Battle.Enemies;
 using Revoduvev.Game.Towers.Kinds;
 
 namespace Revoduvev.Game.Towers;
@@ -51,6 +52,48 @@ public partial class TowerController
         shellController = shells[CurrentBullet];
         fire();
         Ammo = ammo - 1;
+    }
+
+    /// <summary>
+    /// The launch frame of a lobbed shell: the current shell takes this tower's statistics and
+    /// flies to the landing point, the tower may shoot again, and the last shell starts the reload.
+    /// </summary>
+    protected ShellController? ReleaseShell()
+    {
+        ShellController? shell = shellController;
+        if (shell == null)
+        {
+            return null;
+        }
+        shell.towerThatCreatedBullet = this;
+        shell.setStats(bulletSpeed, bulletDamage, bulletCritChance, bulletCritMultiplier, blastRadius, projectileProperty);
+        shell.gameObject.SetActive(true);
+        lastShotTime = 0f;
+        canShoot = true;
+        if (ammo <= 0)
+        {
+            startReloading();
+        }
+        Firing = idleAnimNum;
+        return shell;
+    }
+
+    /// <summary>Whether this tower's hits may hurt aliens: its own upgrade or the command centre's buff.</summary>
+    public bool CanHurtAliens => canDamageAliens || CanDamageAliensBuffFromCommandCenter;
+
+    /// <summary>
+    /// One enemy caught by a blast, bomblet or splinter of this tower: credited to the tower, the
+    /// crit rolled (replaying its feedback), the damage dealt with the armour factor and no size factor.
+    /// </summary>
+    public void BlastHit(EnemyController enemy, float damage, float critChance, float critMultiplier, bool canHurtAliens, float alienFactor)
+    {
+        MarkLastHit(enemy);
+        bool critical = RollCritical(critChance);
+        if (critical)
+        {
+            PlayCritFeedback();
+        }
+        enemy.takeDamage(damage, critical, critMultiplier, canHurtAliens, EnergyMultiplierFromTower, null, 1f, alienFactor, false, armorMultiplier, false, 1f);
     }
 
     /// <summary>The world radius of a circle on the tower: tower scale × the circle object's scale × its radius.</summary>

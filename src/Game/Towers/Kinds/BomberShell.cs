@@ -172,14 +172,7 @@ public class BomberShell : MonoBehaviour
         {
             return;
         }
-        owner.MarkLastHit(touched);
-        bool critical = TowerController.RollCritical(critChance);
-        if (critical)
-        {
-            owner.PlayCritFeedback();
-        }
-        touched.takeDamage(damage, critical, critMultiplier, owner.canDamageAliens || owner.CanDamageAliensBuffFromCommandCenter,
-            owner.EnergyMultiplierFromTower, null, 1f, 1f, false, owner.armorMultiplier, false, 1f);
+        owner.BlastHit(touched, damage, critChance, critMultiplier, owner.CanHurtAliens, 1f);
     }
 
     private static void Show(GameObject? obj, bool shown)

@@ -83,14 +83,7 @@ public class ClusterBombController : MonoBehaviour, IClusterBomblet
             owner.canDamageAliens = true;
         }
         enemy = touched;
-        owner.MarkLastHit(touched);
-        bool critical = TowerController.RollCritical(critChance);
-        if (critical)
-        {
-            owner.PlayCritFeedback();
-        }
-        touched.takeDamage(owner.clusterBombDamage, critical, critMultiplier, owner.canDamageAliens,
-            owner.EnergyMultiplierFromTower, null, 1f, owner.alienEnemyMultiplier, false, owner.armorMultiplier, false, 1f);
+        owner.BlastHit(touched, owner.clusterBombDamage, critChance, critMultiplier, owner.canDamageAliens, owner.alienEnemyMultiplier);
         if (ProjectileProperty != 0 && touched.currentHP > 0m)
         {
             touched.giveFireDamage(owner.bulletDamageEffect, owner.flameEfectTime);

@@ -244,14 +244,7 @@ public class ShellController : PooledProjectile
             return;
         }
         enemy = touched;
-        owner.MarkLastHit(touched);
-        bool critical = TowerController.RollCritical(critChance);
-        if (critical)
-        {
-            owner.PlayCritFeedback();
-        }
-        touched.takeDamage(damage, critical, critMultiplier, owner.canDamageAliens || owner.CanDamageAliensBuffFromCommandCenter,
-            owner.EnergyMultiplierFromTower, null, 1f, owner.alienEnemyMultiplier, false, owner.armorMultiplier, false, 1f);
+        owner.BlastHit(touched, damage, critChance, critMultiplier, owner.CanHurtAliens, owner.alienEnemyMultiplier);
         if (touched.currentHP <= 0m)
         {
             return;

@@ -79,14 +79,7 @@ public class Shrapnel : MonoBehaviour
             return;
         }
         enemy = touched;
-        owner.MarkLastHit(touched);
-        bool critical = TowerController.RollCritical(critChance);
-        if (critical)
-        {
-            owner.PlayCritFeedback();
-        }
-        touched.takeDamage(damage, critical, critMultiplier, owner.canDamageAliens || owner.CanDamageAliensBuffFromCommandCenter,
-            owner.EnergyMultiplierFromTower, null, 1f, owner.alienEnemyMultiplier, false, owner.armorMultiplier, false, 1f);
+        owner.BlastHit(touched, damage, critChance, critMultiplier, owner.CanHurtAliens, owner.alienEnemyMultiplier);
         if (ProjectileProperty != 0 && touched.currentHP > 0m)
         {
             touched.giveIceSlow(owner.slowPercent, owner.iceEffectTime, owner.iceDamageOverTime);

@@ -15,8 +15,8 @@ public static class TowerKindBuilder
     // One line per kind, in tower-number order.
     private static readonly Dictionary<int, Func<Vector3, TowerController>> Builders = new()
     {
-        [TowerNumber.Artillery] = ArtilleryTowerBuilder.Build,
-        [TowerNumber.Mortar] = MortarTowerBuilder.Build,
+        [TowerNumber.Artillery] = ShellTowerBuilder.Artillery,
+        [TowerNumber.Mortar] = ShellTowerBuilder.Mortar,
         [TowerNumber.Ar] = ARTowerBuilder.Build,
         [TowerNumber.Bomber] = BomberTowerBuilder.Build,
     };

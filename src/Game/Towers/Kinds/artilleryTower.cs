@@ -52,22 +52,8 @@ public class artilleryTower : TowerController
     /// <summary>The launch frame: the shell flies to the landing point; the last one starts the reload.</summary>
     public void ShellLand()
     {
-        if (shellController == null)
-        {
-            return;
-        }
-        ShellController shell = shellController;
-        shell.towerThatCreatedBullet = this;
-        shell.setStats(bulletSpeed, bulletDamage, bulletCritChance, bulletCritMultiplier, blastRadius, projectileProperty);
-        shell.gameObject.SetActive(true);
-        lastShotTime = 0f;
-        canShoot = true;
-        if (ammo <= 0)
-        {
-            startReloading();
-        }
-        Firing = idleAnimNum;
-        if (enemyTarget != null)
+        ShellController? shell = ReleaseShell();
+        if (shell != null && enemyTarget != null)
         {
             CalculatePositionHowitzer();
             if (bulletOrigin != null)

@@ -60,22 +60,8 @@ public class mortarTower : TowerController
     /// <summary>The launch frame: the shell leaves the barrel for the landing point; the last one starts the reload.</summary>
     public void ShellLand()
     {
-        if (shellController == null)
-        {
-            return;
-        }
-        ShellController shell = shellController;
-        shell.towerThatCreatedBullet = this;
-        shell.setStats(bulletSpeed, bulletDamage, bulletCritChance, bulletCritMultiplier, blastRadius, projectileProperty);
-        shell.gameObject.SetActive(true);
-        lastShotTime = 0f;
-        canShoot = true;
-        if (ammo <= 0)
-        {
-            startReloading();
-        }
-        Firing = idleAnimNum;
-        if (enemyTarget != null && bulletOrigin != null)
+        ShellController? shell = ReleaseShell();
+        if (shell != null && enemyTarget != null && bulletOrigin != null)
         {
             shell.transform.position = bulletOrigin.transform.position;
         }

@@ -153,6 +153,24 @@ public sealed class ShellTowerTests : InfantryKindTestBase
     }
 
     [Fact]
+    public void IncendiaryShellsSetWhatTheyHitOnFire()
+    {
+        mortarTower mortar = Fresh<mortarTower>(TowerNumber.Mortar, Vector3.zero);
+        mortar.specificTowerUpgrade("3,1");
+        EnemyController a = FiringKit.Enemy("A", new Vector3(1.8f, 0.4f, 0f), hp: 1e6f);
+        bool burning = false;
+
+        for (int i = 0; i < 240 && !burning; i++)
+        {
+            Step();
+            burning = a.fireDamageTime > 0;
+        }
+
+        Assert.True(burning);
+        Assert.Equal(15f, a.fireDamage);
+    }
+
+    [Fact]
     public void AShellLandsExactlyOnItsPoint()
     {
         mortarTower mortar = Fresh<mortarTower>(TowerNumber.Mortar, Vector3.zero);
