@@ -51,6 +51,7 @@ public static partial class BaseScene
 
         Canvas overlay = NewFittedCanvas("BaseOverlayCanvas", 50);
         Shop.ShopSceneSetup.AddToBase();
+        Shop.AdsStartup.KeepVideoLoaded();
         BuildQuitMenu(controller, overlay.transform);
         controller.loadingScreenTemp = BuildLoadingCover(overlay.transform);
 

@@ -51,6 +51,9 @@ public sealed class PortalAndScavengersPlayThroughTests : ScavengerKit
         ClockAt(Clock.CurrentTime.AddMinutes(30));
         play.Click("ClaimAlienHardware");
         Assert.Equal(2, Player.AlienHardware);
+        // The claim offers to double the haul; taking it as it is leaves the popup.
+        play.Click("ClaimButton");
+        Assert.Equal(2, Player.AlienHardware);
         play.Click("CloseGoldMinePopUp");
         play.Step(5);
         Assert.False(UIControllerBase.Instance!.ScavangerPopUp!.IsShown);
