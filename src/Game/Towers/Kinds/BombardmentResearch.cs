@@ -1,11 +1,10 @@
 using Revoduvev.Game.Base.Research;
-using Revoduvev.Game.Battle.Controller;
 
 namespace Revoduvev.Game.Towers.Kinds;
 
 /// <summary>
-/// The laboratory's values the bombardment towers read at set-up: the battle's research component
-/// when there is one, else no research (factors 1, sums 0). Tests may set their own.
+/// The laboratory's values the bombardment towers read at set-up: those of the research in force
+/// for the battle, else no research (factors 1, sums 0). Tests may set their own.
 /// </summary>
 public static class BombardmentResearch
 {
@@ -20,8 +19,7 @@ public static class BombardmentResearch
             {
                 return Override;
             }
-            GameController game = GameController.Instance;
-            ResearchController? rc = game != null ? game.rc : null;
+            ResearchController? rc = ResearchInForce.Source;
             return rc != null ? From(rc) : new Values();
         }
     }

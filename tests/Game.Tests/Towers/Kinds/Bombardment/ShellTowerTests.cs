@@ -15,6 +15,7 @@ public sealed class ShellTowerTests : InfantryKindTestBase
     public override void Dispose()
     {
         BombardmentResearch.Override = null;
+        Revoduvev.Game.Base.Research.ResearchInForce.Publish(null);
         base.Dispose();
     }
 
@@ -69,6 +70,19 @@ public sealed class ShellTowerTests : InfantryKindTestBase
         // The mortar's dead zone shrinks to 0.9 of its size.
         Assert.Equal(KindStats.With(mortar, MortarSetUp + ";dead=0.72;full=7;ammo=7;reload=3.8;dmg=110;blast=2.5;armor=1.75"), mortar);
         Assert.Equal(KindStats.With(artillery, ArtillerySetUp + ";full=5;ammo=5;reload=5.7;dmg=137.5;blast=3;armor=1.75;bomblets=2"), artillery);
+    }
+
+    [Fact]
+    public void TheResearchInForceForTheBattleReachesTheSetUp()
+    {
+        var rc = new GameObject("Research").AddComponent<Revoduvev.Game.Base.Research.ResearchController>();
+        rc.bombardmentArtilleryAmmo = 1;
+        rc.bombardmentGeneralDamage = 1.1f;
+        Revoduvev.Game.Base.Research.ResearchInForce.Publish(rc);
+
+        artilleryTower artillery = Fresh<artilleryTower>(TowerNumber.Artillery);
+
+        Assert.Equal((5, 137.5f), (artillery.fullAmmo, artillery.bulletDamage));
     }
 
     public static TheoryData<int, string, string> Rows => new()
