@@ -185,6 +185,37 @@ public sealed class ShellTowerTests : InfantryKindTestBase
     }
 
     [Fact]
+    public void AShellLeadsAWalkingEnemyAndLandsOnIt()
+    {
+        var map = new GameObject("MapGenerator").AddComponent<Revoduvev.Game.Battle.Map.MapGenerator>();
+        Transform[] road = new[] { new Vector3(-4f, 1.5f, 0f), new Vector3(4f, 1.5f, 0f) }
+            .Select((p, i) => { var t = new GameObject("Waypoint" + i).transform; t.position = p; return t; }).ToArray();
+        map.enemyPath = new[] { road, Array.Empty<Transform>(), Array.Empty<Transform>() };
+        mortarTower mortar = Fresh<mortarTower>(TowerNumber.Mortar, Vector3.zero);
+        EnemyController walker = FiringKit.Enemy("Walker", new Vector3(-3f, 1.5f, 0f), hp: 1e6f);
+        (walker.path, walker.waypointIndex, walker.moveSpeed) = (0, 1, 1.5f);
+        walker.enabled = true;
+        ShellController shell = mortar.ShellsList[0];
+        float miss = float.NaN;
+
+        // Measured when the blast shows, as the shell lands.
+        for (int i = 0; i < 60 * 6 && float.IsNaN(miss); i++)
+        {
+            Step();
+            if (shell.shellRadius!.activeSelf)
+            {
+                miss = Vector2.Distance(shell.shellLandPosition, walker.transform.position);
+            }
+        }
+
+        // Aimed where the enemy stood, the shell would miss by its walk over the flight (about half a unit).
+        Assert.InRange(miss, 0f, 0.15f);
+        Assert.InRange(Vector2.Distance(shell.shellLandPosition, Vector2.zero), mortar.radius, mortar.radiusNormalRange);
+        Step(5);
+        Assert.True(walker.currentHP < 1e6m);
+    }
+
+    [Fact]
     public void AShellLandsExactlyOnItsPoint()
     {
         mortarTower mortar = Fresh<mortarTower>(TowerNumber.Mortar, Vector3.zero);
