@@ -36,6 +36,7 @@ public static class PeakBattle
     private static readonly int[] Kinds =
     {
         TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Rifle, TowerNumber.LMG, TowerNumber.SMG, TowerNumber.Sniper,
+        TowerNumber.Mortar, TowerNumber.Artillery, TowerNumber.Bomber,
     };
 
     /// <summary>Loads the battle in a throw-away data folder, reinforces it and steps it until the peak is reached.</summary>

@@ -15,8 +15,11 @@ public static class TowerKindBuilder
     // One line per kind, in tower-number order.
     private static readonly Dictionary<int, Func<Vector3, TowerController>> Builders = new()
     {
+        [TowerNumber.Artillery] = ShellTowerBuilder.Artillery,
+        [TowerNumber.Mortar] = ShellTowerBuilder.Mortar,
         [TowerNumber.Ar] = ARTowerBuilder.Build,
         [TowerNumber.Factory] = FactoryTowerBuilder.Build,
+        [TowerNumber.Bomber] = BomberTowerBuilder.Build,
     };
 
     public static bool Builds(int kind) => Builders.ContainsKey(kind);

@@ -103,6 +103,10 @@ public static class TowerStatsText
         {
             FactoryLines(sb, factory, c);
         }
+        else if (t is BomberTower bomber)
+        {
+            Line(sb, "Blast Radius:", (bomber.BlastRadius * 10f).ToString("0.##", c));
+        }
         else if (t.blastRadius != 0f)
         {
             Line(sb, "Blast Radius:", (t.blastRadius * 10f).ToString("0.##", c));
@@ -156,6 +160,11 @@ public static class TowerStatsText
         {
             SuperUpgradeLines(sb, t, d, c);
         }
+        if (t.clusterBombs > 0)
+        {
+            Line(sb, "Bomblet Count:", t.clusterBombs.ToString("0", c));
+            Line(sb, "Bomblet Damage:", (t.clusterBombDamage * d).ToString("0", c));
+        }
         Pierce(sb, t, c);
         Line(sb, "Energy:", t.energyGenerated.ToString("N0", c));
         Line(sb, "Energy Used:", (t.spentOnTower - t.originalSpend).ToString("N0", c));
@@ -174,8 +183,15 @@ public static class TowerStatsText
             case ARTower ar:
                 Line(sb, "Grenade Damage:", (ar.grenadeDamage * d).ToString("N0", c));
                 break;
+            case artilleryTower artillery:
+                Line(sb, "Stun Duration:", artillery.stunTime.ToString("0.##", c) + "s");
+                break;
+            case mortarTower mortar:
+                Line(sb, "Shrapnel Damage:", (mortar.shrapnelDamage * d).ToString("0", c));
+                break;
         }
     }
+
 
     /// <summary>The mines' blast, or the radio cars' aura and bonus, then the barricade's health once super upgraded.</summary>
     private static void FactoryLines(StringBuilder sb, FactoryTower f, CultureInfo c)
