@@ -25,6 +25,7 @@ public static class DeveloperScenes
         BalancingScreen.Register();
         CampaignMapDemo.Register();
         InventoryDemo.Register();
+        EnemyListDemo.Register();
         AbilityShowcaseScene.Register();
     }
 
