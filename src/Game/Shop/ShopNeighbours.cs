@@ -204,6 +204,16 @@ public class ShopNeighbours
         }
     }
 
+    /// <summary>The battle's 3x speed, unlocked for the rest of the battle by a video.</summary>
+    public virtual void UnlockFastForwardByVideo()
+    {
+        UIControllerBattle ui = UIControllerBattle.Instance;
+        if (ui != null && ui.ingameUi != null && ui.ingameUi.fastForwardButton != null)
+        {
+            ui.ingameUi.fastForwardButton.UnlockAdCompleted();
+        }
+    }
+
     public virtual void RefreshSkinsDescription()
     {
     }
