@@ -5,7 +5,15 @@ public class GuideButtonController : MonoBehaviour
 {
     public GuidePanel? guidePanel;
 
-    public void OpenGuideOnButton() => guidePanel?.OpenGuide("Abilities", GuideCategory.All);
+    public void OpenGuideOnButton() => Open("Abilities", GuideCategory.All);
 
-    public void OpenGuideEnemies() => guidePanel?.OpenGuide("Gallic Enemies", GuideCategory.Enemies);
+    public void OpenGuideEnemies() => Open("Gallic Enemies", GuideCategory.Enemies);
+
+    private void Open(string itemName, GuideCategory category)
+    {
+        if (guidePanel != null)
+        {
+            guidePanel.OpenGuide(itemName, category);
+        }
+    }
 }

@@ -24,16 +24,28 @@ public class GuideController : MonoBehaviour
     public override void OnEnable()
     {
         // Subscription comes before the list is made, so the list's own event reaches it.
-        GuidePopUpPanel?.SubscribeEvents();
-        GuideInfoPanel?.SubscribeEvents();
+        if (GuidePopUpPanel != null)
+        {
+            GuidePopUpPanel.SubscribeEvents();
+        }
+        if (GuideInfoPanel != null)
+        {
+            GuideInfoPanel.SubscribeEvents();
+        }
     }
 
     public override void Start() => CreateButtons();
 
     public override void OnDisable()
     {
-        GuidePopUpPanel?.UnsubscribeEvents();
-        GuideInfoPanel?.UnsubscribeEvents();
+        if (GuidePopUpPanel != null)
+        {
+            GuidePopUpPanel.UnsubscribeEvents();
+        }
+        if (GuideInfoPanel != null)
+        {
+            GuideInfoPanel.UnsubscribeEvents();
+        }
     }
 
     public override void OnDestroy()

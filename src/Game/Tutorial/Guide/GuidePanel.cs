@@ -23,18 +23,45 @@ public class GuidePanel : MonoBehaviour
 
     public const string InBattleEnemiesFallback = "Gallic Enemies";
 
-    public void SubscribeEvents()
-    {
-        GuideButtonsContainer?.Subscribe();
-        GuideCategoryPicker?.Subscribe();
-        GuideDescriptionPanel?.Subscribe();
-    }
+    public void SubscribeEvents() => Listen(true);
 
-    public void UnsubscribeEvents()
+    public void UnsubscribeEvents() => Listen(false);
+
+    private void Listen(bool on)
     {
-        GuideButtonsContainer?.Unsubscribe();
-        GuideCategoryPicker?.Unsubscribe();
-        GuideDescriptionPanel?.Unsubscribe();
+        if (GuideButtonsContainer != null)
+        {
+            if (on)
+            {
+                GuideButtonsContainer.Subscribe();
+            }
+            else
+            {
+                GuideButtonsContainer.Unsubscribe();
+            }
+        }
+        if (GuideCategoryPicker != null)
+        {
+            if (on)
+            {
+                GuideCategoryPicker.Subscribe();
+            }
+            else
+            {
+                GuideCategoryPicker.Unsubscribe();
+            }
+        }
+        if (GuideDescriptionPanel != null)
+        {
+            if (on)
+            {
+                GuideDescriptionPanel.Subscribe();
+            }
+            else
+            {
+                GuideDescriptionPanel.Unsubscribe();
+            }
+        }
     }
 
     public bool IsShown() => WindowObject.activeInHierarchy;
@@ -44,7 +71,10 @@ public class GuidePanel : MonoBehaviour
         MenuFeedback.Click();
         MenuFeedback.Sound("openGuide");
         WindowObject.SetActive(true);
-        GuideButtonsContainer?.SelectHeading(itemName);
+        if (GuideButtonsContainer != null)
+        {
+            GuideButtonsContainer.SelectHeading(itemName);
+        }
         if (GuideCategoryPicker != null)
         {
             GuideCategoryPicker.CurrentCategory = guideCategory;
