@@ -49,6 +49,10 @@ public static partial class GuideBuilder
         item.Heading = MenuUi.Label(rt, "Heading", "", 34f, 220f, 18f, 460f, 56f);
         DarkText(item.Heading);
         item.Heading.iconSheet = PopupUi.Sheet("Interface/boss-mark-left", "Interface/boss-mark-right");
+        // Long names with a boss's two marks shrink onto the one line rather than wrap into the description.
+        item.Heading.enableWordWrapping = false;
+        item.Heading.enableAutoSizing = true;
+        (item.Heading.fontSizeMin, item.Heading.fontSizeMax) = (22f, 34f);
         item.Description = MenuUi.Label(rt, "Description", "", 26f, 220f, 78f, 460f, 140f, TextAlignment.TopLeft);
         DarkText(item.Description);
         item.PositiveStatSprite = PopupUi.Sprite("Interface/stat-dot-positive", Color.FromHex("#3FA34D"));

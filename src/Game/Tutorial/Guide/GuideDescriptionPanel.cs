@@ -29,9 +29,12 @@ public class GuideDescriptionPanel : MonoBehaviour
         _ => 0,
     };
 
-    /// <summary>A table line's heading: a boss between two marks, any other enemy between dashes.</summary>
+    /// <summary>
+    /// A table line's heading: a boss between two marks, any other enemy between dashes. The marks are a
+    /// fifth larger than the heading's words (our texts read a bare size as canvas units, not as a scale).
+    /// </summary>
     public static string EnemyHeading(Enemies enemy) => EnemyHelpers.IsBoss(enemy.enemyNum)
-        ? "<size=120> <sprite=0></size> " + enemy.name + " <size=120><sprite=1></size>"
+        ? "<size=120%> <sprite=0></size> " + enemy.name + " <size=120%><sprite=1></size>"
         : "- " + enemy.name + " -";
 
     public void SetDescriptionPanel(GuideItemModel item)

@@ -171,7 +171,7 @@ public sealed class GuideTests : BaseTestBase
     [Fact]
     public void A_boss_line_carries_the_two_marks_and_any_other_heading_of_an_enemy_table_reads_as_the_aliens()
     {
-        Assert.Equal("<size=120> <sprite=0></size> Centurion <size=120><sprite=1></size>", GuideDescriptionPanel.EnemyHeading(new Enemies { enemyNum = 51, name = "Centurion" }));
+        Assert.Equal("<size=120%> <sprite=0></size> Centurion <size=120%><sprite=1></size>", GuideDescriptionPanel.EnemyHeading(new Enemies { enemyNum = 51, name = "Centurion" }));
         Assert.Equal("- Scout -", GuideDescriptionPanel.EnemyHeading(new Enemies { enemyNum = 5, name = "Scout" }));
         Assert.Equal(0, GuideDescriptionPanel.WorldOfHeading("Enemies"));
         Assert.Equal(3, GuideDescriptionPanel.WorldOfHeading("Persian Enemies"));
