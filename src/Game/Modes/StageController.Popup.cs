@@ -91,26 +91,32 @@ public partial class StageController
     }
 
     /// <summary>Whole skulls of the level's difficulty, then its fraction in the next skull.</summary>
-    public void SetSkull(int levelIndex)
+    public void SetSkull(int levelIndex) => FillSkulls(SkullDificulty, levelIndex);
+
+    /// <summary>A full mark per star earned; the challenge star's frame once three are earned.</summary>
+    public void ShowStarsInMissionHeader(int stars) => ShowStars(starsFull, star3Empty, stars);
+
+    /// <summary>The skull images of a level's difficulty (the level popup's and the continue popup's).</summary>
+    public static void FillSkulls(Image[] skulls, int levelIndex)
     {
         float[] fills = StageRules.SkullFills(Map(levelIndex)?.MapDifficulty ?? 0f);
-        for (int k = 0; k < SkullDificulty.Length; k++)
+        for (int k = 0; k < skulls.Length; k++)
         {
-            if (SkullDificulty[k] != null)
+            if (skulls[k] != null)
             {
-                SkullDificulty[k].fillAmount = k < fills.Length ? fills[k] : 0f;
+                skulls[k].fillAmount = k < fills.Length ? fills[k] : 0f;
             }
         }
     }
 
-    /// <summary>A full mark per star earned; the challenge star's frame once three are earned.</summary>
-    public void ShowStarsInMissionHeader(int stars)
+    /// <summary>The full star marks and the challenge star's frame for the stars earned.</summary>
+    public static void ShowStars(GameObject[] full, GameObject? challengeFrame, int stars)
     {
-        for (int k = 0; k < starsFull.Length; k++)
+        for (int k = 0; k < full.Length; k++)
         {
-            SetShown(starsFull[k], k < stars);
+            SetShown(full[k], k < stars);
         }
-        SetShown(star3Empty, stars > 2);
+        SetShown(challengeFrame, stars > 2);
     }
 
     public string LockedTextInAustria()

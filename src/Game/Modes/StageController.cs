@@ -5,6 +5,7 @@ using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
+using Revoduvev.Game.Data.BattleSave;
 using Revoduvev.Game.Data.Content;
 
 namespace Revoduvev.Game.Modes;
@@ -43,6 +44,7 @@ public partial class StageController : MonoBehaviour
     public GameObject? BackButton;
     public Text? worldTitle;
     public Text? starTotalText;
+    public ContinueSavedCampaignPopUp? ContinueLevelPopUp;
 
     /// <summary>The strip item templates, built once by the screen's builder.</summary>
     public Func<StripTemplate, ScrollBarElement>? itemFactory;
@@ -149,7 +151,16 @@ public partial class StageController : MonoBehaviour
 
     public bool IsThreeStarMissionAvailable(int starsEarned) => starsEarned > 2;
 
-    public void SetContinuePopUp() => StageServices.Neighbours.SetContinuePopUp();
+    /// <summary>Offers the saved campaign battle, when there is one.</summary>
+    public void SetContinuePopUp()
+    {
+        SaveSystemController save = SaveSystemController.Instance;
+        if (save == null || !save.IsLastLevelCampaignSaved || ContinueLevelPopUp == null)
+        {
+            return;
+        }
+        ContinueLevelPopUp.SetContinuePanel(save.LastSavedWaveCampaignMap.CurrentWaveInformation.GameLevel);
+    }
 
     public void CloseButtonClick()
     {

@@ -4,9 +4,9 @@ namespace Revoduvev.Game.Modes;
 
 /// <summary>
 /// What the stage screen asks of screens built beside it: the tutorials, the base's interface
-/// hub (the campaign button's bounce, the world chosen in the base), the continue popup of a
-/// saved battle and the guide. Each owner derives from this class and installs itself in
-/// <see cref="StageServices.Neighbours"/>; until then nothing happens.
+/// hub (the campaign button's bounce, the world chosen in the base) and the guide. Each owner
+/// derives from this class and installs itself in <see cref="StageServices.Neighbours"/>; until
+/// then nothing happens.
 /// </summary>
 public class StageNeighbours
 {
@@ -30,11 +30,6 @@ public class StageNeighbours
 
     /// <summary>The base's chosen world follows the player's world again when the screen closes.</summary>
     public virtual void SetCurrentWorldTemp(int world)
-    {
-    }
-
-    /// <summary>Opens the continue popup when a campaign battle is saved.</summary>
-    public virtual void SetContinuePopUp()
     {
     }
 

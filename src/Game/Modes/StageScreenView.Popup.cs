@@ -36,18 +36,7 @@ public static partial class StageScreenView
         skulls.sizeDelta = new Vector2(0f, 110f);
         skulls.anchoredPosition = Vector2.zero;
         ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Caption", skulls), 0f, 1f, 120f, -20f, 240f, 40f), "DIFFICULTY", 28f, TextAlignment.Left).color = MenuUi.TextDim;
-        stage.SkullDificulty = new Image[StageRules.SkullCount];
-        for (int k = 0; k < StageRules.SkullCount; k++)
-        {
-            RectTransform slot = ShellUi.Anchor(ShellUi.NewRect("Skull" + k, skulls), 0f, 0f, 40f + k * 84f, 36f, 72f, 72f);
-            Image empty = Icon(slot, "skull");
-            empty.color = new Color(1f, 1f, 1f, 0.22f);
-            Image fill = Icon(ShellUi.Stretch(ShellUi.NewRect("Fill", slot)), "skull");
-            fill.type = Image.Type.Filled;
-            fill.fillMethod = Image.FillMethod.Horizontal;
-            fill.fillAmount = 0f;
-            stage.SkullDificulty[k] = fill;
-        }
+        stage.SkullDificulty = SkullRow(skulls, 40f);
         stage.SkullObject = skulls.gameObject;
 
         BuildRightPanel(stage, popup);
@@ -65,25 +54,7 @@ public static partial class StageScreenView
         inner.offsetMax = new Vector2(-40f, 0f);
 
         RectTransform stars = ShellUi.Anchor(ShellUi.NewRect("StarsHolder", inner), 0.5f, 1f, 0f, -45f, 420f, 90f);
-        stage.starsFull = new GameObject[4];
-        for (int k = 0; k < 4; k++)
-        {
-            RectTransform slot = ShellUi.Anchor(ShellUi.NewRect("Star" + k, stars), 0.5f, 0.5f, -150f + k * 100f, 0f, 84f, 84f);
-            if (k < 3)
-            {
-                Icon(slot, "star-empty");
-            }
-            else
-            {
-                // The challenge star's frame shows once the three stars are earned.
-                RectTransform frame = ShellUi.Stretch(ShellUi.NewRect("ChallengeFrame", slot));
-                Icon(frame, "challenge-empty");
-                stage.star3Empty = frame.gameObject;
-            }
-            RectTransform full = ShellUi.Stretch(ShellUi.NewRect("Full", slot));
-            Icon(full, k < 3 ? "star" : "challenge");
-            stage.starsFull[k] = full.gameObject;
-        }
+        stage.starsFull = StarRow(stars, out stage.star3Empty);
         stage.starsHolder = stars.gameObject;
 
         RectTransform frameRt = ShellUi.NewRect("MissionFrame", inner);
@@ -124,5 +95,49 @@ public static partial class StageScreenView
         ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Label", playLocked), 0.5f, 0.5f, 30f, 0f, 260f, 90f), "<b>LOCKED</b>", 48f).color = MenuUi.TextDim;
         stage.PlayButtonLocked = playLocked.gameObject;
         playLocked.gameObject.SetActive(false);
+    }
+
+    /// <summary>The five difficulty skulls along a row from <paramref name="left"/>: dim outlines with a fill that shows the difficulty.</summary>
+    internal static Image[] SkullRow(RectTransform row, float left)
+    {
+        var fills = new Image[StageRules.SkullCount];
+        for (int k = 0; k < StageRules.SkullCount; k++)
+        {
+            RectTransform slot = ShellUi.Anchor(ShellUi.NewRect("Skull" + k, row), 0f, 0f, left + k * 84f, 36f, 72f, 72f);
+            Image empty = Icon(slot, "skull");
+            empty.color = new Color(1f, 1f, 1f, 0.22f);
+            Image fill = Icon(ShellUi.Stretch(ShellUi.NewRect("Fill", slot)), "skull");
+            fill.type = Image.Type.Filled;
+            fill.fillMethod = Image.FillMethod.Horizontal;
+            fill.fillAmount = 0f;
+            fills[k] = fill;
+        }
+        return fills;
+    }
+
+    /// <summary>Three stars and the challenge star, each an empty mark under its full one.</summary>
+    internal static GameObject[] StarRow(RectTransform row, out GameObject? challengeFrame)
+    {
+        var full = new GameObject[4];
+        challengeFrame = null;
+        for (int k = 0; k < 4; k++)
+        {
+            RectTransform slot = ShellUi.Anchor(ShellUi.NewRect("Star" + k, row), 0.5f, 0.5f, -150f + k * 100f, 0f, 84f, 84f);
+            if (k < 3)
+            {
+                Icon(slot, "star-empty");
+            }
+            else
+            {
+                // The challenge star's frame shows once the three stars are earned.
+                RectTransform frame = ShellUi.Stretch(ShellUi.NewRect("ChallengeFrame", slot));
+                Icon(frame, "challenge-empty");
+                challengeFrame = frame.gameObject;
+            }
+            RectTransform mark = ShellUi.Stretch(ShellUi.NewRect("Full", slot));
+            Icon(mark, k < 3 ? "star" : "challenge");
+            full[k] = mark.gameObject;
+        }
+        return full;
     }
 }

@@ -48,6 +48,7 @@ public static partial class StageScreenView
         BuildPopup(stage, parent);
         BuildStrip(stage, parent);
         BuildLoading(stage, parent);
+        stage.ContinueLevelPopUp = ContinueSavedPopUpView.CreateCampaign(stage, parent);
 
         ScrollBarController selection = root.AddComponent<ScrollBarController>();
         if (stage.ScrollBar != null)

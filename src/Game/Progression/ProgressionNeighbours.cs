@@ -21,14 +21,10 @@ public class ProgressionNeighbours
     {
     }
 
-    public virtual void ShowProPassExpiredPanel()
-    {
-    }
+    public virtual void ShowProPassExpiredPanel() => Shop.ShopScreens.ShowProPassNotice(expired: true, null);
 
     /// <summary>The about-to-expire panel with its text.</summary>
-    public virtual void ShowAboutToExpirePanel(string text)
-    {
-    }
+    public virtual void ShowAboutToExpirePanel(string text) => Shop.ShopScreens.ShowProPassNotice(expired: false, text);
 
     /// <summary>The base's player-level badge takes the pass look or the normal one.</summary>
     public virtual void SetProPassIcon(bool hasPass)
@@ -76,13 +72,16 @@ public class ProgressionNeighbours
     public virtual void OpenInfoPanel(string key) => MenuServices.Neighbours.OpenInfoPanel(key);
 
     /// <summary>The shop on its packs tab (or its items tab).</summary>
-    public virtual void OpenShop(bool itemsTab)
-    {
-    }
+    public virtual void OpenShop(bool itemsTab) => Shop.ShopMenu.RaiseOpenShopFromOtherPanels(itemsTab ? Shop.ShopTabs.Items : Shop.ShopTabs.Packs);
 
     /// <summary>The shop's item list scrolled to entry <paramref name="index"/>.</summary>
     public virtual void OpenShopItem(int index)
     {
+        Shop.ShopMenu? shop = Shop.ShopScreens.ShopOfScene;
+        if (shop != null)
+        {
+            shop.OpenSpecificItemInItems(index);
+        }
     }
 
     /// <summary>A shop product's offer page.</summary>

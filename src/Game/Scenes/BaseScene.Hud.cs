@@ -1,4 +1,5 @@
 using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
 using Revoduvev.Game.App.Menu;
@@ -80,13 +81,43 @@ public static partial class BaseScene
         bar.pivot = new Vector2(0f, 1f);
         bar.sizeDelta = new Vector2(900f, 96f);
         bar.anchoredPosition = new Vector2(36f, -30f);
-        BaseCounters counters = bar.gameObject.AddComponent<BaseCounters>();
-        counters.goldText = Counter(bar, "Gold", "Icons/gold", ShellUi.Gold, 0f);
-        counters.hardwareText = Counter(bar, "AlienHardware", "Interface/hardware", Color.FromHex("#B07CF0"), 300f);
-        counters.tokensText = Counter(bar, "TechTokens", "Interface/research-token", ShellUi.Energy, 600f);
+        (Text gold, RectTransform goldRect) = Counter(bar, "Gold", "Icons/gold", ShellUi.Gold, 0f);
+        App.Counters.CoinsUIController coins = goldRect.gameObject.AddComponent<App.Counters.CoinsUIController>();
+        coins.GoldCoinsText = gold;
+        goldRect.gameObject.AddComponent<App.Counters.CoinsAnimationControllerUI>().AnimPlayerIncrease = GainEffect(goldRect);
+        PlusButton(goldRect, "GoldPlus", coins.OpenShopOnPlusClick);
+
+        (Text hardware, RectTransform hardwareRect) = Counter(bar, "AlienHardware", "Interface/hardware", Color.FromHex("#B07CF0"), 300f);
+        // Its text carries the icon itself ("<sprite=0> 12").
+        hardware.iconSheet = Shop.ShopIcons.CurrencySheet();
+        hardwareRect.Find("Icon")!.gameObject.SetActive(false);
+        MenuUi.TopLeft(hardware.rectTransform, 14f, 14f, 198f, 56f);
+        App.Counters.AlienHardwareUiController alien = hardwareRect.gameObject.AddComponent<App.Counters.AlienHardwareUiController>();
+        alien.AlienHardwareText = hardware;
+        hardwareRect.gameObject.AddComponent<App.Counters.AlienHardwareUIAnimation>().AnimPlayerIncrease = GainEffect(hardwareRect);
+        PlusButton(hardwareRect, "AlienHardwarePlus", alien.OpenShopOnPlusClick);
+
+        (Text tokens, RectTransform tokensRect) = Counter(bar, "TechTokens", "Interface/research-token", ShellUi.Energy, 600f);
+        Shop.TokensUIControler research = tokensRect.gameObject.AddComponent<Shop.TokensUIControler>();
+        research.TokensCoinsText = tokens;
+        PlusButton(tokensRect, "TechTokensPlus", research.OpenShopOnPlusClick);
     }
 
-    private static Text Counter(RectTransform bar, string name, string icon, Color color, float x)
+    /// <summary>A counter's gain effect: a short punch of its size.</summary>
+    private static FeedbackPlayer GainEffect(RectTransform counter)
+    {
+        FeedbackPlayer player = counter.gameObject.AddComponent<FeedbackPlayer>();
+        player.AddFeedback(new ScaleFeedback { AnimateScaleTarget = counter, Mode = ScaleMode.Punch, AnimateScaleDuration = 0.35f, PunchAmount = new Vector3(0.15f, 0.15f, 0f) });
+        return player;
+    }
+
+    private static void PlusButton(RectTransform counter, string name, Action click)
+    {
+        RectTransform plus = MenuUi.TopLeft(ShellUi.NewRect(name, counter), 214f, 14f, 56f, 56f);
+        MenuUi.Button(plus, "+", 40f, gold: true).onClick.AddPersistentListener(click);
+    }
+
+    private static (Text Value, RectTransform Rect) Counter(RectTransform bar, string name, string icon, Color color, float x)
     {
         RectTransform rt = MenuUi.TopLeft(ShellUi.NewRect(name, bar), x, 0f, 270f, 84f);
         Image frame = rt.gameObject.AddComponent<Image>();
@@ -97,9 +128,9 @@ public static partial class BaseScene
         picture.sprite = Picture(icon);
         picture.preserveAspect = true;
         picture.raycastTarget = false;
-        Text value = MenuUi.Label(rt, "Value", "0", 40f, 88f, 14f, 170f, 56f);
+        Text value = MenuUi.Label(rt, "Value", "0", 40f, 84f, 14f, 128f, 56f);
         value.color = color;
-        return value;
+        return (value, rt);
     }
 
     private static void BuildSettings(Transform parent)

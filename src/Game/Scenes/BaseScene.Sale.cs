@@ -14,10 +14,11 @@ public static partial class BaseScene
         // The sale's clock lives on an object that stays active; the box itself shows and hides.
         RectTransform holder = ShellUi.Stretch(ShellUi.NewRect("StarterPackSale", parent));
         RectTransform box = ShellUi.NewRect("StarterPackSaleBox", holder);
-        box.anchorMin = box.anchorMax = new Vector2(1f, 1f);
-        box.pivot = new Vector2(1f, 1f);
+        // Under the currency counters, clear of the buildings' names.
+        box.anchorMin = box.anchorMax = new Vector2(0f, 1f);
+        box.pivot = new Vector2(0f, 1f);
         box.sizeDelta = new Vector2(330f, 300f);
-        box.anchoredPosition = new Vector2(-36f, -170f);
+        box.anchoredPosition = new Vector2(36f, -140f);
         Image frame = box.gameObject.AddComponent<Image>();
         frame.sprite = UISprites.RoundedFrame(new Color(0.09f, 0.11f, 0.14f, 0.92f), ShellUi.Gold, 20, 3);
         frame.type = Image.Type.Sliced;

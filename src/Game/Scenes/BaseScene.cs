@@ -50,6 +50,7 @@ public static partial class BaseScene
         BuildHud(controller, canvas.transform);
 
         Canvas overlay = NewFittedCanvas("BaseOverlayCanvas", 50);
+        Shop.ShopSceneSetup.AddToBase();
         BuildQuitMenu(controller, overlay.transform);
         controller.loadingScreenTemp = BuildLoadingCover(overlay.transform);
 

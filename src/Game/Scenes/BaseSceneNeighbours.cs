@@ -65,6 +65,8 @@ public class BaseSceneNeighbours : BaseNeighbours
     {
         switch (panel)
         {
+            case BasePanel.Shop:
+                return Shop.ShopScreens.OpenShop(Shop.ShopTabs.Packs);
             case BasePanel.Inventory:
                 InventoryPopUp.Open();
                 return true;

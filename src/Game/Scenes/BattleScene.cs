@@ -74,6 +74,7 @@ public static class BattleScene
         BattleCoreObjects.Add();
         Allies.AllyScene.Add();
         UIControllerBattle hud = BattleHudBuilder.Build();
+        Shop.ShopSceneSetup.AddToBattle();
         MarkSeason();
         Tutorial.TutorialBattleScene.Add(hud);
     }

@@ -5,6 +5,7 @@ using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
 using Revoduvev.Game.Data;
+using Revoduvev.Game.Data.BattleSave;
 using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.NameFilter;
 using Revoduvev.Game.Online;
@@ -91,6 +92,10 @@ public static class LogoScene
         if (PlayerDataManager.Instance == null)
         {
             new GameObject("PlayerDataManager").AddComponent<PlayerDataManager>();
+        }
+        if (SaveSystemController.Instance == null)
+        {
+            new GameObject("SaveSystemController").AddComponent<SaveSystemController>();
         }
         Base.BasePersistentManagers.Build();
         if (FirebaseManager.Instance == null)

@@ -57,6 +57,7 @@ public static partial class MainMenuScene
         screen.SettingsPanelScript = settings;
 
         SignInScreensBuilder.Build();
+        Shop.ShopSceneSetup.AddToMainMenu();
 
         BuildIntro(screen, canvas.transform);
         ui.SetActive(true);

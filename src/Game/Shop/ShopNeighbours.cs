@@ -26,16 +26,12 @@ public class ShopNeighbours
     public virtual void Alert(string text) => MenuFeedback.Alert(text, 4f);
 
     /// <summary>The shop's pack list hides the one-time packs now owned.</summary>
-    public virtual void CheckPacksIsBuyed(string scene)
-    {
-    }
+    public virtual void CheckPacksIsBuyed(string scene) => ShopScreens.CheckPacksIsBuyed();
 
-    public virtual void CloseLearnMore(string scene) => MenuServices.Neighbours.CloseProductDetails();
+    public virtual void CloseLearnMore(string scene) => ShopScreens.CloseProductDetails();
 
     /// <summary>The purchase-complete popup of the scene, with the picture and name the buying widget set.</summary>
-    public virtual void ShowPurchaseComplete(string scene)
-    {
-    }
+    public virtual void ShowPurchaseComplete(string scene) => ShopScreens.ShowPurchaseComplete();
 
     /// <summary>The towers screen hears that a purchase changed what the player owns.</summary>
     public virtual void RaiseTowersPurchased()
@@ -184,6 +180,25 @@ public class ShopNeighbours
         }
         CheckPacksIsBuyed(scene);
         CloseLearnMore(scene);
+    }
+
+    /// <summary>The gold mine's lesson hears that alien hardware is being bought with gold.</summary>
+    public virtual void RaiseBuyAlienHardwareLesson()
+    {
+    }
+
+    /// <summary>The gold mine's lesson hears that the shop was opened from a counter's products button.</summary>
+    public virtual void RaiseShopButtonLesson()
+    {
+    }
+
+    public virtual void StopCampaignButtonBounce()
+    {
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (hub != null)
+        {
+            hub.StopCampaignButtonBounce();
+        }
     }
 
     public virtual void RefreshSkinsDescription()

@@ -5,5 +5,11 @@ public sealed class InertTowerNeighbours : ITowerNeighbours
 {
     public int infantryGeneralFirstTowerDiscount => 0;
 
-    public void ShowPanelPacks() => Debug.Log("The shop's coin packs would open here.");
+    public void ShowPanelPacks()
+    {
+        if (!Shop.ShopScreens.OpenShop(Shop.ShopTabs.Packs))
+        {
+            Debug.Log("No shop in this scene to open on its packs.");
+        }
+    }
 }

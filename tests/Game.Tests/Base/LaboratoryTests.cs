@@ -126,12 +126,22 @@ public sealed class LaboratoryTests : EngineTestBase
     }
 
     [Fact]
-    public void InTheBaseTheTokenButtonsSayTheShopIsStillToCome()
+    public void InTheBaseTheTokenButtonsAskForTheShopOnItsItems()
     {
         LabServices.Neighbours = new BaseLabNeighbours();
-        menu.ShowLab(0);
-        menu.TokensButtonClick();
-        Assert.Single(Logged("ALERT: " + Revoduvev.Game.App.Menu.MainMenuController.OfferNotOpenText));
+        var asked = new List<Revoduvev.Game.Shop.ShopTabs>();
+        Action<Revoduvev.Game.Shop.ShopTabs> listen = asked.Add;
+        Revoduvev.Game.Shop.ShopMenu.OnOpenShopFromOtherPanels += listen;
+        try
+        {
+            menu.ShowLab(0);
+            menu.TokensButtonClick();
+            Assert.Equal(new[] { Revoduvev.Game.Shop.ShopTabs.Items }, asked);
+        }
+        finally
+        {
+            Revoduvev.Game.Shop.ShopMenu.OnOpenShopFromOtherPanels -= listen;
+        }
     }
 
     [Fact]

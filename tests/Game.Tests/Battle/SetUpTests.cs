@@ -98,6 +98,25 @@ public class SetUpTests : EngineTestBase
         Assert.Equal(0.1f, spawner.endlessHealthIncrease);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(4, false)]
+    public void ACampaignSaveIsResumedOnlyByTheLevelItCameFrom(int savedLevel, bool resumed)
+    {
+        using var folder = new TempDataFolder();
+        GameController game = SceneFor(2, 0);
+        var saved = new Revoduvev.Game.Data.BattleSave.LastPlayedMapInformation();
+        (saved.CurrentWaveInformation.GameLevel, saved.CurrentWaveInformation.CurrentWave, saved.CurrentWaveInformation.CurrentLives) = (savedLevel, 3, 5);
+        Revoduvev.Game.Data.Files.JsonHelper.SaveFile(Revoduvev.Game.Data.BattleSave.SaveSystemController.SavedPlayerCampaignPath, saved);
+        new GameObject("SaveSystemController").AddComponent<Revoduvev.Game.Data.BattleSave.SaveSystemController>();
+
+        Assert.True(InitGame.Instance.SetUp(), InitGame.Instance.setupError);
+
+        Assert.Equal(resumed ? (3, 5) : (0, 20), (game.WaveNum, game.Lives));
+        Assert.Equal(resumed ? 0 : 1, Logged($"Battle save (campaign) is for level {savedLevel}, not level 1: not resumed").Length);
+        WaveServices.Reset();
+    }
+
     [Fact]
     public void TheRunsWorldOverridesThePlayersSettingForTheFirstSetUpOnly()
     {

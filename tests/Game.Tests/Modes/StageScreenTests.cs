@@ -8,7 +8,9 @@ using Revoduvev.Game.App;
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
+using Revoduvev.Game.Data.BattleSave;
 using Revoduvev.Game.Data.Content;
+using Revoduvev.Game.Data.Files;
 using Revoduvev.Game.Modes;
 using Revoduvev.Game.Tests.App;
 
@@ -24,6 +26,7 @@ public sealed class StageScreenTests : ShellTestBase
     private PlayerDataManager manager = null!;
     private ScriptableObjectContainer content = null!;
     private StageController stage = null!;
+    private SaveSystemController save = null!;
     private int world = Timeline.Rome;
     private Action<PlayerData> progress = _ => { };
 
@@ -47,6 +50,7 @@ public sealed class StageScreenTests : ShellTestBase
     {
         ShellUi.EnsureEventSystem();
         content = new GameObject("Content").AddComponent<ScriptableObjectContainer>();
+        save = new GameObject("SaveSystemController").AddComponent<SaveSystemController>();
         manager = AddPlayer(new GameSettings { TimeLine = world, GameTips = 0 });
         progress(manager.Player!);
         new GameObject("Opener").AddComponent<Opener>().onStart = () =>
@@ -271,6 +275,66 @@ public sealed class StageScreenTests : ShellTestBase
         Assert.Equal(35, stage.Items().Count());
         Assert.Same(first, Item(0));
         Assert.Equal(4, stage.ScrollBar.SelectedIndex);
+    }
+
+    private static void SaveCampaignBattle(int timeLine, int gameLevel, int wave, int threeStarMission = 0)
+    {
+        var s = new LastPlayedMapInformation();
+        (s.CurrentWaveInformation.TimeLine, s.CurrentWaveInformation.GameLevel, s.CurrentWaveInformation.CurrentWave) = (timeLine, gameLevel, wave);
+        s.CurrentWaveInformation.ThreeStarMission = threeStarMission;
+        JsonHelper.SaveFile(SaveSystemController.SavedPlayerCampaignPath, s);
+    }
+
+    [Fact]
+    public void ASavedBattleIsOfferedWhenTheMapOpensAndDiscardDeletesItForGood()
+    {
+        SaveCampaignBattle(Timeline.Mongolia, 40, 7);
+        OpenIn(Timeline.Mongolia, p => Win(p, Timeline.Mongolia, 5, stars: 2));
+        ContinueSavedCampaignPopUp popup = stage.ContinueLevelPopUp!;
+
+        Assert.True(popup.IsShown);
+        string? header = content.MapData.MapInfo[40].Header;
+        Assert.Equal("Mongolia Level 6\nWave 8\n- " + header + " -", popup.MapNameText!.text);
+        Assert.Single(Logged("Continue popup (campaign): Mongolia Level 6 | Wave 8 | - " + header + " -"));
+        Assert.Equal(StageRules.SurviveText, popup.ThreeStartMisionContinueText!.text);
+
+        Tap((RectTransform)popup.transform.Find("Panel/DiscardSavedButton")!);
+
+        Assert.False(popup.IsShown);
+        Assert.False(save.IsLastLevelCampaignSaved);
+        Assert.False(JsonHelper.IsFileExist(SaveSystemController.SavedPlayerCampaignPath));
+        stage.CloseButtonClick();
+        stage.ShowMenu();
+        Assert.False(popup.IsShown);
+    }
+
+    [Fact]
+    public void ContinueStartsTheSavedLevelInItsOwnWorldAndLeavesTheSaveForTheBattle()
+    {
+        SaveCampaignBattle(Timeline.Austria, 124, 3);
+        OpenIn(Timeline.Rome, p => Win(p, Timeline.Rome, 3));
+        ContinueSavedCampaignPopUp popup = stage.ContinueLevelPopUp!;
+        Assert.StartsWith("Austria Level 20\nWave 4\n", popup.MapNameText!.text);
+
+        Tap((RectTransform)popup.transform.Find("Panel/ContinueSavedButton")!);
+
+        Assert.False(popup.IsShown);
+        Assert.Equal(Timeline.Austria, manager.Player!.UserSettings!.TimeLine);
+        Assert.Equal(20, stage.bc!.levelSelect);
+        StepUntil(() => SceneManager.GetActiveScene().name == SceneNames.Battle, 60 * 10);
+        Assert.Equal(20, PlayerPrefs.GetInt("levelSelect", -1));
+        Assert.True(JsonHelper.IsFileExist(SaveSystemController.SavedPlayerCampaignPath));
+    }
+
+    [Fact]
+    public void AThreeStarLevelWithAMissionShowsTheSameMissionTextAsTheLevelPopup()
+    {
+        SaveCampaignBattle(Timeline.Rome, 4, 1, threeStarMission: 1);
+        OpenIn(Timeline.Rome, p => Win(p, Timeline.Rome, 5));
+        string expected = StageRules.MissionText(3, 1, ChallengeMissionTexts.Describe(stage.missions, 1), false);
+        Assert.Contains(ChallengeMissionTexts.Describe(stage.missions, 1)!, expected);
+        Assert.Equal(expected, stage.ContinueLevelPopUp!.ThreeStartMisionContinueText!.text);
+        Assert.True(stage.ContinueLevelPopUp.star3Empty!.activeSelf);
     }
 
     private float SnappingStripWidth() => stage.ScrollBar!.itemWidth * Screen.height / 1080f;

@@ -49,5 +49,7 @@ public sealed class RecordingShopNeighbours : ShopNeighbours
 
     public override void SetAlertUnlockGreeceWorld(string scene, string price) => Calls.Add("greece alert " + price);
 
+    public override void RaiseBuyAlienHardwareLesson() => Calls.Add("lesson buy alien hardware");
+
     public override void AfterGreeceUnlocked(string scene) => Calls.Add("greece " + scene);
 }

@@ -129,6 +129,13 @@ public class TimeBasedAbilitiesManager : MonoSingleton<TimeBasedAbilitiesManager
 
     public void AddSelectedAbility(TimeBasedAbilityController controller) => AvailableControllers.Add(controller);
 
+    /// <summary>The battle save holds a campaign battle of the map being played: its charges apply.</summary>
+    public static bool IsTimeAbilityReadyToLoad()
+    {
+        Data.BattleSave.SaveSystemController save = Data.BattleSave.SaveSystemController.Instance;
+        return save != null && save.IsLastLevelCampaignSaved && save.IsPlayingSameMap();
+    }
+
     public void CreateAbilities()
     {
         DestroyAbilities();

@@ -1,4 +1,5 @@
 using Revoduvev.Game.Core;
+using Revoduvev.Game.Data.BattleSave;
 
 namespace Revoduvev.Game.App.Menu;
 
@@ -11,13 +12,11 @@ namespace Revoduvev.Game.App.Menu;
 /// </summary>
 public class MenuNeighbours
 {
-    public virtual void DeleteSavedCampaignLevel()
-    {
-    }
+    /// <summary>Forgets the saved campaign battle (flag, record and file).</summary>
+    public virtual void DeleteSavedCampaignLevel() => SaveSystemController.DeleteSaved(endless: false);
 
-    public virtual void DeleteSavedEndlessLevel()
-    {
-    }
+    /// <summary>Forgets the saved endless battle (flag, record and file).</summary>
+    public virtual void DeleteSavedEndlessLevel() => SaveSystemController.DeleteSaved(endless: true);
 
     /// <summary>Updates the player-level achievements.</summary>
     public virtual void CheckPlayerLevel()
@@ -60,14 +59,12 @@ public class MenuNeighbours
     }
 
     /// <summary>Shows a shop product's details page and gives its heading; null while the shop's pages are not in the scene.</summary>
-    public virtual string? ShowProductDetails(string productId) => null;
+    public virtual string? ShowProductDetails(string productId) => Shop.ShopScreens.ShowProductDetails(productId);
 
-    public virtual void CloseProductDetails()
-    {
-    }
+    public virtual void CloseProductDetails() => Shop.ShopScreens.CloseProductDetails();
 
     /// <summary>Opens the base's shop; false when there is none.</summary>
-    public virtual bool OpenShop() => false;
+    public virtual bool OpenShop() => Shop.ShopScreens.OpenShop(Shop.ShopTabs.Packs);
 
     /// <summary>Shows the tower-unlocked popup for a tower just bought.</summary>
     public virtual void ShowTowerUnlocked(int towerNum)
@@ -122,7 +119,7 @@ public class MenuNeighbours
     }
 
     /// <summary>Opens the battle's shop; false when there is none.</summary>
-    public virtual bool OpenBattleShop() => false;
+    public virtual bool OpenBattleShop() => Shop.ShopScreens.OpenShop(Shop.ShopTabs.Packs);
 
     /// <summary>Opens the tower index; false when there is none.</summary>
     public virtual bool OpenTowerIndex() => false;

@@ -26,8 +26,7 @@ public class BaseLabNeighbours : InertLabNeighbours
         }
     }
 
-    // The shop and the guide are not in the game yet: their buttons say so rather than do nothing.
-    public override void OpenShop(bool itemsTab) => MenuFeedback.Alert(MainMenuController.OfferNotOpenText, 4f);
+    public override void OpenShop(bool itemsTab) => Shop.ShopMenu.RaiseOpenShopFromOtherPanels(itemsTab ? Shop.ShopTabs.Items : Shop.ShopTabs.Packs);
 
     public override void OpenInfoPanel(string pageName) => MenuServices.Neighbours.OpenInfoPanel(pageName);
 

@@ -127,7 +127,10 @@ public partial class GameController
         PlayerDataManager.Instance.PlayerSaveExperiance();
     }
 
-    /// <summary>Deletes the battle save of the mode: endless modes 0-3 have their own slot.</summary>
+    /// <summary>
+    /// Deletes the battle save of the battle's own kind: endless modes 0-3 have their own slot. The
+    /// trials and the daily challenge are never saved, so their end leaves a saved campaign battle alone.
+    /// </summary>
     public void DeleteSavedMaps()
     {
         Debug.Log("!!!!!!!!!!!! Delete");
@@ -135,7 +138,7 @@ public partial class GameController
         {
             OutcomeServices.Neighbours.DeleteSavedEndlessLevel();
         }
-        else
+        else if (!endless && !WaveServices.DailyChallenge.IsDailyChallange)
         {
             OutcomeServices.Neighbours.DeleteSavedCampaignLevel();
         }

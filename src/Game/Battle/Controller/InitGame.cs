@@ -175,12 +175,14 @@ public class InitGame : MonoSingleton<InitGame>
             mapToBuild = selection.mapToBuild;
         }
         BattleServices.Camps.Initialize();
+        // Decided once: a save of another level or mode is not replayed, and its level keeps its presets.
+        bool resume = !daily && WaveServices.Snapshot.IsSavedFor(game.endless, game.gameLevel, game.endlessMode);
         List<string> problems = CheckLevel(level, mapToBuild, spawn);
         if (problems.Count > 0)
         {
             return Fail(string.Join(" ", problems));
         }
-        if (!BuildMap(map, mapToBuild, level, selection.endless && !daily))
+        if (!BuildMap(map, mapToBuild, level, selection.endless && !daily, resume))
         {
             return Fail($"map {mapToBuild} could not be built");
         }
@@ -195,7 +197,7 @@ public class InitGame : MonoSingleton<InitGame>
         spawn.rareChanceEnergy = playerLevel == 1 ? 0 : 1;
         spawn.uncommonChanceEnergy = playerLevel == 1 ? 0 : 5;
         spawn.enemyLootDropHighRange = BattleSelection.LootDropHighRange(playerLevel, game.endless);
-        if (!daily && WaveServices.Snapshot.IsSaved(game.endless))
+        if (resume)
         {
             WaveServices.Snapshot.LoadLastPlayedWaveData(game.endless);
         }
@@ -217,7 +219,7 @@ public class InitGame : MonoSingleton<InitGame>
         return LevelIndexValidator.Check(level, file.towerPoints.Count, BattleServices.Towers.TowerKindCount, spawn.Catalogue().EnemiesList.Count);
     }
 
-    private static bool BuildMap(MapGenerator? map, int mapToBuild, LevelData level, bool endless)
+    private static bool BuildMap(MapGenerator? map, int mapToBuild, LevelData level, bool endless, bool resume)
     {
         if (map == null || !map.loadMap(mapToBuild.ToString(CultureInfo.InvariantCulture)))
         {
@@ -231,7 +233,8 @@ public class InitGame : MonoSingleton<InitGame>
         {
             map.loadLimits(level.towerLimitArray);
         }
-        if (level.towerSpawnArray is { Length: > 0 } && (!WaveServices.Snapshot.IsSaved(false) || WaveServices.DailyChallenge.IsDailyChallange))
+        // A resumed battle gets its preset towers back from the save, with their upgrades.
+        if (level.towerSpawnArray is { Length: > 0 } && !resume)
         {
             map.loadTowers(level.towerSpawnArray);
         }

@@ -1,5 +1,6 @@
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Data;
+using Revoduvev.Game.Data.BattleSave;
 
 namespace Revoduvev.Game.Battle.Outcome;
 
@@ -51,7 +52,16 @@ public sealed class InertOutcomeNeighbours : IOutcomeNeighbours
 
     public void UpdateLeaderboard(int board, float value) => leaderboards.Add((board, value));
 
-    public void DeleteSavedCampaignLevel() => campaignSavesDeleted++;
+    // The battle save is in the game: its deletions reach it (and are counted for the tests).
+    public void DeleteSavedCampaignLevel()
+    {
+        campaignSavesDeleted++;
+        SaveSystemController.DeleteSaved(endless: false);
+    }
 
-    public void DeleteSavedEndlessLevel() => endlessSavesDeleted++;
+    public void DeleteSavedEndlessLevel()
+    {
+        endlessSavesDeleted++;
+        SaveSystemController.DeleteSaved(endless: true);
+    }
 }

@@ -1,11 +1,11 @@
 namespace Revoduvev.Game.Battle.Seams;
 
-/// <summary>Stands in until the battle save exists: nothing saved, it only counts the saves asked for.</summary>
+/// <summary>Stands in while no save controller runs (tests of the battle alone): nothing saved, it only counts the saves asked for.</summary>
 public sealed class InertBattleSnapshot : IBattleSnapshot
 {
     public int savesRequested { get; private set; }
 
-    public bool IsSaved(bool endless) => false;
+    public bool IsSavedFor(bool endless, int gameLevel, int endlessMode) => false;
 
     public void SaveCurrentWave(bool endless) => savesRequested++;
 

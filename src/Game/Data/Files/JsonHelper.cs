@@ -24,17 +24,19 @@ public static class JsonHelper
 
     public static string GetFilePath(string name) => Path.Combine(DataFolder, name + ".json");
 
-    /// <summary>Writes the object as indented JSON, encrypted, replacing the file as a whole.</summary>
-    public static void SaveFile(string name, object obj)
+    /// <summary>Writes the object as indented JSON, encrypted, replacing the file as a whole; false (logged) when it could not.</summary>
+    public static bool SaveFile(string name, object obj)
     {
         try
         {
             string text = EncryptionHelper.AESEncryption(GameJson.ToJson(obj, prettyPrint: true));
             AtomicFile.WriteAllText(GetFilePath(name), text);
+            return true;
         }
         catch (Exception ex) when (IsSaveFailure(ex))
         {
             Debug.LogError($"Local file '{name}.json' could not be written: {ex.Message}");
+            return false;
         }
     }
 

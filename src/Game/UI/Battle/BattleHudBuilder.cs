@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.App.Settings;
 
 namespace Revoduvev.Game.UI.Battle;
@@ -122,6 +123,9 @@ public static class BattleHudBuilder
         RectTransform quit = ShellUi.Anchor(ShellUi.NewRect("QuitButton", parent), 1f, 1f, -200f, -64f, 112f, 112f);
         hud.quitButton = IconButton(quit, "Interface/quit");
         hud.quitButton.onClick.AddPersistentListener(hud.QuitButtonClick);
+        RectTransform shop = ShellUi.Anchor(ShellUi.NewRect("ShopButton", parent), 1f, 1f, -324f, -64f, 112f, 112f);
+        IconButton(shop, "Shop/gold-pack").onClick.AddPersistentListener(() => MenuServices.Neighbours.OpenBattleShop());
+        shop.gameObject.AddComponent<Shop.BattleShopButtonGate>();
     }
 
     private static Button IconButton(RectTransform rt, string icon)

@@ -1,0 +1,19 @@
+using Revoduvev.Game.Data.Content;
+using Revoduvev.Game.Towers;
+
+namespace Revoduvev.Game.Shop;
+
+/// <summary>The tower catalogue's record of a tower number: the battle's catalogue when one is loaded, else the content file.</summary>
+public static class ShopCatalogueTowers
+{
+    private static TowerCatalogue? loaded;
+
+    public static TowerNumArray? Record(int towerNum)
+    {
+        abilityContainer? battle = abilityContainer.Current;
+        TowerNumArray[] towers = battle != null && battle.towerNum.Length > 0
+            ? battle.towerNum
+            : (loaded ??= ContentRecords.Load<TowerCatalogue>() ?? new TowerCatalogue()).towerNum;
+        return towers.FirstOrDefault(t => t.towerNum == towerNum);
+    }
+}

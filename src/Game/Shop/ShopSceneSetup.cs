@@ -1,0 +1,41 @@
+using Revoduvev.Engine.UI;
+using Revoduvev.Game.App;
+using Revoduvev.Game.Tutorial;
+using Revoduvev.Game.UI.Battle;
+
+namespace Revoduvev.Game.Shop;
+
+/// <summary>Puts a scene's shop screens on their own canvas, above the scene's interface.</summary>
+public static class ShopSceneSetup
+{
+    public const int SortingOrder = 120;
+
+    public static ShopScreens AddToBase() => Add("BaseShopCanvas", inBattle: false, withShop: true);
+
+    public static ShopScreens AddToMainMenu() => Add("MainMenuShopCanvas", inBattle: false, withShop: false);
+
+    /// <summary>The battle's shop: the back key closes it while it is open.</summary>
+    public static ShopScreens AddToBattle()
+    {
+        ShopScreens screens = Add("BattleShopCanvas", inBattle: true, withShop: true);
+        if (screens.Shop != null)
+        {
+            UIControllerBattle.Shop = screens.Shop;
+        }
+        return screens;
+    }
+
+    /// <summary>The battle's shop button: shown only once the lessons let the player see the shop.</summary>
+    public static void GateBattleShopButton(GameObject button)
+    {
+        TutorialBattleReference reference = TutorialBattleReference.Instance;
+        button.SetActive(reference == null || reference.ShouldPlayerSeeShop());
+    }
+
+    private static ShopScreens Add(string name, bool inBattle, bool withShop)
+    {
+        Canvas canvas = ShellUi.NewCanvas(name, SortingOrder);
+        RectTransform root = ShellUi.Stretch(ShellUi.NewRect("ShopScreens", canvas.transform));
+        return ShopView.Build(root, inBattle, withShop);
+    }
+}

@@ -1,0 +1,206 @@
+using Revoduvev.Game.App;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.UI.Battle;
+
+namespace Revoduvev.Game.Shop;
+
+/// <summary>
+/// The shop's screens of one scene (base, battle or main menu): the shop popup, the offer pages,
+/// the purchase-complete popup and the pass shop. Screens elsewhere reach them through its statics,
+/// which do nothing in a scene without them.
+/// </summary>
+public sealed class ShopScreens : MonoSingleton<ShopScreens>
+{
+    public ShopMenu? Shop;
+    public LearnMoreMenu? LearnMore;
+    public LearnMoreSingleMenu? LearnMoreSingle;
+    public BuyedProductComplete? PurchaseComplete;
+    public ProPassShop? PassShop;
+    public InfoProPassUIController? ProPassExpired;
+    public InfoProPassUIController? ProPassAboutToExpire;
+
+    /// <summary>The offer page's battle pause, to resume when the page closes.</summary>
+    private bool learnMorePaused;
+
+    private static ShopScreens? Current
+    {
+        get
+        {
+            ShopScreens screens = Instance;
+            return screens != null ? screens : null;
+        }
+    }
+
+    public override void OnEnable()
+    {
+        if (Shop != null)
+        {
+            Shop.SubscribeEvents();
+        }
+    }
+
+    public override void OnDisable()
+    {
+        if (Shop != null)
+        {
+            Shop.UnsubscribeEvents();
+        }
+    }
+
+    public static ShopMenu? ShopOfScene
+    {
+        get
+        {
+            ShopScreens? screens = Current;
+            return screens != null && screens.Shop != null ? screens.Shop : null;
+        }
+    }
+
+    public static BuyedProductComplete? PurchaseCompleteOfScene
+    {
+        get
+        {
+            ShopScreens? screens = Current;
+            return screens != null && screens.PurchaseComplete != null ? screens.PurchaseComplete : null;
+        }
+    }
+
+    /// <summary>
+    /// Opens the offer page of a product: the multi-item page for a row with more than one item,
+    /// the single-item page otherwise; the purchase-complete popup is prepared with the row's
+    /// picture and heading. Answers the heading, or null when the scene has no pages or no such row.
+    /// </summary>
+    public static string? ShowProductDetails(string productId)
+    {
+        ShopScreens? screens = Current;
+        Products? row = ShopProducts.Current.Find(productId);
+        if (screens == null || row == null)
+        {
+            return null;
+        }
+        Action buy = () => ShopProducts.Current.RunBuyAction(row);
+        bool inBattle = Purchasing.ActiveScene == SceneNames.Battle;
+        if (row.Items.Count > 1 && screens.LearnMore != null)
+        {
+            screens.LearnMore.SetLearnMore(row.Heading, buy, row.Price(), row.Items, row.IsNoteEnabled, row.NoteText, row.OneTimeOfferEnabled, row.OneTimeOfferText, row.SaleBoxEnabled, row.ProPassText);
+            screens.LearnMore.ShowMenu();
+        }
+        else if (screens.LearnMoreSingle != null)
+        {
+            ProductItems? first = row.Items.Count > 0 ? row.Items[0] : null;
+            string note = row.ProPassText ? ProPassNote.Current() ?? row.NoteText : row.IsNoteEnabled ? row.NoteText : "";
+            screens.LearnMoreSingle.SetLearnMore(row.Heading, buy, row.Price(), first?.Description ?? row.Description, note,
+                ShopArt.PictureOrNone(first?.ItemSprite ?? row.ProductImage), row.SaleBoxEnabled, first?.amount ?? 1);
+            screens.LearnMoreSingle.ShowMenu();
+        }
+        else
+        {
+            return null;
+        }
+        if (inBattle && !screens.learnMorePaused)
+        {
+            screens.learnMorePaused = BattleMenuPause.PauseIfRunning();
+        }
+        PreparePurchaseComplete(row);
+        return row.Heading;
+    }
+
+    /// <summary>Closes both offer pages; a battle paused by them goes on.</summary>
+    public static void CloseProductDetails()
+    {
+        ShopScreens? screens = Current;
+        if (screens == null)
+        {
+            return;
+        }
+        ShopArt.SetShown(screens.LearnMore != null ? screens.LearnMore.gameObject : null, false);
+        ShopArt.SetShown(screens.LearnMoreSingle != null ? screens.LearnMoreSingle.gameObject : null, false);
+        if (screens.Shop == null || !screens.Shop.IsShown())
+        {
+            BattleMenuPause.ResumeIfMade(ref screens.learnMorePaused);
+        }
+    }
+
+    public static void OpenLearnMore(string productId)
+    {
+        if (ShowProductDetails(productId) == null)
+        {
+            Debug.LogWarning($"No offer page for {productId} in this scene.");
+        }
+    }
+
+    public static void PreparePurchaseComplete(Products row)
+    {
+        BuyedProductComplete? popup = PurchaseCompleteOfScene;
+        if (popup != null)
+        {
+            popup.SetPurchasedCompletedObject(ShopArt.PictureOrNone(row.ProductImage), row.Heading, false);
+        }
+    }
+
+    public static void ShowPurchaseComplete()
+    {
+        BuyedProductComplete? popup = PurchaseCompleteOfScene;
+        if (popup != null)
+        {
+            popup.OpenPurchasedCompleted();
+        }
+    }
+
+    public static void CheckPacksIsBuyed()
+    {
+        ShopMenu? shop = ShopOfScene;
+        if (shop != null)
+        {
+            shop.CheckPacksIsBuyed();
+        }
+    }
+
+    /// <summary>Greece before it may be bought: its offer page, which says how to open it and what it costs.</summary>
+    public static void ShowBuyGreece() => OpenLearnMore(ProductIds.UnlockGreece);
+
+    /// <summary>Opens the scene's shop at a tab (no first-star check: that is for the requests of other screens).</summary>
+    public static bool OpenShop(ShopTabs tab)
+    {
+        ShopMenu? shop = ShopOfScene;
+        if (shop == null)
+        {
+            return false;
+        }
+        switch (tab)
+        {
+            case ShopTabs.Items: shop.ShowPanelItems(); break;
+            case ShopTabs.Towers: shop.ShowPanelTowers(); break;
+            default: shop.ShowPanelPacks(); break;
+        }
+        return true;
+    }
+
+    /// <summary>The base's pass notice: expired, or about to expire with its text.</summary>
+    public static void ShowProPassNotice(bool expired, string? text)
+    {
+        ShopScreens? screens = Current;
+        InfoProPassUIController? panel = screens == null ? null : expired ? screens.ProPassExpired : screens.ProPassAboutToExpire;
+        if (panel == null)
+        {
+            Debug.Log(expired ? "The pass has expired (no notice panel in this scene)." : "The pass is about to expire (no notice panel in this scene).");
+            return;
+        }
+        if (text != null)
+        {
+            panel.SetAboutToExpireDescriptionText(text);
+        }
+        panel.gameObject.SetActive(true);
+    }
+
+    public static bool OpenPassShop()
+    {
+        ShopScreens? screens = Current;
+        if (screens == null || screens.PassShop == null)
+        {
+            return false;
+        }
+        screens.PassShop.OpenPopUpPanel();
+        return true;
+    }
+}
