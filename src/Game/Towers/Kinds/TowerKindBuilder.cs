@@ -15,7 +15,11 @@ public static class TowerKindBuilder
     // One line per kind, in tower-number order.
     private static readonly Dictionary<int, Func<Vector3, TowerController>> Builders = new()
     {
+        [TowerNumber.Cryo] = SprayTowerBuilder.BuildCryo,
         [TowerNumber.Ar] = ARTowerBuilder.Build,
+        [TowerNumber.FlameTower] = SprayTowerBuilder.BuildFlame,
+        [TowerNumber.MachineGunBunker] = MachineGunBunkerBuilder.Build,
+        [TowerNumber.AlienPoison] = SprayTowerBuilder.BuildPoison,
     };
 
     public static bool Builds(int kind) => Builders.ContainsKey(kind);
