@@ -48,25 +48,10 @@ public class AlienPoisonTower : SprayTower, IPoisonMarkBuff
 
     protected override float SprayArmour => armorMultiplier;
 
-    protected override void SprayEffect(EnemyController enemy) => Poison(enemy, enemyTarget != null);
+    /// <summary>A spray tick marks only while the tower holds a target; leaving the cone always may.</summary>
+    protected override void SprayEffect(EnemyController enemy) => Poison(enemy, this, enemyTarget != null);
 
-    public override void LeftSpray(EnemyController enemy) => Poison(enemy, true);
-
-    /// <summary>A running poison is only renewed; a new one brings path 2's damage mark.</summary>
-    private void Poison(EnemyController enemy, bool markAllowed)
-    {
-        if (enemy.PoisonCoRunning)
-        {
-            enemy.PoisonDamageTime = PoisonEffectTime;
-            return;
-        }
-        float d = bulletDamageEffect * DamageMultiplierFromCommandCenter;
-        enemy.GivePoisonDamage(d, PoisonEffectTime, slowPercent);
-        if (markAllowed && upgradeStatus[1] > 0)
-        {
-            enemy.HitByPoisonFunction(PoisonEffectTime, d * DamageBuff);
-        }
-    }
+    public override void LeftSpray(EnemyController enemy) => Poison(enemy, this);
 
     /// <summary>Among equals, enemies not poisoned yet come first.</summary>
     public override IOrderedEnumerable<EnemyController> PrioritizeAfterTargeting(IOrderedEnumerable<EnemyController> query) =>
