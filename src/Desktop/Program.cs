@@ -88,6 +88,7 @@ public static class Program
     {
         if (options.Balance != null)
         {
+            Revoduvev.Game.Battle.Enemies.EnemyBalancingSource.Install();
             return BalancingReport.Run(options.Balance, Console.Out);
         }
         Debug.Log($"{Application.productName} {Application.version} starting; data folder {Application.persistentDataPath}");

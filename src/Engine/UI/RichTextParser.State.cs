@@ -22,6 +22,7 @@ internal static partial class RichTextParser
         public List<float> Sizes { get; } = new();
         public List<float> Monospaces { get; } = new();
         public List<float> Alphas { get; } = new();
+        public List<float> LineHeights { get; } = new();
         public int Bold;
         public int Italic;
         public List<Color?> Underlines { get; } = new();
@@ -40,6 +41,7 @@ internal static partial class RichTextParser
             StrikeColor = LastColor(Strikes),
             Monospace = Monospaces.Count > 0 ? Monospaces[^1] : 0f,
             Alpha = Alphas.Count > 0 ? Alphas[^1] : Base.Alpha,
+            LineHeight = LineHeights.Count > 0 ? LineHeights[^1] : Base.LineHeight,
         };
 
         public void Flush()
@@ -79,6 +81,9 @@ internal static partial class RichTextParser
                     return true;
                 case "alpha":
                     Pop(Alphas);
+                    return true;
+                case "line-height":
+                    Pop(LineHeights);
                     return true;
                 case "sprite":
                 case "pos":

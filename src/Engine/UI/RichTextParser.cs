@@ -124,6 +124,10 @@ internal static partial class RichTextParser
             case "pos" when value != null && TryLength(value, s.Style.Size, out float pos, out bool posRelative):
                 s.Tokens.Add(new TextToken(TextToken.Kind.Position, "", s.Style, value: pos, relative: posRelative));
                 return true;
+            case "line-height" when value != null && TryLength(value, s.Style.Size, out float height, out bool heightRelative):
+                // A share (130%) of the normal advance, or a length in canvas units turned into one.
+                s.LineHeights.Add(heightRelative ? height : height / (s.Style.Size * TextLayout.LineHeightFactor));
+                return true;
             case "sprite":
                 return TryIcon(value, attributes, s);
             default:

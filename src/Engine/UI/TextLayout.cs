@@ -155,13 +155,14 @@ internal sealed partial class TextLayout
         var lines = new List<List<Piece>>();
         var lineWidths = new List<float>();
         var positions = new List<List<float>>();
+        var advances = new List<float>();
         var line = new List<Piece>();
         var xs = new List<float>();
         float x = 0f;
         bool wrapped = false;
         float lastSize = settings.FontSize;
 
-        void EndLine(bool byWrap)
+        void EndLine(bool byWrap, float advance = 1f)
         {
             float width = 0f;
             for (int i = line.Count - 1; i >= 0; i--)
@@ -180,6 +181,7 @@ internal sealed partial class TextLayout
             lines.Add(line);
             positions.Add(xs);
             lineWidths.Add(width);
+            advances.Add(advance);
             line = new List<Piece>();
             xs = new List<float>();
             x = 0f;
@@ -193,7 +195,7 @@ internal sealed partial class TextLayout
             lastSize = p.Style.Size;
             if (p.IsBreak)
             {
-                EndLine(false);
+                EndLine(false, p.Style.LineHeight > 0f ? p.Style.LineHeight : 1f);
                 continue;
             }
             if (p.IsPosition)
@@ -249,7 +251,7 @@ internal sealed partial class TextLayout
             float size = lines[i].Max(q => q.Style.Size);
             lineSizes[i] = size;
             lineTops[i] = y;
-            y += size * LineHeightFactor + (i < lines.Count - 1 ? extra : 0f);
+            y += size * LineHeightFactor * (i < lines.Count - 1 ? advances[i] : 1f) + (i < lines.Count - 1 ? extra : 0f);
         }
         float totalHeight = y;
         Width = lineWidths.Count > 0 ? lineWidths.Max() : 0f;

@@ -25,5 +25,8 @@ internal struct TextStyle
     /// <summary>An alpha that replaces the colour's (from an alpha tag); negative when none.</summary>
     public float Alpha;
 
+    /// <summary>The line advance after a line break in this style, as a share of the normal one; 0 when no tag set it.</summary>
+    public float LineHeight;
+
     public readonly Color FinalColor => Alpha >= 0f ? Color.WithAlpha(Alpha) : Color;
 }

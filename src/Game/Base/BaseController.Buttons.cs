@@ -296,27 +296,24 @@ public partial class BaseController
         }
     }
 
-    /// <summary>The scavengers' building: their popup when it is in the game; until then the lock and the construction popup.</summary>
+    /// <summary>Austria's scavenger building opens their popup (which holds the lock and the construction popup).</summary>
     public void OpenScavengers()
     {
-        if (BaseServices.Neighbours.OpenPanel(BasePanel.Scavengers))
-        {
-            return;
-        }
-        MenuFeedback.Click();
-        int unlock = BasePlayer.Unlocks.unlockScavengersLevel;
-        if (!BasePlayer.IsRomeLevelWon(unlock))
-        {
-            MenuFeedback.Alert("Complete Campaign Level " + (unlock + 1) + " to build the Scavengers.", 6f);
-            return;
-        }
         UIControllerBase hub = UIControllerBase.Instance;
-        if (BasePlayer.Player?.ScavangerAustria is not { ScavsConstructed: true } && hub != null && hub.BuildScavangerPanelPopUp != null)
+        if (hub != null && hub.ScavangerPopUp != null)
         {
-            hub.BuildScavangerPanelPopUp.OpenScavangerConstructPanel();
-            return;
+            hub.ScavangerPopUp.OpenScavangerPopUp();
         }
-        ComingSoon();
+    }
+
+    /// <summary>The time portal building opens the portal's cards.</summary>
+    public void OpenTimePortal()
+    {
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (hub != null && hub.TimePortalPopUp != null)
+        {
+            hub.TimePortalPopUp.OpenTimePortal();
+        }
     }
 
     public void CloseSyncWarningAccount()

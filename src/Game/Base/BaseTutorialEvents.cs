@@ -13,6 +13,11 @@ public static class BaseTutorialEvents
     public static event Action? OnResearchLabConstructed;
     public static event Action? OnScavangerBuidlingConstructed;
     public static event Action? OnTowerForgeBuidlingConstructed;
+    public static event Action? OnOpenConstructScavanger;
+    public static event Action? OnSentScavs;
+    public static event Action? OnOpenTimePortal;
+    public static event Action? OnOpenTimePortalFinishAnimation;
+    public static event Action? OnChangeScene;
 
     public static void RaiseGoldBuildingConstructed() => OnGoldBuildingConstructed?.Invoke();
 
@@ -28,6 +33,17 @@ public static class BaseTutorialEvents
 
     public static void RaiseTowerForgeBuidlingConstructed() => OnTowerForgeBuidlingConstructed?.Invoke();
 
+    public static void RaiseOpenConstructScavanger() => OnOpenConstructScavanger?.Invoke();
+
+    public static void RaiseSentScavs() => OnSentScavs?.Invoke();
+
+    public static void RaiseOpenTimePortal() => OnOpenTimePortal?.Invoke();
+
+    public static void RaiseOpenTimePortalFinishAnimation() => OnOpenTimePortalFinishAnimation?.Invoke();
+
+    /// <summary>Travel to Austria from the time portal.</summary>
+    public static void RaiseChangeScene() => OnChangeScene?.Invoke();
+
     /// <summary>Every listener goes (tests).</summary>
     public static void Reset()
     {
@@ -38,5 +54,10 @@ public static class BaseTutorialEvents
         OnResearchLabConstructed = null;
         OnScavangerBuidlingConstructed = null;
         OnTowerForgeBuidlingConstructed = null;
+        OnOpenConstructScavanger = null;
+        OnSentScavs = null;
+        OnOpenTimePortal = null;
+        OnOpenTimePortalFinishAnimation = null;
+        OnChangeScene = null;
     }
 }

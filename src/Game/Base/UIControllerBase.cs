@@ -17,6 +17,7 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
 
     public GoldMine.GoldMinePopUp? GoldMinePopUpPanelPopUp;
     public Construction.BuildGoldMinePopUp? BuildGoldMinePanelPopUp;
+    public Scavengers.ScavangerPopUp? ScavangerPopUp;
     public Construction.BuildScavangerBuilding? BuildScavangerPanelPopUp;
     public Construction.BuildTowerForge? BuildTowerForgePanelPopUp;
 
@@ -25,6 +26,7 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
     public GameObject? QuitGameMenuPopUp;
     public GameObject? SettingsPanelPopUp;
     public GameObject? BlockingSpinner;
+    public Portal.TimePortalController? TimePortalPopUp;
     public FeedbackPlayer? CampaignButtonBounceAnimation;
 
     public override void OnEnable()
@@ -83,6 +85,19 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
         {
             hub.ActivateCampaignButtonBounce();
         }
+    }
+
+    /// <summary>A base popup's close button: the click, the campaign bounce again, then its closing animation (which ends by hiding it) or, without one, hidden at once.</summary>
+    public static void ClosePopUp(GameObject popup, FeedbackPlayer? closing)
+    {
+        MenuFeedback.Click();
+        ActivateBounceInScene();
+        if (closing != null && closing.isActiveAndEnabled)
+        {
+            closing.PlayFeedbacks();
+            return;
+        }
+        popup.SetActive(false);
     }
 
     private static bool RomeLevelTenWon()

@@ -9,4 +9,13 @@ namespace Revoduvev.Game.Modes;
 public class StageMenuNeighbours : MenuNeighbours
 {
     public override void StartStageBattle() => StageController.StartStageBattle();
+
+    public override void MarkAustriaLevelOpened(int levelIndex)
+    {
+        AustriaCampaignMapController austria = AustriaCampaignMapController.Instance;
+        if (austria != null)
+        {
+            austria.SavePlayerLevel(levelIndex);
+        }
+    }
 }

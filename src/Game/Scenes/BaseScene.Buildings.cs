@@ -44,7 +44,7 @@ public static partial class BaseScene
             Transform landscape = parent.Find("Landscape" + world)!;
             sets[world].Add(landscape.gameObject);
             GameObject producer = world == BaseController.Austria
-                ? Building(parent, "Scavengers" + world, "Base/scavengers", "Scavengers", PlotWest, 300f, controller.OpenScavengers)
+                ? Building(parent, "Scavengers" + world, ScavengersSitePicture, "Scavengers", PlotWest, 300f, controller.OpenScavengers)
                 : Building(parent, "GoldMine" + world, GoldMineSitePicture, "Gold Mine", PlotWest, 300f, controller.OpenGoldMine);
             producer.SetActive(false);
             sets[world].Add(producer);
@@ -67,7 +67,7 @@ public static partial class BaseScene
         controller.endlessLock = LockMark(arena.transform, "EndlessLock");
         controller.endlessButton = arena.GetComponent<Button>();
         controller.AlertTrials = AlertMark(arena.transform, "AlertTrials", false);
-        Building(parent, "TimePortal", "Base/time-portal", "Time Portal", PortalPlace, 220f, () => controller.OpenBasePanel(BasePanel.TimePortal));
+        Building(parent, "TimePortal", "Base/time-portal", "Time Portal", PortalPlace, 220f, controller.OpenTimePortal);
     }
 
     /// <summary>A building button on its plot, with its name on a plate below.</summary>

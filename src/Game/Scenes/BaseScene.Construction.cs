@@ -22,7 +22,7 @@ public static partial class BaseScene
             if (building != null)
             {
                 mine.BuildingImages.Add(building.GetComponent<Image>()!);
-                (GameObject bar, Image fill) = MineBar(building);
+                (GameObject bar, Image fill) = BuildingBar(building, "GoldMineProgressBar", Color.FromHex("#E8B23A"));
                 mine.GoldMineBuildingProgressBar.Add(bar);
                 mine.GoldMineBuildingProgressBarFillImage.Add(fill);
                 mine.GoldMineFullNotification.Add(AlertMark(building, "GoldMineFull", false));
@@ -37,7 +37,7 @@ public static partial class BaseScene
             "Scientists research upgrades for your towers, allies and buildings.", "UpgradeBuilding", out Button labButton);
         labButton.onClick.AddPersistentListener(buildLab.UpgradeBuilding);
         BuildScavangerBuilding buildScavengers = Construction<BuildScavangerBuilding>(overlay, "BuildScavangerPanel", "Build the Scavengers' Office",
-            "Base/scavengers", "Scavengers drive out to bring back alien hardware.", "ConstructBuilding", out Button scavengerButton);
+            ScavengersJeepsPicture + "1", "Scavengers drive out to bring back alien hardware.", "ConstructBuilding", out Button scavengerButton);
         scavengerButton.onClick.AddPersistentListener(buildScavengers.ConstructBuilding);
         BuildTowerForge buildForge = Construction<BuildTowerForge>(overlay, "BuildTowerForgePanel", "Build the Tower Forge", "Base/forge",
             "Forge new abilities into your towers with forge tokens.", "UpgradeBuilding", out Button forgeButton);
@@ -75,17 +75,17 @@ public static partial class BaseScene
         return popup;
     }
 
-    /// <summary>The small filling bar over a mine in the landscape.</summary>
-    private static (GameObject bar, Image fill) MineBar(Transform building)
+    /// <summary>The small filling bar over a building in the landscape.</summary>
+    private static (GameObject bar, Image fill) BuildingBar(Transform building, string name, Color colour)
     {
-        RectTransform bar = ShellUi.Anchor(ShellUi.NewRect("GoldMineProgressBar", (RectTransform)building), 0.5f, 1f, 0f, 6f, 180f, 26f);
+        RectTransform bar = ShellUi.Anchor(ShellUi.NewRect(name, (RectTransform)building), 0.5f, 1f, 0f, 6f, 180f, 26f);
         Image back = bar.gameObject.AddComponent<Image>();
         back.sprite = UISprites.RoundedFrame(ShellUi.SlateDark, ShellUi.Gold, 10, 2);
         back.type = Image.Type.Sliced;
         back.raycastTarget = false;
         Image fill = ShellUi.Stretch(ShellUi.NewRect("Fill", bar), 4f).gameObject.AddComponent<Image>();
         fill.sprite = UISprites.WhiteSquare;
-        fill.color = Color.FromHex("#E8B23A");
+        fill.color = colour;
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Horizontal;
         fill.raycastTarget = false;

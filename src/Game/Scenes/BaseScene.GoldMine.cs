@@ -30,9 +30,9 @@ public static partial class BaseScene
 
         RectTransform left = ShellUi.Anchor(ShellUi.NewRect("CurrentLevel", panel), 0.27f, 0.5f, 0f, -40f, 720f, 680f);
         popup.GoldMineImage = Picture(left, "GoldMineImage", 0.5f, 1f, 0f, -130f, 250f);
-        popup.LevelNumberText = Line(left, popup, "LevelNumberText", -290f, 44f, ShellUi.Gold);
-        popup.MiningRateText = Line(left, popup, "MiningRateText", -345f, 38f, MenuUi.TextLight);
-        popup.MaxCapacityText = Line(left, popup, "MaxCapacityText", -395f, 38f, MenuUi.TextLight);
+        popup.LevelNumberText = Line(left, popup.iconSheet, "LevelNumberText", -290f, 44f, ShellUi.Gold);
+        popup.MiningRateText = Line(left, popup.iconSheet, "MiningRateText", -345f, 38f, MenuUi.TextLight);
+        popup.MaxCapacityText = Line(left, popup.iconSheet, "MaxCapacityText", -395f, 38f, MenuUi.TextLight);
 
         RectTransform bar = ShellUi.Anchor(ShellUi.NewRect("MiningBar", left), 0.5f, 1f, 0f, -470f, 620f, 64f);
         Image back = bar.gameObject.AddComponent<Image>();
@@ -58,6 +58,16 @@ public static partial class BaseScene
         popup.ClaimGoldBlue = UISprites.RoundedFrame(Blue, ShellUi.Gold, 22, 3);
         popup.ClaimGoldDisabled = UISprites.RoundedFrame(Grey, ShellUi.Gold, 22, 3);
 
+        AlertsSwitch(popup, left, "Full alert");
+
+        BuildUpgradeSide(popup, panel, popup.iconSheet, popup.iconSheet, popup.UpgradeBuilding);
+        veil.gameObject.SetActive(false);
+        return popup;
+    }
+
+    /// <summary>The switch for base alerts in a building popup's corner.</summary>
+    private static void AlertsSwitch(Base.Buildings.BuildingPopUp popup, RectTransform left, string caption)
+    {
         RectTransform alerts = ShellUi.Anchor(ShellUi.NewRect("NotificationBaseButton", left), 0f, 1f, 80f, -40f, 110f, 56f);
         Image alertImage = alerts.gameObject.AddComponent<Image>();
         popup.toggleSpriteOn = MenuUi.Picture("Interface/switch-on", () => UISprites.RoundedFrame(Green, ShellUi.Gold, 26, 3));
@@ -66,14 +76,11 @@ public static partial class BaseScene
         popup.NotificationBaseButton = alerts.gameObject.AddComponent<Button>();
         popup.NotificationBaseButton.targetGraphic = alertImage;
         popup.NotificationBaseButton.onClick.AddPersistentListener(popup.toggleBaseAlerts);
-        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("AlertsCaption", alerts), 0.5f, 0f, 0f, -22f, 220f, 36f), "Full alert", 26f);
-
-        BuildUpgradeSide(popup, panel);
-        veil.gameObject.SetActive(false);
-        return popup;
+        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("AlertsCaption", alerts), 0.5f, 0f, 0f, -22f, 220f, 36f), caption, 26f);
     }
 
-    private static void BuildUpgradeSide(GoldMinePopUp popup, RectTransform panel)
+    /// <summary>The right half of a building's popup; <paramref name="gains"/> draws the description's icons, <paramref name="prices"/> the price's.</summary>
+    private static void BuildUpgradeSide(Base.Buildings.BuildingPopUp popup, RectTransform panel, TextIconSheet? gains, TextIconSheet? prices, Action upgrade)
     {
         RectTransform right = ShellUi.Anchor(ShellUi.NewRect("UpgradeSide", panel), 0.74f, 0.5f, 0f, -40f, 620f, 660f);
         Image frame = right.gameObject.AddComponent<Image>();
@@ -83,18 +90,18 @@ public static partial class BaseScene
         frame.type = Image.Type.Sliced;
         popup.HeaderFrame = frame;
         popup.HeaderIcon = Picture(right, "HeaderIcon", 0.5f, 1f, 0f, -110f, 180f);
-        popup.UpgradeHeaderText = Line(right, popup, "UpgradeHeaderText", -225f, 46f, ShellUi.Gold);
-        popup.UpgradeText = Line(right, popup, "UpgradeText", -275f, 34f, MenuUi.TextLight);
-        popup.UpgradeDescriptionText = Line(right, popup, "UpgradeDescriptionText", -350f, 32f, MenuUi.TextLight, 100f);
+        popup.UpgradeHeaderText = Line(right, gains, "UpgradeHeaderText", -225f, 46f, ShellUi.Gold);
+        popup.UpgradeText = Line(right, gains, "UpgradeText", -275f, 34f, MenuUi.TextLight);
+        popup.UpgradeDescriptionText = Line(right, gains, "UpgradeDescriptionText", -350f, 32f, MenuUi.TextLight, 100f);
 
         RectTransform cost = ShellUi.Anchor(ShellUi.NewRect("CostHolder", right), 0.5f, 1f, 0f, -455f, 580f, 100f);
         popup.CostHolder = cost.gameObject;
         popup.RequirementsCostText = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("RequirementsCostText", cost)), "", 30f);
-        popup.RequirementsCostText.iconSheet = popup.iconSheet;
+        popup.RequirementsCostText.iconSheet = prices;
 
-        popup.UnlockedButton = UpgradeButton(right, "UnlockedButton", "UPGRADE", true, popup.UpgradeBuilding);
-        popup.UnlockedButtonNoGolds = UpgradeButton(right, "UnlockedButtonNoGolds", "UPGRADE", false, popup.UpgradeBuilding);
-        popup.LockedButton = UpgradeButton(right, "LockedButton", "LOCKED", false, popup.UpgradeBuilding);
+        popup.UnlockedButton = UpgradeButton(right, "UnlockedButton", "UPGRADE", true, upgrade);
+        popup.UnlockedButtonNoGolds = UpgradeButton(right, "UnlockedButtonNoGolds", "UPGRADE", false, upgrade);
+        popup.LockedButton = UpgradeButton(right, "LockedButton", "LOCKED", false, upgrade);
         popup.ButtonUpgradeCompleted = UpgradeButton(right, "ButtonUpgradeCompleted", "MAXED", false, () => { });
         RectTransform separator = ShellUi.Anchor(ShellUi.NewRect("SeparatorMaxLevelReached", right), 0.5f, 1f, 0f, -330f, 480f, 6f);
         ShellUi.Fill(separator, ShellUi.Gold);
@@ -103,11 +110,16 @@ public static partial class BaseScene
         ShellUi.Fill(overlay, new Color(0.05f, 0.06f, 0.08f, 0.35f)).raycastTarget = false;
         overlay.SetSiblingIndex(1);
         popup.LockedOverlay = overlay.gameObject;
+        // Shown by the popup once it knows the building's level; a damaged record leaves the side empty.
+        foreach (GameObject? part in new[] { popup.UnlockedButton, popup.UnlockedButtonNoGolds, popup.LockedButton, popup.ButtonUpgradeCompleted, popup.SeparatorMaxLevelReached })
+        {
+            part!.SetActive(false);
+        }
 
-        FeedbackPlayer upgrade = right.gameObject.AddComponent<FeedbackPlayer>();
-        upgrade.IgnoreTimeScale = true;
-        upgrade.AddFeedback(new ScaleFeedback { AnimateScaleTarget = popup.HeaderIcon!.transform, Mode = ScaleMode.Punch, AnimateScaleDuration = 0.4f, PunchAmount = new Vector3(0.25f, 0.25f, 0f) });
-        popup.UpgradeAnimation = upgrade;
+        FeedbackPlayer punch = right.gameObject.AddComponent<FeedbackPlayer>();
+        punch.IgnoreTimeScale = true;
+        punch.AddFeedback(new ScaleFeedback { AnimateScaleTarget = popup.HeaderIcon!.transform, Mode = ScaleMode.Punch, AnimateScaleDuration = 0.4f, PunchAmount = new Vector3(0.25f, 0.25f, 0f) });
+        popup.UpgradeAnimation = punch;
     }
 
     private static GameObject UpgradeButton(RectTransform parent, string name, string caption, bool gold, Action click)
@@ -123,19 +135,13 @@ public static partial class BaseScene
     }
 
     /// <summary>The popup's inline icons: 0 gold, 1 tech token.</summary>
-    private static TextIconSheet GoldMineIcons()
-    {
-        var sheet = new TextIconSheet();
-        sheet.Add(Picture("Icons/gold"), "gold");
-        sheet.Add(Picture("Interface/research-token"), "token");
-        return sheet;
-    }
+    private static TextIconSheet GoldMineIcons() => IconSheet("Interface/research-token", "token");
 
-    private static Text Line(RectTransform parent, GoldMinePopUp popup, string name, float y, float size, Color color, float height = 56f)
+    private static Text Line(RectTransform parent, TextIconSheet? icons, string name, float y, float size, Color color, float height = 56f)
     {
         Text text = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect(name, parent), 0.5f, 1f, 0f, y, 600f, height), "", size);
         text.color = color;
-        text.iconSheet = popup.iconSheet;
+        text.iconSheet = icons;
         return text;
     }
 
@@ -156,7 +162,7 @@ public static partial class BaseScene
         return veil;
     }
 
-    private static void CloseButton(RectTransform panel, Action close)
+    private static RectTransform CloseButton(RectTransform panel, Action close)
     {
         RectTransform rt = ShellUi.NewRect("CloseButton", panel);
         rt.anchorMin = rt.anchorMax = new Vector2(1f, 1f);
@@ -164,5 +170,6 @@ public static partial class BaseScene
         rt.sizeDelta = new Vector2(100f, 100f);
         rt.anchoredPosition = new Vector2(-20f, -20f);
         MenuUi.Button(rt, "X", 48f).onClick.AddPersistentListener(close);
+        return rt;
     }
 }

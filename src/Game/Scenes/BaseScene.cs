@@ -51,6 +51,7 @@ public static partial class BaseScene
 
         Canvas overlay = NewFittedCanvas("BaseOverlayCanvas", 50);
         Shop.ShopSceneSetup.AddToBase();
+        Shop.AdsStartup.KeepVideoLoaded();
         BuildQuitMenu(controller, overlay.transform);
         controller.loadingScreenTemp = BuildLoadingCover(overlay.transform);
 
@@ -60,8 +61,12 @@ public static partial class BaseScene
         ui.CampaignButtonBounceAnimation = CampaignBounce(controller);
         ui.QuitGameMenuPopUp = controller.quitMenu != null ? controller.quitMenu.panel : null;
         BuildBuildingScreens(controller, ui, canvas.transform, overlay.transform);
+        BuildScavengerScreens(ui, canvas.transform, overlay.transform);
+        BuildTimePortal(controller, ui, canvas.transform, overlay.transform);
         // The laboratory's screen, the start-up sequence and the base's lessons.
-        Tutorial.TutorialBaseScene.AddToBase(ui, canvas.transform, overlay.transform);
+        Tutorial.TutorialBaseReference lessons = Tutorial.TutorialBaseScene.AddToBase(ui, canvas.transform, overlay.transform);
+        Transform? towers = canvas.transform.Find("TowersButton");
+        lessons.TowerPanelIcon = towers != null ? towers.gameObject : null;
         // The quit question and the battle cover stay above the building popups.
         if (ui.QuitGameMenuPopUp != null)
         {

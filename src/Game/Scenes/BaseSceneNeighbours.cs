@@ -19,6 +19,7 @@ public class BaseSceneNeighbours : BaseNeighbours
         MenuServices.Neighbours = new StageMenuNeighbours();
         ProgressionServices.Neighbours = new BaseSceneProgressionNeighbours();
         StageServices.Neighbours = new BaseSceneStageNeighbours();
+        UI.Battle.BuyBar.towerButtonContainer.Index = new Base.Towers.TowerIndexOpener();
     }
 
     public override bool PurchaseStarterPackSale()
@@ -31,6 +32,43 @@ public class BaseSceneNeighbours : BaseNeighbours
     {
         Shop.Purchasing.instance.PurchaseUnlock_Greece_World();
         return true;
+    }
+
+    /// <summary>
+    /// The base's double-reward offer (gold mine, scavengers): shown, refilled after a pass
+    /// purchase, with a drawn bonus; the video's placement follows the reward (gold is the mine's).
+    /// </summary>
+    public override void OfferDoubleReward(string name, int amount, Engine.Rendering.Sprite? picture, Action watched, Action withPass)
+    {
+        Shop.WatchVideoPanel? offer = Shop.ShopScreens.WatchVideoOfScene;
+        if (offer == null)
+        {
+            return;
+        }
+        Shop.AdPlacementEnum placement = name == "Gold Coins" ? Shop.AdPlacementEnum.WatchToDoubleCoins : Shop.AdPlacementEnum.WatchToDoubleScavangerReward;
+        void Fill() => offer.SetWatchVideoPanel(name, name, amount, picture, () => ShowVideo(placement), withPass, null);
+        offer.Show();
+        offer.SetWatchVideoPanelAfterPurchases = Fill;
+        Shop.BonusRewardController bonus = Shop.BonusRewardController.Instance;
+        if (bonus != null)
+        {
+            bonus.CalculateBonusReward();
+        }
+        if (offer.BonusItem != null)
+        {
+            offer.BonusItem.SetIcon();
+        }
+        Shop.ShopArt.SetShown(offer.BonusObject, true);
+        Fill();
+    }
+
+    private static void ShowVideo(Shop.AdPlacementEnum placement)
+    {
+        Shop.AdManager ads = Shop.AdManager.Instance;
+        if (ads != null)
+        {
+            ads.showRewardedAd(placement);
+        }
     }
 
     public override bool OpenStageMenu()
@@ -70,8 +108,36 @@ public class BaseSceneNeighbours : BaseNeighbours
             case BasePanel.Inventory:
                 InventoryPopUp.Open();
                 return true;
+            case BasePanel.TowersIndex:
+                Base.Towers.TowerIndexOpener.Open(0);
+                return true;
             default:
                 return false;
+        }
+    }
+
+    public override void OnBuildingConstructed(BasePanel building)
+    {
+        Base.Scavengers.ScavangerController scavengers = Base.Scavengers.ScavangerController.Instance;
+        if (building == BasePanel.Scavengers && scavengers != null)
+        {
+            scavengers.SetBuildingImage();
+        }
+    }
+
+    /// <summary>Greece bought or earned: the time portal's cards follow at once when it is open.</summary>
+    public override void OnGreeceUnlockedForFree()
+    {
+        UIControllerBase hub = UIControllerBase.Instance;
+        Base.Portal.TimePortalController? portal = hub != null ? hub.TimePortalPopUp : null;
+        if (portal == null)
+        {
+            return;
+        }
+        portal.ActivateGreece();
+        if (portal.IsShown && App.Menu.MainMenuController.Instance != null)
+        {
+            portal.SetPortal(App.Menu.MainMenuController.Instance.timeline);
         }
     }
 

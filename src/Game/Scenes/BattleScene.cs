@@ -73,10 +73,36 @@ public static class BattleScene
 
         BattleCoreObjects.Add();
         Allies.AllyScene.Add();
+        UI.Battle.BuyBar.towerButtonContainer.Index = new Base.Towers.TowerIndexOpener();
         UIControllerBattle hud = BattleHudBuilder.Build();
         Shop.ShopSceneSetup.AddToBattle();
         MarkSeason();
+        MarkTowerUnlockLevels();
         Tutorial.TutorialBattleScene.Add(hud);
+    }
+
+    /// <summary>The campaign level that unlocks each tower number, so a victory claims the kinds it wins.</summary>
+    private static void MarkTowerUnlockLevels()
+    {
+        if (OutcomeServices.Neighbours is InertOutcomeNeighbours inert)
+        {
+            inert.TowerLevelsRequired = TowerUnlockLevels();
+        }
+    }
+
+    /// <summary>By tower number; a number the catalogue lacks is never won.</summary>
+    public static int[] TowerUnlockLevels()
+    {
+        Data.Content.TowerNumArray[] entries = Data.Content.ContentRecords.Load<Data.Content.TowerCatalogue>()?.towerNum ?? Array.Empty<Data.Content.TowerNumArray>();
+        int[] levels = Enumerable.Repeat(Base.Towers.TowerIndexTexts.SoldForGold, Data.PlayerData.TowerKindCount).ToArray();
+        foreach (Data.Content.TowerNumArray e in entries)
+        {
+            if (e != null && e.towerNum >= 0 && e.towerNum < levels.Length)
+            {
+                levels[e.towerNum] = e.levelRequired;
+            }
+        }
+        return levels;
     }
 
     /// <summary>Season points are earned only while the season pass's season runs.</summary>

@@ -126,7 +126,9 @@ public static class LogoScene
         {
             AlertBannerView.Create();
         }
+        CloudSaveAlert.Install();
         Shop.StoreStartup.Install();
+        Shop.AdsStartup.Install();
         // On the desktop a due reminder shows in the alert banner, and so does the word that a
         // notification switch has no system settings to open here.
         if (PlayerServices.Notifications is DesktopNotifications desktop && desktop.ShowBanner == null)

@@ -34,19 +34,22 @@ public class ShopNeighbours
     public virtual void ShowPurchaseComplete(string scene) => ShopScreens.ShowPurchaseComplete();
 
     /// <summary>The towers screen hears that a purchase changed what the player owns.</summary>
-    public virtual void RaiseTowersPurchased()
-    {
-    }
+    public virtual void RaiseTowersPurchased() => Base.Towers.TowersPanel.RaiseOnPurchaseItemBuyed();
 
     /// <summary>The platform menu hears that platform tokens or fuel were bought.</summary>
     public virtual void RaisePlatformTokensBought()
     {
     }
 
-    public virtual bool IsTowerIndexOpen => false;
+    public virtual bool IsTowerIndexOpen => Base.Towers.TowersPanel.Current != null && Base.Towers.TowersPanel.Current.IsShown();
 
     public virtual void RefreshTowerIndex()
     {
+        Base.Towers.TowersPanel? index = Base.Towers.TowersPanel.Current;
+        if (index != null)
+        {
+            index.RefreshView();
+        }
     }
 
     /// <summary>Outside a battle: a tower not owned is claimed (its unlocked popup in the base), an owned one gives its forge tokens.</summary>
@@ -198,6 +201,16 @@ public class ShopNeighbours
         if (hub != null)
         {
             hub.StopCampaignButtonBounce();
+        }
+    }
+
+    /// <summary>The battle's 3x speed, unlocked for the rest of the battle by a video.</summary>
+    public virtual void UnlockFastForwardByVideo()
+    {
+        UIControllerBattle ui = UIControllerBattle.Instance;
+        if (ui != null && ui.ingameUi != null && ui.ingameUi.fastForwardButton != null)
+        {
+            ui.ingameUi.fastForwardButton.UnlockAdCompleted();
         }
     }
 

@@ -10,9 +10,21 @@ public sealed class ShopProductCash : MonoBehaviour
     public Text? Price;
     public Text? Heading;
 
+    /// <summary>The card's picture and kind line, filled with the heading (the catalogue may load after the card is built).</summary>
+    public Image? Picture;
+    public Text? Kind;
+
     public void SetPriceAndHeading(ShopProducts products)
     {
         Products? row = products.Find(ProductId);
+        if (row != null && Picture != null)
+        {
+            Picture.sprite = ShopArt.Picture(row.ProductImage);
+        }
+        if (row != null && Kind != null)
+        {
+            Kind.text = row.MainHeading;
+        }
         if (Price != null)
         {
             Price.text = row != null ? row.Price() : Products.NoPrice;

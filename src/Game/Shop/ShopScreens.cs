@@ -18,6 +18,27 @@ public sealed class ShopScreens : MonoSingleton<ShopScreens>
     public ProPassShop? PassShop;
     public InfoProPassUIController? ProPassExpired;
     public InfoProPassUIController? ProPassAboutToExpire;
+    public WatchVideoPanel? WatchVideo;
+    public WatchedVideoPanel? WatchedVideo;
+
+    /// <summary>The scene's double-reward offer, when it has one.</summary>
+    public static WatchVideoPanel? WatchVideoOfScene
+    {
+        get
+        {
+            ShopScreens? screens = Current;
+            return screens != null && screens.WatchVideo != null ? screens.WatchVideo : null;
+        }
+    }
+
+    public static WatchedVideoPanel? WatchedVideoOfScene
+    {
+        get
+        {
+            ShopScreens? screens = Current;
+            return screens != null && screens.WatchedVideo != null ? screens.WatchedVideo : null;
+        }
+    }
 
     /// <summary>The offer page's battle pause, to resume when the page closes.</summary>
     private bool learnMorePaused;

@@ -15,8 +15,12 @@ public static class ShopServices
 
     public static IPlayerFieldWriter Writer { get; set; } = new ManagerFieldWriter();
 
+    /// <summary>The owners of the rewarded videos' grants, by placement.</summary>
+    public static AdGrants AdGrants { get; set; } = new();
+
     public static void Reset()
     {
+        AdGrants = new AdGrants();
         Store = null;
         Neighbours = new ShopNeighbours();
         Writer = new ManagerFieldWriter();

@@ -56,6 +56,10 @@ public static partial class ShopView
         screens.LearnMoreSingle = BuildLearnMoreSingle(parent);
         screens.PurchaseComplete = BuildPurchaseComplete(parent);
         screens.PassShop = BuildPassShop(parent);
+        screens.WatchedVideo = BuildWatchedVideoPanel(parent);
+        screens.WatchVideo = BuildWatchVideoPanel(parent, screens.WatchedVideo);
+        screens.WatchedVideo.transform.SetAsLastSibling();
+        parent.gameObject.AddComponent<BonusRewardController>();
         if (!inBattle && withShop)
         {
             screens.ProPassExpired = BuildPassNotice(parent, "ProPassExpired", "YOUR PASS HAS EXPIRED", "Your Vur Evev has run out. Renew it to keep double experience, the 3x speed and the pass rewards.", screens.PassShop);
@@ -200,7 +204,9 @@ public static partial class ShopView
         ShopProductCash cash = card.gameObject.AddComponent<ShopProductCash>();
         cash.ProductId = id;
         cash.Heading = card.Find("Heading")!.GetComponent<Text>()!;
-        MenuUi.Label(card, "Kind", row?.MainHeading ?? "", 26f, 16f, 360f, CardWidth - 32f, 40f, TextAlignment.Center).color = MenuUi.TextDim;
+        cash.Picture = card.Find("Picture")!.GetComponent<Image>();
+        cash.Kind = MenuUi.Label(card, "Kind", row?.MainHeading ?? "", 26f, 16f, 360f, CardWidth - 32f, 40f, TextAlignment.Center);
+        cash.Kind.color = MenuUi.TextDim;
         RectTransform buy = MenuUi.TopLeft(ShellUi.NewRect("BuyPack_" + id, card), 40f, 410f, 300f, 76f);
         Button buyButton = MenuUi.Button(buy, Products.NoPrice, 34f, gold: true);
         buyButton.onClick.AddListener(cash.BuyItem);

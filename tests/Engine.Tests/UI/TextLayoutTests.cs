@@ -29,6 +29,21 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    // Lines are 12 units apart; a line-height set before a break stretches the advance after it.
+    [InlineData("a<line-height=150%>\nb\nc", 18f, 36f)]
+    [InlineData("a<line-height=130%>\n<line-height=100%>b\nc", 15.6f, 27.6f)]
+    [InlineData("a\n<line-height=200%>b</line-height>\nc", 12f, 24f)]
+    [InlineData("a<line-height=2em>\nb", 20f, 20f)]
+    public void A_line_height_tag_changes_the_advance_after_each_break_it_covers(string text, float secondTop, float thirdTop)
+    {
+        TextLayout l = Lay(text, 100f);
+        float[] tops = l.Runs.Select(r => r.Y - l.Runs[0].Y).ToArray();
+        Assert.DoesNotContain(l.Runs, r => r.Text.Contains('<'));
+        Assert.Equal(secondTop, tops[1], 3);
+        Assert.Equal(thirdTop, tops[^1], 3);
+    }
+
+    [Theory]
     [InlineData("aaa bb<color=red>cc</color>", 40f, "aaa | bbcc")]
     [InlineData("aa <b>b</b>b<sprite=0>12", 40f, "aa | bb12")]
     [InlineData("aaa bb<sprite=0>1 c", 100f, "aaabb1c")]

@@ -12,7 +12,7 @@ namespace Revoduvev.Game.Tests.PlayThrough;
 /// <summary>
 /// A new player's first session on the real scenes, played through the widgets by name: the
 /// logo's silent sign-in, the main menu, the base and its welcome, the first battle and its
-/// lesson, the victory, the campaign map and the next level won with towers, troops and the bomb,
+/// lesson, the victory, the campaign map and the next level, whose lesson buys the shotgun, won with towers, troops and the bomb,
 /// the cloud's document, and a second start that brings the same player back.
 /// </summary>
 public sealed class NewPlayerPlayThroughTests : ShellTestBase
@@ -50,8 +50,8 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
             }
         }
         play.UntilScene(SceneNames.MainMenu, 3000);
-        Assert.True(ShellServices.Session!.IsUserLogged);
-        Assert.True(PlayerDataManager.Instance.IsPlayerInit);
+        // The player's document arrives in wall-clock time; on a busy machine the menu can be up first.
+        play.Until(() => ShellServices.Session!.IsUserLogged && PlayerDataManager.Instance.IsPlayerInit, 600, "the player's document", wallSeconds: 20);
     }
 
     [Fact]
@@ -130,6 +130,29 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
             }
         }
         Assert.True(game.victory, $"the second battle was not won: {game.Lives} lives, wave {game.WaveNum} of {game.totalWaves}");
+    }
+
+    /// <summary>The second level's lesson: the shotgun's button opens the index on it, the lesson's gold buys it, and it joins the bar.</summary>
+    private void BuyTheShotgunInItsLesson()
+    {
+        var bar = Revoduvev.Game.UI.Battle.BuyBar.towerButtonContainer.Instance;
+        Assert.False(bar.Find(1)!.unlocked);
+        int gold = Player.GoldCoins;
+        // The bar's buttons take the pointer themselves (they are not buttons): a tap at the shotgun's centre.
+        play.Until(() => play.Shows("TowerButton1"), 600, "the shotgun's button");
+        play.ClickAt(PlayDriver.CentreOf((Revoduvev.Engine.UI.RectTransform)PlayDriver.Find("TowerButton1")!.transform));
+        play.Step(30);
+        Assert.Equal(gold + 250, Player.GoldCoins);
+        play.Click("BuyTowerButton");
+        play.Click("ConfirmBuyTower");
+        play.Step(10);
+        Assert.True(Player.towerClaimedArray![1]);
+        Assert.Contains(4, Player.PlayedEventsTutorial);
+        Assert.Equal(gold, Player.GoldCoins);
+        play.Click("CloseTowersPanel");
+        play.Step(10);
+        Assert.True(bar.Find(1)!.unlocked);
+        Assert.Equal(1f, Revoduvev.Engine.Timing.Time.timeScale);
     }
 
     /// <summary>The player's document as the server holds it.</summary>
@@ -270,6 +293,7 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
         // The level's place within its world plus one: Rome's second level.
         Assert.Equal(2, Revoduvev.Engine.Storage.PlayerPrefs.GetInt("levelSelect"));
         play.Step(60);
+        BuyTheShotgunInItsLesson();
         PlayABattleWithTowersTroopsAndAbilities();
         play.Until(() => play.Shows("Home"), 60 * 20, "the second victory menu");
         Assert.True(Player.levelsCompleteRome[1] >= 1);

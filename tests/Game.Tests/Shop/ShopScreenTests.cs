@@ -241,4 +241,41 @@ public sealed class ShopScreenTests : ShellTestBase
         Assert.Equal("4", tokens.TokensCoinsText.text);
         Assert.Equal(1, changes);
     }
+
+    [Theory]
+    [InlineData(1, "Coin", "1", "2")]
+    [InlineData(2, "Coins", "2", "4")]
+    public void TheDoubleOfferNamesTheRewardAndDoublesItInTheOtherColumns(int amount, string regularName, string plain, string doubled)
+    {
+        WatchVideoPanel offer = shop.WatchVideo!;
+        offer.Show();
+        offer.SetWatchVideoPanel("Coins", "Coin", amount, null, () => { }, () => { }, null);
+
+        Assert.Equal((regularName, "Coins", "Coins"), (offer.ItemName!.text, offer.WatchVideoItemName!.text, offer.ProPassItemName!.text));
+        Assert.Equal((plain, doubled, doubled), (offer.ItemNum!.text, offer.ItemNumWatchVideo!.text, offer.ItemNumProPass!.text));
+        Assert.False(offer.WatchVideo!.interactable);
+        Assert.Equal(WatchVideoPanel.NoAdText, offer.WatchVideoText!.text);
+        Assert.Equal(WatchVideoPanel.LearnMoreText, offer.ProPassButtonText!.text);
+    }
+
+    [Fact]
+    public void APassOwnersClaimGrantsTheDoubleAndTheBonusAndShowsThePassForm()
+    {
+        Player.ProPackBuyed = true;
+        int doubled = 0;
+        WatchVideoPanel offer = shop.WatchVideo!;
+        BonusRewardController.Instance.RandomInclusive = (min, max) => max == 2500 ? 1 : min;
+        BonusRewardController.Instance.CalculateBonusReward();
+        offer.Show();
+        offer.SetWatchVideoPanel("Gold Coins", "Gold Coins", 300, null, () => { }, () => doubled++, null);
+        Assert.Equal(WatchVideoPanel.ClaimText, offer.ProPassButtonText!.text);
+
+        offer.ProPassButton!.onClick.Invoke();
+
+        Assert.Equal(1, doubled);
+        Assert.Equal(1, Player.AlienHardware);
+        Assert.True(shop.WatchedVideo!.gameObject.activeSelf);
+        Assert.True(shop.WatchedVideo.ProPassWatchedVideo!.activeSelf);
+        Assert.Equal("600", shop.WatchedVideo.ItemNumProPass!.text);
+    }
 }

@@ -1,4 +1,5 @@
 using Revoduvev.Game.App.Menu;
+using Revoduvev.Game.Base.Buildings;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
 using Revoduvev.Platform.Cloud;
@@ -12,38 +13,16 @@ public partial class GoldMineBuilding
     public const int DoubleRewardAbove = 10;
     public const int DoubleRewardTutorial = 15;
 
-    public bool IsMaxLevel()
-    {
-        BuildingOfficeModel? record = Record;
-        return record == null || record.CurrentLevel + 1 >= Levels.Count;
-    }
+    public bool IsMaxLevel() => BuildingUpgradeChecks.IsMaxLevel(Record?.CurrentLevel, Levels.Count);
 
-    public bool IsPlayerReachedNextLevel()
-    {
-        RecruitmentLevel? next = NextRow();
-        PlayerData? player = BasePlayer.Player;
-        return next != null && player != null && player.PlayerLevel >= next.LvlRequired;
-    }
+    public bool IsPlayerReachedNextLevel() => BuildingUpgradeChecks.IsPlayerReachedLevel(NextRow()?.LvlRequired);
 
     /// <summary>The gold of the next row and, from the second upgrade on, one tech token.</summary>
-    public bool IsPlayerHaveCoinsAndTokensForUpgrade()
-    {
-        BuildingOfficeModel? record = Record;
-        return IsPlayerHaveGoldsForUpgrade() && record != null && (record.CurrentLevel == 0 || IsPlayerHaveTokensForUpgrade());
-    }
+    public bool IsPlayerHaveCoinsAndTokensForUpgrade() => BuildingUpgradeChecks.IsPlayerHaveCoinsAndTokens(Record?.CurrentLevel, NextRow()?.UpgradeCost);
 
-    public bool IsPlayerHaveGoldsForUpgrade()
-    {
-        RecruitmentLevel? next = NextRow();
-        PlayerData? player = BasePlayer.Player;
-        return next != null && player != null && player.GoldCoins >= next.UpgradeCost;
-    }
+    public bool IsPlayerHaveGoldsForUpgrade() => BuildingUpgradeChecks.IsPlayerHaveGolds(NextRow()?.UpgradeCost);
 
-    public bool IsPlayerHaveTokensForUpgrade()
-    {
-        PlayerData? player = BasePlayer.Player;
-        return player != null && player.TechTokens > 0;
-    }
+    public bool IsPlayerHaveTokensForUpgrade() => BuildingUpgradeChecks.IsPlayerHaveTokens();
 
     /// <summary>Empties the mine into the purse and restarts the interval; the popup calls it only with coins stored.</summary>
     public void ClaimGold()

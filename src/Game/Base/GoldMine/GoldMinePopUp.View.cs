@@ -76,79 +76,12 @@ public partial class GoldMinePopUp
         }
         if (mine.IsMaxLevel() || next == null)
         {
-            SetShown(LockedButton, false);
-            SetShown(CostHolder, false);
-            SetShown(LockedOverlay, false);
-            SetShown(UnlockedButton, false);
-            SetShown(UnlockedButtonNoGolds, false);
-            SetFrame(ActiveFrame);
-            SetShown(ButtonUpgradeCompleted, true);
-            SetShown(SeparatorMaxLevelReached, true);
-            SetText(UpgradeHeaderText, GoldMineTexts.FullyUpgraded);
-            SetText(UpgradeText, GoldMineTexts.MaxLevelReached);
-            SetText(UpgradeDescriptionText, "");
-            SetText(RequirementsCostText, "");
+            ShowFullyUpgradedSide();
             return;
         }
-        SetShown(CostHolder, true);
-        SetShown(ButtonUpgradeCompleted, false);
-        SetShown(SeparatorMaxLevelReached, false);
         bool levelOk = mine.IsPlayerReachedNextLevel();
         bool priceOk = mine.IsPlayerHaveCoinsAndTokensForUpgrade();
-        bool possible = levelOk && priceOk;
-        SetFrame(possible ? ActiveFrame : DisabledFrame);
-        SetShown(LockedOverlay, !possible);
-        SetShown(LockedButton, !levelOk);
-        SetShown(UnlockedButton, possible);
-        SetShown(UnlockedButtonNoGolds, levelOk && !priceOk);
-        if (HeaderIcon != null)
-        {
-            HeaderIcon.color = possible ? ColorHelpers.ActiveColor : ColorHelpers.DisabledColor;
-        }
-        SetText(UpgradeHeaderText, "Upgrade");
-        SetText(UpgradeText, GoldMineTexts.UpgradeTo(record.CurrentLevel));
-        SetText(UpgradeDescriptionText, GoldMineTexts.Gains(current, next));
-        SetText(RequirementsCostText, GoldMineTexts.Requirements(next, record.CurrentLevel, levelOk, priceOk,
-            mine.IsPlayerHaveGoldsForUpgrade(), mine.IsPlayerHaveTokensForUpgrade()));
-    }
-
-    /// <summary>The switch shows off while the system blocks the game's notifications, else the base channel's state.</summary>
-    public void CheckNotification()
-    {
-        if (NotificationBaseButton == null || NotificationBaseButton.image == null)
-        {
-            return;
-        }
-        PlayerDataManager? manager = BasePlayer.Manager;
-        bool on = manager != null && manager.AreNotificationsEnabled("") && manager.AreNotificationsEnabled(PlayerDataManager.BASE_NOTIFICATION_CHANNEL_ID);
-        Engine.Rendering.Sprite? sprite = on ? toggleSpriteOn : toggleSpriteOff;
-        if (sprite != null)
-        {
-            NotificationBaseButton.image.sprite = sprite;
-        }
-    }
-
-    private void SetFrame(Engine.Rendering.Sprite? frame)
-    {
-        if (HeaderFrame != null && frame != null)
-        {
-            HeaderFrame.sprite = frame;
-        }
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null)
-        {
-            text.text = value;
-        }
-    }
-
-    private static void SetShown(GameObject? go, bool shown)
-    {
-        if (go != null)
-        {
-            go.SetActive(shown);
-        }
+        ShowUpgradeSide(levelOk, priceOk, false, record.CurrentLevel, GoldMineTexts.Gains(current, next), GoldMineTexts.Requirements(next, record.CurrentLevel,
+            levelOk, priceOk, mine.IsPlayerHaveGoldsForUpgrade(), mine.IsPlayerHaveTokensForUpgrade()));
     }
 }

@@ -13,7 +13,7 @@ namespace Revoduvev.Game.Base.GoldMine;
 /// upgrade side (the next level's gains, requirement and price, or "Fully Upgraded!"). A mine not
 /// yet built opens its construction popup; a locked one says which level opens it.
 /// </summary>
-public partial class GoldMinePopUp : MonoBehaviour
+public partial class GoldMinePopUp : Buildings.BuildingPopUp
 {
     public GoldMineBuilding? selectedGoldMine;
     public BuildGoldMinePopUp? buildPopUp;
@@ -34,32 +34,9 @@ public partial class GoldMinePopUp : MonoBehaviour
     public Sprite? ClaimGoldBlue;
     public Sprite? ClaimGoldDisabled;
 
-    public Image? HeaderFrame;
-    public Image? HeaderIcon;
-    public GameObject? LockedOverlay;
-    public Text? UpgradeHeaderText;
-    public Text? UpgradeText;
-    public Text? UpgradeDescriptionText;
-    public Text? RequirementsCostText;
-    public GameObject? LockedButton;
-    public GameObject? UnlockedButton;
-    public GameObject? UnlockedButtonNoGolds;
-    public Sprite? ActiveFrame;
-    public Sprite? DisabledFrame;
-    public GameObject? SeparatorMaxLevelReached;
-    public GameObject? ButtonUpgradeCompleted;
-    public GameObject? CostHolder;
-    public FeedbackPlayer? UpgradeAnimation;
-
     public Coroutine? loadingDotsCoroutine;
     public int loadingDotsCount;
     private readonly WaitForSecondsRealtime loadingDotsDelay = new(1f);
-
-    public Sprite? toggleSpriteOn;
-    public Sprite? toggleSpriteOff;
-    public Button? NotificationBaseButton;
-
-    public bool IsShown => gameObject.activeSelf;
 
     public void OpenGoldMinePopUp()
     {
@@ -134,16 +111,6 @@ public partial class GoldMinePopUp : MonoBehaviour
 
     public void InfoButtonClick() => MenuServices.Neighbours.OpenInfoPanel(InfoButtonName);
 
-    public void toggleBaseAlerts()
-    {
-        MenuFeedback.Click();
-        PlayerDataManager? manager = BasePlayer.Manager;
-        if (manager != null)
-        {
-            manager.ToggleNotifications(PlayerDataManager.BASE_NOTIFICATION_CHANNEL_ID);
-        }
-    }
-
     public void UpdateUI(int amount)
     {
         SetCurrentLevelData();
@@ -163,6 +130,8 @@ public partial class GoldMinePopUp : MonoBehaviour
     {
         CheckNotification();
         GameCommunicationManager.OnGoldCoinsChange += UpdateUI;
+        // A level-up while the popup is open may meet the next row's requirement.
+        GameCommunicationManager.OnPlayerLevelChange += UpdateUI;
         if (selectedGoldMine != null)
         {
             selectedGoldMine.OnGoldAdded += UpdatePopUpUI;
@@ -177,6 +146,7 @@ public partial class GoldMinePopUp : MonoBehaviour
     public override void OnDisable()
     {
         GameCommunicationManager.OnGoldCoinsChange -= UpdateUI;
+        GameCommunicationManager.OnPlayerLevelChange -= UpdateUI;
         if (selectedGoldMine != null)
         {
             selectedGoldMine.OnGoldAdded -= UpdatePopUpUI;

@@ -33,9 +33,5 @@ public static class GoldMineTexts
 
     /// <summary>The level requirement and the price, each part tinted by whether the player meets it.</summary>
     public static string Requirements(RecruitmentLevel next, int currentLevel, bool levelOk, bool priceOk, bool goldOk, bool tokensOk) =>
-        "<color=" + Tint(levelOk) + ">Player Level " + next.LvlRequired + " Required </color>\n<color=" + Tint(priceOk) + "> Cost: </color><color="
-        + Tint(goldOk) + ">" + next.UpgradeCost.ToString("N0", CultureInfo.CurrentCulture) + " </color><sprite=0><color=" + Tint(tokensOk) + ">"
-        + (currentLevel > 0 ? " 1 <sprite=1>" : "") + "</color>";
-
-    private static string Tint(bool ok) => ColorHelpers.ColorToHex(ok ? ColorHelpers.ActiveColor : ColorHelpers.InsufficientResourcesColor);
+        Buildings.BuildingUpgradeTexts.Requirements(next.LvlRequired, next.UpgradeCost, currentLevel, levelOk, priceOk, goldOk, tokensOk, " Cost: ");
 }

@@ -15,6 +15,20 @@ public class BaseStartupNeighbours : InertBaseStartupNeighbours
         }
     }
 
+    /// <summary>The scavengers are built and back (or idle), as their building in the scene counts it.</summary>
+    public override bool IsScavReturned
+    {
+        get
+        {
+            Scavengers.ScavangerController building = Scavengers.ScavangerController.Instance;
+            if (building == null)
+            {
+                return base.IsScavReturned;
+            }
+            return building.IsScavangerReturned() && Scavengers.ScavangerController.Record is { ScavsConstructed: true };
+        }
+    }
+
     public override bool GetFreeProPassOnBeatLevel()
     {
         Progression.ProPassManager pass = Progression.ProPassManager.Instance;

@@ -17,6 +17,9 @@ public sealed class BattleMenuNeighbours : MenuNeighbours
         }
     }
 
+    /// <summary>The settings' Towers: the battle's tower index on the first tower.</summary>
+    public override bool OpenTowerIndex() => BuyBar.towerButtonContainer.Index.OpenPanel(0);
+
     public override void SetHudAutoSendToggle(bool isOn)
     {
         UIControllerBattle hub = UIControllerBattle.Instance;

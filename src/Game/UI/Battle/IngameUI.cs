@@ -168,6 +168,9 @@ public partial class IngameUI : MonoBehaviour
         hub.wavesInfoMenu.Show();
     }
 
+    /// <summary>The index button beside the buy bar: the tower index on the first tower.</summary>
+    public void TowerIndexButtonClick() => BuyBar.towerButtonContainer.Index.OpenPanel(0);
+
     public void QuitButtonClick()
     {
         MenuFeedback.Click();

@@ -60,6 +60,7 @@ public static class BuyBarBuilder
         bar.towerButtons = buttons.ToArray();
         Debug.Log("Buy bar: kinds " + string.Join(", ", buttons.Select(b => b.towerNum)));
         hud.cancelTowerButton = BuildCancelButton((RectTransform)slot.parent!, hud);
+        bar.IndexTowerTable = BuildIndexButton(slot, hud);
         Blockers(slot, hud);
         return bar;
     }
@@ -137,6 +138,15 @@ public static class BuyBarBuilder
         return rt.gameObject;
     }
 
+    /// <summary>The tower index's button, above the bar's right end; the bar shows it once the player may see the index.</summary>
+    private static Button BuildIndexButton(RectTransform slot, IngameUI hud)
+    {
+        RectTransform rt = ShellUi.Anchor(ShellUi.NewRect("TowerIndexButton", slot), 1f, 1f, -80f, 46f, 150f, 80f);
+        Button button = App.MenuUi.Button(rt, "INDEX", 32f);
+        button.onClick.AddPersistentListener(hud.TowerIndexButtonClick);
+        return button;
+    }
+
     /// <summary>No tower may stand under the bar or the display's other controls.</summary>
     private static void Blockers(RectTransform slot, IngameUI hud)
     {
@@ -162,6 +172,7 @@ public static class BuyBarBuilder
             hud.speedButtonsHolder != null ? hud.speedButtonsHolder.transform : null,
             hud.autoSendHolder != null ? hud.autoSendHolder.transform : null,
             hud.cancelTowerButton != null ? hud.cancelTowerButton.transform : null,
+            towerButtonContainer.Instance != null && towerButtonContainer.Instance.IndexTowerTable != null ? towerButtonContainer.Instance.IndexTowerTable.transform : null,
             AbilityBar(hud),
         };
         foreach (Component? part in parts)

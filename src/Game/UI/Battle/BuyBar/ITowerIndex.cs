@@ -5,6 +5,6 @@ public interface ITowerIndex
 {
     bool ShouldPlayerSeeIndexButton();
 
-    /// <summary>Opens the index on a tower number.</summary>
-    void OpenPanel(int towerNum);
+    /// <summary>Opens the index on a tower number; false when the game has no index to open.</summary>
+    bool OpenPanel(int towerNum);
 }

@@ -3,15 +3,15 @@ using Revoduvev.Engine.Rendering;
 namespace Revoduvev.Game.UI.Battle.EndOfBattle;
 
 /// <summary>
-/// Stands in until the neighbours exist: no boards are loaded, no daily challenge, no platform, no
-/// ads. The doubling offer has no video button yet, so showing it declines it at once and the
-/// victory screen's exit goes on.
+/// Stands in until the neighbours exist: no boards are loaded, no daily challenge, no platform.
+/// The doubling offer and its videos are the shop's panels and the ads, where the scene has them.
 /// </summary>
 public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
 {
     public readonly List<int> boardsUpdated = new();
     public readonly List<string> hints = new();
     private Action? decline;
+    private bool offerFilled;
 
     public int PlayerFlag { get; set; }
 
@@ -39,7 +39,14 @@ public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
 
     public bool ShouldShowOnlyHomeButton { get; set; }
 
-    public bool IsAdReady => false;
+    public bool IsAdReady
+    {
+        get
+        {
+            Shop.AdController ads = Shop.AdController.Instance;
+            return ads != null && ads.IsAdReady();
+        }
+    }
 
     public int offersShown { get; private set; }
 
@@ -61,16 +68,40 @@ public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
 
     public void ShowHint(string hint) => hints.Add(hint);
 
-    public void SetWatchVideoPanelBattleScene(string name, int amount, Sprite? icon, Action watch, Action proPass, bool adReady, Action decline) =>
+    /// <summary>
+    /// Fills the battle's double-reward offer when it can double something now (a video is ready,
+    /// or the player holds the pass); otherwise the offer is declined when it would show, so the
+    /// victory's exit is never held by an offer with nothing to take.
+    /// </summary>
+    public void SetWatchVideoPanelBattleScene(string name, int amount, Sprite? icon, Action watch, Action proPass, bool adReady, Action decline)
+    {
         this.decline = decline;
+        Shop.WatchVideoPanel? offer = Shop.ShopScreens.WatchVideoOfScene;
+        offerFilled = offer != null && (adReady || Shop.Purchasing.Player is { ProPackBuyed: true });
+        if (offerFilled)
+        {
+            offer!.SetWatchVideoPanelBattleScene(name, amount, icon, watch, proPass, adReady, decline);
+        }
+    }
 
     public void SetWatchVideoPanelAfterPurchases(Action rebuild)
     {
+        Shop.WatchVideoPanel? offer = Shop.ShopScreens.WatchVideoOfScene;
+        if (offer != null)
+        {
+            offer.SetWatchVideoPanelAfterPurchases = rebuild;
+        }
     }
 
     public void ShowWatchVideoPanel()
     {
         offersShown++;
+        Shop.WatchVideoPanel? offer = Shop.ShopScreens.WatchVideoOfScene;
+        if (offerFilled && offer != null)
+        {
+            offer.Show();
+            return;
+        }
         Action? d = decline;
         decline = null;
         d?.Invoke();
@@ -78,11 +109,35 @@ public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
 
     public void HideWatchVideoPanel()
     {
+        Shop.WatchVideoPanel? offer = Shop.ShopScreens.WatchVideoOfScene;
+        if (offer != null)
+        {
+            offer.gameObject.SetActive(false);
+        }
     }
 
-    public void ShowWatchedVideoPanel(string name, int amount, Sprite? icon, Action continueAction) => continueAction();
+    public void ShowWatchedVideoPanel(string name, int amount, Sprite? icon, Action continueAction)
+    {
+        Shop.WatchedVideoPanel? after = Shop.ShopScreens.WatchedVideoOfScene;
+        if (after == null)
+        {
+            continueAction();
+            return;
+        }
+        after.SetWatchedVideoPanel(name, amount, icon, continueAction);
+        after.Show();
+    }
 
-    public void ShowRewardedVideo(string placement, Action watched) => Debug.LogWarning($"No rewarded video for {placement}.");
+    public void ShowRewardedVideo(string placement, Action watched)
+    {
+        Shop.AdManager ads = Shop.AdManager.Instance;
+        if (Enum.TryParse(placement, out Shop.AdPlacementEnum known) && ads != null)
+        {
+            ads.showRewardedAd(known);
+            return;
+        }
+        Debug.LogWarning($"No rewarded video for {placement}.");
+    }
 
     public void SelectProduct()
     {

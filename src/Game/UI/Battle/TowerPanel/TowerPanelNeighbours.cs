@@ -6,8 +6,7 @@ namespace Revoduvev.Game.UI.Battle.TowerPanel;
 
 /// <summary>
 /// The tower panel's neighbours: the tower's own super upgrade and removal, the battle's research,
-/// the first-battle tutorial's events (counted too). The drone carries no missiles yet, and the
-/// tower index is only logged until it exists in the battle.
+/// the first-battle tutorial's events (counted too) and the tower index. The drone carries no missiles yet.
 /// </summary>
 public sealed class TowerPanelNeighbours : ITowerPanelNeighbours
 {
@@ -45,7 +44,7 @@ public sealed class TowerPanelNeighbours : ITowerPanelNeighbours
         }
     }
 
-    public void OpenTowerIndex(int towerNum) => Debug.Log($"Tower index on tower {towerNum}.");
+    public void OpenTowerIndex(int towerNum) => BuyBar.towerButtonContainer.Index.OpenPanel(towerNum);
 
     public void RaiseOnOpenTowerPanel()
     {

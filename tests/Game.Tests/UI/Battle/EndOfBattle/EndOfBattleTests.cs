@@ -282,8 +282,22 @@ public class EndOfBattleTests : PopupTestBase
         Assert.Equal(next, Hub.victoryMenu.nextMapButton!.gameObject.activeSelf);
     }
 
+    [Theory]
+    [InlineData(7, RewardNumber.AlienHardware, true)]
+    [InlineData(6, RewardNumber.AlienHardware, false)]
+    [InlineData(7, RewardNumber.GoldCoins, false)]
+    public void The_victory_of_the_eighth_level_with_alien_hardware_shows_its_lesson(int level, int reward, bool shown)
+    {
+        Game.gameLevel = level;
+        ui.RewardsEarnedOnVictory.Add(new RewardData(reward, 2, "Reward"));
+
+        Hub.victoryMenu!.Show();
+
+        Assert.Equal(shown, outcome.tutorialsShown.Contains(49));
+    }
+
     [Fact]
-    public void NextMovesTheStoredLevelOnAndLoadsTheBattleOnceForTwoTaps()
+    public void NextGoesOnceToTheBaseWithTheCampaignMapOpenForTwoTaps()
     {
         PlayerPrefs.SetInt("levelSelect", 4);
         Hub.victoryMenu!.Show();
@@ -291,9 +305,9 @@ public class EndOfBattleTests : PopupTestBase
         Hub.victoryMenu.NextButtonClick();
         Hub.victoryMenu.NextButtonClick();
 
-        Assert.Equal(5, PlayerPrefs.GetInt("levelSelect", 0));
+        Assert.Equal(4, PlayerPrefs.GetInt("levelSelect", 0));
         Assert.Equal(1, PlayerPrefs.GetInt("OpenCampaignMapOnStart", 0));
-        Assert.Equal(new[] { SceneNames.Battle }, Shell.scenes);
+        Assert.Equal(new[] { SceneNames.Base }, Shell.scenes);
     }
 
     [Fact]

@@ -1,0 +1,36 @@
+using Revoduvev.Engine.UI;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Data.Content;
+
+namespace Revoduvev.Game.Base.Towers;
+
+/// <summary>One row of the towers screen's list: a tower kind's picture in its frame, dimmed while the kind is not owned.</summary>
+public class TowerPanelItem : MonoBehaviour
+{
+    public int TowerNum;
+    public TowerNumArray? TowerInfo;
+    public Image? TowerImage;
+    public Image? TowerFrameImage;
+
+    /// <summary>Takes the kind's catalogue entry and draws the row by ownership.</summary>
+    public void InitModel()
+    {
+        TowerInfo = TowersPanel.CatalogueEntry(TowerNum);
+        SetTowerIcon(TowersPanel.IsClaimed(TowerNum));
+    }
+
+    public void SetTowerIcon(bool isUnlocked)
+    {
+        if (TowerImage != null)
+        {
+            TowerImage.color = isUnlocked ? ColorHelpers.ActiveColor : ColorHelpers.DisableColorTransparency;
+        }
+        if (TowerFrameImage != null)
+        {
+            TowerFrameImage.color = isUnlocked ? ColorHelpers.ActiveColor : ColorHelpers.DisabledColor;
+        }
+    }
+
+    /// <summary>A tap on the row.</summary>
+    public void ButtonClick() => TowersPanel.RaiseOnSelectTower(this);
+}

@@ -1,0 +1,81 @@
+using Revoduvev.Engine.Core;
+using Revoduvev.Game.Base.GoldMine;
+using Revoduvev.Game.Data;
+using Revoduvev.Game.UI.Battle.EndOfBattle;
+
+namespace Revoduvev.Game.Shop;
+
+/// <summary>
+/// The grant of each placement, by its owner in the scene. An owner that is not in the scene (or
+/// not in the game yet) grants nothing; the video is counted all the same.
+/// </summary>
+public class AdGrants
+{
+    public const double BonusExperienceHours = 1;
+
+    public virtual void UnlockFastForward() => ShopServices.Neighbours.UnlockFastForwardByVideo();
+
+    public virtual void DoubleVictoryReward()
+    {
+        uiController? ui = EngineObject.FindObjectOfType<uiController>();
+        if (ui != null)
+        {
+            ui.WatchedDoubleReward();
+        }
+    }
+
+    public virtual void DoubleScavengerReward()
+    {
+        Base.Scavengers.ScavangerController scavengers = Base.Scavengers.ScavangerController.Instance;
+        if (scavengers != null)
+        {
+            scavengers.WatchedAdReward();
+            AfterBaseOffer();
+        }
+    }
+
+    public virtual void DoubleDailyReward() => Debug.Log("The daily reward's doubled reward has no owner in this scene.");
+
+    public virtual void ContinueAfterDefeat()
+    {
+        uiController? ui = EngineObject.FindObjectOfType<uiController>();
+        if (ui != null)
+        {
+            ui.WatchedVideoToContinueAfterDefeat();
+        }
+    }
+
+    public virtual void RefuelFlyingPlatform() => Debug.Log("The flying platform's refuel has no owner in this scene.");
+
+    /// <summary>An hour of doubled experience on the game clock; saved at once, so quitting keeps it.</summary>
+    public virtual void MoreExperience()
+    {
+        PlayerData? player = Purchasing.Player;
+        if (player == null)
+        {
+            return;
+        }
+        player.bonusExpEndTime = Progression.ProPassManager.Now.AddHours(BonusExperienceHours).Ticks;
+        ShopServices.Writer.Write("bonusExpEndTime", player.bonusExpEndTime);
+    }
+
+    public virtual void DoubleGoldMine()
+    {
+        GoldMineBuilding? mine = EngineObject.FindObjectOfType<GoldMineBuilding>();
+        if (mine != null)
+        {
+            mine.WatchedAdReward();
+            AfterBaseOffer();
+        }
+    }
+
+    /// <summary>The base's offer closes and its after panel shows the doubled amount.</summary>
+    protected static void AfterBaseOffer()
+    {
+        WatchVideoPanel? offer = ShopScreens.WatchVideoOfScene;
+        if (offer != null)
+        {
+            offer.ShowWatchedInBase();
+        }
+    }
+}
