@@ -247,7 +247,8 @@ public abstract class SprayTower : TowerController
         for (int i = 0; i < tickBuffer.Count; i++)
         {
             EnemyController enemy = tickBuffer[i];
-            if (enemy == null)
+            // A body taken back to the pool while listed is no one to hit.
+            if (enemy == null || !enemy.gameObject.activeInHierarchy)
             {
                 continue;
             }
@@ -308,6 +309,11 @@ public abstract class SprayTower : TowerController
         BulletTimer = 0f;
     }
 
+    /// <summary>
+    /// The spray goes out and its list with it: a hidden trigger hears no one leave, so an enemy
+    /// kept on the list would take the next spray's ticks wherever it walked meanwhile. Switched
+    /// on again, the trigger lists whoever stands inside it then.
+    /// </summary>
     public void PauseSpray()
     {
         sprayActivated = false;
@@ -315,6 +321,7 @@ public abstract class SprayTower : TowerController
         {
             SprayObject.SetActive(false);
         }
+        enemiesInSuperUpgradeRange.Clear();
     }
 
     public void StopSpray(bool stopAudio)

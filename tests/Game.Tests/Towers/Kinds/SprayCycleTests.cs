@@ -228,4 +228,20 @@ public sealed class SprayCycleTests : InfantryKindTestBase
     private static void Enter(MonoBehaviour trigger, Collider2D c) => trigger.OnTriggerEnter2D(c);
 
     private static void Exit(MonoBehaviour trigger, Collider2D c) => trigger.OnTriggerExit2D(c);
+
+    [Fact]
+    public void AnEnemyListedWhenTheSprayWentOutIsNotHitByTheNextSpray()
+    {
+        SprayTower tower = Sprayer(TowerNumber.FlameTower);
+        EnemyController e = Standing();
+        Step(30, Frame);
+        Assert.Contains(e, tower.enemiesInSuperUpgradeRange);
+
+        tower.PauseSpray();
+        e.transform.position = new Vector3(40f, 40f, 0f);
+        tower.SprayObject!.SetActive(true);
+        Step(2, Frame);
+
+        Assert.Empty(tower.enemiesInSuperUpgradeRange);
+    }
 }
