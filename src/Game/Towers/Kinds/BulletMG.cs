@@ -50,6 +50,10 @@ public class BulletMG : MonoBehaviour
     public Vector3 startingScale;
     public bool isStartingScaleSet;
 
+    // The waits hold only their length: every bullet's fade shares them.
+    private static readonly WaitForSeconds Hide = new(HideAfter);
+    private static readonly WaitForSeconds End = new(EndAfter);
+
     private bool fading;
     private bool sizeTaken;
 
@@ -255,12 +259,12 @@ public class BulletMG : MonoBehaviour
 
     private IEnumerator FadeOut()
     {
-        yield return new WaitForSeconds(HideAfter);
+        yield return Hide;
         if (BulletSprite != null)
         {
             BulletSprite.enabled = false;
         }
-        yield return new WaitForSeconds(EndAfter);
+        yield return End;
         isLive = false;
         gameObject.SetActive(false);
     }

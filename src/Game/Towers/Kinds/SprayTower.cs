@@ -297,6 +297,7 @@ public abstract class SprayTower : TowerController
         sprayActivated = true;
         if (SprayObject != null)
         {
+            ChangeSpraySize();
             SprayObject.SetActive(true);
         }
         if (SprayAudioSource != null)

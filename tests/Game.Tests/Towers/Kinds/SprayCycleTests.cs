@@ -244,4 +244,40 @@ public sealed class SprayCycleTests : InfantryKindTestBase
 
         Assert.Empty(tower.enemiesInSuperUpgradeRange);
     }
+
+    [Fact]
+    public void TheSpraySoundLoopsWhileSprayingAndFadesOutWhenTheTimeIsUp()
+    {
+        SprayTower tower = Sprayer(TowerNumber.AlienPoison);
+        tower.particleDuration = 1.5f;
+        Standing();
+        Step(30, Frame);
+        Assert.True(tower.SprayAudioSource!.loop);
+        Assert.Same(tower.LoopSound, tower.SprayAudioSource.clip);
+        float full = tower.SprayAudioSource.volume;
+
+        Step(60 + 6, Frame);
+        Assert.False(tower.sprayActivated);
+        Assert.True(tower.startFadeOut);
+        Assert.InRange(tower.SprayAudioSource.volume, 0.01f, full * 0.99f);
+        Step(20, Frame);
+
+        // Time up fades over 0.3 s; then the source stops and waits at volume 0.
+        Assert.False(tower.startFadeOut);
+        Assert.False(tower.SprayAudioSource.isPlaying);
+        Assert.Equal(0f, tower.SprayAudioSource.volume);
+    }
+
+    [Fact]
+    public void TheSprayGrowsWithTheRange()
+    {
+        SprayTower tower = Sprayer(TowerNumber.Cryo);
+        tower.MultiplyRange(1.25f);
+        Standing();
+
+        Step(3, Frame);
+
+        Assert.True(tower.sprayActivated);
+        Assert.Equal(1.25f, tower.SprayObject!.transform.localScale.y, 4);
+    }
 }
