@@ -53,6 +53,9 @@ public class AlienPoisonTower : SprayTower, IPoisonMarkBuff
 
     public override void LeftSpray(EnemyController enemy) => Poison(enemy, this);
 
+    /// <summary>The poison tower turns from its turning part rather than its pivot.</summary>
+    public override void RotationAtEnemy() => TurnFromTurret(smooth: true);
+
     /// <summary>Among equals, enemies not poisoned yet come first.</summary>
     public override IOrderedEnumerable<EnemyController> PrioritizeAfterTargeting(IOrderedEnumerable<EnemyController> query) =>
         query.ThenBy(e => e.PoisonEffect != null && e.PoisonEffect.activeSelf);

@@ -46,4 +46,31 @@ public sealed class SprayerFiringTests : InfantryKindTestBase
         Assert.Equal(3, full - tower.ammo);
         Assert.True(e.fireCoRunning || e.iceCoRunning || e.PoisonCoRunning);
     }
+
+    [Theory]
+    [InlineData(TowerNumber.FlameTower)]
+    [InlineData(TowerNumber.Cryo)]
+    [InlineData(TowerNumber.AlienPoison)]
+    public void WithoutTheSuperUpgradeNoUpgradeMakesThemSpray(int kind)
+    {
+        var tower = (SprayTower)TowerServices.Build(kind, Vector3.zero);
+        for (int path = 1; path <= 3; path++)
+        {
+            for (int tier = 1; tier <= 4; tier++)
+            {
+                tower.specificTowerUpgrade($"{path},{tier}");
+            }
+        }
+        FiringKit.Enemy("E", new Vector3(0.8f, 0.3f, 0f), hp: 1e7f);
+        bool sprayed = false;
+
+        for (int i = 0; i < 240; i++)
+        {
+            Step(1, Frame);
+            sprayed |= tower.sprayActivated || tower.SprayObject!.activeSelf;
+        }
+
+        Assert.False(sprayed);
+        Assert.True(tower.ammo < tower.fullAmmo);
+    }
 }
