@@ -1,5 +1,6 @@
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Mathematics;
+using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Enemies;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Tests.Towers.Firing;
@@ -134,5 +135,34 @@ public sealed class BunkerVolleyTests : InfantryKindTestBase
         Step(30, Frame);
 
         Assert.Equal(2f * rest, up.transform.localScale.y, 4);
+    }
+
+    [Fact]
+    public void WithTheAlternativeLookTheBulletsAreTwiceAsLargeAndLeaveNoTrail()
+    {
+        Manager.Player!.TowerCurrentSkins[TowerNumber.MachineGunBunker] = 1;
+        MachineGunBunkerTower bunker = Bunker();
+
+        (_, BulletMG up) = Fire(bunker);
+
+        Assert.True(up.isHotDogSkinActive);
+        Assert.Equal(2f * MachineGunBunkerBuilder.BulletScale, up.startingScale.x, 4);
+        Assert.False(up.trail!.enabled);
+    }
+
+    [Fact]
+    public void InAFlyingPlatformBattleEnemiesUnderThePlatformAreNotHit()
+    {
+        GameController game = new GameObject("Game").AddComponent<GameController>();
+        game.flyingPlatformMode = true;
+        MachineGunBunkerTower bunker = Bunker();
+        EnemyController under = OnTheLine("Under", 0.8f);
+        under.isUnderFlyingPlatform = true;
+        Step(1, Frame);
+
+        Fire(bunker);
+        Step(20, Frame);
+
+        Assert.Equal(1000m, under.currentHP);
     }
 }
