@@ -1,11 +1,10 @@
 using Revoduvev.Game.Base.Research;
-using Revoduvev.Game.Battle.Controller;
 
 namespace Revoduvev.Game.Towers.Kinds;
 
 /// <summary>
 /// The research values the sprayers and the bunker read at set-up and on upgrades, from the
-/// battle's research component; neutral (nothing researched) outside a battle. Tests replace it.
+/// research in force for the battle; neutral (nothing researched) outside one. Tests replace it.
 /// </summary>
 public static class SprayerResearch
 {
@@ -13,23 +12,13 @@ public static class SprayerResearch
     public const int CryoTicksNode = 15;
     public const int PoisonTicksNode = 43;
 
-    /// <summary>Set by tests; null reads the battle's research.</summary>
+    /// <summary>Set by tests; null reads the research in force.</summary>
     public static ResearchController? Override { get; set; }
 
-    private static ResearchController? Current
-    {
-        get
-        {
-            if (Override != null)
-            {
-                return Override;
-            }
-            GameController game = GameController.Instance;
-            return game != null ? game.rc : null;
-        }
-    }
+    private static ResearchController? Current => Override != null ? Override : ResearchInForce.Source;
 
-    public static int infantryGeneralAmmo => Read(rc => rc.infantryGeneralAmmo, 0);
+    /// <summary>The infantry magazine research, as every infantry tower reads it.</summary>
+    public static int infantryGeneralAmmo => (int)InfantryResearch.Current.infantryGeneralAmmo;
 
     public static int infantryMGBunkerAmmo => Read(rc => rc.infantryMGBunkerAmmo, 0);
 

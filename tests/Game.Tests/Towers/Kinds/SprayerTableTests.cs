@@ -13,6 +13,7 @@ public sealed class SprayerTableTests : InfantryKindTestBase
     public override void Dispose()
     {
         SprayerResearch.Override = null;
+        InfantryResearch.Reset();
         base.Dispose();
     }
 
@@ -150,6 +151,7 @@ public sealed class SprayerTableTests : InfantryKindTestBase
         rc.alienPoisonDuration = 2;
         rc.infantryMGBunkerSuper = 2f;
         SprayerResearch.Override = rc;
+        InfantryResearch.Current = new ResearchInfantryValues(rc);
 
         TowerController flame = Fresh(TowerNumber.FlameTower);
         TowerController cryo = Fresh(TowerNumber.Cryo);
