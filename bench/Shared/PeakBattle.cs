@@ -36,6 +36,7 @@ public static class PeakBattle
     private static readonly int[] Kinds =
     {
         TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Rifle, TowerNumber.LMG, TowerNumber.SMG, TowerNumber.Sniper,
+        TowerNumber.Mortar, TowerNumber.Artillery, TowerNumber.Bomber,
         TowerNumber.Cryo, TowerNumber.FlameTower, TowerNumber.MachineGunBunker, TowerNumber.AlienPoison,
     };
 
