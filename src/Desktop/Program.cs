@@ -151,10 +151,14 @@ public static class Program
         window.Renderer.ScreenshotTaken += (_, saved) => screenshotFailed |= !saved;
         InputDriver? driver = InstallDriver(options);
         SceneManager.LoadSceneImmediate(scene);
-        InstallBot(options);
+        AutoplayBot? bot = InstallBot(options);
         // With presses, --frames counts from the last one.
         int frames = window.Run(options.Frames ?? 0, options.ScreenshotPath, driver == null ? null : () => driver.Finished);
         RaylibAudio.Shutdown();
+        if (bot != null && bot.Line != null)
+        {
+            Console.Out.WriteLine(bot.Line);
+        }
         Debug.Log($"Stopped after {frames} frames.");
         if (driver is { Finished: false })
         {

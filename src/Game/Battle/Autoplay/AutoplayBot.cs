@@ -119,10 +119,24 @@ public sealed class AutoplayBot : MonoBehaviour
             plan = AutoplayPlan.For(map, strategy, rng);
         }
         // Automatic sending is the toggle a player sets once; the first wave is the send button.
-        game.autoSend = true;
-        if (!game.sending && game.WaveNum == 0)
+        UIControllerBattle hub = UIControllerBattle.Instance;
+        IngameUI? hud = hub != null && hub.ingameUi != null ? hub.ingameUi : null;
+        bool first = !game.sending && game.WaveNum == 0;
+        if (hud != null)
         {
-            game.sendWavePress();
+            hud.SetAutoToggleOn(true);
+            if (first)
+            {
+                hud.SendWaveButtonClick();
+            }
+        }
+        else
+        {
+            game.autoSend = true;
+            if (first)
+            {
+                game.sendWavePress();
+            }
         }
     }
 
