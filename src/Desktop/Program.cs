@@ -92,6 +92,7 @@ public static class Program
     {
         if (options.Balance != null)
         {
+            Revoduvev.Game.Battle.Enemies.EnemyBalancingSource.Install();
             return BalancingReport.Run(options.Balance, Console.Out);
         }
         Debug.Log($"{Application.productName} {Application.version} starting; data folder {Application.persistentDataPath}");
@@ -116,6 +117,9 @@ public static class Program
             Revoduvev.Engine.Mathematics.Random.InitState(options.Seed ?? DefaultSeed);
         }
 
+        // The map picture tool ends the program once its pictures are taken when it is the run's purpose.
+        MapPicturesScene.QuitWhenDone = scene == MapPicturesScene.Name;
+        ScreenCapture.Sheets = new SkiaPictureSheet();
         bool headless = options.Headless;
         if (!headless && !RaylibWindow.IsDisplayAvailable)
         {
@@ -147,6 +151,7 @@ public static class Program
         using var window = new RaylibWindow("Revoduvev");
         window.Open();
         RaylibAudio.Install();
+        ScreenCapture.Window = window.Renderer;
         bool screenshotFailed = false;
         window.Renderer.ScreenshotTaken += (_, saved) => screenshotFailed |= !saved;
         InputDriver? driver = InstallDriver(options);
@@ -154,6 +159,7 @@ public static class Program
         AutoplayBot? bot = InstallBot(options);
         // With presses, --frames counts from the last one.
         int frames = window.Run(options.Frames ?? 0, options.ScreenshotPath, driver == null ? null : () => driver.Finished);
+        ScreenCapture.Window = null;
         RaylibAudio.Shutdown();
         if (bot != null && bot.Line != null)
         {

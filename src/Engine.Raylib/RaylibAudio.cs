@@ -43,11 +43,21 @@ public sealed unsafe partial class RaylibAudio : IAudioBackend
         {
             if (!Raylib_cs.Raylib.IsAudioDeviceReady())
             {
-                Raylib_cs.Raylib.InitAudioDevice();
+                AlsaErrors.Silence();
+                // Raylib's own "failed to initialize" warning would be a second line for the same news.
+                Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
+                try
+                {
+                    Raylib_cs.Raylib.InitAudioDevice();
+                }
+                finally
+                {
+                    Raylib_cs.Raylib.SetTraceLogLevel(RaylibWindow.LogLevel);
+                }
             }
             if (!Raylib_cs.Raylib.IsAudioDeviceReady())
             {
-                Debug.LogWarning("No sound device: the game runs without sound.");
+                Debug.LogWarning("No sound device: the game runs silent.");
                 return;
             }
         }

@@ -72,7 +72,7 @@ public sealed class ProgramExitCodeTests : IDisposable
     [InlineData("--scene", "Nowhere")]
     [InlineData("--scene", "Battle", "--level", "5")]
     [InlineData("--scene", "Battle", "--world", "Greece", "--level", "40")]
-    [InlineData("--scene", "Battle", "--level", "10090")]
+    [InlineData("--scene", "Battle", "--level", "10199")]
     [InlineData("--scene", "Logo", "--world", "Rome")]
     [InlineData("--key", "Tab")]
     [InlineData("--scene", "Battle", "--autoplay", "clever")]

@@ -20,6 +20,7 @@ public static class BalancingScreen
 
     private static void Build()
     {
+        Revoduvev.Game.Battle.Enemies.EnemyBalancingSource.Install();
         Transform root = DeveloperScenes.MakeCanvas();
         RectTransform panel = Place(Panel("Balancing", root, Slate, Gold), 60f, 60f, 1800f, 960f);
         Label("Title", panel, "<b>Balancing</b>", 54f, 40f, 24f, 900f, 70f);

@@ -21,6 +21,7 @@ public static class PlayerPrefs
     private static readonly object gate = new();
     private static string? loadedFrom;
     private static bool dirty;
+    private static bool saveFailing;
 
     static PlayerPrefs()
     {
@@ -112,10 +113,16 @@ public static class PlayerPrefs
                 File.WriteAllText(temp, Serialize());
                 File.Move(temp, path, overwrite: true);
                 dirty = false;
+                saveFailing = false;
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
-                Debug.LogError($"Saving settings to '{path}' failed: {ex.Message}");
+                // The frame loop tries again every second; a folder that stays unwritable is told once.
+                if (!saveFailing)
+                {
+                    Debug.LogError($"Saving settings to '{path}' failed: {ex.Message}");
+                }
+                saveFailing = true;
             }
         }
     }
@@ -193,26 +200,88 @@ public static class PlayerPrefs
             }
             Debug.LogError($"The settings file '{path}' is unreadable ({ex.Message}); it was moved to '{aside}' and defaults are used.");
         }
-        catch (IOException ex)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Debug.LogError($"The settings file '{path}' could not be read ({ex.Message}); defaults are used.");
         }
     }
 
+    /// <summary>
+    /// Reads the whole file into the three tables, or throws <see cref="JsonException"/> and
+    /// leaves them as they were: a file read halfway would later be saved over the real one.
+    /// </summary>
     private static void Parse(string json)
     {
-        JsonNode root = JsonNode.Parse(json) ?? throw new JsonException("empty document");
-        foreach (var (key, node) in root["ints"]?.AsObject() ?? new JsonObject())
+        var readInts = new Dictionary<string, int>(StringComparer.Ordinal);
+        var readFloats = new Dictionary<string, float>(StringComparer.Ordinal);
+        var readStrings = new Dictionary<string, string>(StringComparer.Ordinal);
+        using (JsonDocument document = JsonDocument.Parse(json))
         {
-            ints[key] = node!.GetValue<int>();
+            JsonElement root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object)
+            {
+                throw new JsonException("the settings are not a JSON object");
+            }
+            var sections = new HashSet<string>(StringComparer.Ordinal);
+            foreach (JsonProperty section in root.EnumerateObject())
+            {
+                if (!sections.Add(section.Name))
+                {
+                    throw new JsonException($"the section '{section.Name}' appears twice");
+                }
+                switch (section.Name)
+                {
+                    case "ints":
+                        ReadSection(section, readInts, static v =>
+                        {
+                            int i = 0;
+                            return (v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out i), i);
+                        });
+                        break;
+                    case "floats":
+                        ReadSection(section, readFloats, static v =>
+                        {
+                            float f = 0f;
+                            return (v.ValueKind == JsonValueKind.Number && v.TryGetSingle(out f) && float.IsFinite(f), f);
+                        });
+                        break;
+                    case "strings":
+                        ReadSection(section, readStrings, static v => (v.ValueKind == JsonValueKind.String, v.ValueKind == JsonValueKind.String ? v.GetString()! : ""));
+                        break;
+                }
+            }
         }
-        foreach (var (key, node) in root["floats"]?.AsObject() ?? new JsonObject())
+        Replace(ints, readInts);
+        Replace(floats, readFloats);
+        Replace(strings, readStrings);
+    }
+
+    private static void ReadSection<T>(JsonProperty section, Dictionary<string, T> into, Func<JsonElement, (bool Ok, T Value)> read)
+    {
+        if (section.Value.ValueKind != JsonValueKind.Object)
         {
-            floats[key] = node!.GetValue<float>();
+            throw new JsonException($"the section '{section.Name}' is not an object");
         }
-        foreach (var (key, node) in root["strings"]?.AsObject() ?? new JsonObject())
+        foreach (JsonProperty entry in section.Value.EnumerateObject())
         {
-            strings[key] = node!.GetValue<string>();
+            var (ok, value) = read(entry.Value);
+            if (!ok)
+            {
+                throw new JsonException($"'{entry.Name}' in '{section.Name}' holds no value of that type");
+            }
+            if (!into.TryAdd(entry.Name, value))
+            {
+                throw new JsonException($"'{entry.Name}' appears twice in '{section.Name}'");
+            }
+        }
+    }
+
+    private static void Replace<T>(Dictionary<string, T> target, Dictionary<string, T> source)
+    {
+        target.Clear();
+        foreach (var (key, value) in source)
+        {
+            target[key] = value;
         }
     }
 

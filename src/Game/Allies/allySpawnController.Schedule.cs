@@ -32,9 +32,24 @@ public partial class allySpawnController
             bool third = p != null && p.levelsCompleteGreece.Length > 0 && p.levelsCompleteGreece[0] != 0;
             worldsUnlocked = second ? (third ? 2 : 1) : 0;
         }
-        // Research bonuses (camp capacity, a cheaper second camp) join here once research is in the battle.
+        if (game != null)
+        {
+            ApplyCampResearch(game.allyCampCapacity, game.allyCheaperCamp);
+        }
         NextSpawnLeft = NextSpawnLeftReserved = spawnTimes[0] * (numAlliesSpawned[0] + 1);
         UpdateLeftAndRightAllyText(false, false);
+    }
+
+    /// <summary>Research: each camp holds <paramref name="capacity"/> more troops, the second camp costs <paramref name="discount"/> less (never below 0).</summary>
+    public void ApplyCampResearch(int capacity, int discount)
+    {
+        // Take back what an earlier set-up added, so the bonus never counts twice.
+        stats.maxAlliesLeft += capacity - researchAdded.capacity;
+        stats.maxAlliesRight += capacity - researchAdded.capacity;
+        int price = stats.costToUnlock2ndCamp + researchAdded.discount;
+        int cut = Math.Min(Math.Max(discount, 0), price);
+        stats.costToUnlock2ndCamp = price - cut;
+        researchAdded = (capacity, cut);
     }
 
     /// <summary>Under timeline 0 each troop comes from a random unlocked world block.</summary>

@@ -16,6 +16,9 @@ public partial class allySpawnController : MonoSingleton<allySpawnController>
 
     public allyStatContainer stats = new();
 
+    // What research added to each camp's size and took off the second camp's price.
+    private (int capacity, int discount) researchAdded;
+
     public List<AllyController> alliesInBaseLeft = new();
     public List<AllyController> alliesInBaseRight = new();
     public List<AllyController> alliesHeavyInBaseLeft = new();
@@ -105,6 +108,7 @@ public partial class allySpawnController : MonoSingleton<allySpawnController>
     public void UseStats(allyStatContainer container)
     {
         stats = AllyContent.Repair(container);
+        researchAdded = (0, 0);
         allyLeftSendTimeRate = stats.allyLeftSendTimeRate;
         allyRightSendTimeRate = stats.allyRightSendTimeRate;
         spawnTimes = (float[])stats.spawnTimes.Clone();

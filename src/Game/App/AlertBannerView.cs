@@ -5,26 +5,31 @@ namespace Revoduvev.Game.App;
 
 /// <summary>
 /// Builds the persistent alert banner: a panel at the top of the screen that slides in from
-/// above (the animator state "display-alert", in real time) and closes on a tap.
+/// above (the animator state "display-alert", in real time) and closes on a tap. It draws above
+/// every panel and lesson, in the strip above where panels and popups put their titles and close
+/// buttons, and narrow enough to leave the corner buttons free.
 /// </summary>
 public static class AlertBannerView
 {
     public const int SortingOrder = 1000;
     public const float SlideSeconds = 0.35f;
-    private const float ShownY = -110f;
+    public const float Width = 1100f;
+    public const float Height = 96f;
+    private const float ShownY = -54f;
     private const float HiddenY = 120f;
 
     public static DisplayNotificatinController Create()
     {
         Canvas canvas = ShellUi.NewCanvas("DisplayNotificatinController", SortingOrder);
+        canvas.sortingLayerName = Core.SortingLayer.TutorialCanvas;
         DisplayNotificatinController controller = canvas.gameObject.AddComponent<DisplayNotificatinController>();
 
-        RectTransform popup = ShellUi.Anchor(ShellUi.NewRect("AlertPopup", canvas.transform), 0.5f, 1f, 0f, ShownY, 1300f, 170f);
+        RectTransform popup = ShellUi.Anchor(ShellUi.NewRect("AlertPopup", canvas.transform), 0.5f, 1f, 0f, ShownY, Width, Height);
         ShellUi.Panel(popup);
         Button tap = popup.gameObject.AddComponent<Button>();
         tap.transition = Selectable.Transition.None;
         tap.onClick.AddListener(controller.CloseInfoAlertClickOnPanel);
-        controller.displayAlertText = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Text", popup), 30f), "", 40f);
+        controller.displayAlertText = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Text", popup), 10f), "", 32f);
         controller.displayAlertText.iconSheet = RichTextIcons.Sheet();
 
         Animator animator = popup.gameObject.AddComponent<Animator>();

@@ -27,17 +27,20 @@ public sealed class LocalPlayerCloud : IPlayerCloud
     /// <summary>Points the writes at the signed-in user's document; called once per sign-in.</summary>
     public void SetReferenceForPlayer(string userId)
     {
+        // Saves refused for the previous account are not sent as this one.
+        PlayerCloudTasks.Reset();
         PlayerUserData = client.Database.RootReference.Child(PlayerDataNode).Child(userId);
     }
 
     public void ClearReferences()
     {
+        PlayerCloudTasks.Reset();
         PlayerUserData = null;
         StartUpReads = null;
     }
 
     public void SavePlayerName(string name) =>
-        PlayerCloudTasks.Write(() => client.Database.RootReference.Child(PlayerNamesNode).Push().SetValueAsync(name), PlayerNamesNode);
+        PlayerCloudTasks.Write(() => client.Database.RootReference.Child(PlayerNamesNode).Push().SetValueAsync(name), PlayerNamesNode, inDocument: false, retry: false);
 
     /// <summary>The cloud controllers' start-up reads, set with the references at sign-in.</summary>
     public Action? StartUpReads { get; set; }

@@ -5,14 +5,19 @@ using Revoduvev.Platform.Cloud;
 namespace Revoduvev.Game.Data;
 
 // The three write paths: the whole document, child records as raw JSON, and one named field.
-// Every write is fire-and-forget; a missing precondition makes it a silent no-op.
+// Every write is fire-and-forget; a missing precondition makes it a silent no-op, and a write the
+// cloud refuses is shown to the player and sent again with the next change.
 public sealed partial class PlayerDataManager
 {
     public const string NotGoodTypeMessage = "Object is not good type";
 
     private const BindingFlags AnyInstanceField = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>Replaces the whole document with the record as indented JSON. Does not wait for <see cref="IsPlayerInit"/>.</summary>
+    /// <summary>
+    /// Replaces the whole document with the record as indented JSON. Does not wait for
+    /// <see cref="IsPlayerInit"/>. A refused save is sent again with the next change, from the
+    /// record as it is then.
+    /// </summary>
     public void SavePlayerData()
     {
         IPlayerCloud? cloud = PlayerServices.Cloud;
@@ -21,8 +26,18 @@ public sealed partial class PlayerDataManager
         {
             return;
         }
-        string json = GameJson.ToJson(Player, prettyPrint: true);
-        PlayerCloudTasks.Write(() => node.SetRawJsonValueAsync(json), node.Path);
+        PlayerCloudTasks.WriteDocument(
+            () =>
+            {
+                PlayerData? player = Player;
+                if (player == null || PlayerServices.Cloud?.PlayerUserData != node)
+                {
+                    return () => Task.CompletedTask;
+                }
+                string json = GameJson.ToJson(player, prettyPrint: true);
+                return () => node.SetRawJsonValueAsync(json);
+            },
+            node.Path);
     }
 
     public void SaveDataRawJson()

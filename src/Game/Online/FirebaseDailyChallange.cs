@@ -138,7 +138,7 @@ public sealed class FirebaseDailyChallange : IDailyChallengeCloud
             return;
         }
         string json = daily.PlayedDailyChallangeToString();
-        PlayerCloudTasks.Write(() => node.SetRawJsonValueAsync(json), UserNode);
+        PlayerCloudTasks.Write(() => node.SetRawJsonValueAsync(json), UserNode, inDocument: false);
     }
 
     /// <summary>"DailyChallengesV3/dailyChallengeN.json" under the bucket's root.</summary>

@@ -126,6 +126,7 @@ public static class LogoScene
         {
             AlertBannerView.Create();
         }
+        CloudSaveAlert.Install();
         Shop.StoreStartup.Install();
         Shop.AdsStartup.Install();
         // On the desktop a due reminder shows in the alert banner, and so does the word that a

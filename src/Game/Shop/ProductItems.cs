@@ -4,7 +4,7 @@ namespace Revoduvev.Game.Shop;
 [Serializable]
 public sealed class ProductItems
 {
-    /// <summary>The item's picture in the offer rows (an art path such as "Loot/gold").</summary>
+    /// <summary>The item's picture in the offer rows (an art path such as "Icons/gold").</summary>
     public string? ItemSprite;
     public string Description = "";
     public int amount = 1;

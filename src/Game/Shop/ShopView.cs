@@ -60,6 +60,10 @@ public static partial class ShopView
         screens.WatchVideo = BuildWatchVideoPanel(parent, screens.WatchedVideo);
         screens.WatchedVideo.transform.SetAsLastSibling();
         parent.gameObject.AddComponent<BonusRewardController>();
+        if (inBattle)
+        {
+            screens.FastForward = BuildFastForwardOffer(parent);
+        }
         if (!inBattle && withShop)
         {
             screens.ProPassExpired = BuildPassNotice(parent, "ProPassExpired", "YOUR PASS HAS EXPIRED", "Your Vur Evev has run out. Renew it to keep double experience, the 3x speed and the pass rewards.", screens.PassShop);

@@ -1,3 +1,4 @@
+using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Core;
 
 namespace Revoduvev.Game.Towers;
@@ -41,6 +42,11 @@ public class CommandCenterTower : TowerController
         InfantryTower = false;
         SupportTower = true;
         setTowerForgeValues();
+        GameController game = GameController.Instance;
+        if (game != null)
+        {
+            supportCommandCenterAlly = game.supportCommandCenterAlly;
+        }
         noMinors = true;
         towerCost = CatalogueCost();
         float bonus = CompletionBonusFactor();

@@ -75,7 +75,7 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
     {
     }
 
-    /// <summary>Dragging while placed follows the finger, up and to the left of it so the tower stays in sight.</summary>
+    /// <summary>Dragging while placed follows the pointer (offset by <see cref="offsetDragAdjust"/>), with the whole tower kept on screen.</summary>
     public virtual void OnDrag(PointerEventData eventData)
     {
         MoveTower mover = MoveTower.Instance;
@@ -86,7 +86,8 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
         }
         isDragging = true;
         Vector3 w = mover.ScreenToWorld(eventData.position);
-        mover.DragWithSnapping(this, w.x - offsetDragAdjust, w.y + offsetDragAdjust, false);
+        Vector2 target = mover.KeepOnScreen(this, new Vector2(w.x - offsetDragAdjust, w.y + offsetDragAdjust));
+        mover.DragWithSnapping(this, target, false);
     }
 
     /// <summary>The drop: over the interface the placement ends; otherwise the tower is placed if it may stand.</summary>

@@ -111,7 +111,8 @@ public partial class TowerController : MonoBehaviour, IBattleTower
     public int TFpath2;
     public int TFpath3;
     public int completionBonus;
-    public float offsetDragAdjust = 0.85f;
+    /// <summary>How far up-left of the pointer a dragged tower rides; 0 because a mouse pointer hides nothing, unlike a finger.</summary>
+    public float offsetDragAdjust;
     public bool InfiniteAmmoByTower;
     public bool RemoveBerserk;
     public float NonLargeEnemyMultiplierTowers = 1f;

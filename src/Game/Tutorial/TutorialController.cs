@@ -69,9 +69,17 @@ public class TutorialController : MonoSingleton<TutorialController>
         return data != null && TutorialItemRegistry.IsRegistered(data.TutorialTypeName);
     }
 
-    /// <summary>Creates and starts the item without the finished check; null when it cannot be made.</summary>
+    /// <summary>Creates and starts the item without the finished check; null when it cannot be made. A copy already running is kept, not doubled.</summary>
     public TutorialItemController? SelectTutorialItem(int tutorialId)
     {
+        foreach (TutorialItemController running in GetComponents<TutorialItemController>())
+        {
+            if (IsAlive(running) && running.TutorialId == tutorialId)
+            {
+                Debug.Log($"Tutorial {tutorialId} is already running: no second copy.");
+                return running;
+            }
+        }
         TutorialItemData? data = Content.Find(tutorialId);
         Type? type = data != null ? TutorialItemRegistry.Find(data.TutorialTypeName) : null;
         if (type == null)

@@ -32,7 +32,7 @@ public class TutorialItemGameIntroductionController : TutorialBaseItem
         }
     }
 
-    /// <summary>Recorded first, then off to level 0; the last overlay goes with the scene.</summary>
+    /// <summary>Recorded first, then off to level 0; the last overlay closes at once, so it never shows over the loading screen.</summary>
     public override void FinishResearchItem()
     {
         base.FinishResearchItem();
@@ -44,10 +44,7 @@ public class TutorialItemGameIntroductionController : TutorialBaseItem
         }
         // The base stores its selection when it closes; without its controller the selection is stored here.
         PlayerPrefs.SetInt("levelSelect", 1);
-        if (tutorialUIObject != null && tutorialUIObject.tutorialButton != null)
-        {
-            tutorialUIObject.tutorialButton.interactable = false;
-        }
+        DestroyOverlay();
         GameCommunicationManager.RaiseChangeScene(SceneNames.Battle, BattleDelay);
     }
 }

@@ -105,8 +105,9 @@ public static class TutorialOverlayTemplates
         RectTransform textRect = ShellUi.NewRect("Text", box);
         textRect.anchorMin = Vector2.zero;
         textRect.anchorMax = Vector2.one;
+        // The big bubble keeps its button under the text; the small one beside it, so both stay inside the frame.
         textRect.offsetMin = new Vector2(36f, big ? buttonH + 30f : 22f);
-        textRect.offsetMax = new Vector2(-36f, -22f);
+        textRect.offsetMax = new Vector2(big ? -36f : -(buttonW + 56f), -22f);
         Text text = ShellUi.Label(textRect, "", big ? 44f : 34f, TextAlignment.Left);
         text.color = BubbleText;
         text.outlineWidth = 0f;
@@ -114,10 +115,10 @@ public static class TutorialOverlayTemplates
         text.iconSheet = RichTextIcons.Sheet();
 
         RectTransform buttonRect = ShellUi.NewRect("ContinueButton", box);
-        buttonRect.anchorMin = buttonRect.anchorMax = buttonRect.pivot = new Vector2(1f, 0f);
+        Vector2 corner = big ? new Vector2(1f, 0f) : new Vector2(1f, 0.5f);
+        buttonRect.anchorMin = buttonRect.anchorMax = buttonRect.pivot = corner;
         buttonRect.sizeDelta = new Vector2(buttonW, buttonH);
-        // The small bubble's button hangs from its lower edge, so the text keeps the bubble's width.
-        buttonRect.anchoredPosition = new Vector2(-28f, big ? 26f : -buttonH / 2f);
+        buttonRect.anchoredPosition = new Vector2(-28f, big ? 26f : 0f);
         overlay.tutorialButton = MenuUi.Button(buttonRect, "CONTINUE", big ? 40f : 34f, true);
         return root;
     }

@@ -27,4 +27,5 @@ public enum CloudErrorCode
     TooLarge,
     NotFound,
     InvalidArgument,
+    TooManyRequests,
 }

@@ -38,5 +38,6 @@ public static class CloudErrorTexts
     public const string FileTooLarge = "The file exceeds the maximum allowed size.";
     public const string FileNotFound = "Object does not exist at location.";
     public const string FunctionNotFound = "NOT_FOUND: no such function.";
+    public const string TooManyRequests = "Too many requests. Please try again later.";
     public const string InvalidArgument = "INVALID_ARGUMENT: the function was given a bad argument.";
 }

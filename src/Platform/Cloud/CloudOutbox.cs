@@ -10,10 +10,11 @@ public static class CloudOutbox
 
     public static void Write(string folder, CloudOutboxMail mail)
     {
-        Directory.CreateDirectory(folder);
+        // A mail holds its code in plain text, as a real mail would: owner-only folder and files.
+        OwnerOnlyFiles.CreateDirectory(folder);
         var name = $"{mail.SentAt.UtcDateTime:yyyyMMdd-HHmmss-fff}-{mail.Kind}-{Convert.ToHexString(RandomNumberGenerator.GetBytes(3))}.json";
         var path = Path.Combine(folder, name);
-        File.WriteAllText(path + ".tmp", JsonSerializer.Serialize(mail, Json));
+        OwnerOnlyFiles.WriteAllText(path + ".tmp", JsonSerializer.Serialize(mail, Json));
         File.Move(path + ".tmp", path, overwrite: true);
     }
 

@@ -29,11 +29,7 @@ internal static class SessionStore
     {
         Directory.CreateDirectory(options.DataDirectory);
         var temp = options.SessionFile + ".tmp";
-        File.WriteAllText(temp, token);
-        if (!OperatingSystem.IsWindows())
-        {
-            File.SetUnixFileMode(temp, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-        }
+        OwnerOnlyFiles.WriteAllText(temp, token);
         File.Move(temp, options.SessionFile, overwrite: true);
     }
 

@@ -69,6 +69,53 @@ public sealed class PlayerPrefsTests : EngineTestBase
         Assert.Equal(1, PlayerPrefs.GetInt("fresh"));
     }
 
+    // Files the reader cannot take whole: each counts as absent, never as half its settings.
+    [Theory]
+    [InlineData("{\"ints\":{\"levelSelect\":3,\"levelSelect\":4}}")]
+    [InlineData("{\"ints\":{\"levelSelect\":3,\"coins\":null}}")]
+    [InlineData("{\"ints\":{\"levelSelect\":3},\"strings\":{\"name\":null}}")]
+    [InlineData("{\"ints\":{\"levelSelect\":3},\"floats\":{\"volume\":\"loud\"}}")]
+    [InlineData("{\"ints\":{\"levelSelect\":3},\"strings\":[\"name\"]}")]
+    [InlineData("{\"ints\":{\"levelSelect\":3},\"ints\":{}}")]
+    [InlineData("[1,2]")]
+    [InlineData("null")]
+    public void FileThatCannotBeReadWholeIsMovedAsideNotHalfRead(string content)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(PlayerPrefs.FilePath, content);
+
+        PlayerPrefs.Reload();
+
+        Assert.False(PlayerPrefs.HasKey("levelSelect"));
+        Assert.Contains(Errors, e => e.Contains("unreadable"));
+        string aside = Assert.Single(Directory.GetFiles(folder, "settings.json.corrupt-*"));
+        Assert.Equal(content, File.ReadAllText(aside));
+        PlayerPrefs.SetInt("fresh", 1);
+        PlayerPrefs.Save();
+        PlayerPrefs.Reload();
+        Assert.Equal(1, PlayerPrefs.GetInt("fresh"));
+    }
+
+    [Fact]
+    public void SaveThatKeepsFailingIsLoggedOnceUntilOneSucceeds()
+    {
+        PlayerPrefs.SetInt("coins", 1);
+        PlayerPrefs.Save();
+        // A folder where the temporary file goes: every write fails, as on a read-only data folder.
+        Directory.CreateDirectory(PlayerPrefs.FilePath + ".tmp");
+
+        PlayerPrefs.SetInt("coins", 2);
+        Step(300);
+        PlayerPrefs.SetInt("coins", 3);
+        PlayerPrefs.Save();
+
+        Assert.Single(Errors, e => e.Contains("Saving settings"));
+        Directory.Delete(PlayerPrefs.FilePath + ".tmp");
+        PlayerPrefs.Save();
+        PlayerPrefs.Reload();
+        Assert.Equal(3, PlayerPrefs.GetInt("coins"));
+    }
+
     [Fact]
     public void DeleteKeyAndDeleteAll()
     {

@@ -20,6 +20,18 @@ public sealed class MainMenuControllerTests : ShellTestBase
         base.Dispose();
     }
 
+    [Fact]
+    public void TheRewardAfterAdPanelOpensAndItsCloseClosesIt()
+    {
+        AddPlayer(new GameSettings());
+        MainMenuController menu = new GameObject("Menu").AddComponent<MainMenuController>();
+
+        menu.OpenWatchVideoPanel();
+        menu.CloseWatchVideoPanel();
+
+        Assert.Equal(new[] { "ShowWatchedVideoPanel", "HideWatchedVideoPanel" }, neighbours.Calls.Where(c => c.Contains("WatchedVideo", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(null, "waveData", 0, 34)]
     [InlineData(0, "waveData-austria", 105, 124)]

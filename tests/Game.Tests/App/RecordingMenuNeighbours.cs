@@ -20,4 +20,8 @@ public sealed class RecordingMenuNeighbours : MenuNeighbours
     public override void CheckUser() => Calls.Add("CheckUser");
 
     public override void UnregisterSigninEvents() => Calls.Add("UnregisterSigninEvents");
+
+    public override void ShowWatchedVideoPanel() => Calls.Add("ShowWatchedVideoPanel");
+
+    public override void HideWatchedVideoPanel() => Calls.Add("HideWatchedVideoPanel");
 }

@@ -1,3 +1,4 @@
+using Revoduvev.Engine.Core;
 using Revoduvev.Game.Base.GoldMine;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Tests.Support;
@@ -74,6 +75,26 @@ public sealed class GoldMineBuildingTests : GoldMineKit
         Record.IsBuildingConstructed = false;
         mine.AddGoldOnStart(TimeSpan.FromHours(1));
         Assert.Equal(12, Record.CurrentItems);
+    }
+
+    [Fact]
+    public void A_newly_built_mine_starts_empty_and_its_first_claim_pays_only_what_it_made_since()
+    {
+        Player.GoldMineRome = new BuildingOfficeModel { IsBuildingConstructed = false, CurrentItems = 60 };
+        GoldMineBuilding mine = Mine();
+        var build = new GameObject("BuildGoldMinePopUp").AddComponent<Revoduvev.Game.Base.Construction.BuildGoldMinePopUp>();
+        build.selectedGoldMine = mine;
+
+        build.UpgradeBuilding();
+        Step(1, 0f);
+        Assert.True(Record.IsBuildingConstructed);
+        Assert.Equal(0, Record.CurrentItems);
+
+        Clock.CurrentTime = Now.AddMinutes(11);
+        mine.StartUpStep();
+        mine.ClaimGold();
+
+        Assert.Equal(1002, Player.GoldCoins);
     }
 
     [Fact]

@@ -116,6 +116,19 @@ public sealed class GoldMinePopUpTests : GoldMineKit
     }
 
     [Fact]
+    public void The_requirement_line_follows_a_level_up_while_the_popup_is_open()
+    {
+        GoldMinePopUp popup = Open();
+        string below = popup.RequirementsCostText!.text;
+        Assert.False(popup.UnlockedButton!.activeSelf);
+
+        Player.PlayerLevel = 2;
+
+        Assert.NotEqual(below, popup.RequirementsCostText.text);
+        Assert.True(popup.UnlockedButton.activeSelf);
+    }
+
+    [Fact]
     public void An_unbuilt_mine_opens_its_construction_popup_and_building_it_is_free()
     {
         Record.IsBuildingConstructed = false;
@@ -135,7 +148,8 @@ public sealed class GoldMinePopUpTests : GoldMineKit
             Assert.True(Record.IsBuildingConstructed);
             Assert.False(hub.BuildGoldMinePanelPopUp.IsOpen);
             Assert.Equal(1000, Player.GoldCoins);
-            Assert.Equal(7, Record.CurrentItems);
+            // What an unbuilt mine seemed to hold is not handed out: the new mine starts empty.
+            Assert.Equal(0, Record.CurrentItems);
         }
         finally
         {

@@ -133,6 +133,19 @@ public class SetUpTests : EngineTestBase
         Assert.Equal(Timeline.Rome, game.timeline);
     }
 
+    [Theory]
+    [InlineData(1, 4, 0)]
+    [InlineData(3, 5, 0)]
+    [InlineData(10001, 4, 4)]
+    public void AStaleStoredEndlessModeNeverReachesACampaignBattle(int levelSelect, int storedMode, int mode)
+    {
+        GameController game = SceneFor(levelSelect, storedMode);
+        InitGame setup = InitGame.Instance;
+        Assert.True(setup.SetUp(), setup.setupError);
+
+        Assert.Equal(mode, game.endlessMode);
+    }
+
     [Fact]
     public void ALevelTheFileDoesNotHoldIsRefused()
     {

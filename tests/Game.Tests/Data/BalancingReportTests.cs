@@ -140,6 +140,19 @@ public sealed class BalancingReportTests : IDisposable
         Assert.Contains(TempDataFolder.Errors, e => e.Contains("unit type 7"));
     }
 
+    [Fact]
+    public void The_command_line_report_reads_the_games_enemy_catalogue()
+    {
+        Revoduvev.Game.Battle.Enemies.EnemyBalancingSource.Install();
+        var output = new StringWriter();
+
+        Assert.Equal(0, BalancingReport.Run("3", output));
+
+        string first = output.ToString().Split('\n').First(l => l.StartsWith("Wave 1:", StringComparison.Ordinal));
+        Assert.DoesNotContain("HP= 0 ", first);
+        Assert.DoesNotContain("EN= 0", first);
+    }
+
     public void Dispose()
     {
         BalancingReport.EnemySource = new MissingEnemyCatalogue();

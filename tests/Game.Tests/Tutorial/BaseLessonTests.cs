@@ -72,8 +72,12 @@ public sealed class BaseLessonTests : EngineTestBase
         Press(item.tutorialUIObject);
         Assert.Equal(1, item.currentStepInTutorial);
         Assert.Empty(scenes);
-        Press(item.tutorialUIObject);
+        TutorialMainScreenUIController last = item.tutorialUIObject;
+        Press(last);
+        Step();
 
+        // The welcome is gone before the loading screen comes up.
+        Assert.False(Revoduvev.Engine.Core.EngineObject.IsAlive(last));
         Assert.Equal(new[] { 0 }, manager.Player!.PlayedEventsTutorial);
         Assert.Equal(new[] { (SceneNames.Battle, 1.5f) }, scenes);
         Assert.Equal(1, PlayerPrefs.GetInt("levelSelect"));

@@ -50,6 +50,18 @@ public sealed class TutorialFrameworkTests : EngineTestBase
     }
 
     [Fact]
+    public void AskingForARunningTutorialStartsNoSecondCopy()
+    {
+        controller.ShowTutorial(5);
+        controller.ShowTutorial(5);
+        Step();
+        controller.ShowTutorial(5);
+
+        Assert.Single(Items);
+        Assert.Equal(1, ProbeTutorialItem.Started);
+    }
+
+    [Fact]
     public void FinishingAppendsTheIdOnceAndTheItemLeavesAtTheFrameEnd()
     {
         manager.Player!.PlayedEventsTutorial.AddRange(new[] { 1, 4 });

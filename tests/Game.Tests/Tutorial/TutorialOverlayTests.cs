@@ -21,6 +21,30 @@ public sealed class TutorialOverlayTests : EngineTestBase
     private static TutorialMainScreenUIController Overlay(string template) =>
         EngineObject.Instantiate(TutorialOverlayTemplates.Load(template)!).GetComponent<TutorialMainScreenUIController>()!;
 
+    [Theory]
+    [InlineData(TutorialOverlayTemplates.Main)]
+    [InlineData(TutorialOverlayTemplates.Small)]
+    [InlineData(TutorialOverlayTemplates.SmallDown)]
+    [InlineData(TutorialOverlayTemplates.StartGame)]
+    public void TheButtonStaysInsideTheBubbleAndClearOfTheText(string template)
+    {
+        TutorialMainScreenUIController overlay = Overlay(template);
+        Step();
+        (Vector3 min, Vector3 max) Corners(Revoduvev.Engine.UI.RectTransform rt)
+        {
+            var c = new Vector3[4];
+            rt.GetWorldCorners(c);
+            return (c[0], c[2]);
+        }
+        var bubble = Corners(overlay.HorizontalLayoutGroup!);
+        var button = Corners((Revoduvev.Engine.UI.RectTransform)overlay.tutorialButton!.transform);
+        var text = Corners((Revoduvev.Engine.UI.RectTransform)overlay.tutorialDescriptionText!.transform);
+
+        Assert.True(button.min.x >= bubble.min.x && button.min.y >= bubble.min.y && button.max.x <= bubble.max.x && button.max.y <= bubble.max.y, "the button leaves the bubble");
+        bool apart = button.min.x >= text.max.x || button.max.y <= text.min.y;
+        Assert.True(apart, "the button covers the text");
+    }
+
     [Fact]
     public void ASecondBindingReplacesTheFirstAndAPressPlaysOneClickBeforeItsAction()
     {

@@ -23,9 +23,15 @@ internal sealed class CloudHarness : IDisposable
 
     public LocalCloudServer Server { get; private set; }
 
+    private static readonly int DefaultNodeCap = new CloudServerOptions { DataDirectory = "" }.MaxNodeBytes;
+
+    /// <summary>The node size cap of the servers opened from now on (see <see cref="Restart"/>).</summary>
+    public int NodeCap { get; set; } = DefaultNodeCap;
+
     public CloudServerOptions ServerOptions() => new()
     {
         DataDirectory = DataDirectory,
+        MaxNodeBytes = NodeCap,
         PasswordIterations = 1_000,
         Time = Time,
         Log = LogLines.Enqueue,

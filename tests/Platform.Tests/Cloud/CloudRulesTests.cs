@@ -1,4 +1,5 @@
 using Revoduvev.Platform.Cloud;
+using Revoduvev.Platform.Cloud.Server;
 
 namespace Revoduvev.Platform.Tests.Cloud;
 
@@ -39,6 +40,7 @@ public sealed class CloudRulesTests : IDisposable
         { "write", "PlayerData_v2//{me}", CloudErrorCode.InvalidPath },
         { "read", "PlayerData_v2/{me}' OR '1'='1", CloudErrorCode.InvalidPath },
         { "read", "", CloudErrorCode.InvalidPath },
+        { "write", "PlayerData_v2/{me}/goldCoins\n", CloudErrorCode.InvalidPath },
     };
 
     [Theory]
@@ -91,6 +93,47 @@ public sealed class CloudRulesTests : IDisposable
     }
 
     [Fact]
+    public async Task Name_pushes_are_limited_per_player_and_window()
+    {
+        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var other = await _cloud.Server.SignInAnonymouslyAsync();
+        var limit = _cloud.Server.Options.MaxNamePushes;
+        Task Push(AuthSession who, int n) => _cloud.Server.SetNodeAsync(who.SessionToken, $"PlayerNames/-Key{who.User.UserId[..6]}{n:D4}", $"\"Name{n}\"");
+
+        for (var n = 0; n < limit; n++)
+        {
+            await Push(me, n);
+        }
+        var refused = await Assert.ThrowsAsync<CloudException>(() => Push(me, limit));
+
+        Assert.Equal(CloudErrorCode.TooManyRequests, refused.Code);
+        await Push(other, 0);
+        _cloud.Time.Advance(_cloud.Server.Options.NamePushWindow + TimeSpan.FromSeconds(1));
+        await Push(me, limit + 1);
+    }
+
+    [Fact]
+    public async Task The_size_cap_counts_the_stored_form_at_save_and_at_load()
+    {
+        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var document = "PlayerData_v2/" + me.User.UserId;
+        var cap = _cloud.Server.Options.MaxNodeBytes;
+        // The game writes its document indented; stored compact, this one is well under the cap.
+        var rows = new System.Text.Json.Nodes.JsonArray(Enumerable.Range(0, cap / 4).Select(i => (System.Text.Json.Nodes.JsonNode?)(i % 10)).ToArray());
+        var indented = new System.Text.Json.Nodes.JsonObject { ["enemiesKilledArray"] = rows }.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true });
+        Assert.True(System.Text.Encoding.UTF8.GetByteCount(indented) > cap);
+
+        await _cloud.Server.SetNodeAsync(me.SessionToken, document, indented);
+        Assert.NotNull(await _cloud.Server.GetNodeAsync(me.SessionToken, document));
+
+        // Stored under a larger cap, a document over today's is refused when read, as a save of it would be.
+        _cloud.NodeCap = cap / 16;
+        _cloud.Restart();
+        Assert.Equal(CloudErrorCode.TooLarge, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.GetNodeAsync(me.SessionToken, document))).Code);
+        Assert.Equal(CloudErrorCode.TooLarge, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, document + "/goldCoins", "1"))).Code);
+    }
+
+    [Fact]
     public async Task Oversized_node_is_refused()
     {
         var me = await _cloud.Server.SignInAnonymouslyAsync();
@@ -99,5 +142,38 @@ public sealed class CloudRulesTests : IDisposable
         var error = await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, $"PlayerData_v2/{me.User.UserId}/blob", big));
 
         Assert.Equal(CloudErrorCode.TooLarge, error.Code);
+    }
+
+    // Values the store cannot hold come back as the cloud's own error, and the document stays readable.
+    public static TheoryData<string, string> UnstorableValues => new()
+    {
+        { "name", "\"\\ud800\"" },
+        { "name", "\"a\\udc00b\"" },
+        { "name", "\"{lone}\"" },
+        { "name", "{\"\\ud800\":1}" },
+        { "name", "{\"a\":1,\"a\":2}" },
+        { "a/b/c/d/e/f/g/h", Nested(JsonDepthLimit - 4) },
+        { "deep", Nested(JsonDepthLimit + 1) },
+    };
+
+    private const int JsonDepthLimit = 64;
+
+    private static string Nested(int depth) => string.Concat(Enumerable.Repeat("{\"k\":", depth)) + "1" + new string('}', depth);
+
+    [Theory]
+    [MemberData(nameof(UnstorableValues))]
+    public async Task Unstorable_values_raise_the_clouds_error(string child, string json)
+    {
+        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var document = "PlayerData_v2/" + me.User.UserId;
+        await _cloud.Server.SetNodeAsync(me.SessionToken, document, "{\"goldCoins\":5}");
+
+        // Built here: a lone surrogate does not survive the test runner's case data.
+        json = json.Replace("{lone}", "\ud800", StringComparison.Ordinal);
+
+        var error = await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, document + "/" + child, json));
+
+        Assert.Equal(CloudErrorCode.InvalidData, error.Code);
+        Assert.Equal("{\"goldCoins\":5}", await _cloud.Server.GetNodeAsync(me.SessionToken, document));
     }
 }

@@ -1,4 +1,5 @@
 using Revoduvev.Platform.Cloud;
+using Revoduvev.Platform.Cloud.Server;
 
 namespace Revoduvev.Platform.Tests.Cloud;
 
@@ -54,6 +55,23 @@ public sealed class EmailAuthTests : IDisposable
         Assert.Equal(text, error.Message);
     });
 
+    // The pattern holds for the whole text: a line break or a second line makes another address.
+    [Theory]
+    [InlineData(Email + "\n")]
+    [InlineData(Email + "\r\n")]
+    [InlineData(Email + "\nsecond@example.com")]
+    [InlineData(" " + Email)]
+    public async Task An_address_with_anything_around_it_is_refused(string email)
+    {
+        await _cloud.Server.SignUpWithEmailAsync(Email, Password);
+
+        var error = await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SignUpWithEmailAsync(email, Password));
+
+        Assert.Equal(CloudErrorTexts.InvalidEmail, error.Message);
+        using var admin = new CloudAdministration(_cloud.Server);
+        Assert.Single(admin.ListUsers());
+    }
+
     [Fact]
     public void Wrong_password_and_unknown_address_texts_then_throttling() => ManualPumpContext.Run(async _ =>
     {
@@ -74,6 +92,26 @@ public sealed class EmailAuthTests : IDisposable
         _cloud.Time.Advance(_cloud.Server.Options.SignInLockout + TimeSpan.FromSeconds(1));
         Assert.Equal(Email, (await client.Auth.SignInWithEmailAndPasswordAsync(Email, Password)).Email);
     });
+
+    [Fact]
+    public async Task Parallel_wrong_guesses_get_no_more_tries_than_sequential_ones()
+    {
+        await _cloud.Server.SignUpWithEmailAsync(Email, Password);
+        var max = _cloud.Server.Options.MaxFailedSignIns;
+
+        // Check and count in one step: however many guesses arrive at once, only the allowed
+        // number are tried, and the right password after them is still refused.
+        var guesses = Enumerable.Range(0, 50).Select(i => Task.Run(() => _cloud.Server.SignInWithEmailAsync(Email, "wrong-" + i))).ToArray();
+        var codes = new List<CloudErrorCode>();
+        foreach (var guess in guesses)
+        {
+            codes.Add((await Assert.ThrowsAsync<CloudException>(() => guess)).Code);
+        }
+
+        Assert.Equal(max, codes.Count(c => c == CloudErrorCode.WrongPassword));
+        Assert.Equal(50 - max, codes.Count(c => c == CloudErrorCode.TooManyAttempts));
+        Assert.Equal(CloudErrorCode.TooManyAttempts, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SignInWithEmailAsync(Email, Password))).Code);
+    }
 
     [Fact]
     public void Password_reset_through_the_outbox_ends_old_sessions() => ManualPumpContext.Run(async _ =>

@@ -26,6 +26,7 @@ public sealed class FilesAndEventsTests : IDisposable
         Assert.Equal(CloudErrorCode.TooLarge, (await Expect.Fails(client.Storage.GetBytesAsync("DailyChallengesV3/dailyChallenge3.json", 4))).Code);
         Assert.Equal(CloudErrorCode.NotFound, (await Expect.Fails(client.Storage.GetBytesAsync("DailyChallengesV3/dailyChallenge4.json", 5242880))).Code);
         Assert.Equal(CloudErrorCode.InvalidPath, (await Expect.Fails(client.Storage.GetBytesAsync("DailyChallengesV3/../secret", 5242880))).Code);
+        Assert.Equal(CloudErrorCode.InvalidPath, (await Expect.Fails(client.Storage.GetBytesAsync("DailyChallengesV3/dailyChallenge3.json\n", 5242880))).Code);
     });
 
     [Fact]
@@ -70,4 +71,34 @@ public sealed class FilesAndEventsTests : IDisposable
         Assert.True(onMain);
         Assert.Equal(token, await _cloud.NewClient().Messaging.GetTokenAsync());
     });
+
+    [Fact]
+    public void The_database_and_the_outbox_are_readable_by_the_owner_only() => ManualPumpContext.Run(async _ =>
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        var options = _cloud.ServerOptions();
+        using (var client = _cloud.NewClient())
+        {
+            await client.Auth.CreateUserWithEmailAndPasswordAsync("owner.only@example.com", "secret-words");
+            await client.Auth.SendPasswordResetEmailAsync("owner.only@example.com");
+        }
+        var written = new[] { options.CloudDirectory, options.DatabasePath, options.DatabasePath + "-wal", options.OutboxDirectory }
+            .Concat(Directory.GetFiles(options.OutboxDirectory));
+        Assert.All(written, path => Assert.Equal(UnixFileMode.None, OpenToOthers(path)));
+
+        // A store left readable by an older build is tightened on the next start.
+        File.SetUnixFileMode(options.DatabasePath, File.GetUnixFileMode(options.DatabasePath) | UnixFileMode.OtherRead);
+        File.SetUnixFileMode(options.CloudDirectory, File.GetUnixFileMode(options.CloudDirectory) | UnixFileMode.OtherRead);
+        _cloud.Restart();
+        Assert.Equal(UnixFileMode.None, OpenToOthers(options.DatabasePath));
+        Assert.Equal(UnixFileMode.None, OpenToOthers(options.CloudDirectory));
+    });
+
+    private static UnixFileMode OpenToOthers(string path) => OperatingSystem.IsWindows()
+        ? UnixFileMode.None
+        : File.GetUnixFileMode(path) & (UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute);
 }

@@ -105,4 +105,25 @@ public sealed class SharedContentSeedTests : IDisposable
             await Expect.Fails(client.Storage.GetBytesAsync(SharedContentSeed.DailyLevelPath(1), 5242880));
         }
     });
+
+    [Theory]
+    [InlineData(SharedContentSeed.SeasonNode, "{\"Rewards\":[{\"Tier\":")]
+    [InlineData(SharedContentSeed.DailyNode, "{\"Rewards\":[{\"Tier\":")]
+    [InlineData(SharedContentSeed.DailyNode, "{\"IsDailyActivated\":true,\"IsDailyActivated\":true,\"StartingTime\":\"1\"}")]
+    public void A_damaged_shared_node_is_logged_and_skipped_and_the_server_still_starts(string node, string damaged) => ManualPumpContext.Run(async _ =>
+    {
+        _cloud.SeedDirectory = GameSeedFolder();
+        _cloud.Restart();
+        var player = await _cloud.Server.SignInAnonymouslyAsync();
+        var document = "PlayerData_v2/" + player.User.UserId;
+        await _cloud.Server.SetNodeAsync(player.SessionToken, document, "{\"goldCoins\":75}");
+        _cloud.Server.Store.Write(c => CloudStore.Execute(
+            c, "UPDATE nodes SET json = $json WHERE root = $root", ("$json", damaged), ("$root", node)));
+
+        _cloud.Restart();
+
+        Assert.Equal("{\"goldCoins\":75}", await _cloud.Server.GetNodeAsync(player.SessionToken, document));
+        Assert.Equal(CloudErrorCode.InvalidData, (await Expect.Fails(_cloud.Server.GetNodeAsync(player.SessionToken, node))).Code);
+        Assert.Contains(_cloud.LogLines, l => l.Contains("error", StringComparison.Ordinal) && l.Contains(node, StringComparison.Ordinal) && l.Contains("skipped", StringComparison.Ordinal));
+    });
 }

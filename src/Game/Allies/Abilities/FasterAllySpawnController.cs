@@ -25,7 +25,7 @@ public class FasterAllySpawnController : TimeBasedAbilityController
 
     public override float Cooldown => AbilityRules.Record.AlliesSpawnFasterCooldown;
 
-    public float Duration => AbilityRules.Record.AlliesSpawnFasterDuration + AbilityResearch.abilityRallyFlagDuration;
+    public float Duration => AbilityResearch.RallyFlagDuration;
 
     public override void Awake() => PowerupType = TimeBasedAbilities.AllySpawnFaster;
 

@@ -29,7 +29,7 @@ public class PowerupDropBombController : AbilityDropController
         Data.Content.TimeBasedPowerupScriptableObject r = AbilityRules.Record;
         if (PowerupBomb != null)
         {
-            PowerupBomb.setStats(r.BombDamage + AbilityResearch.abilityBombDamage, r.BombCritChance, r.BombCritMultiplier, r.BombRadius, position);
+            PowerupBomb.setStats(AbilityResearch.BombDamage, r.BombCritChance, r.BombCritMultiplier, r.BombRadius, position);
         }
         if (Controller != null)
         {

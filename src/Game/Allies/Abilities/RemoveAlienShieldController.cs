@@ -9,7 +9,7 @@ public class RemoveAlienShieldController : TimeBasedAbilityController
 
     public PowerupDropRemoveShieldController? RemoveShieldController;
 
-    public override float Cooldown => AbilityRules.Record.AlienShieldPoppingNukeCooldown - AbilityResearch.abilityAlienEMPCooldown;
+    public override float Cooldown => AbilityResearch.EmpCooldown;
 
     public override bool InUse => RemoveShieldController != null && RemoveShieldController.PowerupBomb != null && RemoveShieldController.PowerupBomb.IsSet;
 

@@ -153,7 +153,7 @@ public class StunPowerupDropBombController : AbilityDropController
         rocket.transform.SetParent(null, true);
         rocket.Controller = controller;
         Data.Content.TimeBasedPowerupScriptableObject r = AbilityRules.Record;
-        rocket.setStats(r.ConcusionBombStunTime + AbilityResearch.abilityConcussionRocketsStun, r.ConcusionBombRadius, start);
+        rocket.setStats(AbilityResearch.RocketStun, r.ConcusionBombRadius, start);
         rocket.SetTargetPosition(target);
         rocket.gameObject.SetActive(true);
         launched.Add(rocket);

@@ -7,7 +7,8 @@ namespace Revoduvev.Game.Allies.Ui;
 /// <summary>One camp's send button: the swords, the waiting count ("2/6" or "FULL!") and its fill bar.</summary>
 public class AllySendButton : MonoBehaviour
 {
-    public static readonly Color DisabledColor = new(1f, 1f, 1f, 0.5f);
+    // Opaque grey, not see-through: a half-faded glyph over the map read as a ghost.
+    public static readonly Color DisabledColor = new(0.72f, 0.74f, 0.78f, 1f);
 
     public AllyCamp camp;
     public Button? button;

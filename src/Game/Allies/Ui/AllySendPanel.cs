@@ -22,6 +22,12 @@ public class AllySendPanel : MonoBehaviour
     public Transform? leftCamp;
     public Transform? rightCamp;
 
+    /// <summary>The glows behind the send buttons of camps that send by themselves; both glows show for <see cref="AutoSendGlow.Both"/>.</summary>
+    public GameObject? allyAutoSendEffectLeft;
+    public GameObject? allyAutoSendEffectRight;
+
+    public AutoSendGlow autoSendGlow { get; private set; }
+
     private allySpawnController? spawner;
 
     public override void Start() => Attach();
@@ -35,6 +41,8 @@ public class AllySendPanel : MonoBehaviour
         }
         spawner = s;
         s.OnCampsRedraw += Redraw;
+        // The ally panel's auto-send switch redraws the glows.
+        UI.Battle.AllyPanel.AllyPanel.AutoSendEffect = CheckAutoSendEffect;
         Redraw(false, false);
     }
 
@@ -43,6 +51,10 @@ public class AllySendPanel : MonoBehaviour
         if (spawner != null)
         {
             spawner.OnCampsRedraw -= Redraw;
+        }
+        if (UI.Battle.AllyPanel.AllyPanel.AutoSendEffect is { } hook && ReferenceEquals(hook.Target, this))
+        {
+            UI.Battle.AllyPanel.AllyPanel.AutoSendEffect = null;
         }
     }
 
@@ -107,6 +119,27 @@ public class AllySendPanel : MonoBehaviour
         if (unlockPriceText != null)
         {
             unlockPriceText.text = s.costToUnlock2ndCamp.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        }
+        CheckAutoSendEffect();
+    }
+
+    /// <summary>Hides the glows, then shows the one the camps and the player's two settings call for.</summary>
+    public void CheckAutoSendEffect()
+    {
+        allySpawnController? s = spawner;
+        Data.GameSettings? settings = Battle.Controller.GameController.Player?.UserSettings;
+        autoSendGlow = s == null
+            ? AutoSendGlow.None
+            : AutoSendGlowRule.Of(s.secondCampUnlocked, s.blockLeftSend, s.blockRightSend, settings?.AutosendAllies, settings?.AutosendAlliesRightCamp);
+        SetShown(allyAutoSendEffectLeft, autoSendGlow is AutoSendGlow.Left or AutoSendGlow.Both);
+        SetShown(allyAutoSendEffectRight, autoSendGlow is AutoSendGlow.Right or AutoSendGlow.Both);
+    }
+
+    private static void SetShown(GameObject? glow, bool shown)
+    {
+        if (glow != null && glow.activeSelf != shown)
+        {
+            glow.SetActive(shown);
         }
     }
 

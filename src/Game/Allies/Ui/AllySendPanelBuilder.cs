@@ -19,6 +19,8 @@ public static class AllySendPanelBuilder
         panel.canvas = canvas;
         panel.left = SendButton(root, AllyCamp.Left, panel.SendAlliesLeftButtonClick);
         panel.right = SendButton(root, AllyCamp.Right, panel.SendAlliesRightButtonClick);
+        panel.allyAutoSendEffectLeft = Glow((RectTransform)panel.left.transform);
+        panel.allyAutoSendEffectRight = Glow((RectTransform)panel.right.transform);
         RectTransform unlock = Place(ShellUi.NewRect("UnlockRightCamp", root));
         Button button = MenuUi.Button(unlock, "", 30f, gold: true);
         button.onClick.AddPersistentListener(panel.UnlockSecondCampButtonClick);
@@ -45,7 +47,8 @@ public static class AllySendPanelBuilder
         RectTransform rt = Place(ShellUi.NewRect(camp == AllyCamp.Left ? "SendAlliesLeft" : "SendAlliesRight", root));
         AllySendButton send = rt.gameObject.AddComponent<AllySendButton>();
         send.camp = camp;
-        send.notFullSprite = UISprites.RoundedFrame(ShellUi.Slate, ShellUi.Gold, 18, 3);
+        // Until the camp is full the badge is only its swords, count and bar: a dark box there hid the enemies on the road.
+        send.notFullSprite = UISprites.RoundedFrame(Color.clear, Color.clear, 18, 1);
         send.fullSprite = UISprites.RoundedFrame(Color.FromHex("#3E6E3E"), Color.FromHex("#F2C84B"), 18, 4);
         Image frame = rt.gameObject.AddComponent<Image>();
         frame.sprite = send.notFullSprite;
@@ -66,6 +69,19 @@ public static class AllySendPanelBuilder
         fill.raycastTarget = false;
         send.fill = fill;
         return send;
+    }
+
+    /// <summary>A soft gold halo behind a send button while the camp sends by itself.</summary>
+    private static GameObject Glow(RectTransform button)
+    {
+        RectTransform rt = ShellUi.Stretch(ShellUi.NewRect("AutoSendGlow", button), -12f);
+        rt.SetAsFirstSibling();
+        Image halo = rt.gameObject.AddComponent<Image>();
+        halo.sprite = UISprites.RoundedFrame(new Color(1f, 0.82f, 0.3f, 0.28f), new Color(1f, 0.86f, 0.35f, 0.95f), 26, 6);
+        halo.type = Image.Type.Sliced;
+        halo.raycastTarget = false;
+        rt.gameObject.SetActive(false);
+        return rt.gameObject;
     }
 
     private static Image Icon(RectTransform rt, string picture, Color fallback)

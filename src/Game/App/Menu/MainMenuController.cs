@@ -148,10 +148,11 @@ public partial class MainMenuController : MonoSingleton<MainMenuController>
         MenuServices.Neighbours.ShowWatchedVideoPanel();
     }
 
+    /// <summary>The panel's close button closes it (showing it again there would trap the player in it).</summary>
     public void CloseWatchVideoPanel()
     {
         MenuFeedback.Click();
-        MenuServices.Neighbours.ShowWatchedVideoPanel();
+        MenuServices.Neighbours.HideWatchedVideoPanel();
     }
 
     public void SaveJsonRaw()

@@ -90,6 +90,11 @@ public class MenuNeighbours
     {
     }
 
+    /// <summary>Closes the reward-after-ad panel.</summary>
+    public virtual void HideWatchedVideoPanel()
+    {
+    }
+
     /// <summary>The kind of a tower in the tower catalogue; by default the kind of its number.</summary>
     public virtual Enums.TowerType? TowerKind(int towerNum) =>
         TowerHelpers.IsInfantryTower(towerNum) ? Enums.TowerType.Infantry

@@ -3,7 +3,7 @@ using Revoduvev.Game.Data;
 
 namespace Revoduvev.Game.Base.Construction;
 
-/// <summary>The gold mine's construction popup: building it shows the coins it already holds.</summary>
+/// <summary>The gold mine's construction popup: a newly built mine starts empty and produces from that moment.</summary>
 public class BuildGoldMinePopUp : ConstructionPopUp
 {
     public GoldMineBuilding? selectedGoldMine;
@@ -18,6 +18,7 @@ public class BuildGoldMinePopUp : ConstructionPopUp
         if (manager != null && record != null)
         {
             record.IsBuildingConstructed = true;
+            GoldMineBuilding.StartProduction(record);
             manager.SaveDataBuilding(GoldMineBuilding.RecordNode, record);
         }
         if (selectedGoldMine != null)

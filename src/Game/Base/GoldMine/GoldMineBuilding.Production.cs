@@ -6,6 +6,13 @@ namespace Revoduvev.Game.Base.GoldMine;
 // pair (coins stored, start of the current interval), so nothing needs writing here.
 public partial class GoldMineBuilding
 {
+    /// <summary>At construction: nothing stored and the first interval starting now (an unset clock would fill it at once).</summary>
+    public static void StartProduction(BuildingOfficeModel record)
+    {
+        record.CurrentItems = 0;
+        record.LastSavedTroopTime = Now().Ticks;
+    }
+
     /// <summary>Coins for the whole intervals of <paramref name="elapsed"/>; the part of an interval already spent is kept.</summary>
     public void AddGoldOnStart(TimeSpan elapsed)
     {

@@ -130,6 +130,8 @@ public partial class GoldMinePopUp : Buildings.BuildingPopUp
     {
         CheckNotification();
         GameCommunicationManager.OnGoldCoinsChange += UpdateUI;
+        // A level-up while the popup is open may meet the next row's requirement.
+        GameCommunicationManager.OnPlayerLevelChange += UpdateUI;
         if (selectedGoldMine != null)
         {
             selectedGoldMine.OnGoldAdded += UpdatePopUpUI;
@@ -144,6 +146,7 @@ public partial class GoldMinePopUp : Buildings.BuildingPopUp
     public override void OnDisable()
     {
         GameCommunicationManager.OnGoldCoinsChange -= UpdateUI;
+        GameCommunicationManager.OnPlayerLevelChange -= UpdateUI;
         if (selectedGoldMine != null)
         {
             selectedGoldMine.OnGoldAdded -= UpdatePopUpUI;

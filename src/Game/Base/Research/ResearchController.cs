@@ -99,6 +99,8 @@ public partial class ResearchController : MonoBehaviour
         updateResearchStats();
     }
 
+    public override void OnDestroy() => ResearchInForce.Withdraw(this);
+
     /// <summary>Reads the player's array again and applies every researched node in ascending order; values are never set back.</summary>
     public void updateResearchStats()
     {

@@ -15,4 +15,13 @@ public partial class GameController
 
     /// <summary>The research that opens the second camp at the start of every battle.</summary>
     public bool allyCheaperCamp1 => rc != null && rc.allyCheaperCamp1;
+
+    /// <summary>Troops each camp holds on top: 0 without research.</summary>
+    public int allyCampCapacity => rc != null ? rc.allyCampCapacity : 0;
+
+    /// <summary>Energy the second camp costs less: 0 without research.</summary>
+    public int allyCheaperCamp => rc != null ? rc.allyCheaperCamp : 0;
+
+    /// <summary>The command centre's ally factor: 1 without research.</summary>
+    public float supportCommandCenterAlly => rc != null ? rc.supportCommandCenterAlly : 1f;
 }

@@ -78,6 +78,10 @@ public partial class GameController
             {
                 spawner.prepareToSpawnWave(waveNum);
             }
+            if (finalWave)
+            {
+                PlayFinalWaveCue();
+            }
             ClearFullRefunds();
             sending = true;
             Tutorial.TutorialItemTowerDragAndUpgradeIntroController.RaiseOnSendWavePress();
@@ -95,6 +99,10 @@ public partial class GameController
             if (spawner != null)
             {
                 spawner.prepareToSpawnWave(waveNum);
+            }
+            if (finalWave)
+            {
+                PlayFinalWaveCue();
             }
             ClearFullRefunds();
             addEnergy(10 * waveNum + 10);

@@ -223,16 +223,35 @@ public partial class GameController : MonoSingleton<GameController>, IBattleCont
         BattleServices.Controller = this;
         GameCommunicationManager.OnSettingsTripWireChange += OnSettingsTripWireChange;
         GameCommunicationManager.OnExperianceChange += OnExpChange;
+        PlayerData? p = Player;
+        if (gameLevel == 0 && (p == null || p.levelsCompleteRome.Length == 0 || p.levelsCompleteRome[0] == 0))
+        {
+            GameCommunicationManager.OnEnergyChange += ShowDisplayAlertToBuySecondTower;
+        }
     }
 
     public override void OnDisable()
     {
         GameCommunicationManager.OnSettingsTripWireChange -= OnSettingsTripWireChange;
         GameCommunicationManager.OnExperianceChange -= OnExpChange;
+        GameCommunicationManager.OnEnergyChange -= ShowDisplayAlertToBuySecondTower;
         if (ReferenceEquals(BattleServices.Controller, this))
         {
             BattleServices.Controller = new InertBattleController();
         }
+    }
+
+    public const string SecondTowerHint = "You have enough energy to place another tower!";
+
+    /// <summary>A new player's first battle: once the energy buys another tower after the first wave, say so, once.</summary>
+    private void ShowDisplayAlertToBuySecondTower(int energy)
+    {
+        if (energy < 400 || waveNum <= 0)
+        {
+            return;
+        }
+        BattleServices.Shell.displayAlert(SecondTowerHint, 6f);
+        GameCommunicationManager.OnEnergyChange -= ShowDisplayAlertToBuySecondTower;
     }
 
     private void OnSettingsTripWireChange(bool isOn)

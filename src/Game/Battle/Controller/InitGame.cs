@@ -1,5 +1,6 @@
 using System.Globalization;
 using Revoduvev.Engine.Storage;
+using Revoduvev.Game.Base.Research;
 using Revoduvev.Game.Battle.Map;
 using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Battle.Speed;
@@ -71,6 +72,8 @@ public class InitGame : MonoSingleton<InitGame>
         {
             return Fail("the battle controller or the spawner is missing from the scene");
         }
+        // Towers, camps and abilities read the research from here on.
+        Debug.Log(ResearchInForce.Publish(game.rc));
         PlayerData? player = GameController.Player;
         game.timeline = DeveloperWorld.Take() ?? player?.UserSettings?.TimeLine ?? Timeline.Rome;
         game.gameData = LoadGameData();
@@ -90,6 +93,12 @@ public class InitGame : MonoSingleton<InitGame>
         }
         game.endlessMode = PlayerPrefs.GetInt("endlessMode", 0);
         BattleSelection selection = BattleSelection.FromSettings(levelSelect, game.endlessMode, game.timeline);
+        if (!selection.endless && game.endlessMode != 0)
+        {
+            // A mode left stored by an earlier endless or trial battle is not this campaign battle's.
+            Debug.Log($"The stored endless mode {game.endlessMode} does not apply to campaign level {selection.gameLevel}.");
+            game.endlessMode = 0;
+        }
         game.gameLevel = selection.gameLevel;
         spawn.lvl = selection.lvl;
         bool doubleXp = player != null && player.doubleXP;

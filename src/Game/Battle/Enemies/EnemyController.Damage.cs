@@ -61,6 +61,7 @@ public partial class EnemyController
         {
             shieldHits++;
         }
+        PlayHitFeedback(shieldHit, isMeleeDamageForAnim, criticalHit);
         decimal credit = currentHP <= 0m ? startingHP : d;
         CreditDamage(credit);
         GameController game = GameController.Instance;

@@ -242,6 +242,7 @@ public partial class EnemyController
     /// </summary>
     private void HideVisuals()
     {
+        StopCritFeedback();
         ShowAlienShield(false);
         foreach (Transform child in transform)
         {

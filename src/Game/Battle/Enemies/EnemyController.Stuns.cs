@@ -84,10 +84,23 @@ public partial class EnemyController
         StunCourutine = null;
     }
 
+    // One countdown per factor: a refresh replaces the running one, so it lasts its full time from the refresh.
+    private Coroutine? superTankRoutine;
+    private Coroutine? poisonFactorRoutine;
+
     public void HitBySuperTankFunction(float time, float damage)
     {
         DurationOfTankBuff = time;
-        StartCoroutine(SuperTankRoutine(damage));
+        Restart(ref superTankRoutine, SuperTankRoutine(damage));
+    }
+
+    private void Restart(ref Coroutine? running, IEnumerator routine)
+    {
+        if (running != null)
+        {
+            StopCoroutine(running);
+        }
+        running = StartCoroutine(routine);
     }
 
     private IEnumerator SuperTankRoutine(float damage)
@@ -102,12 +115,13 @@ public partial class EnemyController
         yield return new WaitForSeconds(EffectEndDelay);
         HitBySuperTank = 1f;
         RefreshAdditionalDamageVisuals();
+        superTankRoutine = null;
     }
 
     public void HitByPoisonFunction(float time, float damage)
     {
         DurationOfPoison = time;
-        StartCoroutine(PoisonFactorRoutine(damage - damage * poisonResistance / 100f));
+        Restart(ref poisonFactorRoutine, PoisonFactorRoutine(damage - damage * poisonResistance / 100f));
     }
 
     private IEnumerator PoisonFactorRoutine(float factor)
@@ -122,6 +136,7 @@ public partial class EnemyController
         yield return new WaitForSeconds(EffectEndDelay);
         HitByPoison = 1f;
         RefreshAdditionalDamageVisuals();
+        poisonFactorRoutine = null;
     }
 
     public void RefreshFactoryRcVehicleDamage()

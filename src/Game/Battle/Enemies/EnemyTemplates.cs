@@ -84,6 +84,8 @@ public static class EnemyTemplates
         walk.enemy = enemy;
         walk.picture = picture.transform;
         EnemyTemplateExtras.Add(root, enemy, body, v);
+        Transform? bar = enemy.healthBar != null && enemy.healthBar.visual != null ? enemy.healthBar.visual.transform : null;
+        EnemyHitFeedback.Add(root, enemy, renderer, bar, Math.Max(0.05f, v.size));
 
         if (v.ranged)
         {

@@ -32,6 +32,14 @@ public interface IBattlePopups
 
     void SortAndShowQueue();
 
+    /// <summary>The final wave starts: an open new-enemy popup takes its sound and shake over for its closing (true); false: the caller plays them.</summary>
+    bool HandFinalWaveCueToNewEnemyPopup() => false;
+
+    /// <summary>The head-up display's screen shake.</summary>
+    void PlayScreenShake()
+    {
+    }
+
     /// <summary>The defeat screen with its continue offers (offer chosen, video offer set, continuing allowed).</summary>
     void ShowDefeatScreenWithOffers();
 

@@ -37,6 +37,24 @@ public sealed class InertBattlePopups : IBattlePopups
     {
     }
 
+    /// <summary>Whether a new-enemy popup counts as open, for the final-wave cue.</summary>
+    public bool newEnemyPopupOpen;
+
+    public int finalWaveCuesHandedOver { get; private set; }
+
+    public int screenShakes { get; private set; }
+
+    public bool HandFinalWaveCueToNewEnemyPopup()
+    {
+        if (newEnemyPopupOpen)
+        {
+            finalWaveCuesHandedOver++;
+        }
+        return newEnemyPopupOpen;
+    }
+
+    public void PlayScreenShake() => screenShakes++;
+
     public void ShowDefeatScreenWithOffers() => defeatScreensWithOffers++;
 
     public void defeatPanelUI() => defeatPanels++;

@@ -15,6 +15,9 @@ public class GameSpeedController : MonoSingleton<GameSpeedController>
     /// <summary>While set, speed changes are refused (the nuke's bomber run).</summary>
     public bool lockChangeSpeed;
 
+    /// <summary>The player's own pause (P or Space), which the display shows; a popup's or menu's pause is not one.</summary>
+    public bool playerPaused { get; private set; }
+
     /// <summary>The time scale of a speed button; any value but 2 and 3 runs at 1.</summary>
     public static float ScaleOf(int speed) => speed switch
     {
@@ -40,6 +43,10 @@ public class GameSpeedController : MonoSingleton<GameSpeedController>
     {
         float old = Time.timeScale;
         Time.timeScale = newTimeScale;
+        if (newTimeScale > 0f)
+        {
+            playerPaused = false;
+        }
         if (newTimeScale == 0f && old != 0f)
         {
             BattleServices.Interface.FxPauseGame();
@@ -56,10 +63,25 @@ public class GameSpeedController : MonoSingleton<GameSpeedController>
 
     public void UnpauseTime() => ChangeTimeScale(GetCurrentTimescale());
 
-    /// <summary>A new battle starts at speed 1 with the lock cleared.</summary>
+    /// <summary>P or Space: pauses a running battle, or resumes the player's own pause at the selected speed. A pause held by a popup or menu is left alone.</summary>
+    public void TogglePlayerPause()
+    {
+        if (playerPaused)
+        {
+            UnpauseTime();
+        }
+        else if (!IsTimePaused())
+        {
+            PauseTime();
+            playerPaused = true;
+        }
+    }
+
+    /// <summary>A new battle starts at speed 1, running, with the lock cleared.</summary>
     public void ResetForBattle()
     {
         SelectedGameSpeed = 1;
         lockChangeSpeed = false;
+        playerPaused = false;
     }
 }

@@ -127,6 +127,27 @@ public partial class MoveTower : MonoSingleton<MoveTower>
         tower.transform.position = found ? new Vector3(p.x, p.y, 0f) : new Vector3(x, y, 0f);
     }
 
+    /// <summary>The point moved in just far enough that the tower's footprint lies wholly on screen.</summary>
+    public Vector2 KeepOnScreen(TowerController tower, Vector2 point)
+    {
+        Camera? cam = GetMainCamera();
+        if (cam == null)
+        {
+            return point;
+        }
+        Collider2D? footprint = tower.towerBoundary != null ? tower.towerBoundary.GetCollider() : null;
+        float reach = footprint != null ? MathF.Max(footprint.bounds.extents.x, footprint.bounds.extents.y) : 0f;
+        Vector3 c = cam.transform.position;
+        float halfHeight = cam.orthographicSize;
+        float halfWidth = halfHeight * cam.aspect;
+        float x = Clamp(point.x, c.x - halfWidth + reach, c.x + halfWidth - reach);
+        float y = Clamp(point.y, c.y - halfHeight + reach, c.y + halfHeight - reach);
+        return new Vector2(x, y);
+    }
+
+    // A view narrower than the footprint keeps the middle rather than throwing.
+    private static float Clamp(float v, float min, float max) => min > max ? (min + max) / 2f : Math.Clamp(v, min, max);
+
     public Camera? GetMainCamera()
     {
         if (mainCameraCached == null)

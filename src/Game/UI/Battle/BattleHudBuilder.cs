@@ -31,6 +31,7 @@ public static class BattleHudBuilder
         BuildCounters(hudRect, hud);
         BuildCornerButtons(hudRect, hud);
         BuildSpeedAndSend(hudRect, hud);
+        BuildPausedBanner(hudRect);
         TimeBasedAbilitiesStrip.Build(hudRect, hud);
         Allies.Ui.AllyCampMenuBuilder.Build(hudRect, BuyBarHeight, hub);
         RectTransform slot = ShellUi.NewRect("BuyBarSlot", hudRect);
@@ -78,7 +79,7 @@ public static class BattleHudBuilder
         button.targetGraphic = hit;
         button.onClick.AddPersistentListener(hud.KillsButtonClick);
         hud.wavesButton = button;
-        Text gold = Counter(bar, "GoldCoins", "Interface/gold", ShellUi.Gold, 1120f);
+        Text gold = Counter(bar, "GoldCoins", "Icons/gold", ShellUi.Gold, 1120f);
         gold.transform.parent!.gameObject.AddComponent<goldCoinsInBattle>().coinsText = gold;
     }
 
@@ -181,6 +182,22 @@ public static class BattleHudBuilder
         var faces = MenuUi.Switch(auto, "AutoSend", 11f, 50f);
         hud.autoToggle = faces.toggle;
         faces.toggle!.onValueChanged.AddPersistentListener(_ => hud.AutoSendToggleClick());
+    }
+
+    /// <summary>A banner in the middle of the map while the player has paused the battle.</summary>
+    private static void BuildPausedBanner(RectTransform parent)
+    {
+        RectTransform rt = ShellUi.Anchor(ShellUi.NewRect("Paused", parent), 0.5f, 0.5f, 0f, 120f, 560f, 170f);
+        Image back = ShellUi.Panel(rt);
+        back.raycastTarget = false;
+        Text title = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Title", rt), 0.5f, 1f, 0f, -60f, 520f, 80f), "<b>PAUSED</b>", 64f);
+        title.color = ShellUi.Gold;
+        title.raycastTarget = false;
+        Text hint = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Hint", rt), 0.5f, 0f, 0f, 38f, 520f, 50f), "P or Space to resume", 32f);
+        hint.raycastTarget = false;
+        rt.gameObject.SetActive(false);
+        PausedIndicator indicator = parent.gameObject.AddComponent<PausedIndicator>();
+        indicator.banner = rt.gameObject;
     }
 
     private static T SpeedButton<T>(RectTransform holder, IngameUI hud, int speed, float x)

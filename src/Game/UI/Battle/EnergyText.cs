@@ -11,8 +11,11 @@ public class EnergyText : MonoBehaviour
     /// <summary>The backing's sizes are in the text's own units; the whole text is shrunk to this on the map so the box hugs the number.</summary>
     public const float WorldScale = 0.35f;
     public static readonly Color Cyan = Color.FromHex("#3FD8F2");
+    public static readonly Color Shadow = new(0.03f, 0.05f, 0.09f, 1f);
+    public static readonly Color Clear = new(0f, 0f, 0f, 0f);
 
     public TextMesh? energyNum;
+    public TextMesh? shadow;
     public SpriteRenderer? spriteRenderer;
 
     /// <summary>The text with its inline crystal icon; world text draws no inline icons, so it shows "+" and the amount.</summary>
@@ -28,6 +31,10 @@ public class EnergyText : MonoBehaviour
         if (energyNum != null)
         {
             energyNum.text = "+" + digits;
+        }
+        if (shadow != null)
+        {
+            shadow.text = "+" + digits;
         }
         if (spriteRenderer == null)
         {
@@ -55,22 +62,31 @@ public class EnergyText : MonoBehaviour
         go.transform.position = position;
         go.transform.localScale = new Vector3(WorldScale, WorldScale, 1f);
         EnergyText text = go.AddComponent<EnergyText>();
+        // The backing keeps its size but draws nothing: on the map a box hid what walked under it.
         SpriteRenderer back = go.AddComponent<SpriteRenderer>();
-        back.sprite = Engine.UI.UISprites.RoundedFrame(new Color(0.08f, 0.1f, 0.14f, 0.75f), Cyan, 24, 6);
+        back.sprite = Engine.UI.UISprites.RoundedFrame(Clear, Clear, 24, 1);
         back.drawMode = SpriteDrawMode.Sliced;
         back.sortingOrder = 500;
         text.spriteRenderer = back;
-        var label = new GameObject("Text");
-        label.transform.SetParent(go.transform, false);
-        TextMesh mesh = label.AddComponent<TextMesh>();
-        mesh.fontSize = FontSize;
-        // Two thirds of the backing's height.
-        mesh.characterSize = 1.35f;
-        mesh.color = Cyan;
-        mesh.anchor = TextMeshAnchor.MiddleCenter;
-        mesh.sortingOrder = 501;
-        text.energyNum = mesh;
+        // A dark copy just below and right of the number keeps it readable on sand and snow.
+        text.shadow = Label(go, "Shadow", Shadow, new Vector3(0.1f, -0.1f, 0f), 501);
+        text.energyNum = Label(go, "Text", Cyan, Vector3.zero, 502);
         text.setEnergyText(num, typeCrystal);
         return text;
+    }
+
+    private static TextMesh Label(GameObject parent, string name, Color color, Vector3 offset, int order)
+    {
+        var label = new GameObject(name);
+        label.transform.SetParent(parent.transform, false);
+        label.transform.localPosition = offset;
+        TextMesh mesh = label.AddComponent<TextMesh>();
+        mesh.fontSize = FontSize;
+        // About three quarters of the backing's height, so the number reads at a glance.
+        mesh.characterSize = 1.6f;
+        mesh.color = color;
+        mesh.anchor = TextMeshAnchor.MiddleCenter;
+        mesh.sortingOrder = order;
+        return mesh;
     }
 }

@@ -16,7 +16,7 @@ public static class InlineIcons
         var sheet = new TextIconSheet();
         sheet.Add(Icon("Interface/energy", ShellUi.Energy), "energy");
         sheet.Add(Icon("Interface/hardware", BattleHudBuilder.Hardware), "hardware");
-        sheet.Add(Icon("Interface/gold", ShellUi.Gold), "gold");
+        sheet.Add(Icon("Icons/gold", ShellUi.Gold), "gold");
         TextIconSheet.Default = sheet;
     }
 

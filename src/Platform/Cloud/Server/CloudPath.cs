@@ -63,6 +63,6 @@ public sealed partial class CloudPath
         return true;
     }
 
-    [GeneratedRegex("^[A-Za-z0-9_-]+$")]
+    [GeneratedRegex(@"\A[A-Za-z0-9_-]+\z")]
     private static partial Regex SegmentPattern();
 }

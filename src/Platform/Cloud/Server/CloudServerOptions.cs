@@ -22,6 +22,11 @@ public sealed class CloudServerOptions
 
     public TimeSpan SignInLockout { get; init; } = TimeSpan.FromMinutes(15);
 
+    /// <summary>How many names one player may add to the names list per <see cref="NamePushWindow"/> (a name change costs gold, so ten an hour is plenty).</summary>
+    public int MaxNamePushes { get; init; } = 10;
+
+    public TimeSpan NamePushWindow { get; init; } = TimeSpan.FromHours(1);
+
     public TimeSpan ActionCodeLifetime { get; init; } = TimeSpan.FromHours(24);
 
     public TimeSpan ProviderTokenLifetime { get; init; } = TimeSpan.FromMinutes(10);

@@ -18,6 +18,10 @@ public sealed partial class CloudStore : IDisposable
         {
             Directory.CreateDirectory(folder);
         }
+        // SQLite gives its journal files the database file's mode, so an owner-only file keeps them so too.
+        OwnerOnlyFiles.CreateFile(databasePath);
+        OwnerOnlyFiles.Restrict(databasePath + "-wal");
+        OwnerOnlyFiles.Restrict(databasePath + "-shm");
         var connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = databasePath,
@@ -146,6 +150,10 @@ public sealed partial class CloudStore : IDisposable
                 owner TEXT,
                 UNIQUE(root, key));
             CREATE INDEX IF NOT EXISTS nodes_by_owner ON nodes(owner);
+            CREATE TABLE IF NOT EXISTS name_pushes(
+                uid TEXT NOT NULL REFERENCES users(uid) ON DELETE CASCADE,
+                at_ms INTEGER NOT NULL);
+            CREATE INDEX IF NOT EXISTS name_pushes_by_uid ON name_pushes(uid, at_ms);
             CREATE TABLE IF NOT EXISTS files(
                 path TEXT PRIMARY KEY,
                 data BLOB NOT NULL,

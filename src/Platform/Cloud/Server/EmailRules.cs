@@ -32,6 +32,7 @@ public static partial class EmailRules
         }
     }
 
-    [GeneratedRegex(@"^[a-zA-Z0-9._%+-]+@[a-zA-Z0-9.-]+\.[a-zA-Z]{2,}$", RegexOptions.None, matchTimeoutMilliseconds: 200)]
+    // \z, not $: '$' also matches before a final line break, which would let "a@b.cc\n" be a second account.
+    [GeneratedRegex(@"\A[a-zA-Z0-9._%+-]+@[a-zA-Z0-9.-]+\.[a-zA-Z]{2,}\z", RegexOptions.None, matchTimeoutMilliseconds: 200)]
     private static partial Regex Pattern();
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -13,10 +14,16 @@ public static class JsonTree
     public const int MaxDepth = 64;
 
     private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = false };
-    private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = MaxDepth };
-    private static readonly JsonSerializerOptions WriteOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    // A key twice has no reading in a tree by path: refused, so no stored node ever holds one.
+    private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = MaxDepth, AllowDuplicateProperties = false };
+    private static readonly JsonSerializerOptions WriteOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, MaxDepth = MaxDepth };
 
-    /// <summary>Parses client JSON; the literal null gives null. Throws <see cref="CloudException"/> on bad text.</summary>
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>
+    /// Parses client JSON; the literal null gives null. Throws <see cref="CloudException"/> on bad
+    /// text, which includes a lone surrogate, raw or escaped: no stored text can hold one.
+    /// </summary>
     public static JsonNode? Parse(string? json)
     {
         if (json == null)
@@ -25,15 +32,33 @@ public static class JsonTree
         }
         try
         {
-            return JsonNode.Parse(json, NodeOptions, DocumentOptions);
+            StrictUtf8.GetByteCount(json);
+            var node = JsonNode.Parse(json, NodeOptions, DocumentOptions);
+            if (node != null)
+            {
+                // Escapes are only decoded on writing: write once so a bad one fails here.
+                Write(node);
+            }
+            return node;
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or EncoderFallbackException or InvalidOperationException)
         {
             throw new CloudException(CloudErrorCode.InvalidData, CloudErrorTexts.InvalidJson);
         }
     }
 
-    public static string Write(JsonNode node) => node.ToJsonString(WriteOptions);
+    /// <summary>Compact JSON text; a tree deeper than <see cref="MaxDepth"/> or holding text that cannot be written raises the cloud's error.</summary>
+    public static string Write(JsonNode node)
+    {
+        try
+        {
+            return node.ToJsonString(WriteOptions);
+        }
+        catch (InvalidOperationException)
+        {
+            throw new CloudException(CloudErrorCode.InvalidData, CloudErrorTexts.InvalidJson);
+        }
+    }
 
     public static JsonNode? Navigate(JsonNode? node, IEnumerable<string> path)
     {

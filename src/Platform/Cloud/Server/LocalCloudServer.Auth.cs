@@ -37,9 +37,15 @@ public sealed partial class LocalCloudServer
     {
         EmailRules.RequireEmail(email);
         var now = NowMs;
-        var (uid, hash, salt, iterations, disabled, locked) = Store.Read(c =>
+        // The lock is checked and this try counted in one transaction, before the slow hash is
+        // compared: guesses sent at once queue here, so no more than the allowed number are tried.
+        var (uid, hash, salt, iterations, disabled) = Store.Write(c =>
         {
-            var isLocked = IsSignInLocked(c, email, now);
+            if (IsSignInLocked(c, email, now))
+            {
+                // A locked address is refused even with the right password, so guessing gains nothing.
+                throw new CloudException(CloudErrorCode.TooManyAttempts, CloudErrorTexts.TooManyAttempts);
+            }
             using var command = CloudStore.Command(
                 c,
                 "SELECT uid, pw_hash, pw_salt, pw_iterations, disabled FROM users WHERE email = $email",
@@ -47,28 +53,23 @@ public sealed partial class LocalCloudServer
             using var reader = command.ExecuteReader();
             if (!reader.Read())
             {
-                return ((string?)null, (byte[]?)null, (byte[]?)null, 0, false, isLocked);
+                return ((string?)null, (byte[]?)null, (byte[]?)null, 0, false);
             }
-            return (
+            var found = (
                 reader.GetString(0),
                 reader.IsDBNull(1) ? null : (byte[])reader[1],
                 reader.IsDBNull(2) ? null : (byte[])reader[2],
                 reader.IsDBNull(3) ? 0 : reader.GetInt32(3),
-                reader.GetInt64(4) != 0,
-                isLocked);
+                reader.GetInt64(4) != 0);
+            RecordSignInFailure(c, email, now);
+            return found;
         });
-        // A locked address is refused even with the right password, so guessing gains nothing.
-        if (locked)
-        {
-            throw new CloudException(CloudErrorCode.TooManyAttempts, CloudErrorTexts.TooManyAttempts);
-        }
         if (uid == null)
         {
             throw new CloudException(CloudErrorCode.UserNotFound, CloudErrorTexts.UserNotFound);
         }
         if (hash == null || salt == null || !PasswordHasher.Verify(password ?? "", hash, salt, iterations))
         {
-            Store.Write(c => RecordSignInFailure(c, email, now));
             Log("Sign-in refused: wrong password.");
             throw new CloudException(CloudErrorCode.WrongPassword, CloudErrorTexts.WrongPassword);
         }
@@ -200,6 +201,7 @@ public sealed partial class LocalCloudServer
     private static bool IsSignInLocked(SqliteConnection c, string email, long now) =>
         Convert.ToInt64(CloudStore.Scalar(c, "SELECT locked_until_ms FROM sign_in_failures WHERE email = $email", ("$email", email)) ?? 0L) > now;
 
+    /// <summary>Counts a try as failed until it proves right; the try that reaches the limit locks the address.</summary>
     private void RecordSignInFailure(SqliteConnection c, string email, long now)
     {
         var windowStart = now - (long)_options.FailedSignInWindow.TotalMilliseconds;

@@ -7,6 +7,9 @@ namespace Revoduvev.Platform.Cloud.Server;
 // The realtime database: reads, writes and value listeners, each checked against the rules.
 public sealed partial class LocalCloudServer
 {
+    /// <summary>How much larger than the cap a value's text may be: indented small numbers run to several times their stored size.</summary>
+    private const int RawTextAllowance = 8;
+
     private readonly List<NodeListener> _listeners = [];
 
     public Task<string?> GetNodeAsync(string? session, string path) => Run(() =>
@@ -19,15 +22,15 @@ public sealed partial class LocalCloudServer
             {
                 throw Denied(target);
             }
-            var node = CloudStore.ReadNode(c, target);
-            return node == null ? null : JsonTree.Write(node);
+            return ReadCapped(c, target);
         });
     });
 
     public Task SetNodeAsync(string? session, string path, string? json) => Run(() =>
     {
         var target = CloudPath.Parse(path);
-        if (json != null && Encoding.UTF8.GetByteCount(json) > _options.MaxNodeBytes)
+        // The cap counts the stored (compact) form; the text as sent only bounds the parsing.
+        if (json != null && Encoding.UTF8.GetByteCount(json) > (long)_options.MaxNodeBytes * RawTextAllowance)
         {
             throw new CloudException(CloudErrorCode.TooLarge, CloudErrorTexts.NodeTooLarge);
         }
@@ -43,6 +46,10 @@ public sealed partial class LocalCloudServer
                 throw Denied(target);
             }
             var owner = target.Root == CloudRules.PlayerNamesRoot ? uid : null;
+            if (owner != null)
+            {
+                CountNamePush(c, owner);
+            }
             CloudStore.WriteNode(c, target, value, owner, _options.MaxNodeBytes);
         });
         NotifyChanged(target);
@@ -101,6 +108,40 @@ public sealed partial class LocalCloudServer
         }
     }
 
+    /// <summary>
+    /// A node's JSON as a reader gets it. One over the cap (stored under a larger one) is refused
+    /// as a save of it would be, so a player never plays on a document that can no longer be saved.
+    /// </summary>
+    private string? ReadCapped(Microsoft.Data.Sqlite.SqliteConnection c, CloudPath path)
+    {
+        var node = CloudStore.ReadNode(c, path);
+        if (node == null)
+        {
+            return null;
+        }
+        var json = JsonTree.Write(node);
+        if (Encoding.UTF8.GetByteCount(json) > _options.MaxNodeBytes)
+        {
+            throw new CloudException(CloudErrorCode.TooLarge, CloudErrorTexts.NodeTooLarge);
+        }
+        return json;
+    }
+
+    /// <summary>Counts a push to the names list inside the write's transaction; one past the rate is refused.</summary>
+    private void CountNamePush(Microsoft.Data.Sqlite.SqliteConnection c, string uid)
+    {
+        var now = NowMs;
+        var windowStart = now - (long)_options.NamePushWindow.TotalMilliseconds;
+        CloudStore.Execute(c, "DELETE FROM name_pushes WHERE uid = $uid AND at_ms <= $start", ("$uid", uid), ("$start", windowStart));
+        var recent = Convert.ToInt64(CloudStore.Scalar(c, "SELECT COUNT(*) FROM name_pushes WHERE uid = $uid", ("$uid", uid)));
+        if (recent >= _options.MaxNamePushes)
+        {
+            Log("A push to the names list was refused: over the rate.");
+            throw new CloudException(CloudErrorCode.TooManyRequests, CloudErrorTexts.TooManyRequests);
+        }
+        CloudStore.Execute(c, "INSERT INTO name_pushes(uid, at_ms) VALUES($uid, $now)", ("$uid", uid), ("$now", now));
+    }
+
     private CloudException Denied(CloudPath path)
     {
         Log($"Database access refused at root '{path.Root}'.");
@@ -157,8 +198,7 @@ public sealed partial class LocalCloudServer
                     {
                         throw server.Denied(Path);
                     }
-                    var node = CloudStore.ReadNode(c, Path);
-                    return node == null ? null : JsonTree.Write(node);
+                    return server.ReadCapped(c, Path);
                 });
             }
             catch (CloudException e)

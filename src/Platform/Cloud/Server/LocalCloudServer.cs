@@ -13,7 +13,8 @@ public sealed partial class LocalCloudServer : ICloudServer, IDisposable
     public LocalCloudServer(CloudServerOptions options)
     {
         _options = options;
-        Directory.CreateDirectory(options.CloudDirectory);
+        // Password hashes, sessions and the outbox's codes live here: the owner's eyes only.
+        OwnerOnlyFiles.CreateDirectory(options.CloudDirectory);
         Store = new CloudStore(options.DatabasePath);
         if (options.SeedDirectory != null)
         {

@@ -70,8 +70,9 @@ public static class SharedContentSeed
             long days = (nowUtc.Ticks - (packed & TicksMask)) / TimeSpan.TicksPerDay;
             return days is >= 0 and < int.MaxValue ? (int)days + 1 : null;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException)
         {
+            // ArgumentException: a key written twice.
             return null;
         }
     }
@@ -83,21 +84,45 @@ public static class SharedContentSeed
     public static void SeedMissing(CloudAdministration admin, string seedFolder, DateTime nowUtc, Action<string>? log)
     {
         string? template = ReadSeed(seedFolder, SeasonTemplateFile, log);
-        if (template != null && admin.GetNode(SeasonNode) == null)
+        if (template != null && TryRead(admin, SeasonNode, log, out string? season) && season == null)
         {
             TrySeed(log, SeasonNode, () => admin.SetSharedNodeIfAbsent(SeasonNode, Season(template, nowUtc)));
         }
-        if (admin.GetNode(DailyNode) == null)
+        if (!TryRead(admin, DailyNode, log, out string? schedule))
+        {
+            return;
+        }
+        if (schedule == null)
         {
             TrySeed(log, DailyNode, () => admin.SetSharedNodeIfAbsent(DailyNode, DailySchedule(DailyStart(nowUtc, 1))));
+            schedule = admin.GetNode(DailyNode);
         }
         // Every day needs its level; the one seed level stands in for each day the store has none for.
-        int? day = DayNumber(admin.GetNode(DailyNode), nowUtc);
+        int? day = DayNumber(schedule, nowUtc);
         byte[]? level = day == null ? null : ReadSeedBytes(seedFolder, DailyLevelFile, log);
         if (day != null && level != null)
         {
             string path = DailyLevelPath(day.Value);
             TrySeed(log, path, () => admin.UploadFileIfAbsent(path, level));
+        }
+    }
+
+    /// <summary>
+    /// Reads a shared node; a damaged one is logged and skipped (false), neither seeded over nor
+    /// fatal: the server starts, players load, and that node's feature shows as unavailable.
+    /// </summary>
+    private static bool TryRead(CloudAdministration admin, string node, Action<string>? log, out string? json)
+    {
+        try
+        {
+            json = admin.GetNode(node);
+            return true;
+        }
+        catch (CloudException e)
+        {
+            log?.Invoke($"Cloud: error: the shared node {node} cannot be read ({e.Message}); it is skipped and left as it is.");
+            json = null;
+            return false;
         }
     }
 

@@ -15,6 +15,6 @@ public static partial class StoragePath
         return string.Join('/', parts);
     }
 
-    [GeneratedRegex("^[A-Za-z0-9._-]+$")]
+    [GeneratedRegex(@"\A[A-Za-z0-9._-]+\z")]
     private static partial Regex Segment();
 }

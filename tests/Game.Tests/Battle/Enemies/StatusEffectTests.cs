@@ -230,6 +230,35 @@ public class StatusEffectTests : EngineTestBase
         Assert.Equal(1f, e.HitBySuperTank);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARefreshedDamageTakenFactorLastsItsFullTimeFromTheRefresh(bool superTank)
+    {
+        EnemyController e = Enemy(hp: 1000f);
+        void Hit()
+        {
+            if (superTank)
+            {
+                e.HitBySuperTankFunction(3f, 1.5f);
+            }
+            else
+            {
+                e.HitByPoisonFunction(3f, 1.5f);
+            }
+        }
+        float Factor() => superTank ? e.HitBySuperTank : e.HitByPoison;
+
+        Hit();
+        GameSeconds(2.05f);
+        Hit();
+        // Three whole seconds and the fifth after the refresh; two countdowns on one duration ended it after about 1.5.
+        GameSeconds(3.1f);
+        Assert.Equal(1.5f, Factor());
+        GameSeconds(0.3f);
+        Assert.Equal(1f, Factor());
+    }
+
     [Fact]
     public void ABurnThatKillsOnItsFirstTickEndsEveryRoutine()
     {

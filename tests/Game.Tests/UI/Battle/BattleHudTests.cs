@@ -284,6 +284,97 @@ public class BattleHudTests : BattleTestBase
         Assert.True(game.sending);
     }
 
+    private Action<Revoduvev.Engine.Devices.KeyCode> SpeedKeys()
+    {
+        var input = new Revoduvev.Engine.Devices.ManualInput();
+        Revoduvev.Engine.Devices.Input.Backend = input;
+        new GameObject("SpeedKeys").AddComponent<Revoduvev.Game.Battle.Developer.DeveloperBattleKeys>();
+        return key =>
+        {
+            input.SetKey(key, true);
+            Step();
+            input.SetKey(key, false);
+            Step();
+        };
+    }
+
+    private void LockFastForward()
+    {
+        var content = new GameObject("Content").AddComponent<Revoduvev.Game.Data.Content.ScriptableObjectContainer>();
+        content.FeatureUnlocksByLevelScriptableObject.lockFFFbutton = 1;
+        Manager.Player!.SetCampaignStar(1, 1, false);
+        Assert.True(hub.ingameUi!.fastForwardButton!.IsFastForwardButtonLocked());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALocked3xRefusesTheKeyAndTheButtonAndTheButtonsShowTheSpeedInForce(bool byKey)
+    {
+        LockFastForward();
+        Action<Revoduvev.Engine.Devices.KeyCode> press = SpeedKeys();
+        IngameUI hud = hub.ingameUi!;
+        speed.SetGameSpeed(2);
+
+        if (byKey)
+        {
+            press(Revoduvev.Engine.Devices.KeyCode.Alpha3);
+        }
+        else
+        {
+            hud.fastForwardButton!.GetComponent<Button>()!.onClick.Invoke();
+        }
+
+        Assert.Equal(2, speed.SelectedGameSpeed);
+        Assert.Equal(1.75f, Time.timeScale);
+        Assert.Same(hud.speedButtonSelectedSprite, hud.speedButton2!.buttonImage!.sprite);
+        Assert.Same(hud.speedButtonDisabledSprite, hud.fastForwardButton!.buttonImage!.sprite);
+    }
+
+    [Theory]
+    [InlineData(Revoduvev.Engine.Devices.KeyCode.P, false)]
+    [InlineData(Revoduvev.Engine.Devices.KeyCode.Space, false)]
+    [InlineData(Revoduvev.Engine.Devices.KeyCode.P, true)]
+    public void ThePlayersPauseShowsAndEndsByKeyOrSpeedButton(Revoduvev.Engine.Devices.KeyCode key, bool resumeByButton)
+    {
+        LockFastForward();
+        Action<Revoduvev.Engine.Devices.KeyCode> press = SpeedKeys();
+        GameObject banner = hub.GetComponentInChildren<PausedIndicator>(true)!.banner!;
+        speed.SetGameSpeed(2);
+        // The frozen battle once seen: 3 pressed while locked, the greyed button clicked, then the pause.
+        press(Revoduvev.Engine.Devices.KeyCode.Alpha3);
+        hub.ingameUi!.fastForwardButton!.Click();
+
+        press(key);
+        Assert.True(speed.IsTimePaused());
+        Assert.True(banner.activeSelf);
+
+        if (resumeByButton)
+        {
+            hub.ingameUi.speedButton1!.Click();
+        }
+        else
+        {
+            press(key);
+        }
+        Step();
+        Assert.Equal(resumeByButton ? 1f : 1.75f, Time.timeScale);
+        Assert.False(banner.activeSelf);
+    }
+
+    [Fact]
+    public void ThePauseKeyLeavesAPopupsPauseAlone()
+    {
+        Action<Revoduvev.Engine.Devices.KeyCode> press = SpeedKeys();
+        hub.PauseGameplay();
+
+        press(Revoduvev.Engine.Devices.KeyCode.P);
+        press(Revoduvev.Engine.Devices.KeyCode.Alpha2);
+
+        Assert.True(speed.IsTimePaused());
+        Assert.False(speed.playerPaused);
+    }
+
     [Fact]
     public void QuitMenuResumesOnlyThePauseItMade()
     {

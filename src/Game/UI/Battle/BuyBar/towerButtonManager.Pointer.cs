@@ -13,15 +13,12 @@ namespace Revoduvev.Game.UI.Battle.BuyBar;
 
 /// <summary>
 /// The button's pointer: a press starts the 0.65 s hold (real time) that opens the tower index; a
-/// drag towards the map buys and carries the tower; other drags scroll the bar; a short tap buys
+/// drag with any share towards the map buys and carries the tower; flat or downward drags scroll the bar; a short tap buys
 /// at the spawn point. The bar runs along the bottom, so "towards the map" is up.
 /// </summary>
 public partial class towerButtonManager : IPointerDownHandler, IBeginDragHandler, IEndDragHandler, IDragHandler, IPointerUpHandler
 {
     public const float HoldSeconds = 0.65f;
-
-    /// <summary>A drag whose sideways share is above this is a scroll (|dx / dy| for a bar along the bottom).</summary>
-    public const float ScrollSlope = 1f / 0.55f;
 
     /// <summary>Where a tap puts the new tower; the middle of the map until the ally base gives its spawn point.</summary>
     public static Func<Vector3> TapSpawnPoint { get; set; } = static () => Vector3.zero;
@@ -48,7 +45,8 @@ public partial class towerButtonManager : IPointerDownHandler, IBeginDragHandler
     public void OnBeginDrag(PointerEventData eventData)
     {
         StopHold();
-        Vector2 d = eventData.delta.sqrMagnitude > 0f ? eventData.delta : eventData.position - eventData.pressPosition;
+        // The whole way from the press, not the last frame's step, which a mouse may make sideways.
+        Vector2 d = eventData.position - eventData.pressPosition;
         scrolling = scrollRect != null && scrollRect.horizontal && IsScrollDrag(d);
         if (scrolling)
         {
@@ -66,8 +64,8 @@ public partial class towerButtonManager : IPointerDownHandler, IBeginDragHandler
         }
     }
 
-    /// <summary>A drag that starts downward or mostly sideways scrolls; only an upward, mostly vertical one buys.</summary>
-    public static bool IsScrollDrag(Vector2 delta) => delta.y <= 0f || MathF.Abs(delta.x / delta.y) > ScrollSlope;
+    /// <summary>A drag with any share towards the map (up) buys; only a flat or downward one scrolls the bar.</summary>
+    public static bool IsScrollDrag(Vector2 delta) => delta.y <= 0f;
 
     public void OnDrag(PointerEventData eventData)
     {

@@ -203,23 +203,17 @@ public partial class VictoryMenu : EndScreenTabs
         }
     }
 
-    /// <summary>
-    /// The next campaign level of the world. The base has no campaign map to pick it from yet, so
-    /// the stored level selection moves on by one and the battle scene loads it directly.
-    /// </summary>
+    /// <summary>The next campaign level is picked on the campaign map, which the base opens on arrival.</summary>
     public static void NextLevel()
     {
         PlayerPrefs.SetInt("watchedFFad", 0);
         PlayerPrefs.SetInt("OpenCampaignMapOnStart", 1);
-        PlayerPrefs.SetInt("levelSelect", PlayerPrefs.GetInt("levelSelect", 1) + 1);
-        PlayerPrefs.SetInt("endlessMode", 0);
-        PlayerPrefs.SetInt("flyingPlatformMode", 0);
         UIControllerBattle hub = UIControllerBattle.Instance;
         if (hub != null && hub.quitBattleMenu != null && hub.quitBattleMenu.IsShown())
         {
             hub.quitBattleMenu.Hide();
         }
-        BattleServices.Shell.changeScene(SceneNames.Battle, 1f);
+        BattleServices.Shell.changeScene(SceneNames.Base, 1f);
     }
 
     public void ShowHideButtonClick()

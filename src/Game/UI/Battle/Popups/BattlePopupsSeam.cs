@@ -40,6 +40,20 @@ public sealed class BattlePopupsSeam : IBattlePopups
 
     public void SortAndShowQueue() => queue.SortAndShowQueue();
 
+    public bool HandFinalWaveCueToNewEnemyPopup()
+    {
+        NewEnemyMenu? menu = queue.newEnemyMenu;
+        if (menu == null || !menu.gameObject.activeInHierarchy)
+        {
+            return false;
+        }
+        // Not cleared when it fires: a later close in this battle repeats the cue.
+        menu.showScreenShakeAnimOnHide = true;
+        return true;
+    }
+
+    public void PlayScreenShake() => PopupServices.Neighbours.PlayScreenShake();
+
     public void ShowDefeatScreenWithOffers()
     {
         DefeatMenu? defeat = DefeatMenu.Current;

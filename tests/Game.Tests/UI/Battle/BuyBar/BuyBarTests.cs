@@ -148,15 +148,18 @@ public class BuyBarTests : BattleTestBase
         Assert.True(button.towerIsBlocked);
     }
 
-    [Fact]
-    public void DraggingAButtonUpOntoTheMapCarriesTheTowerThereAndPlacesIt()
+    [Theory]
+    [InlineData(0f, 30f)]
+    [InlineData(-12f, 24f)]
+    [InlineData(30f, 8f)]
+    public void DraggingAButtonTowardsTheMapBuysAndDropsTheTowerUnderThePointer(float dx, float dy)
     {
         Vector2 start = Centre(button.transform as RectTransform);
         Press(start);
-        // Up towards the map, past the drag threshold; the tower rides up and to the left of the pointer.
+        // Towards the map, even at a shallow slant, past the drag threshold: a purchase, never a scroll.
         for (int i = 1; i <= 10; i++)
         {
-            Move(start + new Vector2(0f, 30f * i));
+            Move(start + new Vector2(dx * i, dy * i));
         }
         TowerController carried = button.childScript!;
         Assert.True(carried.beingPlaced);
@@ -166,8 +169,28 @@ public class BuyBarTests : BattleTestBase
         Assert.Contains(carried, kit.Register.towersInPlay.OfType<TowerController>());
         Assert.Equal(900, kit.Game.Energy);
         Assert.False(kit.Game.placingTower);
-        Vector3 world = Camera.main!.ScreenToWorldPoint(new Vector3(start.x, start.y + 300f, 0f));
-        Assert.Equal(world.x - carried.offsetDragAdjust, carried.transform.position.x, 2);
+        Vector3 world = Camera.main!.ScreenToWorldPoint(new Vector3(start.x + 10f * dx, start.y + 10f * dy, 0f));
+        Assert.Equal(world.x, carried.transform.position.x, 2);
+        Assert.Equal(world.y, carried.transform.position.y, 2);
+    }
+
+    [Fact]
+    public void ATowerDraggedToTheScreensEdgeStaysWhollyOnScreen()
+    {
+        Vector2 start = Centre(button.transform as RectTransform);
+        Press(start);
+        for (int i = 1; i <= 10; i++)
+        {
+            Move(Vector2.Lerp(start, new Vector2(Screen.width - 2f, Screen.height * 0.55f), i / 10f));
+        }
+        TowerController carried = button.childScript!;
+        Release();
+
+        Assert.Contains(carried, kit.Register.towersInPlay.OfType<TowerController>());
+        float reach = carried.towerBoundary!.GetCollider()!.bounds.extents.x;
+        Assert.True(reach > 0.1f);
+        Vector3 edge = Camera.main!.ViewportToWorldPoint(new Vector3(1f, 1f, 0f));
+        Assert.True(carried.transform.position.x + reach <= edge.x + 0.01f, "the tower sticks out on the right");
     }
 
     [Theory]

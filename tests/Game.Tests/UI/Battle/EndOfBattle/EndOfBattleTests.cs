@@ -297,7 +297,7 @@ public class EndOfBattleTests : PopupTestBase
     }
 
     [Fact]
-    public void NextMovesTheStoredLevelOnAndLoadsTheBattleOnceForTwoTaps()
+    public void NextGoesOnceToTheBaseWithTheCampaignMapOpenForTwoTaps()
     {
         PlayerPrefs.SetInt("levelSelect", 4);
         Hub.victoryMenu!.Show();
@@ -305,9 +305,9 @@ public class EndOfBattleTests : PopupTestBase
         Hub.victoryMenu.NextButtonClick();
         Hub.victoryMenu.NextButtonClick();
 
-        Assert.Equal(5, PlayerPrefs.GetInt("levelSelect", 0));
+        Assert.Equal(4, PlayerPrefs.GetInt("levelSelect", 0));
         Assert.Equal(1, PlayerPrefs.GetInt("OpenCampaignMapOnStart", 0));
-        Assert.Equal(new[] { SceneNames.Battle }, Shell.scenes);
+        Assert.Equal(new[] { SceneNames.Base }, Shell.scenes);
     }
 
     [Fact]

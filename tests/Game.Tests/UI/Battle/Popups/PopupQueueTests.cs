@@ -173,4 +173,18 @@ public class PopupQueueTests : PopupTestBase
 
         Assert.Equal(2, Neighbours.shakes);
     }
+
+    [Fact]
+    public void The_final_wave_hands_its_cue_to_the_new_enemy_popup_only_while_it_is_open()
+    {
+        var seam = new BattlePopupsSeam(Queue);
+        Assert.False(seam.HandFinalWaveCueToNewEnemyPopup());
+        Assert.False(Queue.newEnemyMenu!.showScreenShakeAnimOnHide);
+
+        Queue.newEnemyMenu.Show(0, false);
+        Assert.True(seam.HandFinalWaveCueToNewEnemyPopup());
+        Queue.newEnemyMenu.Hide();
+
+        Assert.Equal(1, Neighbours.shakes);
+    }
 }

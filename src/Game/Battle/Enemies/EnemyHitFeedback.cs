@@ -1,0 +1,80 @@
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.Tweening;
+
+namespace Revoduvev.Game.Battle.Enemies;
+
+/// <summary>
+/// Builds an enemy template's hit feedback: the alien shield bubble and its flash, a white flash
+/// for ranged hits and a red one for melee hits, the health bar's jolt, and the critical-hit burst.
+/// </summary>
+public static class EnemyHitFeedback
+{
+    public static readonly Color RangedFlash = new(1f, 1f, 1f, 1f);
+    public static readonly Color MeleeFlash = new(1f, 0.35f, 0.3f, 1f);
+
+    public static EnemyAnimationHolder Add(GameObject root, EnemyController enemy, SpriteRenderer picture, Transform? healthBar, float size)
+    {
+        EnemyAnimationHolder holder = root.AddComponent<EnemyAnimationHolder>();
+        enemy.animationHolder = holder;
+        holder.additionalDamage = enemy.additionalDamage;
+
+        GameObject shield = Picture(root, "AlienShield", "Effects/alien_shield", size * 1.25f, 5);
+        holder.alienShield = shield;
+        holder.alienShieldHitAnimator = root.AddComponent<FeedbackPlayer>();
+        SpriteRenderer bubble = shield.GetComponent<SpriteRenderer>()!;
+        holder.alienShieldHitAnimator.AddFeedback(new ColorFeedback { Target = bubble, FlashColor = new Color(0.75f, 1f, 0.85f, 1f), ColorDuration = 0.25f });
+
+        holder.rangedDamageAnimator = Flash(root, picture, RangedFlash, 0.1f);
+        holder.meleeDamageAnimator = Flash(root, picture, MeleeFlash, 0.18f);
+        if (healthBar != null)
+        {
+            holder.healthBarDamageAnimator = root.AddComponent<FeedbackPlayer>();
+            holder.healthBarDamageAnimator.AddFeedback(new ScaleFeedback { AnimateScaleTarget = healthBar, PunchAmount = new Vector3(0.12f, 0.35f, 0f), AnimateScaleDuration = 0.15f, Vibrato = 2 });
+        }
+
+        GameObject burst = Picture(root, "CritBurst", "Effects/crit_burst", size * 0.7f, 6);
+        burst.transform.localPosition = new Vector3(size * 0.3f, size * 0.35f, 0f);
+        FeedbackPlayer crit = root.AddComponent<FeedbackPlayer>();
+        SpriteRenderer star = burst.GetComponent<SpriteRenderer>()!;
+        crit.AddFeedback(new SetActiveFeedback { TargetObject = burst, State = ActiveMode.Activate });
+        crit.AddFeedback(new ScaleFeedback { AnimateScaleTarget = burst.transform, Mode = ScaleMode.FromTo, From = new Vector3(0.4f, 0.4f, 1f), To = new Vector3(1.1f, 1.1f, 1f), AnimateScaleDuration = 0.3f });
+        crit.AddFeedback(new FadeFeedback { Target = star, UseFrom = true, From = 1f, To = 0f, FadeDuration = 0.3f });
+        crit.AddFeedback(new PauseFeedback { PauseDuration = 0.3f });
+        crit.AddFeedback(new SetActiveFeedback { TargetObject = burst, State = ActiveMode.Deactivate });
+        holder.critDamageAnimator = crit;
+        return holder;
+    }
+
+    /// <summary>Plays from the start; a run cut short first puts its values back, so quick hits never leave the picture tinted.</summary>
+    public static void Replay(FeedbackPlayer? player)
+    {
+        if (player == null)
+        {
+            return;
+        }
+        if (player.IsPlaying)
+        {
+            player.StopFeedbacks();
+            player.RestoreInitialValues();
+        }
+        player.PlayFeedbacks();
+    }
+
+    private static FeedbackPlayer Flash(GameObject root, SpriteRenderer picture, Color color, float seconds)
+    {
+        FeedbackPlayer player = root.AddComponent<FeedbackPlayer>();
+        player.AddFeedback(new ColorFeedback { Target = picture, FlashColor = color, ColorDuration = seconds });
+        return player;
+    }
+
+    private static GameObject Picture(GameObject parent, string name, string art, float worldSize, int order)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent.transform, false);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = Pictures.GetSprite(art, 96f / worldSize);
+        r.sortingOrder = order;
+        go.SetActive(false);
+        return go;
+    }
+}

@@ -1,0 +1,77 @@
+using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Mathematics;
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.Storage;
+using Revoduvev.Game.Battle.Enemies;
+using Revoduvev.Game.Scenes;
+using Revoduvev.Game.Tests.Support;
+
+namespace Revoduvev.Game.Tests.Battle.Enemies;
+
+/// <summary>What a hit shows on the enemy: the shield's flash, the body's flash and the health bar's jolt, the critical burst.</summary>
+public sealed class EnemyHitFeedbackTests : EngineTestBase
+{
+    private static EnemyController Enemy(bool alien = false)
+    {
+        BattleScene.InstallContent();
+        GameObject go = EngineObject.Instantiate(Resources.Load<GameObject>("Enemies/Enemy0")!);
+        EnemyController enemy = go.GetComponent<EnemyController>()!;
+        enemy.setStatsInstantiate(1f, 1f, 1, 100f, 1, alien ? 13 : 0, false, 0, false, false, alien, false, false, 0, 0, 0);
+        Step();
+        return enemy;
+    }
+
+    private static void Hit(EnemyController e, float damage, bool canDamageAliens = true, bool crit = false, bool melee = false) =>
+        e.takeDamage(damage, crit, 2f, canDamageAliens, 1f, null, 1f, 1f, melee, 1f, false, 1f);
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_hit_flashes_the_body_by_its_kind_or_the_shield_when_it_holds(bool melee, bool shieldHit)
+    {
+        EnemyController e = Enemy(alien: shieldHit);
+        EnemyAnimationHolder h = e.animationHolder!;
+        Assert.Equal(shieldHit, h.alienShield!.activeSelf);
+
+        Hit(e, 10f, canDamageAliens: !shieldHit, melee: melee);
+
+        Assert.Equal(shieldHit, h.alienShieldHitAnimator!.IsPlaying);
+        Assert.Equal(!shieldHit, h.healthBarDamageAnimator!.IsPlaying);
+        Assert.Equal(!shieldHit && melee, h.meleeDamageAnimator!.IsPlaying);
+        Assert.Equal(!shieldHit && !melee, h.rangedDamageAnimator!.IsPlaying);
+        Assert.False(h.critDamageAnimator!.IsPlaying);
+    }
+
+    [Fact]
+    public void Quick_hits_leave_the_body_its_own_colour()
+    {
+        EnemyController e = Enemy();
+        SpriteRenderer picture = e.characterObject!.GetComponentInChildren<SpriteRenderer>()!;
+        Color own = picture.color;
+
+        for (int i = 0; i < 5; i++)
+        {
+            Hit(e, 1f);
+            Step(2);
+        }
+        Step(30);
+
+        Assert.Equal(own, picture.color);
+    }
+
+    [Theory]
+    [InlineData(10f, true)]
+    [InlineData(500f, false)]
+    public void A_critical_hit_bursts_only_when_the_enemy_lives_on(float damage, bool bursts)
+    {
+        EnemyController e = Enemy();
+        EnemyAnimationHolder h = e.animationHolder!;
+
+        Hit(e, damage, crit: true);
+
+        Assert.Equal(bursts, h.critDamageAnimator!.IsPlaying);
+        Step(40);
+        Assert.False(h.critDamageAnimator.IsPlaying);
+    }
+}
