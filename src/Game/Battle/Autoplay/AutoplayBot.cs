@@ -36,6 +36,7 @@ public sealed class AutoplayBot : MonoBehaviour
     private float nextThink;
     private bool started;
     private bool reported;
+    private Allies.Ui.AllySendPanel? sendPanel;
     private int startLives;
     private float startTime;
 
@@ -154,6 +155,10 @@ public sealed class AutoplayBot : MonoBehaviour
             return;
         }
         towers.RemoveAll(t => t == null);
+        if (strategy == AutoplayStrategy.Good)
+        {
+            SendTroops();
+        }
         if (strategy == AutoplayStrategy.Good && TryUpgrade(game))
         {
             return;
@@ -162,6 +167,22 @@ public sealed class AutoplayBot : MonoBehaviour
         if (kind is int k && (strategy == AutoplayStrategy.Good || towers.Count < plan.BasicTowerCap))
         {
             TryBuy(game, k);
+        }
+    }
+
+    /// <summary>While enemies walk the road, the camps' send buttons (each camp's own checks say whether troops go).</summary>
+    private void SendTroops()
+    {
+        enemySpawnController spawner = enemySpawnController.Instance;
+        if (spawner == null || spawner.enemiesInPlay.Count == 0)
+        {
+            return;
+        }
+        sendPanel ??= FindObjectOfType<Allies.Ui.AllySendPanel>();
+        if (sendPanel != null)
+        {
+            sendPanel.SendAlliesLeftButtonClick();
+            sendPanel.SendAlliesRightButtonClick();
         }
     }
 
