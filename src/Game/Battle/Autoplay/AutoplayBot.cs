@@ -178,7 +178,10 @@ public sealed class AutoplayBot : MonoBehaviour
         {
             return;
         }
-        sendPanel ??= FindObjectOfType<Allies.Ui.AllySendPanel>();
+        if (sendPanel == null)
+        {
+            sendPanel = FindObjectOfType<Allies.Ui.AllySendPanel>();
+        }
         if (sendPanel != null)
         {
             sendPanel.SendAlliesLeftButtonClick();
