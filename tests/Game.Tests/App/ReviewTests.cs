@@ -159,6 +159,21 @@ public sealed class ReviewTests : BaseTestBase
         Assert.False(ReviewStarHelper.IsPossibleToShowReviewDialogTrials(5));
     }
 
+    [Theory]
+    [InlineData("Collect 75 Campaign Stars", true)]
+    [InlineData("Reach Player Level 25", true)]
+    [InlineData("Reach Player Level 24", false)]
+    public void OnlyTheNamedAchievementsAskForAReview(string title, bool asks)
+    {
+        PlayerDataManager manager = AddPlayer();
+        ReviewController review = NewController();
+        manager.ReviewDialog = review;
+
+        Assert.Equal(asks, ReviewController.OnAchievementCompleted(title));
+        Step(3);
+        Assert.Equal(asks ? 1 : 0, prompt.Asked);
+    }
+
     private sealed class FakePrompt : IRatingPrompt
     {
         public int Asked { get; private set; }

@@ -28,6 +28,31 @@ public class ReviewController : MonoBehaviour
 
     public override void Start() => _reviewManager ??= ServiceFactory();
 
+    /// <summary>The achievements whose completion asks for a review.</summary>
+    public static readonly string[] ReviewAchievements = { "Complete 10 Challenge Missions", "Collect 75 Campaign Stars", "Reach Player Level 25" };
+
+    /// <summary>For the achievements' screen: a completed achievement of <see cref="ReviewAchievements"/> asks.</summary>
+    public static bool OnAchievementCompleted(string title)
+    {
+        bool asks = Array.IndexOf(ReviewAchievements, title) >= 0;
+        if (asks)
+        {
+            Open();
+        }
+        return asks;
+    }
+
+    /// <summary>For the flying-platform battle's start: asks while exactly five platform games have been started.</summary>
+    public static bool OnFlyingPlatformBattleStarted()
+    {
+        bool asks = ReviewStarHelper.IsPossibleToShowRevewDialogFlyingPlatform();
+        if (asks)
+        {
+            Open();
+        }
+        return asks;
+    }
+
     /// <summary>The player manager's review prompt asks; without one the moment passes (logged).</summary>
     public static void Open()
     {
