@@ -224,7 +224,7 @@ TOWERS = [
 # (statistic key, goals, text with {n})
 ACHIEVEMENTS = [
     ("kills", [100, 1000, 10000, 50000, 250000], "Defeat {n} enemies"),
-    ("stars", [10, 50, 100, 200, 350], "Earn {n} stars"),
+    ("stars", [10, 75, 100, 200, 350], "Earn {n} stars"),
     ("campaignLevel", [5, 10, 20, 35, 70, 105], "Beat campaign level {n}"),
     ("campaignLevelAustria", [1, 5, 10, 15, 20], "Beat level {n} of the Austrian front"),
     ("playerLevel", [5, 10, 25, 50, 100, 120], "Reach player level {n}"),
@@ -270,6 +270,11 @@ REWARD_SCALE = {"gold": 250, "alien": 25, "box1": 1, "box2": 1, "box3": 1, "box4
                 "platformFuel": 2, "platformTokens": 10, "researchToken": 1}
 
 
+# The store-review prompt follows these achievements by their exact texts.
+REVIEW_TEXTS = {("threeStarMissions", 10): "Complete 10 Challenge Missions", ("stars", 75): "Collect 75 Campaign Stars",
+                ("playerLevel", 25): "Reach Player Level 25"}
+
+
 def achievements():
     entries, i = [], 0
     for key, goals, text in ACHIEVEMENTS:
@@ -279,7 +284,7 @@ def achievements():
                 reward = "box4" if tier < 6 else "box5"
             entries.append({
                 "rewardType": key,
-                "rewardText": text.format(n=n0(goal)),
+                "rewardText": REVIEW_TEXTS.get((key, goal), text.format(n=n0(goal))),
                 "rewardGoalNum": goal,
                 "rewardIconType": reward,
                 "rewardAmount": REWARD_SCALE[reward] * (tier + 1),

@@ -26,7 +26,8 @@ public class AchivmentController : MonoSingleton<AchivmentController>
     public List<RewardType> NotClaimedReward = new();
     public float val;
     public int temp;
-    public RewardList? RewardListPrefab;
+    /// <summary>Makes one row under the given parent (the scene's row template).</summary>
+    public Func<Transform, RewardList>? RewardListPrefab;
     public Transform? RewardListContainer;
     public List<IconCollection> IconsList = new();
     public Text? percentCompleteText;
@@ -36,7 +37,14 @@ public class AchivmentController : MonoSingleton<AchivmentController>
     private static PlayerData? Player => BasePlayer.Player;
 
     /// <summary>The content's achievements; a refused one leaves an empty place.</summary>
-    public static GameRewards?[] Entries => BasePlayer.Manager?.GameData?.rewards ?? Array.Empty<GameRewards?>();
+    public static GameRewards?[] Entries
+    {
+        get
+        {
+            PlayerDataManager? manager = BasePlayer.Manager;
+            return manager != null && manager.GameData != null ? manager.GameData.rewards ?? Array.Empty<GameRewards?>() : Array.Empty<GameRewards?>();
+        }
+    }
 
     public override void Awake()
     {
@@ -250,9 +258,7 @@ public class AchivmentController : MonoSingleton<AchivmentController>
         }
         foreach (RewardType row in rows)
         {
-            RewardList list = Instantiate(RewardListPrefab, RewardListContainer);
-            list.gameObject.name = "Achievement" + RewardListContainer.childCount;
-            list.gameObject.SetActive(true);
+            RewardList list = RewardListPrefab(RewardListContainer);
             Fill(list, row);
         }
     }

@@ -73,7 +73,7 @@ public partial class DailyRewardsController : MonoSingleton<DailyRewardsControll
         get
         {
             PlayerDataManager? manager = BasePlayer.Manager;
-            return manager?.GameData?.dailyRewards ?? Array.Empty<DailyRewards>();
+            return manager != null && manager.GameData != null ? manager.GameData.dailyRewards ?? Array.Empty<DailyRewards>() : Array.Empty<DailyRewards>();
         }
     }
 
@@ -143,7 +143,10 @@ public partial class DailyRewardsController : MonoSingleton<DailyRewardsControll
     public void StartUpSequence()
     {
         DailyRewardsModel? record = Record;
-        clock ??= BaseTimeController.Instance;
+        if (clock == null)
+        {
+            clock = BaseTimeController.Instance;
+        }
         if (record == null || clock == null)
         {
             return;

@@ -64,6 +64,7 @@ public static class RewardKeys
         HandgunSkin or ShotgunSkin => "Shop/tower-skin",
         "platformTokens" => "Shop/platform-tokens",
         "researchToken" => "Loot/research",
+        Gold => "Icons/gold",
         _ => LootKind(key) is LootBoxRewards kind ? LootGrant.Picture(kind) : null,
     };
 }
