@@ -34,7 +34,7 @@ public static partial class RewardsView
             back.type = Image.Type.Sliced;
             back.raycastTarget = false;
             MenuUi.Label(block, "Title", "<b>" + blocks[i].Title + "</b>", 28f, 16f, 8f, 350f, 36f).color = ShellUi.Gold;
-            Text text = MenuUi.Label(block, "Text", "", 21f, 16f, 46f, 360f, blocks[i].H - 52f);
+            Text text = MenuUi.Label(block, "Text", "", 21f, 16f, 46f, 360f, blocks[i].H - 52f, TextAlignment.TopLeft);
             text.lineSpacing = 0.9f;
             texts[i] = text;
         }
