@@ -108,6 +108,9 @@ public static class Program
         string scene = options.Scene ?? SceneManager.RegisteredNames.First();
         DeveloperWorld.Set(options.World);
 
+        // The map picture tool ends the program once its pictures are taken when it is the run's purpose.
+        MapPicturesScene.QuitWhenDone = scene == MapPicturesScene.Name;
+        ScreenCapture.Sheets = new SkiaPictureSheet();
         bool headless = options.Headless;
         if (!headless && !RaylibWindow.IsDisplayAvailable)
         {
@@ -139,12 +142,14 @@ public static class Program
         using var window = new RaylibWindow("Revoduvev");
         window.Open();
         RaylibAudio.Install();
+        ScreenCapture.Window = window.Renderer;
         bool screenshotFailed = false;
         window.Renderer.ScreenshotTaken += (_, saved) => screenshotFailed |= !saved;
         InputDriver? driver = InstallDriver(options);
         SceneManager.LoadSceneImmediate(scene);
         // With presses, --frames counts from the last one.
         int frames = window.Run(options.Frames ?? 0, options.ScreenshotPath, driver == null ? null : () => driver.Finished);
+        ScreenCapture.Window = null;
         RaylibAudio.Shutdown();
         Debug.Log($"Stopped after {frames} frames.");
         if (driver is { Finished: false })

@@ -12,7 +12,7 @@ namespace Revoduvev.Engine.Raylib;
 /// shown at the start of the next one, so a software rasterizer draws it while the game
 /// updates the next frame. Needs an open window: create it from <see cref="RaylibWindow"/>.
 /// </summary>
-public sealed partial class RaylibRenderer : IRenderBackend, IDisposable
+public sealed partial class RaylibRenderer : IRenderBackend, IScreenCapture, IDisposable
 {
     private readonly RaylibFonts fonts;
     private readonly RaylibTextureCache textures = new();

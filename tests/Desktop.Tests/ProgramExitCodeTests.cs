@@ -72,7 +72,7 @@ public sealed class ProgramExitCodeTests : IDisposable
     [InlineData("--scene", "Nowhere")]
     [InlineData("--scene", "Battle", "--level", "5")]
     [InlineData("--scene", "Battle", "--world", "Greece", "--level", "40")]
-    [InlineData("--scene", "Battle", "--level", "10090")]
+    [InlineData("--scene", "Battle", "--level", "10199")]
     [InlineData("--scene", "Logo", "--world", "Rome")]
     [InlineData("--key", "Tab")]
     public void A_bad_command_line_ends_with_2_before_anything_is_written(params string[] args)

@@ -17,6 +17,7 @@ public static class DeveloperScenes
         (EngineDemoScene.Name, "Engine demo"),
         (UIWidgetsDemo.Name, "Interface widgets"),
         (BalancingScreen.Name, "Balancing"),
+        (Revoduvev.Game.Scenes.MapPicturesScene.Name, "Map pictures"),
     };
 
     public static void Register()
@@ -25,7 +26,9 @@ public static class DeveloperScenes
         BalancingScreen.Register();
         CampaignMapDemo.Register();
         InventoryDemo.Register();
+        EnemyListDemo.Register();
         AbilityShowcaseScene.Register();
+        Revoduvev.Game.Scenes.MapPicturesScene.Register();
     }
 
     /// <summary>An event system and a canvas scaled from 1920x1080; returns the canvas.</summary>

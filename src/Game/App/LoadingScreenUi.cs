@@ -1,7 +1,12 @@
 using System.Collections;
+using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.SceneManagement;
+using Revoduvev.Engine.Storage;
 using Revoduvev.Engine.UI;
+using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Core;
+using Revoduvev.Game.Data;
+using Revoduvev.Game.Data.Content;
 
 namespace Revoduvev.Game.App;
 
@@ -24,9 +29,15 @@ public partial class LoadingScreenUi : MonoBehaviour
     public GameObject? MongoliaSplash;
     public GameObject? GreeceSplash;
     public Text? tipsText;
+
+    /// <summary>The tip's own dark plate, shown only while there is a tip.</summary>
+    public GameObject? tipBacking;
     public GameObject? LoadingScreen;
     public GameObject? BossChangeScreen;
     public Text? BossChangeText;
+
+    /// <summary>The picture of the campaign level's map while a campaign battle loads (its frame is the parent).</summary>
+    public Image? MapPicture;
 
     private bool changing;
 
@@ -70,6 +81,7 @@ public partial class LoadingScreenUi : MonoBehaviour
         }
         ShowGameTip();
         CloseActiveScene(scene, LoadingSplash);
+        ShowMapPicture(scene);
         gameObject.SetActive(true);
         StartCoroutine(sceneChange(scene));
     }
@@ -97,6 +109,7 @@ public partial class LoadingScreenUi : MonoBehaviour
             {
                 tipsText.text = "";
             }
+            ShowTipBacking(false);
             return;
         }
         var settings = player.UserSettings;
@@ -112,6 +125,15 @@ public partial class LoadingScreenUi : MonoBehaviour
             tipsText.text = tip;
             tipsText.gameObject.SetActive(true);
         }
+        ShowTipBacking(!string.IsNullOrEmpty(tip));
+    }
+
+    private void ShowTipBacking(bool shown)
+    {
+        if (tipBacking != null)
+        {
+            tipBacking.SetActive(shown);
+        }
     }
 
     /// <summary>Seconds to wait so the tip just shown can be read.</summary>
@@ -120,6 +142,25 @@ public partial class LoadingScreenUi : MonoBehaviour
         var player = ShellPlayer.Player;
         int battles = player == null ? 0 : player.victories + player.defeats;
         return GameTipsHelpers.TipDelay(ShellPlayer.GameTips, player?.UserSettings?.GameTips, battles);
+    }
+
+    /// <summary>Into a campaign battle, the picture of the chosen level's map; hidden otherwise or when it has none.</summary>
+    public void ShowMapPicture(string scene)
+    {
+        if (MapPicture == null)
+        {
+            return;
+        }
+        string? picture = null;
+        if (scene == SceneNames.Battle && PlayerPrefs.GetInt("endlessMode", 0) == 0)
+        {
+            var selection = BattleSelection.FromSettings(PlayerPrefs.GetInt("levelSelect", 1), 0, ShellPlayer.Settings?.TimeLine ?? Timeline.Rome);
+            ScriptableObjectContainer content = ScriptableObjectContainer.Instance;
+            List<MapContentData>? maps = content != null ? content.MapData.MapInfo : null;
+            int i = selection.gameLevel;
+            picture = !selection.endless && maps != null && i >= 0 && i < maps.Count ? maps[i].MapSprite : null;
+        }
+        MapPictureFrame.Show(MapPicture, picture, MapPicture.transform.parent!.gameObject);
     }
 
     /// <summary>Shows the splash of the current world, when the world is known.</summary>

@@ -29,7 +29,22 @@ public static class LoadingScreenView
         screen.MongoliaSplash.SetActive(false);
         screen.GreeceSplash.SetActive(false);
 
-        // The tip sits on the splash's dark band, so an empty tip leaves nothing behind.
+        // The battlefield about to be loaded, framed above the tip; shown only on the way into a campaign battle.
+        RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("MapPictureFrame", cover), 0.5f, 0.5f, 0f, -10f, 596f, 340f);
+        ShellUi.Panel(frame);
+        RectTransform picture = ShellUi.Stretch(ShellUi.NewRect("MapPicture", frame), 10f);
+        screen.MapPicture = MapPictureFrame.Build(picture);
+        frame.gameObject.SetActive(false);
+
+
+        // The tip on a dark plate of its own over the map's busy art; without a tip the plate goes too.
+        RectTransform tipPlate = ShellUi.Anchor(ShellUi.NewRect("TipPlate", cover), 0.5f, 0f, 0f, 250f, 1460f, 200f);
+        Image tipImage = tipPlate.gameObject.AddComponent<Image>();
+        tipImage.sprite = UISprites.RoundedFrame(new Color(0.06f, 0.07f, 0.09f, 0.82f), ShellUi.Gold, 24, 3);
+        tipImage.type = Image.Type.Sliced;
+        tipImage.raycastTarget = false;
+        tipPlate.gameObject.SetActive(false);
+        screen.tipBacking = tipPlate.gameObject;
         screen.tipsText = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Tip", cover), 0.5f, 0f, 0f, 250f, 1400f, 190f), "", 40f);
 
         screen.slider = ShellUi.ProgressBar(ShellUi.Anchor(ShellUi.NewRect("Slider", cover), 0.5f, 0f, 0f, 100f, 1200f, 44f));
@@ -70,7 +85,7 @@ public static class LoadingScreenView
         // The name on a dark plate of its own, readable over the map's busy art.
         RectTransform plate = ShellUi.Anchor(ShellUi.NewRect("WorldPlate", splash), 0.5f, 0.72f, 0f, 0f, 760f, 190f);
         Image plateImage = plate.gameObject.AddComponent<Image>();
-        plateImage.sprite = UISprites.RoundedFrame(new Color(0.06f, 0.07f, 0.09f, 0.7f), ShellUi.Gold, 28, 3);
+        plateImage.sprite = UISprites.RoundedFrame(new Color(0.06f, 0.07f, 0.09f, 0.85f), ShellUi.Gold, 28, 3);
         plateImage.type = Image.Type.Sliced;
         plateImage.raycastTarget = false;
         Text title = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("World", plate)), "<b>" + world + "</b>", 110f);

@@ -22,6 +22,10 @@ public partial class StageController
     public GameObject? TipsBG;
     public GameObject? TipsText;
     public Text? tipsText;
+
+    /// <summary>The chosen level's map picture shown with the tip while its battle loads, and its frame.</summary>
+    public Image? LoadingMapPicture;
+    public GameObject? LoadingMapFrame;
     public Animator? StageAustria;
     public Animator? Stage;
     public Animator? StageMongol;
@@ -78,6 +82,8 @@ public partial class StageController
         SetShown(SliderBar, true);
         SetShown(TipsBG, true);
         SetShown(TipsText, true);
+        int chosen = startCampaignLevel + (bc != null ? bc.levelSelect : 1) - 1;
+        MapPictureFrame.Show(LoadingMapPicture, Map(chosen)?.MapSprite, LoadingMapFrame);
         ShowGameTip();
     }
 

@@ -1,5 +1,6 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
+using Revoduvev.Game.App;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Data.Models;
@@ -26,6 +27,9 @@ public partial class StageController
     public Sprite? missionFrameDisabled;
     public GameObject? levelLockedGraphic;
 
+    /// <summary>The picture of the level's map (<see cref="MapContentData.MapSprite"/>); hidden while locked or when there is none.</summary>
+    public Image? MapPicture;
+
     /// <summary>Fills the popup for strip position <paramref name="mapSelectorIndex"/>.</summary>
     public void SetPopUp(int mapSelectorIndex)
     {
@@ -50,6 +54,7 @@ public partial class StageController
             SetText(ThreeStarMission, "");
             SetText(ContentText, "");
             SetShown(SkullObject, false);
+            SetShown(MapPicture != null ? MapPicture.gameObject : null, false);
             if (!austria)
             {
                 SetText(LockedAustriaText, "");
@@ -70,6 +75,7 @@ public partial class StageController
         SetShown(levelLockedGraphic, false);
         SetText(LockedAustriaText, "");
         SetText(ContentText, map?.MapDescription ?? "");
+        MapPictureFrame.Show(MapPicture, map?.MapSprite);
         SetShown(PlayButton != null ? PlayButton.gameObject : null, true);
         SetShown(PlayButtonLocked, false);
         if (PlayButton != null)

@@ -3,10 +3,12 @@ using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Battle.Map;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.BattleSave;
 using Revoduvev.Game.Data.Content;
+using Revoduvev.Game.Data.Models;
 
 namespace Revoduvev.Game.Modes;
 
@@ -25,6 +27,9 @@ public partial class StageController : MonoBehaviour
     public static StageController? Instance { get; private set; }
 
     public bool hasOpenedStage;
+
+    /// <summary>Whether each map number the strip has asked about passed its checks.</summary>
+    private readonly Dictionary<int, bool> playableMaps = new();
     public string InfoButtonName = "Campaign";
 
     /// <summary>The base controller: its world, its level range, its waves and its chosen level.</summary>
@@ -141,10 +146,35 @@ public partial class StageController : MonoBehaviour
 
     public void CheckLevelsAustria() => BuildStrip(CheckIsLockedAustriaMap);
 
-    public bool IsLevelLocked(int levelIndex) => StageRules.IsLevelLocked(levelIndex, startCampaignLevel, Star);
+    public bool IsLevelLocked(int levelIndex) => StageRules.IsLevelLocked(levelIndex, startCampaignLevel, Star) || !IsMapPlayable(levelIndex);
 
     public bool CheckIsLockedAustriaMap(int levelIndex) =>
-        StageRules.IsLockedAustria(levelIndex, startCampaignLevel, StarTotal, Map(levelIndex)?.RequiredStarsToPlayLevel ?? 0, Star);
+        StageRules.IsLockedAustria(levelIndex, startCampaignLevel, StarTotal, Map(levelIndex)?.RequiredStarsToPlayLevel ?? 0, Star) || !IsMapPlayable(levelIndex);
+
+    /// <summary>
+    /// False when the level's map fails its checks (logged once per map): such a level stays
+    /// locked rather than starting a battle that cannot be built. A level without wave data has
+    /// nothing to check here.
+    /// </summary>
+    public bool IsMapPlayable(int levelIndex)
+    {
+        int p = levelIndex - startCampaignLevel;
+        LevelData? level = bc != null && p >= 0 && p < bc.levelData.Length ? bc.levelData[p] : null;
+        if (level == null)
+        {
+            return true;
+        }
+        if (!playableMaps.TryGetValue(level.mapNum, out bool playable))
+        {
+            playable = MapFileReader.Load(level.mapNum) != null;
+            playableMaps[level.mapNum] = playable;
+            if (!playable)
+            {
+                Debug.LogError($"Campaign level {levelIndex + 1} stays locked: its map {level.mapNum} cannot be built.");
+            }
+        }
+        return playable;
+    }
 
     /// <summary>The lock rule of the base controller's world.</summary>
     public bool IsLockedInWorld(int levelIndex) => timeline == Timeline.Austria ? CheckIsLockedAustriaMap(levelIndex) : IsLevelLocked(levelIndex);

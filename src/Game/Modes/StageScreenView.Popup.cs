@@ -26,8 +26,15 @@ public static partial class StageScreenView
         left.offsetMax = new Vector2(-30f, -120f);
         Text content = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("ContentText", left)), "", 38f, TextAlignment.TopLeft);
         RectTransform contentRt = content.rectTransform;
-        contentRt.offsetMin = new Vector2(0f, 130f);
+        contentRt.offsetMin = new Vector2(0f, 196f);
+        content.enableAutoSizing = true;
+        content.fontSizeMin = 26f;
+        content.fontSizeMax = 38f;
         stage.ContentText = content;
+
+        // The battlefield as the map picture tool photographed it, with the difficulty beside it.
+        RectTransform picture = MenuUi.TopLeft(ShellUi.NewRect("MapPicture", left), 0f, 220f, 320f, 180f);
+        stage.MapPicture = MapPictureFrame.Build(picture);
 
         RectTransform skulls = ShellUi.NewRect("SkullObject", left);
         skulls.anchorMin = new Vector2(0f, 0f);
@@ -35,8 +42,9 @@ public static partial class StageScreenView
         skulls.pivot = new Vector2(0.5f, 0f);
         skulls.sizeDelta = new Vector2(0f, 110f);
         skulls.anchoredPosition = Vector2.zero;
-        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Caption", skulls), 0f, 1f, 120f, -20f, 240f, 40f), "DIFFICULTY", 28f, TextAlignment.Left).color = MenuUi.TextDim;
-        stage.SkullDificulty = SkullRow(skulls, 40f);
+        skulls.offsetMin = new Vector2(340f, 0f);
+        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Caption", skulls), 0f, 1f, 110f, -20f, 220f, 40f), "DIFFICULTY", 28f, TextAlignment.Left).color = MenuUi.TextDim;
+        stage.SkullDificulty = SkullRow(skulls, 28f, 56f, 52f);
         stage.SkullObject = skulls.gameObject;
 
         BuildRightPanel(stage, popup);
@@ -98,12 +106,12 @@ public static partial class StageScreenView
     }
 
     /// <summary>The five difficulty skulls along a row from <paramref name="left"/>: dim outlines with a fill that shows the difficulty.</summary>
-    internal static Image[] SkullRow(RectTransform row, float left)
+    internal static Image[] SkullRow(RectTransform row, float left, float step = 84f, float size = 72f)
     {
         var fills = new Image[StageRules.SkullCount];
         for (int k = 0; k < StageRules.SkullCount; k++)
         {
-            RectTransform slot = ShellUi.Anchor(ShellUi.NewRect("Skull" + k, row), 0f, 0f, left + k * 84f, 36f, 72f, 72f);
+            RectTransform slot = ShellUi.Anchor(ShellUi.NewRect("Skull" + k, row), 0f, 0f, left + k * step, 36f, size, size);
             Image empty = Icon(slot, "skull");
             empty.color = new Color(1f, 1f, 1f, 0.22f);
             Image fill = Icon(ShellUi.Stretch(ShellUi.NewRect("Fill", slot)), "skull");

@@ -126,6 +126,12 @@ public static partial class StageScreenView
         slider.maxValue = 1f + StageRules.SliderStart;
         stage.slider = slider;
         stage.SliderBar = slider.gameObject;
+        // The battlefield being loaded, framed above the tip.
+        RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("LoadingMapPicture", parent), 0.5f, 0f, 0f, 590f, 596f, 340f);
+        ShellUi.Panel(frame);
+        stage.LoadingMapPicture = MapPictureFrame.Build(ShellUi.Stretch(ShellUi.NewRect("MapPicture", frame), 10f));
+        stage.LoadingMapFrame = frame.gameObject;
+        frame.gameObject.SetActive(false);
         band.gameObject.SetActive(false);
         tip.gameObject.SetActive(false);
         slider.gameObject.SetActive(false);

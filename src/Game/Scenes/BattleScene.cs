@@ -39,6 +39,17 @@ public static class BattleScene
         MapTemplateBuilder.Scenery ??= MapScenery.Add;
     }
 
+    /// <summary>The battlefield's main camera, looking down on the map's centre.</summary>
+    public static Camera AddCamera(float size)
+    {
+        var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
+        cameraObject.transform.position = new Vector3(0f, 0f, -10f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.orthographicSize = size;
+        camera.backgroundColor = new Color(0.1f, 0.12f, 0.1f, 1f);
+        return camera;
+    }
+
     public static void Build()
     {
         InstallContent();
@@ -49,12 +60,7 @@ public static class BattleScene
         ShellScene.AddMusic();
         LoadingScreenView.Create();
         BattleSortingLayers.Install();
-        var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        cameraObject.transform.position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.orthographicSize = WideScreenSize;
-        camera.backgroundColor = new Color(0.1f, 0.12f, 0.1f, 1f);
-        cameraObject.AddComponent<CameraZoom>();
+        AddCamera(WideScreenSize).gameObject.AddComponent<CameraZoom>();
 
         var controls = new GameObject("GameSpeedController");
         controls.AddComponent<GameSpeedController>();

@@ -12,13 +12,15 @@ public sealed partial class ShopProducts
 {
     public List<Products> ShopItems = new();
 
-    /// <summary>The catalogue the content container holds (an empty one before it has loaded).</summary>
+    private static ShopProducts? fromFile;
+
+    /// <summary>The catalogue the content container holds; read from its file where no container is loaded.</summary>
     public static ShopProducts Current
     {
         get
         {
             ScriptableObjectContainer container = ScriptableObjectContainer.Instance;
-            return container != null ? container.ShopScriptableObjectsProducts : new ShopProducts();
+            return container != null ? container.ShopScriptableObjectsProducts : fromFile ??= ContentRecords.Load<ShopProducts>() ?? new ShopProducts();
         }
     }
 

@@ -20,6 +20,16 @@ public sealed class ShopScreens : MonoSingleton<ShopScreens>
     public InfoProPassUIController? ProPassAboutToExpire;
     public WatchVideoPanel? WatchVideo;
     public WatchedVideoPanel? WatchedVideo;
+    public WatchVideoFastForwardPopup? FastForward;
+
+    public static WatchVideoFastForwardPopup? FastForwardOfScene
+    {
+        get
+        {
+            ShopScreens? screens = Current;
+            return screens != null && screens.FastForward != null ? screens.FastForward : null;
+        }
+    }
 
     /// <summary>The scene's double-reward offer, when it has one.</summary>
     public static WatchVideoPanel? WatchVideoOfScene
@@ -139,6 +149,39 @@ public sealed class ShopScreens : MonoSingleton<ShopScreens>
         if (screens.Shop == null || !screens.Shop.IsShown())
         {
             BattleMenuPause.ResumeIfMade(ref screens.learnMorePaused);
+        }
+    }
+
+    /// <summary>
+    /// A defeat's continue product on the battle's offer pages: the discounted powerups pack on
+    /// the multi-item page with its old and new price, any other on the single-item page.
+    /// </summary>
+    public static void ShowContinueProduct(ProductReadyForPurchasing ready)
+    {
+        ShopScreens? screens = Current;
+        if (screens == null || ready.BuyAction == null)
+        {
+            return;
+        }
+        Action buy = ready.BuyAction;
+        Platform.Store.IInAppStore? store = ShopServices.Store;
+        if (ready.ProductId == ProductIds.ContinuePowerupsDiscount && screens.LearnMore != null)
+        {
+            Products? pack = ShopProducts.Current.Find(ProductIds.PowerupsPack);
+            string off = ProductOnDefeatController.DiscountPercent(store?.GetLocalizedPrice(ProductIds.PowerupsPack), store?.GetLocalizedPrice(ready.ProductId));
+            string oldPrice = store?.GetLocalizedPriceString(ProductIds.PowerupsPack) ?? Products.NoPrice;
+            string newPrice = store?.GetLocalizedPriceString(ready.ProductId) ?? Products.NoPrice;
+            screens.LearnMore.SetLearnMore(pack?.Heading ?? ready.ProductHeadingShopPanel, buy,
+                "<s color=#803610><color=#57680B><alpha=#AA>" + oldPrice + "</s><alpha=#FF></color>\n" + newPrice,
+                pack?.Items ?? new List<ProductItems>(), pack?.IsNoteEnabled ?? false, pack?.NoteText ?? "", true, "One time offer! " + off + "% off!", true, pack?.ProPassText ?? false);
+            screens.LearnMore.ShowMenu();
+            return;
+        }
+        if (screens.LearnMoreSingle != null)
+        {
+            screens.LearnMoreSingle.SetLearnMore(ready.ProductHeadingShopPanel, buy, store?.GetLocalizedPriceString(ready.ProductId) ?? Products.NoPrice,
+                ready.ProductName, ready.ProductDescription, ready.ProductSprite, true, ready.Amount);
+            screens.LearnMoreSingle.ShowMenu();
         }
     }
 

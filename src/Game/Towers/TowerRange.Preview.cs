@@ -8,8 +8,8 @@ public partial class TowerRange
 {
     public RangePreview? rangePreview;
 
-    /// <summary>The research value that already grants the AR tower's first reach tier; 1 until researched.</summary>
-    public float infantryARRange = 1f;
+    /// <summary>The research value that already grants the AR tower's first reach tier; 1 until researched (taken from the research in force as the tower is built).</summary>
+    public float infantryARRange = Kinds.InfantryResearch.Current.infantryARRange;
 
     public void SetPreviewActive(bool show)
     {

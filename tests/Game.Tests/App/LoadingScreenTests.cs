@@ -35,6 +35,21 @@ public sealed class LoadingScreenTests : ShellTestBase
 
     private GameSettings Settings => manager.Player!.UserSettings!;
 
+    [Fact]
+    public void OnTheWayIntoACampaignBattleTheLevelsMapPictureIsShown()
+    {
+        Settings.TimeLine = Timeline.Mongolia;
+        Revoduvev.Engine.Storage.PlayerPrefs.SetInt("levelSelect", 3);
+        Revoduvev.Engine.Storage.PlayerPrefs.SetInt("endlessMode", 0);
+
+        screen.ShowMapPicture(SceneNames.Battle);
+        Assert.True(screen.MapPicture!.transform.parent!.gameObject.activeSelf);
+        Assert.Equal("MapPictures/Map38", screen.MapPicture.sprite!.name);
+
+        screen.ShowMapPicture(SceneNames.Base);
+        Assert.False(screen.MapPicture.transform.parent!.gameObject.activeSelf);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(1.75f)]
@@ -49,6 +64,7 @@ public sealed class LoadingScreenTests : ShellTestBase
         Assert.Equal(1f, Time.timeScale);
         Assert.True(screen.IsShown);
         Assert.Equal("second tip", screen.tipsText!.text);
+        Assert.True(screen.tipBacking!.activeSelf, "a tip reads on a plate of its own");
         Assert.Equal(0, Settings.GameTips);
         Assert.Equal(LoadingScreenUi.SliderStart, screen.slider!.value, 4);
 
@@ -137,6 +153,7 @@ public sealed class LoadingScreenTests : ShellTestBase
         Settings.GameTips = 1;
         GameCommunicationManager.RaiseChangeScene(ToScene, 1f);
         Assert.Equal("", screen.tipsText!.text);
+        Assert.False(screen.tipBacking!.activeSelf);
         Assert.Equal(1, Settings.GameTips);
         Assert.Equal(4.8f, screen.getTipDelay(), 3);
     }

@@ -36,6 +36,7 @@ public sealed class ResearchInBattleTests : EngineTestBase
         ["handgun ammo"] = () => TowerServices.Build(TowerNumber.Handgun, Vector3.zero).fullAmmo,
         ["handgun crit multiplier"] = () => TowerServices.Build(TowerNumber.Handgun, Vector3.zero).bulletCritMultiplier,
         ["sniper pierce"] = () => ((sniperTower)TowerServices.Build(TowerNumber.Sniper, Vector3.zero)).returnPierceNum(),
+        ["AR range preview research"] = () => TowerServices.Build(TowerNumber.Ar, Vector3.zero).towerRange!.infantryARRange,
         ["command centre ally factor"] = () => TowerServices.BuildCommandCenter(Vector3.zero).supportCommandCenterAlly,
         ["left camp capacity"] = () => allySpawnController.Instance.maxAlliesLeft,
         ["second camp price"] = () => allySpawnController.Instance.costToUnlock2ndCamp,
@@ -48,6 +49,7 @@ public sealed class ResearchInBattleTests : EngineTestBase
     [InlineData("handgun ammo", 13, 1f)]
     [InlineData("handgun crit multiplier", 0, 0.5f)]
     [InlineData("sniper pierce", 10, 1f)]
+    [InlineData("AR range preview research", 9, 0.15f)]
     [InlineData("command centre ally factor", 25, 0.1f)]
     [InlineData("left camp capacity", 54, 10f)]
     [InlineData("second camp price", 51, -400f)]

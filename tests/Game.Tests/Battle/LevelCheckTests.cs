@@ -65,11 +65,11 @@ public class LevelCheckTests : BattleTestBase
         new GameObject("MapGenerator").AddComponent<MapGenerator>();
         DeveloperBattleSetup setup = new GameObject("Setup").AddComponent<DeveloperBattleSetup>();
         LevelData level = Level();
-        level.mapNum = 77;
+        level.mapNum = 999;
 
         Assert.False(setup.Setup(0, level));
 
-        Assert.Single(Logged("map 77 cannot be built"));
+        Assert.Single(Logged("map 999 cannot be built"));
         Assert.Equal(new[] { "alert", "Main-Menu" }, shell.calls);
     }
 

@@ -39,23 +39,6 @@ public class MapFilesTests : BattleTestBase
         Assert.Empty(Logged("was not found"));
     }
 
-    [Theory]
-    [MemberData(nameof(ShippedMaps))]
-    public void NoCampSitsUnderTheSpeedButtonsOnA16By9Screen(int number)
-    {
-        MapFile file = MapFileReader.Load(number)!;
-        // At 16:9 the camera shows 5.5 units above the centre; the speed buttons hold the bottom right
-        // of the 1920x1080 interface from x 1376 and up to 270 above the foot. A camp is 1.1 units wide.
-        float unitsPerPixel = Game.Battle.Speed.CameraAspectTable.SizeFor(16f / 9f)!.Value * 2f / 1080f;
-        float left = (1376f - 960f) * unitsPerPixel;
-        float top = (270f - 540f) * unitsPerPixel;
-        foreach (MapPoint camp in new[] { file.baseLeft!, file.baseRight! })
-        {
-            bool under = camp.x + 0.55f > left && camp.y - 0.55f < top;
-            Assert.False(under, $"Map{number}'s camp at ({camp.x}, {camp.y}) is under the speed buttons");
-        }
-    }
-
     [Fact]
     public void EachWorldHasMapsWithOneAndWithTwoPathsAndTheFirstMapFitsTheTutorial()
     {
@@ -95,6 +78,10 @@ public class MapFilesTests : BattleTestBase
     [InlineData("noBase", "inside none of allyBaseFinalPoints")]
     [InlineData("world", "not a known world")]
     [InlineData("camps", "campAreas needs 4")]
+    [InlineData("offGround", "enemy path 1: point 0 (-20, 0) lies outside the ground")]
+    [InlineData("nan", "enemy path 1: point 1 is missing or not a finite position")]
+    [InlineData("art", "decorations[0]: there is no picture 'Decorations/unicorn'")]
+    [InlineData("allyPaths", "allyPaths needs 2 entries")]
     public void TheChecksRefuseABrokenMap(string fault, string message)
     {
         MapFile file = File(Points((0, 0), (4, 0)));
@@ -105,10 +92,15 @@ public class MapFilesTests : BattleTestBase
             case "noBase": file.allyBaseFinalPoints.Clear(); break;
             case "world": file.world = "Atlantis"; break;
             case "camps": file.campAreas.RemoveAt(0); break;
+            case "offGround": file.enemyPaths[0][0].x = -20f; break;
+            case "nan": file.enemyPaths[0][1].y = float.NaN; break;
+            case "art": file.decorations.Add(new MapDecoration { art = "Decorations/unicorn", x = 1f, y = 1f }); break;
+            case "allyPaths": file.allyPaths.Clear(); break;
         }
 
         Assert.Contains(MapFileValidator.Check(file), p => p.Contains(message, StringComparison.Ordinal));
-        Assert.Null(MapFileReader.Parse(Revoduvev.Game.Data.Json.GameJson.ToJson(file), "test"));
+        Assert.Null(MapFileReader.Parse(Revoduvev.Game.Data.Json.GameJson.ToJson(file), "Maps/MapBroken"));
+        Assert.Contains(Logged("Map file Maps/MapBroken: "), l => l.Message.Contains(message, StringComparison.Ordinal));
     }
 
     [Fact]

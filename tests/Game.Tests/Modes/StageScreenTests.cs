@@ -112,11 +112,46 @@ public sealed class StageScreenTests : ShellTestBase
     }
 
     [Fact]
-    public void TheHelpButtonSaysTheGuideIsNotInTheGameYet()
+    public void TheLevelPopupAndTheBattlesLoadShowTheChosenLevelsMapPicture()
+    {
+        OpenIn(Timeline.Mongolia, p => Win(p, Timeline.Mongolia, 3));
+
+        Assert.True(stage.MapPicture!.gameObject.activeSelf);
+        Assert.Equal("MapPictures/Map39", stage.MapPicture.sprite!.name);
+
+        stage.bc!.levelSelect = 4;
+        stage.ActivateTips();
+        Assert.True(stage.LoadingMapFrame!.activeSelf);
+        Assert.Equal("MapPictures/Map39", stage.LoadingMapPicture!.sprite!.name);
+
+        stage.SetPopUp(5);
+        Assert.False(stage.MapPicture.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void ALevelWhoseMapCannotBeBuiltStaysLockedWithoutAPlayButton()
+    {
+        OpenIn(Timeline.Rome, p => Win(p, Timeline.Rome, 3));
+        Assert.False(stage.IsLevelLocked(2));
+
+        stage.bc!.levelData[3].mapNum = 999;
+        stage.SetPopUp(3);
+
+        Assert.True(stage.IsLevelLocked(3));
+        Assert.False(stage.PlayButton!.gameObject.activeSelf);
+        Assert.True(stage.PlayButtonLocked!.activeSelf);
+        Assert.Single(Logged("Campaign level 4 stays locked: its map 999 cannot be built."));
+        Assert.Single(Logged("Map file Maps/Map999 is missing."));
+    }
+
+    [Fact]
+    public void TheHelpButtonOpensTheInfoPanelOnTheCampaignEntry()
     {
         OpenIn(Timeline.Rome);
         stage.InfoButtonClick();
-        Assert.Single(Logged(MenuNeighbours.InfoPanelNotOpenText));
+        Revoduvev.Game.Tutorial.Guide.GuideController guide = Revoduvev.Game.Tutorial.Guide.GuideController.Current!;
+        Assert.True(guide.GuideInfoPanel!.IsShown());
+        Assert.Equal(guide.GetGuideItem("Campaign")!.InfoText, guide.GuideInfoPanel.Description!.text);
     }
 
     [Fact]

@@ -293,6 +293,11 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
         // The level's place within its world plus one: Rome's second level.
         Assert.Equal(2, Revoduvev.Engine.Storage.PlayerPrefs.GetInt("levelSelect"));
         play.Step(60);
+        // What the laboratory researched is in force in this battle.
+        int researched = Array.IndexOf(Player.researchUnlockedArray, true);
+        Assert.True(researched >= 0);
+        Revoduvev.Game.Base.Research.ResearchController? inForce = Revoduvev.Game.Base.Research.ResearchInForce.Source;
+        Assert.True(inForce != null && inForce.IsResearched(researched), "the laboratory's research is not in force in the next battle");
         BuyTheShotgunInItsLesson();
         PlayABattleWithTowersTroopsAndAbilities();
         play.Until(() => play.Shows("Home"), 60 * 20, "the second victory menu");

@@ -2,7 +2,7 @@ namespace Revoduvev.Game.Base.Laboratory;
 
 /// <summary>
 /// The laboratory's research tree (assets/Content/LabResearchTree.json, written by
-/// tools/Content/research_tree.py): one chain of nodes per branch, whose payoffs are the research bonuses.
+/// the research generator in tools/Content): one chain of nodes per branch, whose payoffs are the research bonuses.
 /// </summary>
 [Serializable]
 public class LabResearchTree

@@ -1,8 +1,14 @@
+using Revoduvev.Engine.Rendering;
+
 namespace Revoduvev.Game.Battle.Map;
 
 /// <summary>The checks a map file must pass before a battle is built on it.</summary>
 public static class MapFileValidator
 {
+    /// <summary>The drawn ground reaches x ±13 and y ±9: enemies may start off screen, but not off the ground.</summary>
+    public const float GroundHalfWidth = 13f;
+    public const float GroundHalfHeight = 9f;
+
     public static List<string> Check(MapFile map)
     {
         var p = new List<string>();
@@ -39,6 +45,8 @@ public static class MapFileValidator
         }
         CheckPoints("campAreas", map.campAreas, p);
         CheckPoints("towerPoints", map.towerPoints, p);
+        CheckPoints("the camp and power-up points", new[] { map.lockedCamp, map.lockedBase, map.baseLeft, map.baseRight, map.powerupTowerSpawn }
+            .Where(q => q != null).Select(q => q!).ToList(), p);
         if (!(map.roadWidth > 0f) || !float.IsFinite(map.roadWidth))
         {
             p.Add($"roadWidth {map.roadWidth} must be above 0.");
@@ -60,6 +68,10 @@ public static class MapFileValidator
             if (d == null || string.IsNullOrWhiteSpace(d.art) || !Finite(d.x, d.y) || !(d.size > 0f))
             {
                 p.Add($"decorations[{i}] needs an art name, a position and a size above 0.");
+            }
+            else if (!Pictures.Exists(d.art))
+            {
+                p.Add($"decorations[{i}]: there is no picture '{d.art}'.");
             }
         }
         return p;
@@ -86,6 +98,10 @@ public static class MapFileValidator
             if (pt == null || !Finite(pt.x, pt.y) || (pt.turn is float t && !float.IsFinite(t)))
             {
                 p.Add($"{what}: point {i} is missing or not a finite position.");
+            }
+            else if (MathF.Abs(pt.x) > GroundHalfWidth || MathF.Abs(pt.y) > GroundHalfHeight)
+            {
+                p.Add($"{what}: point {i} ({pt.x}, {pt.y}) lies outside the ground (x ±{GroundHalfWidth}, y ±{GroundHalfHeight}).");
             }
         }
     }

@@ -25,7 +25,7 @@ public static class MapScenery
 
         var ground = Sprite(scenery, "Ground", palette.GroundTile, 0f, 0f, 2.56f, GroundOrder);
         ground.drawMode = SpriteDrawMode.Tiled;
-        ground.size = new Vector2(26f, 18f);
+        ground.size = new Vector2(2f * MapFileValidator.GroundHalfWidth, 2f * MapFileValidator.GroundHalfHeight);
 
         foreach (List<MapPoint> path in file.enemyPaths.Where(p => p.Count >= 2))
         {

@@ -5,9 +5,8 @@ using Revoduvev.Game.Battle.Controller;
 namespace Revoduvev.Game.UI.Battle.EndOfBattle;
 
 /// <summary>
-/// Stands in for the shop's continue offer until it exists: it offers the free continue (the lost
-/// wave again with extra lives) or the defeat; after a continue it shows the lives gained and
-/// lets the battle run again.
+/// Holds the defeat's continue offer (the shop's video and product columns) and, after a
+/// continue, the panel that shows the lives gained and lets the battle run again.
 /// </summary>
 public class ContinueOfferStandIn : MonoBehaviour
 {
@@ -32,6 +31,12 @@ public class ContinueOfferStandIn : MonoBehaviour
         }
         gameObject.SetActive(true);
         SetPanels(true, false);
+        Shop.WatchVideoDefeat? offer = offerPanel != null ? offerPanel.GetComponent<Shop.WatchVideoDefeat>() : null;
+        if (offer != null)
+        {
+            offer.SetMainItem();
+            offer.Show();
+        }
     }
 
     public void HideOffer() => SetPanels(false, continuedPanel != null && continuedPanel.activeSelf);
@@ -47,16 +52,6 @@ public class ContinueOfferStandIn : MonoBehaviour
         if (continuedText != null)
         {
             continuedText.text = text;
-        }
-    }
-
-    public void ContinueButtonClick()
-    {
-        MenuFeedback.Click();
-        uiController ui = uiController.Instance;
-        if (ui != null)
-        {
-            ui.WatchedVideoToContinueAfterDefeat();
         }
     }
 

@@ -101,12 +101,32 @@ public static partial class EndOfBattleBuilder
         ContinueOfferStandIn offer = rt.gameObject.AddComponent<ContinueOfferStandIn>();
         ShellUi.Fill(ShellUi.Stretch(ShellUi.NewRect("Dim", rt)), PopupUi.Dim);
 
-        RectTransform ask = ShellUi.Anchor(ShellUi.NewRect("Offer", rt), 0.5f, 0.5f, 0f, 0f, 1000f, 560f);
+        RectTransform ask = ShellUi.Anchor(ShellUi.NewRect("Offer", rt), 0.5f, 0.5f, 0f, 0f, 1400f, 760f);
         ShellUi.Panel(ask);
         PopupUi.Title(ask, "CONTINUE?", Victory);
-        offer.offerText = PopupUi.Label(ask, "Text", "", 42f, 0.5f, 0.5f, 0f, 30f, 880f, 140f);
-        PopupUi.Button(ask, "Decline", "NO THANKS", 0.5f, 0f, -220f, 90f, 360f, 100f, offer.DeclineButtonClick);
-        PopupUi.Button(ask, "Continue", "CONTINUE", 0.5f, 0f, 220f, 90f, 360f, 100f, offer.ContinueButtonClick, true);
+        offer.offerText = PopupUi.Label(ask, "Text", "", 38f, 0.5f, 1f, 0f, -150f, 1200f, 70f);
+        Shop.WatchVideoDefeat defeat = ask.gameObject.AddComponent<Shop.WatchVideoDefeat>();
+        defeat.Products = rt.gameObject.AddComponent<Shop.ProductOnDefeatController>();
+
+        RectTransform video = ShellUi.Anchor(ShellUi.NewRect("VideoColumn", ask), 0.5f, 0.5f, -330f, -30f, 600f, 380f);
+        ShellUi.Panel(video);
+        defeat.WatchVideoItem = video.gameObject.AddComponent<CanvasGroup>();
+        defeat.LivesNum = PopupUi.Label(video, "Lives", "", 72f, 0.5f, 1f, 0f, -70f, 520f, 100f);
+        defeat.LivesNum.color = Defeat;
+        defeat.HeadingAdItemLives = PopupUi.Label(video, "LivesHeading", "", 30f, 0.5f, 1f, 0f, -150f, 540f, 60f);
+        defeat.WatchAdText = PopupUi.Label(video, "WatchAdText", "", 28f, 0.5f, 1f, 0f, -215f, 540f, 60f);
+        defeat.WatchVideoButton = PopupUi.Button(video, "WatchVideoButton", "WATCH", 0.5f, 0f, 0f, 70f, 320f, 90f, defeat.WatchVideoButtonClick, true);
+
+        RectTransform product = ShellUi.Anchor(ShellUi.NewRect("ProductColumn", ask), 0.5f, 0.5f, 330f, -30f, 600f, 380f);
+        ShellUi.Panel(product);
+        defeat.MainImage = PopupUi.Picture(product, "ProductPicture", "Shop/continue", 0.5f, 1f, -200f, -100f, 140f, Color.white);
+        defeat.MainText = PopupUi.Label(product, "ProductText", "", 26f, 0.5f, 1f, 70f, -110f, 400f, 150f);
+        defeat.continueNumText = PopupUi.Label(product, "Extra", "", 34f, 0.5f, 1f, -200f, -200f, 180f, 50f);
+        defeat.continueNumText.color = Victory;
+        defeat.LearnMore = PopupUi.Button(product, "LearnMoreButton", "", 0.5f, 0f, 0f, 70f, 320f, 90f, defeat.LearnMoreButtonClick, true);
+        defeat.PriceText = defeat.LearnMore.transform.Find("Label")!.GetComponent<Text>();
+
+        PopupUi.Button(ask, "ContinueButton", "NO THANKS", 0.5f, 0f, 0f, 70f, 360f, 90f, offer.DeclineButtonClick);
         offer.offerPanel = ask.gameObject;
 
         RectTransform done = ShellUi.Anchor(ShellUi.NewRect("Continued", rt), 0.5f, 0.5f, 0f, 0f, 800f, 480f);

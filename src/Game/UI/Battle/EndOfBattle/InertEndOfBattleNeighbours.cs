@@ -141,5 +141,10 @@ public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
 
     public void SelectProduct()
     {
+        Shop.ProductOnDefeatController? products = Engine.Core.EngineObject.FindObjectOfType<Shop.ProductOnDefeatController>(true);
+        if (products != null)
+        {
+            products.SelectProduct();
+        }
     }
 }
