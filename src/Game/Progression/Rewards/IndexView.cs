@@ -15,13 +15,14 @@ public static class IndexView
     /// <summary>Fills the enemies tab's container when the popup is built; nothing fills it until the encyclopedia is in the game.</summary>
     public static Action<RectTransform>? FillEnemies { get; set; }
 
-    public static indexScript Create(Transform parent)
+    /// <summary>Its own canvas above the rewards popup, so taps reach its tabs and not the page beneath.</summary>
+    public const int SortingOrder = RewardsView.SortingOrder + 10;
+
+    public static indexScript Create()
     {
-        RectTransform veil = ShellUi.Stretch(ShellUi.NewRect("IndexPopUp", parent));
+        Canvas canvas = ShellUi.NewCanvas("IndexPopUpCanvas", SortingOrder);
+        RectTransform veil = ShellUi.Stretch(ShellUi.NewRect("IndexPopUp", canvas.transform));
         ShellUi.Fill(veil, new Color(0f, 0f, 0f, 0.55f));
-        Canvas above = veil.gameObject.AddComponent<Canvas>();
-        above.overrideSorting = true;
-        above.sortingOrder = RewardsView.SortingOrder + 10;
         indexScript index = veil.gameObject.AddComponent<indexScript>();
         index.Index = veil.gameObject;
         RectTransform panel = ShellUi.Anchor(ShellUi.NewRect("PopUp", veil), 0.5f, 0.5f, 0f, 0f, 1500f, 880f);

@@ -56,7 +56,7 @@ public static partial class RewardsView
 
         BuildDailyTab(canvas.gameObject, pages[0]);
         BuildAchievementsTab(canvas.gameObject, pages[1], popup);
-        indexScript indexPopup = IndexView.Create(canvas.transform);
+        indexScript indexPopup = IndexView.Create();
         popup.statsScript = BuildStatsTab(pages[2], indexPopup);
         window.gameObject.SetActive(false);
         return popup;

@@ -68,7 +68,7 @@ public sealed class StatisticsAndIndexTests : RewardsKit
     [Fact]
     public void A_tab_pressed_twice_shows_its_container_again_and_the_close_ends_at_the_start_scale_before_hiding()
     {
-        indexScript index = IndexView.Create(new GameObject("Parent").transform);
+        indexScript index = IndexView.Create();
         index.openIndexPopup();
         index.indexButtonPress(indexScript.Enemies);
         index.indexButtonPress(indexScript.Enemies);
