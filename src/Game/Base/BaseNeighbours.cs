@@ -76,4 +76,22 @@ public class BaseNeighbours
     public virtual void OfferDoubleReward(string name, int amount, Engine.Rendering.Sprite? picture, Action watched, Action withPass)
     {
     }
+
+    /// <summary>
+    /// The same offer with both names and the video's placement given (the daily reward's); the
+    /// offer refills itself after a pass bought from it.
+    /// </summary>
+    public virtual void OfferDoubleReward(string pluralName, string singularName, int amount, Engine.Rendering.Sprite? picture, Shop.AdPlacementEnum placement, Action withPass)
+    {
+    }
+
+    /// <summary>The offer's refill after a purchase made from it, for this reward.</summary>
+    public virtual void ArmDoubleRewardAfterPurchase(string pluralName, string singularName, int amount, Engine.Rendering.Sprite? picture, Shop.AdPlacementEnum placement, Action withPass)
+    {
+    }
+
+    /// <summary>A tower skin was claimed from the daily calendar: its claim panel (no video; the pass's bonus item).</summary>
+    public virtual void OfferSkinClaim(string skinName, Engine.Rendering.Sprite? picture)
+    {
+    }
 }

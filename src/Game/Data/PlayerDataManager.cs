@@ -110,6 +110,7 @@ public sealed partial class PlayerDataManager : MonoSingletonDontDestroyOnLoad<P
         try
         {
             GameData = GameJson.FromJson<GameData>(asset.text) ?? new GameData();
+            Content.GameDataLoadCheck.RefuseBadRewards(GameData);
         }
         catch (Exception ex) when (ex is JsonException or NotSupportedException)
         {

@@ -5,6 +5,6 @@ public interface IPlayerFieldWriter
 {
     void Write(string field, object? value);
 
-    /// <summary>A field the record keeps to itself: "lootBoxes", "powerups", "TFtokens", "FlyingPlatform" or "TowerSkinInventory".</summary>
+    /// <summary>A field the record keeps to itself: "lootBoxes", "powerups", "TFtokens", "FlyingPlatform", "DailyRewards" or "TowerSkinInventory".</summary>
     void WriteOwn(string field);
 }

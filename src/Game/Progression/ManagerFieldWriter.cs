@@ -35,6 +35,9 @@ public sealed class ManagerFieldWriter : IPlayerFieldWriter
             case "FlyingPlatform":
                 manager.SaveDataFlyingPlatform();
                 break;
+            case "DailyRewards":
+                manager.SaveDataBuilding("DailyRewards", manager.Player?.DailyRewards);
+                break;
             case "TowerSkinInventory":
                 if (manager.Player != null)
                 {

@@ -85,18 +85,5 @@ public partial class ProPassManager
     }
 
     /// <summary>Skin 1 of a tower owned and worn.</summary>
-    private static void UnlockSkin(PlayerData player, int tower)
-    {
-        while (player.TowerSkinInventory.Count <= tower)
-        {
-            player.TowerSkinInventory.Add(new SkinsCollected { SkinsBuyed = new List<bool> { true } });
-        }
-        player.TowerSkinInventory[tower].BuySkin(1);
-        if (tower < player.TowerCurrentSkins.Length)
-        {
-            player.TowerCurrentSkins[tower] = 1;
-        }
-        ProgressionServices.Writer.WriteOwn("TowerSkinInventory");
-        ProgressionServices.Writer.Write("TowerCurrentSkins", player.TowerCurrentSkins);
-    }
+    private static void UnlockSkin(PlayerData player, int tower) => Rewards.SkinGrant.Own(player, tower, true, ProgressionServices.Writer);
 }

@@ -71,6 +71,16 @@ public class ProgressionNeighbours
 
     public virtual void OpenInfoPanel(string key) => MenuServices.Neighbours.OpenInfoPanel(key);
 
+    /// <summary>The store-review prompt after a chosen achievement; nothing until the base has the prompt.</summary>
+    public virtual void SetReviewDialog()
+    {
+    }
+
+    /// <summary>The platform's own achievements screen; nothing until the platform achievements are in the game.</summary>
+    public virtual void ShowPlatformAchievements()
+    {
+    }
+
     /// <summary>The shop on its packs tab (or its items tab).</summary>
     public virtual void OpenShop(bool itemsTab) => Shop.ShopMenu.RaiseOpenShopFromOtherPanels(itemsTab ? Shop.ShopTabs.Items : Shop.ShopTabs.Packs);
 

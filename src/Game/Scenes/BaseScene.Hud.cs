@@ -36,7 +36,7 @@ public static partial class BaseScene
         (string caption, Action click, string? alert)[] right =
         {
             ("Season", () => controller.OpenBasePanel(BasePanel.SeasonPass), "Season"),
-            ("Rewards", () => controller.OpenBasePanel(BasePanel.Achievements), "Achievements"),
+            ("Rewards", OpenRewards, "Achievements"),
             ("Daily Challenge", controller.OpenDailyChallenge, "DailyTrial"),
         };
         for (int i = 0; i < left.Length; i++)
@@ -60,6 +60,14 @@ public static partial class BaseScene
                 case "Achievements": controller.AchivementsMainIconAlert = mark; break;
                 case "DailyTrial": controller.AlertTrialsInEndlessScreen = mark; break;
             }
+        }
+    }
+
+    private static void OpenRewards()
+    {
+        if (Rewards != null)
+        {
+            Rewards.OpenPopUp();
         }
     }
 

@@ -23,6 +23,9 @@ public static partial class BaseScene
 
     public static void Register() => SceneManager.Register(Name, Build);
 
+    /// <summary>The rewards popup of the base built last (the Rewards button opens it).</summary>
+    public static Progression.Rewards.RewardScript? Rewards { get; private set; }
+
     public static void Build()
     {
         SingleEventSystem.Ensure();
@@ -78,6 +81,7 @@ public static partial class BaseScene
         }
         BaseAlertIconsController alerts = hub.AddComponent<BaseAlertIconsController>();
         alerts.baseController = controller;
+        Rewards = BuildRewards(controller);
 
         controllerObject.SetActive(true);
         hub.SetActive(true);

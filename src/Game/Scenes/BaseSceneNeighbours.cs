@@ -40,15 +40,19 @@ public class BaseSceneNeighbours : BaseNeighbours
     /// </summary>
     public override void OfferDoubleReward(string name, int amount, Engine.Rendering.Sprite? picture, Action watched, Action withPass)
     {
+        Shop.AdPlacementEnum placement = name == "Gold Coins" ? Shop.AdPlacementEnum.WatchToDoubleCoins : Shop.AdPlacementEnum.WatchToDoubleScavangerReward;
+        OfferDoubleReward(name, name, amount, picture, placement, withPass);
+    }
+
+    public override void OfferDoubleReward(string pluralName, string singularName, int amount, Engine.Rendering.Sprite? picture, Shop.AdPlacementEnum placement, Action withPass)
+    {
         Shop.WatchVideoPanel? offer = Shop.ShopScreens.WatchVideoOfScene;
         if (offer == null)
         {
             return;
         }
-        Shop.AdPlacementEnum placement = name == "Gold Coins" ? Shop.AdPlacementEnum.WatchToDoubleCoins : Shop.AdPlacementEnum.WatchToDoubleScavangerReward;
-        void Fill() => offer.SetWatchVideoPanel(name, name, amount, picture, () => ShowVideo(placement), withPass, null);
         offer.Show();
-        offer.SetWatchVideoPanelAfterPurchases = Fill;
+        ArmDoubleRewardAfterPurchase(pluralName, singularName, amount, picture, placement, withPass);
         Shop.BonusRewardController bonus = Shop.BonusRewardController.Instance;
         if (bonus != null)
         {
@@ -59,8 +63,21 @@ public class BaseSceneNeighbours : BaseNeighbours
             offer.BonusItem.SetIcon();
         }
         Shop.ShopArt.SetShown(offer.BonusObject, true);
-        Fill();
+        offer.SetWatchVideoPanelAfterPurchases?.Invoke();
     }
+
+    public override void ArmDoubleRewardAfterPurchase(string pluralName, string singularName, int amount, Engine.Rendering.Sprite? picture, Shop.AdPlacementEnum placement, Action withPass)
+    {
+        Shop.WatchVideoPanel? offer = Shop.ShopScreens.WatchVideoOfScene;
+        if (offer != null)
+        {
+            offer.SetWatchVideoPanelAfterPurchases = () => offer.SetWatchVideoPanel(pluralName, singularName, amount, picture, () => ShowVideo(placement), withPass, null);
+        }
+    }
+
+    /// <summary>Until the skin's claim panel is in the game, the banner names the skin the claim gave.</summary>
+    public override void OfferSkinClaim(string skinName, Engine.Rendering.Sprite? picture) =>
+        App.Menu.MenuFeedback.Alert("You unlocked the " + skinName + "!", 5f);
 
     private static void ShowVideo(Shop.AdPlacementEnum placement)
     {

@@ -45,7 +45,19 @@ public class AdGrants
         }
     }
 
-    public virtual void DoubleDailyReward() => Debug.Log("The daily reward's doubled reward has no owner in this scene.");
+    public virtual void DoubleDailyReward()
+    {
+        Progression.Rewards.DailyRewardsController daily = Progression.Rewards.DailyRewardsController.Instance;
+        if (daily != null)
+        {
+            daily.WatchedAdReward();
+            AfterBaseOffer();
+        }
+        else
+        {
+            Debug.Log("The daily reward's doubled reward has no owner in this scene.");
+        }
+    }
 
     public virtual void ContinueAfterDefeat()
     {

@@ -287,7 +287,7 @@ public static class FoundationsContent
     private static readonly (string Key, int[] Goals, string Text)[] baseAchievements =
     {
         ("kills", new[] { 100, 1000, 10000, 50000, 250000 }, "Defeat {n} enemies"),
-        ("stars", new[] { 10, 50, 100, 200, 350 }, "Earn {n} stars"),
+        ("stars", new[] { 10, 75, 100, 200, 350 }, "Earn {n} stars"),
         ("campaignLevel", new[] { 5, 10, 20, 35, 70, 105 }, "Beat campaign level {n}"),
         ("campaignLevelAustria", new[] { 1, 5, 10, 15, 20 }, "Beat level {n} of the Austrian front"),
         ("playerLevel", new[] { 5, 10, 25, 50, 100, 120 }, "Reach player level {n}"),
@@ -698,6 +698,14 @@ public static class FoundationsContent
         ["SkinName"] = e.Skin,
     }).ToArray());
 
+    // The store-review prompt follows these achievements by their exact texts.
+    private static readonly Dictionary<(string Key, int Goal), string> reviewTexts = new()
+    {
+        [("threeStarMissions", 10)] = "Complete 10 Challenge Missions",
+        [("stars", 75)] = "Collect 75 Campaign Stars",
+        [("playerLevel", 25)] = "Reach Player Level 25",
+    };
+
     private static JsonArray Achievements()
     {
         var entries = new JsonArray();
@@ -716,7 +724,9 @@ public static class FoundationsContent
                 entries.Add(new JsonObject
                 {
                     ["rewardType"] = key,
-                    ["rewardText"] = text.Replace("{n}", goals[tier].ToString("N0", CultureInfo.InvariantCulture), StringComparison.Ordinal),
+                    ["rewardText"] = reviewTexts.TryGetValue((key, goals[tier]), out string? review)
+                        ? review
+                        : text.Replace("{n}", goals[tier].ToString("N0", CultureInfo.InvariantCulture), StringComparison.Ordinal),
                     ["rewardGoalNum"] = goals[tier],
                     ["rewardIconType"] = reward,
                     ["rewardAmount"] = rewardScale[reward] * (tier + 1),
