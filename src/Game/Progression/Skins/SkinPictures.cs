@@ -37,4 +37,12 @@ public static class SkinPictures
         player.TowerCurrentSkins[towerNum] = skin;
         ProgressionServices.Writer.Write("TowerCurrentSkins", player.TowerCurrentSkins);
     }
+
+    public static void Show(GameObject? target, bool shown)
+    {
+        if (target != null)
+        {
+            target.SetActive(shown);
+        }
+    }
 }

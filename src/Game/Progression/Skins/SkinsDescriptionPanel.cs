@@ -58,7 +58,7 @@ public class SkinsDescriptionPanel : MonoBehaviour
         // A skin sold in the shop and not owned yet offers the shop; the shop marks it owned and calls back here.
         PlayerData? player = InventoryCounts.Player;
         bool sold = CurrentSkin < tower.TowerIconsSkins.Length && tower.TowerIconsSkins[CurrentSkin].BuyInapp;
-        Show(BuyItem, player != null && sold && !SkinPictures.Owned(player, TowerNum, CurrentSkin));
+        SkinPictures.Show(BuyItem, player != null && sold && !SkinPictures.Owned(player, TowerNum, CurrentSkin));
     }
 
     public void OpenShop()
@@ -78,16 +78,16 @@ public class SkinsDescriptionPanel : MonoBehaviour
         if (SkinPictures.Owned(player, TowerNum, CurrentSkin))
         {
             bool chosen = TowerSkinChoice.Chosen(tower, player) == CurrentSkin;
-            Show(ItemSelect, !chosen);
-            Show(SelectedItem, chosen);
-            Show(LockedItem, false);
-            Show(BuyItem, false);
+            SkinPictures.Show(ItemSelect, !chosen);
+            SkinPictures.Show(SelectedItem, chosen);
+            SkinPictures.Show(LockedItem, false);
+            SkinPictures.Show(BuyItem, false);
             return;
         }
-        Show(ItemSelect, false);
-        Show(SelectedItem, false);
+        SkinPictures.Show(ItemSelect, false);
+        SkinPictures.Show(SelectedItem, false);
         bool sold = CurrentSkin >= 0 && CurrentSkin < tower.TowerIconsSkins.Length && tower.TowerIconsSkins[CurrentSkin].BuyInapp;
-        Show(LockedItem, !sold);
+        SkinPictures.Show(LockedItem, !sold);
     }
 
     public void NextSkin()
@@ -111,14 +111,6 @@ public class SkinsDescriptionPanel : MonoBehaviour
             RectTransform rt = TowerImage.rectTransform;
             rt.anchoredPosition = position;
             rt.sizeDelta = size;
-        }
-    }
-
-    private static void Show(GameObject? target, bool shown)
-    {
-        if (target != null)
-        {
-            target.SetActive(shown);
         }
     }
 }

@@ -49,10 +49,10 @@ public class SkinsTab : MonoBehaviour
         int n = CountList();
         if (n == 0)
         {
-            Show(NoAvailableSkins, true);
+            SkinPictures.Show(NoAvailableSkins, true);
             return;
         }
-        Show(NoAvailableSkins, false);
+        SkinPictures.Show(NoAvailableSkins, false);
         if (n == NumberOfItems)
         {
             return;
@@ -95,8 +95,12 @@ public class SkinsTab : MonoBehaviour
             SkinsItem entry = Item(ItemParent);
             ItemsList.Add(entry);
             entry.TowerNum = tower.towerNum;
-            entry.SelectButton?.onClick.AddListener(() => ItemClick(entry));
-            entry.SetTower(TowerTypeSprite(tower.TowerType) ?? SkinPictures.Picture(""), SkinPictures.Of(tower, TowerSkinChoice.Chosen(tower, player)));
+            if (entry.SelectButton != null)
+            {
+                entry.SelectButton.onClick.AddListener(() => ItemClick(entry));
+            }
+            Sprite? frame = TowerTypeSprite(tower.TowerType);
+            entry.SetTower(frame != null ? frame : SkinPictures.Picture(""), SkinPictures.Of(tower, TowerSkinChoice.Chosen(tower, player)));
         }
         SetSelectedFrame();
     }
@@ -122,7 +126,7 @@ public class SkinsTab : MonoBehaviour
     private IEnumerator SelectItemOnOpenPanel()
     {
         yield return null;
-        SkinsItem? entry = SelectedItem ?? (ItemsList.Count > 0 ? ItemsList[0] : null);
+        SkinsItem? entry = SelectedItem != null ? SelectedItem : ItemsList.Count > 0 ? ItemsList[0] : null;
         if (entry != null)
         {
             ItemClick(entry);
@@ -135,10 +139,16 @@ public class SkinsTab : MonoBehaviour
         {
             MenuFeedback.Click();
         }
-        SelectedItem?.DeselectItem();
+        if (SelectedItem != null)
+        {
+            SelectedItem.DeselectItem();
+        }
         SelectedItem = entry;
         entry.AcivateItem();
-        SkinsDescription?.SetPanel(entry.TowerNum);
+        if (SkinsDescription != null)
+        {
+            SkinsDescription.SetPanel(entry.TowerNum);
+        }
         SetSizeAndPosition(entry);
         TowerSelectFramePosition();
     }
@@ -150,7 +160,10 @@ public class SkinsTab : MonoBehaviour
             entry.DescriptionImagePosition = new Vector2(0f, layout.Y);
             entry.DescriptionImageSize = new Vector2(layout.Width, layout.Height);
         }
-        SkinsDescription?.SetDesciptionImageSizeAndPosition(entry.DescriptionImagePosition, entry.DescriptionImageSize);
+        if (SkinsDescription != null)
+        {
+            SkinsDescription.SetDesciptionImageSizeAndPosition(entry.DescriptionImagePosition, entry.DescriptionImageSize);
+        }
     }
 
     /// <summary>The frame rides on the selected entry, so it follows the list's layout.</summary>
@@ -162,7 +175,13 @@ public class SkinsTab : MonoBehaviour
         }
     }
 
-    public void UpdateSelectedTowerSprite() => SelectedItem?.UpdateTowerImage();
+    public void UpdateSelectedTowerSprite()
+    {
+        if (SelectedItem != null)
+        {
+            SelectedItem.UpdateTowerImage();
+        }
+    }
 
     /// <summary>Chooses the browsed skin; the ownership is checked again here, so a skin not owned is never worn.</summary>
     public void SelectSkin()
@@ -183,13 +202,5 @@ public class SkinsTab : MonoBehaviour
         SkinPictures.Choose(player, panel.TowerNum, panel.CurrentSkin);
         UpdateSelectedTowerSprite();
         panel.SetButtons();
-    }
-
-    private static void Show(GameObject? target, bool shown)
-    {
-        if (target != null)
-        {
-            target.SetActive(shown);
-        }
     }
 }

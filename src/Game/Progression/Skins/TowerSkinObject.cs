@@ -31,9 +31,9 @@ public class TowerSkinObject : MonoBehaviour
             return;
         }
         CurrentSkin = TowerSkinChoice.Chosen(TowerInfo, InventoryCounts.Player);
-        LeftArrow?.onClick.AddListener(Left);
-        RightArrow?.onClick.AddListener(Right);
-        SelectSkin?.onClick.AddListener(Select);
+        Listen(LeftArrow, Left);
+        Listen(RightArrow, Right);
+        Listen(SelectSkin, Select);
         SetObject();
     }
 
@@ -57,8 +57,8 @@ public class TowerSkinObject : MonoBehaviour
             TowerIcon.sprite = SkinPictures.Of(TowerInfo, CurrentSkin);
         }
         bool chosen = TowerSkinChoice.Chosen(TowerInfo, player) == CurrentSkin;
-        SelectedSkin?.SetActive(chosen);
-        SelectSkin?.gameObject.SetActive(!chosen && SkinPictures.Owned(player, TowerInfo.towerNum, CurrentSkin));
+        SkinPictures.Show(SelectedSkin, chosen);
+        SkinPictures.Show(SelectSkin != null ? SelectSkin.gameObject : null, !chosen && SkinPictures.Owned(player, TowerInfo.towerNum, CurrentSkin));
     }
 
     public void Left()
@@ -91,7 +91,15 @@ public class TowerSkinObject : MonoBehaviour
             return;
         }
         SkinPictures.Choose(player, TowerInfo.towerNum, CurrentSkin);
-        SelectSkin?.gameObject.SetActive(false);
-        SelectedSkin?.SetActive(true);
+        SkinPictures.Show(SelectSkin != null ? SelectSkin.gameObject : null, false);
+        SkinPictures.Show(SelectedSkin, true);
+    }
+
+    private static void Listen(Button? button, Action call)
+    {
+        if (button != null)
+        {
+            button.onClick.AddListener(call);
+        }
     }
 }
