@@ -95,6 +95,7 @@ public class SkinsTab : MonoBehaviour
             SkinsItem entry = Item(ItemParent);
             ItemsList.Add(entry);
             entry.TowerNum = tower.towerNum;
+            entry.gameObject.name = "Skin" + tower.towerNum;
             if (entry.SelectButton != null)
             {
                 entry.SelectButton.onClick.AddListener(() => ItemClick(entry));
