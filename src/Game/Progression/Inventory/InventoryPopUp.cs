@@ -27,6 +27,9 @@ public class InventoryPopUp : MonoBehaviour
     public TreasuresTab? TreasuresPanel;
     public SkinsTab? SkinsTab;
 
+    /// <summary>The older inventory screen, built on first use.</summary>
+    public inventoryScript? OlderInventory;
+
     /// <summary>The popup's window (hidden when the popup is closed).</summary>
     public GameObject? Popup;
 
@@ -89,6 +92,18 @@ public class InventoryPopUp : MonoBehaviour
         {
             Popup.SetActive(false);
         }
+    }
+
+    public void OpenOlderInventory()
+    {
+        MenuFeedback.Click();
+        if (OlderInventory == null)
+        {
+            OlderInventory = OlderInventoryView.Create();
+            OlderInventory.bc = FindObjectOfType<Base.BaseController>();
+        }
+        OlderInventory.InventoryPopUp!.SetActive(true);
+        OlderInventory.updateTextNums();
     }
 
     public void InfoButtonClick()

@@ -30,6 +30,7 @@ public static partial class InventoryView
         ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Title", frame), 0.5f, 1f, 0f, -55f, 800f, 80f), "<b>INVENTORY</b>", 60f).color = ShellUi.Gold;
         MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("CloseButton", frame), 1f, 1f, -70f, -60f, 96f, 96f), "X", 52f).onClick.AddPersistentListener(popup.ClosePanel);
         MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("InfoButton", frame), 0f, 1f, 70f, -60f, 96f, 96f), "?", 52f).onClick.AddPersistentListener(popup.InfoButtonClick);
+        MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("OlderInventoryButton", frame), 0f, 1f, 270f, -60f, 260f, 80f), "CLASSIC", 36f).onClick.AddPersistentListener(popup.OpenOlderInventory);
 
         TabsController tabs = frame.gameObject.AddComponent<TabsController>();
         tabs.ForeGroundImage = UISprites.RoundedFrame(ShellUi.Gold, Color.white, 18, 3);
