@@ -36,6 +36,8 @@ public static class PeakBattle
     private static readonly int[] Kinds =
     {
         TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Rifle, TowerNumber.LMG, TowerNumber.SMG, TowerNumber.Sniper,
+        TowerNumber.Mortar, TowerNumber.Artillery, TowerNumber.Bomber,
+        TowerNumber.Cryo, TowerNumber.FlameTower, TowerNumber.MachineGunBunker, TowerNumber.AlienPoison,
     };
 
     /// <summary>Loads the battle in a throw-away data folder, reinforces it and steps it until the peak is reached.</summary>
@@ -127,6 +129,11 @@ public static class PeakBattle
             Vector2 side = new Vector2(-direction.y, direction.x) * (n % 2 == 0 ? 0.7f : -0.7f);
             Vector2 place = at + side;
             TowerController tower = TowerServices.Build(Kinds[n % Kinds.Length], new Vector3(place.x, place.y, 0f));
+            // The later half of the sprayers spray and of the bunkers fire on past their range.
+            if (n >= Towers / 2 && tower is SprayTower or MachineGunBunkerTower)
+            {
+                tower.SuperUpgrade();
+            }
             PresetTowers.Place(tower, new TowerSpawnData { towerNum = tower.towerNum });
             TowerServices.Register(tower);
         }

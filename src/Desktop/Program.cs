@@ -11,6 +11,7 @@ using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.Skia;
 using Revoduvev.Engine.Storage;
 using Revoduvev.Engine.UI;
+using Revoduvev.Game.Battle.Autoplay;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
@@ -28,6 +29,9 @@ namespace Revoduvev.Desktop;
 public static class Program
 {
     private const float HeadlessDelta = 1f / 60f;
+
+    /// <summary>The seed of an autoplayed battle when --seed is not given.</summary>
+    public const int DefaultSeed = 1;
 
     /// <summary>The exit code of a run whose scripted press could not be done.</summary>
     public const int PressFailed = 3;
@@ -107,6 +111,11 @@ public static class Program
         Revoduvev.Game.Base.Clock.BaseTimeController.TimeSource = new Revoduvev.Game.Base.Clock.SntpTimeSource();
         string scene = options.Scene ?? SceneManager.RegisteredNames.First();
         DeveloperWorld.Set(options.World);
+        if (options.Autoplay != null || options.Seed != null)
+        {
+            // One seed for the battle's random numbers and the bot's: the same seed plays the same battle.
+            Revoduvev.Engine.Mathematics.Random.InitState(options.Seed ?? DefaultSeed);
+        }
 
         // The map picture tool ends the program once its pictures are taken when it is the run's purpose.
         MapPicturesScene.QuitWhenDone = scene == MapPicturesScene.Name;
@@ -147,16 +156,31 @@ public static class Program
         window.Renderer.ScreenshotTaken += (_, saved) => screenshotFailed |= !saved;
         InputDriver? driver = InstallDriver(options);
         SceneManager.LoadSceneImmediate(scene);
+        AutoplayBot? bot = InstallBot(options);
         // With presses, --frames counts from the last one.
         int frames = window.Run(options.Frames ?? 0, options.ScreenshotPath, driver == null ? null : () => driver.Finished);
         ScreenCapture.Window = null;
         RaylibAudio.Shutdown();
+        if (bot != null && bot.Line != null)
+        {
+            Console.Out.WriteLine(bot.Line);
+        }
         Debug.Log($"Stopped after {frames} frames.");
         if (driver is { Finished: false })
         {
             return DriverFailed(driver);
         }
         return screenshotFailed ? 1 : 0;
+    }
+
+    /// <summary>With --autoplay, a bot joins the loaded battle; the line it prints at the end is logged too.</summary>
+    private static AutoplayBot? InstallBot(ProgramOptions options)
+    {
+        if (options.Autoplay is not AutoplayStrategy strategy)
+        {
+            return null;
+        }
+        return AutoplayBot.Install(strategy, options.Seed ?? DefaultSeed, options.World ?? Timeline.Rome, options.Level ?? 0);
     }
 
     /// <summary>Puts the --press and --key steps in front of the input that is in place (none: null).</summary>
@@ -205,6 +229,7 @@ public static class Program
         }
         InputDriver? driver = InstallDriver(options);
         SceneManager.LoadSceneImmediate(scene);
+        AutoplayBot? bot = InstallBot(options);
         int pressFrames = driver == null ? 0 : RunPresses(driver);
         if (driver is { Finished: false })
         {
@@ -215,7 +240,7 @@ public static class Program
         // A battle started on its own plays to its end; every other run steps its frames.
         if (scene == BattleScene.Name && SceneManager.GetActiveScene().name == BattleScene.Name)
         {
-            return RunHeadlessBattle(options, pressFrames);
+            return RunHeadlessBattle(options, pressFrames, bot);
         }
         int frames = 0;
         while (frames < options.HeadlessFrames && !Application.quitRequested)
@@ -232,15 +257,26 @@ public static class Program
     /// A battle plays to its end with automatic sending (or for --frames); its outcome is printed.
     /// Without --frames, a battle that has not ended after <see cref="HeadlessBattleFrames"/> is a failure.
     /// </summary>
-    private static int RunHeadlessBattle(ProgramOptions options, int pressFrames)
+    private static int RunHeadlessBattle(ProgramOptions options, int pressFrames, AutoplayBot? bot)
     {
         int budget = options.Frames ?? HeadlessBattleFrames;
+        // Nothing is shown from here on: no draw list, no interface layout (REVODUVEV_HEADLESS_DRAW=1 keeps them, to compare).
+        FrameLoop.Presenting = Environment.GetEnvironmentVariable("REVODUVEV_HEADLESS_DRAW") == "1";
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         int frames = HeadlessBattle.Play(budget, HeadlessDelta);
+        clock.Stop();
+        Debug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Played {0} frames ({1:0.0} s of game time) in {2:0.00} s: {3:0}× real time.",
+            frames, frames * HeadlessDelta, clock.Elapsed.TotalSeconds, frames * HeadlessDelta / Math.Max(clock.Elapsed.TotalSeconds, 1e-6)));
         bool built = GameController.Instance != null && InitGame.Instance != null && InitGame.Instance.isSetUp;
         string outcome = BattleOutcome.Describe();
+        string? line = bot != null ? bot.Line : null;
         FrameLoop.Shutdown();
         Debug.Log($"Stopped after {pressFrames + frames} headless frames. {outcome}");
         Console.Out.WriteLine(outcome);
+        if (line != null)
+        {
+            Console.Out.WriteLine(line);
+        }
         if (!built)
         {
             Debug.LogError("The battle could not be built.");

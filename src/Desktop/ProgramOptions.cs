@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using Revoduvev.Engine.Devices;
 using Revoduvev.Engine.Driving;
+using Revoduvev.Game.Battle.Autoplay;
 using Revoduvev.Game.Core;
 
 namespace Revoduvev.Desktop;
@@ -81,6 +82,20 @@ public sealed class ProgramOptions
         CustomParser = r => ParseText(r, "--balance needs a level"),
     };
 
+    private static readonly Option<AutoplayStrategy?> AutoplayOption = new("--autoplay")
+    {
+        HelpName = "none|basic|good",
+        Description = "With --scene Battle: a player bot plays the battle (none sends waves only, basic is careless, good is strong) and prints one result line.",
+        CustomParser = ParseStrategy,
+    };
+
+    private static readonly Option<int?> SeedOption = new("--seed")
+    {
+        HelpName = "S",
+        Description = "The seed of the battle's and the bot's random numbers (default 1): the same seed plays the same battle.",
+        CustomParser = r => ParseWhole(r, 0, "--seed needs a whole number of 0 or more"),
+    };
+
     private static readonly Option<string[]> PressOption = new("--press")
     {
         HelpName = "NAME",
@@ -119,6 +134,12 @@ public sealed class ProgramOptions
 
     /// <summary>Print the balancing report of this level ("N" or "FILE:N") and exit.</summary>
     public string? Balance { get; private set; }
+
+    /// <summary>The bot that plays the battle, if any.</summary>
+    public AutoplayStrategy? Autoplay { get; private set; }
+
+    /// <summary>The random seed of the run, if given.</summary>
+    public int? Seed { get; private set; }
 
     /// <summary>The user data folder (absolute).</summary>
     public string? DataPath { get; private set; }
@@ -161,6 +182,8 @@ public sealed class ProgramOptions
         options.World = result.GetValue(WorldOption);
         options.DataPath = result.GetValue(DataOption);
         options.Balance = result.GetValue(BalanceOption);
+        options.Autoplay = result.GetValue(AutoplayOption);
+        options.Seed = result.GetValue(SeedOption);
         options.Steps.AddRange(StepsInOrder(result));
         return true;
     }
@@ -174,7 +197,7 @@ public sealed class ProgramOptions
             command.Options.Remove(option);
         }
         command.Directives.Clear();
-        foreach (Option option in new Option[] { FramesOption, ScreenshotOption, SceneOption, HeadlessOption, LevelOption, WorldOption, DataOption, BalanceOption, PressOption, KeyOption })
+        foreach (Option option in new Option[] { FramesOption, ScreenshotOption, SceneOption, HeadlessOption, LevelOption, WorldOption, DataOption, BalanceOption, AutoplayOption, SeedOption, PressOption, KeyOption })
         {
             command.Options.Add(option);
         }
@@ -280,6 +303,20 @@ public sealed class ProgramOptions
             return world;
         }
         r.AddError($"--world needs Rome, Mongolia, Greece or Austria, not '{value}'");
+        return null;
+    }
+
+    private static AutoplayStrategy? ParseStrategy(ArgumentResult r)
+    {
+        if (!TryValue(r, out string value))
+        {
+            return null;
+        }
+        if (AutoplayLine.TryParseStrategy(value, out AutoplayStrategy strategy))
+        {
+            return strategy;
+        }
+        r.AddError($"--autoplay needs none, basic or good, not '{value}'");
         return null;
     }
 

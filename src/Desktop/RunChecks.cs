@@ -30,6 +30,11 @@ internal static class RunChecks
             error = "--world goes with --scene Battle or --scene Base";
             return false;
         }
+        if ((options.Autoplay != null || options.Seed != null) && options.Scene != BattleScene.Name)
+        {
+            error = "--autoplay and --seed go with --scene Battle";
+            return false;
+        }
         if (options.Level is int level && !TryCheckLevel(level, options.World ?? Timeline.Rome, out error))
         {
             return false;

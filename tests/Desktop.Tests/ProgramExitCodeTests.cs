@@ -75,6 +75,9 @@ public sealed class ProgramExitCodeTests : IDisposable
     [InlineData("--scene", "Battle", "--level", "10199")]
     [InlineData("--scene", "Logo", "--world", "Rome")]
     [InlineData("--key", "Tab")]
+    [InlineData("--scene", "Battle", "--autoplay", "clever")]
+    [InlineData("--scene", "Logo", "--autoplay", "good")]
+    [InlineData("--scene", "Battle", "--autoplay", "good", "--seed", "-3")]
     public void A_bad_command_line_ends_with_2_before_anything_is_written(params string[] args)
     {
         Assert.Equal(2, Run(args));

@@ -1,5 +1,6 @@
 using Revoduvev.Tools.Content.Campaign;
 using Revoduvev.Tools.Content.Enemies;
+using Revoduvev.Tools.Content.Forge;
 using Revoduvev.Tools.Content.Foundations;
 using Revoduvev.Tools.Content.Levels;
 using Revoduvev.Tools.Content.Loot;
@@ -11,7 +12,7 @@ namespace Revoduvev.Tools.Content;
 /// <summary>The content generators by name; each returns its files without writing them.</summary>
 public static class Generators
 {
-    public static readonly string[] Names = { "maps", "levels", "research", "loot", "campaign", "enemies", "foundations" };
+    public static readonly string[] Names = { "maps", "levels", "research", "loot", "campaign", "enemies", "foundations", "forge" };
 
     public static IReadOnlyList<ContentFile> Run(string name) => name switch
     {
@@ -22,6 +23,7 @@ public static class Generators
         "campaign" => CampaignMaps.Generate(),
         "enemies" => EnemyCatalogue.Generate(),
         "foundations" => FoundationsContent.Generate(),
+        "forge" => ForgePaths.Generate(),
         _ => throw new ArgumentException($"unknown generator '{name}'", nameof(name)),
     };
 }

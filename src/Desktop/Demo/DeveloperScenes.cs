@@ -26,6 +26,7 @@ public static class DeveloperScenes
         BalancingScreen.Register();
         CampaignMapDemo.Register();
         InventoryDemo.Register();
+        EnemyListDemo.Register();
         AbilityShowcaseScene.Register();
         Revoduvev.Game.Scenes.MapPicturesScene.Register();
     }

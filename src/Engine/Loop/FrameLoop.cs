@@ -33,6 +33,12 @@ public static class FrameLoop
 
     public static DrawList DrawList { get; } = new();
 
+    /// <summary>
+    /// Off for a run that shows nothing (a headless battle played to its end): the draw list is not
+    /// collected or sorted and the interface is not laid out. Game logic runs the same either way.
+    /// </summary>
+    public static bool Presenting { get; set; } = true;
+
     public static Color ClearColor { get; set; } = new(0.08f, 0.09f, 0.11f, 1f);
 
     static FrameLoop()
@@ -95,10 +101,13 @@ public static class FrameLoop
         World.RunLateUpdate();
         RunSystems(FramePhase.PostLateUpdate);
 
-        DrawList.Clear();
-        RunSystems(FramePhase.Render);
-        DrawList.Sort();
-        Renderer?.Render(DrawList, ClearColor);
+        if (Presenting)
+        {
+            DrawList.Clear();
+            RunSystems(FramePhase.Render);
+            DrawList.Sort();
+            Renderer?.Render(DrawList, ClearColor);
+        }
 
         Coroutines.ResumeAtEndOfFrame();
         World.ProcessDestroyQueue();
@@ -159,6 +168,7 @@ public static class FrameLoop
         Devices.Input.Reset();
         DrawList.Clear();
         Application.ResetQuit();
+        Presenting = true;
         while (Context.Pending > 0)
         {
             Context.Pump();

@@ -52,7 +52,14 @@ internal sealed class CanvasUpdateSystem : IEngineSystem
         }
     }
 
-    public void Run() => UpdateAll();
+    /// <summary>Nothing is laid out while nothing is shown (<see cref="FrameLoop.Presenting"/> off).</summary>
+    public void Run()
+    {
+        if (FrameLoop.Presenting)
+        {
+            UpdateAll();
+        }
+    }
 
     /// <summary>Fits and lays out every root canvas now.</summary>
     internal static void UpdateAll()

@@ -116,6 +116,38 @@ internal static class ShellUi
         return slider;
     }
 
+    /// <summary>
+    /// A clipped view that scrolls a row of children sideways: the view's mask and scroll rect,
+    /// and a content that grows with its children, laid out at their own sizes from the left.
+    /// </summary>
+    public static (ScrollRect Scroll, RectTransform Content) HorizontalScrollList(RectTransform view, Color viewColor, float spacing, RectOffset padding)
+    {
+        Image viewImage = view.gameObject.AddComponent<Image>();
+        viewImage.color = viewColor;
+        view.gameObject.AddComponent<RectMask2D>();
+        ScrollRect scroll = view.gameObject.AddComponent<ScrollRect>();
+        scroll.vertical = false;
+        scroll.horizontal = true;
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        RectTransform content = NewRect("Content", view);
+        content.anchorMin = new Vector2(0f, 0f);
+        content.anchorMax = new Vector2(0f, 1f);
+        content.pivot = new Vector2(0f, 0.5f);
+        content.anchoredPosition = Vector2.zero;
+        content.sizeDelta = Vector2.zero;
+        HorizontalLayoutGroup row = content.gameObject.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = spacing;
+        row.padding = padding;
+        row.childAlignment = TextAnchor.MiddleLeft;
+        row.childControlWidth = false;
+        row.childControlHeight = false;
+        row.childForceExpandWidth = false;
+        row.childForceExpandHeight = false;
+        content.gameObject.AddComponent<ContentSizeFitter>().horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
+        scroll.content = content;
+        return (scroll, content);
+    }
+
     public static Button MakeButton(RectTransform rt, string caption, Color color, float size = 40f)
     {
         Image image = rt.gameObject.AddComponent<Image>();

@@ -27,6 +27,7 @@ public static partial class BaseScene
         popup.iconSheet = GoldMineIcons();
         ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Title", panel), 0.5f, 1f, 0f, -60f, 900f, 90f), "<b>GOLD MINE</b>", 64f).color = ShellUi.Gold;
         CloseButton(panel, popup.CloseGoldMinePopUp);
+        InfoButton(panel, popup.InfoButtonClick);
 
         RectTransform left = ShellUi.Anchor(ShellUi.NewRect("CurrentLevel", panel), 0.27f, 0.5f, 0f, -40f, 720f, 680f);
         popup.GoldMineImage = Picture(left, "GoldMineImage", 0.5f, 1f, 0f, -130f, 250f);

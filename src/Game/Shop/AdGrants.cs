@@ -13,7 +13,18 @@ public class AdGrants
 {
     public const double BonusExperienceHours = 1;
 
-    public virtual void UnlockFastForward() => ShopServices.Neighbours.UnlockFastForwardByVideo();
+    public virtual void UnlockFastForward()
+    {
+        WatchVideoFastForwardPopup? popup = ShopScreens.FastForwardOfScene;
+        if (popup != null)
+        {
+            popup.RewardVideoCompleted();
+        }
+        else
+        {
+            ShopServices.Neighbours.UnlockFastForwardByVideo();
+        }
+    }
 
     public virtual void DoubleVictoryReward()
     {

@@ -22,6 +22,11 @@ public static class ShopSceneSetup
         {
             UIControllerBattle.Shop = screens.Shop;
         }
+        UIControllerBattle hub = UIControllerBattle.Instance;
+        if (screens.FastForward != null && hub != null && hub.ingameUi != null && hub.ingameUi.fastForwardButton != null)
+        {
+            hub.ingameUi.fastForwardButton.openWatchVideoOffer = screens.FastForward.OpenPanelToWatchVideo;
+        }
         return screens;
     }
 

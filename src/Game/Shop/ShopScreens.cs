@@ -20,6 +20,16 @@ public sealed class ShopScreens : MonoSingleton<ShopScreens>
     public InfoProPassUIController? ProPassAboutToExpire;
     public WatchVideoPanel? WatchVideo;
     public WatchedVideoPanel? WatchedVideo;
+    public WatchVideoFastForwardPopup? FastForward;
+
+    public static WatchVideoFastForwardPopup? FastForwardOfScene
+    {
+        get
+        {
+            ShopScreens? screens = Current;
+            return screens != null && screens.FastForward != null ? screens.FastForward : null;
+        }
+    }
 
     /// <summary>The scene's double-reward offer, when it has one.</summary>
     public static WatchVideoPanel? WatchVideoOfScene

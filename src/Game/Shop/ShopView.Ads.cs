@@ -104,6 +104,33 @@ public static partial class ShopView
         return after;
     }
 
+    private static WatchVideoFastForwardPopup BuildFastForwardOffer(RectTransform parent)
+    {
+        RectTransform root = Veil(parent, "WatchVideoFastForwardPopup");
+        RectTransform panel = Frame(root, "FastForwardFrame", 1000f, 600f);
+        Title(panel, "3X SPEED");
+        WatchVideoFastForwardPopup popup = root.gameObject.AddComponent<WatchVideoFastForwardPopup>();
+        popup.WatchVideoText = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Text", panel), 0.5f, 0.5f, 0f, 40f, 880f, 160f), "", 40f);
+        RectTransform watch = ShellUi.Anchor(ShellUi.NewRect("WatchVideoFastForward", panel), 0.5f, 0f, 220f, 90f, 340f, 100f);
+        popup.WatchVideoFastForward = MenuUi.Button(watch, "WATCH", 42f, gold: true);
+        popup.WatchVideoFastForward.onClick.AddListener(popup.WatchVideoButtonClick);
+        RectTransform pass = ShellUi.Anchor(ShellUi.NewRect("FastForwardLearnMore", panel), 0.5f, 0f, -220f, 90f, 340f, 100f);
+        MenuUi.Button(pass, "VUR EVEV", 38f).onClick.AddListener(popup.LearnMoreButtonClick);
+        popup.CloseFastForwardPanel = CloseButton(panel, "CloseFastForwardPanel");
+        popup.CloseFastForwardPanel.onClick.AddListener(popup.CloseButtonClick);
+
+        RectTransform done = Veil(parent, "WatchedVideoFastForward");
+        RectTransform donePanel = Frame(done, "WatchedFastForwardFrame", 900f, 500f);
+        Title(donePanel, "3X SPEED UNLOCKED!");
+        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Text", donePanel), 0.5f, 0.5f, 0f, 20f, 800f, 120f), "The battle runs at 3x speed until it ends.", 38f);
+        RectTransform go = ShellUi.Anchor(ShellUi.NewRect("CloseWatchedVideo", donePanel), 0.5f, 0f, 0f, 80f, 340f, 100f);
+        MenuUi.Button(go, "GO!", 44f, gold: true).onClick.AddListener(popup.CloseWatchedVideo);
+        done.gameObject.SetActive(false);
+        popup.WatchedPanel = done.gameObject;
+        root.gameObject.SetActive(false);
+        return popup;
+    }
+
     /// <summary>The bonus view's children by index (0, 2 and 3 are never shown).</summary>
     private static string[] BonusIcons()
     {

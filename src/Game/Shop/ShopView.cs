@@ -60,6 +60,10 @@ public static partial class ShopView
         screens.WatchVideo = BuildWatchVideoPanel(parent, screens.WatchedVideo);
         screens.WatchedVideo.transform.SetAsLastSibling();
         parent.gameObject.AddComponent<BonusRewardController>();
+        if (inBattle)
+        {
+            screens.FastForward = BuildFastForwardOffer(parent);
+        }
         if (!inBattle && withShop)
         {
             screens.ProPassExpired = BuildPassNotice(parent, "ProPassExpired", "YOUR PASS HAS EXPIRED", "Your Vur Evev has run out. Renew it to keep double experience, the 3x speed and the pass rewards.", screens.PassShop);
@@ -157,27 +161,7 @@ public static partial class ShopView
         page.offsetMin = new Vector2(40f, 40f);
         page.offsetMax = new Vector2(-40f, -230f);
         RectTransform view = ShellUi.Stretch(ShellUi.NewRect("Viewport", page));
-        view.gameObject.AddComponent<Image>().color = new Color(0f, 0f, 0f, 0.2f);
-        view.gameObject.AddComponent<RectMask2D>();
-        ScrollRect scroll = view.gameObject.AddComponent<ScrollRect>();
-        scroll.vertical = false;
-        scroll.horizontal = true;
-        scroll.movementType = ScrollRect.MovementType.Clamped;
-        RectTransform content = ShellUi.NewRect("Content", view);
-        content.anchorMin = new Vector2(0f, 0f);
-        content.anchorMax = new Vector2(0f, 1f);
-        content.pivot = new Vector2(0f, 0.5f);
-        content.sizeDelta = Vector2.zero;
-        HorizontalLayoutGroup row = content.gameObject.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 20f;
-        row.padding = new RectOffset(20, 20, 0, 0);
-        row.childAlignment = TextAnchor.MiddleLeft;
-        row.childControlWidth = false;
-        row.childControlHeight = false;
-        row.childForceExpandWidth = false;
-        row.childForceExpandHeight = false;
-        content.gameObject.AddComponent<ContentSizeFitter>().horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
-        scroll.content = content;
+        (ScrollRect scroll, RectTransform content) = ShellUi.HorizontalScrollList(view, new Color(0f, 0f, 0f, 0.2f), 20f, new RectOffset(20, 20, 0, 0));
         return (page, content, scroll);
     }
 

@@ -85,8 +85,12 @@ public partial class TowerController
         }
     }
 
-    /// <summary>A running poison is only renewed; its damage and slow stay as they were.</summary>
-    private void Poison(EnemyController enemy, TowerController creator)
+    /// <summary>
+    /// A running poison is only renewed; its damage and slow stay as they were. A new one from a
+    /// tower with path 2 also marks the enemy to take more damage, by the marking tower's factor
+    /// (taken alone: the poison's damage times the factor would multiply every later hit fiftyfold).
+    /// </summary>
+    protected void Poison(EnemyController enemy, TowerController creator, bool markAllowed = true)
     {
         if (enemy.PoisonCoRunning)
         {
@@ -95,10 +99,10 @@ public partial class TowerController
         }
         float d = bulletDamageEffect * (towerNum == TowerNumber.AlienPoison ? DamageMultiplierFromCommandCenter : 1f);
         enemy.GivePoisonDamage(d, PoisonEffectTime, slowPercent);
-        if (upgradeStatus[1] > 0)
+        if (markAllowed && upgradeStatus[1] > 0)
         {
             float buff = creator is IPoisonMarkBuff marking ? marking.DamageBuff : 1f;
-            enemy.HitByPoisonFunction(PoisonEffectTime, d * buff);
+            enemy.HitByPoisonFunction(PoisonEffectTime, buff);
         }
     }
 

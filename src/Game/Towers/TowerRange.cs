@@ -2,7 +2,9 @@ using Revoduvev.Engine.Physics;
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Enemies;
+using Revoduvev.Game.Battle.Map;
 using Revoduvev.Game.Core;
+using Revoduvev.Game.Towers.Kinds;
 
 namespace Revoduvev.Game.Towers;
 
@@ -94,6 +96,14 @@ public partial class TowerRange : MonoBehaviour
                 towersInRange.Add(footprint.towerController);
             }
         }
+        if (other.gameObject.layer == LayerNumber.FactoryTowerBarricade && tower is FactoryTower factory)
+        {
+            BarricadeWaypointData? point = other.GetComponent<BarricadeWaypointData>();
+            if (point != null)
+            {
+                factory.AdmitBarricadePoint(point);
+            }
+        }
         if (other.gameObject.layer == LayerNumber.Enemy)
         {
             EnemyController? enemy = EnemyOf(other);
@@ -118,6 +128,14 @@ public partial class TowerRange : MonoBehaviour
             if (footprint != null && footprint.towerController != null)
             {
                 towersInRange.Remove(footprint.towerController);
+            }
+        }
+        if (other.gameObject.layer == LayerNumber.FactoryTowerBarricade && tower is FactoryTower factory)
+        {
+            BarricadeWaypointData? point = other.GetComponent<BarricadeWaypointData>();
+            if (point != null)
+            {
+                factory.ReleaseBarricadePoint(point);
             }
         }
         if (other.gameObject.layer != LayerNumber.Enemy)

@@ -145,11 +145,13 @@ public sealed class StageScreenTests : ShellTestBase
     }
 
     [Fact]
-    public void TheHelpButtonSaysTheGuideIsNotInTheGameYet()
+    public void TheHelpButtonOpensTheInfoPanelOnTheCampaignEntry()
     {
         OpenIn(Timeline.Rome);
         stage.InfoButtonClick();
-        Assert.Single(Logged(MenuNeighbours.InfoPanelNotOpenText));
+        Revoduvev.Game.Tutorial.Guide.GuideController guide = Revoduvev.Game.Tutorial.Guide.GuideController.Current!;
+        Assert.True(guide.GuideInfoPanel!.IsShown());
+        Assert.Equal(guide.GetGuideItem("Campaign")!.InfoText, guide.GuideInfoPanel.Description!.text);
     }
 
     [Fact]

@@ -165,8 +165,10 @@ public static class EnemyCatalogue
             bool isRanged = fam is "ranged" or "alien_gunner" or "alien_tank" or "catapult" || ranged.Contains(u.Name) || u.Name == "Persian Cavalry Archer"
                 || num is 52 or 56 or 57 or 60;
             int world = num < 25 || num >= 62 ? 1 : (num < 38 ? 2 : 3);
+            // The aliens (13 to 24) first come in world 0, where the guide and the enemy list show them.
             world = num switch
             {
+                >= 13 and <= 24 => 0,
                 >= 51 and <= 54 => 1,
                 >= 55 and <= 58 => 2,
                 >= 59 and <= 61 => 3,

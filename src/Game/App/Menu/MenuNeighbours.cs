@@ -1,5 +1,6 @@
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data.BattleSave;
+using Revoduvev.Game.Tutorial.Guide;
 
 namespace Revoduvev.Game.App.Menu;
 
@@ -28,18 +29,27 @@ public class MenuNeighbours
     {
     }
 
+    /// <summary>The scene hub's enabling: the scene's info panel, once built, listens to its open event.</summary>
     public virtual void SubscribeInfoPanel()
     {
+        GuideController? controller = GuideController.Current;
+        if (controller != null && controller.GuideInfoPanel != null)
+        {
+            controller.GuideInfoPanel.SubscribeEvents();
+        }
     }
 
     public virtual void UnsubscribeInfoPanel()
     {
+        GuideController? controller = GuideController.Current;
+        if (controller != null && controller.GuideInfoPanel != null)
+        {
+            controller.GuideInfoPanel.UnsubscribeEvents();
+        }
     }
 
-    public const string InfoPanelNotOpenText = "The guide opens in a coming update.";
-
-    /// <summary>Opens the information page of a guide entry; until the guide is in the game the "?" buttons say so.</summary>
-    public virtual void OpenInfoPanel(string entryName) => MenuFeedback.Alert(InfoPanelNotOpenText, 4f);
+    /// <summary>Opens the info panel on a guide entry (the scene's guide is built on first use).</summary>
+    public virtual void OpenInfoPanel(string entryName) => GuideOpener.OpenInfoPanel(entryName);
 
     public virtual void ClearResetOrDeletedAccount()
     {
@@ -129,6 +139,10 @@ public class MenuNeighbours
     /// <summary>Opens the tower index; false when there is none.</summary>
     public virtual bool OpenTowerIndex() => false;
 
-    /// <summary>Opens the guide on an entry; false when there is none.</summary>
-    public virtual bool OpenGuide(string itemName) => false;
+    /// <summary>Opens the scene's guide on an entry among all entries; false when there is none.</summary>
+    public virtual bool OpenGuide(string itemName)
+    {
+        GuideOpener.OpenGuide(itemName, GuideCategory.All);
+        return true;
+    }
 }

@@ -99,13 +99,8 @@ public partial class SettingsPanel
         }
     }
 
-    public void GuideButtonClick()
-    {
-        if (!MenuServices.Neighbours.OpenGuide("Abilities"))
-        {
-            MenuFeedback.Alert(GuideNotOpenText, 4f);
-        }
-    }
+    /// <summary>The guide on "Abilities" among all entries; the guide plays its own sounds.</summary>
+    public void GuideButtonClick() => MenuServices.Neighbours.OpenGuide("Abilities");
 
     public void HomeButtonClick()
     {
@@ -121,5 +116,4 @@ public partial class SettingsPanel
     }
 
     public const string TowerIndexNotOpenText = "The tower index opens in a coming update.";
-    public const string GuideNotOpenText = "The guide opens in a coming update.";
 }

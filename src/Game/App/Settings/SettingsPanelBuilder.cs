@@ -57,6 +57,8 @@ public static partial class SettingsPanelBuilder
 
         Button close = MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("Close", frame), 1f, 1f, -66f, -62f, 92f, 92f), "X", 48f);
         close.onClick.AddPersistentListener(inBattle ? panel.CloseButtonBattleClick : panel.ClosePanel);
+        Button info = MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("InfoButton", frame), 0f, 1f, 66f, -62f, 92f, 92f), "?", 48f);
+        info.onClick.AddPersistentListener(panel.InfoButtonClick);
 
         TabsController tabs = frame.gameObject.AddComponent<TabsController>();
         tabs.ForeGroundImage = MenuUi.ButtonSprite(true);

@@ -28,8 +28,6 @@ public class BaseLabNeighbours : InertLabNeighbours
 
     public override void OpenShop(bool itemsTab) => Shop.ShopMenu.RaiseOpenShopFromOtherPanels(itemsTab ? Shop.ShopTabs.Items : Shop.ShopTabs.Packs);
 
-    public override void OpenInfoPanel(string pageName) => MenuServices.Neighbours.OpenInfoPanel(pageName);
-
     public override void StopCampaignButtonBounce() => UIControllerBase.StopBounceInScene();
 
     public override void ActivateCampaignButtonBounce() => UIControllerBase.ActivateBounceInScene();

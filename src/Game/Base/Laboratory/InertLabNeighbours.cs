@@ -17,7 +17,8 @@ public class InertLabNeighbours : ILabNeighbours
 
     public virtual void OpenShop(bool itemsTab) => Missing("the shop");
 
-    public virtual void OpenInfoPanel(string pageName) => Missing("the info panel");
+    /// <summary>The scene's info panel, which any scene builds on first use.</summary>
+    public virtual void OpenInfoPanel(string pageName) => App.Menu.MenuServices.Neighbours.OpenInfoPanel(pageName);
 
     public virtual void OpenLearnMore(string productId) => Missing("the learn-more panel");
 

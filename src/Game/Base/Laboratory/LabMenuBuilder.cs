@@ -35,6 +35,8 @@ public static class LabMenuBuilder
         BuildTokens(frame, menu);
         RectTransform close = ShellUi.Anchor(ShellUi.NewRect("Close", frame), 1f, 1f, -70f, -70f, 96f, 96f);
         MenuUi.Button(close, "X", 46f).onClick.AddPersistentListener(menu.ClosePopUp);
+        RectTransform info = ShellUi.Anchor(ShellUi.NewRect("InfoButton", frame), 1f, 1f, -522f, -70f, 96f, 96f);
+        MenuUi.Button(info, "?", 52f).onClick.AddPersistentListener(menu.InfoButtonClick);
 
         BuildField(frame, menu, tree);
         BuildDetails(frame, menu);

@@ -37,6 +37,22 @@ public class BaseStartupNeighbours : InertBaseStartupNeighbours
 
     public override void GetFreeProPass() => Shop.ShopProducts.GetFreeProPass();
 
+    public override bool IsProPassExpiring()
+    {
+        Progression.ProPassManager pass = Progression.ProPassManager.Instance;
+        return pass != null && pass.IsProPassExpiring();
+    }
+
+    /// <summary>The expired or about-to-expire notice, shown by the shop's pass panels.</summary>
+    public override void CheckProPassExpiringTime()
+    {
+        Progression.ProPassManager pass = Progression.ProPassManager.Instance;
+        if (pass != null)
+        {
+            pass.CheckProPassExpiringTime();
+        }
+    }
+
     public override bool ShowSyncAccountWarning()
     {
         BaseController? controller = MainMenuController.Instance as BaseController;

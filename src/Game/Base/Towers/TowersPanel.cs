@@ -25,10 +25,10 @@ public partial class TowersPanel : MonoBehaviour
     /// <summary>Raised by the shop after a completed purchase; the screen redraws ownership while it is enabled.</summary>
     public static event Action? OnPurchaseItemBuyed;
 
-    public string InfoButtonNameInfantryTowers = "Infantry Towers";
-    public string InfoButtonNameSupportTowers = "Support Towers";
-    public string InfoButtonNameBombardmentTowers = "Bombardment Towers";
-    public string InfoButtonNameAlienTowers = "Alien Towers";
+    public string InfoButtonNameInfantryTowers = "Towers: Infantry";
+    public string InfoButtonNameSupportTowers = "Towers: Support";
+    public string InfoButtonNameBombardmentTowers = "Towers: Bombardment";
+    public string InfoButtonNameAlienTowers = "Towers: Alien";
 
     public static event Action<TowerPanelItem>? OnSelectTower;
 

@@ -124,6 +124,7 @@ public static class BarricadePointGenerator
                 circle.radius = PointRadius;
                 circle.isTrigger = true;
                 point.AddComponent<BarricadeWaypointData>();
+                point.AddComponent<RayCasterBarricade>();
             }
         }
         return holder.transform;

@@ -3,6 +3,7 @@ using Revoduvev.Game.Allies;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Map;
 using Revoduvev.Game.Towers.Kinds;
+using Revoduvev.Game.Towers.Placement;
 
 namespace Revoduvev.Game.Towers.Developer;
 
@@ -18,8 +19,8 @@ public class DeveloperKindsPreset : MonoBehaviour
     public const string KindsSwitch = "REVODUVEV_DEV_TOWERS_KINDS";
     public const string CampLevelSwitch = "REVODUVEV_DEV_CAMP_LEVEL";
     /// <summary>Placed towers keep this far from each other and from the road's centre line.</summary>
-    public const float Spacing = 0.95f;
-    public const float RoadClearance = 0.7f;
+    public const float Spacing = RoadsideSpots.Spacing;
+    public const float RoadClearance = RoadsideSpots.RoadClearance;
 
     private readonly string? kindsList = Environment.GetEnvironmentVariable(KindsSwitch);
     private readonly string? campLevel = Environment.GetEnvironmentVariable(CampLevelSwitch);
@@ -112,63 +113,12 @@ public class DeveloperKindsPreset : MonoBehaviour
     /// <summary>Tower points nearest the road that no tower holds, then free ground beside the road.</summary>
     private static List<Vector3> Spots(MapGenerator map, int wanted)
     {
-        var taken = new List<Vector3>();
         threeStarMissions register = threeStarMissions.Instance;
-        if (register != null)
-        {
-            taken.AddRange(register.towersInPlay.OfType<TowerController>().Where(t => t != null).Select(t => t.transform.position));
-        }
-        var spots = new List<Vector3>();
-        Transform[][] roads = map.enemyPath.Where(p => p.Length > 1).ToArray();
-        IEnumerable<Vector3> points = map.towerSpawnPlacements.Select(t => new Vector3(t.position.x, t.position.y, 0f))
-            .OrderBy(p => RoadGap(p, roads));
-        IEnumerable<Vector3> ground = BesideRoad(roads);
-        foreach (Vector3 p in points.Concat(ground))
-        {
-            if (spots.Count >= wanted)
-            {
-                break;
-            }
-            if (taken.Concat(spots).All(q => Vector2.Distance(p, q) >= Spacing))
-            {
-                spots.Add(p);
-            }
-        }
-        return spots;
+        IEnumerable<Vector3> taken = register != null
+            ? register.towersInPlay.OfType<TowerController>().Where(t => t != null).Select(t => t.transform.position)
+            : Enumerable.Empty<Vector3>();
+        return RoadsideSpots.Free(map, taken, wanted, Spacing);
     }
-
-    /// <summary>Points on both sides of the road, walking it from its start, clear of it and of every road.</summary>
-    private static IEnumerable<Vector3> BesideRoad(Transform[][] roads)
-    {
-        foreach (Transform[] road in roads)
-        {
-            for (int i = 1; i < road.Length; i++)
-            {
-                Vector2 a = road[i - 1].position;
-                Vector2 b = road[i].position;
-                float length = Vector2.Distance(a, b);
-                if (length <= 0f)
-                {
-                    continue;
-                }
-                Vector2 along = (b - a) / length;
-                var side = new Vector2(-along.y, along.x);
-                for (float s = 0f; s < length; s += Spacing)
-                {
-                    foreach (float sign in new[] { 1f, -1f })
-                    {
-                        Vector2 p = a + along * s + side * (sign * (RoadClearance + 0.3f));
-                        if (RoadGap(p, roads) >= RoadClearance && RoadDistance.InOpenView(p))
-                        {
-                            yield return new Vector3(p.x, p.y, 0f);
-                        }
-                    }
-                }
-            }
-        }
-    }
-
-    private static float RoadGap(Vector2 p, Transform[][] roads) => RoadDistance.Nearest(p, roads).gap;
 
     /// <summary>Both camps to the level asked, free: the heavy path to its end, one ranged level, then the super upgrade.</summary>
     private void RaiseCamps()

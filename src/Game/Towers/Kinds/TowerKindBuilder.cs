@@ -15,7 +15,15 @@ public static class TowerKindBuilder
     // One line per kind, in tower-number order.
     private static readonly Dictionary<int, Func<Vector3, TowerController>> Builders = new()
     {
+        [TowerNumber.Artillery] = ShellTowerBuilder.Artillery,
+        [TowerNumber.Cryo] = SprayTowerBuilder.BuildCryo,
+        [TowerNumber.Mortar] = ShellTowerBuilder.Mortar,
         [TowerNumber.Ar] = ARTowerBuilder.Build,
+        [TowerNumber.FlameTower] = SprayTowerBuilder.BuildFlame,
+        [TowerNumber.MachineGunBunker] = MachineGunBunkerBuilder.Build,
+        [TowerNumber.Factory] = FactoryTowerBuilder.Build,
+        [TowerNumber.Bomber] = BomberTowerBuilder.Build,
+        [TowerNumber.AlienPoison] = SprayTowerBuilder.BuildPoison,
     };
 
     public static bool Builds(int kind) => Builders.ContainsKey(kind);

@@ -29,7 +29,8 @@ public class TowerPointerRaycaster : MonoBehaviour
         for (int i = 0; i < count; i++)
         {
             Collider2D hit = hits[i];
-            if (hit.GetComponent<towerBoundary>() != null)
+            // A factory's vehicle on the road is tapped to detonate it.
+            if (hit.GetComponent<towerBoundary>() != null || hit.GetComponent<Kinds.RcVehicleClickHandler>() != null)
             {
                 return hit.gameObject;
             }

@@ -246,6 +246,8 @@ public static class BattleHudBuilder
         text.iconSheet = RichTextIcons.Sheet();
         RectTransform close = ShellUi.Anchor(ShellUi.NewRect("Close", frame), 0.5f, 0f, 0f, 70f, 300f, 96f);
         MenuUi.Button(close, "CLOSE", 40f).onClick.AddPersistentListener(menu.CloseButtonClick);
+        RectTransform guide = ShellUi.Anchor(ShellUi.NewRect("Guide", frame), 1f, 1f, -70f, -62f, 90f, 90f);
+        MenuUi.Button(guide, "?", 40f).onClick.AddPersistentListener(menu.GuideButtonClick);
         rt.gameObject.SetActive(false);
         return menu;
     }

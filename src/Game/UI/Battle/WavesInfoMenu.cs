@@ -7,6 +7,7 @@ using Revoduvev.Game.Battle.Map;
 using Revoduvev.Game.Battle.Speed;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data.Models;
+using Revoduvev.Game.UI.Battle.Popups;
 
 namespace Revoduvev.Game.UI.Battle;
 
@@ -38,6 +39,11 @@ public class WavesInfoMenu : MonoBehaviour
         MenuFeedback.Click();
         Hide();
     }
+
+    /// <summary>The guide on the battle world's enemy table, among all entries.</summary>
+    public void GuideButtonClick() => PopupServices.Neighbours.OpenGuide(GuideCategoryAll, PopupServices.Neighbours.IngameCurrentEnemiesGuideName);
+
+    public const int GuideCategoryAll = 0;
 
     public bool IsShown() => Menu.activeInHierarchy;
 

@@ -185,9 +185,19 @@ public partial class towerButtonContainer
         {
             return true;
         }
+        if (OwnedBesidesPlayer != null && OwnedBesidesPlayer(n))
+        {
+            return true;
+        }
         bool[]? claimed = player != null ? player.towerClaimedArray : null;
         return claimed != null && n >= 0 && n < claimed.Length && claimed[n];
     }
+
+    /// <summary>
+    /// Kinds owned beyond the player's document: the autoplay bot's ownership rule for its level, as
+    /// a battle started on its own has no player who won the levels before it. Null: none.
+    /// </summary>
+    public static Func<int, bool>? OwnedBesidesPlayer { get; set; }
 
     /// <summary>A developer switch for looking at the bar with a new player: every kind on the bar counts as owned.</summary>
     public static bool DeveloperOwnsBuiltKinds { get; set; } = Environment.GetEnvironmentVariable("REVODUVEV_DEV_OWN_TOWERS") == "1";

@@ -1,9 +1,9 @@
 namespace Revoduvev.Game.UI.Battle.Popups;
 
-/// <summary>Where the battle popups reach their neighbours; a stand-in until each registers.</summary>
+/// <summary>Where the battle popups reach their neighbours; tests put recorders in their place.</summary>
 public static class PopupServices
 {
-    public static IPopupNeighbours Neighbours { get; set; } = new InertPopupNeighbours();
+    public static IPopupNeighbours Neighbours { get; set; } = new BattlePopupNeighbours();
 
-    public static void Reset() => Neighbours = new InertPopupNeighbours();
+    public static void Reset() => Neighbours = new BattlePopupNeighbours();
 }

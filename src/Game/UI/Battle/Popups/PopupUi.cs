@@ -89,6 +89,39 @@ public static class PopupUi
         return rt;
     }
 
+    /// <summary>
+    /// A masked vertical scroll view filling <paramref name="area"/> (inset by <paramref name="inset"/>), whose
+    /// content grows downwards from the top with its children laid out in a column at their own sizes.
+    /// </summary>
+    public static (ScrollRect scroll, RectTransform content, VerticalLayoutGroup column) VerticalScroll(RectTransform area, float inset, float spacing, RectOffset padding,
+        bool controlChildWidth = false)
+    {
+        RectTransform view = ShellUi.Stretch(ShellUi.NewRect("Viewport", area), inset);
+        ShellUi.Fill(view, new Color(0f, 0f, 0f, 0f));
+        view.gameObject.AddComponent<RectMask2D>();
+        ScrollRect scroll = view.gameObject.AddComponent<ScrollRect>();
+        scroll.horizontal = false;
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        RectTransform content = ShellUi.NewRect("Content", view);
+        content.anchorMin = new Vector2(0f, 1f);
+        content.anchorMax = new Vector2(1f, 1f);
+        content.pivot = new Vector2(0.5f, 1f);
+        content.anchoredPosition = Vector2.zero;
+        content.sizeDelta = Vector2.zero;
+        VerticalLayoutGroup column = content.gameObject.AddComponent<VerticalLayoutGroup>();
+        column.spacing = spacing;
+        column.padding = padding;
+        column.childAlignment = TextAnchor.UpperCenter;
+        column.childControlWidth = controlChildWidth;
+        column.childControlHeight = false;
+        column.childForceExpandWidth = controlChildWidth;
+        column.childForceExpandHeight = false;
+        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        scroll.content = content;
+        scroll.viewport = view;
+        return (scroll, content, column);
+    }
+
     public static Image Frame(RectTransform rt, Color fill, Color border)
     {
         Image image = rt.gameObject.AddComponent<Image>();

@@ -29,6 +29,10 @@ public static class TowerStatsText
         {
             Line(sb, "Mine Damage:", (t.bulletDamage * d).ToString("0", c));
         }
+        else if (t is FactoryTower { isRcVehicleClickable: true } cars)
+        {
+            Line(sb, "RC Car Damage:", (cars.rcVehicleExplosionDamage * d).ToString("0", c));
+        }
         if (t.bulletDamage <= 0f)
         {
             if (n == TowerNumber.FlameTower)
@@ -95,7 +99,15 @@ public static class TowerStatsText
         {
             Line(sb, "Reload Time:", t.reloadTime.ToString("0.##", c) + "s");
         }
-        if (t.blastRadius != 0f)
+        if (t is FactoryTower factory)
+        {
+            FactoryLines(sb, factory, c);
+        }
+        else if (t is BomberTower bomber)
+        {
+            Line(sb, "Blast Radius:", (bomber.BlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (t.blastRadius != 0f)
         {
             Line(sb, "Blast Radius:", (t.blastRadius * 10f).ToString("0.##", c));
         }
@@ -148,6 +160,11 @@ public static class TowerStatsText
         {
             SuperUpgradeLines(sb, t, d, c);
         }
+        if (t.clusterBombs > 0)
+        {
+            Line(sb, "Bomblet Count:", t.clusterBombs.ToString("0", c));
+            Line(sb, "Bomblet Damage:", (t.clusterBombDamage * d).ToString("0", c));
+        }
         Pierce(sb, t, c);
         Line(sb, "Energy:", t.energyGenerated.ToString("N0", c));
         Line(sb, "Energy Used:", (t.spentOnTower - t.originalSpend).ToString("N0", c));
@@ -166,6 +183,34 @@ public static class TowerStatsText
             case ARTower ar:
                 Line(sb, "Grenade Damage:", (ar.grenadeDamage * d).ToString("N0", c));
                 break;
+            case artilleryTower artillery:
+                Line(sb, "Stun Duration:", artillery.stunTime.ToString("0.##", c) + "s");
+                break;
+            case mortarTower mortar:
+                Line(sb, "Shrapnel Damage:", (mortar.shrapnelDamage * d).ToString("0", c));
+                break;
+        }
+    }
+
+
+    /// <summary>The mines' blast, or the radio cars' aura and bonus, then the barricade's health once super upgraded.</summary>
+    private static void FactoryLines(StringBuilder sb, FactoryTower f, CultureInfo c)
+    {
+        if (f.bulletDamage > 0f)
+        {
+            Line(sb, "Blast Radius:", (f.MineBlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (f.upgradePathLocked[0])
+        {
+            Line(sb, "RC Car Radius:", (f.rcVehicleAoeRadius * 10f).ToString("0.##", c));
+            if (f.rcVehicleAoeDamageMultiplier > 1f)
+            {
+                Line(sb, "Bonus Damage:", ((f.rcVehicleAoeDamageMultiplier - 1f) * 100f).ToString("0", c) + "%");
+            }
+        }
+        if (f.isSuperUpgraded)
+        {
+            Line(sb, "Barricade Health:", f.BarricadeHP.ToString("0", c));
         }
     }
 

@@ -1,24 +1,28 @@
+using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Outcome;
+using Revoduvev.Game.Tutorial.Guide;
 
 namespace Revoduvev.Game.UI.Battle.Popups;
 
 /// <summary>
-/// Stands in until the guide exists (it is only logged); tutorials go to the outcome's tutorial seam,
-/// which the tutorials fill in.
+/// The battle popups' neighbours: the battle's guide, the tutorials through the outcome's tutorial seam
+/// (which the tutorials fill in) and the head-up display's shake.
 /// </summary>
-public sealed class InertPopupNeighbours : IPopupNeighbours
+public sealed class BattlePopupNeighbours : IPopupNeighbours
 {
-    public readonly List<(int category, string entry)> guidesOpened = new();
-
     public int screenShakes { get; private set; }
 
-    public string IngameCurrentEnemiesGuideName => "Enemies";
-
-    public void OpenGuide(int category, string entryName)
+    /// <summary>The enemy table of the battle's world, by the controller's timeline.</summary>
+    public string IngameCurrentEnemiesGuideName
     {
-        guidesOpened.Add((category, entryName));
-        Debug.Log($"Guide {category}: {entryName}");
+        get
+        {
+            GameController game = GameController.Instance;
+            return GuidePanel.GetIngameCurrentEnemiesGuideName(game != null ? game.timeline : -1);
+        }
     }
+
+    public void OpenGuide(int category, string entryName) => GuideOpener.OpenGuide(entryName, (GuideCategory)category);
 
     public void ShowTutorial(int tutorialId)
     {

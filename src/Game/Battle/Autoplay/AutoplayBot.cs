@@ -1,0 +1,409 @@
+using Revoduvev.Engine.EventSystems;
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Battle.Map;
+using Revoduvev.Game.Battle.Waves;
+using Revoduvev.Game.Towers;
+using Revoduvev.Game.Towers.Placement;
+using Revoduvev.Game.UI.Battle;
+using Revoduvev.Game.UI.Battle.BuyBar;
+using TowerPanelView = Revoduvev.Game.UI.Battle.TowerPanel.TowerPanel;
+
+namespace Revoduvev.Game.Battle.Autoplay;
+
+/// <summary>
+/// A player bot for one battle. Twice a second of game time it looks at what a player sees (its
+/// energy, the road, the free ground, the buy bar's kinds and prices, the enemies on the map) and
+/// acts through the handlers a player's input reaches: a drag from a buy-bar button dropped on the
+/// map, the tower panel's path and upgrade buttons, the send-wave button. Each of those runs its
+/// own checks, so a refused action changes nothing. Its choices come from its own seeded stream.
+/// </summary>
+public sealed class AutoplayBot : MonoBehaviour
+{
+    public const float ThinkSeconds = 0.5f;
+
+    /// <summary>A drag from the bar goes straight up this far on the screen.</summary>
+    private const float DragRise = 40f;
+
+    private AutoplayStrategy strategy;
+    private int seed;
+    private int level;
+    private int world;
+    private System.Random rng = new(0);
+    private AutoplayPlan? plan;
+    private readonly List<TowerController> towers = new();
+    private readonly HashSet<int> triedKinds = new();
+    private float nextThink;
+    private bool started;
+    private bool reported;
+    private Allies.Ui.AllySendPanel? sendPanel;
+    private int startLives;
+    private float startTime;
+
+    /// <summary>Towers the bot placed (and that still stand or were sold).</summary>
+    public int TowersPlaced { get; private set; }
+
+    /// <summary>Operations a player's input reached but whose checks refused them.</summary>
+    public int Refusals { get; private set; }
+
+    /// <summary>The result line, once the battle ended.</summary>
+    public string? Line { get; private set; }
+
+    /// <summary>Raised once with the result line when the battle ends.</summary>
+    public static event Action<string>? Finished;
+
+    /// <summary>The bot of the running battle, if one plays it.</summary>
+    public static AutoplayBot? Current { get; private set; }
+
+    /// <summary>Puts a bot into the loaded battle scene.</summary>
+    public static AutoplayBot Install(AutoplayStrategy strategy, int seed, int world, int level)
+    {
+        var go = new GameObject("Autoplay");
+        AutoplayBot bot = go.AddComponent<AutoplayBot>();
+        bot.strategy = strategy;
+        bot.seed = seed;
+        bot.world = world;
+        bot.level = level;
+        bot.rng = new System.Random(seed);
+        GrantOwnership(world, level);
+        Current = bot;
+        return bot;
+    }
+
+    public override void OnEnable() => BattleOutcome.Ended += OnEnded;
+
+    public override void OnDisable() => BattleOutcome.Ended -= OnEnded;
+
+    public override void OnDestroy()
+    {
+        towerButtonContainer.OwnedBesidesPlayer = null;
+        if (Current == this)
+        {
+            Current = null;
+        }
+    }
+
+    public override void Update()
+    {
+        GameController game = GameController.Instance;
+        if (game == null || InitGame.Instance == null || !InitGame.Instance.isSetUp || game.victory || game.defeat)
+        {
+            return;
+        }
+        if (!started)
+        {
+            Begin(game);
+            return;
+        }
+        if (Time.time < nextThink)
+        {
+            return;
+        }
+        nextThink = Time.time + ThinkSeconds;
+        Think(game);
+    }
+
+    private void Begin(GameController game)
+    {
+        started = true;
+        startLives = game.Lives;
+        startTime = Time.time;
+        nextThink = Time.time + ThinkSeconds;
+        towerButtonContainer bar = towerButtonContainer.Instance;
+        if (bar != null)
+        {
+            bar.RefreshTowerButtons();
+        }
+        MapGenerator map = MapGenerator.Instance;
+        if (map != null)
+        {
+            plan = AutoplayPlan.For(map, strategy, rng);
+        }
+        // Automatic sending is the toggle a player sets once; the first wave is the send button.
+        UIControllerBattle hub = UIControllerBattle.Instance;
+        IngameUI? hud = hub != null && hub.ingameUi != null ? hub.ingameUi : null;
+        bool first = !game.sending && game.WaveNum == 0;
+        if (hud != null)
+        {
+            hud.SetAutoToggleOn(true);
+            if (first)
+            {
+                hud.SendWaveButtonClick();
+            }
+        }
+        else
+        {
+            game.autoSend = true;
+            if (first)
+            {
+                game.sendWavePress();
+            }
+        }
+    }
+
+    /// <summary>The kinds a player who won the levels before this one owns, beside the player's own (nothing is saved).</summary>
+    private static void GrantOwnership(int world, int level)
+    {
+        bool[] owned = AutoplayOwnership.OwnedKinds(world, level, Scenes.BattleScene.TowerUnlockLevels(), TowerKinds.IsBuilt);
+        towerButtonContainer.OwnedBesidesPlayer = kind => kind >= 0 && kind < owned.Length && owned[kind];
+    }
+
+    private void Think(GameController game)
+    {
+        if (strategy == AutoplayStrategy.None || plan == null || game.placingTower)
+        {
+            return;
+        }
+        towers.RemoveAll(t => t == null);
+        if (strategy == AutoplayStrategy.Good)
+        {
+            SendTroops();
+        }
+        if (strategy == AutoplayStrategy.Good && TryUpgrade(game))
+        {
+            return;
+        }
+        int? kind = ChooseKind(game);
+        if (kind is int k && (strategy == AutoplayStrategy.Good || towers.Count < plan.BasicTowerCap))
+        {
+            TryBuy(game, k);
+        }
+    }
+
+    /// <summary>While enemies walk the road, the camps' send buttons (each camp's own checks say whether troops go).</summary>
+    private void SendTroops()
+    {
+        enemySpawnController spawner = enemySpawnController.Instance;
+        if (spawner == null || spawner.enemiesInPlay.Count == 0)
+        {
+            return;
+        }
+        if (sendPanel == null)
+        {
+            sendPanel = FindObjectOfType<Allies.Ui.AllySendPanel>();
+        }
+        if (sendPanel != null)
+        {
+            sendPanel.SendAlliesLeftButtonClick();
+            sendPanel.SendAlliesRightButtonClick();
+        }
+    }
+
+    /// <summary>The buy-bar kinds the player could press now, in the bar's order.</summary>
+    private List<towerButtonManager> Buyable()
+    {
+        towerButtonContainer bar = towerButtonContainer.Instance;
+        var list = new List<towerButtonManager>();
+        if (bar == null)
+        {
+            return list;
+        }
+        foreach (towerButtonManager b in bar.towerButtons)
+        {
+            if (b != null && b.gameObject.activeInHierarchy && b.unlocked && !b.towerIsBlocked && !b.towerIsLimited
+                && b.towerCost > 0 && b.towerCost < towerButtonManager.NotForSale && b.towerHardwareCost == 0)
+            {
+                list.Add(b);
+            }
+        }
+        return list;
+    }
+
+    private int? ChooseKind(GameController game)
+    {
+        List<towerButtonManager> buyable = Buyable();
+        if (buyable.Count == 0)
+        {
+            return null;
+        }
+        var byPrice = buyable.OrderBy(b => b.towerCost).ThenBy(b => b.towerNum).ToList();
+        if (strategy == AutoplayStrategy.Basic)
+        {
+            // A careless player sticks to the one or two kinds it picked at the start.
+            plan!.BasicKinds ??= byPrice.Take(2).Select(b => b.towerNum).OrderBy(_ => rng.Next()).Take(1 + rng.Next(2)).ToList();
+            List<int> kinds = plan.BasicKinds;
+            return kinds[towers.Count % kinds.Count];
+        }
+        if (NeedsCamoSight())
+        {
+            towerButtonManager? untried = byPrice.FirstOrDefault(b => !triedKinds.Contains(b.towerNum));
+            if (untried != null)
+            {
+                return untried.towerNum;
+            }
+        }
+        // A strong player mixes: each kind in turn, the dearer ones once the road is covered.
+        int round = towers.Count / Math.Max(1, byPrice.Count);
+        var affordable = byPrice.Where(b => b.towerCost <= Math.Max(game.Energy, byPrice[0].towerCost)).ToList();
+        return affordable[(towers.Count + round) % affordable.Count].towerNum;
+    }
+
+    /// <summary>Camouflaged enemies are on the map and no tower of the bot sees them.</summary>
+    private bool NeedsCamoSight()
+    {
+        enemySpawnController spawner = enemySpawnController.Instance;
+        if (spawner == null || towers.Any(t => t.canSeeCamo))
+        {
+            return false;
+        }
+        foreach (GameObject e in spawner.enemiesInPlay)
+        {
+            Enemies.EnemyController? enemy = e != null ? e.GetComponent<Enemies.EnemyController>() : null;
+            if (enemy != null && enemy.camo)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A drag from the kind's bar button dropped on the best free spot; false when nothing was placed.</summary>
+    private bool TryBuy(GameController game, int kind)
+    {
+        towerButtonContainer bar = towerButtonContainer.Instance;
+        towerButtonManager? button = bar != null ? bar.Find(kind) : null;
+        Camera? cam = Camera.main;
+        MoveTower mover = MoveTower.Instance;
+        if (button == null || cam == null || mover == null || game.Energy < button.towerCost)
+        {
+            return false;
+        }
+        Vector3? spot = plan!.NextSpot(towers.Select(t => t.transform.position));
+        if (spot is not Vector3 target)
+        {
+            return false;
+        }
+        Vector3 screen = cam.WorldToScreenPoint(target);
+        var at = new Vector2(screen.x, screen.y);
+        var drag = new PointerEventData(EventSystem.current)
+        {
+            pressPosition = at - new Vector2(0f, DragRise),
+            position = at,
+            delta = new Vector2(0f, DragRise),
+        };
+        button.OnBeginDrag(drag);
+        GameObject? held = button.instantiatedChild;
+        if (held == null)
+        {
+            Refusals++;
+            return false;
+        }
+        TowerController? tower = held.GetComponent<TowerController>();
+        button.OnEndDrag(drag);
+        if (game.placingTower)
+        {
+            // The drop was refused (the ground is taken): the cancel button ends the placement.
+            Refusals++;
+            plan.Reject(target);
+            UIControllerBattle hub = UIControllerBattle.Instance;
+            if (hub != null && hub.ingameUi != null)
+            {
+                hub.ingameUi.CancelPlacementButtonClick();
+            }
+            MoveTower.StopPlacementWithoutChecks();
+            return false;
+        }
+        if (tower == null || tower.beingPlaced && tower.canDrag)
+        {
+            Refusals++;
+            return false;
+        }
+        plan.Taken(target);
+        towers.Add(tower);
+        triedKinds.Add(kind);
+        TowersPlaced++;
+        return true;
+    }
+
+    /// <summary>
+    /// The strong player's upgrade: once the road has a few towers, the least upgraded tower's first
+    /// open path, bought in its panel when the energy is there and it asks no gold.
+    /// </summary>
+    private bool TryUpgrade(GameController game)
+    {
+        if (towers.Count < plan!.TowersBeforeUpgrades)
+        {
+            return false;
+        }
+        foreach (TowerController t in towers.OrderBy(t => t.upgradeStatus.Take(3).Sum()).ThenBy(t => towers.IndexOf(t)))
+        {
+            if (t.beingPlaced && t.canDrag)
+            {
+                continue;
+            }
+            for (int path = 0; path < 3; path++)
+            {
+                if (t.upgradePathLocked[path] || t.upgradeStatus[path] >= t.MajorPathLevels(path))
+                {
+                    continue;
+                }
+                (int energy, int gold) = t.GetMajorUpgradePriceForCurrentUpgradeStatus(path, out _);
+                if (gold > 0 || energy <= 0)
+                {
+                    continue;
+                }
+                if (game.Energy < energy)
+                {
+                    // Saving up for it is what a strong player does when its towers cover the road.
+                    return towers.Count >= plan.TowersBeforeSaving;
+                }
+                return Upgrade(t, path);
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Taps the tower, picks the path's next level in its panel and presses the upgrade button.</summary>
+    private bool Upgrade(TowerController tower, int path)
+    {
+        UIControllerBattle hub = UIControllerBattle.Instance;
+        int before = tower.upgradeStatus[path];
+        if (hub != null && hub.towerPanel is TowerPanelView panel)
+        {
+            tower.SelectThisTower();
+            panel.MajorUpgradeClick(new Vector2Int(path, Math.Min(before, 3)));
+            panel.MajorUpgradeButtonClick();
+            hub.HideTowerPanel();
+        }
+        else
+        {
+            tower.TryUpgradeTower(path);
+        }
+        bool done = tower.upgradeStatus[path] > before;
+        if (!done)
+        {
+            Refusals++;
+        }
+        return done;
+    }
+
+    /// <summary>The stars the victory screen gives: its own count when a player's document took it, else the same rule.</summary>
+    private static int Stars(GameController? game, int livesLost)
+    {
+        if (game != null && game.victoryStars > 0)
+        {
+            return game.victoryStars;
+        }
+        MapGenerator map = MapGenerator.Instance;
+        threeStarMissions register = threeStarMissions.Instance;
+        bool mission = map != null && register != null && register.IsChallengeMissionCompleted(map.threeStarMissionNum);
+        return Outcome.StarRules.CampaignStars(livesLost, mission);
+    }
+
+    private void OnEnded(BattleResult result)
+    {
+        if (reported || result == BattleResult.None)
+        {
+            return;
+        }
+        reported = true;
+        GameController game = GameController.Instance;
+        int livesLost = Math.Max(0, startLives - BattleOutcome.Lives);
+        int stars = result == BattleResult.Victory ? Stars(game, livesLost) : 0;
+        var outcome = new AutoplayLine(level, strategy, seed, result == BattleResult.Victory, stars, livesLost, BattleOutcome.Wave,
+            BattleOutcome.TotalWaves, BattleOutcome.Energy, TowersPlaced, Time.time - startTime);
+        Line = outcome.ToString();
+        Debug.Log(Line);
+        Finished?.Invoke(Line);
+    }
+}

@@ -1,0 +1,118 @@
+using Revoduvev.Game.Battle.Map;
+using Revoduvev.Game.Towers.Placement;
+
+namespace Revoduvev.Game.Battle.Autoplay;
+
+/// <summary>
+/// Where the bot means to build, worked out once from the map as a player sees it: the free ground
+/// beside the road, ranked for the strong player by how much road lies within a tower's reach, in
+/// the map's own order for the careless one (with a shuffle of its seed).
+/// </summary>
+public sealed class AutoplayPlan
+{
+    /// <summary>The reach a spot's road coverage is counted in (a short-range tower's).</summary>
+    public const float CoverageRadius = 2.2f;
+
+    /// <summary>Road points are counted this far apart.</summary>
+    public const float RoadStep = 0.25f;
+
+    private readonly List<Vector3> spots;
+    private readonly HashSet<Vector3> rejected = new();
+
+    private AutoplayPlan(List<Vector3> spots, int basicTowerCap)
+    {
+        this.spots = spots;
+        BasicTowerCap = basicTowerCap;
+    }
+
+    /// <summary>The careless player stops building after this many towers.</summary>
+    public int BasicTowerCap { get; }
+
+    /// <summary>The strong player starts upgrading once it has this many towers...</summary>
+    public int TowersBeforeUpgrades => 3;
+
+    /// <summary>...and saves for an upgrade rather than build more once it has this many.</summary>
+    public int TowersBeforeSaving => 6;
+
+    /// <summary>The careless player's kinds, chosen when it first buys.</summary>
+    public List<int>? BasicKinds { get; set; }
+
+    public IReadOnlyList<Vector3> Spots => spots;
+
+    public static AutoplayPlan For(MapGenerator map, AutoplayStrategy strategy, System.Random rng)
+    {
+        Transform[][] roads = RoadsideSpots.Roads(map);
+        List<Vector2> road = RoadPoints(roads);
+        var candidates = RoadsideSpots.Candidates(map).Distinct().ToList();
+        List<Vector3> ordered = strategy == AutoplayStrategy.Good
+            ? candidates.OrderByDescending(p => Coverage(p, road)).ThenBy(p => p.x).ThenBy(p => p.y).ToList()
+            : Shuffled(candidates, rng, 4);
+        return new AutoplayPlan(ordered, 3 + rng.Next(2));
+    }
+
+    /// <summary>The best spot that keeps its distance from every tower standing; none when the ground is used up.</summary>
+    public Vector3? NextSpot(IEnumerable<Vector3> standing)
+    {
+        var held = standing.ToList();
+        foreach (Vector3 p in spots)
+        {
+            if (!rejected.Contains(p) && held.All(q => Vector2.Distance(p, q) >= RoadsideSpots.Spacing))
+            {
+                return p;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The placement refused this spot: it is not tried again.</summary>
+    public void Reject(Vector3 spot) => rejected.Add(spot);
+
+    /// <summary>A tower stands here now.</summary>
+    public void Taken(Vector3 spot) => rejected.Add(spot);
+
+    /// <summary>How many road points lie within <see cref="CoverageRadius"/> of a spot.</summary>
+    public static int Coverage(Vector2 spot, IReadOnlyList<Vector2> road)
+    {
+        int n = 0;
+        foreach (Vector2 r in road)
+        {
+            if ((r - spot).sqrMagnitude <= CoverageRadius * CoverageRadius)
+            {
+                n++;
+            }
+        }
+        return n;
+    }
+
+    /// <summary>Points every <see cref="RoadStep"/> along each road.</summary>
+    public static List<Vector2> RoadPoints(Transform[][] roads)
+    {
+        var points = new List<Vector2>();
+        foreach (Transform[] r in roads)
+        {
+            for (int i = 1; i < r.Length; i++)
+            {
+                Vector2 a = r[i - 1].position;
+                Vector2 b = r[i].position;
+                float length = Vector2.Distance(a, b);
+                for (float s = 0f; s < length; s += RoadStep)
+                {
+                    points.Add(Vector2.Lerp(a, b, s / length));
+                }
+            }
+        }
+        return points;
+    }
+
+    /// <summary>The order kept, but each spot may swap with one up to <paramref name="reach"/> places on.</summary>
+    private static List<Vector3> Shuffled(List<Vector3> list, System.Random rng, int reach)
+    {
+        var copy = list.ToList();
+        for (int i = 0; i < copy.Count; i++)
+        {
+            int j = Math.Min(copy.Count - 1, i + rng.Next(reach));
+            (copy[i], copy[j]) = (copy[j], copy[i]);
+        }
+        return copy;
+    }
+}

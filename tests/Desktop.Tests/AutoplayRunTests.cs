@@ -1,0 +1,85 @@
+using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Diagnostics;
+using Revoduvev.Engine.Loop;
+using Revoduvev.Engine.Mathematics;
+using Revoduvev.Game.Battle.Autoplay;
+using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Battle.Map;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Towers;
+using Revoduvev.Game.Towers.Placement;
+
+namespace Revoduvev.Desktop.Tests;
+
+/// <summary>The built program's bot playing real battles headless: the same seed plays the same battle, and the bot plays as a player could.</summary>
+[Collection("Engine")]
+public sealed class AutoplayRunTests : IDisposable
+{
+    private readonly string data = Path.Combine(Path.GetTempPath(), $"revoduvev-autoplay-{Guid.NewGuid():N}");
+    private readonly TextWriter originalOut = Console.Out;
+    private readonly List<int> energies = new();
+
+    public AutoplayRunTests()
+    {
+        Debug.WriteToConsole = false;
+        FrameLoop.Reset();
+        GameCommunicationManager.OnEnergyChange += energies.Add;
+    }
+
+    public void Dispose()
+    {
+        GameCommunicationManager.OnEnergyChange -= energies.Add;
+        Console.SetOut(originalOut);
+        FrameLoop.Reset();
+        if (Directory.Exists(data))
+        {
+            Directory.Delete(data, true);
+        }
+    }
+
+    /// <summary>Plays a battle in a fresh data folder; the result line it printed.</summary>
+    private string Play(int level, string strategy, int seed)
+    {
+        if (Directory.Exists(data))
+        {
+            Directory.Delete(data, true);
+        }
+        var output = new StringWriter();
+        Console.SetOut(output);
+        int code = Program.Main(new[] { "--headless", "--data", data, "--scene", "Battle", "--level", level.ToString(), "--autoplay", strategy, "--seed", seed.ToString() });
+        Console.SetOut(originalOut);
+        Assert.Equal(0, code);
+        return Assert.Single(output.ToString().Split('\n'), l => l.StartsWith(AutoplayLine.Prefix, StringComparison.Ordinal)).Trim();
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_line_twice()
+    {
+        string first = Play(2, "basic", 7);
+        FrameLoop.Reset();
+        string second = Play(2, "basic", 7);
+        Assert.Equal(first, second);
+        Assert.True(AutoplayLine.TryParse(first, out AutoplayLine line), first);
+        Assert.Equal((2, AutoplayStrategy.Basic, 7), (line.Level, line.Strategy, line.Seed));
+        Assert.True(line.TowersPlaced > 0, first);
+    }
+
+    [Fact]
+    public void The_strong_bot_builds_only_on_free_ground_in_view_and_never_spends_energy_it_lacks()
+    {
+        string text = Play(4, "good", 1);
+        Assert.True(AutoplayLine.TryParse(text, out AutoplayLine line), text);
+        MapGenerator map = MapGenerator.Instance;
+        Transform[][] roads = RoadsideSpots.Roads(map);
+        var standing = threeStarMissions.Instance.towersInPlay.OfType<TowerController>().Where(t => t != null).ToList();
+        Assert.Equal(line.TowersPlaced, standing.Count);
+        foreach (TowerController t in standing)
+        {
+            Vector2 p = t.transform.position;
+            Assert.True(RoadsideSpots.RoadGap(p, roads) >= 0.5f, $"{t.towerName} at {p} stands on the road");
+            Assert.True(RoadDistance.InOpenView(p), $"{t.towerName} at {p} stands outside the map's view");
+        }
+        Assert.NotEmpty(energies);
+        Assert.All(energies, e => Assert.True(e >= 0, $"energy went to {e}"));
+    }
+}

@@ -1,0 +1,64 @@
+using Revoduvev.Game.Battle.Autoplay;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Scenes;
+using Revoduvev.Game.Towers;
+
+namespace Revoduvev.Game.Tests.Battle.Autoplay;
+
+/// <summary>What the bot owns at a level: the lessons' towers, then each kind from the level after the one that wins it.</summary>
+public class AutoplayOwnershipTests
+{
+    // By tower number: handgun 1, shotgun gold only, energy 4, rifle 3, a kind not built at 2.
+    private static readonly int[] Unlocks = { 1, 999, 4, 3, 2 };
+
+    private static bool Built(int kind) => kind != 4;
+
+    [Theory]
+    [InlineData(Timeline.Rome, 0, new[] { TowerNumber.Handgun })]
+    [InlineData(Timeline.Rome, 1, new[] { TowerNumber.Handgun, TowerNumber.Shotgun })]
+    [InlineData(Timeline.Rome, 2, new[] { TowerNumber.Handgun, TowerNumber.Shotgun })]
+    [InlineData(Timeline.Rome, 3, new[] { TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Rifle })]
+    [InlineData(Timeline.Rome, 4, new[] { TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Energy, TowerNumber.Rifle })]
+    [InlineData(Timeline.Mongolia, 0, new[] { TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Energy, TowerNumber.Rifle })]
+    public void The_kinds_owned_follow_the_levels_won(int world, int level, int[] expected)
+    {
+        bool[] owned = AutoplayOwnership.OwnedKinds(world, level, Unlocks, Built);
+        Assert.Equal(expected, Enumerable.Range(0, owned.Length).Where(k => owned[k]));
+    }
+
+    [Fact]
+    public void The_catalogue_gives_rome_s_third_level_the_rifle_and_never_a_kind_sold_for_gold()
+    {
+        int[] unlocks = BattleScene.TowerUnlockLevels();
+        bool[] atThird = AutoplayOwnership.OwnedKinds(Timeline.Rome, 3, unlocks, TowerKinds.IsBuilt);
+        Assert.True(atThird[TowerNumber.Rifle]);
+        Assert.False(AutoplayOwnership.OwnedKinds(Timeline.Rome, 2, unlocks, TowerKinds.IsBuilt)[TowerNumber.Rifle]);
+        bool[] late = AutoplayOwnership.OwnedKinds(Timeline.Austria, 30, unlocks, TowerKinds.IsBuilt);
+        Assert.All(Enumerable.Range(0, unlocks.Length).Where(k => unlocks[k] >= 999 && k != TowerNumber.Shotgun), k => Assert.False(late[k]));
+    }
+
+    [Theory]
+    [InlineData("none", true, AutoplayStrategy.None)]
+    [InlineData("GOOD", true, AutoplayStrategy.Good)]
+    [InlineData("1", false, AutoplayStrategy.None)]
+    [InlineData("clever", false, AutoplayStrategy.None)]
+    public void Strategies_are_named_not_numbered(string text, bool ok, AutoplayStrategy expected)
+    {
+        Assert.Equal(ok, AutoplayLine.TryParseStrategy(text, out AutoplayStrategy s));
+        if (ok)
+        {
+            Assert.Equal(expected, s);
+        }
+    }
+
+    [Fact]
+    public void A_result_line_reads_back_as_written()
+    {
+        var line = new AutoplayLine(3, AutoplayStrategy.Basic, 2, false, 0, 20, 5, 7, 1210, 3, 133.2f);
+        string text = line.ToString();
+        Assert.Equal("Autoplay 3 basic seed 2: defeat, stars 0, lives lost 20, waves 5/7, energy left 1210, towers placed 3, time 133.2 s", text);
+        Assert.True(AutoplayLine.TryParse("[info] " + text, out AutoplayLine back));
+        Assert.Equal(line, back);
+        Assert.False(AutoplayLine.TryParse("Victory: 4 of 4 waves", out _));
+    }
+}

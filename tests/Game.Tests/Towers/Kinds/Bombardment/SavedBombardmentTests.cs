@@ -1,0 +1,48 @@
+using Revoduvev.Engine.Mathematics;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Data.BattleSave;
+using Revoduvev.Game.Towers;
+using Revoduvev.Game.Towers.Kinds;
+
+namespace Revoduvev.Game.Tests.Towers.Kinds.Bombardment;
+
+/// <summary>A saved battle brings each bombardment kind back with its upgrades replayed and its statistics.</summary>
+public sealed class SavedBombardmentTests : InfantryKindTestBase
+{
+    public SavedBombardmentTests()
+        : base(withCatalogue: false)
+    {
+        _ = new TowerBattleKit();
+    }
+
+    [Theory]
+    [InlineData(TowerNumber.Mortar, 1, 3)]
+    [InlineData(TowerNumber.Artillery, 0, 2)]
+    [InlineData(TowerNumber.Bomber, 0, 4)]
+    public void ASavedTowerResumesWithItsUpgradesAndStatistics(int kind, int path, int tier)
+    {
+        TowerController before = TowerServices.Build(kind, new Vector3(1f, -2f, 0f));
+        for (int t = 1; t <= tier; t++)
+        {
+            before.upgradeStatus[path] = t;
+            before.specificTowerUpgrade((path + 1) + "," + t);
+        }
+        before.PerformSuperUpgradeCampaign();
+        (before.damageGiven, before.EnergyGenerated, before.spentOnTower) = (1234.5f, 321, 2600);
+
+        LastPlacedTower saved = SavedTowers.Capture(before);
+        TowerController after = SavedTowers.Restore(saved)!;
+        Step(60);
+
+        Assert.Equal(before.GetType(), after.GetType());
+        Assert.Equal((1234.5f, 321, 2600, true), (after.damageGiven, after.EnergyGenerated, after.spentOnTower, after.isSuperUpgraded));
+        Assert.Equal(before.upgradeStatus[path], after.upgradeStatus[path]);
+        Assert.Equal((before.bulletDamage, before.blastRadius, before.reloadTime, before.fullAmmo), (after.bulletDamage, after.blastRadius, after.reloadTime, after.fullAmmo));
+        if (after is BomberTower bomber)
+        {
+            Assert.True(bomber.HasMoab && bomber.CenterShot && bomber.GoesTroughMid);
+            Assert.NotNull(bomber.StartPosition);
+        }
+        Assert.True(!Errors.Any(), string.Join("\n", Errors));
+    }
+}

@@ -1,0 +1,29 @@
+using Revoduvev.Engine.Mathematics;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Tests.Support;
+using Revoduvev.Game.Towers;
+using Revoduvev.Game.UI.Battle.TowerPanel;
+
+namespace Revoduvev.Game.Tests.Towers.Kinds;
+
+/// <summary>The stats page of the bunker and the sprayers shows their own effect lines.</summary>
+public sealed class SprayerStatsTests : InfantryKindTestBase
+{
+    [Theory]
+    [InlineData(TowerNumber.MachineGunBunker, "Damage:", "60")]
+    [InlineData(TowerNumber.FlameTower, "Fire Damage:", "20")]
+    [InlineData(TowerNumber.FlameTower, "Fire Duration:", "5s")]
+    [InlineData(TowerNumber.Cryo, "Cold Damage:", "5")]
+    [InlineData(TowerNumber.Cryo, "Slow:", "33%")]
+    [InlineData(TowerNumber.Cryo, "Cold Duration:", "6s")]
+    [InlineData(TowerNumber.AlienPoison, "Poison Damage:", "50")]
+    [InlineData(TowerNumber.AlienPoison, "Poison Duration:", "5s")]
+    [InlineData(TowerNumber.AlienPoison, "Ticks Per Second:", "2")]
+    public void EachKindShowsItsOwnLine(int kind, string header, string value)
+    {
+        using var culture = new CultureScope("en-US");
+        TowerController tower = TowerServices.Build(kind, new Vector3(20f, 20f, 0f));
+
+        Assert.Contains(TextHelpers.GetStatsLine(header, value), TowerStatsText.GetStats(tower));
+    }
+}
