@@ -1,6 +1,6 @@
 using Revoduvev.Engine.Rendering;
-using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Data.Content;
 
 namespace Revoduvev.Game.Towers;
 

@@ -1,8 +1,8 @@
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Diagnostics;
 using Revoduvev.Engine.Mathematics;
-using Revoduvev.Engine.UI;
 using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.UI;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Progression;

@@ -1,5 +1,5 @@
-using Revoduvev.Engine.Rendering;
 using System.Collections;
+using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Data;
