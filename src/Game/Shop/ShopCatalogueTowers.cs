@@ -8,12 +8,13 @@ public static class ShopCatalogueTowers
 {
     private static TowerCatalogue? loaded;
 
-    public static TowerNumArray? Record(int towerNum)
+    public static TowerNumArray? Record(int towerNum) => Towers().FirstOrDefault(t => t.towerNum == towerNum);
+
+    public static TowerNumArray[] Towers()
     {
         abilityContainer? battle = abilityContainer.Current;
-        TowerNumArray[] towers = battle != null && battle.towerNum.Length > 0
+        return battle != null && battle.towerNum.Length > 0
             ? battle.towerNum
             : (loaded ??= ContentRecords.Load<TowerCatalogue>() ?? new TowerCatalogue()).towerNum;
-        return towers.FirstOrDefault(t => t.towerNum == towerNum);
     }
 }

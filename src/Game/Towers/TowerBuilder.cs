@@ -43,6 +43,13 @@ public static class TowerBuilder
         turretLook.sortingOrder = 1;
         tower.rotationObject = turret;
         tower.NormalTower = root;
+        tower.DefaultSkins = new GameObject?[] { tower.Platform.gameObject, turret };
+        if (entry != null)
+        {
+            tower.SkinsForTower = entry.SkinsForTower;
+            // Before the kind's rig, which copies the turret's picture for its super look.
+            tower.ChangeSprites();
+        }
 
         tower.towerRange = Range(root.transform, tower, reach);
         tower.towerBoundary = Footprint(root.transform, tower);

@@ -22,6 +22,8 @@ public class TowerNumArray
     public string towerDescription = "";
     public bool SkinsCanChange;
     public TowerSkin[] TowerIconsSkins = Array.Empty<TowerSkin>();
+    /// <summary>Battle pictures per skin number, in the order of a tower's parts (base, turret).</summary>
+    public List<TowerSkins> SkinsForTower = new();
     public int AmmoNum;
     public int DamageDots = 1;
     public int RangeDots = 1;

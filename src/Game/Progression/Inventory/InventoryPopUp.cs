@@ -1,11 +1,12 @@
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.App.Widgets;
 using Revoduvev.Game.Data.Content;
+using Revoduvev.Game.Progression.Skins;
 
 namespace Revoduvev.Game.Progression.Inventory;
 
 /// <summary>
-/// The inventory popup of the base: items, powerups and treasures tabs. Opened with
+/// The inventory popup of the base: items, powerups, treasures and skins tabs. Opened with
 /// <see cref="Open"/>, which builds it in the current scene on first use.
 /// </summary>
 public class InventoryPopUp : MonoBehaviour
@@ -13,6 +14,7 @@ public class InventoryPopUp : MonoBehaviour
     public const int ItemsTab = 0;
     public const int PowerupsTab = 1;
     public const int TreasuresTab = 2;
+    public const int SkinsTabIndex = 3;
 
     public static InventoryPopUp? Instance { get; private set; }
 
@@ -23,6 +25,10 @@ public class InventoryPopUp : MonoBehaviour
     public ItemsTabInventory? ItemsPanel;
     public PowerupsTab? PowerupsPanel;
     public TreasuresTab? TreasuresPanel;
+    public SkinsTab? SkinsTab;
+
+    /// <summary>The older inventory screen, built on first use.</summary>
+    public inventoryScript? OlderInventory;
 
     /// <summary>The popup's window (hidden when the popup is closed).</summary>
     public GameObject? Popup;
@@ -86,6 +92,18 @@ public class InventoryPopUp : MonoBehaviour
         {
             Popup.SetActive(false);
         }
+    }
+
+    public void OpenOlderInventory()
+    {
+        MenuFeedback.Click();
+        if (OlderInventory == null)
+        {
+            OlderInventory = OlderInventoryView.Create();
+            OlderInventory.bc = FindObjectOfType<Base.BaseController>();
+        }
+        OlderInventory.InventoryPopUp!.SetActive(true);
+        OlderInventory.updateTextNums();
     }
 
     public void InfoButtonClick()

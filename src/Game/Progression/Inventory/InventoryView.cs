@@ -7,14 +7,14 @@ using Revoduvev.Game.Core;
 namespace Revoduvev.Game.Progression.Inventory;
 
 /// <summary>
-/// Builds the inventory popup: a window with the tab bar (items, powerups, treasures), each
+/// Builds the inventory popup: a window with the tab bar (items, powerups, treasures, skins), each
 /// tab a grid of entries beside the selected entry's description, and the loot-box popup above it.
 /// </summary>
 public static partial class InventoryView
 {
     public const int SortingOrder = 650;
     public const string Art = "Loot/";
-    public static readonly string[] TabNames = { "ITEMS", "POWERUPS", "TREASURES" };
+    public static readonly string[] TabNames = { "ITEMS", "POWERUPS", "TREASURES", "SKINS" };
 
     public static InventoryPopUp Create()
     {
@@ -30,6 +30,7 @@ public static partial class InventoryView
         ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Title", frame), 0.5f, 1f, 0f, -55f, 800f, 80f), "<b>INVENTORY</b>", 60f).color = ShellUi.Gold;
         MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("CloseButton", frame), 1f, 1f, -70f, -60f, 96f, 96f), "X", 52f).onClick.AddPersistentListener(popup.ClosePanel);
         MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("InfoButton", frame), 0f, 1f, 70f, -60f, 96f, 96f), "?", 52f).onClick.AddPersistentListener(popup.InfoButtonClick);
+        MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("OlderInventoryButton", frame), 0f, 1f, 270f, -60f, 260f, 80f), "CLASSIC", 36f).onClick.AddPersistentListener(popup.OpenOlderInventory);
 
         TabsController tabs = frame.gameObject.AddComponent<TabsController>();
         tabs.ForeGroundImage = UISprites.RoundedFrame(ShellUi.Gold, Color.white, 18, 3);
@@ -38,7 +39,7 @@ public static partial class InventoryView
         for (int i = 0; i < TabNames.Length; i++)
         {
             int index = i;
-            RectTransform tabButton = ShellUi.Anchor(ShellUi.NewRect("Tab" + i, frame), 0.5f, 1f, (i - 1) * 330f, -150f, 310f, 84f);
+            RectTransform tabButton = ShellUi.Anchor(ShellUi.NewRect("Tab" + i, frame), 0.5f, 1f, (i - 1.5f) * 330f, -150f, 310f, 84f);
             Image tabImage = tabButton.gameObject.AddComponent<Image>();
             tabImage.sprite = tabs.BackgroundImage;
             tabImage.type = Image.Type.Sliced;
@@ -59,6 +60,7 @@ public static partial class InventoryView
         popup.PowerupsPanel = BuildPowerupsTab(Content(tabs, 1), entries.powerups);
         LootBoxScript loot = LootBoxView.Create(canvas.transform);
         popup.TreasuresPanel = BuildTreasuresTab(Content(tabs, 2), entries.treasures, loot);
+        popup.SkinsTab = BuildSkinsTab(Content(tabs, 3));
         window.gameObject.SetActive(false);
         return popup;
     }

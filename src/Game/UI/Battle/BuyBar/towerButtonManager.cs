@@ -106,16 +106,7 @@ public partial class towerButtonManager : MonoBehaviour
         {
             return;
         }
-        string picture = entry.TowerIcon;
-        PlayerData? player = GameController.Player;
-        if (entry.SkinsCanChange && player != null && towerNum < player.TowerCurrentSkins.Length)
-        {
-            int skin = player.TowerCurrentSkins[towerNum];
-            if (skin >= 0 && skin < entry.TowerIconsSkins.Length)
-            {
-                picture = entry.TowerIconsSkins[skin].TowerSprite;
-            }
-        }
+        string picture = TowerSkinChoice.Picture(entry, TowerSkinChoice.Chosen(entry, GameController.Player));
         if (Pictures.Exists(picture))
         {
             Icon.sprite = Pictures.GetSprite(picture);
