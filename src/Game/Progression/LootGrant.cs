@@ -26,8 +26,12 @@ public static class LootGrant
 
     public static string ShownName(LootBoxRewards kind) => (int)kind is >= 0 and < KindCount ? Names[(int)kind] : kind.ToString();
 
-    /// <summary>The picture of a kind under Art/Loot/.</summary>
-    public static string Picture(LootBoxRewards kind) => "Loot/" + ((int)kind is >= 0 and < KindCount ? Pictures[(int)kind] : "gold");
+    /// <summary>The picture of a kind under Art/Loot/; gold is the game's one coin picture.</summary>
+    public static string Picture(LootBoxRewards kind)
+    {
+        string name = (int)kind is >= 0 and < KindCount ? Pictures[(int)kind] : "gold";
+        return name == "gold" ? "Icons/gold" : "Loot/" + name;
+    }
 
     /// <summary>Adds <paramref name="amount"/> of <paramref name="kind"/> and writes the field it changed.</summary>
     public static void Grant(PlayerData player, LootBoxRewards kind, int amount, IPlayerFieldWriter writer)
