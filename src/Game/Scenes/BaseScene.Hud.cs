@@ -110,6 +110,9 @@ public static partial class BaseScene
         Shop.TokensUIControler research = tokensRect.gameObject.AddComponent<Shop.TokensUIControler>();
         research.TokensCoinsText = tokens;
         PlusButton(tokensRect, "TechTokensPlus", research.OpenShopOnPlusClick);
+
+        RectTransform xp = MenuUi.TopLeft(ShellUi.NewRect("DoubleXpButton", bar), 900f, 6f, 150f, 72f);
+        MenuUi.Button(xp, "2X XP", 30f, gold: true).onClick.AddPersistentListener(Shop.ShopScreens.OpenExperienceOffer);
     }
 
     /// <summary>A counter's gain effect: a short punch of its size.</summary>

@@ -75,9 +75,24 @@ public class BaseSceneNeighbours : BaseNeighbours
         }
     }
 
-    /// <summary>Until the skin's claim panel is in the game, the banner names the skin the claim gave.</summary>
-    public override void OfferSkinClaim(string skinName, Engine.Rendering.Sprite? picture) =>
-        App.Menu.MenuFeedback.Alert("You unlocked the " + skinName + "!", 5f);
+    /// <summary>The skin's claim panel: shown, with a drawn bonus for a pass holder, then filled.</summary>
+    public override void OfferSkinClaim(string skinName, Engine.Rendering.Sprite? picture)
+    {
+        Shop.DailyRewardClaimSkins? claim = Shop.ShopScreens.SkinClaimOfScene;
+        if (claim == null)
+        {
+            App.Menu.MenuFeedback.Alert("You unlocked the " + skinName + "!", 5f);
+            return;
+        }
+        claim.gameObject.SetActive(true);
+        Shop.BonusRewardController bonus = Shop.BonusRewardController.Instance;
+        if (bonus != null)
+        {
+            bonus.CalculateBonusReward();
+        }
+        Shop.ShopArt.SetShown(claim.BonusObject, true);
+        claim.SetPanel(skinName, picture);
+    }
 
     private static void ShowVideo(Shop.AdPlacementEnum placement)
     {

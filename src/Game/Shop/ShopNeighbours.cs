@@ -151,6 +151,11 @@ public class ShopNeighbours
     {
         if (scene == SceneNames.Base)
         {
+            DailyRewardClaimSkins? claim = ShopScreens.SkinClaimOfScene;
+            if (claim != null)
+            {
+                claim.CloseBuyProPass();
+            }
             ProgressionServices.Neighbours.AfterProPassGranted();
             ProgressionServices.Neighbours.SetProPassIcon(true);
             RefreshBaseAlertIcons();

@@ -21,6 +21,27 @@ public sealed class ShopScreens : MonoSingleton<ShopScreens>
     public WatchVideoPanel? WatchVideo;
     public WatchedVideoPanel? WatchedVideo;
     public WatchVideoFastForwardPopup? FastForward;
+    public DailyRewardClaimSkins? SkinClaim;
+    public WatchVideoToGetMoreExperiancePop? Experience;
+
+    /// <summary>The base's double-experience offer.</summary>
+    public static void OpenExperienceOffer()
+    {
+        ShopScreens? screens = Current;
+        if (screens != null && screens.Experience != null)
+        {
+            screens.Experience.Open();
+        }
+    }
+
+    public static DailyRewardClaimSkins? SkinClaimOfScene
+    {
+        get
+        {
+            ShopScreens? screens = Current;
+            return screens != null && screens.SkinClaim != null ? screens.SkinClaim : null;
+        }
+    }
 
     public static WatchVideoFastForwardPopup? FastForwardOfScene
     {

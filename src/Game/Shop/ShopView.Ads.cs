@@ -104,6 +104,59 @@ public static partial class ShopView
         return after;
     }
 
+    private static DailyRewardClaimSkins BuildSkinClaim(RectTransform parent, WatchedVideoPanel after)
+    {
+        RectTransform root = Veil(parent, "DailyRewardClaimSkins");
+        RectTransform panel = Frame(root, "SkinClaimFrame", 1200f, 760f);
+        Title(panel, "NEW TOWER SKIN!");
+        DailyRewardClaimSkins claim = root.gameObject.AddComponent<DailyRewardClaimSkins>();
+        claim.AfterPanel = after;
+        for (int i = 0; i < 2; i++)
+        {
+            RectTransform column = ShellUi.Anchor(ShellUi.NewRect(i == 0 ? "RegularColumn" : "PassColumn", panel), 0.5f, 0.5f, (i == 0 ? -1 : 1) * 280f, -40f, 500f, 560f);
+            Image frame = column.gameObject.AddComponent<Image>();
+            frame.sprite = UISprites.RoundedFrame(new Color(0.13f, 0.16f, 0.21f, 1f), ShellUi.Gold, 20, 3);
+            frame.type = Image.Type.Sliced;
+            CanvasGroup group = column.gameObject.AddComponent<CanvasGroup>();
+            Image picture = MenuUi.TopLeft(ShellUi.NewRect("Picture", column), 160f, 30f, 180f, 180f).gameObject.AddComponent<Image>();
+            picture.preserveAspect = true;
+            Text name = MenuUi.Label(column, "Name", "", 34f, 20f, 230f, 460f, 60f, TextAlignment.Center);
+            RectTransform buttonRect = MenuUi.TopLeft(ShellUi.NewRect(i == 0 ? "ClaimSkin" : "SkinProPassButton", column), 100f, 450f, 300f, 90f);
+            Button button = MenuUi.Button(buttonRect, i == 0 ? "CLAIM" : WatchVideoPanel.LearnMoreText, 36f, gold: true);
+            if (i == 0)
+            {
+                (claim.RegularItem, claim.ItemImage, claim.ItemName) = (group, picture, name);
+                button.onClick.AddListener(claim.ClaimReward);
+            }
+            else
+            {
+                (claim.ProPasItem, claim.ItemImageProPass, claim.ProPassItemName, claim.ProPassButton) = (group, picture, name, button);
+                claim.ProPassButtonText = ButtonLabel(buttonRect);
+                claim.proPassDescriptionText = MenuUi.Label(column, "Sentence", "", 28f, 20f, 300f, 460f, 130f, TextAlignment.Center);
+            }
+        }
+        root.gameObject.SetActive(false);
+        return claim;
+    }
+
+    private static WatchVideoToGetMoreExperiancePop BuildExperienceOffer(RectTransform parent)
+    {
+        RectTransform root = Veil(parent, "WatchVideoToGetMoreExperiancePop");
+        RectTransform panel = Frame(root, "ExperienceFrame", 1000f, 560f);
+        Title(panel, "DOUBLE EXPERIENCE");
+        WatchVideoToGetMoreExperiancePop popup = root.gameObject.AddComponent<WatchVideoToGetMoreExperiancePop>();
+        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Text", panel), 0.5f, 0.5f, 0f, 30f, 880f, 140f), "Watch a video and earn double experience for one hour!", 40f);
+        RectTransform watch = ShellUi.Anchor(ShellUi.NewRect("WatchVideoExperience", panel), 0.5f, 0f, 0f, 90f, 340f, 100f);
+        MenuUi.Button(watch, "WATCH", 42f, gold: true).onClick.AddListener(() =>
+        {
+            popup.Close();
+            popup.WatchVideo();
+        });
+        CloseButton(panel, "CloseExperienceOffer").onClick.AddListener(popup.Close);
+        root.gameObject.SetActive(false);
+        return popup;
+    }
+
     private static WatchVideoFastForwardPopup BuildFastForwardOffer(RectTransform parent)
     {
         RectTransform root = Veil(parent, "WatchVideoFastForwardPopup");

@@ -64,6 +64,12 @@ public static partial class ShopView
         {
             screens.FastForward = BuildFastForwardOffer(parent);
         }
+        else if (withShop)
+        {
+            screens.SkinClaim = BuildSkinClaim(parent, screens.WatchedVideo);
+            screens.Experience = BuildExperienceOffer(parent);
+            screens.WatchedVideo.transform.SetAsLastSibling();
+        }
         if (!inBattle && withShop)
         {
             screens.ProPassExpired = BuildPassNotice(parent, "ProPassExpired", "YOUR PASS HAS EXPIRED", "Your Vur Evev has run out. Renew it to keep double experience, the 3x speed and the pass rewards.", screens.PassShop);
