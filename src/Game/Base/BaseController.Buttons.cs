@@ -12,7 +12,7 @@ namespace Revoduvev.Game.Base;
 // The base's buttons (bound in the scene) and the back key.
 public partial class BaseController
 {
-    public const string ComingSoonAlert = "This opens in a coming update.";
+    public const string ComingSoonAlert = "This is not open in this version of the game.";
     public const string DailyUnavailableAlert = "Today's Daily Challenge is unavailable. Please try again later.";
     public const float CampaignSplashSeconds = 3f;
 

@@ -8,7 +8,7 @@ namespace Revoduvev.Game.App.Menu;
 // Towers bought in the shop, and the shop's product-details pages.
 public partial class MainMenuController
 {
-    public const string OfferNotOpenText = "This offer opens with the shop in a coming update.";
+    public const string OfferNotOpenText = "This offer is not sold here.";
 
     /// <summary>
     /// Grants a tower bought in the shop: a tower already owned gives its kind's forge tokens

@@ -115,5 +115,5 @@ public partial class SettingsPanel
         GameCommunicationManager.RaiseChangeScene(SceneNames.Battle, 0f);
     }
 
-    public const string TowerIndexNotOpenText = "The tower index opens in a coming update.";
+    public const string TowerIndexNotOpenText = "The tower index cannot be opened here.";
 }
