@@ -20,6 +20,7 @@ public static class TowerKindBuilder
         [TowerNumber.Mortar] = ShellTowerBuilder.Mortar,
         [TowerNumber.Ar] = ARTowerBuilder.Build,
         [TowerNumber.FlameTower] = SprayTowerBuilder.BuildFlame,
+        [TowerNumber.RocketLauncher] = RocketTowerBuilder.Launcher,
         [TowerNumber.MachineGunBunker] = MachineGunBunkerBuilder.Build,
         [TowerNumber.Factory] = FactoryTowerBuilder.Build,
         [TowerNumber.Bomber] = BomberTowerBuilder.Build,
