@@ -87,4 +87,18 @@ public static class ExplosionRig
 
     /// <summary>Map units of blast per unit of trigger scale for a rocket (its trigger takes half the blast radius).</summary>
     public const float RocketBlastUnit = BombardmentRig.BlastUnit * 2f;
+
+    /// <summary>A tank shell with its tracer.</summary>
+    public static TankShellController TankShell(Transform owner, int index)
+    {
+        Parts p = Build(owner, "TankShell" + index, "Projectiles/tank_shell", BombardmentRig.BlastUnit, 0.5f);
+        TrailRenderer trail = Trail(p.Root, new Color(1f, 0.85f, 0.45f, 0.9f), 0.12f, 0.06f);
+        TankShellController shell = p.Root.AddComponent<TankShellController>();
+        p.Blast.gameObject.AddComponent<TankShellCollider>().Shell = shell;
+        (shell.ShellSprite, shell.ShellCollider, shell.ShellExplosion, shell.anim) = (p.Flying, p.Blast, p.Look, p.Animator);
+        shell.trail = trail;
+        shell.tracerColor = new Gradient(new Color(1f, 0.85f, 0.45f, 0.9f), new Color(1f, 0.6f, 0.3f, 0f));
+        shell.alienTracerColor = new Gradient(new Color(0.6f, 1f, 0.4f, 0.9f), new Color(0.8f, 0.3f, 1f, 0f));
+        return shell;
+    }
 }
