@@ -21,10 +21,12 @@ public static class TowerKindBuilder
         [TowerNumber.Ar] = ARTowerBuilder.Build,
         [TowerNumber.FlameTower] = SprayTowerBuilder.BuildFlame,
         [TowerNumber.RocketLauncher] = RocketTowerBuilder.Launcher,
+        [TowerNumber.RocketArtillery] = RocketTowerBuilder.RocketArtillery,
         [TowerNumber.Tank] = RocketTowerBuilder.Tank,
         [TowerNumber.MachineGunBunker] = MachineGunBunkerBuilder.Build,
         [TowerNumber.Factory] = FactoryTowerBuilder.Build,
         [TowerNumber.Bomber] = BomberTowerBuilder.Build,
+        [TowerNumber.Helicopter] = RocketTowerBuilder.Helicopter,
         [TowerNumber.AlienPoison] = SprayTowerBuilder.BuildPoison,
     };
 

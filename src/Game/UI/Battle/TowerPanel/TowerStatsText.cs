@@ -107,6 +107,21 @@ public static class TowerStatsText
         {
             Line(sb, "Blast Radius:", (bomber.BlastRadius * 10f).ToString("0.##", c));
         }
+        else if (t is RocketLauncherTower launcher)
+        {
+            Line(sb, "Blast Radius:", (launcher.BlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (t is TankTower tank)
+        {
+            Line(sb, "Blast Radius:", (tank.BlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (t is HelicopterTower heli)
+        {
+            if (heli.HasMissiles)
+            {
+                Line(sb, "Blast Radius:", (heli.MissileBlastRadius * 10f).ToString("0.##", c));
+            }
+        }
         else if (t.blastRadius != 0f)
         {
             Line(sb, "Blast Radius:", (t.blastRadius * 10f).ToString("0.##", c));
@@ -127,6 +142,13 @@ public static class TowerStatsText
         if (attacks)
         {
             Line(sb, "@Camo Detection:", t.canSeeCamo || t.CanSeeCamoBuffFromCommandCenter ? "Yes" : "No");
+        }
+        if (t is TankTower mg && mg.mgTurnedOn)
+        {
+            Line(sb, "MGT Damage:", (mg.MGDamage * d).ToString("0", c));
+            Line(sb, "MGT Fire Rate:", (mg.MGFireRate / t.FireRateMultiplierFromCommandCenter).ToString("0.##", c) + "s");
+            Line(sb, "MGT Critical:", (mg.MGCritChance * t.CriticalChanceMultiplierFromCommandCenter).ToString("0.##", c) + "% | "
+                + (mg.MGCritMultiplier * t.CriticalDamageMultiplierFromCommandCenter).ToString("0.##", c) + "x");
         }
         if (t is DroneTower drone && drone.TowerRangeMultiplier > 1f)
         {
@@ -165,6 +187,11 @@ public static class TowerStatsText
             Line(sb, "Bomblet Count:", t.clusterBombs.ToString("0", c));
             Line(sb, "Bomblet Damage:", (t.clusterBombDamage * d).ToString("0", c));
         }
+        if (t is RocketArtilleryTower ra && ra.HasShrapnel)
+        {
+            Line(sb, "Shrapnel Count:", ra.ShrapnelCount.ToString("0", c));
+            Line(sb, "Shrapnel Damage:", (ra.ShrapnelDamage * d).ToString("0", c));
+        }
         Pierce(sb, t, c);
         Line(sb, "Energy:", t.energyGenerated.ToString("N0", c));
         Line(sb, "Energy Used:", (t.spentOnTower - t.originalSpend).ToString("N0", c));
@@ -188,6 +215,12 @@ public static class TowerStatsText
                 break;
             case mortarTower mortar:
                 Line(sb, "Shrapnel Damage:", (mortar.shrapnelDamage * d).ToString("0", c));
+                break;
+            case RocketLauncherTower launcher:
+                Line(sb, "Stun Duration:", launcher.StunTime.ToString("0.##", c) + "s");
+                break;
+            case TankTower tank:
+                Line(sb, "Bonus Damage:", ((tank.DamageBuff - 1f) * 100f).ToString("0", c) + "%");
                 break;
         }
     }
