@@ -60,6 +60,10 @@ public static class TowerBuilder
         {
             cc.commandRange = Area(root.transform, CommandCenterTower.RangeTag, reach);
         }
+        else if (tower is DroneTower drone)
+        {
+            drone.droneRange = Area(root.transform, DroneTower.RangeTag, reach);
+        }
         beforeActivation?.Invoke(tower);
         root.SetActive(true);
         return tower;

@@ -26,6 +26,7 @@ public static class TowerKindBuilder
         [TowerNumber.MachineGunBunker] = MachineGunBunkerBuilder.Build,
         [TowerNumber.Factory] = FactoryTowerBuilder.Build,
         [TowerNumber.Bomber] = BomberTowerBuilder.Build,
+        [TowerNumber.Drone] = SupportTowerBuilder.Drone,
         [TowerNumber.Helicopter] = RocketTowerBuilder.Helicopter,
         [TowerNumber.AlienPoison] = SprayTowerBuilder.BuildPoison,
     };

@@ -21,7 +21,12 @@ public static class TowerStatsText
         bool attacks = TowerHelpers.CanAttack(t.towerNum);
         int n = t.towerNum;
 
-        if (t.bulletDamage > 0f && n != TowerNumber.Drone && n != TowerNumber.Factory)
+        DroneTower? armed = t is DroneTower { HasMissiles: true } dr ? dr : null;
+        if (armed != null)
+        {
+            Line(sb, "Damage:", (armed.HellfireMissilesDamage * d).ToString("0", c));
+        }
+        else if (t.bulletDamage > 0f && n != TowerNumber.Drone && n != TowerNumber.Factory)
         {
             Line(sb, "Damage:", (t.bulletDamage * d).ToString("0", c));
         }
@@ -52,11 +57,11 @@ public static class TowerStatsText
         {
             Multiplier(sb, "vs Small:", t.NonLargeEnemyMultiplierTowers, c);
             Multiplier(sb, "vs @Armor:", t.armorMultiplier, c);
-            if (n != TowerNumber.Drone)
+            if (n != TowerNumber.Drone || armed != null)
             {
                 Multiplier(sb, "vs @Large:", t.largeEnemyMultiplier, c);
             }
-            if (n != TowerNumber.Factory && !TowerHelpers.IsAlienTower(n) && n != TowerNumber.Drone)
+            if (n != TowerNumber.Factory && !TowerHelpers.IsAlienTower(n) && (n != TowerNumber.Drone || armed != null))
             {
                 Multiplier(sb, "vs @Aliens:", t.alienEnemyMultiplier, c);
             }
@@ -91,6 +96,10 @@ public static class TowerStatsText
         {
             Line(sb, "Generation Rate:", Rate(t.fireRateTower));
         }
+        if (armed != null)
+        {
+            Line(sb, "Fire Rate:", Rate(armed.FireRateHellfire));
+        }
         if (attacks && t.bulletCritMultiplier > 0f)
         {
             Line(sb, "Critical:", Critical(t.bulletCritChance * t.CriticalChanceMultiplierFromCommandCenter, t.bulletCritMultiplier * t.CriticalDamageMultiplierFromCommandCenter, c));
@@ -106,6 +115,10 @@ public static class TowerStatsText
         else if (t is BomberTower bomber)
         {
             Line(sb, "Blast Radius:", (bomber.BlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (armed != null)
+        {
+            Line(sb, "Blast Radius:", (armed.HellfireMissilesBlastRadius * 10f).ToString("0.##", c));
         }
         else if (t is RocketLauncherTower launcher)
         {
@@ -218,6 +231,10 @@ public static class TowerStatsText
                 break;
             case RocketLauncherTower launcher:
                 Line(sb, "Stun Duration:", launcher.StunTime.ToString("0.##", c) + "s");
+                break;
+            case DroneTower drone:
+                Line(sb, "UFO Damage:", (drone.UfoDamage * d).ToString("0", c));
+                Line(sb, "UFO Fire Rate:", (drone.FireRateUfo * (2f - t.FireRateMultiplierFromCommandCenter)).ToString("0.##", c) + "s");
                 break;
             case TankTower tank:
                 Line(sb, "Bonus Damage:", ((tank.DamageBuff - 1f) * 100f).ToString("0", c) + "%");

@@ -6,7 +6,7 @@ using Revoduvev.Game.Towers.Kinds;
 
 namespace Revoduvev.Game.Tests.Towers.Kinds.Bombardment;
 
-/// <summary>A saved battle brings each bombardment kind and the rocket launcher back with its upgrades replayed and its statistics.</summary>
+/// <summary>A saved battle brings each bombardment kind, the rocket launcher and the drone back with its upgrades replayed and its statistics.</summary>
 public sealed class SavedBombardmentTests : InfantryKindTestBase
 {
     public SavedBombardmentTests()
@@ -23,6 +23,7 @@ public sealed class SavedBombardmentTests : InfantryKindTestBase
     [InlineData(TowerNumber.RocketArtillery, 0, 3)]
     [InlineData(TowerNumber.Tank, 2, 4)]
     [InlineData(TowerNumber.Helicopter, 1, 4)]
+    [InlineData(TowerNumber.Drone, 0, 4)]
     public void ASavedTowerResumesWithItsUpgradesAndStatistics(int kind, int path, int tier)
     {
         TowerController before = TowerServices.Build(kind, new Vector3(1f, -2f, 0f));
@@ -52,6 +53,9 @@ public sealed class SavedBombardmentTests : InfantryKindTestBase
                 break;
             case RocketArtilleryTower ra:
                 Assert.Equal((true, 10, 80f), (ra.HasShrapnel, ra.ShrapnelCount, ra.ShrapnelDamage));
+                break;
+            case DroneTower drone:
+                Assert.Equal((true, 6, 300f, true), (drone.HasMissiles, drone.fullAmmo, MathF.Round(drone.HellfireMissilesDamage), drone.SuperUpgradeUfo!.gameObject.activeSelf));
                 break;
             case RocketLauncherTower launcher:
                 Assert.Equal((35f, 0.2f), (launcher.largeEnemyMultiplier, launcher.StunTime));

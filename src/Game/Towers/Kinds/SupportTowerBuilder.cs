@@ -1,0 +1,55 @@
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Game.Core;
+
+namespace Revoduvev.Game.Towers.Kinds;
+
+/// <summary>Builds the support kinds with their weapons: the drone's hellfire launcher and its saucer.</summary>
+public static class SupportTowerBuilder
+{
+    public const float DroneReach = 1.8f;
+    public const int DroneMissiles = 6;
+    public const int SaucerBullets = 4;
+    /// <summary>How far from the drone tower its saucer circles.</summary>
+    public const float SaucerOrbit = 0.6f;
+    public const float SaucerScale = 0.45f;
+
+    public static TowerController Drone(Vector3 position)
+    {
+        DroneTower tower = TowerBuilder.Build<DroneTower>(TowerNumber.Drone, position, DroneReach, t =>
+        {
+            GunRig.Equip<HellfireMissilesShootController>(t, null, 0.3f).DroneTower = t;
+            for (int i = 0; i < DroneMissiles; i++)
+            {
+                RocketController missile = ExplosionRig.Rocket(t.transform, i, "Projectiles/hellfire");
+                missile.name = "Hellfire" + i;
+                t.ListOfMissiles.Add(missile);
+            }
+            Saucer(t);
+        });
+        GunRig.Finish(tower);
+        tower.SuperUpgradeGlow = InfantryTowerBuilder.Glow(tower.transform);
+        return tower;
+    }
+
+    /// <summary>The super upgrade's saucer: its own clip, shooter and bullets, hidden until then.</summary>
+    private static void Saucer(DroneTower t)
+    {
+        var saucer = new GameObject("Saucer");
+        saucer.transform.SetParent(t.transform, false);
+        saucer.transform.localPosition = new Vector3(SaucerOrbit, 0f, 0f);
+        saucer.transform.localScale = new Vector3(SaucerScale, SaucerScale, 1f);
+        SpriteRenderer look = saucer.AddComponent<SpriteRenderer>();
+        look.sprite = Pictures.GetSprite("Towers/drone_ufo", TowerLook.PicturePixelsPerUnit);
+        look.sortingLayerName = Core.SortingLayer.HelicopterTower;
+        look.sortingOrder = 4;
+        (GameObject? keepOrigin, GameObject? keepWeapon, Engine.Animation.Animator? keepAnimator) = (t.bulletOrigin, t.WeaponPosition, t.animator);
+        var attack = new GunRig.Attack(t.fireAnimNum, "UfoFire", (GunRig.LaunchFrame, "Shoot"), (GunRig.FireClipSeconds - 0.02f, "ClearEnemyTargetIddle")) { PlaysThrough = true };
+        DroneUFOController ufo = GunRig.Equip<DroneUFOController>(t, saucer, 0.3f, attack);
+        ufo.Drone = t;
+        t.UfoAnimator = t.animator;
+        (t.bulletOrigin, t.WeaponPosition, t.animator) = (keepOrigin, keepWeapon, keepAnimator);
+        t.SuperUpgradeUfo = ufo;
+        t.BulletList.AddRange(GunRig.Pool<BulletController>(t, SaucerBullets));
+        saucer.SetActive(false);
+    }
+}
