@@ -167,6 +167,21 @@ public class DroneTower : TowerController
         }
     }
 
+    /// <summary>The damage minor strengthens the missiles and the saucer; the drone has no bullet damage of its own.</summary>
+    protected override void ApplyDamageMinor(float r)
+    {
+        HellfireMissilesDamage *= r;
+        UfoDamage *= r;
+    }
+
+    /// <summary>The fire-rate minor quickens both weapons.</summary>
+    protected override void ApplyFireRateMinor(float r)
+    {
+        FireRateUfo *= r;
+        FireRateHellfire *= r;
+        MultiplyInterval(r);
+    }
+
     public override void specificTowerUpgrade(string upgrade)
     {
         switch (upgrade)

@@ -241,6 +241,20 @@ public class RocketArtilleryTower : TowerController
         base.reload(reloadTime);
     }
 
+    /// <summary>The damage minor strengthens the shrapnel too.</summary>
+    protected override void ApplyDamageMinor(float r)
+    {
+        ShrapnelDamage *= r;
+        base.ApplyDamageMinor(r);
+    }
+
+    /// <summary>The range minor moves the landing points' outer limit with the circle.</summary>
+    protected override void ApplyRangeMinor(float r)
+    {
+        base.ApplyRangeMinor(r);
+        SetRadiusNormalRange();
+    }
+
     public override void specificTowerUpgrade(string upgrade)
     {
         switch (upgrade)

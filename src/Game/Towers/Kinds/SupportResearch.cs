@@ -23,6 +23,7 @@ public static class SupportResearch
             {
                 suppportDroneBonusRange = rc.suppportDroneBonusRange,
                 suppportDroneSuper = rc.suppportDroneSuper,
+                supportEnergyRange = rc.supportEnergyRange,
             };
         }
     }
@@ -33,5 +34,7 @@ public static class SupportResearch
         public float suppportDroneBonusRange { get; init; } = 1f;
         /// <summary>Added to the saucer's damage.</summary>
         public int suppportDroneSuper { get; init; }
+        /// <summary>The factor on the energy tower's range and aura.</summary>
+        public float supportEnergyRange { get; init; } = 1f;
     }
 }

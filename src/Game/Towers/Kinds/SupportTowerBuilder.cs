@@ -31,6 +31,54 @@ public static class SupportTowerBuilder
         return tower;
     }
 
+    public const float EnergyReach = 1.6f;
+    /// <summary>The blast ring's and the aura's radius at scale 1, in map units.</summary>
+    public const float EnergyUnit = 0.3f;
+
+    public static TowerController Energy(Vector3 position)
+    {
+        energyTower tower = TowerBuilder.Build<energyTower>(TowerNumber.Energy, position, EnergyReach, t =>
+        {
+            float pixels = 60f / EnergyUnit;
+            var aura = new GameObject("EnergyAura") { tag = energyTower.BaseRangeTag };
+            aura.transform.SetParent(t.transform, false);
+            aura.transform.localScale = new Vector3(EnergyReach / EnergyUnit, EnergyReach / EnergyUnit, 1f);
+            var area = aura.AddComponent<Engine.Physics.CircleCollider2D>();
+            area.isTrigger = true;
+            area.radius = EnergyUnit;
+            SpriteRenderer auraLook = aura.AddComponent<SpriteRenderer>();
+            auraLook.sprite = Pictures.GetSprite("Effects/energy_aura", pixels);
+            auraLook.sortingLayerName = Core.SortingLayer.Towers;
+            auraLook.sortingOrder = -2;
+            aura.SetActive(false);
+            t.EnergyAura = aura;
+
+            var blast = new GameObject("EnergyBlast");
+            blast.transform.SetParent(t.transform, false);
+            SpriteRenderer ring = blast.AddComponent<SpriteRenderer>();
+            ring.sortingLayerName = Core.SortingLayer.Projectiles;
+            EnergyBlast sweep = blast.AddComponent<EnergyBlast>();
+            (sweep.EnergyTower, sweep.EnergyBlastSprite, sweep.BaseRadius) = (t, ring, EnergyUnit);
+            sweep.NormalLook = Pictures.GetSprite("Effects/energy_blast", pixels);
+            sweep.SuperLook = Pictures.GetSprite("Effects/energy_blast_super", pixels);
+            ring.sprite = sweep.NormalLook;
+            blast.SetActive(false);
+            t.EnergyBlast = sweep;
+
+            var glow = new GameObject("EnergyParticles");
+            glow.transform.SetParent(t.transform, false);
+            SpriteRenderer glowLook = glow.AddComponent<SpriteRenderer>();
+            glowLook.sprite = Pictures.GetSprite("Effects/energy_glow", TowerLook.PicturePixelsPerUnit);
+            glowLook.sortingLayerName = Core.SortingLayer.Towers;
+            glowLook.sortingOrder = 3;
+            glow.SetActive(false);
+            t.energyParticles = glow;
+        });
+        GunRig.Finish(tower);
+        tower.SuperUpgradeGlow = InfantryTowerBuilder.Glow(tower.transform);
+        return tower;
+    }
+
     /// <summary>The super upgrade's saucer: its own clip, shooter and bullets, hidden until then.</summary>
     private static void Saucer(DroneTower t)
     {

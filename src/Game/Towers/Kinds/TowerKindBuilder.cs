@@ -15,6 +15,7 @@ public static class TowerKindBuilder
     // One line per kind, in tower-number order.
     private static readonly Dictionary<int, Func<Vector3, TowerController>> Builders = new()
     {
+        [TowerNumber.Energy] = SupportTowerBuilder.Energy,
         [TowerNumber.Artillery] = ShellTowerBuilder.Artillery,
         [TowerNumber.Cryo] = SprayTowerBuilder.BuildCryo,
         [TowerNumber.Mortar] = ShellTowerBuilder.Mortar,
