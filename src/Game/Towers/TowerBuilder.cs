@@ -64,6 +64,10 @@ public static class TowerBuilder
         {
             drone.droneRange = Area(root.transform, DroneTower.RangeTag, reach);
         }
+        else if (tower is SupplyDepotTower depot)
+        {
+            depot.supplyRange = Area(root.transform, SupplyDepotTower.RangeTag, reach);
+        }
         beforeActivation?.Invoke(tower);
         root.SetActive(true);
         return tower;

@@ -24,6 +24,7 @@ public static class SupportResearch
                 suppportDroneBonusRange = rc.suppportDroneBonusRange,
                 suppportDroneSuper = rc.suppportDroneSuper,
                 supportEnergyRange = rc.supportEnergyRange,
+                supportSupplyDepotEnergy = rc.supportSupplyDepotEnergy,
             };
         }
     }
@@ -36,5 +37,7 @@ public static class SupportResearch
         public int suppportDroneSuper { get; init; }
         /// <summary>The factor on the energy tower's range and aura.</summary>
         public float supportEnergyRange { get; init; } = 1f;
+        /// <summary>Added to the depot's energy stored a tick.</summary>
+        public int supportSupplyDepotEnergy { get; init; }
     }
 }

@@ -79,6 +79,26 @@ public static class SupportTowerBuilder
         return tower;
     }
 
+    public const float DepotReach = 1.6f;
+
+    public static TowerController SupplyDepot(Vector3 position)
+    {
+        SupplyDepotTower tower = TowerBuilder.Build<SupplyDepotTower>(TowerNumber.SupplyDepot, position, DepotReach, t =>
+        {
+            var glow = new GameObject("BatteryParticles");
+            glow.transform.SetParent(t.transform, false);
+            SpriteRenderer look = glow.AddComponent<SpriteRenderer>();
+            look.sprite = Pictures.GetSprite("Effects/battery_glow", TowerLook.PicturePixelsPerUnit);
+            look.sortingLayerName = Core.SortingLayer.Towers;
+            look.sortingOrder = 3;
+            glow.SetActive(false);
+            t.energyParticles = glow;
+        });
+        GunRig.Finish(tower);
+        tower.SuperUpgradeGlow = InfantryTowerBuilder.Glow(tower.transform);
+        return tower;
+    }
+
     /// <summary>The super upgrade's saucer: its own clip, shooter and bullets, hidden until then.</summary>
     private static void Saucer(DroneTower t)
     {

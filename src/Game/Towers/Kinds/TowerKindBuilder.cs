@@ -26,6 +26,7 @@ public static class TowerKindBuilder
         [TowerNumber.Tank] = RocketTowerBuilder.Tank,
         [TowerNumber.MachineGunBunker] = MachineGunBunkerBuilder.Build,
         [TowerNumber.Factory] = FactoryTowerBuilder.Build,
+        [TowerNumber.SupplyDepot] = SupportTowerBuilder.SupplyDepot,
         [TowerNumber.Bomber] = BomberTowerBuilder.Build,
         [TowerNumber.Drone] = SupportTowerBuilder.Drone,
         [TowerNumber.Helicopter] = RocketTowerBuilder.Helicopter,
