@@ -6,7 +6,7 @@ using Revoduvev.Game.Towers.Kinds;
 
 namespace Revoduvev.Game.Tests.Towers.Kinds.Bombardment;
 
-/// <summary>A saved battle brings each bombardment kind, the rocket launcher and the drone back with its upgrades replayed and its statistics.</summary>
+/// <summary>A saved battle brings each bombardment kind, the rocket launcher and the support kinds back with its upgrades replayed and its statistics.</summary>
 public sealed class SavedBombardmentTests : InfantryKindTestBase
 {
     public SavedBombardmentTests()
@@ -24,6 +24,8 @@ public sealed class SavedBombardmentTests : InfantryKindTestBase
     [InlineData(TowerNumber.Tank, 2, 4)]
     [InlineData(TowerNumber.Helicopter, 1, 4)]
     [InlineData(TowerNumber.Drone, 0, 4)]
+    [InlineData(TowerNumber.Energy, 2, 4)]
+    [InlineData(TowerNumber.SupplyDepot, 2, 4)]
     public void ASavedTowerResumesWithItsUpgradesAndStatistics(int kind, int path, int tier)
     {
         TowerController before = TowerServices.Build(kind, new Vector3(1f, -2f, 0f));
@@ -56,6 +58,12 @@ public sealed class SavedBombardmentTests : InfantryKindTestBase
                 break;
             case DroneTower drone:
                 Assert.Equal((true, 6, 300f, true), (drone.HasMissiles, drone.fullAmmo, MathF.Round(drone.HellfireMissilesDamage), drone.SuperUpgradeUfo!.gameObject.activeSelf));
+                break;
+            case energyTower energy:
+                Assert.Equal((true, 2f * 100f * 1.5f * 1.5f), (energy.energyBlastActive, energy.energyBlastDamage));
+                break;
+            case SupplyDepotTower depot:
+                Assert.Equal((60, true), (depot.energyToAdd, depot.SuperUpgradeInfiniteAmmo));
                 break;
             case RocketLauncherTower launcher:
                 Assert.Equal((35f, 0.2f), (launcher.largeEnemyMultiplier, launcher.StunTime));
