@@ -48,6 +48,9 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
     /// <summary>The forge's content; the container's when there is one.</summary>
     public towerForgeAbilities? Forge;
 
+    /// <summary>The window that opens and closes (the object this view sits on when the builder made none).</summary>
+    public GameObject? Window;
+
     private bool started;
 
     public override void Start()
@@ -68,7 +71,7 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
                 return Forge;
             }
             ScriptableObjectContainer container = ScriptableObjectContainer.Instance;
-            Forge = container != null ? container.TowerForgeAbilities : ContentRecords.Load<towerForgeAbilities>() ?? new towerForgeAbilities();
+            Forge = container != null ? container.TowerForgeAbilities : TowerForgeRecordGate.Accept(ContentRecords.Load<towerForgeAbilities>());
             return Forge;
         }
     }
@@ -83,6 +86,20 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
         PlayerData? player = Player;
         int[]? levels = player == null ? null : p switch { 1 => player.TFpath1, 2 => player.TFpath2, _ => player.TFpath3 };
         return levels != null && t >= 0 && t < levels.Length ? levels[t] : 0;
+    }
+
+    /// <summary>Opened from the forge screen or the towers screen on <paramref name="towerNum"/>.</summary>
+    public void Open(int towerNum)
+    {
+        (Window != null ? Window : gameObject).SetActive(true);
+        selectTower(towerNum);
+    }
+
+    /// <summary>Bound to the view's close button.</summary>
+    public void Close()
+    {
+        MenuFeedback.Click();
+        (Window != null ? Window : gameObject).SetActive(false);
     }
 
     public void selectTower(int i)

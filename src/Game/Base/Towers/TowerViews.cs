@@ -22,6 +22,15 @@ internal static class TowerViews
         }
     }
 
+    /// <summary>A sprite the scene may leave out leaves the image as it is.</summary>
+    public static void SetSprite(Image? image, Sprite? sprite)
+    {
+        if (image != null && sprite != null)
+        {
+            image.sprite = sprite;
+        }
+    }
+
     /// <summary>A catalogue picture; a name the art lacks leaves the image as it is (logged when <paramref name="warn"/>).</summary>
     public static void SetIcon(Image? image, string picture, bool warn = false)
     {

@@ -119,7 +119,7 @@ public static partial class TowersPanelBuilder
         return row;
     }
 
-    private static ActivatedIconTowersPanelItem BuildHighlight(RectTransform content)
+    internal static ActivatedIconTowersPanelItem BuildHighlight(RectTransform content)
     {
         RectTransform rt = ShellUi.NewRect("ActivatedItem", content);
         rt.sizeDelta = new Vector2(224f, RowHeight + 20f);
