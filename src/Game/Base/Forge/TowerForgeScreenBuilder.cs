@@ -25,7 +25,9 @@ public static partial class TowerForgeScreenBuilder
         screen.Window = window.gameObject;
         RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("Frame", window), 0.5f, 0.5f, 0f, -10f, 1780f, 1000f);
         ShellUi.Panel(frame);
-        PopupUi.Title(frame, "TOWER FORGE", ShellUi.Gold);
+        // The title on the left leaves the top right to the counters.
+        Text title = PopupUi.Title(frame, "TOWER FORGE", ShellUi.Gold);
+        ShellUi.Anchor(title.rectTransform, 0f, 1f, 400f, -62f, 520f, 90f);
         PopupUi.Button(frame, "ClosePopUp", "X", 1f, 1f, -70f, -62f, 96f, 96f, screen.ClosePopUp);
         PopupUi.Button(frame, "InfoButton", "?", 0f, 1f, 70f, -62f, 96f, 96f, screen.InfoButtonClick);
         screen.TokenForgeUIItems = BuildCounters(frame, screen);
@@ -41,18 +43,18 @@ public static partial class TowerForgeScreenBuilder
     /// <summary>Gold (with the shop's plus), alien hardware, and the shown category's tokens.</summary>
     private static TokenForgeTokensController BuildCounters(RectTransform frame, TowerForgePopUp screen)
     {
-        RectTransform gold = Counter(frame, "GoldHolder", -640f, 300f);
+        RectTransform gold = Counter(frame, "GoldHolder", -700f, 300f);
         gold.gameObject.AddComponent<TowersPanelCounter>().Gold = true;
         gold.GetComponent<TowersPanelCounter>()!.label = CounterLabel(gold, RichTextIcons.Sheet());
         PopupUi.Button(gold, "ShopButtonClickCoins", "+", 1f, 0.5f, -6f, 0f, 60f, 60f, screen.ShopButtonClickCoins, gold: true);
-        RectTransform hardware = Counter(frame, "AlienHardwareHolder", -330f, 260f);
+        RectTransform hardware = Counter(frame, "AlienHardwareHolder", -390f, 260f);
         hardware.gameObject.AddComponent<TowersPanelCounter>().label = CounterLabel(hardware, RichTextIcons.Sheet());
 
         TokenForgeTokensController tokens = frame.gameObject.AddComponent<TokenForgeTokensController>();
         string[] names = { "infantry", "support", "bombardment", "alien" };
         for (int k = 0; k < names.Length; k++)
         {
-            RectTransform holder = Counter(frame, "Tokens" + names[k], -960f, 260f);
+            RectTransform holder = Counter(frame, "Tokens" + names[k], -1010f, 230f);
             Image icon = PopupUi.Picture(holder, "Icon", "Interface/forge-token-" + names[k], 0f, 0.5f, 40f, 0f, 56f, Color.white);
             icon.raycastTarget = false;
             ForgeTokenCounter counter = holder.gameObject.AddComponent<ForgeTokenCounter>();

@@ -273,9 +273,11 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
         currentPathsComplete = n;
         TFtowers? tower = Tower(t);
         string Prefix(int m) => n == m ? "<color=#D7FB00> <sprite=0>" : "<color=#A6977F>";
-        s = Prefix(1) + "Complete 1 Path: " + (tower?.bonus1FullText ?? "") + "</color>\n"
-            + Prefix(2) + "Complete 2 Paths: " + (tower?.bonus2FullText ?? "") + "</color>\n"
-            + Prefix(3) + "Complete All 3 Paths: " + (tower?.bonus3FullText ?? "") + "</color>";
+        // The bonus texts name enemy classes with "@" tags, drawn as their icons.
+        string Bonus(string? text) => TextHelpers.GetTextWithIcons(text ?? "", true);
+        s = Prefix(1) + "Complete 1 Path: " + Bonus(tower?.bonus1FullText) + "</color>\n"
+            + Prefix(2) + "Complete 2 Paths: " + Bonus(tower?.bonus2FullText) + "</color>\n"
+            + Prefix(3) + "Complete All 3 Paths: " + Bonus(tower?.bonus3FullText) + "</color>";
         TowerViews.SetText(pathCompletionText, s);
     }
 

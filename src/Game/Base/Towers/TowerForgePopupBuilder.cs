@@ -28,7 +28,8 @@ public static class TowerForgePopupBuilder
         RectTransform window = ShellUi.Stretch(ShellUi.NewRect("ForgePaths", canvas.transform));
         ShellUi.Fill(window, PopupUi.Dim);
         window.gameObject.SetActive(false);
-        TowerForgePopup view = window.gameObject.AddComponent<TowerForgePopup>();
+        // On the canvas, which stays active, so the screens that open it find it while it is hidden.
+        TowerForgePopup view = canvas.gameObject.AddComponent<TowerForgePopup>();
         view.Window = window.gameObject;
         RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("Frame", window), 0.5f, 0.5f, 0f, -10f, 1780f, 1000f);
         ShellUi.Panel(frame);
@@ -53,7 +54,10 @@ public static class TowerForgePopupBuilder
         view.starsRequiredObject = Plate(frame, "StarsRequired", "", Color.FromHex("#FF574A"), 480f, 880f);
         view.starsRequiredText = view.starsRequiredObject.transform.Find("Label")!.GetComponent<Text>();
         view.pathCompletionText = TowersPanelBuilder.Label(frame, "PathCompletion", "", 32f, 1000f, 640f, 740f, 300f);
-        view.pathCompletionText.iconSheet = PopupUi.Sheet("Forge/tick");
+        // The lit line's mark is icon 0; the enemy classes keep their places in the text icons.
+        TextIconSheet completion = RichTextIcons.Sheet();
+        completion.Set(0, PopupUi.Sprite("Forge/tick", Color.FromHex("#D7FB00")));
+        view.pathCompletionText.iconSheet = completion;
         view.pathCompletionText.enableWordWrapping = true;
         return view;
     }
