@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.Base.Towers;
 using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.UI.Battle.Popups;
@@ -25,6 +26,7 @@ public static partial class TowerForgeScreenBuilder
         screen.Window = window.gameObject;
         RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("Frame", window), 0.5f, 0.5f, 0f, -10f, 1780f, 1000f);
         ShellUi.Panel(frame);
+        PopUpMotion.GrowIn(window, frame);
         // The title on the left leaves the top right to the counters.
         Text title = PopupUi.Title(frame, "TOWER FORGE", ShellUi.Gold);
         ShellUi.Anchor(title.rectTransform, 0f, 1f, 400f, -62f, 520f, 90f);

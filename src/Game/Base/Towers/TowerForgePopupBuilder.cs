@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.UI.Battle.Popups;
 
@@ -33,6 +34,7 @@ public static class TowerForgePopupBuilder
         view.Window = window.gameObject;
         RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("Frame", window), 0.5f, 0.5f, 0f, -10f, 1780f, 1000f);
         ShellUi.Panel(frame);
+        PopUpMotion.GrowIn(window, frame);
         view.towerName = PopupUi.Title(frame, "", ShellUi.Gold);
         PopupUi.Button(frame, "CloseForgePaths", "X", 1f, 1f, -70f, -62f, 96f, 96f, view.Close);
         view.SelectedTowers = BuildTowerStrip(frame, view);
