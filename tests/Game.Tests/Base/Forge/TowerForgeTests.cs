@@ -230,6 +230,18 @@ public class TowerForgeTests : BattleTestBase
     }
 
     [Fact]
+    public void TappingTheSelectedRowPlaysNoClickAndAnotherRowDoes()
+    {
+        new GameObject("Effects").AddComponent<Revoduvev.Game.App.effectsController>();
+        int Clicks() => Logged("SOUND: buttonClick").Length;
+        int before = Clicks();
+        screen.TowerForgeTowers!.SelectTower(Row(0));
+        Assert.Equal(before, Clicks());
+        screen.TowerForgeTowers.SelectTower(Row(1));
+        Assert.Equal(before + 1, Clicks());
+    }
+
+    [Fact]
     public void ThePathViewOpensFromTheForgeAndFromTheTowersScreenOnTheirTower()
     {
         screen.UpdatePanelUI(Row(Energy));
