@@ -48,17 +48,7 @@ public class TowerForgeInfoPopUp : MonoBehaviour
         TowerViews.SetSprite(TowerHeadingBackground, owned ? TowerTypeSprite(m.TowerType) : DisabledTowerHeaderSprite);
         TowerViews.SetSprite(PriceTower, owned ? ActiveTowerPriceSprite : DisabledTowerPriceSprite);
         TowerViews.SetSprite(BonusPathBackground, owned ? ActiveBackgroundFrameSprite : DisabledBackgroundFrameSprite);
-        if (AmmoBackground != null)
-        {
-            AmmoBackground.SetActive(m.TowerAmmo > 0);
-        }
-        if (m.TowerAmmo > 0)
-        {
-            TowerViews.SetText(TowerAmmo, m.TowerAmmo.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        }
-        TowerViews.SetText(TowerDamageDots, TowerIndexTexts.Dots(m.DamageDots));
-        TowerViews.SetText(TowerRangeDots, TowerIndexTexts.Dots(m.RangeDots));
-        TowerViews.SetText(TowerFireRatesDots, TowerIndexTexts.Dots(m.FireRateDots));
+        TowerViews.SetAmmoAndDots(AmmoBackground, TowerAmmo, m.TowerAmmo, (TowerDamageDots, m.DamageDots), (TowerRangeDots, m.RangeDots), (TowerFireRatesDots, m.FireRateDots));
         if (TowerImage != null && m.TowerSprite != null)
         {
             TowerImage.sprite = m.TowerSprite;

@@ -37,17 +37,7 @@ public class TowerForgeItem : MonoBehaviour, ITowerListRow
         SetTowerIcon(TowersPanel.IsClaimed(TowerNum));
     }
 
-    public void SetTowerIcon(bool isUnlocked)
-    {
-        if (TowerImage != null)
-        {
-            TowerImage.color = isUnlocked ? ColorHelpers.ActiveColor : ColorHelpers.DisableColorTransparency;
-        }
-        if (TowerFrameImage != null)
-        {
-            TowerFrameImage.color = isUnlocked ? ColorHelpers.ActiveColor : ColorHelpers.DisabledColor;
-        }
-    }
+    public void SetTowerIcon(bool isUnlocked) => TowerViews.SetOwnedLook(TowerImage, TowerFrameImage, isUnlocked);
 
     /// <summary>A tap on the row.</summary>
     public void ButtonClick() => TowerForgePopUp.RaiseOnTowerSelect(this);

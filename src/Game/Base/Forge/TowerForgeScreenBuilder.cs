@@ -15,8 +15,7 @@ namespace Revoduvev.Game.Base.Forge;
 /// </summary>
 public static partial class TowerForgeScreenBuilder
 {
-    public const float RowHeight = 150f;
-    public const float RowSpacing = 14f;
+    public const float RowSpacing = TowersPanelBuilder.RowSpacing;
 
     public static TowerForgePopUp Build(Transform parent)
     {
@@ -131,30 +130,13 @@ public static partial class TowerForgeScreenBuilder
 
     private static TowerForgeItem BuildRow(RectTransform content, int n, TowerNumArray? entry)
     {
-        RectTransform rt = ShellUi.NewRect("ForgeRow" + n, content);
-        rt.sizeDelta = new Vector2(200f, RowHeight);
-        Image hit = ShellUi.Fill(rt, new Color(0f, 0f, 0f, 0f));
-        Button button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = hit;
+        (RectTransform rt, Button button, Image frame, Image icon) = TowersPanelBuilder.Row(content, "ForgeRow" + n, entry);
         TowerForgeItem row = rt.gameObject.AddComponent<TowerForgeItem>();
         row.TowerNum = n;
-        TowerType type = entry != null ? entry.TowerType : TowerType.Infantry;
-        rt.gameObject.AddComponent<TowerFilterType>().TowerType = type;
         button.onClick.AddPersistentListener(row.ButtonClick);
-        Image frame = ShellUi.Stretch(ShellUi.NewRect("Frame", rt)).gameObject.AddComponent<Image>();
-        frame.sprite = TowersPanelBuilder.CategoryFrame(type);
-        frame.type = Image.Type.Sliced;
-        frame.raycastTarget = false;
-        Image icon = ShellUi.Stretch(ShellUi.NewRect("Icon", frame.rectTransform), 16f).gameObject.AddComponent<Image>();
-        icon.preserveAspect = true;
-        icon.raycastTarget = false;
-        if (entry != null && Pictures.Exists(entry.TowerIcon))
-        {
-            icon.sprite = Pictures.GetSprite(entry.TowerIcon);
-        }
         row.TowerFrameImage = frame;
         row.TowerImage = icon;
-        row.Item.TowerType = type;
+        row.Item.TowerType = entry != null ? entry.TowerType : TowerType.Infantry;
         row.Item.TowerSprite = icon.sprite;
         return row;
     }
