@@ -39,6 +39,9 @@ public class TowerForgePopUp : MonoBehaviour
 
     public override void Awake() => Current = this;
 
+    // Hidden by any route (its close button, its closing animation, the scene's end), it stops listening.
+    public override void OnDisable() => Unsubscribe();
+
     public override void OnDestroy()
     {
         Unsubscribe();

@@ -98,6 +98,16 @@ public class TowerForgeTests : BattleTestBase
     }
 
     [Fact]
+    public void BeforeItsCampaignLevelIsWonTheForgeRefusesToOpen()
+    {
+        screen.ClosePopUp();
+        Manager.Player!.levelsCompleteRome[BasePlayer.Unlocks.unlockTowerForge] = 0;
+        screen.OpenPopUp();
+        Assert.False(screen.IsShown());
+        Assert.Single(Logged("ALERT: Complete Campaign Level " + (BasePlayer.Unlocks.unlockTowerForge + 1) + " to build the Tower Forge."));
+    }
+
+    [Fact]
     public void ForgingTheTenthLevelReadsFullyUpgradedAndLightsItsCompletionLineAtOnce()
     {
         var p = Manager.Player!;
