@@ -18,7 +18,7 @@ public sealed class CloudAdministration : IDisposable
     public CloudAdministration(CloudServerOptions options)
     {
         _options = options;
-        _store = new CloudStore(options.DatabasePath);
+        _store = CloudStore.Open(options);
         _ownsStore = true;
     }
 
