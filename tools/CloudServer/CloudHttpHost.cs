@@ -122,7 +122,7 @@ public static class CloudHttpHost
         catch (Exception e) when (e is not OperationCanceledException && !context.Response.HasStarted)
         {
             // Nothing of the failure's text goes out: it may hold a value the caller should not see.
-            failed?.Invoke($"{context.Request.Path} failed: {e.GetType().Name}.");
+            failed?.Invoke($"{context.Request.Path} failed: {e.GetType().Name}{(e is System.Data.Common.DbException { SqlState: { } state } ? " " + state : "")}.");
             await Error(context, StatusCodes.Status500InternalServerError, CloudErrorCode.Unknown, "The server could not complete the call.");
         }
     }

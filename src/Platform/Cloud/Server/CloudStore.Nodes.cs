@@ -66,6 +66,8 @@ public sealed partial class CloudStore
 
     private static JsonNode? ReadRow(DbConnection c, string root, string key)
     {
+        // A write reads a row to change it: no other write may change it in between.
+        Lock(c, "node:" + root + "/" + key);
         var json = Scalar(c, "SELECT json FROM nodes WHERE root = $root AND key = $key", ("$root", root), ("$key", key)) as string;
         return JsonTree.Parse(json);
     }

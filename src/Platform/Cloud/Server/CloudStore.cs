@@ -105,14 +105,17 @@ public sealed partial class CloudStore : IDisposable
         return 0;
     });
 
-    // Many writers run at once here: each change is one serializable transaction, tried again
-    // from the start when it lost a race, so no read-modify-write of a document loses another's.
+    // Many writers run at once here. Each change is one transaction; what it reads to change
+    // (a document's row, an address, a one-time code) it locks first (see Lock), so no
+    // read-modify-write loses another's. Two changes that lock in opposite orders are a deadlock
+    // the database breaks: the loser is tried again from the start.
     private T WritePostgres<T>(Func<DbConnection, T> write)
     {
         for (var attempt = 1; ; attempt++)
         {
             using var c = _postgres!.OpenConnection();
-            using var transaction = c.BeginTransaction(System.Data.IsolationLevel.Serializable);
+            using var transaction = c.BeginTransaction(System.Data.IsolationLevel.ReadCommitted);
+            _writing = true;
             try
             {
                 var result = write(c);
@@ -124,6 +127,26 @@ public sealed partial class CloudStore : IDisposable
             {
                 Thread.Sleep(Random.Shared.Next(1, 4 * attempt));
             }
+            finally
+            {
+                _writing = false;
+            }
+        }
+    }
+
+    [ThreadStatic]
+    private static bool _writing;
+
+    /// <summary>
+    /// Inside a PostgreSQL write, holds <paramref name="key"/> until the transaction ends, so
+    /// writes that read the same thing run one after the other. SQLite has one writer at a time
+    /// already, and reads need no lock: there it does nothing.
+    /// </summary>
+    public static void Lock(DbConnection c, string key)
+    {
+        if (_writing && CloudSql.IsPostgres(c))
+        {
+            Scalar(c, "SELECT pg_advisory_xact_lock(hashtextextended($key, 0))", ("$key", key));
         }
     }
 

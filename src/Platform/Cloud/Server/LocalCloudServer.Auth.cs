@@ -187,6 +187,8 @@ public sealed partial class LocalCloudServer
         {
             throw new CloudException(CloudErrorCode.InvalidCredential, CloudErrorTexts.InvalidCredential);
         }
+        // One identity gets one account even when it signs in twice at once.
+        CloudStore.Lock(c, "provider:" + providerId + "/" + (string)node["id"]!);
         return ((string)node["id"]!, (string?)node["email"]);
     }
 
@@ -196,14 +198,21 @@ public sealed partial class LocalCloudServer
             "INSERT INTO providers(uid, provider_id, provider_uid, email) VALUES($uid, $provider, $id, $email)",
             ("$uid", uid), ("$provider", providerId), ("$id", providerUid), ("$email", email));
 
-    private static string? UidByEmail(DbConnection c, string email) =>
-        CloudStore.Scalar(c, "SELECT uid FROM users WHERE email = $email", ("$email", email)) as string;
+    private static string? UidByEmail(DbConnection c, string email)
+    {
+        CloudStore.Lock(c, "email:" + email.ToUpperInvariant());
+        return CloudStore.Scalar(c, "SELECT uid FROM users WHERE email = $email", ("$email", email)) as string;
+    }
 
     private void TouchSignIn(DbConnection c, string uid) =>
         CloudStore.Execute(c, "UPDATE users SET last_sign_in_ms = $now WHERE uid = $uid", ("$now", NowMs), ("$uid", uid));
 
-    private static bool IsSignInLocked(DbConnection c, string email, long now) =>
-        Convert.ToInt64(CloudStore.Scalar(c, "SELECT locked_until_ms FROM sign_in_failures WHERE email = $email", ("$email", email)) ?? 0L) > now;
+    private static bool IsSignInLocked(DbConnection c, string email, long now)
+    {
+        // Tries at one address queue here, so parallel guesses count as sequential ones.
+        CloudStore.Lock(c, "email:" + email.ToUpperInvariant());
+        return Convert.ToInt64(CloudStore.Scalar(c, "SELECT locked_until_ms FROM sign_in_failures WHERE email = $email", ("$email", email)) ?? 0L) > now;
+    }
 
     /// <summary>Counts a try as failed until it proves right; the try that reaches the limit locks the address.</summary>
     private void RecordSignInFailure(DbConnection c, string email, long now)
@@ -234,6 +243,8 @@ public sealed partial class LocalCloudServer
             return null;
         }
         var hash = SecureTokens.Hash(code);
+        // A code is used once even when two calls bring it at the same moment.
+        CloudStore.Lock(c, "code:" + hash);
         ActionCode? found = null;
         using (var command = CloudStore.Command(
             c,

@@ -131,6 +131,7 @@ public sealed partial class LocalCloudServer
     /// <summary>Counts a push to the names list inside the write's transaction; one past the rate is refused.</summary>
     private void CountNamePush(DbConnection c, string uid)
     {
+        CloudStore.Lock(c, "names:" + uid);
         var now = NowMs;
         var windowStart = now - (long)_options.NamePushWindow.TotalMilliseconds;
         CloudStore.Execute(c, "DELETE FROM name_pushes WHERE uid = $uid AND at_ms <= $start", ("$uid", uid), ("$start", windowStart));
