@@ -23,6 +23,7 @@ public static class TowerKindBuilder
         [TowerNumber.MachineGunBunker] = MachineGunBunkerBuilder.Build,
         [TowerNumber.Factory] = FactoryTowerBuilder.Build,
         [TowerNumber.Bomber] = BomberTowerBuilder.Build,
+        [TowerNumber.AlienLaser] = AlienTowerBuilder.BuildLaser,
         [TowerNumber.AlienPoison] = SprayTowerBuilder.BuildPoison,
     };
 

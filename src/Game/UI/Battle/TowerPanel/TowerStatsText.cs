@@ -128,6 +128,7 @@ public static class TowerStatsText
         {
             Line(sb, "@Camo Detection:", t.canSeeCamo || t.CanSeeCamoBuffFromCommandCenter ? "Yes" : "No");
         }
+        AlienLines(sb, t, c);
         if (t is DroneTower drone && drone.TowerRangeMultiplier > 1f)
         {
             Line(sb, "Range Buff:", Percent(drone.TowerRangeMultiplier, c));
@@ -173,6 +174,22 @@ public static class TowerStatsText
             Line(sb, "Damage Dealt:", t.damageGiven.ToString("N0", c));
         }
         return sb.ToString();
+    }
+
+    /// <summary>The beam count and ramp cap of the laser turret.</summary>
+    private static void AlienLines(StringBuilder sb, TowerController t, CultureInfo c)
+    {
+        if (t is AlienLaserTurretTower laser)
+        {
+            if (laser.LaserCount > 1)
+            {
+                Line(sb, "Laser Count:", laser.LaserCount.ToString("0", c));
+            }
+            if (laser.Ramping)
+            {
+                Line(sb, "Max Ramp Damage:", laser.MaxRampingDamage.ToString("0", c));
+            }
+        }
     }
 
     /// <summary>What a kind's super upgrade adds, with the command centre's damage factor <paramref name="d"/>.</summary>
