@@ -294,5 +294,29 @@ public sealed class LaserTurretTests : InfantryKindTestBase
     }
 
     [Fact]
+    public void ASightLineFollowsTheTargetAndCollapsesWhenTheRangeEmpties()
+    {
+        TowerController gun = TowerServices.Build(TowerNumber.Handgun, Vector3.zero);
+        var obj = new GameObject("Sight");
+        obj.AddComponent<Revoduvev.Engine.Rendering.LineRenderer>();
+        LaserBeam sight = obj.AddComponent<LaserBeam>();
+        sight.Tower = gun;
+        EnemyController e = Standing("E", 0.6f);
+        Step(10);
+        gun.enemyTarget = e;
+
+        sight.UpdateLaser();
+        Assert.Equal(e.GetPosition(), sight.lr!.GetPosition(1));
+
+        gun.enemyTarget = null;
+        sight.UpdateLaser();
+        Assert.Equal(e.GetPosition(), sight.lr.GetPosition(1));
+
+        gun.enemiesInRange.Clear();
+        sight.UpdateLaser();
+        Assert.Equal(sight.lr.GetPosition(0), sight.lr.GetPosition(1));
+    }
+
+    [Fact]
     public void InitListHoldsCountCopies() => Assert.Equal(new[] { 7, 7, 7 }, AlienLaserTurretTower.InitList(3, 7));
 }
