@@ -25,8 +25,10 @@ public static class TowerKindBuilder
         [TowerNumber.MachineGunBunker] = MachineGunBunkerBuilder.Build,
         [TowerNumber.Factory] = FactoryTowerBuilder.Build,
         [TowerNumber.Bomber] = BomberTowerBuilder.Build,
+        [TowerNumber.AlienPlasma] = AlienTowerBuilder.BuildPlasma,
         [TowerNumber.AlienLaser] = AlienTowerBuilder.BuildLaser,
         [TowerNumber.AlienPoison] = SprayTowerBuilder.BuildPoison,
+        [TowerNumber.AlienOmega] = AlienTowerBuilder.BuildOmega,
     };
 
     public static bool Builds(int kind) => Builders.ContainsKey(kind);

@@ -23,6 +23,15 @@ public sealed class SprayerStatsTests : InfantryKindTestBase
     [InlineData(TowerNumber.AlienLaser, "Max Ramp Damage:", "400", "1,1", "1,4", "super")]
     [InlineData(TowerNumber.AlienLaser, "Fire Damage:", "100", "3,1", "3,2", "3,3")]
     [InlineData(TowerNumber.AlienLaser, "Fire Duration:", "15s", "3,1", "3,3")]
+    [InlineData(TowerNumber.AlienPlasma, "Blast Radius:", "20")]
+    [InlineData(TowerNumber.AlienPlasma, "Cold Damage:", "25", "2,1")]
+    [InlineData(TowerNumber.AlienPlasma, "Slow:", "50%", "2,1", "2,3")]
+    [InlineData(TowerNumber.AlienPlasma, "Shrapnel Damage:", "100", "super")]
+    [InlineData(TowerNumber.AlienOmega, "Blast Radius:", "120", "2,2", "2,4")]
+    [InlineData(TowerNumber.AlienOmega, "vs Small:", "2.5x", "1,2")]
+    [InlineData(TowerNumber.AlienOmega, "Energy Multiplier:", "2x", "3,1")]
+    [InlineData(TowerNumber.AlienOmega, "Bonus Damage:", "30%", "3,2", "3,4")]
+    [InlineData(TowerNumber.AlienOmega, "Stun Duration:", "3s", "super")]
     public void EachKindShowsItsOwnLine(int kind, string header, string value, params string[] upgrades)
     {
         using var culture = new CultureScope("en-US");

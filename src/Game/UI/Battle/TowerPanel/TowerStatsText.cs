@@ -48,6 +48,10 @@ public static class TowerStatsText
                 Line(sb, "Poison Damage:", t.bulletDamageEffect.ToString("0", c));
             }
         }
+        if (t is AlienOmegaWeaponTower smallBonus)
+        {
+            Multiplier(sb, "vs Small:", smallBonus.NonLargeEnemyMultiplier, c);
+        }
         if (attacks)
         {
             Multiplier(sb, "vs Small:", t.NonLargeEnemyMultiplierTowers, c);
@@ -106,6 +110,14 @@ public static class TowerStatsText
         else if (t is BomberTower bomber)
         {
             Line(sb, "Blast Radius:", (bomber.BlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (t is AlienPlasmaTurretTower plasmaBlast)
+        {
+            Line(sb, "Blast Radius:", (plasmaBlast.BlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (t is AlienOmegaWeaponTower omegaBlast)
+        {
+            Line(sb, "Blast Radius:", (omegaBlast.BlastRadius * 10f).ToString("0.##", c));
         }
         else if (t.blastRadius != 0f)
         {
@@ -176,9 +188,24 @@ public static class TowerStatsText
         return sb.ToString();
     }
 
-    /// <summary>The beam count and ramp cap of the laser turret.</summary>
+    /// <summary>The laser's beam count and ramp cap, and the marks the omega weapon leaves.</summary>
     private static void AlienLines(StringBuilder sb, TowerController t, CultureInfo c)
     {
+        if (t is AlienOmegaWeaponTower omega)
+        {
+            if (omega.EnergyFromKillsMultiplier > 1f)
+            {
+                Line(sb, "Energy Multiplier:", omega.EnergyFromKillsMultiplier.ToString("0", c) + "x");
+            }
+            if (omega.DamageBoost > 1f)
+            {
+                Line(sb, "Bonus Damage:", ((omega.DamageBoost - 1f) * 100f).ToString("0", c) + "%");
+            }
+            if (omega.StunTime > 1f)
+            {
+                Line(sb, "Stun Duration:", omega.StunTime.ToString("0", c) + "s");
+            }
+        }
         if (t is AlienLaserTurretTower laser)
         {
             if (laser.LaserCount > 1)
@@ -205,6 +232,9 @@ public static class TowerStatsText
                 break;
             case mortarTower mortar:
                 Line(sb, "Shrapnel Damage:", (mortar.shrapnelDamage * d).ToString("0", c));
+                break;
+            case AlienPlasmaTurretTower plasma:
+                Line(sb, "Shrapnel Damage:", (plasma.plasmaShrapnelDamage * d).ToString("0.", c));
                 break;
         }
     }
