@@ -266,8 +266,6 @@ public partial class GameController : MonoSingleton<GameController>, IBattleCont
     /// <summary>20 × wave number + 20: what the current wave pays at its end.</summary>
     public int GetRewardEnergyForCurrentWave() => 20 * waveNum + 20;
 
-    public void tripWireDelayStart() => tripWireTriggered = true;
-
     public void SetCampaignPowerups(int[] powerups)
     {
         campaignPowerups = new int[Math.Max(8, powerups.Length)];

@@ -1,0 +1,48 @@
+using System.Collections;
+
+namespace Revoduvev.Game.Battle.Controller;
+
+/// <summary>
+/// The battle-wide powerup effects the controller runs as timed routines: the sonic disruptor's
+/// minute of slow, weak enemies and the trip wire's rest after it fires. Both run in game time,
+/// so speed shortens them and a pause holds them.
+/// </summary>
+public partial class GameController
+{
+    public const float SonicFactor = 0.33f;
+    public const float SonicSeconds = 60f;
+    public const float TripWireRest = 10f;
+
+    /// <summary>The overlay shown while the disruptor works.</summary>
+    public GameObject? sonicEffectGraphic;
+
+    /// <summary>Every enemy moves and strikes at a third for a minute of game time.</summary>
+    public void sonicDisruptor() => StartCoroutine(SonicDisruptorRoutine());
+
+    private IEnumerator SonicDisruptorRoutine()
+    {
+        ShowSonic(true);
+        sonicEffect = SonicFactor;
+        yield return new WaitForSeconds(SonicSeconds);
+        ShowSonic(false);
+        sonicEffect = 1f;
+    }
+
+    /// <summary>The trip wire fired: it rests, ignoring crossings, then arms again.</summary>
+    public void tripWireDelayStart() => StartCoroutine(tripWireDelay(TripWireRest));
+
+    public IEnumerator tripWireDelay(float seconds)
+    {
+        tripWireTriggered = true;
+        yield return new WaitForSeconds(seconds);
+        tripWireTriggered = false;
+    }
+
+    private void ShowSonic(bool shown)
+    {
+        if (sonicEffectGraphic != null)
+        {
+            sonicEffectGraphic.SetActive(shown);
+        }
+    }
+}
