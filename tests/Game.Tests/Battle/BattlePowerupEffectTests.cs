@@ -1,10 +1,16 @@
 using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Mathematics;
+using Revoduvev.Engine.Physics;
 using Revoduvev.Engine.Timing;
 using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Battle.Enemies;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Tests.Towers.Firing;
+using Revoduvev.Game.Towers.Kinds;
 
 namespace Revoduvev.Game.Tests.Battle;
 
-/// <summary>The controller's game-time routines: the sonic disruptor's minute and the trip wire's rest.</summary>
+/// <summary>The controller's powerup routines (the disruptor's minute, the trip wire's rest, the nuke's flash) and the nuke's shell.</summary>
 public sealed class BattlePowerupEffectTests : BattleTestBase
 {
     private readonly GameController game;
@@ -51,5 +57,56 @@ public sealed class BattlePowerupEffectTests : BattleTestBase
         Step(60 + 5);
 
         Assert.False(game.tripWireTriggered);
+    }
+
+    private static ShellNuke Nuke(float radius)
+    {
+        var obj = new GameObject("Nuke");
+        ShellNuke nuke = obj.AddComponent<ShellNuke>();
+        var blast = new GameObject("Blast") { layer = LayerNumber.Projectile };
+        blast.transform.SetParent(obj.transform, false);
+        CircleCollider2D area = blast.AddComponent<CircleCollider2D>();
+        area.isTrigger = true;
+        area.radius = 1f;
+        blast.AddComponent<shellNukeColliderScript>().shell = nuke;
+        (nuke.shellRadius, nuke.ExplosionCollieder, nuke.ExplosionScale) = (blast, area, new Vector3(radius, radius, 1f));
+        nuke.setStats(2f, 9999999f, 100f, 1f, 1f);
+        return nuke;
+    }
+
+    [Fact]
+    public void EveryEnemyInTheNukesBlastTakesItsCriticalBlowAliensIncludedUntilTheWaveChanges()
+    {
+        EnemyController plain = FiringKit.Enemy("Plain", new Vector3(1f, 0f, 0f), hp: 1e9f);
+        EnemyController alien = FiringKit.Enemy("Alien", new Vector3(-1f, 0f, 0f), hp: 1e9f);
+        alien.alien = true;
+        Nuke(3f);
+
+        Step(3);
+
+        Assert.True(plain.currentHP < 1e9m - 9_000_000m);
+        Assert.Equal(1e9m - plain.currentHP, 1e9m - alien.currentHP);
+
+        GameCommunicationManager.RaiseOnWaveChange(2);
+        EnemyController late = FiringKit.Enemy("Late", new Vector3(0f, 1f, 0f), hp: 1e9f);
+        Step(3);
+        Assert.Equal(1e9m, late.currentHP);
+    }
+
+    [Fact]
+    public void TheNukesFlashShowsForATenthOfARealSecondThenTheScreenShakes()
+    {
+        var white = new GameObject("White");
+        white.SetActive(false);
+        game.nukeWhite = white;
+        Time.timeScale = 0f;
+
+        game.nukeWhiteFunction();
+        Step();
+        Assert.True(white.activeSelf);
+        Step(10);
+
+        Assert.False(white.activeSelf);
+        Assert.Contains("shake", Ui.calls);
     }
 }

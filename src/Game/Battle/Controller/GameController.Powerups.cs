@@ -4,14 +4,18 @@ namespace Revoduvev.Game.Battle.Controller;
 
 /// <summary>
 /// The battle-wide powerup effects the controller runs as timed routines: the sonic disruptor's
-/// minute of slow, weak enemies and the trip wire's rest after it fires. Both run in game time,
-/// so speed shortens them and a pause holds them.
+/// minute of slow, weak enemies and the trip wire's rest after it fires, both in game time (speed
+/// shortens them and a pause holds them), and the nuke's white flash, in real time.
 /// </summary>
 public partial class GameController
 {
     public const float SonicFactor = 0.33f;
     public const float SonicSeconds = 60f;
     public const float TripWireRest = 10f;
+    public const float NukeFlashSeconds = 0.1f;
+
+    /// <summary>The white overlay of the nuke's flash.</summary>
+    public GameObject? nukeWhite;
 
     /// <summary>The overlay shown while the disruptor works.</summary>
     public GameObject? sonicEffectGraphic;
@@ -36,6 +40,23 @@ public partial class GameController
         tripWireTriggered = true;
         yield return new WaitForSeconds(seconds);
         tripWireTriggered = false;
+    }
+
+    /// <summary>The nuke went off: the screen flashes white a moment, then shakes.</summary>
+    public void nukeWhiteFunction() => StartCoroutine(NukeFlash());
+
+    private IEnumerator NukeFlash()
+    {
+        if (nukeWhite != null)
+        {
+            nukeWhite.SetActive(true);
+        }
+        yield return new WaitForSecondsRealtime(NukeFlashSeconds);
+        if (nukeWhite != null)
+        {
+            nukeWhite.SetActive(false);
+        }
+        Seams.BattleServices.Interface.ShakeScreen();
     }
 
     private void ShowSonic(bool shown)
