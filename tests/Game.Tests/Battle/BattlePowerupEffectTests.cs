@@ -59,6 +59,19 @@ public sealed class BattlePowerupEffectTests : BattleTestBase
         Assert.False(game.tripWireTriggered);
     }
 
+    [Theory]
+    [InlineData(8)]
+    [InlineData(10)]
+    public void TheFreePowerupsHoldOneCountPerKindAndAShortListReadsTheRestAsNone(int length)
+    {
+        Assert.Equal(new int[GameController.PowerupKinds], game.campaignPowerups);
+        int[] given = Enumerable.Range(1, length).ToArray();
+
+        game.SetCampaignPowerups(given);
+
+        Assert.Equal(given.Concat(new int[10 - length]), game.campaignPowerups);
+    }
+
     private static ShellNuke Nuke(float radius)
     {
         var obj = new GameObject("Nuke");

@@ -9,6 +9,8 @@ namespace Revoduvev.Game.Battle.Controller;
 /// </summary>
 public partial class GameController
 {
+    /// <summary>The powerup kinds, from 1,000 energy to the allied mech.</summary>
+    public const int PowerupKinds = 10;
     public const float SonicFactor = 0.33f;
     public const float SonicSeconds = 60f;
     public const float TripWireRest = 10f;

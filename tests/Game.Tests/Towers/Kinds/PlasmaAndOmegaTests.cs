@@ -59,9 +59,21 @@ public sealed class PlasmaAndOmegaTests : InfantryKindTestBase
         EnemyController b = Standing("B", 1.3f);
         EnemyController far = Standing("Far", 1.2f, 1.6f);
 
-        StepUntil(() => Dealt(a) > 0f);
-        Step(40);
+        PlasmaBullet ball = tower.PlasmaList[0];
+        bool lookShown = false;
+        StepUntil(() =>
+        {
+            lookShown |= ball.ExplosionParticle[0]!.activeInHierarchy;
+            return Dealt(a) > 0f;
+        });
+        for (int i = 0; i < 40; i++)
+        {
+            Step();
+            lookShown |= ball.ExplosionParticle[0]!.activeInHierarchy;
+        }
 
+        Assert.True(lookShown, "the plain ball's explosion look showed");
+        Assert.False(ball.ExplosionParticle[0]!.activeSelf);
         Assert.Equal(600f, Dealt(a), 1);
         Assert.Equal(600f, Dealt(b), 1);
         Assert.Equal(0f, Dealt(far));
