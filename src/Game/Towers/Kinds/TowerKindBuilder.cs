@@ -30,7 +30,10 @@ public static class TowerKindBuilder
         [TowerNumber.Bomber] = BomberTowerBuilder.Build,
         [TowerNumber.Drone] = SupportTowerBuilder.Drone,
         [TowerNumber.Helicopter] = RocketTowerBuilder.Helicopter,
+        [TowerNumber.AlienPlasma] = AlienTowerBuilder.BuildPlasma,
+        [TowerNumber.AlienLaser] = AlienTowerBuilder.BuildLaser,
         [TowerNumber.AlienPoison] = SprayTowerBuilder.BuildPoison,
+        [TowerNumber.AlienOmega] = AlienTowerBuilder.BuildOmega,
     };
 
     public static bool Builds(int kind) => Builders.ContainsKey(kind);

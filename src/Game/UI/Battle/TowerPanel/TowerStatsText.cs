@@ -53,6 +53,10 @@ public static class TowerStatsText
                 Line(sb, "Poison Damage:", t.bulletDamageEffect.ToString("0", c));
             }
         }
+        if (t is AlienOmegaWeaponTower smallBonus)
+        {
+            Multiplier(sb, "vs Small:", smallBonus.NonLargeEnemyMultiplier, c);
+        }
         if (attacks)
         {
             Multiplier(sb, "vs Small:", t.NonLargeEnemyMultiplierTowers, c);
@@ -135,6 +139,14 @@ public static class TowerStatsText
                 Line(sb, "Blast Radius:", (heli.MissileBlastRadius * 10f).ToString("0.##", c));
             }
         }
+        else if (t is AlienPlasmaTurretTower plasmaBlast)
+        {
+            Line(sb, "Blast Radius:", (plasmaBlast.BlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (t is AlienOmegaWeaponTower omegaBlast)
+        {
+            Line(sb, "Blast Radius:", (omegaBlast.BlastRadius * 10f).ToString("0.##", c));
+        }
         else if (t.blastRadius != 0f)
         {
             Line(sb, "Blast Radius:", (t.blastRadius * 10f).ToString("0.##", c));
@@ -163,6 +175,7 @@ public static class TowerStatsText
             Line(sb, "MGT Critical:", (mg.MGCritChance * t.CriticalChanceMultiplierFromCommandCenter).ToString("0.##", c) + "% | "
                 + (mg.MGCritMultiplier * t.CriticalDamageMultiplierFromCommandCenter).ToString("0.##", c) + "x");
         }
+        AlienLines(sb, t, c);
         if (t is DroneTower drone && drone.TowerRangeMultiplier > 1f)
         {
             Line(sb, "Range Buff:", Percent(drone.TowerRangeMultiplier, c));
@@ -215,6 +228,37 @@ public static class TowerStatsText
         return sb.ToString();
     }
 
+    /// <summary>The laser's beam count and ramp cap, and the marks the omega weapon leaves.</summary>
+    private static void AlienLines(StringBuilder sb, TowerController t, CultureInfo c)
+    {
+        if (t is AlienOmegaWeaponTower omega)
+        {
+            if (omega.EnergyFromKillsMultiplier > 1f)
+            {
+                Line(sb, "Energy Multiplier:", omega.EnergyFromKillsMultiplier.ToString("0", c) + "x");
+            }
+            if (omega.DamageBoost > 1f)
+            {
+                Line(sb, "Bonus Damage:", ((omega.DamageBoost - 1f) * 100f).ToString("0", c) + "%");
+            }
+            if (omega.StunTime > 1f)
+            {
+                Line(sb, "Stun Duration:", omega.StunTime.ToString("0", c) + "s");
+            }
+        }
+        if (t is AlienLaserTurretTower laser)
+        {
+            if (laser.LaserCount > 1)
+            {
+                Line(sb, "Laser Count:", laser.LaserCount.ToString("0", c));
+            }
+            if (laser.Ramping)
+            {
+                Line(sb, "Max Ramp Damage:", laser.MaxRampingDamage.ToString("0", c));
+            }
+        }
+    }
+
     /// <summary>What a kind's super upgrade adds, with the command centre's damage factor <paramref name="d"/>.</summary>
     private static void SuperUpgradeLines(StringBuilder sb, TowerController t, float d, CultureInfo c)
     {
@@ -238,6 +282,9 @@ public static class TowerStatsText
                 break;
             case TankTower tank:
                 Line(sb, "Bonus Damage:", ((tank.DamageBuff - 1f) * 100f).ToString("0", c) + "%");
+                break;
+            case AlienPlasmaTurretTower plasma:
+                Line(sb, "Shrapnel Damage:", (plasma.plasmaShrapnelDamage * d).ToString("0.", c));
                 break;
         }
     }
