@@ -8,8 +8,8 @@ namespace Revoduvev.Game.Tests.Battle.Autoplay;
 /// <summary>What the bot owns at a level: the lessons' towers, then each kind from the level after the one that wins it.</summary>
 public class AutoplayOwnershipTests
 {
-    // By tower number: handgun 1, shotgun gold only, energy 4, rifle 3, a kind not built at 2.
-    private static readonly int[] Unlocks = { 1, 999, 4, 3, 2 };
+    // By tower number: handgun 1, shotgun gold only, energy 4, rifle 3, a kind not built at 2, one won in Mongolia at 60.
+    private static readonly int[] Unlocks = { 1, 999, 4, 3, 2, 60 };
 
     private static bool Built(int kind) => kind != 4;
 
@@ -20,6 +20,7 @@ public class AutoplayOwnershipTests
     [InlineData(Timeline.Rome, 3, new[] { TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Rifle })]
     [InlineData(Timeline.Rome, 4, new[] { TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Energy, TowerNumber.Rifle })]
     [InlineData(Timeline.Mongolia, 0, new[] { TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Energy, TowerNumber.Rifle })]
+    [InlineData(Timeline.Greece, 0, new[] { TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Energy, TowerNumber.Rifle, 5 })]
     public void The_kinds_owned_follow_the_levels_won(int world, int level, int[] expected)
     {
         bool[] owned = AutoplayOwnership.OwnedKinds(world, level, Unlocks, Built);
