@@ -198,7 +198,7 @@ public static class EnemyCatalogue
                 ["poisonResistance"] = u.Resist.Poison,
                 ["enemyNum"] = num,
                 ["timeToNextSpawn"] = fam is "scout" or "infantry" or "camo" ? 0.8 : (!t.Contains("large") ? 1.2 : 2.5),
-                ["pngImage"] = $"Enemies/{fam}",
+                ["pngImage"] = EnemyPictures.PathOf(num),
                 ["description"] = (descTraits.Length > 0 ? descTraits + " " : "") + Describe(fam, t.Contains("flying")),
                 ["world"] = world,
                 ["healthDots"] = Dots(u.Hp, new[] { 30.0, 100, 300, 1000 }),
@@ -226,8 +226,9 @@ public static class EnemyCatalogue
             {
                 ["enemyNum"] = num,
                 ["enemyName"] = u.Name,
-                ["art"] = $"Enemies/{fam}",
-                ["tint"] = u.Tint,
+                ["art"] = EnemyPictures.PathOf(num),
+                // Each kind's picture has its own colours.
+                ["tint"] = "#FFFFFF",
                 // Half again as large as the first cut, to read beside the towers.
                 ["size"] = boss ? 1.3 : (big ? 1.0 : 0.75),
                 ["fireRateEnemy"] = fam == "catapult" ? 2.2 : (isRanged ? 1.6 : 1.0),
@@ -249,11 +250,13 @@ public static class EnemyCatalogue
                 ["medicHealPerSecond"] = fam == "medic" ? 6.0 : 0.0,
             });
         }
-        return new[]
+        var files = new List<ContentFile>
         {
-            new ContentFile("assets/Content/CustomEnemies.json", Write(new JsonObject { ["EnemiesList"] = catalogue })),
-            new ContentFile("assets/Resources/Enemies/enemyTemplates.json", Write(new JsonObject { ["templates"] = templates })),
+            new("assets/Content/CustomEnemies.json", Write(new JsonObject { ["EnemiesList"] = catalogue })),
+            new("assets/Resources/Enemies/enemyTemplates.json", Write(new JsonObject { ["templates"] = templates })),
         };
+        files.AddRange(EnemyPictures.Generate(units.Select(u => u.Name).ToList()));
+        return files;
     }
 
     private static string Write(JsonObject data) => joinedKeys.Replace(PythonStyleJson.Write(data).TrimEnd('\n'), " $1") + "\n";

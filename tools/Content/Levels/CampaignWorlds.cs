@@ -89,7 +89,7 @@ public static class CampaignWorlds
             [12] = new[] { 18 },
         },
         new Dictionary<int, int[]> { [9] = new[] { 21 }, [19] = new[] { 23, 22, 24 } },
-        Waves: (6, 20), FirstWaveHp: 250, FirstWaveGrowth: 0.05, WaveGrowth: 0.3, WaveGrowthRise: 0.04, Energy: (900, 1500));
+        Waves: (6, 20), FirstWaveHp: 250, FirstWaveGrowth: 0.05, WaveGrowth: 0.3, WaveGrowthRise: 0.04, Energy: (1300, 2000));
 
     public static readonly CampaignWorld[] All = { Rome, Mongolia, Greece, Austria };
 
