@@ -585,8 +585,11 @@ public static class FoundationsContent
     private static ContentFile Content(string name, JsonObject record) =>
         new($"assets/Content/{name}.json", PythonStyleJson.Write(record, indent: 2, asciiOnly: false));
 
-    /// <summary>Skulls rise through each world; each world starts a little harder than the last.</summary>
-    private static double Difficulty(string world, int position, int count, bool boss)
+    /// <summary>
+    /// Skulls rise through each world; each world starts a little harder than the last. Extra
+    /// levels pay half energy for kills, which the strong bot feels more than a champion.
+    /// </summary>
+    private static double Difficulty(string world, int position, int count, bool extra)
     {
         (double low, double high) = world switch
         {
@@ -596,9 +599,9 @@ public static class FoundationsContent
             _ => (4.6, 5.0),
         };
         double d = low + (high - low) * position / (count - 1);
-        if (boss)
+        if (extra)
         {
-            d += 0.25;
+            d += 0.3;
         }
         return Math.Round(Math.Min(d, 5.0), 2, MidpointRounding.ToEven);
     }
@@ -623,7 +626,7 @@ public static class FoundationsContent
                 {
                     ["Header"] = $"{world} {p + 1}: {maps[p]}",
                     ["MapDescription"] = description,
-                    ["MapDifficulty"] = Difficulty(world, p, maps.Length, boss),
+                    ["MapDifficulty"] = Difficulty(world, p, maps.Length, extra),
                     ["IsBossMap"] = boss,
                     ["IsExtraMap"] = extra,
                     ["IsFirstExtraMap"] = extra && p == extraFrom,

@@ -72,7 +72,8 @@ public static class CampaignLevels
         double x = (double)p / (world.Count - 1);
         // Later levels send their enemies closer together.
         double density = 1.0 - 0.35 * x;
-        double firstWave = world.FirstWaveHp * (1 + world.FirstWaveGrowth * p);
+        // A champion's level presses harder all through, not only in its last wave.
+        double firstWave = world.FirstWaveHp * (1 + world.FirstWaveGrowth * p) * (world.Bosses.ContainsKey(p) ? 1.2 : 1.0);
         double climb = world.WaveGrowth * (1 + world.WaveGrowthRise * p);
         var waves = new List<JsonObject>();
         for (int w = 0; w < n; w++)
@@ -127,7 +128,9 @@ public static class CampaignLevels
             foreach ((int kind, double share) in parts)
             {
                 Kind k = kinds.Value[kind];
-                int count = Math.Clamp((int)Math.Round(share * budget / k.Hp), 1, k.Large ? 8 : 30);
+                // Aliens outside their world come a few at a time.
+                int cap = k.Large ? 8 : (Special(world, kind) && kind is >= 13 and <= 24 ? 3 : 30);
+                int count = Math.Clamp((int)Math.Round(share * budget / k.Hp), 1, cap);
                 double delay = Math.Max(0.3, Math.Round(k.Delay * density, 1, MidpointRounding.ToEven));
                 int path = roads < 2 ? 0 : (third && w >= 2 ? (w + entries.Count) % 3 : (w + entries.Count) % 2);
                 if (path == 1 && !(map.EnemyPaths[1].Count >= 2))

@@ -33,7 +33,7 @@ public static class CampaignWorlds
             [34] = new[] { 13 },
         },
         new Dictionary<int, int[]> { [9] = new[] { 51 }, [19] = new[] { 52 }, [29] = new[] { 53 }, [34] = new[] { 54 } },
-        Waves: (4, 15), FirstWaveHp: 70, FirstWaveGrowth: 0.07, WaveGrowth: 0.35, WaveGrowthRise: 0.05, Energy: (450, 900));
+        Waves: (4, 15), FirstWaveHp: 70, FirstWaveGrowth: 0.07, WaveGrowth: 0.35, WaveGrowthRise: 0.06, Energy: (450, 900));
 
     public static readonly CampaignWorld Mongolia = new(
         "Mongolia", "waveData-mongol", 35, 35,
@@ -51,10 +51,10 @@ public static class CampaignWorlds
             [14] = new[] { Thief },
             [16] = new[] { 36 },
             [22] = new[] { 37 },
-            [25] = new[] { 13, 16 },
+            [33] = new[] { 13 },
         },
         new Dictionary<int, int[]> { [9] = new[] { 55 }, [19] = new[] { 56 }, [29] = new[] { 57 }, [34] = new[] { 58 } },
-        Waves: (5, 18), FirstWaveHp: 200, FirstWaveGrowth: 0.05, WaveGrowth: 0.35, WaveGrowthRise: 0.04, Energy: (800, 1300));
+        Waves: (5, 18), FirstWaveHp: 200, FirstWaveGrowth: 0.05, WaveGrowth: 0.35, WaveGrowthRise: 0.05, Energy: (800, 1300));
 
     public static readonly CampaignWorld Greece = new(
         "Greece", "waveData-greece", 70, 35,
@@ -71,10 +71,10 @@ public static class CampaignWorlds
             [13] = new[] { Thief },
             [15] = new[] { 49 },
             [21] = new[] { 50 },
-            [24] = new[] { 13, 16, 14 },
+            [33] = new[] { 13, 16 },
         },
         new Dictionary<int, int[]> { [9] = new[] { 59 }, [19] = new[] { 60 }, [29] = new[] { 61 } },
-        Waves: (6, 20), FirstWaveHp: 350, FirstWaveGrowth: 0.05, WaveGrowth: 0.35, WaveGrowthRise: 0.04, Energy: (1000, 1600));
+        Waves: (6, 20), FirstWaveHp: 350, FirstWaveGrowth: 0.05, WaveGrowth: 0.35, WaveGrowthRise: 0.05, Energy: (1000, 1600));
 
     public static readonly CampaignWorld Austria = new(
         "Austria", "waveData-austria", 105, 20,

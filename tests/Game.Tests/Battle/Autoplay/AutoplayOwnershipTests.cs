@@ -1,5 +1,6 @@
 using Revoduvev.Game.Battle.Autoplay;
 using Revoduvev.Game.Core;
+using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Scenes;
 using Revoduvev.Game.Towers;
 
@@ -36,6 +37,19 @@ public class AutoplayOwnershipTests
         Assert.False(AutoplayOwnership.OwnedKinds(Timeline.Rome, 2, unlocks, TowerKinds.IsBuilt)[TowerNumber.Rifle]);
         bool[] late = AutoplayOwnership.OwnedKinds(Timeline.Austria, 30, unlocks, TowerKinds.IsBuilt);
         Assert.All(Enumerable.Range(0, unlocks.Length).Where(k => unlocks[k] >= 999 && k != TowerNumber.Shotgun), k => Assert.False(late[k]));
+    }
+
+    [Theory]
+    [InlineData(Timeline.Rome, 30, 0)]
+    [InlineData(Timeline.Rome, 31, 80)]
+    [InlineData(Timeline.Mongolia, 0, 420)]
+    [InlineData(Timeline.Austria, 1, 470)]
+    public void The_bot_holds_the_alien_hardware_the_rewards_of_the_levels_won_paid(int world, int level, int hardware)
+    {
+        // Rome's extra levels (30 on) pay 20 + 2 × level hardware; Austria's first pays 50.
+        CampaignRewards rewards = ContentRecords.Load<CampaignRewards>()!;
+        Assert.Equal(hardware, AutoplayOwnership.HardwareEarned(world, level, rewards));
+        Assert.Equal(0, AutoplayOwnership.HardwareEarned(world, level, null));
     }
 
     [Theory]
