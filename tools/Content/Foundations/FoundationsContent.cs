@@ -586,23 +586,33 @@ public static class FoundationsContent
         new($"assets/Content/{name}.json", PythonStyleJson.Write(record, indent: 2, asciiOnly: false));
 
     /// <summary>
-    /// Skulls rise through each world; each world starts a little harder than the last. Extra
-    /// levels pay half energy for kills, which the strong bot feels more than a champion.
+    /// The lives the strong bot lost on each level (tools/Balance, good, seed 1) when the levels
+    /// were last tuned; the skulls follow them, so a level that costs lives shows more skulls.
+    /// Run the balance tool again and copy its good column here when the waves change.
     /// </summary>
-    private static double Difficulty(string world, int position, int count, bool extra)
+    private static readonly Dictionary<string, int[]> measuredLives = new()
+    {
+        ["Rome"] = new[] { 0, 0, 3, 0, 2, 2, 0, 3, 4, 0, 0, 2, 0, 4, 0, 4, 5, 0, 0, 0, 1, 2, 2, 2, 0, 0, 5, 1, 4, 0, 3, 14, 13, 5, 6 },
+        ["Mongolia"] = new[] { 0, 0, 5, 3, 2, 0, 0, 0, 0, 0, 5, 0, 0, 5, 5, 7, 0, 2, 0, 0, 0, 12, 0, 0, 16, 1, 12, 3, 8, 6, 9, 12, 13, 20, 0 },
+        ["Greece"] = new[] { 0, 2, 0, 2, 0, 4, 0, 0, 0, 0, 3, 0, 14, 3, 15, 9, 12, 0, 0, 0, 4, 7, 0, 0, 0, 0, 16, 0, 0, 0, 12, 0, 15, 20, 0 },
+    };
+
+    /// <summary>
+    /// Skulls rise through each world, each world starting a little harder than the last, and
+    /// more than half of them come from the lives the strong bot lost there.
+    /// </summary>
+    private static double Difficulty(string world, int position, int count)
     {
         (double low, double high) = world switch
         {
-            "Rome" => (1.0, 2.4),
-            "Mongolia" => (1.8, 3.4),
+            "Rome" => (1.0, 2.6),
+            "Mongolia" => (1.8, 3.6),
             "Greece" => (2.6, 4.4),
             _ => (4.6, 5.0),
         };
-        double d = low + (high - low) * position / (count - 1);
-        if (extra)
-        {
-            d += 0.3;
-        }
+        double ramp = (double)position / (count - 1);
+        double lost = measuredLives.TryGetValue(world, out int[]? lives) ? lives[position] / 20.0 : ramp;
+        double d = low + (high - low) * (0.4 * ramp + 0.6 * lost);
         return Math.Round(Math.Min(d, 5.0), 2, MidpointRounding.ToEven);
     }
 
@@ -626,7 +636,7 @@ public static class FoundationsContent
                 {
                     ["Header"] = $"{world} {p + 1}: {maps[p]}",
                     ["MapDescription"] = description,
-                    ["MapDifficulty"] = Difficulty(world, p, maps.Length, extra),
+                    ["MapDifficulty"] = Difficulty(world, p, maps.Length),
                     ["IsBossMap"] = boss,
                     ["IsExtraMap"] = extra,
                     ["IsFirstExtraMap"] = extra && p == extraFrom,

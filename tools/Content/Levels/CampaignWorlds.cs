@@ -51,7 +51,7 @@ public static class CampaignWorlds
             [14] = new[] { Thief },
             [16] = new[] { 36 },
             [22] = new[] { 37 },
-            [33] = new[] { 13 },
+            [34] = new[] { 13 },
         },
         new Dictionary<int, int[]> { [9] = new[] { 55 }, [19] = new[] { 56 }, [29] = new[] { 57 }, [34] = new[] { 58 } },
         Waves: (5, 18), FirstWaveHp: 200, FirstWaveGrowth: 0.05, WaveGrowth: 0.35, WaveGrowthRise: 0.05, Energy: (800, 1300));
@@ -71,7 +71,7 @@ public static class CampaignWorlds
             [13] = new[] { Thief },
             [15] = new[] { 49 },
             [21] = new[] { 50 },
-            [33] = new[] { 13, 16 },
+            [34] = new[] { 13, 16 },
         },
         new Dictionary<int, int[]> { [9] = new[] { 59 }, [19] = new[] { 60 }, [29] = new[] { 61 } },
         Waves: (6, 20), FirstWaveHp: 350, FirstWaveGrowth: 0.05, WaveGrowth: 0.35, WaveGrowthRise: 0.05, Energy: (1000, 1600));
