@@ -190,7 +190,7 @@ public partial class StageController : MonoBehaviour
         {
             return null;
         }
-        string file = MainMenuWorlds.For(bc?.timeline ?? Timeline.Rome)?.WaveFile ?? "the wave file";
+        string file = MainMenuWorlds.For(bc != null ? bc.timeline : Timeline.Rome)?.WaveFile ?? "the wave file";
         return $"\"{file}\" level {p + 1}: {string.Join(" ", problems)}";
     }
 

@@ -586,15 +586,15 @@ public static class FoundationsContent
         new($"assets/Content/{name}.json", PythonStyleJson.Write(record, indent: 2, asciiOnly: false));
 
     /// <summary>
-    /// The lives the strong bot lost on each level (tools/Balance, good, seed 1) when the levels
+    /// The lives the strong bot lost on each level (tools/Balance, good, mean of 3 seeds) when the levels
     /// were last tuned; the skulls follow them, so a level that costs lives shows more skulls.
     /// Run the balance tool again and copy its good column here when the waves change.
     /// </summary>
     private static readonly Dictionary<string, int[]> measuredLives = new()
     {
-        ["Rome"] = new[] { 0, 0, 3, 0, 2, 2, 0, 3, 4, 0, 0, 2, 0, 4, 0, 4, 5, 0, 0, 0, 1, 2, 2, 2, 0, 0, 5, 1, 4, 0, 3, 14, 13, 5, 6 },
-        ["Mongolia"] = new[] { 0, 0, 5, 3, 2, 0, 0, 0, 0, 0, 5, 0, 0, 5, 5, 7, 0, 2, 0, 0, 0, 12, 0, 0, 16, 1, 12, 3, 8, 6, 9, 12, 13, 20, 0 },
-        ["Greece"] = new[] { 0, 2, 0, 2, 0, 4, 0, 0, 0, 0, 3, 0, 14, 3, 15, 9, 12, 0, 0, 0, 4, 7, 0, 0, 0, 0, 16, 0, 0, 0, 12, 0, 15, 20, 0 },
+        ["Rome"] = new[] { 0, 0, 3, 0, 2, 2, 0, 3, 4, 0, 0, 2, 0, 4, 0, 4, 5, 0, 0, 0, 0, 2, 1, 2, 0, 0, 4, 1, 2, 0, 3, 11, 11, 10, 6 },
+        ["Mongolia"] = new[] { 0, 0, 5, 4, 2, 0, 0, 0, 0, 0, 7, 0, 0, 5, 4, 8, 0, 2, 0, 0, 2, 4, 0, 0, 13, 1, 13, 5, 4, 8, 12, 12, 13, 8, 0 },
+        ["Greece"] = new[] { 0, 2, 1, 2, 0, 4, 0, 0, 0, 0, 3, 0, 14, 4, 14, 8, 13, 0, 0, 0, 3, 7, 0, 0, 0, 1, 17, 0, 1, 4, 12, 0, 15, 11, 0 },
     };
 
     /// <summary>

@@ -143,6 +143,12 @@ public static class CampaignWorlds
                 level["TimeBasedAbilityBombLocked"] = true;
                 level["Hint"] = "The ash hides the city from the bombers: no bomb drops here.";
                 break;
+            case ("Mongolia", 33):
+                // The crossbow ridge: a garrison and a supply train hold it.
+                level["towerSpawnArray"] = new JsonArray(Preset(3, 0), Preset(3, 1), Preset(5, 2));
+                level["levelEnergy"] = 1800;
+                level["threeStarMission"] = 41;
+                break;
             case ("Rome", 33):
             case ("Greece", 33):
                 // A frontier garrison already holds the road.
