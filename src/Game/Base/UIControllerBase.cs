@@ -27,6 +27,9 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
     public GameObject? SettingsPanelPopUp;
     public GameObject? BlockingSpinner;
     public Portal.TimePortalController? TimePortalPopUp;
+
+    /// <summary>The trials screen, once it has been built.</summary>
+    public Modes.Trials.StageEndlessPopUp? StageEndlessControllerPopUp;
     public FeedbackPlayer? CampaignButtonBounceAnimation;
 
     public override void OnEnable()

@@ -103,6 +103,18 @@ public class BaseSceneNeighbours : BaseNeighbours
         }
     }
 
+    public override bool OpenTrials()
+    {
+        Modes.Trials.StageEndlessPopUp.Open();
+        return true;
+    }
+
+    public override bool OpenDailyTrial()
+    {
+        Modes.Trials.StageEndlessPopUp.OpenOnDaily();
+        return true;
+    }
+
     public override bool OpenStageMenu()
     {
         StageController.Open();
