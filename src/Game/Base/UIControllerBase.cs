@@ -28,6 +28,9 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
     public GameObject? BlockingSpinner;
     public Portal.TimePortalController? TimePortalPopUp;
 
+    /// <summary>The base's player-level badge.</summary>
+    public Progression.Profile.PlayerLevelControllerUI? PlayerLevelUI;
+
     /// <summary>The trials screen, once it has been built.</summary>
     public Modes.Trials.StageEndlessPopUp? StageEndlessControllerPopUp;
     public FeedbackPlayer? CampaignButtonBounceAnimation;

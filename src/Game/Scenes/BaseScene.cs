@@ -66,6 +66,7 @@ public static partial class BaseScene
         BuildBuildingScreens(controller, ui, canvas.transform, overlay.transform);
         BuildScavengerScreens(ui, canvas.transform, overlay.transform);
         BuildTimePortal(controller, ui, canvas.transform, overlay.transform);
+        ui.PlayerLevelUI = Progression.Profile.PlayerBadgeView.Build(BadgeRect(canvas.transform, 1f, -200f), overlay.transform);
         // The laboratory's screen, the start-up sequence and the base's lessons.
         Tutorial.TutorialBaseReference lessons = Tutorial.TutorialBaseScene.AddToBase(ui, canvas.transform, overlay.transform);
         Transform? towers = canvas.transform.Find("TowersButton");
@@ -90,6 +91,17 @@ public static partial class BaseScene
             new GameObject("StandaloneCloudStart").AddComponent<StandaloneCloudStart>();
             new GameObject("StandaloneBaseStart").AddComponent<StandaloneBaseStart>();
         }
+    }
+
+    /// <summary>The player badge's place along the top edge: from the corner at <paramref name="anchorX"/>, <paramref name="x"/> in.</summary>
+    internal static RectTransform BadgeRect(Transform parent, float anchorX, float x)
+    {
+        RectTransform rt = ShellUi.NewRect("PlayerLevelBadge", parent);
+        rt.anchorMin = rt.anchorMax = new Vector2(anchorX, 1f);
+        rt.pivot = new Vector2(anchorX, 1f);
+        rt.sizeDelta = new Vector2(440f, 130f);
+        rt.anchoredPosition = new Vector2(x, -24f);
+        return rt;
     }
 
     private static Canvas NewFittedCanvas(string name, int order)

@@ -40,6 +40,9 @@ public class StageEndlessPopUp : MonoBehaviour
     public WorldSelectEndlessController? WorlsIconController;
     public ContinueSavedEndlessPopUp? ContinueLastSavedWaveEndlessPopUp;
 
+    /// <summary>The screen's own player badge.</summary>
+    public Progression.Profile.PlayerLevelControllerUI? PlayerLevelUI;
+
     /// <summary>The screen's canvas, shown and hidden (this component lives beside it, always awake).</summary>
     public GameObject? ScreenRoot;
 

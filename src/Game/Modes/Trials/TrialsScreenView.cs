@@ -87,6 +87,11 @@ public static partial class TrialsScreenView
         RectTransform close = ShellUi.Anchor(ShellUi.NewRect("CloseTrials", bar), 1f, 0.5f, -120f, 0f, 180f, 96f);
         MenuUi.Button(close, "BACK", 40f).onClick.AddPersistentListener(screen.ClosePopUp);
 
+        RectTransform badge = ShellUi.NewRect("PlayerLevelBadge", bar);
+        badge.anchorMin = badge.anchorMax = badge.pivot = new Vector2(0f, 0.5f);
+        badge.sizeDelta = new Vector2(420f, 116f);
+        badge.anchoredPosition = new Vector2(150f, 0f);
+        screen.PlayerLevelUI = Progression.Profile.PlayerBadgeView.Build(badge, parent);
         screen.EndlessButton = Tab(bar, "OpenEndless", "TRIALS", -190f, screen.OpenEndless, out screen.SeparatorTrials);
         screen.DailyButton = Tab(bar, "OpenDaily", "DAILY", 190f, screen.OpenDaily, out screen.SeparatorDaily);
     }
