@@ -28,6 +28,10 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
     public GameObject? BlockingSpinner;
     public Portal.TimePortalController? TimePortalPopUp;
 
+    /// <summary>The season pass screen and the base's Season button.</summary>
+    public Progression.Season.SeasonMenuRewardsTab? SeasonMenuRewardsPopUp;
+    public Progression.Season.LeaderboardsButton? LeaderboardsButton;
+
     /// <summary>The base's player-level badge.</summary>
     public Progression.Profile.PlayerLevelControllerUI? PlayerLevelUI;
 

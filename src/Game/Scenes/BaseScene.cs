@@ -67,6 +67,7 @@ public static partial class BaseScene
         BuildScavengerScreens(ui, canvas.transform, overlay.transform);
         BuildTimePortal(controller, ui, canvas.transform, overlay.transform);
         ui.PlayerLevelUI = Progression.Profile.PlayerBadgeView.Build(BadgeRect(canvas.transform, 1f, -200f), overlay.transform);
+        BuildSeasonPass(ui, canvas.transform, overlay.transform);
         // The laboratory's screen, the start-up sequence and the base's lessons.
         Tutorial.TutorialBaseReference lessons = Tutorial.TutorialBaseScene.AddToBase(ui, canvas.transform, overlay.transform);
         Transform? towers = canvas.transform.Find("TowersButton");
@@ -91,6 +92,21 @@ public static partial class BaseScene
             new GameObject("StandaloneCloudStart").AddComponent<StandaloneCloudStart>();
             new GameObject("StandaloneBaseStart").AddComponent<StandaloneBaseStart>();
         }
+    }
+
+    /// <summary>The season pass screen over the base, opened by the Season button, which wears chains until it opens.</summary>
+    private static void BuildSeasonPass(UIControllerBase hub, Transform canvas, Transform overlay)
+    {
+        hub.SeasonMenuRewardsPopUp = Progression.Season.SeasonScreenView.Create(overlay);
+        Transform? season = canvas.Find("SeasonButton");
+        if (season == null)
+        {
+            return;
+        }
+        Progression.Season.LeaderboardsButton button = season.gameObject.AddComponent<Progression.Season.LeaderboardsButton>();
+        button.SeasonMenu = hub.SeasonMenuRewardsPopUp;
+        button.chains = LockMark(season, "Chains");
+        hub.LeaderboardsButton = button;
     }
 
     /// <summary>The player badge's place along the top edge: from the corner at <paramref name="anchorX"/>, <paramref name="x"/> in.</summary>

@@ -152,6 +152,14 @@ public class BaseSceneNeighbours : BaseNeighbours
             case BasePanel.Inventory:
                 InventoryPopUp.Open();
                 return true;
+            case BasePanel.SeasonPass:
+                UIControllerBase seasonHub = UIControllerBase.Instance;
+                if (seasonHub == null || seasonHub.LeaderboardsButton == null)
+                {
+                    return false;
+                }
+                seasonHub.LeaderboardsButton.ButtonClick();
+                return true;
             case BasePanel.TowersIndex:
                 Base.Towers.TowerIndexOpener.Open(0);
                 return true;
@@ -192,8 +200,15 @@ public class BaseSceneNeighbours : BaseNeighbours
         {
             // The tiers and the reset, then a due free one-day pass or the pass's expiry panels.
             pass.RunBaseStartUpSequence();
+            UIControllerBase hub = UIControllerBase.Instance;
+            if (hub != null && hub.SeasonMenuRewardsPopUp != null && !hub.SeasonMenuRewardsPopUp.Rows().Any())
+            {
+                hub.SeasonMenuRewardsPopUp.SetRewardItems();
+            }
         }
     }
+
+    public override bool IsLeaderboardsLocked => Progression.Season.LeaderboardsButton.IsLocked();
 
     public override bool IsSeasonActive
     {
