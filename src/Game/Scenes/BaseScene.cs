@@ -98,6 +98,7 @@ public static partial class BaseScene
     private static void BuildSeasonPass(UIControllerBase hub, Transform canvas, Transform overlay)
     {
         hub.SeasonMenuRewardsPopUp = Progression.Season.SeasonScreenView.Create(overlay);
+        Progression.Season.SeasonRewardsView.Create(overlay, () => AnotherPopupShown(hub));
         Transform? season = canvas.Find("SeasonButton");
         if (season == null)
         {
@@ -107,6 +108,22 @@ public static partial class BaseScene
         button.SeasonMenu = hub.SeasonMenuRewardsPopUp;
         button.chains = LockMark(season, "Chains");
         hub.LeaderboardsButton = button;
+    }
+
+    /// <summary>Whether a base popup is open that the end-of-season panel must not cover.</summary>
+    private static bool AnotherPopupShown(UIControllerBase hub)
+    {
+        Base.Daily.DataDailyChallenge daily = Base.Daily.DataDailyChallenge.Instance;
+        Modes.StageController? stage = Modes.StageController.Instance;
+        GameObject?[] popups =
+        {
+            hub.QuitGameMenuPopUp,
+            hub.GoldMinePopUpPanelPopUp != null ? hub.GoldMinePopUpPanelPopUp.gameObject : null,
+            hub.ScavangerPopUp != null ? hub.ScavangerPopUp.gameObject : null,
+            stage != null ? stage.StageScreen : null,
+        };
+        return (daily != null && daily.ShowedDailyReward) || (Rewards != null && Rewards.IsOpen) || Shop.ShopScreens.ShopOfScene is { } shop && shop != null && shop.gameObject.activeInHierarchy
+            || popups.Any(p => p != null && p.activeInHierarchy);
     }
 
     /// <summary>The player badge's place along the top edge: from the corner at <paramref name="anchorX"/>, <paramref name="x"/> in.</summary>
