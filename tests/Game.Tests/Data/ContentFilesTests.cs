@@ -38,7 +38,7 @@ public class ContentFilesTests
             "Resources/BuildingData/ScavangerOffice.json" => typeof(ScavangerOfficeModel),
             "Resources/BuildingData/DailyRewards.json" => typeof(DailyRewardsModel),
             "Resources/CloudSeed/SeasonTemplate.json" => typeof(Revoduvev.Game.Online.Records.ProPass),
-            "Resources/CloudSeed/dailyChallenge-level.json" => typeof(Wrapper<LevelData>),
+            _ when relative.StartsWith("Resources/CloudSeed/dailyChallenge-level", StringComparison.Ordinal) => typeof(Wrapper<LevelData>),
             _ when relative.StartsWith("Resources/waveData", StringComparison.Ordinal) || relative.StartsWith("Resources/TrialWaves/", StringComparison.Ordinal) => typeof(Wrapper<LevelData>),
             _ => null,
         };

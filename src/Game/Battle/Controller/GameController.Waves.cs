@@ -17,6 +17,10 @@ public partial class GameController
         if (useTimer)
         {
             timer += Time.deltaTime;
+            if (ttrial && !victory && !defeat)
+            {
+                BattleServices.Interface.UpdateTimeTrialText();
+            }
         }
         if (!flyingPlatformMode)
         {
