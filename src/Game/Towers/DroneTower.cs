@@ -9,6 +9,9 @@ public class DroneTower : TowerController
 
     public float TowerRangeMultiplier = 1f;
 
+    /// <summary>On the flying platform: the slot the drone returns to.</summary>
+    public Transform? flyingPlatformModeParent;
+
     public event OnDroneInRange? onDroneInRange;
 
     public void RaiseEvent() => onDroneInRange?.Invoke();

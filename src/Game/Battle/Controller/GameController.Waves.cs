@@ -17,6 +17,10 @@ public partial class GameController
         if (useTimer)
         {
             timer += Time.deltaTime;
+            if (flyingPlatformMode && !victory && flyingPlatformObject != null)
+            {
+                flyingPlatformObject.TimerTick();
+            }
         }
         if (!flyingPlatformMode)
         {
@@ -24,8 +28,16 @@ public partial class GameController
             BattleServices.Camps.BattleFrame(sending);
         }
         var spawner = enemySpawnController;
-        if (spawner == null || flyingPlatformMode)
+        if (spawner == null)
         {
+            return;
+        }
+        if (flyingPlatformMode)
+        {
+            if (!victory)
+            {
+                spawner.StartSpawningEnemiesFlyingPlatform();
+            }
             return;
         }
         int n = ttrial ? spawner.waves.Count : spawner.numberEnemiesToSpawn;
@@ -56,6 +68,10 @@ public partial class GameController
             return;
         }
         var spawner = enemySpawnController;
+        if (flyingPlatformMode && !sending)
+        {
+            DecreaseFlyingPlatformFuel();
+        }
         LivesOnStartWave = lives;
         BattleServices.Camps.SendWavePressed();
         if (waveNum > 0 && autoSend)
@@ -113,8 +129,13 @@ public partial class GameController
     public void addEnergy(int energyToAdd)
     {
         Energy += energyToAdd;
-        if (energyToAdd <= 0 || flyingPlatformMode)
+        if (energyToAdd <= 0)
         {
+            return;
+        }
+        if (flyingPlatformMode)
+        {
+            AddPlatformEnergy(energyToAdd);
             return;
         }
         PlayerDataManager? manager = PlayerDataManager.Instance;
@@ -174,7 +195,8 @@ public partial class GameController
     public void EndOfWaveCheck()
     {
         var spawner = enemySpawnController;
-        if (spawner == null)
+        // A run has no waves: it ends with its clock.
+        if (spawner == null || flyingPlatformMode)
         {
             return;
         }

@@ -33,7 +33,7 @@ public static class BattleHudBuilder
         BuildSpeedAndSend(hudRect, hud);
         BuildPausedBanner(hudRect);
         TimeBasedAbilitiesStrip.Build(hudRect, hud);
-        Allies.Ui.AllyCampMenuBuilder.Build(hudRect, BuyBarHeight, hub);
+        hud.allySendingPanel = Allies.Ui.AllyCampMenuBuilder.Build(hudRect, BuyBarHeight, hub).gameObject;
         RectTransform slot = ShellUi.NewRect("BuyBarSlot", hudRect);
         slot.anchorMin = new Vector2(0f, 0f);
         slot.anchorMax = new Vector2(1f, 0f);
@@ -42,6 +42,7 @@ public static class BattleHudBuilder
         slot.offsetMax = new Vector2(-560f, BuyBarHeight);
         BuyBar.BuyBarBuilder.Build(slot, hud);
         BattleHudCues.Build(hud, hudRect);
+        FlyingPlatformHudBuilder.Build(hudRect, hud);
 
         hub.wavesInfoMenu = BuildWavesMenu(root);
         hub.quitBattleMenu = BuildQuitMenu(root);
