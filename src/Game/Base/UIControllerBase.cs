@@ -27,6 +27,8 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
     public GameObject? SettingsPanelPopUp;
     public GameObject? BlockingSpinner;
     public Portal.TimePortalController? TimePortalPopUp;
+    public Modes.Platform.FlyingPlatformMenu? FlyingPlatformMenuPopUp;
+    public Modes.Platform.FlyingPlatformUpgradesMenu? FlyingPlatformUpgradesMenuPopUp;
     public FeedbackPlayer? CampaignButtonBounceAnimation;
 
     public override void OnEnable()
