@@ -10,7 +10,7 @@ namespace Revoduvev.Game.Scenes;
 public static partial class BaseScene
 {
     public const string PlatformArtFolder = "Base/Platform/";
-    private static readonly Vector2 PlatformPlace = new(200f, 400f);
+    private static readonly Vector2 PlatformPlace = new(690f, 330f);
     private static readonly string[] PlatformTabNames = { "AUSTRIA", "ROME", "MONGOLIA", "GREECE" };
 
     private static void BuildFlyingPlatform(BaseController controller, UIControllerBase hub, Transform buildings, Transform overlay)
