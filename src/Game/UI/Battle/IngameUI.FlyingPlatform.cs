@@ -25,7 +25,7 @@ public partial class IngameUI
     /// <summary>Countdown sounds played so far in this battle; never reset.</summary>
     public int platformCountdownSoundCount;
 
-    private string previousPlatformTimerText = "";
+    private int previousPlatformSecond = -1;
 
     public void InitFlyingPlatformUI()
     {
@@ -72,10 +72,14 @@ public partial class IngameUI
             return;
         }
         double s = Math.Max(0d, platform.GetTimeLeft().TotalSeconds);
-        string text = TimerText(s);
-        bool changed = text != previousPlatformTimerText;
-        previousPlatformTimerText = text;
-        flyingPlatformTimerText.text = TextHelpers.GetMonospaceNumbersDisplayText(text, true);
+        // PERF: the text only changes with the whole second, so it is built once a second, not every frame.
+        int shownSecond = (int)Math.Floor(s);
+        bool changed = shownSecond != previousPlatformSecond;
+        if (changed)
+        {
+            previousPlatformSecond = shownSecond;
+            flyingPlatformTimerText.text = TextHelpers.GetMonospaceNumbersDisplayText(TimerText(s), true);
+        }
         if (s < 60d)
         {
             flyingPlatformTimerText.color = Color.Lerp(flyingPlatformTimerColor, new Color(1f, 0f, 0f, 1f), Math.Clamp(1f - (float)s / 60f, 0f, 1f));

@@ -166,9 +166,19 @@ public sealed class FlyingPlatformBattleTests : EngineTestBase
     public void AMissingSettingsRecordRefusesTheRunAndTheEndScreenStartsNone()
     {
         content.FlyingPlatformSettingsScriptableObject = new FlyingPlatformGameplaySettings();
-        StartBattle();
-        Assert.False(InitGame.Instance.isSetUp);
-        Assert.Contains("flying-platform settings", InitGame.Instance.setupError);
+        var refusals = new List<string>();
+        void Refused(string reason) => refusals.Add(reason);
+        // The refused battle leaves for the menu at once where that scene is registered: listen rather than look.
+        InitGame.OnSetUpFailed += Refused;
+        try
+        {
+            StartBattle();
+        }
+        finally
+        {
+            InitGame.OnSetUpFailed -= Refused;
+        }
+        Assert.Contains(refusals, r => r.Contains("flying-platform settings", StringComparison.Ordinal));
         Player.levelsCompleteRome[2] = 1;
         Assert.False(GameController.ShouldPlayFirstTimeFlyingPlatform());
     }
