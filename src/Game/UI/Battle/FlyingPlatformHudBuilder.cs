@@ -70,8 +70,8 @@ public static class FlyingPlatformHudBuilder
         picker.centerPositionPicker = center.gameObject;
         for (int i = 0; i < FlyingPlatform.CenterSlots; i++)
         {
-            float x = 110f + (i % 3) * 190f;
-            float y = 100f + (i / 3) * 190f;
+            float x = 115f + (i % 3) * 190f;
+            float y = 84f + (i / 3) * 168f;
             int slot = i;
             (Button button, Image picture) = Slot(center, "CenterSlot" + i, x, y, picker.centerPositionAvailable);
             button.onClick.AddPersistentListener(() => picker.PlaceTowerCenter(slot));
@@ -97,7 +97,7 @@ public static class FlyingPlatformHudBuilder
             picker.wingTowerImages.Add(picture);
         }
 
-        RectTransform close = ShellUi.Anchor(ShellUi.NewRect("ClosePicker", panel), 0.5f, 0f, 0f, 56f, 260f, 80f);
+        RectTransform close = ShellUi.Anchor(ShellUi.NewRect("ClosePicker", panel), 0.5f, 0f, 0f, 48f, 260f, 72f);
         MenuUi.Button(close, "CLOSE", 36f).onClick.AddPersistentListener(picker.ClosePickerButtonClick);
         panel.gameObject.SetActive(false);
         return picker;
@@ -105,7 +105,7 @@ public static class FlyingPlatformHudBuilder
 
     private static (Button button, Image picture) Slot(RectTransform parent, string name, float x, float y, Sprite? face)
     {
-        RectTransform rt = MenuUi.TopLeft(ShellUi.NewRect(name, parent), x, y, 160f, 160f);
+        RectTransform rt = MenuUi.TopLeft(ShellUi.NewRect(name, parent), x, y, 150f, 150f);
         Image image = rt.gameObject.AddComponent<Image>();
         image.sprite = face;
         image.type = Image.Type.Sliced;
