@@ -35,7 +35,13 @@ public class InertShellNeighbours : IShellNeighbours
     {
     }
 
+    /// <summary>The sound-effects volume changed: a running platform hears it at once.</summary>
     public virtual void ReadFlyingPlatformVolume()
     {
+        Battle.Controller.GameController game = Battle.Controller.GameController.Instance;
+        if (game != null && game.flyingPlatformObject != null)
+        {
+            game.flyingPlatformObject.ReadUserVolumeFromSettings();
+        }
     }
 }

@@ -41,6 +41,8 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
 
     /// <summary>The trials screen, once it has been built.</summary>
     public Modes.Trials.StageEndlessPopUp? StageEndlessControllerPopUp;
+    public Modes.Platform.FlyingPlatformMenu? FlyingPlatformMenuPopUp;
+    public Modes.Platform.FlyingPlatformUpgradesMenu? FlyingPlatformUpgradesMenuPopUp;
     public FeedbackPlayer? CampaignButtonBounceAnimation;
 
     public override void OnEnable()

@@ -66,6 +66,7 @@ public static partial class BaseScene
         BuildBuildingScreens(controller, ui, canvas.transform, overlay.transform);
         BuildScavengerScreens(ui, canvas.transform, overlay.transform);
         BuildTimePortal(controller, ui, canvas.transform, overlay.transform);
+        BuildFlyingPlatform(controller, ui, canvas.transform, overlay.transform);
         BuildForge(controller, ui, canvas.transform, overlay.transform);
         ui.PlayerLevelUI = Progression.Profile.PlayerBadgeView.Build(BadgeRect(canvas.transform, 1f, -200f), overlay.transform);
         BuildSeasonPass(ui, canvas.transform, overlay.transform);
@@ -73,6 +74,8 @@ public static partial class BaseScene
         Tutorial.TutorialBaseReference lessons = Tutorial.TutorialBaseScene.AddToBase(ui, canvas.transform, overlay.transform);
         Transform? towers = canvas.transform.Find("TowersButton");
         lessons.TowerPanelIcon = towers != null ? towers.gameObject : null;
+        Transform? platform = canvas.transform.Find("FlyingPlatform");
+        lessons.FPButton = platform != null ? platform.gameObject : null;
         // The quit question and the battle cover stay above the building popups.
         if (ui.QuitGameMenuPopUp != null)
         {

@@ -171,6 +171,14 @@ public class BaseSceneNeighbours : BaseNeighbours
             case BasePanel.TowersIndex:
                 Base.Towers.TowerIndexOpener.Open(0);
                 return true;
+            case BasePanel.FlyingPlatform:
+                UIControllerBase platformHub = UIControllerBase.Instance;
+                if (platformHub == null || platformHub.FlyingPlatformMenuPopUp == null)
+                {
+                    return false;
+                }
+                platformHub.FlyingPlatformMenuPopUp.ShowPopup();
+                return true;
             default:
                 return false;
         }

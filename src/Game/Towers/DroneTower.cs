@@ -36,9 +36,11 @@ public class DroneTower : TowerController
     public bool HasMissiles;
     public float HellfireMissilesBlastRadius = 2f;
     public float HellfireMissilesDamage = 150f;
-    public Transform? flyingPlatformModeParent;
     /// <summary>The drone area whose towers take the range factor.</summary>
     public GameObject? droneRange;
+
+    /// <summary>On the flying platform: the slot the drone returns to.</summary>
+    public Transform? flyingPlatformModeParent;
 
     public event OnDroneInRange? onDroneInRange;
 

@@ -21,6 +21,10 @@ public partial class GameController
             {
                 BattleServices.Interface.UpdateTimeTrialText();
             }
+            if (flyingPlatformMode && !victory && flyingPlatformObject != null)
+            {
+                flyingPlatformObject.TimerTick();
+            }
         }
         if (!flyingPlatformMode)
         {
@@ -28,8 +32,16 @@ public partial class GameController
             BattleServices.Camps.BattleFrame(sending);
         }
         var spawner = enemySpawnController;
-        if (spawner == null || flyingPlatformMode)
+        if (spawner == null)
         {
+            return;
+        }
+        if (flyingPlatformMode)
+        {
+            if (!victory)
+            {
+                spawner.StartSpawningEnemiesFlyingPlatform();
+            }
             return;
         }
         int n = ttrial ? spawner.waves.Count : spawner.numberEnemiesToSpawn;
@@ -60,6 +72,10 @@ public partial class GameController
             return;
         }
         var spawner = enemySpawnController;
+        if (flyingPlatformMode && !sending)
+        {
+            DecreaseFlyingPlatformFuel();
+        }
         LivesOnStartWave = lives;
         BattleServices.Camps.SendWavePressed();
         if (waveNum > 0 && autoSend)
@@ -117,8 +133,13 @@ public partial class GameController
     public void addEnergy(int energyToAdd)
     {
         Energy += energyToAdd;
-        if (energyToAdd <= 0 || flyingPlatformMode)
+        if (energyToAdd <= 0)
         {
+            return;
+        }
+        if (flyingPlatformMode)
+        {
+            AddPlatformEnergy(energyToAdd);
             return;
         }
         PlayerDataManager? manager = PlayerDataManager.Instance;
@@ -178,7 +199,8 @@ public partial class GameController
     public void EndOfWaveCheck()
     {
         var spawner = enemySpawnController;
-        if (spawner == null)
+        // A run has no waves: it ends with its clock.
+        if (spawner == null || flyingPlatformMode)
         {
             return;
         }

@@ -44,6 +44,7 @@ public static partial class ContentValidator
             case Shop.ShopProducts shop: CheckShop(shop, problems); break;
             case towerForgeAbilities forge: CheckForge(forge, problems); break;
             case TowerCatalogue catalogue: CheckCatalogue(catalogue, problems); break;
+            case Modes.Platform.FlyingPlatformGameplaySettings platform: problems.AddRange(platform.Problems()); break;
         }
     }
 

@@ -35,7 +35,7 @@ public static class BattleHudBuilder
         BuildPausedBanner(hudRect);
         BuildTrialBox(hudRect, hud);
         TimeBasedAbilitiesStrip.Build(hudRect, hud);
-        Allies.Ui.AllyCampMenuBuilder.Build(hudRect, BuyBarHeight, hub);
+        hud.allySendingPanel = Allies.Ui.AllyCampMenuBuilder.Build(hudRect, BuyBarHeight, hub).gameObject;
         RectTransform slot = ShellUi.NewRect("BuyBarSlot", hudRect);
         slot.anchorMin = new Vector2(0f, 0f);
         slot.anchorMax = new Vector2(1f, 0f);
@@ -46,6 +46,7 @@ public static class BattleHudBuilder
         float barView = ShellUi.Reference.x - Filters.TowerFilterBarBuilder.Width - BuyBarRightGap - 2f * BuyBar.BuyBarBuilder.ViewInset;
         Filters.TowerFilterBarBuilder.Build(hudRect, BuyBarHeight, hud, bar, barView);
         BattleHudCues.Build(hud, hudRect);
+        FlyingPlatformHudBuilder.Build(hudRect, hud);
 
         hub.wavesInfoMenu = BuildWavesMenu(root);
         hub.quitBattleMenu = BuildQuitMenu(root);
