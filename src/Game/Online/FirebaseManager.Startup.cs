@@ -90,6 +90,7 @@ public sealed partial class FirebaseManager
         CrashlyticsHelpers.IsCloudInitialized = IsCloudUp;
         ShellServices.Session = this;
         ConfigureFirebaseServices();
+        Progression.PlatformAchievements.PlatformAchievementsSetup.Install(app!);
         CheckUser();
     }
 

@@ -118,6 +118,7 @@ public static class LogoScene
         {
             new GameObject("ProPassManager").AddComponent<ProPassManager>();
         }
+        Progression.PlatformAchievements.PlatformAchievementsSetup.Create();
         if (NotificationManager.Instance == null)
         {
             new GameObject("NotificationManager").AddComponent<NotificationManager>();

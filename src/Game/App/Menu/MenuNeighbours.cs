@@ -20,9 +20,7 @@ public class MenuNeighbours
     public virtual void DeleteSavedEndlessLevel() => SaveSystemController.DeleteSaved(endless: true);
 
     /// <summary>Updates the player-level achievements.</summary>
-    public virtual void CheckPlayerLevel()
-    {
-    }
+    public virtual void CheckPlayerLevel() => Progression.PlatformAchievements.Achievements.IfPresent(a => a.CheckPlayerLevel());
 
     /// <summary>Starts preloading rewarded videos when that is not already running.</summary>
     public virtual void StartAdLoadingIfIdle()

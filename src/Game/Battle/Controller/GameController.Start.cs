@@ -17,6 +17,7 @@ public partial class GameController
         extraMap = IsCampaignLevel && IsExtraMap(gameLevel);
         WaveServices.Arrows.ShowEnemyArrows(waveNum, false);
         BattleOutcome.Clear();
+        Progression.PlatformAchievements.Achievements.IfPresent(a => a.LoadTowersAchievementsOnStart());
     }
 
     private static bool IsExtraMap(int gameLevel)
