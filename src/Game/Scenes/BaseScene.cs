@@ -35,6 +35,7 @@ public static partial class BaseScene
         BaseSceneNeighbours.Install();
         effectsController effects = ShellScene.AddEffects();
         musicController music = ShellScene.AddMusic();
+        new GameObject("SaveVersionCode").AddComponent<Online.SaveVersionCode>();
         LoadingScreenView.Create();
         // The base's lessons draw on the battle's layers (the tutorial overlay on "UI"), and the
         // base looks the same whether it is reached from the menu or from a battle.

@@ -119,6 +119,8 @@ public static class LogoScene
             new GameObject("ProPassManager").AddComponent<ProPassManager>();
         }
         Progression.PlatformAchievements.PlatformAchievementsSetup.Create();
+        Online.Notices.MaintanceModeController.Ensure();
+        Online.Notices.MassMessagingSystem.Ensure();
         if (NotificationManager.Instance == null)
         {
             new GameObject("NotificationManager").AddComponent<NotificationManager>();

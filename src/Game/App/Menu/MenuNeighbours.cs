@@ -60,10 +60,20 @@ public class MenuNeighbours
 
     public virtual void CheckVersion()
     {
+        Online.VersionChecker checker = Online.VersionChecker.Instance;
+        if (checker != null)
+        {
+            checker.CheckVersion();
+        }
     }
 
     public virtual void CheckForMessageSystem()
     {
+        Online.VersionChecker checker = Online.VersionChecker.Instance;
+        if (checker != null)
+        {
+            checker.CheckForMessageSystem();
+        }
     }
 
     /// <summary>Shows a shop product's details page and gives its heading; null while the shop's pages are not in the scene.</summary>
