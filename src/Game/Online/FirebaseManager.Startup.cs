@@ -77,11 +77,8 @@ public sealed partial class FirebaseManager
 
     public void SetFirebase()
     {
-        if (OnlineCheck != null && onlineCheckInstance == null)
-        {
-            onlineCheckInstance = Instantiate(OnlineCheck);
-        }
-        auth = app!.Auth;
+        Notices.OnlineCheckUI.Ensure(app!.Connectivity);
+        auth = app.Auth;
         if (PlayerServices.Cloud is not LocalPlayerCloud)
         {
             PlayerServices.Cloud = new LocalPlayerCloud(app);

@@ -57,6 +57,7 @@ public static partial class BaseScene
         Shop.ShopSceneSetup.AddToBase();
         Shop.AdsStartup.KeepVideoLoaded();
         BuildQuitMenu(controller, overlay.transform);
+        BuildSyncReminder(controller, overlay.transform);
         controller.loadingScreenTemp = BuildLoadingCover(overlay.transform);
 
         var hub = new GameObject("UIControllerBase");

@@ -30,6 +30,7 @@ public sealed class CloudClient : IDisposable
         Messaging = new CloudMessagingClient(Faults, options);
         Analytics = new JsonLinesAnalytics(options.AnalyticsFile, Faults, options.Time);
         CrashReports = new FileCrashReports(options.CrashReportsFile, Faults, options.Time);
+        Connectivity = new ConnectivityCheck(server, Faults);
         SignInDialog = options.SignInDialog ?? new ScriptedSignInDialog();
         ProviderLogin = new LocalProviderLogin(server, Faults, SignInDialog);
     }
@@ -55,6 +56,8 @@ public sealed class CloudClient : IDisposable
     public ICloudCrashReports CrashReports { get; }
 
     public ICloudProviderLogin ProviderLogin { get; }
+
+    public ConnectivityCheck Connectivity { get; }
 
     /// <summary>The providers' login dialog; the game services' own calls ask it who their player is.</summary>
     public ISignInDialog SignInDialog { get; }

@@ -10,7 +10,7 @@ namespace Revoduvev.Game.Online.Notices;
 public sealed class MassMessagingSystem : FreezingNotice<MassMessagingSystem>
 {
     public const string ClosedSetting = "TempMaintanceMode";
-    public const int SortingOrder = 1250;
+    public const int SortingOrder = 1150;
 
     public MassMessagingModel MassMesaggingData = new();
 

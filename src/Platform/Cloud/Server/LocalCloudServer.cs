@@ -45,6 +45,8 @@ public sealed partial class LocalCloudServer : ICloudServer, IDisposable
         Store.Dispose();
     }
 
+    public Task PingAsync() => Task.CompletedTask;
+
     private static Task<T> Run<T>(Func<T> work) => Task.Run(work);
 
     private static Task Run(Action work) => Task.Run(work);
