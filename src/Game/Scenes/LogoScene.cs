@@ -34,6 +34,7 @@ public static class LogoScene
     {
         SceneManager.Register(Name, Build);
         ChangeNameSettingsBuilder.Register();
+        Online.Account.AccountSettingsBuilder.Register();
     }
 
     public static void Build()
