@@ -90,8 +90,8 @@ public static class AccountSettingsBuilder
         spinner.gameObject.SetActive(false);
         account.SpinningLoadingObject = spinner.gameObject;
 
-        account.LinkEmailAccountController = BuildLinkEmail(window, account);
-        account.SignInLoadAccountController = BuildLoadAccount(window, account);
+        account.LinkEmailAccountController = BuildEmailPanel<LinkEmailAccount>(window, account, "LinkEmailAccountPanel", "LINK E-MAIL", "SignInToLinkAccount", "Link", static p => p.SignInToLinkAccount);
+        account.SignInLoadAccountController = BuildEmailPanel<SignInLoadAccount>(window, account, "SignInLoadAccountPanel", "LOAD ACCOUNT", "SignInToLoadAccount", "Load", static p => p.SignInToLoadAccount);
         account.VerificationPanel = BuildVerification(window, account);
         account.SignInToDeleteAccountController = BuildDeletePrompt(window);
         settings.DeleteAccountPanel = BuildDeleteConfirmation(window, settings, account);
@@ -121,33 +121,20 @@ public static class AccountSettingsBuilder
         return rt.gameObject;
     }
 
-    private static LinkEmailAccount BuildLinkEmail(Transform parent, AccountSettings account)
+    /// <summary>An e-mail panel: its two inputs, its message line, its action and Cancel.</summary>
+    private static T BuildEmailPanel<T>(Transform parent, AccountSettings account, string name, string title, string actionName, string caption, Func<T, Action> action)
+        where T : EmailAccountPanel
     {
-        RectTransform cover = Cover(parent, "LinkEmailAccountPanel", 1100f, 700f, out RectTransform box);
-        Title(box, "LINK E-MAIL");
-        LinkEmailAccount panel = cover.gameObject.AddComponent<LinkEmailAccount>();
+        RectTransform cover = Cover(parent, name, 1100f, 700f, out RectTransform box);
+        Title(box, title);
+        T panel = cover.gameObject.AddComponent<T>();
         panel.AccountPanel = account;
         panel.EmailAccount = Input(box, "EmailAccount", "E-mail address", -190f, InputField.ContentType.EmailAddress);
         panel.PasswordInput = Input(box, "PasswordInput", "Password", -310f, InputField.ContentType.Password);
         panel.Message = Line(box, "Message", "", -420f, 80f, 34f);
         panel.Message.color = MessageColor;
-        Action(box, "SignInToLinkAccount", "Link", -260f, 60f, 480f, gold: true).onClick.AddListener(panel.SignInToLinkAccount);
-        Action(box, "CloseLinkEmail", "Cancel", 260f, 60f, 480f).onClick.AddListener(panel.ClosePanel);
-        return panel;
-    }
-
-    private static SignInLoadAccount BuildLoadAccount(Transform parent, AccountSettings account)
-    {
-        RectTransform cover = Cover(parent, "SignInLoadAccountPanel", 1100f, 700f, out RectTransform box);
-        Title(box, "LOAD ACCOUNT");
-        SignInLoadAccount panel = cover.gameObject.AddComponent<SignInLoadAccount>();
-        panel.AccountPanel = account;
-        panel.EmailAccount = Input(box, "EmailAccount", "E-mail address", -190f, InputField.ContentType.EmailAddress);
-        panel.PasswordInput = Input(box, "PasswordInput", "Password", -310f, InputField.ContentType.Password);
-        panel.Message = Line(box, "Message", "", -420f, 80f, 34f);
-        panel.Message.color = MessageColor;
-        Action(box, "SignInToLoadAccount", "Load", -260f, 60f, 480f, gold: true).onClick.AddListener(panel.SignInToLoadAccount);
-        Action(box, "CloseLoadAccount", "Cancel", 260f, 60f, 480f).onClick.AddListener(panel.ClosePanel);
+        Action(box, actionName, caption, -260f, 60f, 480f, gold: true).onClick.AddListener(action(panel));
+        Action(box, "Close" + name, "Cancel", 260f, 60f, 480f).onClick.AddListener(panel.ClosePanel);
         return panel;
     }
 
