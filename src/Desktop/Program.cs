@@ -163,6 +163,7 @@ public static class Program
         window.Open();
         RaylibAudio.Install();
         ScreenCapture.Window = window.Renderer;
+        Revoduvev.Game.App.ShellServices.Machine = new Revoduvev.Platform.Shell.DesktopShell(static line => Debug.Log(line)) { Clipboard = window.SetClipboardText };
         bool screenshotFailed = false;
         window.Renderer.ScreenshotTaken += (_, saved) => screenshotFailed |= !saved;
         InputDriver? driver = InstallDriver(options);

@@ -35,6 +35,7 @@ public static partial class BaseScene
         BaseSceneNeighbours.Install();
         effectsController effects = ShellScene.AddEffects();
         musicController music = ShellScene.AddMusic();
+        new GameObject("SaveVersionCode").AddComponent<Online.SaveVersionCode>();
         LoadingScreenView.Create();
         // The base's lessons draw on the battle's layers (the tutorial overlay on "UI"), and the
         // base looks the same whether it is reached from the menu or from a battle.
@@ -56,6 +57,7 @@ public static partial class BaseScene
         Shop.ShopSceneSetup.AddToBase();
         Shop.AdsStartup.KeepVideoLoaded();
         BuildQuitMenu(controller, overlay.transform);
+        BuildSyncReminder(controller, overlay.transform);
         controller.loadingScreenTemp = BuildLoadingCover(overlay.transform);
 
         var hub = new GameObject("UIControllerBase");

@@ -115,6 +115,25 @@ public class BaseSceneNeighbours : BaseNeighbours
         return true;
     }
 
+    public override bool ShowSyncWarning
+    {
+        get
+        {
+            Online.SyncAccountController sync = Online.SyncAccountController.Instance;
+            return sync != null && sync.ShowSyncWarning();
+        }
+    }
+
+    /// <summary>The reminder's link button: the settings on their account tab.</summary>
+    public override void OpenSettingsSyncAccount()
+    {
+        App.Settings.SettingsPanel? settings = Engine.Core.EngineObject.FindObjectOfType<App.Settings.SettingsPanel>();
+        if (settings != null)
+        {
+            settings.OpenSettingsSyncAccount();
+        }
+    }
+
     public override bool OpenStageMenu()
     {
         StageController.Open();

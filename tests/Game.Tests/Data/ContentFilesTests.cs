@@ -72,6 +72,14 @@ public class ContentFilesTests
                 }
                 continue;
             }
+            if (relative == "Config/game-services-achievements.json")
+            {
+                if (Revoduvev.Platform.GameServices.GameServicesCatalog.Load(path, out string? servicesProblem) == null)
+                {
+                    problems.Add($"{relative}: {servicesProblem}");
+                }
+                continue;
+            }
             Type? model = ModelOf(relative);
             if (model == null)
             {
