@@ -91,6 +91,7 @@ public class TutorialController : MonoSingleton<TutorialController>
         }
         var item = (TutorialItemController)gameObject.AddComponent(type);
         item.TutorialId = tutorialId;
+        Debug.Log($"Tutorial {tutorialId} started ({type.Name})");
         item.StartTutorial();
         return item;
     }
