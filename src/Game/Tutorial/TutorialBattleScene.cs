@@ -1,7 +1,7 @@
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.Allies;
-using Revoduvev.Game.Allies.Ui;
 using Revoduvev.Game.Allies.Abilities;
+using Revoduvev.Game.Allies.Ui;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Outcome;
 using Revoduvev.Game.Towers.Placement;
@@ -100,19 +100,19 @@ public class TutorialBattleScene : MonoBehaviour
     /// <summary>The tower panel is its own side bar here: one object with its canvas and raycaster.</summary>
     private static void TakeTowerPanel(TutorialBattleReference r)
     {
+        FirstBattleNeighbours.TakeTowerPanel(r);
         TowerPanel? panel = TowerPanel.Current;
-        if (panel == null || panel.towerPanel == null || r.TowerPanel != null)
+        if (panel == null || r.TowerPanel == null)
         {
             return;
         }
-        r.TowerPanel = panel.towerPanel;
-        r.TowerPanelGraphicRaycaster = panel.towerPanel.GetComponent<GraphicRaycaster>();
-        r.RightSideBar = panel.towerPanel;
-        r.RightSideBarGraphicRaycaster = r.TowerPanelGraphicRaycaster;
-        r.CloseTowerPanelButton = panel.closeButton;
-        if (panel.superUpgradeButton != null)
+        if (r.RightSideBar == null)
         {
-            r.TowerUpgradeButton = panel.superUpgradeButton.gameObject;
+            r.RightSideBar = r.TowerPanel;
+            r.RightSideBarGraphicRaycaster = r.TowerPanelGraphicRaycaster;
+        }
+        if (r.TowerSuperUpgradeButton == null && panel.superUpgradeButton != null)
+        {
             // The page's details hold the buy button and its gold confirmation: both stay touchable.
             Transform? details = panel.superUpgradeButton.transform.parent;
             r.TowerSuperUpgradeButton = details != null ? details.gameObject : panel.superUpgradeButton.gameObject;

@@ -125,8 +125,9 @@ public class TutorialItemCampaignLevel19ForceSuperUpgrade : TutorialBattleItem
     public IEnumerator CreateArrowPrefabUpgradeButton()
     {
         yield return new WaitForSeconds(ArrowDelay);
-        TutorialBattleReference? r = Reference;
-        PointAt(r != null ? r.TowerUpgradeButton : null, ref ArrowClickOnUpgrade, ref UpgradeButtonParticle, Enums.ArrowPosition.Right, true, 0.7f);
+        // The panel shows its super page, where the buy button stands; the major page's upgrade button is out of view.
+        TowerPanel? panel = TowerPanel.Current;
+        PointAt(panel != null && panel.superUpgradeButton != null ? panel.superUpgradeButton.gameObject : null, ref ArrowClickOnUpgrade, ref UpgradeButtonParticle, Enums.ArrowPosition.Right, true, 0.7f);
         tutorialCorutine = null;
     }
 

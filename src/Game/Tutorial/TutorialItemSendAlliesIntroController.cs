@@ -3,8 +3,8 @@ using Revoduvev.Engine.UI;
 using Revoduvev.Game.Allies;
 using Revoduvev.Game.Allies.Ui;
 using Revoduvev.Game.Core;
-using SortingLayer = Revoduvev.Game.Core.SortingLayer;
 using Revoduvev.Game.UI.Battle.BuyBar;
+using SortingLayer = Revoduvev.Game.Core.SortingLayer;
 
 namespace Revoduvev.Game.Tutorial;
 

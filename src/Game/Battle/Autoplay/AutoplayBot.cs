@@ -67,6 +67,8 @@ public sealed class AutoplayBot : MonoBehaviour
         bot.rng = new System.Random(seed);
         GrantOwnership(world, level);
         Current = bot;
+        // Watched in a window or not, the bot presses no lesson's buttons; a bot that is gone leaves none out.
+        Tutorial.TutorialController.LeftOut = static id => Current != null && Tutorial.TutorialController.LeftOutOfUnwatchedRuns(id);
         return bot;
     }
 
