@@ -1,3 +1,4 @@
+using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Battle.Speed;
@@ -109,6 +110,19 @@ public abstract class TutorialBattleItem : TutorialItemController
         Debug.LogWarning($"Tutorial {TutorialId} ({GetType().Name}) cannot run: {missing}. It ends unrecorded.");
         DestroyOverlay();
         RemoveComponent();
+    }
+
+    /// <summary>The left camp's picture; found by name when the camps have not started yet (a lesson at battle start).</summary>
+    protected static SpriteRenderer? LeftCampImage()
+    {
+        Allies.AllyBase camps = Allies.AllyBase.Instance;
+        if (camps != null && camps.BaseImageLeft != null)
+        {
+            return camps.BaseImageLeft;
+        }
+        GameObject? picture = GameObject.Find("CampLeft");
+        SpriteRenderer? found = picture != null ? picture.GetComponent<SpriteRenderer>() : null;
+        return found != null ? found : null;
     }
 
     protected static Vector3 SizeOf(GameObject target) => TutorialItemBuyShotgunTowerController.SizeOf(target);

@@ -44,11 +44,7 @@ public class TutorialItemCampaignLevel19ForceSuperUpgrade : TutorialBattleItem
     public override void StartTutorial()
     {
         base.StartTutorial();
-        if (SeventhTower() == null)
-        {
-            AbandonUnrecorded($"the battle has fewer than {TowerIndex + 1} towers in play");
-            return;
-        }
+        // The towers are looked for when the panel opens: the level's presets stand by then.
         SetUIHighlightGoldMine();
     }
 

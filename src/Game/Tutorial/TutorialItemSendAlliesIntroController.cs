@@ -69,8 +69,7 @@ public class TutorialItemSendAlliesIntroController : TutorialBattleItem
             allySorting = (AllyInCamp.sortingLayerName, AllyInCamp.sortingOrder);
             TutorialLift.SetSorting(AllyInCamp, SortingLayer.TutorialCanvas, CampOrder);
         }
-        AllyBase camps = AllyBase.Instance;
-        AllyBaseLeft = camps != null && camps.BaseImageLeft != null ? camps.BaseImageLeft : null;
+        AllyBaseLeft = LeftCampImage();
         if (AllyBaseLeft != null)
         {
             campSorting = (AllyBaseLeft.sortingLayerName, AllyBaseLeft.sortingOrder);

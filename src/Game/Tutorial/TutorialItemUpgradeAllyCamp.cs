@@ -47,8 +47,7 @@ public class TutorialItemUpgradeAllyCamp : TutorialBattleItem
     /// <summary>Step 0: the camp lifted, an arrow on it, and a touch catcher that opens its panel.</summary>
     public void SetUIForFirstItemInTutorial()
     {
-        AllyBase camps = AllyBase.Instance;
-        AllyBaseSpriteRenderer = camps != null && camps.BaseImageLeft != null ? camps.BaseImageLeft : null;
+        AllyBaseSpriteRenderer = LeftCampImage();
         if (AllyBaseSpriteRenderer == null)
         {
             AbandonUnrecorded("the map has no left ally camp");

@@ -203,8 +203,11 @@ public sealed class BattleLessonTests : EngineTestBase
         TutorialController.Instance.ShowTutorial(5);
         TutorialController.Instance.ShowTutorial(8);
         TutorialController.Instance.ShowTutorial(31);
+        int hardware = Player.AlienHardware;
+        Press(Lesson<TutorialItemCampaignLevel19ForceSuperUpgrade>()!);
         Step(2);
 
+        Assert.Equal(hardware, Player.AlienHardware);
         Assert.Equal(1f, Time.timeScale);
         Assert.DoesNotContain(5, Player.PlayedEventsTutorial);
         Assert.DoesNotContain(8, Player.PlayedEventsTutorial);
