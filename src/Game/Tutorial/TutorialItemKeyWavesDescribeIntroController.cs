@@ -63,15 +63,16 @@ public class TutorialItemKeyWavesDescribeIntroController : TutorialBattleItem
         TutorialLift.Remove(ref SkullIconCanvas, ref SkullIconRaycaster);
         DestroyObject(ref SkullIconParticle);
         DestroyObject(ref ArrowClickOnSkullIcon);
+        // The bubble moves low, below the screen's list, which shows undimmed beneath it.
+        DestroyOverlay();
+        tutorialUIObject = NewOverlay(SmallDownTemplate);
         if (tutorialUIObject != null)
         {
-            // The screen shows undimmed beneath the bubble.
             Image? background = tutorialUIObject.BackgroundTutorial != null ? tutorialUIObject.BackgroundTutorial.GetComponent<Image>() : null;
             if (background != null)
             {
                 background.color = new Color(0f, 0f, 0f, 0f);
             }
-            tutorialUIObject.SetText(GetTutorialStepDescription());
             tutorialUIObject.SetButton(SetThirdItem);
             tutorialUIObject.SetButtonActive(true);
         }
