@@ -263,10 +263,14 @@ public static class Program
         // Nothing is shown from here on: no draw list, no interface layout (REVODUVEV_HEADLESS_DRAW=1 keeps them, to compare).
         FrameLoop.Presenting = Environment.GetEnvironmentVariable("REVODUVEV_HEADLESS_DRAW") == "1";
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        // Processor time as well: on a loaded machine the wall clock says more about the neighbours.
+        TimeSpan cpuBefore = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
         int frames = HeadlessBattle.Play(budget, HeadlessDelta);
         clock.Stop();
-        Debug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Played {0} frames ({1:0.0} s of game time) in {2:0.00} s: {3:0}× real time.",
-            frames, frames * HeadlessDelta, clock.Elapsed.TotalSeconds, frames * HeadlessDelta / Math.Max(clock.Elapsed.TotalSeconds, 1e-6)));
+        double cpu = (System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime - cpuBefore).TotalSeconds;
+        double game = frames * HeadlessDelta;
+        Debug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Played {0} frames ({1:0.0} s of game time) in {2:0.00} s: {3:0}× real time ({4:0.00} s of processor time: {5:0}×).",
+            frames, game, clock.Elapsed.TotalSeconds, game / Math.Max(clock.Elapsed.TotalSeconds, 1e-6), cpu, game / Math.Max(cpu, 1e-6)));
         bool built = GameController.Instance != null && InitGame.Instance != null && InitGame.Instance.isSetUp;
         string outcome = BattleOutcome.Describe();
         string? line = bot != null ? bot.Line : null;

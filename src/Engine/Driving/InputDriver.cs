@@ -20,7 +20,8 @@ public sealed class InputDriver : IInputBackend
 {
     public const float StepTimeout = 30f;
 
-    private const float SamePointPixels = 1f;
+    /// <summary>How far (in pixels) a button may move between two frames and still count as standing still.</summary>
+    public const float SamePointPixels = 1f;
 
     private readonly IInputBackend inner;
     private readonly IReadOnlyList<DriverStep> steps;

@@ -1,5 +1,6 @@
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Devices;
+using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Mathematics;
 using Revoduvev.Engine.Timing;
 using Revoduvev.Engine.UI;
@@ -30,6 +31,12 @@ internal sealed class PointerRouter
 
     public void Process(EventSystem? system)
     {
+        // Unseen, an idle pointer cannot change what it is over in a way anyone sees: skip the
+        // layout and raycasts (a headless battle would spend most of its frame here).
+        if (!FrameLoop.Presenting && PointerIdle())
+        {
+            return;
+        }
         if (routesInterface)
         {
             CanvasUpdateSystem.EnsureUpdated();
@@ -70,6 +77,11 @@ internal sealed class PointerRouter
             ExecuteEvents.ExecuteHierarchy(over, d, ExecuteEvents.scrollHandler);
         }
     }
+
+    private bool PointerIdle() =>
+        initialized && data != null && !data.dragging && data.pointerPress == null
+        && !Input.GetMouseButton(0) && !Input.GetMouseButtonDown(0) && !Input.GetMouseButtonUp(0)
+        && Input.mouseScrollDelta == Vector2.zero && (Vector2)Input.mousePosition == data.position;
 
     /// <summary>Interface graphics under the point, topmost first, then the world collider (if any).</summary>
     public void RaycastAll(Vector2 screen, List<RaycastResult> into)

@@ -2,6 +2,7 @@ using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.App.Widgets;
 using Revoduvev.Game.Core;
 
@@ -265,6 +266,7 @@ public static partial class ShopView
     {
         RectTransform panel = ShellUi.Anchor(ShellUi.NewRect(name, root), 0.5f, 0.5f, 0f, 0f, w, h);
         ShellUi.Panel(panel);
+        PopUpMotion.GrowIn(root, panel);
         return panel;
     }
 

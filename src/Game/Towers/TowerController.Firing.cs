@@ -19,6 +19,8 @@ public partial class TowerController
     /// <summary>The projectile the next launch event fires.</summary>
     public BulletController? bullet;
     public BulletController? secondBullet;
+    /// <summary>The rocket in hand of the kinds that fire pooled rockets.</summary>
+    public RocketController? RocketController;
     /// <summary>The tower's pool of bullets, fired in turn.</summary>
     public List<BulletController> BulletList = new();
     /// <summary>The barrel's end: a plain bullet starts its flight here.</summary>
@@ -118,16 +120,26 @@ public partial class TowerController
     /// <summary>Takes the next projectile of <paramref name="pool"/> as <see cref="bullet"/>, back to the first past the end.</summary>
     public void NextBullet<T>(IReadOnlyList<T> pool) where T : BulletController
     {
+        T? next = NextInTurn(pool);
+        if (next != null)
+        {
+            bullet = next;
+        }
+    }
+
+    /// <summary>The next projectile of <paramref name="pool"/> by <see cref="CurrentBullet"/>, back to the first past the end; none in an empty pool.</summary>
+    public T? NextInTurn<T>(IReadOnlyList<T> pool) where T : class
+    {
         if (pool.Count == 0)
         {
-            return;
+            return null;
         }
         CurrentBullet++;
         if (CurrentBullet >= pool.Count || CurrentBullet < 0)
         {
             CurrentBullet = 0;
         }
-        bullet = pool[CurrentBullet];
+        return pool[CurrentBullet];
     }
 
     /// <summary>
@@ -136,9 +148,24 @@ public partial class TowerController
     /// </summary>
     protected void FiringStep<T>(IReadOnlyList<T> pool) where T : BulletController
     {
-        if (ReloadStep())
+        if (!FiringStepReady())
         {
             return;
+        }
+        NextBullet(pool);
+        PointAtEnemy();
+        ShootBullet();
+    }
+
+    /// <summary>
+    /// The gun frame up to the shot: reload or wait, keep a target and turn to it. True when the
+    /// tower is ready and has a target; the tower's turn to shoot is then taken (<see cref="canShoot"/> cleared).
+    /// </summary>
+    protected bool FiringStepReady()
+    {
+        if (ReloadStep())
+        {
+            return false;
         }
         if (!IsReadyToShoot())
         {
@@ -148,17 +175,15 @@ public partial class TowerController
         if (enemyTarget == null)
         {
             OnNoTarget();
-            return;
+            return false;
         }
         RotationAtEnemy();
         if (!canShoot || !IsReadyToShoot())
         {
-            return;
+            return false;
         }
         canShoot = false;
-        NextBullet(pool);
-        PointAtEnemy();
-        ShootBullet();
+        return true;
     }
 
     /// <summary>

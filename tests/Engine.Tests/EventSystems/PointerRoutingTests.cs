@@ -54,6 +54,32 @@ public sealed class PointerRoutingTests : EngineTestBase
         Assert.Empty(world.Calls);
     }
 
+    [Fact]
+    public void Unseen_an_idle_pointer_is_not_routed_but_a_click_still_is()
+    {
+        int casts = 0;
+        WorldTarget target = new GameObject("Tower").AddComponent<WorldTarget>();
+        EventSystem.WorldRaycaster = _ =>
+        {
+            casts++;
+            return target.gameObject;
+        };
+        Button button = UIKit.MakeButton("Buy", canvas.transform, 200f, 200f);
+        int clicks = 0;
+        button.onClick.AddListener(() => clicks++);
+        Step();
+        Revoduvev.Engine.Loop.FrameLoop.Presenting = false;
+        Step(3);
+        casts = 0;
+
+        Step(10);
+        Assert.Equal(0, casts);
+
+        kit.Click(UIKit.CentreOf(button.rectTransform));
+        Assert.Equal(1, clicks);
+        Assert.True(casts > 0);
+    }
+
     public enum Gap
     {
         DisabledImage,

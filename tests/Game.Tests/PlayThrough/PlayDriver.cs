@@ -89,12 +89,21 @@ public sealed class PlayDriver
     public static string Pressable() => PressableButtons.Describe(PressableButtons.All());
 
     /// <summary>
-    /// Waits until exactly one button of that name is pressable, as the command line's --press
-    /// does, then presses and releases the mouse at its centre.
+    /// Waits until exactly one button of that name is pressable at the same point two frames
+    /// running (a popup growing in moves its buttons), as the command line's --press does, then
+    /// presses and releases the mouse at its centre.
     /// </summary>
     public void Click(string name, int maxFrames = 600)
     {
-        Until(() => PressableButtons.Named(name).Count == 1, maxFrames, $"the button '{name}'");
+        Vector2? last = null;
+        Until(() =>
+        {
+            IReadOnlyList<PressableButtons.Target> named = PressableButtons.Named(name);
+            Vector2? now = named.Count == 1 ? named[0].ScreenPoint : null;
+            bool steady = now is Vector2 at && last is Vector2 before && (at - before).sqrMagnitude <= InputDriver.SamePointPixels * InputDriver.SamePointPixels;
+            last = now;
+            return steady;
+        }, maxFrames, $"the button '{name}'");
         ClickAt(PressableButtons.Named(name)[0].ScreenPoint);
     }
 

@@ -87,6 +87,8 @@ public sealed class InventoryPopupTests : ShellTestBase
         Revoduvev.Game.App.ShellUi.EnsureEventSystem();
         Open();
         ItemInventoryPanel hardware = popup.ItemsPanel!.Items[1];
+        // The window grows in for a fifth of a second.
+        play.Step(20);
 
         play.ClickAt(Revoduvev.Game.Tests.PlayThrough.PlayDriver.CentreOf((Revoduvev.Engine.UI.RectTransform)hardware.transform));
 

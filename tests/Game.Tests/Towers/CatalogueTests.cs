@@ -117,7 +117,6 @@ public class CatalogueTests : BattleTestBase
     {
         Assert.True(abilityContainer.IsBuyable(TowerNumber.CommandCenter));
         Assert.True(abilityContainer.IsBuyable(TowerNumber.Handgun));
-        Assert.False(abilityContainer.IsBuyable(TowerNumber.Tank));
         Assert.False(abilityContainer.IsBuyable(TowerNumber.AlienOmega));
     }
 

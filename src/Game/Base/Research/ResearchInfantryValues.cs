@@ -30,4 +30,6 @@ public sealed class ResearchInfantryValues : IInfantryResearch
     public bool infantryShotgunBullets => rc.infantryShotgunBullets;
 
     public float infantryARRange => rc.infantryARRange;
+
+    public float infantryRocketLauncherDamageVsLarge => rc.infantryRocketLauncherDamageVsLarge;
 }

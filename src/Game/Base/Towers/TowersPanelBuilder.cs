@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data.Content;
@@ -35,6 +36,7 @@ public static partial class TowersPanelBuilder
         panel.Window = window.gameObject;
         RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("Frame", window), 0.5f, 0.5f, 0f, -10f, 1780f, 1000f);
         ShellUi.Panel(frame);
+        PopUpMotion.GrowIn(window, frame);
         PopupUi.Title(frame, "TOWERS", ShellUi.Gold);
         PopupUi.Button(frame, "CloseTowersPanel", "X", 1f, 1f, -70f, -62f, 96f, 96f, panel.ClosePanel);
         PopupUi.Button(frame, "TowersInfoButton", "?", 0f, 1f, 70f, -62f, 96f, 96f, panel.InfoButtonClick);

@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.App.Widgets;
 using Revoduvev.Game.Core;
 
@@ -27,6 +28,7 @@ public static partial class InventoryView
         popup.Popup = window.gameObject;
         RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("Window", window), 0.5f, 0.5f, 0f, -10f, 1640f, 940f);
         ShellUi.Panel(frame);
+        PopUpMotion.GrowIn(window, frame);
         ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Title", frame), 0.5f, 1f, 0f, -55f, 800f, 80f), "<b>INVENTORY</b>", 60f).color = ShellUi.Gold;
         MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("CloseButton", frame), 1f, 1f, -70f, -60f, 96f, 96f), "X", 52f).onClick.AddPersistentListener(popup.ClosePanel);
         MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("InfoButton", frame), 0f, 1f, 70f, -60f, 96f, 96f), "?", 52f).onClick.AddPersistentListener(popup.InfoButtonClick);

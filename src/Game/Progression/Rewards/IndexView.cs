@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.Data.Content;
 
 namespace Revoduvev.Game.Progression.Rewards;
@@ -27,6 +28,7 @@ public static class IndexView
         index.Index = veil.gameObject;
         RectTransform panel = ShellUi.Anchor(ShellUi.NewRect("PopUp", veil), 0.5f, 0.5f, 0f, 0f, 1500f, 880f);
         ShellUi.Panel(panel);
+        PopUpMotion.GrowIn(veil, panel);
         index.PopUp = panel.gameObject;
         ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Title", panel), 0.5f, 1f, 0f, -55f, 600f, 80f), "<b>INDEX</b>", 56f).color = ShellUi.Gold;
         MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("CloseIndexButton", panel), 1f, 1f, -70f, -60f, 96f, 96f), "X", 52f).onClick.AddPersistentListener(index.closeIndexPopup);

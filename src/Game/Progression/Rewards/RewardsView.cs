@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
+using Revoduvev.Game.App.Animations;
 using Revoduvev.Game.App.Widgets;
 
 namespace Revoduvev.Game.Progression.Rewards;
@@ -25,6 +26,7 @@ public static partial class RewardsView
         popup.Popup = window.gameObject;
         RectTransform frame = ShellUi.Anchor(ShellUi.NewRect("Window", window), 0.5f, 0.5f, 0f, -10f, 1700f, 960f);
         ShellUi.Panel(frame);
+        PopUpMotion.GrowIn(window, frame);
         MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("CloseRewardsButton", frame), 1f, 1f, -70f, -60f, 96f, 96f), "X", 52f).onClick.AddPersistentListener(popup.ClosePopUp);
         MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("RewardsInfoButton", frame), 0f, 1f, 70f, -60f, 96f, 96f), "?", 52f).onClick.AddPersistentListener(popup.InfoButtonClick);
 

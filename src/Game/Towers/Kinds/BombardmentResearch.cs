@@ -35,6 +35,9 @@ public static class BombardmentResearch
         bombardmentGeneralDamage = rc.bombardmentGeneralDamage,
         bombardmentGeneralReloadSpeed = rc.bombardmentGeneralReloadSpeed,
         bombardmentGeneralDamageVsArmor = rc.bombardmentGeneralDamageVsArmor,
+        bombardmentRocketArtilleryReload = rc.bombardmentRocketArtilleryReload,
+        bombardmentTankSuper = rc.bombardmentTankSuper,
+        bombardmentHelicopterMinigun = rc.bombardmentHelicopterMinigun,
     };
 
     /// <summary>The bombardment research values; the defaults are those without research.</summary>
@@ -49,5 +52,8 @@ public static class BombardmentResearch
         public float bombardmentGeneralDamage { get; init; } = 1f;
         public float bombardmentGeneralReloadSpeed { get; init; } = 1f;
         public float bombardmentGeneralDamageVsArmor { get; init; }
+        public float bombardmentRocketArtilleryReload { get; init; } = 1f;
+        public float bombardmentTankSuper { get; init; }
+        public float bombardmentHelicopterMinigun { get; init; }
     }
 }

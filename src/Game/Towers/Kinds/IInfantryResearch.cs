@@ -24,4 +24,7 @@ public interface IInfantryResearch
 
     /// <summary>The shotgun's extra pellets are unlocked.</summary>
     bool infantryShotgunBullets { get; }
+
+    /// <summary>Added to the rocket launcher's factor against large enemies.</summary>
+    float infantryRocketLauncherDamageVsLarge => 0f;
 }

@@ -20,6 +20,8 @@ public static class TowerKindBuilder
         [TowerNumber.Mortar] = ShellTowerBuilder.Mortar,
         [TowerNumber.Ar] = ARTowerBuilder.Build,
         [TowerNumber.FlameTower] = SprayTowerBuilder.BuildFlame,
+        [TowerNumber.RocketLauncher] = RocketTowerBuilder.Launcher,
+        [TowerNumber.Tank] = RocketTowerBuilder.Tank,
         [TowerNumber.MachineGunBunker] = MachineGunBunkerBuilder.Build,
         [TowerNumber.Factory] = FactoryTowerBuilder.Build,
         [TowerNumber.Bomber] = BomberTowerBuilder.Build,

@@ -111,11 +111,12 @@ public abstract class TowerShootController : MonoBehaviour
     /// <summary>
     /// The launch: at the tower's origin the projectile takes its owner, target and target point,
     /// turns to the target, moves to the muzzle, is switched on and takes the shot's statistics.
-    /// Nothing is launched without a projectile or a target. True when it was launched.
+    /// Nothing is launched without a projectile or a target. True when it was launched. A weapon
+    /// with its own target names it in <paramref name="at"/>.
     /// </summary>
-    protected bool Launch(TowerController tower, PooledProjectile? projectile, LaunchSteps steps = LaunchSteps.Common, Transform? muzzle = null)
+    protected bool Launch(TowerController tower, PooledProjectile? projectile, LaunchSteps steps = LaunchSteps.Common, Transform? muzzle = null, EnemyController? at = null)
     {
-        EnemyController? target = tower.enemyTarget;
+        EnemyController? target = at != null ? at : tower.enemyTarget;
         if (projectile == null || target == null)
         {
             return false;
