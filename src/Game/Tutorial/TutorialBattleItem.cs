@@ -22,6 +22,24 @@ public abstract class TutorialBattleItem : TutorialItemController
 
     protected static string SmallDownTemplate => Reference is { } r ? r.SmallTutorialDown : TutorialOverlayTemplates.SmallDown;
 
+    /// <summary>The item's overlay with this step: its button runs <paramref name="button"/>, or is hidden without one.</summary>
+    protected void ShowOverlay(string template, Action? button)
+    {
+        tutorialUIObject = NewOverlay(template);
+        if (tutorialUIObject == null)
+        {
+            return;
+        }
+        if (button != null)
+        {
+            tutorialUIObject.SetButton(button);
+        }
+        else
+        {
+            tutorialUIObject.SetButtonActive(false);
+        }
+    }
+
     /// <summary>Game time stands still (time scale 0).</summary>
     protected static void PauseTime()
     {

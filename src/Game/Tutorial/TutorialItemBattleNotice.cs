@@ -17,11 +17,7 @@ public abstract class TutorialItemBattleNotice : TutorialBattleItem
     public override void StartTutorial()
     {
         base.StartTutorial();
-        tutorialUIObject = NewOverlay(ShowsLow ? SmallDownTemplate : SmallTemplate);
-        if (tutorialUIObject != null)
-        {
-            tutorialUIObject.SetButton(FinishResearchItem);
-        }
+        ShowOverlay(ShowsLow ? SmallDownTemplate : SmallTemplate, FinishResearchItem);
         if (PausesGameplay)
         {
             PauseGameplay();

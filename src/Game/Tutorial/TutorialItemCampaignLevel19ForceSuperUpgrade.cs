@@ -51,11 +51,7 @@ public class TutorialItemCampaignLevel19ForceSuperUpgrade : TutorialBattleItem
     /// <summary>Step 0: the first bubble.</summary>
     public void SetUIHighlightGoldMine()
     {
-        tutorialUIObject = NewOverlay(SmallTemplate);
-        if (tutorialUIObject != null)
-        {
-            tutorialUIObject.SetButton(SetSecondStep);
-        }
+        ShowOverlay(SmallTemplate, SetSecondStep);
     }
 
     /// <summary>Step 1: the tower's panel, held open.</summary>

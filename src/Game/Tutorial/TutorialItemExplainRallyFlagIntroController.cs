@@ -21,11 +21,7 @@ public class TutorialItemExplainRallyFlagIntroController : TutorialBattleItem
     public override void StartTutorial()
     {
         base.StartTutorial();
-        tutorialUIObject = NewOverlay(SmallTemplate);
-        if (tutorialUIObject != null)
-        {
-            tutorialUIObject.SetButton(FinishFirstStep);
-        }
+        ShowOverlay(SmallTemplate, FinishFirstStep);
         TutorialBattleReference? r = Reference;
         FasterAllySpawnController? rally = EquippedRallyFlag();
         GameObject? slot = RallySlot(r, rally);

@@ -38,11 +38,7 @@ public class TutorialItemKeyWavesDescribeIntroController : TutorialBattleItem
     public override void StartTutorial()
     {
         base.StartTutorial();
-        tutorialUIObject = NewOverlay(SmallTemplate);
-        if (tutorialUIObject != null)
-        {
-            tutorialUIObject.SetButtonActive(false);
-        }
+        ShowOverlay(SmallTemplate, null);
         TutorialBattleReference? r = Reference;
         GameObject? kills = r != null ? r.WaveKillsHolder : null;
         if (kills == null)
@@ -100,11 +96,7 @@ public class TutorialItemKeyWavesDescribeIntroController : TutorialBattleItem
     {
         OnNotableWavesClose -= OnWaveClose;
         IncrementTutorialStep();
-        tutorialUIObject = NewOverlay(SmallTemplate);
-        if (tutorialUIObject != null)
-        {
-            tutorialUIObject.SetButton(FinishResearchItem);
-        }
+        ShowOverlay(SmallTemplate, FinishResearchItem);
         PauseTime();
         WavesInfoMenu? screen = Screen;
         if (screen != null && screen.CloseButtonAnimation != null)

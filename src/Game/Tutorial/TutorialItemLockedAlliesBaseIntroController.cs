@@ -18,11 +18,7 @@ public class TutorialItemLockedAlliesBaseIntroController : TutorialBattleItem
     public override void StartTutorial()
     {
         base.StartTutorial();
-        tutorialUIObject = NewOverlay(SmallTemplate);
-        if (tutorialUIObject != null)
-        {
-            tutorialUIObject.SetButton(FinishFirstStep);
-        }
+        ShowOverlay(SmallTemplate, FinishFirstStep);
         TutorialBattleReference? r = Reference;
         if (r != null)
         {

@@ -58,11 +58,7 @@ public class TutorialItemPowerUpNukeIntroController : TutorialBattleItem
         }
         OnPowerupUsed += FinishTutorialStep;
         OnFinishTutorial += FinishResearchItem;
-        tutorialUIObject = NewOverlay(SmallDownTemplate);
-        if (tutorialUIObject != null)
-        {
-            tutorialUIObject.SetButtonActive(false);
-        }
+        ShowOverlay(SmallDownTemplate, null);
         SetPowerUpButtonCanvas();
         SetPowerUpPanelCanvas();
         PauseTime();

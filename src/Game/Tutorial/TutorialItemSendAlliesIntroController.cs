@@ -55,11 +55,7 @@ public class TutorialItemSendAlliesIntroController : TutorialBattleItem
         SetAllySendingPanelActive(true);
         SetTowersInteractions(false);
         PauseGameplay();
-        tutorialUIObject = NewOverlay(SmallTemplate);
-        if (tutorialUIObject != null)
-        {
-            tutorialUIObject.SetButtonActive(false);
-        }
+        ShowOverlay(SmallTemplate, null);
         sentAlliesButtonCanvas = TutorialLift.Lift(send, SendOrder, true, out sentAlliesRaycaster);
         OnSentAllies += FinishFirstStep;
         OnFinishTutorial += FinishResearchItem;

@@ -40,11 +40,7 @@ public class TutorialItemUnlockConcussionRockets : TutorialBattleItem
             AbandonUnrecorded("the battle shows no equip button");
             return;
         }
-        tutorialUIObject = NewOverlay(SmallTemplate);
-        if (tutorialUIObject != null)
-        {
-            tutorialUIObject.SetButtonActive(false);
-        }
+        ShowOverlay(SmallTemplate, null);
         PointAt(icon, ref ArrowClickOnEquipAbilitiesIcon, ref AbilitiesIconParticle, Enums.ArrowPosition.Left, true, 0.7f);
         OnOpenEquipAbilitiesInWaves += SetEquiptAbilitiesPanel;
         EquipAbilitiesCanvas = TutorialLift.Lift(icon, TutorialLift.ElementOrder, true, out EquipAbilitiesRaycaster);

@@ -53,11 +53,7 @@ public class TutorialItemUpgradeAllyCamp : TutorialBattleItem
             AbandonUnrecorded("the map has no left ally camp");
             return;
         }
-        tutorialUIObject = NewOverlay(SmallTemplate);
-        if (tutorialUIObject != null)
-        {
-            tutorialUIObject.SetButtonActive(false);
-        }
+        ShowOverlay(SmallTemplate, null);
         campSorting = (AllyBaseSpriteRenderer.sortingLayerName, AllyBaseSpriteRenderer.sortingOrder);
         AllyBaseSpriteRenderer.sortingLayerName = SortingLayer.TutorialCanvas;
         AllyBaseSpriteRenderer.sortingOrder = CampOrder;
