@@ -48,7 +48,28 @@ public class TutorialBaseScene : MonoBehaviour
             r.ResearchLabConstructBuildingButton = build != null ? build.gameObject : null;
         }
         r.ResearchUpgradeButton = lab.researchButtonHolder;
+        TakeGoldMine(r, hub, buildings);
         return r;
+    }
+
+    /// <summary>The Rome gold mine's building, its build popup and its popup, which the gold mine lessons lift.</summary>
+    private static void TakeGoldMine(TutorialBaseReference r, UIControllerBase hub, Transform buildings)
+    {
+        Transform? mine = buildings.Find("GoldMine1");
+        r.GoldMineBuilding = mine != null ? mine.gameObject : null;
+        if (hub.BuildGoldMinePanelPopUp != null)
+        {
+            GameObject panel = hub.BuildGoldMinePanelPopUp.popup != null ? hub.BuildGoldMinePanelPopUp.popup : hub.BuildGoldMinePanelPopUp.gameObject;
+            r.GoldMineConstructionPanel = panel;
+            Button? build = panel.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name.Contains("UpgradeBuilding", StringComparison.Ordinal));
+            r.GoldMineConstructBuildingButton = build != null ? build.gameObject : null;
+        }
+        if (hub.GoldMinePopUpPanelPopUp != null)
+        {
+            r.GoldMinePanel = hub.GoldMinePopUpPanelPopUp.gameObject;
+            r.GoldMinePanelGraphicRaycaster = r.GoldMinePanel.GetComponent<GraphicRaycaster>();
+            r.CollectGoldButton = hub.GoldMinePopUpPanelPopUp.ButtonGold != null ? hub.GoldMinePopUpPanelPopUp.ButtonGold.gameObject : null;
+        }
     }
 
     /// <summary>The laboratory screen of the base, when it has one.</summary>
@@ -61,7 +82,20 @@ public class TutorialBaseScene : MonoBehaviour
         }
     }
 
-    public override void OnEnable() => BaseTutorialEvents.OnResearchLabConstructed += TutorialItemLabIntroController.RaiseOnResearchLabConstructed;
+    public override void OnEnable()
+    {
+        BaseTutorialEvents.OnResearchLabConstructed += TutorialItemLabIntroController.RaiseOnResearchLabConstructed;
+        BaseTutorialEvents.OnOpenConstructGoldMine += TutorialItemGoldMineIntroController.RaiseOnOpenConstructGoldMine;
+        BaseTutorialEvents.OnGoldBuildingConstructed += TutorialItemGoldMineIntroController.RaiseOnGoldBuildingConstructed;
+        // The mine lesson hears of a collection before the full-mine lesson does.
+        BaseTutorialEvents.OnGoldsCollected += TutorialItemGoldMineIntroController.RaiseOnGoldsCollected;
+    }
 
-    public override void OnDisable() => BaseTutorialEvents.OnResearchLabConstructed -= TutorialItemLabIntroController.RaiseOnResearchLabConstructed;
+    public override void OnDisable()
+    {
+        BaseTutorialEvents.OnResearchLabConstructed -= TutorialItemLabIntroController.RaiseOnResearchLabConstructed;
+        BaseTutorialEvents.OnOpenConstructGoldMine -= TutorialItemGoldMineIntroController.RaiseOnOpenConstructGoldMine;
+        BaseTutorialEvents.OnGoldBuildingConstructed -= TutorialItemGoldMineIntroController.RaiseOnGoldBuildingConstructed;
+        BaseTutorialEvents.OnGoldsCollected -= TutorialItemGoldMineIntroController.RaiseOnGoldsCollected;
+    }
 }

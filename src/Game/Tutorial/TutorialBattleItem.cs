@@ -18,9 +18,9 @@ public abstract class TutorialBattleItem : TutorialItemController
         }
     }
 
-    protected static string SmallTemplate => Reference is { } r ? r.SmallTutorial : TutorialOverlayTemplates.Small;
+    protected static string SmallTemplate => Reference != null ? Reference.SmallTutorial : TutorialOverlayTemplates.Small;
 
-    protected static string SmallDownTemplate => Reference is { } r ? r.SmallTutorialDown : TutorialOverlayTemplates.SmallDown;
+    protected static string SmallDownTemplate => Reference != null ? Reference.SmallTutorialDown : TutorialOverlayTemplates.SmallDown;
 
     /// <summary>The item's overlay with this step: its button runs <paramref name="button"/>, or is hidden without one.</summary>
     protected void ShowOverlay(string template, Action? button)
