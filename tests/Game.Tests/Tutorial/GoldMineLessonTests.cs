@@ -74,3 +74,55 @@ public sealed class GoldMineLessonTests : GoldMineKit
         Assert.Null(r.GoldMinePanel!.GetComponent<Canvas>());
     }
 }
+
+/// <summary>The loot box lesson in the base scene, from the inventory button to the closed result.</summary>
+public sealed class LootBoxLessonTests : GoldMineKit
+{
+    [Theory]
+    [InlineData(2, 2, 1)]
+    [InlineData(0, 1, 0)]
+    public void The_base_leads_through_the_inventory_to_opening_an_epic_box(int held, int atStart, int after)
+    {
+        Player.PlayedEventsTutorial.AddRange(new[] { 0, 1, 2, 3, 15 });
+        Player.levelsCompleteRome[4] = 1;
+        int epic = (int)Revoduvev.Game.Core.Enums.TreasuresItems.EpicBox;
+        Player.SetLootBox(epic, held);
+        InitPlayer(Manager);
+        BaseScene.Build();
+        TutorialItemLootBoxOpenController? lesson = null;
+        for (int i = 0; i < 10 && lesson == null; i++)
+        {
+            Step();
+            lesson = TutorialController.Instance.GetComponent<TutorialItemLootBoxOpenController>();
+        }
+        Assert.NotNull(lesson);
+        Assert.Equal(atStart, Player.GetLootBox(epic));
+        TutorialBaseReference r = TutorialBaseReference.Instance;
+        Assert.NotNull(r.InventoryButton!.GetComponent<GraphicRaycaster>());
+
+        var inventory = Revoduvev.Game.Progression.Inventory.InventoryPopUp.Open();
+        Step();
+        Assert.Equal(1, lesson.currentStepInTutorial);
+        Assert.Null(r.InventoryButton.GetComponent<GraphicRaycaster>());
+        Assert.NotNull(r.TreasuresTabButton!.GetComponent<GraphicRaycaster>());
+
+        inventory.ButtonPress(Revoduvev.Game.Progression.Inventory.InventoryPopUp.TreasuresTab);
+        Step();
+        Assert.Equal(2, lesson.currentStepInTutorial);
+        Assert.Same(r.TreasureItemForTutorial, inventory.TreasuresPanel!.SelectedItem!.gameObject);
+        RunSeconds(0.5f);
+        Assert.NotNull(lesson.LootBoxOpenArrow);
+
+        inventory.TreasuresPanel.OpenChest();
+        Step();
+        Assert.Equal(after, Player.GetLootBox(epic));
+        Assert.Null(lesson.tutorialUIObject);
+        Assert.DoesNotContain(16, Player.PlayedEventsTutorial);
+
+        inventory.TreasuresPanel.lootBoxScript!.CloseLootBox();
+        Step();
+        Assert.Contains(16, Player.PlayedEventsTutorial);
+        Assert.False(inventory.IsOpen);
+        Assert.Null(TutorialController.Instance.GetComponent<TutorialItemLootBoxOpenController>());
+    }
+}
