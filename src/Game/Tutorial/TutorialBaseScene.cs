@@ -52,6 +52,54 @@ public class TutorialBaseScene : MonoBehaviour
         return r;
     }
 
+    /// <summary>
+    /// The time portal and its Austria entry, and Austria's scavengers' office with its build popup and
+    /// popup; taken when the scavenger lesson starts, once the base has built them all.
+    /// </summary>
+    public static void TakeScavengers()
+    {
+        TutorialBaseReference r = TutorialBaseReference.Instance;
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (r == null || hub == null)
+        {
+            return;
+        }
+        GameObject? portal = GameObject.Find("TimePortal");
+        if (portal != null && portal.GetComponent<Base.Portal.TimePortalController>() == null)
+        {
+            for (int world = 0; world < r.TimePortalBuilding.Length; world++)
+            {
+                if (r.TimePortalBuilding[world] == null)
+                {
+                    r.TimePortalBuilding[world] = portal;
+                }
+            }
+        }
+        if (hub.TimePortalPopUp != null)
+        {
+            Base.Portal.TimePortalItem? austria = hub.TimePortalPopUp.portalItems.FirstOrDefault(i => i != null && i.timeline == Core.Timeline.Austria);
+            r.AustriaWorldTimePortal = austria != null ? austria.gameObject : null;
+            Button? travel = austria != null ? austria.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name.StartsWith("TravelButton", StringComparison.Ordinal)) : null;
+            r.TravelToAustriaButton = travel != null ? travel.gameObject : null;
+        }
+        GameObject? office = GameObject.Find("Scavengers" + Core.Timeline.Austria);
+        r.ScavangerBuilding = office;
+        if (hub.BuildScavangerPanelPopUp != null)
+        {
+            GameObject panel = hub.BuildScavangerPanelPopUp.popup != null ? hub.BuildScavangerPanelPopUp.popup : hub.BuildScavangerPanelPopUp.gameObject;
+            r.ScavangerConstructionPanel = panel;
+            Button? build = panel.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name.Contains("ConstructBuilding", StringComparison.Ordinal));
+            r.ScavangerConstructBuildingButton = build != null ? build.gameObject : null;
+        }
+        if (hub.ScavangerPopUp != null)
+        {
+            r.ScavangerPanel = hub.ScavangerPopUp.gameObject;
+            r.ScavangerGraphicRaycaster = r.ScavangerPanel.GetComponent<GraphicRaycaster>();
+            Button? send = hub.ScavangerPopUp.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name == "SendScavanagerButton");
+            r.ScavangerPanelResearchButton = send != null ? send.gameObject : null;
+        }
+    }
+
     /// <summary>The Rome gold mine's building, its build popup and its popup, which the gold mine lessons lift.</summary>
     private static void TakeGoldMine(TutorialBaseReference r, UIControllerBase hub, Transform buildings)
     {
@@ -89,6 +137,12 @@ public class TutorialBaseScene : MonoBehaviour
         BaseTutorialEvents.OnGoldBuildingConstructed += TutorialItemGoldMineIntroController.RaiseOnGoldBuildingConstructed;
         // The mine lesson hears of a collection before the full-mine lesson does.
         BaseTutorialEvents.OnGoldsCollected += TutorialItemGoldMineIntroController.RaiseOnGoldsCollected;
+        BaseTutorialEvents.OnOpenTimePortal += TutorialItemScavangerBuilding.RaiseOnOpenTimePortal;
+        BaseTutorialEvents.OnOpenTimePortalFinishAnimation += TutorialItemScavangerBuilding.RaiseOnOpenTimePortalFinishAnimation;
+        BaseTutorialEvents.OnChangeScene += TutorialItemScavangerBuilding.RaiseOnChangeScene;
+        BaseTutorialEvents.OnOpenConstructScavanger += TutorialItemScavangerBuilding.RaiseOnOpenConstructScavanger;
+        BaseTutorialEvents.OnScavangerBuidlingConstructed += TutorialItemScavangerBuilding.RaiseOnScavangerBuidlingConstructed;
+        BaseTutorialEvents.OnSentScavs += TutorialItemScavangerBuilding.RaiseOnSentScavs;
     }
 
     public override void OnDisable()
@@ -97,5 +151,11 @@ public class TutorialBaseScene : MonoBehaviour
         BaseTutorialEvents.OnOpenConstructGoldMine -= TutorialItemGoldMineIntroController.RaiseOnOpenConstructGoldMine;
         BaseTutorialEvents.OnGoldBuildingConstructed -= TutorialItemGoldMineIntroController.RaiseOnGoldBuildingConstructed;
         BaseTutorialEvents.OnGoldsCollected -= TutorialItemGoldMineIntroController.RaiseOnGoldsCollected;
+        BaseTutorialEvents.OnOpenTimePortal -= TutorialItemScavangerBuilding.RaiseOnOpenTimePortal;
+        BaseTutorialEvents.OnOpenTimePortalFinishAnimation -= TutorialItemScavangerBuilding.RaiseOnOpenTimePortalFinishAnimation;
+        BaseTutorialEvents.OnChangeScene -= TutorialItemScavangerBuilding.RaiseOnChangeScene;
+        BaseTutorialEvents.OnOpenConstructScavanger -= TutorialItemScavangerBuilding.RaiseOnOpenConstructScavanger;
+        BaseTutorialEvents.OnScavangerBuidlingConstructed -= TutorialItemScavangerBuilding.RaiseOnScavangerBuidlingConstructed;
+        BaseTutorialEvents.OnSentScavs -= TutorialItemScavangerBuilding.RaiseOnSentScavs;
     }
 }
