@@ -120,7 +120,8 @@ internal static class ShellUi
     /// A clipped view that scrolls a row of children sideways: the view's mask and scroll rect,
     /// and a content that grows with its children, laid out at their own sizes from the left.
     /// </summary>
-    public static (ScrollRect Scroll, RectTransform Content) HorizontalScrollList(RectTransform view, Color viewColor, float spacing, RectOffset padding)
+    /// <summary>A sideways list; its content fits its children unless <paramref name="fitContent"/> is false (the owner sizes it).</summary>
+    public static (ScrollRect Scroll, RectTransform Content) HorizontalScrollList(RectTransform view, Color viewColor, float spacing, RectOffset padding, bool fitContent = true)
     {
         Image viewImage = view.gameObject.AddComponent<Image>();
         viewImage.color = viewColor;
@@ -143,7 +144,10 @@ internal static class ShellUi
         row.childControlHeight = false;
         row.childForceExpandWidth = false;
         row.childForceExpandHeight = false;
-        content.gameObject.AddComponent<ContentSizeFitter>().horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
+        if (fitContent)
+        {
+            content.gameObject.AddComponent<ContentSizeFitter>().horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
+        }
         scroll.content = content;
         return (scroll, content);
     }

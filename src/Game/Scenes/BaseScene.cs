@@ -66,6 +66,7 @@ public static partial class BaseScene
         BuildBuildingScreens(controller, ui, canvas.transform, overlay.transform);
         BuildScavengerScreens(ui, canvas.transform, overlay.transform);
         BuildTimePortal(controller, ui, canvas.transform, overlay.transform);
+        BuildForge(controller, ui, canvas.transform, overlay.transform);
         // The laboratory's screen, the start-up sequence and the base's lessons.
         Tutorial.TutorialBaseReference lessons = Tutorial.TutorialBaseScene.AddToBase(ui, canvas.transform, overlay.transform);
         Transform? towers = canvas.transform.Find("TowersButton");

@@ -140,6 +140,14 @@ public class BaseSceneNeighbours : BaseNeighbours
             case BasePanel.Inventory:
                 InventoryPopUp.Open();
                 return true;
+            case BasePanel.TowerForge:
+                UIControllerBase forgeHub = UIControllerBase.Instance;
+                if (forgeHub == null || forgeHub.TowerForgePanel == null)
+                {
+                    return false;
+                }
+                forgeHub.TowerForgePanel.OpenPopUp();
+                return true;
             case BasePanel.TowersIndex:
                 Base.Towers.TowerIndexOpener.Open(0);
                 return true;
@@ -154,6 +162,11 @@ public class BaseSceneNeighbours : BaseNeighbours
         if (building == BasePanel.Scavengers && scavengers != null)
         {
             scavengers.SetBuildingImage();
+        }
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (building == BasePanel.TowerForge && hub != null && hub.TowerForgeBuilding != null)
+        {
+            hub.TowerForgeBuilding.SetTowerForgeImageBuilding();
         }
     }
 

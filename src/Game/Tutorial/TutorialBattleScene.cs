@@ -57,6 +57,7 @@ public class TutorialBattleScene : MonoBehaviour
         r.SendWaveButton = hud.sendWaveButton != null ? hud.sendWaveButton.gameObject : null;
         r.AutoSendContainer = hud.autoSendHolder;
         r.AutoToggle = hud.autoToggle;
+        r.Filters = hud.towerFilterHolder;
         r.waveCompleteMessageAnim = hud.waveCompleteMessageAnim;
         r.waveChangeAnim = hud.waveChangeAnim;
         r.sendButtonBounceAnim = hud.sendButtonBounceAnim;

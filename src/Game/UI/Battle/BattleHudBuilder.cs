@@ -9,12 +9,13 @@ namespace Revoduvev.Game.UI.Battle;
 
 /// <summary>
 /// Builds the battle's interface on the 1920x1080 reference: counters along the top, settings and
-/// quit at the top-right, speed and send-wave at the bottom-right, the bottom strip kept for the buy bar.
+/// quit at the top-right, speed and send-wave at the bottom-right, the bottom strip kept for the filter bar and the buy bar.
 /// </summary>
 public static class BattleHudBuilder
 {
     public const int SortingOrder = 20;
     public const float BuyBarHeight = 150f;
+    public const float BuyBarRightGap = 560f;
     public static readonly Color Lives = Color.FromHex("#F05A50");
     public static readonly Color Hardware = Color.FromHex("#B98CF2");
 
@@ -39,9 +40,11 @@ public static class BattleHudBuilder
         slot.anchorMin = new Vector2(0f, 0f);
         slot.anchorMax = new Vector2(1f, 0f);
         slot.pivot = new Vector2(0.5f, 0f);
-        slot.offsetMin = new Vector2(0f, 0f);
-        slot.offsetMax = new Vector2(-560f, BuyBarHeight);
-        BuyBar.BuyBarBuilder.Build(slot, hud);
+        slot.offsetMin = new Vector2(Filters.TowerFilterBarBuilder.Width, 0f);
+        slot.offsetMax = new Vector2(-BuyBarRightGap, BuyBarHeight);
+        BuyBar.towerButtonContainer bar = BuyBar.BuyBarBuilder.Build(slot, hud);
+        float barView = ShellUi.Reference.x - Filters.TowerFilterBarBuilder.Width - BuyBarRightGap - 2f * BuyBar.BuyBarBuilder.ViewInset;
+        Filters.TowerFilterBarBuilder.Build(hudRect, BuyBarHeight, hud, bar, barView);
         BattleHudCues.Build(hud, hudRect);
 
         hub.wavesInfoMenu = BuildWavesMenu(root);
