@@ -100,6 +100,37 @@ public class TutorialBaseScene : MonoBehaviour
         }
     }
 
+    /// <summary>The forge building, its build popup, its screen and the screen's forge button; taken when the forge lesson starts.</summary>
+    public static void TakeForge()
+    {
+        TutorialBaseReference r = TutorialBaseReference.Instance;
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (r == null || hub == null)
+        {
+            return;
+        }
+        Image? building = hub.TowerForgeBuilding != null ? hub.TowerForgeBuilding.TowerForgeBuildings.FirstOrDefault(i => i != null && i.gameObject.activeInHierarchy) : null;
+        for (int world = 0; world < r.TowerForgeBuilding.Length && building != null; world++)
+        {
+            r.TowerForgeBuilding[world] = building.gameObject;
+        }
+        if (hub.BuildTowerForgePanelPopUp != null)
+        {
+            GameObject panel = hub.BuildTowerForgePanelPopUp.popup != null ? hub.BuildTowerForgePanelPopUp.popup : hub.BuildTowerForgePanelPopUp.gameObject;
+            r.TowerForgeConstructionPanel = panel;
+            Button? build = panel.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name.Contains("UpgradeBuilding", StringComparison.Ordinal));
+            r.TowerForgeConstructBuildingButton = build != null ? build.gameObject : null;
+        }
+        Base.Forge.TowerForgePopUp? screen = FindObjectOfType<Base.Forge.TowerForgePopUp>(true);
+        if (screen != null)
+        {
+            r.TowerForgePanel = screen.Window != null ? screen.Window : screen.gameObject;
+            r.TowerForgeGraphicRaycaster = r.TowerForgePanel.GetComponent<GraphicRaycaster>();
+        }
+        Base.Forge.TowerForgeUpgradePanel? forging = FindObjectOfType<Base.Forge.TowerForgeUpgradePanel>(true);
+        r.TowerForgePanelResearchButton = forging != null ? forging.ForgeAbilityButton : null;
+    }
+
     /// <summary>The Rome gold mine's building, its build popup and its popup, which the gold mine lessons lift.</summary>
     private static void TakeGoldMine(TutorialBaseReference r, UIControllerBase hub, Transform buildings)
     {
@@ -143,6 +174,9 @@ public class TutorialBaseScene : MonoBehaviour
         BaseTutorialEvents.OnOpenConstructScavanger += TutorialItemScavangerBuilding.RaiseOnOpenConstructScavanger;
         BaseTutorialEvents.OnScavangerBuidlingConstructed += TutorialItemScavangerBuilding.RaiseOnScavangerBuidlingConstructed;
         BaseTutorialEvents.OnSentScavs += TutorialItemScavangerBuilding.RaiseOnSentScavs;
+        BaseTutorialEvents.OnOpenConstructTowerForge += TutorialItemTowerForgeController.RaiseOnOpenConstructTowerForge;
+        BaseTutorialEvents.OnTowerForgeBuidlingConstructed += TutorialItemTowerForgeController.RaiseOnTowerForgeBuidlingConstructed;
+        BaseTutorialEvents.OnTowerForgeUpgraded += TutorialItemTowerForgeController.RaiseOnTowerForgeUpgraded;
     }
 
     public override void OnDisable()
@@ -157,5 +191,8 @@ public class TutorialBaseScene : MonoBehaviour
         BaseTutorialEvents.OnOpenConstructScavanger -= TutorialItemScavangerBuilding.RaiseOnOpenConstructScavanger;
         BaseTutorialEvents.OnScavangerBuidlingConstructed -= TutorialItemScavangerBuilding.RaiseOnScavangerBuidlingConstructed;
         BaseTutorialEvents.OnSentScavs -= TutorialItemScavangerBuilding.RaiseOnSentScavs;
+        BaseTutorialEvents.OnOpenConstructTowerForge -= TutorialItemTowerForgeController.RaiseOnOpenConstructTowerForge;
+        BaseTutorialEvents.OnTowerForgeBuidlingConstructed -= TutorialItemTowerForgeController.RaiseOnTowerForgeBuidlingConstructed;
+        BaseTutorialEvents.OnTowerForgeUpgraded -= TutorialItemTowerForgeController.RaiseOnTowerForgeUpgraded;
     }
 }
