@@ -85,3 +85,60 @@ public sealed class ForgeLessonTests : GoldMineKit
         Assert.Contains(13, Player.PlayedEventsTutorial);
     }
 }
+
+/// <summary>The base's button lessons: the trials building and the campaign screen.</summary>
+public sealed class ButtonLessonTests : GoldMineKit
+{
+    private void StartBase(int unplayed)
+    {
+        Player.PlayedEventsTutorial.AddRange(Enumerable.Range(0, 30).Where(id => id != unplayed));
+        InitPlayer(Manager);
+        BaseScene.Build();
+        Step(3);
+    }
+
+    [Fact]
+    public void Trials_opened_before_the_arrow_shows_the_second_bubble_with_no_arrow_left()
+    {
+        StartBase(19);
+        TutorialController.Instance.ShowTutorial(19);
+        var lesson = TutorialController.Instance.GetComponent<TutorialItemTrialsUnlocked>()!;
+        Assert.NotNull(TutorialBaseReference.Instance.TrialsButton!.GetComponent<Revoduvev.Engine.UI.GraphicRaycaster>());
+        Step(10);
+
+        TutorialItemTrialsUnlocked.RaiseOnTrialsOpen();
+        RunSeconds(1f);
+        Assert.Equal(1, lesson.currentStepInTutorial);
+        Assert.Null(lesson.TrialsArrow);
+        Assert.Null(TutorialBaseReference.Instance.TrialsButton.GetComponent<Revoduvev.Engine.UI.GraphicRaycaster>());
+        Assert.DoesNotContain(19, Player.PlayedEventsTutorial);
+
+        lesson.tutorialUIObject!.tutorialButton!.onClick.Invoke();
+        Step();
+        Assert.Contains(19, Player.PlayedEventsTutorial);
+    }
+
+    [Fact]
+    public void The_campaign_screen_lesson_ends_when_a_battle_is_started_from_the_stage_screen()
+    {
+        StartBase(6);
+        TutorialController.Instance.ShowTutorial(6);
+        var lesson = TutorialController.Instance.GetComponent<TutorialItemCampaignScreenIntroController>()!;
+        Assert.NotNull(lesson.CampaignButtonArrow);
+
+        // The stage screen's play button (the screen itself is built when the campaign first opens).
+        TutorialBaseReference r = TutorialBaseReference.Instance;
+        r.PlayCampaign = new GameObject("PlayButton", typeof(Revoduvev.Engine.UI.RectTransform));
+        r.PlayCampaign.transform.SetParent(r.CampaignButton!.transform.parent, false);
+        // As the stage screen says once it is filled and shown.
+        Revoduvev.Game.Modes.StageServices.Neighbours.RaiseCampaignButtonClick();
+        Assert.Equal(1, lesson.currentStepInTutorial);
+        RunSeconds(0.5f);
+        Assert.NotNull(lesson.CampaignButtonPlayArrow);
+
+        Revoduvev.Game.App.Menu.MenuServices.Neighbours.RaiseCampaignPlayButtonClick();
+        Step();
+        Assert.Equal(6, Player.PlayedEventsTutorial[^1]);
+        Assert.NotNull(r.PlayCampaign.GetComponent<Revoduvev.Engine.UI.GraphicRaycaster>());
+    }
+}
