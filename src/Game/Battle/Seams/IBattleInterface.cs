@@ -33,4 +33,7 @@ public interface IBattleInterface
     void ShowRightCampUnlocked();
 
     void ShowCampaignPowerups();
+
+    /// <summary>The head-up display's screen shake (the nuke's blast).</summary>
+    void ShakeScreen();
 }
