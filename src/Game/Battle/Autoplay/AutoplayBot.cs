@@ -72,6 +72,8 @@ public sealed class AutoplayBot : MonoBehaviour
         GrantOwnership(world, level);
         towerButtonContainer.HardwareBesidesPlayer = AutoplayOwnership.HardwareEarned(world, level, ContentRecords.Load<CampaignRewards>());
         Current = bot;
+        // Watched in a window or not, the bot presses no lesson's buttons; a bot that is gone leaves none out.
+        Tutorial.TutorialController.LeftOut = static id => Current != null && Tutorial.TutorialController.LeftOutOfUnwatchedRuns(id);
         return bot;
     }
 

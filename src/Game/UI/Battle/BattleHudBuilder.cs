@@ -1,4 +1,5 @@
 using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
 using Revoduvev.Game.App.Menu;
@@ -283,6 +284,13 @@ public static class BattleHudBuilder
         text.iconSheet = RichTextIcons.Sheet();
         RectTransform close = ShellUi.Anchor(ShellUi.NewRect("Close", frame), 0.5f, 0f, 0f, 70f, 300f, 96f);
         MenuUi.Button(close, "CLOSE", 40f).onClick.AddPersistentListener(menu.CloseButtonClick);
+        // The notable-waves lesson bounces the close button while it waits for the player to close.
+        FeedbackPlayer bounce = close.gameObject.AddComponent<FeedbackPlayer>();
+        bounce.IgnoreTimeScale = true;
+        bounce.Loops = -1;
+        bounce.AddFeedback(new ScaleFeedback { AnimateScaleTarget = close, PunchAmount = new Vector3(0.08f, 0.08f, 0f), AnimateScaleDuration = 0.6f, Vibrato = 1 });
+        bounce.AddFeedback(new PauseFeedback { PauseDuration = 0.5f });
+        menu.CloseButtonAnimation = bounce;
         RectTransform guide = ShellUi.Anchor(ShellUi.NewRect("Guide", frame), 1f, 1f, -70f, -62f, 90f, 90f);
         MenuUi.Button(guide, "?", 40f).onClick.AddPersistentListener(menu.GuideButtonClick);
         rt.gameObject.SetActive(false);
