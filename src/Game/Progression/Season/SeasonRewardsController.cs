@@ -25,11 +25,20 @@ public class SeasonRewardsController : MonoSingleton<SeasonRewardsController>
 
     private static PlayerDataManager? Manager => PlayerDataManager.Instance != null ? PlayerDataManager.Instance : null;
 
+    private static PlayerData? CurrentPlayer
+    {
+        get
+        {
+            PlayerDataManager? manager = Manager;
+            return manager == null ? null : manager.Player;
+        }
+    }
+
     public bool OpenSeasonRewardsLeaderboard()
     {
         isSeasonRewardsOpen = false;
         ProPassManager pass = ProPassManager.Instance;
-        PlayerData? player = Manager?.Player;
+        PlayerData? player = CurrentPlayer;
         if (player == null || pass == null || !pass.IsPostSeasonActive())
         {
             return false;
@@ -51,7 +60,7 @@ public class SeasonRewardsController : MonoSingleton<SeasonRewardsController>
 
     public void CheckOnStartRewards()
     {
-        PlayerData? player = Manager?.Player;
+        PlayerData? player = CurrentPlayer;
         UISeasonRewardsController? panel = UISeasonRewardsPanel;
         if (player?.SeasonRewards == null)
         {
@@ -100,7 +109,7 @@ public class SeasonRewardsController : MonoSingleton<SeasonRewardsController>
 
     public void SetGodLikeRewardSeason()
     {
-        SeasonRewards? owed = Manager?.Player?.SeasonRewards;
+        SeasonRewards? owed = CurrentPlayer?.SeasonRewards;
         Step("GodLike", owed?.GodLikeBoxNum ?? 0);
         if (owed != null)
         {
@@ -109,13 +118,13 @@ public class SeasonRewardsController : MonoSingleton<SeasonRewardsController>
         }
     }
 
-    public void SetEpicReward() => Step("Epic", Manager?.Player?.SeasonRewards?.EpicBoxNum ?? 0);
+    public void SetEpicReward() => Step("Epic", CurrentPlayer?.SeasonRewards?.EpicBoxNum ?? 0);
 
-    public void SetLegendaryReward() => Step("Legendary", Manager?.Player?.SeasonRewards?.LegendaryBoxNum ?? 0);
+    public void SetLegendaryReward() => Step("Legendary", CurrentPlayer?.SeasonRewards?.LegendaryBoxNum ?? 0);
 
-    public void SetRareReward() => Step("Rare", Manager?.Player?.SeasonRewards?.RareBoxNum ?? 0);
+    public void SetRareReward() => Step("Rare", CurrentPlayer?.SeasonRewards?.RareBoxNum ?? 0);
 
-    public void SetCommonReward() => Step("Common", Manager?.Player?.SeasonRewards?.CommonBoxNum ?? 0);
+    public void SetCommonReward() => Step("Common", CurrentPlayer?.SeasonRewards?.CommonBoxNum ?? 0);
 
     private void Step(string kind, int count)
     {
@@ -133,7 +142,7 @@ public class SeasonRewardsController : MonoSingleton<SeasonRewardsController>
     {
         int kind = Array.IndexOf(KindNames, boxType);
         PlayerDataManager? manager = Manager;
-        if (kind < 0 || manager?.Player == null)
+        if (kind < 0 || manager == null || manager.Player == null)
         {
             return;
         }
