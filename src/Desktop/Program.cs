@@ -121,6 +121,7 @@ public static class Program
         Revoduvev.Game.Base.Clock.BaseTimeController.TimeSource = new Revoduvev.Game.Base.Clock.SntpTimeSource();
         string scene = options.Scene ?? SceneManager.RegisteredNames.First();
         DeveloperWorld.Set(options.World);
+        Revoduvev.Game.Online.CloudSettings.AddressOverride = options.Cloud;
         if (options.Autoplay != null || options.Seed != null)
         {
             // One seed for the battle's random numbers and the bot's: the same seed plays the same battle.
@@ -162,6 +163,7 @@ public static class Program
         window.Open();
         RaylibAudio.Install();
         ScreenCapture.Window = window.Renderer;
+        Revoduvev.Game.App.ShellServices.Machine = new Revoduvev.Platform.Shell.DesktopShell(static line => Debug.Log(line)) { Clipboard = window.SetClipboardText };
         bool screenshotFailed = false;
         window.Renderer.ScreenshotTaken += (_, saved) => screenshotFailed |= !saved;
         InputDriver? driver = InstallDriver(options);

@@ -23,9 +23,7 @@ public class InertShellNeighbours : IShellNeighbours
     {
     }
 
-    public virtual void CheckTowerEnergyProgressOnEndLevel()
-    {
-    }
+    public virtual void CheckTowerEnergyProgressOnEndLevel() => Progression.PlatformAchievements.Achievements.IfPresent(a => a.CheckTowerEnergyProgressOnEndLevel());
 
     public virtual void DestroyGame()
     {

@@ -157,7 +157,7 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
         PlayerData? player = GameController.Player;
         int price = powerUpTower ? 0 : TowerCostCalculateCreatedTowers(towerNum);
         int hardware = powerUpTower ? 0 : BaseHardwareCost();
-        string? shortfall = PurchaseChecks.Shortfall(BattleEnergy, price, player != null ? player.AlienHardware : 0, hardware);
+        string? shortfall = PurchaseChecks.Shortfall(BattleEnergy, price, towerButtonContainer.HardwareInHand(player), hardware);
         if (shortfall != null)
         {
             BattleServices.Shell.displayAlert(shortfall, 4f);
@@ -213,7 +213,12 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
         {
             RecordPurchase(game, player, register);
         }
-        if (hardware > 0 && player != null)
+        if (hardware > 0 && player == null && towerButtonContainer.HardwareBesidesPlayer >= hardware)
+        {
+            towerButtonContainer.HardwareBesidesPlayer -= hardware;
+            hardwareSpent += hardware;
+        }
+        else if (hardware > 0 && player != null)
         {
             player.AlienHardware -= hardware;
             PlayerDataManager.Instance.PlayerSaveAlienHardware();

@@ -32,6 +32,7 @@ public partial class GameController
             // The forge's bonuses reach the platform's towers through each tower's own set-up.
             OutcomeServices.Neighbours.ShowTutorial(FlyingPlatformTutorial);
         }
+        Progression.PlatformAchievements.Achievements.IfPresent(a => a.LoadTowersAchievementsOnStart());
     }
 
     private static bool IsExtraMap(int gameLevel)

@@ -17,6 +17,10 @@ public partial class GameController
         if (useTimer)
         {
             timer += Time.deltaTime;
+            if (ttrial && !victory && !defeat)
+            {
+                BattleServices.Interface.UpdateTimeTrialText();
+            }
             if (flyingPlatformMode && !victory && flyingPlatformObject != null)
             {
                 flyingPlatformObject.TimerTick();
@@ -58,6 +62,42 @@ public partial class GameController
     {
         barricadeCheck = true;
         barricadeTime = timer;
+        StartPowerupTutorial();
+    }
+
+    /// <summary>The nuke lesson, when the fifth wave of the third campaign level has finished spawning.</summary>
+    public void StartPowerupTutorial()
+    {
+        if (gameLevel == NukeTutorialLevel && waveNum == NukeTutorialWave)
+        {
+            Outcome.OutcomeServices.Neighbours.ShowTutorial(NukeTutorial);
+        }
+    }
+
+    public const int NukeTutorial = 8;
+    public const int NukeTutorialLevel = 2;
+    public const int NukeTutorialWave = 4;
+
+    /// <summary>The lessons a campaign wave's sending queues: notable waves, the rally flag, and the shortcut path's.</summary>
+    private void QueueWaveTutorials()
+    {
+        if (endless)
+        {
+            return;
+        }
+        int id = (gameLevel, waveNum) switch
+        {
+            (2, 1) => 7,
+            (4, 3) => 11,
+            (18, 5) when !Outcome.OutcomeServices.Neighbours.IsPlayedTutorialItem(32) => 32,
+            _ => -1,
+        };
+        if (id == -1)
+        {
+            return;
+        }
+        Outcome.OutcomeServices.Popups.TutorialNumToCall = id;
+        Outcome.OutcomeServices.Popups.SortAndShowQueue();
     }
 
     /// <summary>The send-wave button, and automatic sending.</summary>
@@ -101,6 +141,7 @@ public partial class GameController
             ClearFullRefunds();
             sending = true;
             Tutorial.TutorialItemTowerDragAndUpgradeIntroController.RaiseOnSendWavePress();
+            QueueWaveTutorials();
         }
         else if (ttrial)
         {

@@ -189,7 +189,8 @@ public partial class InitGame : MonoSingleton<InitGame>
         List<string> problems = CheckLevel(level, mapToBuild, spawn);
         if (problems.Count > 0)
         {
-            return Fail(string.Join(" ", problems));
+            string file = daily ? "the daily challenge" : $"\"{selection.waveFile}\"";
+            return Fail($"{file} level {spawn.lvl + 1}: {string.Join(" ", problems)}");
         }
         if (!BuildMap(map, mapToBuild, level, selection.endless && !daily, resume))
         {

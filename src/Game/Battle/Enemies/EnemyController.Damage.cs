@@ -69,6 +69,10 @@ public partial class EnemyController
         if (game != null)
         {
             game.totalDamageThisWave += credit;
+            if (game.endless && game.endlessMode == GameController.DamageTrialMode)
+            {
+                Seams.BattleServices.Interface.UpdateDamageTrialText();
+            }
         }
         if (currentHP <= 0m && alive)
         {

@@ -211,6 +211,15 @@ public partial class towerButtonContainer
     /// </summary>
     public static Func<int, bool>? OwnedBesidesPlayer { get; set; }
 
+    /// <summary>
+    /// Alien hardware a battle without a player's document may spend: the autoplay bot's share of
+    /// the campaign rewards before its level. Zero: none.
+    /// </summary>
+    public static int HardwareBesidesPlayer { get; set; }
+
+    /// <summary>The alien hardware purchases may spend: the player's, or the bot's when there is no player.</summary>
+    public static int HardwareInHand(PlayerData? player) => player != null ? player.AlienHardware : HardwareBesidesPlayer;
+
     /// <summary>A developer switch for looking at the bar with a new player: every kind on the bar counts as owned.</summary>
     public static bool DeveloperOwnsBuiltKinds { get; set; } = Environment.GetEnvironmentVariable("REVODUVEV_DEV_OWN_TOWERS") == "1";
 }

@@ -244,7 +244,7 @@ public partial class towerButtonManager : IPointerDownHandler, IBeginDragHandler
     {
         GameController game = GameController.Instance;
         PlayerData? player = GameController.Player;
-        string? text = PurchaseChecks.Shortfall(game != null ? game.Energy : 0, towerCost, player != null ? player.AlienHardware : 0, towerHardwareCost);
+        string? text = PurchaseChecks.Shortfall(game != null ? game.Energy : 0, towerCost, towerButtonContainer.HardwareInHand(player), towerHardwareCost);
         return text != null ? (text, 4f) : null;
     }
 

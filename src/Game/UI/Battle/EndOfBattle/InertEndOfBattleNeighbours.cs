@@ -87,7 +87,11 @@ public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
 
     public void UpdateSeasonUserLeaderboard() => seasonBoardUpdates++;
 
-    public void CheckThreeStarMissions() => threeStarChecks++;
+    public void CheckThreeStarMissions()
+    {
+        threeStarChecks++;
+        Progression.PlatformAchievements.Achievements.IfPresent(a => a.CheckThreeStarMissions());
+    }
 
     public bool CheckIsDailyWin() => dailyWon;
 
