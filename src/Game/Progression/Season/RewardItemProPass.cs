@@ -13,16 +13,9 @@ namespace Revoduvev.Game.Progression.Season;
 /// </summary>
 public class RewardItemProPass : MonoBehaviour
 {
-    /// <summary>The tower rewards whose row notes that the tower is owned already (the poison tower is not among them here).</summary>
-    private static readonly HashSet<RewardTypeProPass> NotedTowerRewards = new()
-    {
-        RewardTypeProPass.HandgunTowerFullUnlock, RewardTypeProPass.ShotgunTowerUnlock, RewardTypeProPass.EnergyTowerFullUnlock,
-        RewardTypeProPass.RifleTowerFullUnlock, RewardTypeProPass.ArtilleryTowerUnlock, RewardTypeProPass.CryogenicTowerFullUnlock,
-        RewardTypeProPass.MortarTowerFullUnlock, RewardTypeProPass.ARTowerUnlock, RewardTypeProPass.FlamethrowerTowerFullUnlock,
-        RewardTypeProPass.TankTowerFullUnlock, RewardTypeProPass.FactoryTowerUnlock, RewardTypeProPass.SupplyDepotTowerFullUnlock,
-        RewardTypeProPass.CommandCenterTowerFullUnlock, RewardTypeProPass.DroneTowerFullUnlock, RewardTypeProPass.AlienPlasmaTowerUnlock,
-        RewardTypeProPass.AlienLaserTowerUnlock,
-    };
+    /// <summary>The tower rewards whose row notes that the tower is owned already: the season rows' but the poison tower.</summary>
+    private static readonly HashSet<RewardTypeProPass> NotedTowerRewards =
+        new(SeasonPassRewardItem.NotedTowerRewards.Where(r => r != RewardTypeProPass.AlienPoisonTowerUnlock));
 
     private static readonly HashSet<RewardTypeProPass> CategoryRewards = new()
     {
@@ -150,7 +143,7 @@ public class RewardItemProPass : MonoBehaviour
 
     public bool IsTowerOwned(RewardTypeProPass rewardType)
     {
-        if (!NotedTowerRewards.Contains(rewardType) || ProPassRules.TowerOfReward(rewardType) is not int tower || !Owns(tower))
+        if (!NotedTowerRewards.Contains(rewardType) || ProPassRules.TowerOfReward(rewardType) is not int tower || !SeasonPassRewardItem.Owns(tower))
         {
             return false;
         }
@@ -176,7 +169,7 @@ public class RewardItemProPass : MonoBehaviour
     }
 
     public int? GetTowerNum(RewardTypeProPass rewardType) =>
-        CategoryRewards.Contains(rewardType) && ProPassRules.TowerOfReward(rewardType) is int tower && Owns(tower) ? TowerCategory(tower) : null;
+        CategoryRewards.Contains(rewardType) && ProPassRules.TowerOfReward(rewardType) is int tower && SeasonPassRewardItem.Owns(tower) ? TowerCategory(tower) : null;
 
     public void SetButtonsOnUnlockedElement()
     {
@@ -232,12 +225,6 @@ public class RewardItemProPass : MonoBehaviour
         SetShown(ClaimLocked, false);
         SetShown(LearnMoreLocked, false);
         SetShown(LearnMore, false);
-    }
-
-    private static bool Owns(int tower)
-    {
-        bool[]? owned = Player?.towerClaimedArray;
-        return owned != null && tower >= 0 && tower < owned.Length && owned[tower];
     }
 
     private static void SetShown(GameObject? obj, bool shown)
