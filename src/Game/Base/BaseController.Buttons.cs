@@ -209,10 +209,16 @@ public partial class BaseController
         BaseServices.Neighbours.RaiseOpenResearchLab();
     }
 
+    /// <summary>The forge building: the forge's screen opens (or its construction popup, or the lock's alert).</summary>
     public void openForge()
     {
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (hub != null && hub.TowerForgePanel != null)
+        {
+            hub.TowerForgePanel.OpenPopUp();
+            return;
+        }
         MenuFeedback.Click(true);
-        MenuFeedback.Sound("towerForge");
         int unlock = BasePlayer.Unlocks.unlockTowerForge;
         if (!BasePlayer.IsRomeLevelWon(unlock))
         {
@@ -222,17 +228,6 @@ public partial class BaseController
         if (forgePanel != null)
         {
             forgePanel.SetActive(true);
-            return;
-        }
-        // Until the forge's screen is in the game, its construction popup opens from here.
-        UIControllerBase hub = UIControllerBase.Instance;
-        if (BasePlayer.Player is { TowerForgeCreated: false } && hub != null && hub.BuildTowerForgePanelPopUp != null)
-        {
-            hub.BuildTowerForgePanelPopUp.OpenTowerForge();
-        }
-        else if (!BaseServices.Neighbours.OpenPanel(BasePanel.TowerForge))
-        {
-            ComingSoon();
         }
     }
 

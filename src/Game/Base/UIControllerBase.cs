@@ -21,6 +21,10 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
     public Construction.BuildScavangerBuilding? BuildScavangerPanelPopUp;
     public Construction.BuildTowerForge? BuildTowerForgePanelPopUp;
 
+    /// <summary>The tower forge's screen and its building in the base.</summary>
+    public Forge.TowerForgePopUp? TowerForgePanel;
+    public Forge.TowerForgeController? TowerForgeBuilding;
+
     /// <summary>The laboratory's construction popup, opened from here until the laboratory's screen holds it.</summary>
     public Construction.BuildLabPopUp? BuildLabPanelPopUp;
     public GameObject? QuitGameMenuPopUp;
@@ -37,6 +41,8 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
 
     /// <summary>The trials screen, once it has been built.</summary>
     public Modes.Trials.StageEndlessPopUp? StageEndlessControllerPopUp;
+    public Modes.Platform.FlyingPlatformMenu? FlyingPlatformMenuPopUp;
+    public Modes.Platform.FlyingPlatformUpgradesMenu? FlyingPlatformUpgradesMenuPopUp;
     public FeedbackPlayer? CampaignButtonBounceAnimation;
 
     public override void OnEnable()

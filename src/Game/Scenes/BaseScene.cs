@@ -35,6 +35,7 @@ public static partial class BaseScene
         BaseSceneNeighbours.Install();
         effectsController effects = ShellScene.AddEffects();
         musicController music = ShellScene.AddMusic();
+        new GameObject("SaveVersionCode").AddComponent<Online.SaveVersionCode>();
         LoadingScreenView.Create();
         // The base's lessons draw on the battle's layers (the tutorial overlay on "UI"), and the
         // base looks the same whether it is reached from the menu or from a battle.
@@ -56,6 +57,7 @@ public static partial class BaseScene
         Shop.ShopSceneSetup.AddToBase();
         Shop.AdsStartup.KeepVideoLoaded();
         BuildQuitMenu(controller, overlay.transform);
+        BuildSyncReminder(controller, overlay.transform);
         controller.loadingScreenTemp = BuildLoadingCover(overlay.transform);
 
         var hub = new GameObject("UIControllerBase");
@@ -66,12 +68,16 @@ public static partial class BaseScene
         BuildBuildingScreens(controller, ui, canvas.transform, overlay.transform);
         BuildScavengerScreens(ui, canvas.transform, overlay.transform);
         BuildTimePortal(controller, ui, canvas.transform, overlay.transform);
+        BuildFlyingPlatform(controller, ui, canvas.transform, overlay.transform);
+        BuildForge(controller, ui, canvas.transform, overlay.transform);
         ui.PlayerLevelUI = Progression.Profile.PlayerBadgeView.Build(BadgeRect(canvas.transform, 1f, -200f), overlay.transform);
         BuildSeasonPass(ui, canvas.transform, overlay.transform);
         // The laboratory's screen, the start-up sequence and the base's lessons.
         Tutorial.TutorialBaseReference lessons = Tutorial.TutorialBaseScene.AddToBase(ui, canvas.transform, overlay.transform);
         Transform? towers = canvas.transform.Find("TowersButton");
         lessons.TowerPanelIcon = towers != null ? towers.gameObject : null;
+        Transform? platform = canvas.transform.Find("FlyingPlatform");
+        lessons.FPButton = platform != null ? platform.gameObject : null;
         // The quit question and the battle cover stay above the building popups.
         if (ui.QuitGameMenuPopUp != null)
         {

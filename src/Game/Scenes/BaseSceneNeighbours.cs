@@ -115,6 +115,25 @@ public class BaseSceneNeighbours : BaseNeighbours
         return true;
     }
 
+    public override bool ShowSyncWarning
+    {
+        get
+        {
+            Online.SyncAccountController sync = Online.SyncAccountController.Instance;
+            return sync != null && sync.ShowSyncWarning();
+        }
+    }
+
+    /// <summary>The reminder's link button: the settings on their account tab.</summary>
+    public override void OpenSettingsSyncAccount()
+    {
+        App.Settings.SettingsPanel? settings = Engine.Core.EngineObject.FindObjectOfType<App.Settings.SettingsPanel>();
+        if (settings != null)
+        {
+            settings.OpenSettingsSyncAccount();
+        }
+    }
+
     public override bool OpenStageMenu()
     {
         StageController.Open();
@@ -152,6 +171,14 @@ public class BaseSceneNeighbours : BaseNeighbours
             case BasePanel.Inventory:
                 InventoryPopUp.Open();
                 return true;
+            case BasePanel.TowerForge:
+                UIControllerBase forgeHub = UIControllerBase.Instance;
+                if (forgeHub == null || forgeHub.TowerForgePanel == null)
+                {
+                    return false;
+                }
+                forgeHub.TowerForgePanel.OpenPopUp();
+                return true;
             case BasePanel.SeasonPass:
                 UIControllerBase seasonHub = UIControllerBase.Instance;
                 if (seasonHub == null || seasonHub.LeaderboardsButton == null)
@@ -162,6 +189,14 @@ public class BaseSceneNeighbours : BaseNeighbours
                 return true;
             case BasePanel.TowersIndex:
                 Base.Towers.TowerIndexOpener.Open(0);
+                return true;
+            case BasePanel.FlyingPlatform:
+                UIControllerBase platformHub = UIControllerBase.Instance;
+                if (platformHub == null || platformHub.FlyingPlatformMenuPopUp == null)
+                {
+                    return false;
+                }
+                platformHub.FlyingPlatformMenuPopUp.ShowPopup();
                 return true;
             default:
                 return false;
@@ -174,6 +209,11 @@ public class BaseSceneNeighbours : BaseNeighbours
         if (building == BasePanel.Scavengers && scavengers != null)
         {
             scavengers.SetBuildingImage();
+        }
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (building == BasePanel.TowerForge && hub != null && hub.TowerForgeBuilding != null)
+        {
+            hub.TowerForgeBuilding.SetTowerForgeImageBuilding();
         }
     }
 

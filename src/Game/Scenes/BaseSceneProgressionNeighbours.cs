@@ -52,4 +52,6 @@ public class BaseSceneProgressionNeighbours : ProgressionNeighbours
             yield return trials.PlayerLevelUI;
         }
     }
+
+    public override void RaiseLootBoxTutorialEvent(LootBoxTutorialStep step) => Tutorial.TutorialItemLootBoxOpenController.Raise(step);
 }

@@ -64,6 +64,7 @@ public partial class EnemyController
         PlayHitFeedback(shieldHit, isMeleeDamageForAnim, criticalHit);
         decimal credit = currentHP <= 0m ? startingHP : d;
         CreditDamage(credit);
+        CreditPlatformDamage(d, credit);
         GameController game = GameController.Instance;
         if (game != null)
         {

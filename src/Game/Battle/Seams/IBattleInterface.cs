@@ -34,6 +34,9 @@ public interface IBattleInterface
 
     void ShowCampaignPowerups();
 
+    /// <summary>The head-up display's screen shake (the nuke's blast).</summary>
+    void ShakeScreen();
+
     /// <summary>The time trial's first wave was sent: its clock shows.</summary>
     void PrepareTimeTrialText()
     {

@@ -1,4 +1,5 @@
 using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
 using Revoduvev.Game.App.Menu;
@@ -8,12 +9,13 @@ namespace Revoduvev.Game.UI.Battle;
 
 /// <summary>
 /// Builds the battle's interface on the 1920x1080 reference: counters along the top, settings and
-/// quit at the top-right, speed and send-wave at the bottom-right, the bottom strip kept for the buy bar.
+/// quit at the top-right, speed and send-wave at the bottom-right, the bottom strip kept for the filter bar and the buy bar.
 /// </summary>
 public static class BattleHudBuilder
 {
     public const int SortingOrder = 20;
     public const float BuyBarHeight = 150f;
+    public const float BuyBarRightGap = 560f;
     public static readonly Color Lives = Color.FromHex("#F05A50");
     public static readonly Color Hardware = Color.FromHex("#B98CF2");
 
@@ -34,15 +36,18 @@ public static class BattleHudBuilder
         BuildPausedBanner(hudRect);
         BuildTrialBox(hudRect, hud);
         TimeBasedAbilitiesStrip.Build(hudRect, hud);
-        Allies.Ui.AllyCampMenuBuilder.Build(hudRect, BuyBarHeight, hub);
+        hud.allySendingPanel = Allies.Ui.AllyCampMenuBuilder.Build(hudRect, BuyBarHeight, hub).gameObject;
         RectTransform slot = ShellUi.NewRect("BuyBarSlot", hudRect);
         slot.anchorMin = new Vector2(0f, 0f);
         slot.anchorMax = new Vector2(1f, 0f);
         slot.pivot = new Vector2(0.5f, 0f);
-        slot.offsetMin = new Vector2(0f, 0f);
-        slot.offsetMax = new Vector2(-560f, BuyBarHeight);
-        BuyBar.BuyBarBuilder.Build(slot, hud);
+        slot.offsetMin = new Vector2(Filters.TowerFilterBarBuilder.Width, 0f);
+        slot.offsetMax = new Vector2(-BuyBarRightGap, BuyBarHeight);
+        BuyBar.towerButtonContainer bar = BuyBar.BuyBarBuilder.Build(slot, hud);
+        float barView = ShellUi.Reference.x - Filters.TowerFilterBarBuilder.Width - BuyBarRightGap - 2f * BuyBar.BuyBarBuilder.ViewInset;
+        Filters.TowerFilterBarBuilder.Build(hudRect, BuyBarHeight, hud, bar, barView);
         BattleHudCues.Build(hud, hudRect);
+        FlyingPlatformHudBuilder.Build(hudRect, hud);
 
         hub.wavesInfoMenu = BuildWavesMenu(root);
         hub.quitBattleMenu = BuildQuitMenu(root);
@@ -279,6 +284,13 @@ public static class BattleHudBuilder
         text.iconSheet = RichTextIcons.Sheet();
         RectTransform close = ShellUi.Anchor(ShellUi.NewRect("Close", frame), 0.5f, 0f, 0f, 70f, 300f, 96f);
         MenuUi.Button(close, "CLOSE", 40f).onClick.AddPersistentListener(menu.CloseButtonClick);
+        // The notable-waves lesson bounces the close button while it waits for the player to close.
+        FeedbackPlayer bounce = close.gameObject.AddComponent<FeedbackPlayer>();
+        bounce.IgnoreTimeScale = true;
+        bounce.Loops = -1;
+        bounce.AddFeedback(new ScaleFeedback { AnimateScaleTarget = close, PunchAmount = new Vector3(0.08f, 0.08f, 0f), AnimateScaleDuration = 0.6f, Vibrato = 1 });
+        bounce.AddFeedback(new PauseFeedback { PauseDuration = 0.5f });
+        menu.CloseButtonAnimation = bounce;
         RectTransform guide = ShellUi.Anchor(ShellUi.NewRect("Guide", frame), 1f, 1f, -70f, -62f, 90f, 90f);
         MenuUi.Button(guide, "?", 40f).onClick.AddPersistentListener(menu.GuideButtonClick);
         rt.gameObject.SetActive(false);

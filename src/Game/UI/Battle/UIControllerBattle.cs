@@ -178,6 +178,14 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
     {
     }
 
+    public void ShakeScreen()
+    {
+        if (ingameUi != null && ingameUi.screenShakeAnim != null)
+        {
+            ingameUi.screenShakeAnim.PlayFeedbacks();
+        }
+    }
+
     public void ShowCampLocked(bool left)
     {
     }
