@@ -25,20 +25,23 @@ public class SeasonRewardsController : MonoSingleton<SeasonRewardsController>
 
     private static PlayerDataManager? Manager => PlayerDataManager.Instance != null ? PlayerDataManager.Instance : null;
 
-    private static PlayerData? CurrentPlayer
+    /// <summary>The player's state, or null without a manager.</summary>
+    private static PlayerData? Player
     {
         get
         {
             PlayerDataManager? manager = Manager;
-            return manager == null ? null : manager.Player;
+            return manager != null ? manager.Player : null;
         }
     }
+
+    private static SeasonRewards? Owed => Player?.SeasonRewards;
 
     public bool OpenSeasonRewardsLeaderboard()
     {
         isSeasonRewardsOpen = false;
         ProPassManager pass = ProPassManager.Instance;
-        PlayerData? player = CurrentPlayer;
+        PlayerData? player = Player;
         if (player == null || pass == null || !pass.IsPostSeasonActive())
         {
             return false;
@@ -60,7 +63,7 @@ public class SeasonRewardsController : MonoSingleton<SeasonRewardsController>
 
     public void CheckOnStartRewards()
     {
-        PlayerData? player = CurrentPlayer;
+        PlayerData? player = Player;
         UISeasonRewardsController? panel = UISeasonRewardsPanel;
         if (player?.SeasonRewards == null)
         {
@@ -109,7 +112,7 @@ public class SeasonRewardsController : MonoSingleton<SeasonRewardsController>
 
     public void SetGodLikeRewardSeason()
     {
-        SeasonRewards? owed = CurrentPlayer?.SeasonRewards;
+        SeasonRewards? owed = Owed;
         Step("GodLike", owed?.GodLikeBoxNum ?? 0);
         if (owed != null)
         {
@@ -118,13 +121,13 @@ public class SeasonRewardsController : MonoSingleton<SeasonRewardsController>
         }
     }
 
-    public void SetEpicReward() => Step("Epic", CurrentPlayer?.SeasonRewards?.EpicBoxNum ?? 0);
+    public void SetEpicReward() => Step("Epic", Owed?.EpicBoxNum ?? 0);
 
-    public void SetLegendaryReward() => Step("Legendary", CurrentPlayer?.SeasonRewards?.LegendaryBoxNum ?? 0);
+    public void SetLegendaryReward() => Step("Legendary", Owed?.LegendaryBoxNum ?? 0);
 
-    public void SetRareReward() => Step("Rare", CurrentPlayer?.SeasonRewards?.RareBoxNum ?? 0);
+    public void SetRareReward() => Step("Rare", Owed?.RareBoxNum ?? 0);
 
-    public void SetCommonReward() => Step("Common", CurrentPlayer?.SeasonRewards?.CommonBoxNum ?? 0);
+    public void SetCommonReward() => Step("Common", Owed?.CommonBoxNum ?? 0);
 
     private void Step(string kind, int count)
     {
