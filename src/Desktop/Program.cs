@@ -111,6 +111,7 @@ public static class Program
         Revoduvev.Game.Base.Clock.BaseTimeController.TimeSource = new Revoduvev.Game.Base.Clock.SntpTimeSource();
         string scene = options.Scene ?? SceneManager.RegisteredNames.First();
         DeveloperWorld.Set(options.World);
+        Revoduvev.Game.Online.CloudSettings.AddressOverride = options.Cloud;
         if (options.Autoplay != null || options.Seed != null)
         {
             // One seed for the battle's random numbers and the bot's: the same seed plays the same battle.

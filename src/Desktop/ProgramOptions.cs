@@ -96,6 +96,22 @@ public sealed class ProgramOptions
         CustomParser = r => ParseWhole(r, 0, "--seed needs a whole number of 0 or more"),
     };
 
+    private static readonly Option<Uri?> CloudOption = new("--cloud")
+    {
+        HelpName = "URL",
+        Description = "Use the cloud server at URL (http or https; see tools/CloudServer) instead of the embedded cloud in the data folder.",
+        CustomParser = r =>
+        {
+            string text = r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
+            Uri? address = Revoduvev.Game.Online.CloudSettings.Parse(text);
+            if (address == null)
+            {
+                r.AddError("--cloud needs an http or https address, such as http://127.0.0.1:5080");
+            }
+            return address;
+        },
+    };
+
     private static readonly Option<string[]> PressOption = new("--press")
     {
         HelpName = "NAME",
@@ -141,6 +157,9 @@ public sealed class ProgramOptions
     /// <summary>The random seed of the run, if given.</summary>
     public int? Seed { get; private set; }
 
+    /// <summary>The cloud server to use instead of the embedded cloud, if given.</summary>
+    public Uri? Cloud { get; private set; }
+
     /// <summary>The user data folder (absolute).</summary>
     public string? DataPath { get; private set; }
 
@@ -184,6 +203,7 @@ public sealed class ProgramOptions
         options.Balance = result.GetValue(BalanceOption);
         options.Autoplay = result.GetValue(AutoplayOption);
         options.Seed = result.GetValue(SeedOption);
+        options.Cloud = result.GetValue(CloudOption);
         options.Steps.AddRange(StepsInOrder(result));
         return true;
     }
@@ -197,7 +217,7 @@ public sealed class ProgramOptions
             command.Options.Remove(option);
         }
         command.Directives.Clear();
-        foreach (Option option in new Option[] { FramesOption, ScreenshotOption, SceneOption, HeadlessOption, LevelOption, WorldOption, DataOption, BalanceOption, AutoplayOption, SeedOption, PressOption, KeyOption })
+        foreach (Option option in new Option[] { FramesOption, ScreenshotOption, SceneOption, HeadlessOption, LevelOption, WorldOption, DataOption, BalanceOption, AutoplayOption, SeedOption, CloudOption, PressOption, KeyOption })
         {
             command.Options.Add(option);
         }

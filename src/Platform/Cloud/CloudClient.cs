@@ -75,6 +75,13 @@ public sealed class CloudClient : IDisposable
         return new CloudClient(server, options, server);
     }
 
+    /// <summary>A cloud server reached over HTTP at <paramref name="address"/>; the session and files stay in the data folder.</summary>
+    public static CloudClient CreateRemote(Uri address, CloudOptions options, string? providerKey = null)
+    {
+        var server = new Http.HttpCloudServer(address, providerKey: providerKey, log: options.Log);
+        return new CloudClient(server, options, server);
+    }
+
     /// <summary>Start-up: signs the stored session back in (the account persists across runs).</summary>
     public Task<CloudUser?> InitializeAsync() => _auth.RestoreSessionAsync();
 

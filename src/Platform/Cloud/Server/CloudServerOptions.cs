@@ -44,7 +44,17 @@ public sealed class CloudServerOptions
 
     public string CloudDirectory => Path.Combine(DataDirectory, "LocalCloud");
 
-    public string DatabasePath => Path.Combine(CloudDirectory, DatabaseFileName);
+    /// <summary>The SQLite file (by default in <see cref="CloudDirectory"/>); unused with <see cref="PostgresConnectionString"/>.</summary>
+    public string DatabasePath
+    {
+        get => _databasePath ?? Path.Combine(CloudDirectory, DatabaseFileName);
+        init => _databasePath = value;
+    }
+
+    /// <summary>When given, the store is this PostgreSQL database (an Npgsql connection string, a secret: never logged) instead of the SQLite file.</summary>
+    public string? PostgresConnectionString { get; init; }
+
+    private readonly string? _databasePath;
 
     public string OutboxDirectory => Path.Combine(CloudDirectory, "outbox");
 }

@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -117,7 +118,7 @@ public sealed partial class LocalCloudServer
         {
             version = ReadDataVersion();
         }
-        catch (Exception e) when (e is ObjectDisposedException or InvalidOperationException or Microsoft.Data.Sqlite.SqliteException)
+        catch (Exception e) when (e is ObjectDisposedException or InvalidOperationException or System.Data.Common.DbException)
         {
             return;
         }
@@ -151,7 +152,7 @@ public sealed partial class LocalCloudServer
     /// A node's JSON as a reader gets it. One over the cap (stored under a larger one) is refused
     /// as a save of it would be, so a player never plays on a document that can no longer be saved.
     /// </summary>
-    private string? ReadCapped(Microsoft.Data.Sqlite.SqliteConnection c, CloudPath path)
+    private string? ReadCapped(DbConnection c, CloudPath path)
     {
         var node = CloudStore.ReadNode(c, path);
         if (node == null)
@@ -167,8 +168,9 @@ public sealed partial class LocalCloudServer
     }
 
     /// <summary>Counts a push to the names list inside the write's transaction; one past the rate is refused.</summary>
-    private void CountNamePush(Microsoft.Data.Sqlite.SqliteConnection c, string uid)
+    private void CountNamePush(DbConnection c, string uid)
     {
+        CloudStore.Lock(c, "names:" + uid);
         var now = NowMs;
         var windowStart = now - (long)_options.NamePushWindow.TotalMilliseconds;
         CloudStore.Execute(c, "DELETE FROM name_pushes WHERE uid = $uid AND at_ms <= $start", ("$uid", uid), ("$start", windowStart));
@@ -248,7 +250,7 @@ public sealed partial class LocalCloudServer
                 Invoke(null, e);
                 return;
             }
-            catch (Exception e) when (e is ObjectDisposedException or InvalidOperationException or Microsoft.Data.Sqlite.SqliteException)
+            catch (Exception e) when (e is ObjectDisposedException or InvalidOperationException or DbException)
             {
                 // The server is shutting down; nobody is left to tell.
                 return;
