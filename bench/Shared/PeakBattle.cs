@@ -36,7 +36,7 @@ public static class PeakBattle
     private static readonly int[] Kinds =
     {
         TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Rifle, TowerNumber.LMG, TowerNumber.SMG, TowerNumber.Sniper,
-        TowerNumber.Mortar, TowerNumber.Artillery, TowerNumber.Bomber,
+        TowerNumber.RocketLauncher, TowerNumber.Mortar, TowerNumber.Artillery, TowerNumber.RocketArtillery, TowerNumber.Tank, TowerNumber.Bomber, TowerNumber.Helicopter,
         TowerNumber.Cryo, TowerNumber.FlameTower, TowerNumber.MachineGunBunker, TowerNumber.AlienPoison,
         TowerNumber.AlienPlasma, TowerNumber.AlienLaser, TowerNumber.AlienOmega,
     };

@@ -61,6 +61,13 @@ public sealed class ProgramOptions
         CustomParser = r => ParseWhole(r, 0, "--level needs a whole number of 0 or more"),
     };
 
+    private static readonly Option<int?> FlyingPlatformOption = new("--flying-platform")
+    {
+        HelpName = "MAP",
+        Description = "With --scene Battle: a flying-platform run on map MAP (1-125), stored as the run's start stores it.",
+        CustomParser = r => ParseWhole(r, 1, "--flying-platform needs a map number of at least 1"),
+    };
+
     private static readonly Option<int?> WorldOption = new("--world")
     {
         HelpName = "Rome|Mongolia|Greece|Austria",
@@ -145,6 +152,9 @@ public sealed class ProgramOptions
     /// <summary>The battle level within the world, as the stage selection counts it.</summary>
     public int? Level { get; private set; }
 
+    /// <summary>The map of a flying-platform run, if one was asked for.</summary>
+    public int? FlyingPlatformMap { get; private set; }
+
     /// <summary>The world (timeline number) the run plays in.</summary>
     public int? World { get; private set; }
 
@@ -198,6 +208,7 @@ public sealed class ProgramOptions
         options.Scene = result.GetValue(SceneOption);
         options.Headless = result.GetValue(HeadlessOption);
         options.Level = result.GetValue(LevelOption);
+        options.FlyingPlatformMap = result.GetValue(FlyingPlatformOption);
         options.World = result.GetValue(WorldOption);
         options.DataPath = result.GetValue(DataOption);
         options.Balance = result.GetValue(BalanceOption);
@@ -217,7 +228,7 @@ public sealed class ProgramOptions
             command.Options.Remove(option);
         }
         command.Directives.Clear();
-        foreach (Option option in new Option[] { FramesOption, ScreenshotOption, SceneOption, HeadlessOption, LevelOption, WorldOption, DataOption, BalanceOption, AutoplayOption, SeedOption, CloudOption, PressOption, KeyOption })
+        foreach (Option option in new Option[] { FramesOption, ScreenshotOption, SceneOption, HeadlessOption, LevelOption, FlyingPlatformOption, WorldOption, DataOption, BalanceOption, AutoplayOption, SeedOption, CloudOption, PressOption, KeyOption })
         {
             command.Options.Add(option);
         }

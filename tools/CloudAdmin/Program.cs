@@ -21,7 +21,8 @@ public static class Program
           get PATH                   print a node's JSON
           upload-storage PATH FILE   store a file (e.g. DailyChallengesV3/dailyChallenge1.json)
           seed-daily [FILE [DAY]]    make today (UTC) daily challenge DAY (default 1) and store FILE as its level
-                                     (default the game's seed level, Seed/dailyChallenge-level.json beside this tool)
+                                     (default the game's seed level of that day, Seed/dailyChallenge-levelN.json
+                                     beside this tool, the week's seven levels in turn)
           list-users                 list the accounts (addresses masked)
           disable-user UID [--enable]
         """;
@@ -109,7 +110,7 @@ public static class Program
                 Console.WriteLine($"{args[1]} stored ({bytes.Length} bytes).");
                 return 0;
             case ("seed-daily", 1 or 2 or 3):
-                return SeedDaily(admin, args.Count >= 2 ? args[1] : SeedFile(SharedContentSeed.DailyLevelFile), args.Count == 3 ? args[2] : "1");
+                return SeedDaily(admin, args.Count >= 2 ? args[1] : null, args.Count == 3 ? args[2] : "1");
             case ("list-users", 1):
                 foreach (var user in admin.ListUsers())
                 {
@@ -136,13 +137,14 @@ public static class Program
     /// Writes "DailyChalenge" with day 1 starting at UTC midnight DAY - 1 days ago (its start is the
     /// packed 64-bit UTC date the game reads) and stores the level file under that day's name.
     /// </summary>
-    private static int SeedDaily(ICloudAdministration admin, string file, string dayText)
+    private static int SeedDaily(ICloudAdministration admin, string? file, string dayText)
     {
         if (!int.TryParse(dayText, out var day) || day < 1)
         {
             Console.Error.WriteLine("error: DAY must be a whole number of 1 or more.");
             return 2;
         }
+        file ??= SeedFile(SharedContentSeed.DailySeedFile(SeedFile(""), day));
         var bytes = File.ReadAllBytes(file);
         var start = SharedContentSeed.DailyStart(DateTime.UtcNow, day);
         admin.SetSharedNode(SharedContentSeed.DailyNode, SharedContentSeed.DailySchedule(start));

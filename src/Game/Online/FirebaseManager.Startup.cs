@@ -95,11 +95,8 @@ public sealed partial class FirebaseManager
 
     public void SetFirebase()
     {
-        if (OnlineCheck != null && onlineCheckInstance == null)
-        {
-            onlineCheckInstance = Instantiate(OnlineCheck);
-        }
-        auth = app!.Auth;
+        Notices.OnlineCheckUI.Ensure(app!.Connectivity);
+        auth = app.Auth;
         if (PlayerServices.Cloud is not LocalPlayerCloud)
         {
             PlayerServices.Cloud = new LocalPlayerCloud(app);
@@ -108,6 +105,7 @@ public sealed partial class FirebaseManager
         CrashlyticsHelpers.IsCloudInitialized = IsCloudUp;
         ShellServices.Session = this;
         ConfigureFirebaseServices();
+        Progression.PlatformAchievements.PlatformAchievementsSetup.Install(app!);
         CheckUser();
     }
 

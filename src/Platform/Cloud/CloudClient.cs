@@ -30,7 +30,9 @@ public sealed class CloudClient : IDisposable
         Messaging = new CloudMessagingClient(Faults, options);
         Analytics = new JsonLinesAnalytics(options.AnalyticsFile, Faults, options.Time);
         CrashReports = new FileCrashReports(options.CrashReportsFile, Faults, options.Time);
-        ProviderLogin = new LocalProviderLogin(server, Faults, options.SignInDialog ?? new ScriptedSignInDialog());
+        Connectivity = new ConnectivityCheck(server, Faults);
+        SignInDialog = options.SignInDialog ?? new ScriptedSignInDialog();
+        ProviderLogin = new LocalProviderLogin(server, Faults, SignInDialog);
     }
 
     public CloudOptions Options { get; }
@@ -54,6 +56,11 @@ public sealed class CloudClient : IDisposable
     public ICloudCrashReports CrashReports { get; }
 
     public ICloudProviderLogin ProviderLogin { get; }
+
+    public ConnectivityCheck Connectivity { get; }
+
+    /// <summary>The providers' login dialog; the game services' own calls ask it who their player is.</summary>
+    public ISignInDialog SignInDialog { get; }
 
     /// <summary>The in-process server on the user data folder's SQLite file.</summary>
     public static CloudClient CreateEmbedded(CloudOptions options, CloudServerOptions? serverOptions = null)

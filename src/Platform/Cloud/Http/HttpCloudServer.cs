@@ -96,6 +96,24 @@ public sealed class HttpCloudServer : ICloudServer, IDisposable
     public Task<string> CallFunctionAsync(string? session, string name, string? argumentJson) =>
         Call<string>("callFunction", session, new JsonObject { ["name"] = name, ["argument"] = argumentJson });
 
+    /// <summary>The server's readiness answer (its store can be read); anything else is the network error.</summary>
+    public async Task PingAsync()
+    {
+        using var timeout = new CancellationTokenSource(CallTimeout);
+        try
+        {
+            using var response = await _http.GetAsync(CloudHttpProtocol.ReadyPath, timeout.Token).ConfigureAwait(false);
+            if (response.IsSuccessStatusCode)
+            {
+                return;
+            }
+        }
+        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException)
+        {
+        }
+        throw new CloudException(CloudErrorCode.Network, CloudErrorTexts.Network);
+    }
+
     public IDisposable ListenNode(string? session, string path, Action<string?, CloudException?> onChange)
     {
         var listener = new Listener(this, session, path, onChange);

@@ -33,6 +33,9 @@ public sealed class CloudServerOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>How often value listeners look for writes another process made to the file (the admin tool); zero never.</summary>
+    public TimeSpan ExternalWritePollInterval { get; init; } = TimeSpan.FromMilliseconds(500);
+
     /// <summary>Receives diagnostic lines; never given a password, token or e-mail address.</summary>
     public Action<string>? Log { get; init; }
 

@@ -22,6 +22,11 @@ public sealed partial class LocalCloudServer : ICloudServer, IDisposable
             using var admin = new CloudAdministration(this);
             SharedContentSeed.SeedMissing(admin, options.SeedDirectory, options.Time.GetUtcNow().UtcDateTime, options.Log);
         }
+        _dataVersion = ReadDataVersion();
+        if (options.ExternalWritePollInterval > TimeSpan.Zero)
+        {
+            _externalWrites = new Timer(_ => PollExternalWrites(), null, options.ExternalWritePollInterval, options.ExternalWritePollInterval);
+        }
     }
 
     public CloudServerOptions Options => _options;
@@ -32,6 +37,7 @@ public sealed partial class LocalCloudServer : ICloudServer, IDisposable
 
     public void Dispose()
     {
+        _externalWrites?.Dispose();
         lock (_listeners)
         {
             _listeners.Clear();

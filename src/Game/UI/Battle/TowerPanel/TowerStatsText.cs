@@ -21,7 +21,12 @@ public static class TowerStatsText
         bool attacks = TowerHelpers.CanAttack(t.towerNum);
         int n = t.towerNum;
 
-        if (t.bulletDamage > 0f && n != TowerNumber.Drone && n != TowerNumber.Factory)
+        DroneTower? armed = t is DroneTower { HasMissiles: true } dr ? dr : null;
+        if (armed != null)
+        {
+            Line(sb, "Damage:", (armed.HellfireMissilesDamage * d).ToString("0", c));
+        }
+        else if (t.bulletDamage > 0f && n != TowerNumber.Drone && n != TowerNumber.Factory)
         {
             Line(sb, "Damage:", (t.bulletDamage * d).ToString("0", c));
         }
@@ -56,11 +61,11 @@ public static class TowerStatsText
         {
             Multiplier(sb, "vs Small:", t.NonLargeEnemyMultiplierTowers, c);
             Multiplier(sb, "vs @Armor:", t.armorMultiplier, c);
-            if (n != TowerNumber.Drone)
+            if (n != TowerNumber.Drone || armed != null)
             {
                 Multiplier(sb, "vs @Large:", t.largeEnemyMultiplier, c);
             }
-            if (n != TowerNumber.Factory && !TowerHelpers.IsAlienTower(n) && n != TowerNumber.Drone)
+            if (n != TowerNumber.Factory && !TowerHelpers.IsAlienTower(n) && (n != TowerNumber.Drone || armed != null))
             {
                 Multiplier(sb, "vs @Aliens:", t.alienEnemyMultiplier, c);
             }
@@ -95,6 +100,10 @@ public static class TowerStatsText
         {
             Line(sb, "Generation Rate:", Rate(t.fireRateTower));
         }
+        if (armed != null)
+        {
+            Line(sb, "Fire Rate:", Rate(armed.FireRateHellfire));
+        }
         if (attacks && t.bulletCritMultiplier > 0f)
         {
             Line(sb, "Critical:", Critical(t.bulletCritChance * t.CriticalChanceMultiplierFromCommandCenter, t.bulletCritMultiplier * t.CriticalDamageMultiplierFromCommandCenter, c));
@@ -110,6 +119,25 @@ public static class TowerStatsText
         else if (t is BomberTower bomber)
         {
             Line(sb, "Blast Radius:", (bomber.BlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (armed != null)
+        {
+            Line(sb, "Blast Radius:", (armed.HellfireMissilesBlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (t is RocketLauncherTower launcher)
+        {
+            Line(sb, "Blast Radius:", (launcher.BlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (t is TankTower tank)
+        {
+            Line(sb, "Blast Radius:", (tank.BlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (t is HelicopterTower heli)
+        {
+            if (heli.HasMissiles)
+            {
+                Line(sb, "Blast Radius:", (heli.MissileBlastRadius * 10f).ToString("0.##", c));
+            }
         }
         else if (t is AlienPlasmaTurretTower plasmaBlast)
         {
@@ -139,6 +167,13 @@ public static class TowerStatsText
         if (attacks)
         {
             Line(sb, "@Camo Detection:", t.canSeeCamo || t.CanSeeCamoBuffFromCommandCenter ? "Yes" : "No");
+        }
+        if (t is TankTower mg && mg.mgTurnedOn)
+        {
+            Line(sb, "MGT Damage:", (mg.MGDamage * d).ToString("0", c));
+            Line(sb, "MGT Fire Rate:", (mg.MGFireRate / t.FireRateMultiplierFromCommandCenter).ToString("0.##", c) + "s");
+            Line(sb, "MGT Critical:", (mg.MGCritChance * t.CriticalChanceMultiplierFromCommandCenter).ToString("0.##", c) + "% | "
+                + (mg.MGCritMultiplier * t.CriticalDamageMultiplierFromCommandCenter).ToString("0.##", c) + "x");
         }
         AlienLines(sb, t, c);
         if (t is DroneTower drone && drone.TowerRangeMultiplier > 1f)
@@ -177,6 +212,11 @@ public static class TowerStatsText
         {
             Line(sb, "Bomblet Count:", t.clusterBombs.ToString("0", c));
             Line(sb, "Bomblet Damage:", (t.clusterBombDamage * d).ToString("0", c));
+        }
+        if (t is RocketArtilleryTower ra && ra.HasShrapnel)
+        {
+            Line(sb, "Shrapnel Count:", ra.ShrapnelCount.ToString("0", c));
+            Line(sb, "Shrapnel Damage:", (ra.ShrapnelDamage * d).ToString("0", c));
         }
         Pierce(sb, t, c);
         Line(sb, "Energy:", t.energyGenerated.ToString("N0", c));
@@ -232,6 +272,16 @@ public static class TowerStatsText
                 break;
             case mortarTower mortar:
                 Line(sb, "Shrapnel Damage:", (mortar.shrapnelDamage * d).ToString("0", c));
+                break;
+            case RocketLauncherTower launcher:
+                Line(sb, "Stun Duration:", launcher.StunTime.ToString("0.##", c) + "s");
+                break;
+            case DroneTower drone:
+                Line(sb, "UFO Damage:", (drone.UfoDamage * d).ToString("0", c));
+                Line(sb, "UFO Fire Rate:", (drone.FireRateUfo * (2f - t.FireRateMultiplierFromCommandCenter)).ToString("0.##", c) + "s");
+                break;
+            case TankTower tank:
+                Line(sb, "Bonus Damage:", ((tank.DamageBuff - 1f) * 100f).ToString("0", c) + "%");
                 break;
             case AlienPlasmaTurretTower plasma:
                 Line(sb, "Shrapnel Damage:", (plasma.plasmaShrapnelDamage * d).ToString("0.", c));
