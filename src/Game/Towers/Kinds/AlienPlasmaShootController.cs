@@ -25,22 +25,11 @@ public class AlienPlasmaShootController : TowerShootController
             }
             Rotation();
         }
-        t.lastShotTime = 0f;
-        // After the magazine's last ball the reload opens the turret again.
-        if (t.ammo > 0)
-        {
-            t.canShoot = true;
-        }
-        t.Firing = t.idleAnimNum;
+        // After the magazine's last round the reload opens the tower again.
+        EndCycleWhileLoaded(t);
     }
 
-    public void Rotation()
-    {
-        if (PlasmaLauncher != null && PlasmaLauncher.enemyTarget != null)
-        {
-            PlasmaLauncher.PointAtEnemy();
-        }
-    }
+    public void Rotation() => PointAgain(PlasmaLauncher);
 
     public void ClearEnemyTarget()
     {

@@ -98,6 +98,39 @@ public abstract class ExplodingProjectile : PooledProjectile
         Show(FlyingLook, true);
     }
 
+    /// <summary>
+    /// One frame of homing on the target's aim point. True when the projectile has arrived: within
+    /// <paramref name="arrivalDistance"/> of the aim point, or its target is gone (it then goes off
+    /// where it is rather than hang in the air out of its pool).
+    /// </summary>
+    protected bool HomeOnTarget(float arrivalDistance)
+    {
+        if (target == null)
+        {
+            return true;
+        }
+        Vector3 aim = target.GetPosition();
+        BulletRotation();
+        if (PlanarDistance(transform.position, aim) < arrivalDistance)
+        {
+            return true;
+        }
+        FlyToward(aim, speed);
+        return false;
+    }
+
+    /// <summary>Arrived: the owner may choose its next target, and the explosion starts.</summary>
+    protected void ArriveAndExplode()
+    {
+        TowerController? owner = towerThatCreatedBullet;
+        if (owner != null)
+        {
+            owner.enemyTarget = null;
+        }
+        target = null;
+        Explode();
+    }
+
     /// <summary>Arrival: the explosion clip starts from its first frame and runs the rest.</summary>
     protected void Explode()
     {

@@ -27,12 +27,8 @@ public class OmegaShootController : TowerShootController
                 MuzzleBlast(t);
             }
         }
-        t.lastShotTime = 0f;
-        if (t.ammo > 0)
-        {
-            t.canShoot = true;
-        }
-        t.Firing = t.idleAnimNum;
+        // After the magazine's last round the reload opens the tower again.
+        EndCycleWhileLoaded(t);
     }
 
     private static void MuzzleBlast(AlienOmegaWeaponTower t)

@@ -51,35 +51,11 @@ public class RocketController : ExplodingProjectile
 
     public override void Update()
     {
-        if (hit)
+        if (!hit && HomeOnTarget(ArrivalDistance))
         {
-            return;
+            hit = true;
+            ArriveAndExplode();
         }
-        if (target == null)
-        {
-            Arrive();
-            return;
-        }
-        Vector3 aim = target.GetPosition();
-        BulletRotation();
-        if (PlanarDistance(transform.position, aim) < ArrivalDistance)
-        {
-            Arrive();
-            return;
-        }
-        FlyToward(aim, speed);
-    }
-
-    private void Arrive()
-    {
-        TowerController? owner = towerThatCreatedBullet;
-        if (owner != null)
-        {
-            owner.enemyTarget = null;
-        }
-        target = null;
-        hit = true;
-        Explode();
     }
 
     protected override float LargeEnemyFactor(TowerController owner) => owner.largeEnemyMultiplier;

@@ -25,19 +25,9 @@ public class RocketLauncherShootController : TowerShootController
             }
             Rotation();
         }
-        t.lastShotTime = 0f;
-        if (t.ammo > 0)
-        {
-            t.canShoot = true;
-        }
-        t.Firing = t.idleAnimNum;
+        // After the magazine's last round the reload opens the tower again.
+        EndCycleWhileLoaded(t);
     }
 
-    public void Rotation()
-    {
-        if (RocketLauncher != null && RocketLauncher.enemyTarget != null)
-        {
-            RocketLauncher.PointAtEnemy();
-        }
-    }
+    public void Rotation() => PointAgain(RocketLauncher);
 }

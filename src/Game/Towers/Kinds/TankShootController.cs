@@ -39,21 +39,11 @@ public class TankShootController : TowerShootController
             }
             Rotation();
         }
-        t.lastShotTime = 0f;
-        if (t.ammo > 0)
-        {
-            t.canShoot = true;
-        }
-        t.Firing = t.idleAnimNum;
+        // After the magazine's last round the reload opens the tower again.
+        EndCycleWhileLoaded(t);
     }
 
-    public void Rotation()
-    {
-        if (TankTower != null && TankTower.enemyTarget != null)
-        {
-            TankTower.PointAtEnemy();
-        }
-    }
+    public void Rotation() => PointAgain(TankTower);
 
     /// <summary>Clears the target; an empty magazine starts the reload.</summary>
     public void ClearEnemyTarget()

@@ -88,6 +88,29 @@ public abstract class TowerShootController : MonoBehaviour
     }
 
     /// <summary>
+    /// Ends the firing cycle of a tower whose reload re-opens it: the wait starts again, the tower
+    /// may attack again only while rounds are left, and the attack clip returns to idle.
+    /// </summary>
+    protected static void EndCycleWhileLoaded(TowerController tower)
+    {
+        tower.lastShotTime = 0f;
+        if (tower.ammo > 0)
+        {
+            tower.canShoot = true;
+        }
+        tower.Firing = tower.idleAnimNum;
+    }
+
+    /// <summary>Points the tower at its target again, when it has one.</summary>
+    protected static void PointAgain(TowerController? tower)
+    {
+        if (tower != null && tower.enemyTarget != null)
+        {
+            tower.PointAtEnemy();
+        }
+    }
+
+    /// <summary>
     /// Chooses the target again at the firing frame unless the tower keeps the one it started
     /// with. A choice that fails keeps the old target. False when no target is left: the choice
     /// may find none, and then nothing is launched.
