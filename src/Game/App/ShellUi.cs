@@ -120,7 +120,8 @@ internal static class ShellUi
     /// A clipped view that scrolls a row of children sideways: the view's mask and scroll rect,
     /// and a content that grows with its children, laid out at their own sizes from the left.
     /// </summary>
-    public static (ScrollRect Scroll, RectTransform Content) HorizontalScrollList(RectTransform view, Color viewColor, float spacing, RectOffset padding)
+    /// <summary>A sideways list; its content fits its children unless <paramref name="fitContent"/> is false (the owner sizes it).</summary>
+    public static (ScrollRect Scroll, RectTransform Content) HorizontalScrollList(RectTransform view, Color viewColor, float spacing, RectOffset padding, bool fitContent = true)
     {
         Image viewImage = view.gameObject.AddComponent<Image>();
         viewImage.color = viewColor;
@@ -143,8 +144,35 @@ internal static class ShellUi
         row.childControlHeight = false;
         row.childForceExpandWidth = false;
         row.childForceExpandHeight = false;
-        content.gameObject.AddComponent<ContentSizeFitter>().horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
+        if (fitContent)
+        {
+            content.gameObject.AddComponent<ContentSizeFitter>().horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
+        }
         scroll.content = content;
+        return (scroll, content);
+    }
+
+    /// <summary>
+    /// A masked view filling <paramref name="area"/> (inset by <paramref name="inset"/>) that scrolls up and down
+    /// a content growing downwards from the top; the caller lays the content's children out.
+    /// </summary>
+    public static (ScrollRect Scroll, RectTransform Content) VerticalScrollView(RectTransform area, float inset)
+    {
+        RectTransform view = Stretch(NewRect("Viewport", area), inset);
+        Fill(view, new Color(0f, 0f, 0f, 0f));
+        view.gameObject.AddComponent<RectMask2D>();
+        ScrollRect scroll = view.gameObject.AddComponent<ScrollRect>();
+        scroll.horizontal = false;
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        RectTransform content = NewRect("Content", view);
+        content.anchorMin = new Vector2(0f, 1f);
+        content.anchorMax = new Vector2(1f, 1f);
+        content.pivot = new Vector2(0.5f, 1f);
+        content.anchoredPosition = Vector2.zero;
+        content.sizeDelta = Vector2.zero;
+        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        scroll.content = content;
+        scroll.viewport = view;
         return (scroll, content);
     }
 

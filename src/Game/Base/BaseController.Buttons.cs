@@ -136,7 +136,11 @@ public partial class BaseController
             MenuFeedback.LockedAlert(string.Format(System.Globalization.CultureInfo.InvariantCulture, DailyLockedAlert, unlock + 1), 5f);
             return;
         }
-        StartDailyChallange();
+        // The trials screen's daily tab shows the day's challenge before its Play.
+        if (!BaseServices.Neighbours.OpenDailyTrial())
+        {
+            StartDailyChallange();
+        }
     }
 
     public void StartDailyChallange()
@@ -160,18 +164,20 @@ public partial class BaseController
         GameCommunicationManager.RaiseChangeScene(SceneNames.Battle, 1f);
     }
 
+    /// <summary>The trials building: the trials screen, which holds its own lock; without one, the lock here.</summary>
     public void OpenTrials()
     {
+        if (BaseServices.Neighbours.OpenTrials())
+        {
+            return;
+        }
         if (!BasePlayer.IsRomeLevelWon(BasePlayer.Unlocks.unlockTrialsCampaignLevel))
         {
             MenuFeedback.LockedAlert("Complete Campaign Level " + (BasePlayer.Unlocks.unlockTrialsCampaignLevel + 1) + " to unlock the Trials.", LockedAlertSeconds);
             return;
         }
         MenuFeedback.Click();
-        if (!BaseServices.Neighbours.OpenTrials())
-        {
-            ComingSoon();
-        }
+        ComingSoon();
     }
 
     public void openLab()
@@ -203,10 +209,16 @@ public partial class BaseController
         BaseServices.Neighbours.RaiseOpenResearchLab();
     }
 
+    /// <summary>The forge building: the forge's screen opens (or its construction popup, or the lock's alert).</summary>
     public void openForge()
     {
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (hub != null && hub.TowerForgePanel != null)
+        {
+            hub.TowerForgePanel.OpenPopUp();
+            return;
+        }
         MenuFeedback.Click(true);
-        MenuFeedback.Sound("towerForge");
         int unlock = BasePlayer.Unlocks.unlockTowerForge;
         if (!BasePlayer.IsRomeLevelWon(unlock))
         {
@@ -216,17 +228,6 @@ public partial class BaseController
         if (forgePanel != null)
         {
             forgePanel.SetActive(true);
-            return;
-        }
-        // Until the forge's screen is in the game, its construction popup opens from here.
-        UIControllerBase hub = UIControllerBase.Instance;
-        if (BasePlayer.Player is { TowerForgeCreated: false } && hub != null && hub.BuildTowerForgePanelPopUp != null)
-        {
-            hub.BuildTowerForgePanelPopUp.OpenTowerForge();
-        }
-        else if (!BaseServices.Neighbours.OpenPanel(BasePanel.TowerForge))
-        {
-            ComingSoon();
         }
     }
 

@@ -13,6 +13,8 @@ public static class BaseTutorialEvents
     public static event Action? OnResearchLabConstructed;
     public static event Action? OnScavangerBuidlingConstructed;
     public static event Action? OnTowerForgeBuidlingConstructed;
+    public static event Action? OnOpenConstructTowerForge;
+    public static event Action? OnTowerForgeUpgraded;
     public static event Action? OnOpenConstructScavanger;
     public static event Action? OnSentScavs;
     public static event Action? OnOpenTimePortal;
@@ -32,6 +34,11 @@ public static class BaseTutorialEvents
     public static void RaiseScavangerBuidlingConstructed() => OnScavangerBuidlingConstructed?.Invoke();
 
     public static void RaiseTowerForgeBuidlingConstructed() => OnTowerForgeBuidlingConstructed?.Invoke();
+
+    /// <summary>The forge's building was tapped and opened the forge or its construction popup.</summary>
+    public static void RaiseOpenConstructTowerForge() => OnOpenConstructTowerForge?.Invoke();
+
+    public static void RaiseTowerForgeUpgraded() => OnTowerForgeUpgraded?.Invoke();
 
     public static void RaiseOpenConstructScavanger() => OnOpenConstructScavanger?.Invoke();
 
@@ -54,6 +61,8 @@ public static class BaseTutorialEvents
         OnResearchLabConstructed = null;
         OnScavangerBuidlingConstructed = null;
         OnTowerForgeBuidlingConstructed = null;
+        OnOpenConstructTowerForge = null;
+        OnTowerForgeUpgraded = null;
         OnOpenConstructScavanger = null;
         OnSentScavs = null;
         OnOpenTimePortal = null;

@@ -21,12 +21,28 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
     public Construction.BuildScavangerBuilding? BuildScavangerPanelPopUp;
     public Construction.BuildTowerForge? BuildTowerForgePanelPopUp;
 
+    /// <summary>The tower forge's screen and its building in the base.</summary>
+    public Forge.TowerForgePopUp? TowerForgePanel;
+    public Forge.TowerForgeController? TowerForgeBuilding;
+
     /// <summary>The laboratory's construction popup, opened from here until the laboratory's screen holds it.</summary>
     public Construction.BuildLabPopUp? BuildLabPanelPopUp;
     public GameObject? QuitGameMenuPopUp;
     public GameObject? SettingsPanelPopUp;
     public GameObject? BlockingSpinner;
     public Portal.TimePortalController? TimePortalPopUp;
+
+    /// <summary>The season pass screen and the base's Season button.</summary>
+    public Progression.Season.SeasonMenuRewardsTab? SeasonMenuRewardsPopUp;
+    public Progression.Season.LeaderboardsButton? LeaderboardsButton;
+
+    /// <summary>The base's player-level badge.</summary>
+    public Progression.Profile.PlayerLevelControllerUI? PlayerLevelUI;
+
+    /// <summary>The trials screen, once it has been built.</summary>
+    public Modes.Trials.StageEndlessPopUp? StageEndlessControllerPopUp;
+    public Modes.Platform.FlyingPlatformMenu? FlyingPlatformMenuPopUp;
+    public Modes.Platform.FlyingPlatformUpgradesMenu? FlyingPlatformUpgradesMenuPopUp;
     public FeedbackPlayer? CampaignButtonBounceAnimation;
 
     public override void OnEnable()

@@ -83,6 +83,11 @@ public sealed partial class PlayerData
 
     public int GetTowerForgeToken(int category) => TFtokens[category];
 
+    /// <summary>The running total of one category's tokens spent in the forge.</summary>
+    public int GetTowerForgeTokensSpent(int category) => TFtokensSpent[category];
+
+    public void AddTowerForgeTokensSpent(int category, int amount) => TFtokensSpent[category] += amount;
+
     /// <summary>Adds <paramref name="amount"/> tokens of one tower category.</summary>
     public void SetTowerForgeTokens(int category, int amount)
     {

@@ -31,6 +31,8 @@ public sealed partial class PlayerDataManager
 
     public void PlayerSaveTfTokens() => SavePrivateArray("TFtokens");
 
+    public void PlayerSaveTfTokensSpent() => SavePrivateArray("TFtokensSpent");
+
     private void SavePrivateArray(string fieldName)
     {
         if (Player != null)

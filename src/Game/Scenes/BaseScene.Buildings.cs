@@ -62,8 +62,7 @@ public static partial class BaseScene
 
         GameObject hq = Building(parent, "Headquarters", "Base/headquarters", "Campaign", PlotCentre, 340f, controller.OpenCampaign);
         controller.alertCampaign = AlertMark(hq.transform, "AlertCampaign", false);
-        GameObject forge = Building(parent, "TowerForge", "Base/forge", "Tower Forge", PlotSouthWest, 270f, controller.openForge);
-        _ = forge;
+        Building(parent, "TowerForge", ForgePicture, "Tower Forge", PlotSouthWest, 270f, controller.openForge);
         GameObject arena = Building(parent, "Trials", "Base/arena", "Trials", PlotSouthEast, 270f, controller.OpenTrials);
         controller.endlessLock = LockMark(arena.transform, "EndlessLock");
         controller.endlessButton = arena.GetComponent<Button>();

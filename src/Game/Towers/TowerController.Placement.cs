@@ -59,6 +59,10 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
         {
             return;
         }
+        if (PlatformPreview())
+        {
+            return;
+        }
         bool canPlace = mover.CanPlaceTower(this, out _);
         if (canPlace)
         {
@@ -115,6 +119,10 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
             }
         }
         isDragging = false;
+        if (PlatformDrop(mover))
+        {
+            return;
+        }
         PlaceTower(false);
     }
 
@@ -313,6 +321,23 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
         }
     }
 
+    /// <summary>The buff icons of every tower in play are shown, while a new tower is being placed.</summary>
+    public static void turnOnAllTowerBuffs()
+    {
+        threeStarMissions register = threeStarMissions.Instance;
+        if (register == null)
+        {
+            return;
+        }
+        foreach (TowerController tower in register.towersInPlay.OfType<TowerController>())
+        {
+            if (tower != null && tower.buffs != null)
+            {
+                tower.buffs.turnOnBuffs();
+            }
+        }
+    }
+
     /// <summary>The buff icons of every tower in play are hidden.</summary>
     public static void turnOffAllTowerBuffs()
     {
@@ -384,9 +409,17 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
                 player.timesPlaced[towerNum] += 1;
             }
         }
-        else
+        else if (player != null && !game.IsPlayingFirstTimeFlyingPlatform())
         {
-            Debug.LogWarning("The flying platform's purchase record is not kept yet.");
+            FlyingPlatformModel record = player.GetPlatformData(true);
+            if (towerNum >= 0 && towerNum < record.timesPurchasedTower.Length)
+            {
+                record.timesPurchasedTower[towerNum] += 1;
+            }
+            if (register != null)
+            {
+                register.towersEverBought.Add(towerNum);
+            }
         }
         BattleAnalytics.Log("purchase_tower", ("purchaseTowerNum", towerNum));
     }

@@ -529,7 +529,7 @@ public static class FoundationsContent
         ["AvailablePowerups"] = new JsonArray(),
         ["BombUnlockLevel"] = 1,
         ["AlliesSpawnFasterUnlockLevel"] = 5,
-        ["ConcussionRocketCooldownUnlockLevel"] = 5,
+        ["ConcussionRocketCooldownUnlockLevel"] = 9,
         ["CurrentAlienShieldPoppingNukeUnlockLevel"] = 5,
         ["BombCooldown"] = 30,
         ["AlliesSpawnFasterCooldown"] = 45,

@@ -30,9 +30,13 @@ public static class BattleLevels
     private static ContentFile File(string name, JsonArray levels) =>
         new($"assets/Resources/{name}.json", PythonStyleJson.Write(new JsonObject { ["levelArray"] = levels }));
 
-    internal static JsonObject Entry(int unit, int n = 1, double delay = 0, double? maxHp = null, int? livesToTake = null, int path = 0)
+    internal static JsonObject Entry(int unit, int n = 1, double delay = 0, double? maxHp = null, int? livesToTake = null, int path = 0, double? moveSpeed = null)
     {
         var e = new JsonObject { ["unitType"] = unit, ["numToSpawn"] = n };
+        if (moveSpeed is double speed)
+        {
+            e["moveSpeed"] = speed;
+        }
         if (delay != 0)
         {
             e["timeToNextSpawn"] = delay;
@@ -87,25 +91,41 @@ public static class BattleLevels
         return new JsonArray(Level(0, 1, 20, 500, waves.ToArray()));
     }
 
+    /// <summary>
+    /// The time trial: 24 waves sent by hand, each longer than the one before. Sent as soon as the
+    /// last has set out, they take a strong defence about six minutes and a steady one eight to ten.
+    /// </summary>
     private static JsonArray TimeTrialLevels()
     {
         var waves = new List<JsonObject>();
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < 24; i++)
         {
-            waves.Add(Wave(Entry(0, 3 + i, 0.8), Entry(5, 2 + i / 2, 0.6)));
+            var entries = new List<JsonObject> { Entry(0, 6 + i / 2, 0.9), Entry(1 + i % 4, 3 + i / 3, 1.1) };
+            if (i % 6 == 5)
+            {
+                entries.Add(Entry(9 + i / 6 % 3, 1 + i / 12, 2.5));
+            }
+            waves.Add(Wave(entries.ToArray()));
         }
-        waves.Add(Wave(Entry(3, 4, 1.0), Entry(9, 1, 2.0)));
-        waves.Add(Wave(Entry(4, 4, 1.0), Entry(10, 1, 2.0)));
+        waves.Add(Wave(Entry(4, 6, 1.2), Entry(11, 1, 3.0), Entry(12, 1, 3.0)));
         return new JsonArray(Level(0, 1, 20, 1000, waves.ToArray()));
     }
 
-    private static JsonArray DamageTrialLevels() => new(
-        Level(0, 1, 20, 1500, new[]
+    /// <summary>
+    /// The damage trial: eighteen waves to build a defence, then a final wave of 24 slow siege giants
+    /// of 50,000 hit points each (1,200,000 in all), one every 4.5 s. Each that gets through costs
+    /// one of the trial's 30 lives only, so the trial ends in its count of damage rather than a defeat.
+    /// </summary>
+    private static JsonArray DamageTrialLevels()
+    {
+        var waves = new List<JsonObject>();
+        for (int i = 0; i < 18; i++)
         {
-            Wave(Entry(2, 5, 1.0)),
-            Wave(Entry(3, 5, 1.0), Entry(9, 1, 2.0)),
-            Wave(Entry(12, 1, 1.0, maxHp: 250000.0, livesToTake: 20)),
-        }));
+            waves.Add(Wave(Entry(0, 6 + i, 0.9), Entry(1 + i % 4, 2 + i / 2, 1.1)));
+        }
+        waves.Add(Wave(Entry(10, 24, 4.5, maxHp: 50000.0, livesToTake: 1, moveSpeed: 0.35)));
+        return new JsonArray(Level(0, 1, 30, 1500, waves.ToArray()));
+    }
 
     private static JsonArray NukeTutorialWave() => new(Entry(0, 12, 0.35), Entry(1, 8, 0.35), Entry(2, 4, 0.5));
 }

@@ -10,15 +10,5 @@ public class ActivatedIconTowersPanelItem : MonoBehaviour
     public Image? Icon;
 
     /// <summary>Owned kinds show the highlight at full colour, the others dimmed like their row.</summary>
-    public void SetActiveFrame(bool owned)
-    {
-        if (Frame != null)
-        {
-            Frame.color = owned ? ColorHelpers.ActiveColor : ColorHelpers.DisabledColor;
-        }
-        if (Icon != null)
-        {
-            Icon.color = owned ? ColorHelpers.ActiveColor : ColorHelpers.DisableColorTransparency;
-        }
-    }
+    public void SetActiveFrame(bool owned) => TowerViews.SetOwnedLook(Icon, Frame, owned);
 }

@@ -1,25 +1,14 @@
-using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
-using Revoduvev.Game.App.Menu;
-using Revoduvev.Game.Core;
-using Revoduvev.Game.Data.Content;
 
 namespace Revoduvev.Game.Base.Towers;
 
-/// <summary>
-/// The towers screen's scrolling list of rows with the floating highlight. Selecting a row moves the
-/// highlight onto it and scrolls it into view; rows run downwards from the content's top.
-/// </summary>
-public class ScrollBarTowerPanel : MonoBehaviour
+/// <summary>The towers screen's scrolling list of rows with the floating highlight.</summary>
+public class ScrollBarTowerPanel : TowerRowList<TowerPanelItem>
 {
     public List<TowerPanelItem> Towers = new();
-    public ActivatedIconTowersPanelItem? ActivatedItem;
-    public TowerPanelItem? FirstTower;
-    public TowerPanelItem? SelectedTowerIcon;
-    public RectTransform? Content;
-    public RectTransform? Viewport;
-    public VerticalLayoutGroup? ScrollViewLayoutGroup;
     public ScrollRect? TowersListRect;
+
+    protected override IReadOnlyList<TowerPanelItem> Rows => Towers;
 
     /// <summary>A binding of the list: the selected row once more.</summary>
     public void UpdateScrollRectSelectedItem()
@@ -30,126 +19,5 @@ public class ScrollBarTowerPanel : MonoBehaviour
         }
     }
 
-    public void OnSelectTower(TowerPanelItem row)
-    {
-        if (Content != null)
-        {
-            LayoutRebuilder.ForceRebuildLayoutImmediate(Content);
-        }
-        if (row != SelectedTowerIcon)
-        {
-            MenuFeedback.Click();
-        }
-        if (ActivatedItem != null)
-        {
-            ActivatedItem.gameObject.SetActive(false);
-        }
-        SelectedTowerIcon = row;
-        bool owned = TowersPanel.IsClaimed(row.TowerNum);
-        if (ActivatedItem != null)
-        {
-            CopyPictures(row, ActivatedItem);
-            ActivatedItem.transform.position = CentreOf(row);
-            ActivatedItem.SetActiveFrame(owned);
-        }
-        row.SetTowerIcon(owned);
-        if (ActivatedItem != null)
-        {
-            ActivatedItem.gameObject.SetActive(true);
-        }
-        ScrollIntoView(row);
-    }
-
-    /// <summary>The content's y that shows the row at the view's top.</summary>
-    public float TopPosition(float itemHeight, Transform row)
-    {
-        float spacing = ScrollViewLayoutGroup != null ? ScrollViewLayoutGroup.spacing : 0f;
-        float top = ScrollViewLayoutGroup != null ? ScrollViewLayoutGroup.padding.top : 0f;
-        return (spacing + itemHeight) * ShownIndex(row) + top - itemHeight * 0.5f;
-    }
-
-    /// <summary>The content's y that shows the row at the view's bottom.</summary>
-    public float BottomPosition(float itemHeight, Transform row)
-    {
-        float top = ScrollViewLayoutGroup != null ? ScrollViewLayoutGroup.padding.top : 0f;
-        return TopPosition(itemHeight, row) - ViewportHeight + top + itemHeight * 1.5f;
-    }
-
-    public static bool ShouldScrollTop(float itemHeight, float viewportTopPosition, float itemPosition) => itemPosition < itemHeight * 0.5f + viewportTopPosition;
-
-    public static bool ShouldScrollBottom(float itemHeight, float viewportBottomPosition, float itemPosition) => viewportBottomPosition - itemHeight * 0.5f < itemPosition;
-
-    public TowerPanelItem? GetFirstTowerByTowerType(TowerType type) =>
-        Towers.FirstOrDefault(t => t != null && t.TowerInfo != null && t.TowerInfo.TowerType == type);
-
-    private void ScrollIntoView(TowerPanelItem row)
-    {
-        if (Content == null || row.transform is not RectTransform rt)
-        {
-            return;
-        }
-        float c = Content.anchoredPosition.y;
-        float r = rt.rect.height;
-        float p = -rt.anchoredPosition.y;
-        if (ShouldScrollTop(r, c, p))
-        {
-            Content.anchoredPosition = new Vector2(Content.anchoredPosition.x, TopPosition(r, row.transform));
-        }
-        else if (ShouldScrollBottom(r, c + ViewportHeight, p))
-        {
-            Content.anchoredPosition = new Vector2(Content.anchoredPosition.x, BottomPosition(r, row.transform));
-        }
-    }
-
-    private float ViewportHeight => Viewport != null ? Viewport.rect.height : 0f;
-
-    /// <summary>The row's place among the rows shown (rows hidden by a filter do not count).</summary>
-    private int ShownIndex(Transform row)
-    {
-        int i = 0;
-        foreach (TowerPanelItem t in Towers)
-        {
-            if (t == null || !t.gameObject.activeSelf)
-            {
-                continue;
-            }
-            if (t.transform == row)
-            {
-                return i;
-            }
-            i++;
-        }
-        return i;
-    }
-
-    /// <summary>The frame from the row's first child's image, the picture from that child's first child.</summary>
-    private static void CopyPictures(TowerPanelItem row, ActivatedIconTowersPanelItem highlight)
-    {
-        if (row.transform.childCount == 0)
-        {
-            return;
-        }
-        Transform frame = row.transform.GetChild(0);
-        Image? frameImage = frame.GetComponent<Image>();
-        if (highlight.Frame != null && frameImage != null)
-        {
-            highlight.Frame.sprite = frameImage.sprite;
-        }
-        Image? icon = frame.childCount > 0 ? frame.GetChild(0).GetComponent<Image>() : null;
-        if (highlight.Icon != null && icon != null)
-        {
-            highlight.Icon.sprite = icon.sprite;
-        }
-    }
-
-    private static Vector3 CentreOf(TowerPanelItem row)
-    {
-        if (row.transform is not RectTransform rt)
-        {
-            return row.transform.position;
-        }
-        Vector3[] corners = new Vector3[4];
-        rt.GetWorldCorners(corners);
-        return (corners[0] + corners[2]) * 0.5f;
-    }
+    public void OnSelectTower(TowerPanelItem row) => SelectRow(row);
 }

@@ -96,17 +96,7 @@ public partial class TowerDescriptionPanel : MonoBehaviour
         TowerViews.SetText(TowerPrice, TowerIndexTexts.BattlePrice(info.towerCost, info.superUpgrade.baseTowerHardwareCost));
         TowerViews.SetText(TowerDescription, TextHelpers.GetTextWithIcons(info.towerDescription, true));
         TowerViews.SetIcon(TowerImage, info.TowerIcon, warn: true);
-        if (AmmoBackground != null)
-        {
-            AmmoBackground.SetActive(info.AmmoNum > 0);
-        }
-        if (info.AmmoNum > 0)
-        {
-            TowerViews.SetText(TowerAmmo, info.AmmoNum.ToString(System.Globalization.CultureInfo.CurrentCulture));
-        }
-        TowerViews.SetText(DamageDotsText, TowerIndexTexts.Dots(info.DamageDots));
-        TowerViews.SetText(RangeDotsText, TowerIndexTexts.Dots(info.RangeDots));
-        TowerViews.SetText(FireRateDotsText, TowerIndexTexts.Dots(info.FireRateDots));
+        TowerViews.SetAmmoAndDots(AmmoBackground, TowerAmmo, info.AmmoNum, (DamageDotsText, info.DamageDots), (RangeDotsText, info.RangeDots), (FireRateDotsText, info.FireRateDots));
         ShowPathIcons(Major1Upgrade, 0);
         ShowPathIcons(Major2Upgrade, 1);
         ShowPathIcons(Major3Upgrade, 2);

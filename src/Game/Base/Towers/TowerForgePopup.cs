@@ -48,6 +48,9 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
     /// <summary>The forge's content; the container's when there is one.</summary>
     public towerForgeAbilities? Forge;
 
+    /// <summary>The window that opens and closes (the object this view sits on when the builder made none).</summary>
+    public GameObject? Window;
+
     private bool started;
 
     public override void Start()
@@ -68,7 +71,7 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
                 return Forge;
             }
             ScriptableObjectContainer container = ScriptableObjectContainer.Instance;
-            Forge = container != null ? container.TowerForgeAbilities : ContentRecords.Load<towerForgeAbilities>() ?? new towerForgeAbilities();
+            Forge = container != null ? container.TowerForgeAbilities : TowerForgeRecordGate.Accept(ContentRecords.Load<towerForgeAbilities>());
             return Forge;
         }
     }
@@ -83,6 +86,20 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
         PlayerData? player = Player;
         int[]? levels = player == null ? null : p switch { 1 => player.TFpath1, 2 => player.TFpath2, _ => player.TFpath3 };
         return levels != null && t >= 0 && t < levels.Length ? levels[t] : 0;
+    }
+
+    /// <summary>Opened from the forge screen or the towers screen on <paramref name="towerNum"/>.</summary>
+    public void Open(int towerNum)
+    {
+        (Window != null ? Window : gameObject).SetActive(true);
+        selectTower(towerNum);
+    }
+
+    /// <summary>Bound to the view's close button.</summary>
+    public void Close()
+    {
+        MenuFeedback.Click();
+        (Window != null ? Window : gameObject).SetActive(false);
     }
 
     public void selectTower(int i)
@@ -256,9 +273,11 @@ public class TowerForgePopup : MonoSingleton<TowerForgePopup>
         currentPathsComplete = n;
         TFtowers? tower = Tower(t);
         string Prefix(int m) => n == m ? "<color=#D7FB00> <sprite=0>" : "<color=#A6977F>";
-        s = Prefix(1) + "Complete 1 Path: " + (tower?.bonus1FullText ?? "") + "</color>\n"
-            + Prefix(2) + "Complete 2 Paths: " + (tower?.bonus2FullText ?? "") + "</color>\n"
-            + Prefix(3) + "Complete All 3 Paths: " + (tower?.bonus3FullText ?? "") + "</color>";
+        // The bonus texts name enemy classes with "@" tags, drawn as their icons.
+        string Bonus(string? text) => TextHelpers.GetTextWithIcons(text ?? "", true);
+        s = Prefix(1) + "Complete 1 Path: " + Bonus(tower?.bonus1FullText) + "</color>\n"
+            + Prefix(2) + "Complete 2 Paths: " + Bonus(tower?.bonus2FullText) + "</color>\n"
+            + Prefix(3) + "Complete All 3 Paths: " + Bonus(tower?.bonus3FullText) + "</color>";
         TowerViews.SetText(pathCompletionText, s);
     }
 

@@ -43,6 +43,9 @@ public partial class TowersPanel : MonoBehaviour
     public int towerToShow;
     public GameObject? AlienHardwareHolder;
 
+    /// <summary>Opens the forge path view on the shown tower; shown once the forge is built, where the scene has the view.</summary>
+    public GameObject? ForgePathsButton;
+
     /// <summary>The window that opens and closes (the object this screen sits on when the builder made none).</summary>
     public GameObject? Window;
 
@@ -95,6 +98,10 @@ public partial class TowersPanel : MonoBehaviour
         OnSelectTower -= SetTowerPanelUI;
         OnSelectTower += SetTowerPanelUI;
         InitTowers();
+        if (ForgePathsButton != null)
+        {
+            ForgePathsButton.SetActive(TowerForgePopup.Instance != null && Player is { TowerForgeCreated: true });
+        }
         WindowObject.SetActive(true);
         Canvas.ForceUpdateCanvases();
         TowerPanelItem? row = RowOf(towerNum);
@@ -223,6 +230,16 @@ public partial class TowersPanel : MonoBehaviour
 
     /// <summary>Filters 2, 3 and 4 are the support, bombardment and alien categories; every other value is infantry.</summary>
     public static int ConvertTowerFilterTypeToTowerType(int towerFilterType) => towerFilterType is >= 2 and <= 4 ? towerFilterType - 1 : 0;
+
+    public void OpenForgePaths()
+    {
+        TowerForgePopup view = TowerForgePopup.Instance;
+        if (view != null)
+        {
+            MenuFeedback.Click();
+            view.Open(selectedItem != null ? selectedItem.TowerNum : 0);
+        }
+    }
 
     public void DisableAlienHardwareHolder()
     {

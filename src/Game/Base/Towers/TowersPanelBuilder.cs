@@ -41,6 +41,7 @@ public static partial class TowersPanelBuilder
         PopupUi.Button(frame, "CloseTowersPanel", "X", 1f, 1f, -70f, -62f, 96f, 96f, panel.ClosePanel);
         PopupUi.Button(frame, "TowersInfoButton", "?", 0f, 1f, 70f, -62f, 96f, 96f, panel.InfoButtonClick);
         BuildCounters(frame, panel);
+        panel.ForgePathsButton = PopupUi.Button(frame, "TowerForgePathsButton", "FORGE PATHS", 1f, 1f, -980f, -62f, 300f, 80f, panel.OpenForgePaths).gameObject;
 
         panel.TowersList = BuildList(frame);
         panel.TowerInfoPanel = BuildDetails(frame, panel);
@@ -92,16 +93,29 @@ public static partial class TowersPanelBuilder
 
     private static TowerPanelItem BuildRow(RectTransform content, int n, TowerNumArray? entry)
     {
-        RectTransform rt = ShellUi.NewRect("TowerRow" + n, content);
+        (RectTransform rt, Button button, Image frame, Image icon) = Row(content, "TowerRow" + n, entry);
+        TowerPanelItem row = rt.gameObject.AddComponent<TowerPanelItem>();
+        row.TowerNum = n;
+        button.onClick.AddPersistentListener(row.ButtonClick);
+        row.TowerFrameImage = frame;
+        row.TowerImage = icon;
+        row.TowerInfo = entry;
+        return row;
+    }
+
+    /// <summary>
+    /// A list row of a tower kind (the towers screen's, the forge's): a tap target with the kind's
+    /// category mark, its category frame as the first child and its picture inside the frame.
+    /// </summary>
+    internal static (RectTransform Rect, Button Button, Image Frame, Image Icon) Row(RectTransform content, string name, TowerNumArray? entry)
+    {
+        RectTransform rt = ShellUi.NewRect(name, content);
         rt.sizeDelta = new Vector2(200f, RowHeight);
         Image hit = ShellUi.Fill(rt, new Color(0f, 0f, 0f, 0f));
         Button button = rt.gameObject.AddComponent<Button>();
         button.targetGraphic = hit;
-        TowerPanelItem row = rt.gameObject.AddComponent<TowerPanelItem>();
-        row.TowerNum = n;
         TowerType type = entry != null ? entry.TowerType : TowerType.Infantry;
         rt.gameObject.AddComponent<TowerFilterType>().TowerType = type;
-        button.onClick.AddPersistentListener(row.ButtonClick);
         RectTransform frameRect = ShellUi.Stretch(ShellUi.NewRect("Frame", rt));
         Image frame = frameRect.gameObject.AddComponent<Image>();
         frame.sprite = CategoryFrame(type);
@@ -115,13 +129,10 @@ public static partial class TowersPanelBuilder
         {
             icon.sprite = Pictures.GetSprite(entry.TowerIcon);
         }
-        row.TowerFrameImage = frame;
-        row.TowerImage = icon;
-        row.TowerInfo = entry;
-        return row;
+        return (rt, button, frame, icon);
     }
 
-    private static ActivatedIconTowersPanelItem BuildHighlight(RectTransform content)
+    internal static ActivatedIconTowersPanelItem BuildHighlight(RectTransform content)
     {
         RectTransform rt = ShellUi.NewRect("ActivatedItem", content);
         rt.sizeDelta = new Vector2(224f, RowHeight + 20f);

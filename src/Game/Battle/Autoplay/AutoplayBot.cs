@@ -72,6 +72,8 @@ public sealed class AutoplayBot : MonoBehaviour
         GrantOwnership(world, level);
         towerButtonContainer.HardwareBesidesPlayer = AutoplayOwnership.HardwareEarned(world, level, ContentRecords.Load<CampaignRewards>());
         Current = bot;
+        // Watched in a window or not, the bot presses no lesson's buttons; a bot that is gone leaves none out.
+        Tutorial.TutorialController.LeftOut = static id => Current != null && Tutorial.TutorialController.LeftOutOfUnwatchedRuns(id);
         return bot;
     }
 
@@ -154,8 +156,39 @@ public sealed class AutoplayBot : MonoBehaviour
         towerButtonContainer.OwnedBesidesPlayer = kind => kind >= 0 && kind < owned.Length && owned[kind];
     }
 
+    /// <summary>Enemies still walking when the good bot sends the time trial's next wave (the others wait for an empty road).</summary>
+    public const int TimeTrialSendCrowd = 8;
+
+    /// <summary>
+    /// The time trial has no automatic sending: its player sends each next wave by hand. The bot does
+    /// once the last one has all set out and the road is clear enough for its defence.
+    /// </summary>
+    private void SendTimeTrialWave(GameController game)
+    {
+        enemySpawnController? spawner = game.enemySpawnController;
+        if (!game.ttrial || !game.sending || game.finalWave || spawner == null || spawner.ttWaveStarted)
+        {
+            return;
+        }
+        int crowd = strategy == AutoplayStrategy.Good ? TimeTrialSendCrowd : 0;
+        if (spawner.enemiesInPlay.Count > crowd)
+        {
+            return;
+        }
+        UIControllerBattle hub = UIControllerBattle.Instance;
+        if (hub != null && hub.ingameUi != null)
+        {
+            hub.ingameUi.SendWaveButtonClick();
+        }
+        else
+        {
+            game.sendWavePress();
+        }
+    }
+
     private void Think(GameController game)
     {
+        SendTimeTrialWave(game);
         if (strategy == AutoplayStrategy.None || plan == null || game.placingTower)
         {
             return;
@@ -414,6 +447,15 @@ public sealed class AutoplayBot : MonoBehaviour
     /// <summary>The stars the victory screen gives: its own count when a player's document took it, else the same rule.</summary>
     private static int Stars(GameController? game, int livesLost)
     {
+        if (game != null && game.endless && game.endlessMode is GameController.TimeTrialMode or GameController.DamageTrialMode)
+        {
+            Data.Content.GameTips tips = Data.Content.ScriptableObjectContainer.Instance != null
+                ? Data.Content.ScriptableObjectContainer.Instance.GameDataScriptableObject
+                : new Data.Content.GameTips();
+            return game.endlessMode == GameController.TimeTrialMode
+                ? Outcome.StarRules.TimeTrialStars(game.timer, tips)
+                : Outcome.StarRules.DamageTrialStars(game.totalDamageThisWave, tips);
+        }
         if (game != null && game.victoryStars > 0)
         {
             return game.victoryStars;
@@ -437,6 +479,11 @@ public sealed class AutoplayBot : MonoBehaviour
         var outcome = new AutoplayLine(level, strategy, seed, result == BattleResult.Victory, stars, livesLost, BattleOutcome.Wave,
             BattleOutcome.TotalWaves, BattleOutcome.Energy, TowersPlaced, Time.time - startTime);
         Line = outcome.ToString();
+        if (game != null && game.endless && game.endlessMode is GameController.TimeTrialMode or GameController.DamageTrialMode)
+        {
+            // What the trial's stars are counted from.
+            Debug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Trial result: time {0:0.0} s, final wave damage {1:N0}.", game.timer, game.totalDamageThisWave));
+        }
         Debug.Log(Line);
         Finished?.Invoke(Line);
     }

@@ -50,6 +50,7 @@ public partial class ScriptableObjectContainer : MonoSingletonDontDestroyOnLoad<
                 loaded.Add(record);
             }
         }
+        TowerForgeAbilities = TowerForgeRecordGate.Accept(TowerForgeAbilities);
         foreach (string problem in ContentValidator.Check(loaded))
         {
             Debug.LogError(problem);

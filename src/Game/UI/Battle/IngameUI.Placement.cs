@@ -3,6 +3,7 @@ using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Towers.Placement;
+using Revoduvev.Game.Tutorial;
 
 namespace Revoduvev.Game.UI.Battle;
 
@@ -16,14 +17,17 @@ public partial class IngameUI
     public Image? pulseImageAlpha;
     public Color pulseResetColor = new(1f, 1f, 1f, 0f);
 
-    /// <summary>The filter bar shows only when asked and the tutorials allow it (no tutorial hides it yet).</summary>
+    /// <summary>The filter bar shows only when asked and once the player has been taught it (a star on its Rome level).</summary>
     public void SetTowerFilterVisible(bool visible)
     {
         if (towerFilterHolder != null)
         {
-            towerFilterHolder.SetActive(visible);
+            towerFilterHolder.SetActive(visible && TutorialGates.IsTowerFilterVisible(TutorialController.Player));
         }
     }
+
+    /// <summary>What the lessons have unlocked so far, when the display is enabled (the powerups button has its own gate).</summary>
+    public void SetUIForTutorial() => SetTowerFilterVisible(true);
 
     public void SetCancelTowerButtonVisible(bool visible)
     {

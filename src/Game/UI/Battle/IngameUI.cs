@@ -44,6 +44,7 @@ public partial class IngameUI : MonoBehaviour
         GameCommunicationManager.OnWaveChange += UpdateWaveNumText;
         GameCommunicationManager.OnAlienHardwareChange += UpdateAlienHardwareText;
         SubscribeFeedbacks();
+        SetUIForTutorial();
         PlayerData? player = GameController.Player;
         SetAutoToggleOn(player != null && player.UserSettings != null && player.UserSettings.AutosendEnemies == 1);
         if (player != null && player.AlienHardware > 0 && !player.CanShowAlienHardware)

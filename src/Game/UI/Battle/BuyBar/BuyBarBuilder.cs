@@ -17,13 +17,15 @@ public static class BuyBarBuilder
     public const float ButtonHeight = 138f;
     public const float Spacing = 8f;
     public const int KindCount = 26;
+    public const float ViewInset = 6f;
 
     public static towerButtonContainer Build(RectTransform slot, IngameUI hud)
     {
         ShellUi.Panel(slot);
         towerButtonContainer bar = slot.gameObject.AddComponent<towerButtonContainer>();
-        RectTransform view = ShellUi.Stretch(ShellUi.NewRect("Viewport", slot), 6f);
-        (ScrollRect scroll, RectTransform content) = ShellUi.HorizontalScrollList(view, new Color(0f, 0f, 0f, 0f), Spacing, new RectOffset(4, 4, 0, 0));
+        RectTransform view = ShellUi.Stretch(ShellUi.NewRect("Viewport", slot), ViewInset);
+        (ScrollRect scroll, RectTransform content) = ShellUi.HorizontalScrollList(view, new Color(0f, 0f, 0f, 0f), Spacing, new RectOffset(4, 4, 0, 0), fitContent: false);
+        view.gameObject.AddComponent<towerDrag>();
         bar.ScrollRect = scroll;
         hud.towersScrollRect = scroll;
 

@@ -6,6 +6,14 @@ namespace Revoduvev.Game.UI.Battle.BuyBar;
 /// <summary>The buttons' states: unlocking, sorting, limits bought and sold, and the tutorials' calls.</summary>
 public partial class towerButtonContainer
 {
+    /// <summary>A platform without wings has no room for a bombardment kind (the first run brings its own wings).</summary>
+    private static bool WinglessPlatformBombardment(PlayerData? player, int towerNum)
+    {
+        GameController game = GameController.Instance;
+        return game != null && game.flyingPlatformMode && !game.IsPlayingFirstTimeFlyingPlatform()
+            && Core.TowerHelpers.IsBombardmentTower(towerNum) && player != null && player.GetPlatformData(false).wingsUpgrade == 0;
+    }
+
     /// <summary>
     /// Gives each button its state: hidden when blocked among many, usable when owned and not
     /// blocked, chained when blocked, "LIMIT" when the stage's builds are used up. Never clears a
@@ -43,6 +51,10 @@ public partial class towerButtonContainer
                     button.unlocked = true;
                     button.SetColors(true);
                     button.CustomStart();
+                    if (WinglessPlatformBombardment(player, n))
+                    {
+                        button.ShowChains();
+                    }
                 }
             }
             else
