@@ -36,23 +36,6 @@ public sealed class HttpCloudServer : ICloudServer, IDisposable
 
     public void Dispose() => _http.Dispose();
 
-    /// <summary>The server's readiness page; anything but an answer of ready is the network failing.</summary>
-    public async Task PingAsync()
-    {
-        try
-        {
-            using var answer = await _http.GetAsync(CloudHttpProtocol.ReadyPath).ConfigureAwait(false);
-            if (answer.IsSuccessStatusCode)
-            {
-                return;
-            }
-        }
-        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException)
-        {
-        }
-        throw new CloudException(CloudErrorCode.Network, CloudErrorTexts.Network);
-    }
-
     public Task<AuthSession> SignUpWithEmailAsync(string email, string password) =>
         Call<AuthSession>("signUpWithEmail", null, new JsonObject { ["email"] = email, ["password"] = password });
 
