@@ -151,6 +151,9 @@ public class BaseSceneNeighbours : BaseNeighbours
             case BasePanel.TowersIndex:
                 Base.Towers.TowerIndexOpener.Open(0);
                 return true;
+            case BasePanel.Leaderboards:
+                Base.Leaderboards.LeaderBoardPopUp.Get().OpenLeaderBoardPanel();
+                return true;
             default:
                 return false;
         }

@@ -118,6 +118,10 @@ public static class LogoScene
         {
             new GameObject("ProPassManager").AddComponent<ProPassManager>();
         }
+        if (LeaderboardController.Instance == null)
+        {
+            new GameObject("LeaderboardController").AddComponent<LeaderboardController>();
+        }
         if (NotificationManager.Instance == null)
         {
             new GameObject("NotificationManager").AddComponent<NotificationManager>();
