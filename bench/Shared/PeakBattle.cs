@@ -36,15 +36,22 @@ public static class PeakBattle
     private static readonly int[] Kinds =
     {
         TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Rifle, TowerNumber.LMG, TowerNumber.SMG, TowerNumber.Sniper,
-        TowerNumber.Mortar, TowerNumber.Artillery, TowerNumber.Bomber,
+        TowerNumber.RocketLauncher, TowerNumber.Mortar, TowerNumber.Artillery, TowerNumber.RocketArtillery, TowerNumber.Tank, TowerNumber.Bomber, TowerNumber.Helicopter,
         TowerNumber.Cryo, TowerNumber.FlameTower, TowerNumber.MachineGunBunker, TowerNumber.AlienPoison,
+        TowerNumber.AlienPlasma, TowerNumber.AlienLaser, TowerNumber.AlienOmega,
     };
 
     /// <summary>Loads the battle in a throw-away data folder, reinforces it and steps it until the peak is reached.</summary>
     public static void Start()
     {
         Engine.Diagnostics.Debug.WriteToConsole = false;
-        Application.SetPersistentDataPath(Path.Combine(Path.GetTempPath(), "revoduvev-bench-" + Environment.ProcessId));
+        string data = Path.Combine(Path.GetTempPath(), "revoduvev-bench-" + Environment.ProcessId);
+        // A battle saved by an earlier run would be resumed with its towers on top of the new ones.
+        if (Directory.Exists(data))
+        {
+            Directory.Delete(data, recursive: true);
+        }
+        Application.SetPersistentDataPath(data);
         PlayerPrefs.SetInt("levelSelect", 1);
         FrameLoop.Reset();
         if (!SceneManager.IsRegistered(BattleScene.Name))
@@ -129,10 +136,18 @@ public static class PeakBattle
             Vector2 side = new Vector2(-direction.y, direction.x) * (n % 2 == 0 ? 0.7f : -0.7f);
             Vector2 place = at + side;
             TowerController tower = TowerServices.Build(Kinds[n % Kinds.Length], new Vector3(place.x, place.y, 0f));
-            // The later half of the sprayers spray and of the bunkers fire on past their range.
-            if (n >= Towers / 2 && tower is SprayTower or MachineGunBunkerTower)
+            // The later half of the sprayers spray, of the bunkers fire on past their range and of the plasma turrets burst into splinters.
+            if (n >= Towers / 2 && tower is SprayTower or MachineGunBunkerTower or AlienPlasmaTurretTower)
             {
                 tower.SuperUpgrade();
+            }
+            // The later lasers hold nine beams each.
+            if (n >= Towers / 2 && tower is AlienLaserTurretTower)
+            {
+                foreach (string key in new[] { "2,1", "2,2", "2,4" })
+                {
+                    tower.specificTowerUpgrade(key);
+                }
             }
             PresetTowers.Place(tower, new TowerSpawnData { towerNum = tower.towerNum });
             TowerServices.Register(tower);

@@ -100,8 +100,18 @@ public static class Program
         {
             // As the stage selection would: the setting holds the level number + 1.
             PlayerPrefs.SetInt("levelSelect", level + 1);
+            // A level is no platform run, whatever an earlier run left stored.
+            PlayerPrefs.SetInt("flyingPlatformMode", 0);
             PlayerPrefs.Save();
             Debug.Log($"Level select set to {level}.");
+        }
+        if (options.FlyingPlatformMap is int platformMap)
+        {
+            // As the run's start stores it.
+            PlayerPrefs.SetInt("flyingPlatformMode", 1);
+            PlayerPrefs.SetInt("flyingPlatformMap", platformMap);
+            PlayerPrefs.Save();
+            Debug.Log($"Flying-platform run set on map {platformMap}.");
         }
 
         // Pictures are drawn from SVG files; this works headless too.
@@ -111,6 +121,7 @@ public static class Program
         Revoduvev.Game.Base.Clock.BaseTimeController.TimeSource = new Revoduvev.Game.Base.Clock.SntpTimeSource();
         string scene = options.Scene ?? SceneManager.RegisteredNames.First();
         DeveloperWorld.Set(options.World);
+        Revoduvev.Game.Online.CloudSettings.AddressOverride = options.Cloud;
         if (options.Autoplay != null || options.Seed != null)
         {
             // One seed for the battle's random numbers and the bot's: the same seed plays the same battle.
@@ -152,6 +163,7 @@ public static class Program
         window.Open();
         RaylibAudio.Install();
         ScreenCapture.Window = window.Renderer;
+        Revoduvev.Game.App.ShellServices.Machine = new Revoduvev.Platform.Shell.DesktopShell(static line => Debug.Log(line)) { Clipboard = window.SetClipboardText };
         bool screenshotFailed = false;
         window.Renderer.ScreenshotTaken += (_, saved) => screenshotFailed |= !saved;
         InputDriver? driver = InstallDriver(options);

@@ -61,6 +61,13 @@ public sealed class ProgramOptions
         CustomParser = r => ParseWhole(r, 0, "--level needs a whole number of 0 or more"),
     };
 
+    private static readonly Option<int?> FlyingPlatformOption = new("--flying-platform")
+    {
+        HelpName = "MAP",
+        Description = "With --scene Battle: a flying-platform run on map MAP (1-125), stored as the run's start stores it.",
+        CustomParser = r => ParseWhole(r, 1, "--flying-platform needs a map number of at least 1"),
+    };
+
     private static readonly Option<int?> WorldOption = new("--world")
     {
         HelpName = "Rome|Mongolia|Greece|Austria",
@@ -96,6 +103,22 @@ public sealed class ProgramOptions
         CustomParser = r => ParseWhole(r, 0, "--seed needs a whole number of 0 or more"),
     };
 
+    private static readonly Option<Uri?> CloudOption = new("--cloud")
+    {
+        HelpName = "URL",
+        Description = "Use the cloud server at URL (http or https; see tools/CloudServer) instead of the embedded cloud in the data folder.",
+        CustomParser = r =>
+        {
+            string text = r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
+            Uri? address = Revoduvev.Game.Online.CloudSettings.Parse(text);
+            if (address == null)
+            {
+                r.AddError("--cloud needs an http or https address, such as http://127.0.0.1:5080");
+            }
+            return address;
+        },
+    };
+
     private static readonly Option<string[]> PressOption = new("--press")
     {
         HelpName = "NAME",
@@ -129,6 +152,9 @@ public sealed class ProgramOptions
     /// <summary>The battle level within the world, as the stage selection counts it.</summary>
     public int? Level { get; private set; }
 
+    /// <summary>The map of a flying-platform run, if one was asked for.</summary>
+    public int? FlyingPlatformMap { get; private set; }
+
     /// <summary>The world (timeline number) the run plays in.</summary>
     public int? World { get; private set; }
 
@@ -140,6 +166,9 @@ public sealed class ProgramOptions
 
     /// <summary>The random seed of the run, if given.</summary>
     public int? Seed { get; private set; }
+
+    /// <summary>The cloud server to use instead of the embedded cloud, if given.</summary>
+    public Uri? Cloud { get; private set; }
 
     /// <summary>The user data folder (absolute).</summary>
     public string? DataPath { get; private set; }
@@ -179,11 +208,13 @@ public sealed class ProgramOptions
         options.Scene = result.GetValue(SceneOption);
         options.Headless = result.GetValue(HeadlessOption);
         options.Level = result.GetValue(LevelOption);
+        options.FlyingPlatformMap = result.GetValue(FlyingPlatformOption);
         options.World = result.GetValue(WorldOption);
         options.DataPath = result.GetValue(DataOption);
         options.Balance = result.GetValue(BalanceOption);
         options.Autoplay = result.GetValue(AutoplayOption);
         options.Seed = result.GetValue(SeedOption);
+        options.Cloud = result.GetValue(CloudOption);
         options.Steps.AddRange(StepsInOrder(result));
         return true;
     }
@@ -197,7 +228,7 @@ public sealed class ProgramOptions
             command.Options.Remove(option);
         }
         command.Directives.Clear();
-        foreach (Option option in new Option[] { FramesOption, ScreenshotOption, SceneOption, HeadlessOption, LevelOption, WorldOption, DataOption, BalanceOption, AutoplayOption, SeedOption, PressOption, KeyOption })
+        foreach (Option option in new Option[] { FramesOption, ScreenshotOption, SceneOption, HeadlessOption, LevelOption, FlyingPlatformOption, WorldOption, DataOption, BalanceOption, AutoplayOption, SeedOption, CloudOption, PressOption, KeyOption })
         {
             command.Options.Add(option);
         }

@@ -39,6 +39,19 @@ internal static class RunChecks
         {
             return false;
         }
+        if (options.FlyingPlatformMap is int map)
+        {
+            if (options.Scene != BattleScene.Name)
+            {
+                error = "--flying-platform goes with --scene Battle";
+                return false;
+            }
+            if (map > Revoduvev.Game.Modes.Platform.FlyingPlatformGameplaySettings.MapCount || !MapFileReader.Exists(map))
+            {
+                error = $"--flying-platform {map}: there is no map {map} ({MapFileReader.PathOf(map)})";
+                return false;
+            }
+        }
         return true;
     }
 

@@ -167,6 +167,15 @@ public sealed class RaylibWindow : IDisposable
     }
 
     /// <summary>Unloads textures and fonts, closes the window and hands the engine back its headless seams.</summary>
+    /// <summary>Puts text on the system clipboard through the open window.</summary>
+    public void SetClipboardText(string text)
+    {
+        if (IsOpen)
+        {
+            Raylib_cs.Raylib.SetClipboardText(text);
+        }
+    }
+
     public void Dispose()
     {
         if (!IsOpen)

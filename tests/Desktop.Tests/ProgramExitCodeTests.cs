@@ -70,7 +70,7 @@ public sealed class ProgramExitCodeTests : IDisposable
     [InlineData("--frames", "-1")]
     [InlineData("--frames", "zero")]
     [InlineData("--scene", "Nowhere")]
-    [InlineData("--scene", "Battle", "--level", "5")]
+    [InlineData("--scene", "Battle", "--level", "35")]
     [InlineData("--scene", "Battle", "--world", "Greece", "--level", "40")]
     [InlineData("--scene", "Battle", "--level", "10199")]
     [InlineData("--scene", "Logo", "--world", "Rome")]

@@ -6,7 +6,7 @@ namespace Revoduvev.Tools.Balance;
 /// The tool's command line: --levels A-B (within each world; default all), --worlds LIST, --sample
 /// (each world's first, middle and last level), --strategies LIST (default none,basic,good),
 /// --seeds N (default 3), --jobs N (default one per core), --out DIR (default docs/balance),
-/// --game DLL (default the Release build).
+/// --game DLL (default the Release build), --compare REPORT (a committed report the fresh one must match).
 /// </summary>
 public sealed class BalanceOptions
 {
@@ -30,7 +30,10 @@ public sealed class BalanceOptions
 
     public string? Game { get; private set; }
 
-    public const string Usage = "usage: Balance [--levels A-B] [--worlds Rome,...] [--sample] [--strategies none,basic,good] [--seeds 3] [--jobs N] [--out DIR] [--game Revoduvev.dll]";
+    /// <summary>A committed report the fresh one must agree with, level by level, for the battles run.</summary>
+    public string? Compare { get; private set; }
+
+    public const string Usage = "usage: Balance [--levels A-B] [--worlds Rome,...] [--sample] [--strategies none,basic,good] [--seeds 3] [--jobs N] [--out DIR] [--game Revoduvev.dll] [--compare REPORT.md]";
 
     public static bool TryParse(string[] args, out BalanceOptions options, out string error)
     {
@@ -99,6 +102,9 @@ public sealed class BalanceOptions
                     break;
                 case "--game":
                     options.Game = Path.GetFullPath(v);
+                    break;
+                case "--compare":
+                    options.Compare = Path.GetFullPath(v);
                     break;
                 default:
                     error = $"unknown option '{a}'";

@@ -66,7 +66,8 @@ catch (IOException)
 }
 results = results.OrderBy(r => Array.FindIndex(Campaign.Worlds, w => w.name == r.World)).ThenBy(r => r.Level).ThenBy(r => r.Strategy).ThenBy(r => r.Seed).ToList();
 List<GoalResult> goals = BalanceGoals.Check(levels, results);
-File.WriteAllText(Path.Combine(outDir, "report.md"), BalanceReport.Write(levels, results, options.Strategies, goals, options.Seeds));
+string report = BalanceReport.Write(levels, results, options.Strategies, goals, options.Seeds);
+File.WriteAllText(Path.Combine(outDir, "report.md"), report);
 DifficultyChart.Save(Path.Combine(outDir, "difficulty.png"), levels, results, options.Strategies);
 Console.WriteLine();
 foreach (GoalResult g in goals)
@@ -78,7 +79,22 @@ foreach (string f in failures)
     Console.WriteLine($"FAILED battle: {f}");
 }
 Console.WriteLine($"Wrote {Path.Combine(outDir, "report.md")} and difficulty.png.");
-return goals.Any(g => g.State == GoalState.Broken) || failures.Count > 0 ? 1 : 0;
+var differences = new List<string>();
+if (options.Compare != null)
+{
+    differences = File.Exists(options.Compare)
+        ? ReportComparison.Differences(File.ReadAllText(options.Compare), report)
+        : new List<string> { $"{options.Compare} does not exist" };
+    foreach (string d in differences)
+    {
+        Console.WriteLine($"DIFFERS from the committed report: {d}");
+    }
+    if (differences.Count == 0)
+    {
+        Console.WriteLine($"The battles run read as in {options.Compare}.");
+    }
+}
+return goals.Any(g => g.State == GoalState.Broken) || failures.Count > 0 || differences.Count > 0 ? 1 : 0;
 
 static string FormatLine(BattleResultLine l) =>
     $"{l.Level} {l.Strategy} seed {l.Seed}: {(l.Victory ? "victory" : "defeat")}, stars {l.Stars}, lives lost {l.LivesLost}, waves {l.Waves}/{l.TotalWaves}";

@@ -6,12 +6,14 @@ namespace Revoduvev.Tools.CloudAdmin;
 /// <summary>
 /// Developer command line for the local cloud's SQLite file:
 ///   set-shared NODE FILE | set-node PATH FILE | seed-season [FILE] | get PATH | upload-storage PATH FILE | seed-daily [FILE [DAY]] | list-users | disable-user UID [--enable]
-/// with --data DIR naming the game's user data folder (default: this machine's one).
+/// with --data DIR naming the game's user data folder (default: this machine's one), or --cloud URL
+/// a cloud server (its admin key in REVODUVEV_CLOUD_ADMIN_KEY).
 /// </summary>
 public static class Program
 {
     private const string Usage = """
-        usage: CloudAdmin [--data DIR] COMMAND
+        usage: CloudAdmin [--data DIR | --cloud URL] COMMAND
+          (--cloud reaches a cloud server; its admin key comes from REVODUVEV_CLOUD_ADMIN_KEY)
           set-shared NODE FILE       write a shared node (e.g. ProPassData, VersionCode, HallOfFame) from a JSON file
           set-node PATH FILE         write any node past the rules (e.g. a test player's document)
           seed-season [FILE]         write ProPassData with a season running now (rewards and texts from FILE,
@@ -19,7 +21,8 @@ public static class Program
           get PATH                   print a node's JSON
           upload-storage PATH FILE   store a file (e.g. DailyChallengesV3/dailyChallenge1.json)
           seed-daily [FILE [DAY]]    make today (UTC) daily challenge DAY (default 1) and store FILE as its level
-                                     (default the game's seed level, Seed/dailyChallenge-level.json beside this tool)
+                                     (default the game's seed level of that day, Seed/dailyChallenge-levelN.json
+                                     beside this tool, the week's seven levels in turn)
           list-users                 list the accounts (addresses masked)
           disable-user UID [--enable]
         """;
@@ -28,11 +31,16 @@ public static class Program
     {
         var rest = new List<string>();
         var data = CloudOptions.DefaultDataDirectory();
+        string? cloud = null;
         for (var i = 0; i < args.Length; i++)
         {
             if (args[i] == "--data" && i + 1 < args.Length)
             {
                 data = args[++i];
+            }
+            else if (args[i] == "--cloud" && i + 1 < args.Length)
+            {
+                cloud = args[++i];
             }
             else
             {
@@ -46,8 +54,8 @@ public static class Program
         }
         try
         {
-            using var admin = new CloudAdministration(new CloudServerOptions { DataDirectory = data });
-            return Run(admin, rest);
+            using var admin = Open(data, cloud);
+            return admin == null ? 2 : Run(admin, rest);
         }
         catch (Exception e) when (e is CloudException or IOException or UnauthorizedAccessException or System.Text.Json.JsonException)
         {
@@ -56,7 +64,27 @@ public static class Program
         }
     }
 
-    private static int Run(CloudAdministration admin, List<string> args)
+    private static ICloudAdministration? Open(string data, string? cloud)
+    {
+        if (cloud == null)
+        {
+            return new CloudAdministration(new CloudServerOptions { DataDirectory = data });
+        }
+        if (!Uri.TryCreate(cloud, UriKind.Absolute, out var address) || (address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps))
+        {
+            Console.Error.WriteLine("error: --cloud needs an http or https address.");
+            return null;
+        }
+        var key = Environment.GetEnvironmentVariable("REVODUVEV_CLOUD_ADMIN_KEY");
+        if (string.IsNullOrEmpty(key))
+        {
+            Console.Error.WriteLine("error: set REVODUVEV_CLOUD_ADMIN_KEY to the server's admin key.");
+            return null;
+        }
+        return new Revoduvev.Platform.Cloud.Http.HttpCloudAdministration(address, key);
+    }
+
+    private static int Run(ICloudAdministration admin, List<string> args)
     {
         switch (args[0], args.Count)
         {
@@ -82,7 +110,7 @@ public static class Program
                 Console.WriteLine($"{args[1]} stored ({bytes.Length} bytes).");
                 return 0;
             case ("seed-daily", 1 or 2 or 3):
-                return SeedDaily(admin, args.Count >= 2 ? args[1] : SeedFile(SharedContentSeed.DailyLevelFile), args.Count == 3 ? args[2] : "1");
+                return SeedDaily(admin, args.Count >= 2 ? args[1] : null, args.Count == 3 ? args[2] : "1");
             case ("list-users", 1):
                 foreach (var user in admin.ListUsers())
                 {
@@ -109,13 +137,14 @@ public static class Program
     /// Writes "DailyChalenge" with day 1 starting at UTC midnight DAY - 1 days ago (its start is the
     /// packed 64-bit UTC date the game reads) and stores the level file under that day's name.
     /// </summary>
-    private static int SeedDaily(CloudAdministration admin, string file, string dayText)
+    private static int SeedDaily(ICloudAdministration admin, string? file, string dayText)
     {
         if (!int.TryParse(dayText, out var day) || day < 1)
         {
             Console.Error.WriteLine("error: DAY must be a whole number of 1 or more.");
             return 2;
         }
+        file ??= SeedFile(SharedContentSeed.DailySeedFile(SeedFile(""), day));
         var bytes = File.ReadAllBytes(file);
         var start = SharedContentSeed.DailyStart(DateTime.UtcNow, day);
         admin.SetSharedNode(SharedContentSeed.DailyNode, SharedContentSeed.DailySchedule(start));

@@ -1,3 +1,4 @@
+using Revoduvev.Tools.Content.Achievements;
 using Revoduvev.Tools.Content.Campaign;
 using Revoduvev.Tools.Content.Enemies;
 using Revoduvev.Tools.Content.Forge;
@@ -12,7 +13,7 @@ namespace Revoduvev.Tools.Content;
 /// <summary>The content generators by name; each returns its files without writing them.</summary>
 public static class Generators
 {
-    public static readonly string[] Names = { "maps", "levels", "research", "loot", "campaign", "enemies", "foundations", "forge" };
+    public static readonly string[] Names = { "maps", "levels", "research", "loot", "campaign", "enemies", "foundations", "forge", "achievements" };
 
     public static IReadOnlyList<ContentFile> Run(string name) => name switch
     {
@@ -24,6 +25,7 @@ public static class Generators
         "enemies" => EnemyCatalogue.Generate(),
         "foundations" => FoundationsContent.Generate(),
         "forge" => ForgePaths.Generate(),
+        "achievements" => PlatformAchievements.Generate(),
         _ => throw new ArgumentException($"unknown generator '{name}'", nameof(name)),
     };
 }

@@ -23,9 +23,7 @@ public class InertShellNeighbours : IShellNeighbours
     {
     }
 
-    public virtual void CheckTowerEnergyProgressOnEndLevel()
-    {
-    }
+    public virtual void CheckTowerEnergyProgressOnEndLevel() => Progression.PlatformAchievements.Achievements.IfPresent(a => a.CheckTowerEnergyProgressOnEndLevel());
 
     public virtual void DestroyGame()
     {
@@ -35,7 +33,13 @@ public class InertShellNeighbours : IShellNeighbours
     {
     }
 
+    /// <summary>The sound-effects volume changed: a running platform hears it at once.</summary>
     public virtual void ReadFlyingPlatformVolume()
     {
+        Battle.Controller.GameController game = Battle.Controller.GameController.Instance;
+        if (game != null && game.flyingPlatformObject != null)
+        {
+            game.flyingPlatformObject.ReadUserVolumeFromSettings();
+        }
     }
 }

@@ -14,11 +14,15 @@ public static class ShellServices
     /// <summary>The main menu's sign-in flow; null outside the main menu.</summary>
     public static ISignInFlow? SignIn { get; set; }
 
+    /// <summary>The machine's browser and clipboard; the program gives the window's clipboard.</summary>
+    public static Platform.Shell.ISystemShell Machine { get; set; } = new Platform.Shell.DesktopShell(static line => Debug.Log(line));
+
     /// <summary>Puts the stand-ins back (tests).</summary>
     public static void Reset()
     {
         Neighbours = new InertShellNeighbours();
         Session = null;
         SignIn = null;
+        Machine = new Platform.Shell.DesktopShell(static line => Debug.Log(line));
     }
 }

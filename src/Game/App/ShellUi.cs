@@ -152,6 +152,30 @@ internal static class ShellUi
         return (scroll, content);
     }
 
+    /// <summary>
+    /// A masked view filling <paramref name="area"/> (inset by <paramref name="inset"/>) that scrolls up and down
+    /// a content growing downwards from the top; the caller lays the content's children out.
+    /// </summary>
+    public static (ScrollRect Scroll, RectTransform Content) VerticalScrollView(RectTransform area, float inset)
+    {
+        RectTransform view = Stretch(NewRect("Viewport", area), inset);
+        Fill(view, new Color(0f, 0f, 0f, 0f));
+        view.gameObject.AddComponent<RectMask2D>();
+        ScrollRect scroll = view.gameObject.AddComponent<ScrollRect>();
+        scroll.horizontal = false;
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        RectTransform content = NewRect("Content", view);
+        content.anchorMin = new Vector2(0f, 1f);
+        content.anchorMax = new Vector2(1f, 1f);
+        content.pivot = new Vector2(0.5f, 1f);
+        content.anchoredPosition = Vector2.zero;
+        content.sizeDelta = Vector2.zero;
+        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        scroll.content = content;
+        scroll.viewport = view;
+        return (scroll, content);
+    }
+
     public static Button MakeButton(RectTransform rt, string caption, Color color, float size = 40f)
     {
         Image image = rt.gameObject.AddComponent<Image>();

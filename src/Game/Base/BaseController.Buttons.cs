@@ -136,7 +136,11 @@ public partial class BaseController
             MenuFeedback.LockedAlert(string.Format(System.Globalization.CultureInfo.InvariantCulture, DailyLockedAlert, unlock + 1), 5f);
             return;
         }
-        StartDailyChallange();
+        // The trials screen's daily tab shows the day's challenge before its Play.
+        if (!BaseServices.Neighbours.OpenDailyTrial())
+        {
+            StartDailyChallange();
+        }
     }
 
     public void StartDailyChallange()
@@ -160,18 +164,20 @@ public partial class BaseController
         GameCommunicationManager.RaiseChangeScene(SceneNames.Battle, 1f);
     }
 
+    /// <summary>The trials building: the trials screen, which holds its own lock; without one, the lock here.</summary>
     public void OpenTrials()
     {
+        if (BaseServices.Neighbours.OpenTrials())
+        {
+            return;
+        }
         if (!BasePlayer.IsRomeLevelWon(BasePlayer.Unlocks.unlockTrialsCampaignLevel))
         {
             MenuFeedback.LockedAlert("Complete Campaign Level " + (BasePlayer.Unlocks.unlockTrialsCampaignLevel + 1) + " to unlock the Trials.", LockedAlertSeconds);
             return;
         }
         MenuFeedback.Click();
-        if (!BaseServices.Neighbours.OpenTrials())
-        {
-            ComingSoon();
-        }
+        ComingSoon();
     }
 
     public void openLab()

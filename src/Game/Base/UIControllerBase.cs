@@ -31,6 +31,18 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
     public GameObject? SettingsPanelPopUp;
     public GameObject? BlockingSpinner;
     public Portal.TimePortalController? TimePortalPopUp;
+
+    /// <summary>The season pass screen and the base's Season button.</summary>
+    public Progression.Season.SeasonMenuRewardsTab? SeasonMenuRewardsPopUp;
+    public Progression.Season.LeaderboardsButton? LeaderboardsButton;
+
+    /// <summary>The base's player-level badge.</summary>
+    public Progression.Profile.PlayerLevelControllerUI? PlayerLevelUI;
+
+    /// <summary>The trials screen, once it has been built.</summary>
+    public Modes.Trials.StageEndlessPopUp? StageEndlessControllerPopUp;
+    public Modes.Platform.FlyingPlatformMenu? FlyingPlatformMenuPopUp;
+    public Modes.Platform.FlyingPlatformUpgradesMenu? FlyingPlatformUpgradesMenuPopUp;
     public FeedbackPlayer? CampaignButtonBounceAnimation;
 
     public override void OnEnable()

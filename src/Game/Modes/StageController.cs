@@ -28,8 +28,8 @@ public partial class StageController : MonoBehaviour
 
     public bool hasOpenedStage;
 
-    /// <summary>Whether each map number the strip has asked about passed its checks.</summary>
-    private readonly Dictionary<int, bool> playableMaps = new();
+    /// <summary>Whether each level record (with the map it names) the strip has asked about passed its checks.</summary>
+    private readonly Dictionary<(LevelData Level, int Map), bool> playableLevels = new();
     public string InfoButtonName = "Campaign";
 
     /// <summary>The base controller: its world, its level range, its waves and its chosen level.</summary>
@@ -152,9 +152,9 @@ public partial class StageController : MonoBehaviour
         StageRules.IsLockedAustria(levelIndex, startCampaignLevel, StarTotal, Map(levelIndex)?.RequiredStarsToPlayLevel ?? 0, Star) || !IsMapPlayable(levelIndex);
 
     /// <summary>
-    /// False when the level's map fails its checks (logged once per map): such a level stays
-    /// locked rather than starting a battle that cannot be built. A level without wave data has
-    /// nothing to check here.
+    /// False when the level's map or its waves fail their checks (logged once per level): such a
+    /// level stays locked rather than starting a battle that cannot be built or cannot end. A
+    /// level without wave data has nothing to check here.
     /// </summary>
     public bool IsMapPlayable(int levelIndex)
     {
@@ -164,16 +164,34 @@ public partial class StageController : MonoBehaviour
         {
             return true;
         }
-        if (!playableMaps.TryGetValue(level.mapNum, out bool playable))
+        if (!playableLevels.TryGetValue((level, level.mapNum), out bool playable))
         {
-            playable = MapFileReader.Load(level.mapNum) != null;
-            playableMaps[level.mapNum] = playable;
+            string? reason = LockReason(level, p);
+            playable = reason == null;
+            playableLevels[(level, level.mapNum)] = playable;
             if (!playable)
             {
-                Debug.LogError($"Campaign level {levelIndex + 1} stays locked: its map {level.mapNum} cannot be built.");
+                Debug.LogError($"Campaign level {levelIndex + 1} stays locked: {reason}");
             }
         }
         return playable;
+    }
+
+    private string? LockReason(LevelData level, int p)
+    {
+        MapFile? map = MapFileReader.Load(level.mapNum);
+        if (map == null)
+        {
+            return $"its map {level.mapNum} cannot be built.";
+        }
+        int unitTypes = ContentRecords.Load<CustomEnemies>()?.EnemiesList.Count ?? -1;
+        List<string> problems = LevelIndexValidator.Check(level, map.towerPoints.Count, PlayerData.TowerKindCount, unitTypes);
+        if (problems.Count == 0)
+        {
+            return null;
+        }
+        string file = MainMenuWorlds.For(bc != null ? bc.timeline : Timeline.Rome)?.WaveFile ?? "the wave file";
+        return $"\"{file}\" level {p + 1}: {string.Join(" ", problems)}";
     }
 
     /// <summary>The lock rule of the base controller's world.</summary>

@@ -10,6 +10,8 @@ public class StageMenuNeighbours : MenuNeighbours
 {
     public override void StartStageBattle() => StageController.StartStageBattle();
 
+    public override void RaiseCampaignPlayButtonClick() => Tutorial.TutorialItemCampaignScreenIntroController.RaiseOnPlayButtonClick();
+
     public override void MarkAustriaLevelOpened(int levelIndex)
     {
         AustriaCampaignMapController austria = AustriaCampaignMapController.Instance;

@@ -35,4 +35,25 @@ public class StageNeighbours
 
     /// <summary>The guide's information page of the screen's info button.</summary>
     public virtual void OpenInfoPanel(string entryName) => MenuServices.Neighbours.OpenInfoPanel(entryName);
+
+    /// <summary>The trials tutorial hears that the trials screen opened.</summary>
+    public virtual void RaiseTrialsOpen()
+    {
+    }
+
+    /// <summary>
+    /// The season's leaderboard popup on one of its boards, from a trial popup; false while the
+    /// leaderboards are not in the game.
+    /// </summary>
+    public virtual bool OpenLeaderboardFromEndlessStage(Trials.LeaderboardKind board) => false;
+
+    /// <summary>The current season's name ("Season 13"), empty when the season is not known.</summary>
+    public virtual string SeasonName
+    {
+        get
+        {
+            Progression.ProPassManager pass = Progression.ProPassManager.Instance;
+            return pass != null ? pass.ProPassData.SeasonName ?? "" : "";
+        }
+    }
 }

@@ -50,15 +50,7 @@ public sealed partial class FirebaseManager
     {
         try
         {
-            app ??= CreateClient != null
-                ? CreateClient()
-                : CloudClient.CreateEmbedded(new CloudOptions
-                {
-                    DataDirectory = DataDirectory ?? Application.persistentDataPath,
-                    Log = static line => Debug.Log(line),
-                    SignInDialog = NoGameServicesDialog.IsOn ? new NoGameServicesDialog() : null,
-                    SharedContentFolder = Path.Combine(Application.assetsPath, "Resources", "CloudSeed"),
-                });
+            app ??= CreateClient != null ? CreateClient() : OpenDefaultClient();
             await app.InitializeAsync();
             return DependencyStatus.Available;
         }
@@ -75,13 +67,36 @@ public sealed partial class FirebaseManager
         }
     }
 
+    /// <summary>The cloud server named by the command line or the settings, else the embedded one in the data folder.</summary>
+    private CloudClient OpenDefaultClient()
+    {
+        string dataDirectory = DataDirectory ?? Application.persistentDataPath;
+        Uri? address = CloudSettings.Address;
+        ISignInDialog? dialog = NoGameServicesDialog.IsOn ? new NoGameServicesDialog() : null;
+        if (address != null && dialog == null)
+        {
+            // On a shared server each install is its own platform player, as each device would be.
+            dialog = new ScriptedSignInDialog { IdentityPrefix = "local-player-" + CloudSettings.InstallId(dataDirectory) };
+        }
+        var options = new CloudOptions
+        {
+            DataDirectory = dataDirectory,
+            Log = static line => Debug.Log(line),
+            SignInDialog = dialog,
+            SharedContentFolder = Path.Combine(Application.assetsPath, "Resources", "CloudSeed"),
+        };
+        if (address == null)
+        {
+            return CloudClient.CreateEmbedded(options);
+        }
+        Debug.Log($"The cloud is the server at {address.GetLeftPart(UriPartial.Authority)}.");
+        return CloudClient.CreateRemote(address, options, CloudSettings.ProviderKey);
+    }
+
     public void SetFirebase()
     {
-        if (OnlineCheck != null && onlineCheckInstance == null)
-        {
-            onlineCheckInstance = Instantiate(OnlineCheck);
-        }
-        auth = app!.Auth;
+        Notices.OnlineCheckUI.Ensure(app!.Connectivity);
+        auth = app.Auth;
         if (PlayerServices.Cloud is not LocalPlayerCloud)
         {
             PlayerServices.Cloud = new LocalPlayerCloud(app);
@@ -90,6 +105,7 @@ public sealed partial class FirebaseManager
         CrashlyticsHelpers.IsCloudInitialized = IsCloudUp;
         ShellServices.Session = this;
         ConfigureFirebaseServices();
+        Progression.PlatformAchievements.PlatformAchievementsSetup.Install(app!);
         CheckUser();
     }
 

@@ -35,11 +35,8 @@ public sealed partial class FirebaseManager : MonoSingletonDontDestroyOnLoad<Fir
     public bool IsResetOrDeletedAccount;
     public GameVersion? GlobalVersionCodeGame;
 
-    /// <summary>The connectivity overlay's template; instantiated once at start-up when set.</summary>
-    public GameObject? OnlineCheck;
     public bool HasSubscribedToFCMEvents;
 
-    private GameObject? onlineCheckInstance;
     private bool checkingDependencies;
 
     public FirebaseManager()

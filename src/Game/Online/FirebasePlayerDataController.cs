@@ -204,6 +204,7 @@ public sealed partial class FirebasePlayerDataController
         FoldInDeviceValues(manager, player);
         (player.UserSettings ??= new GameSettings()).Tutorial = 0;
         manager!.SaveDataRawJson();
+        Modes.Platform.FlyingPlatformBaseController.ForgetFlyingPlatformSkinIfNotOwned();
         FirebaseCommunicationManager.RaiseOnPlayerDataLoaded();
     }
 }

@@ -52,6 +52,50 @@ public sealed class VersionCodeController
         });
     }
 
+    /// <summary>This build's code, from the content record raised with each release.</summary>
+    public static string? InstalledCode
+    {
+        get
+        {
+            Data.Content.ScriptableObjectContainer container = Data.Content.ScriptableObjectContainer.Instance;
+            return container != null ? container.VersionCodeScriptableObject.VersionCode : null;
+        }
+    }
+
+    /// <summary>Records this build's code in the player's document.</summary>
+    public void SaveVersionCode()
+    {
+        PlayerDataManager manager = PlayerDataManager.Instance;
+        if (manager == null || manager.Player == null || InstalledCode == null)
+        {
+            return;
+        }
+        manager.Player.GameVersion = InstalledCode;
+        manager.SaveValue("GameVersion", manager.Player.GameVersion);
+    }
+
+    /// <summary>
+    /// Would publish a fresh record (both codes 1) over "VersionCode". A player's client may not
+    /// write shared nodes, so the cloud refuses it and the refusal is logged; the version is
+    /// published with the admin tool.
+    /// </summary>
+    public async Task SaveVersion()
+    {
+        DatabaseReference? node = DatabaseReferenceVersionCodeGame;
+        if (node == null)
+        {
+            return;
+        }
+        try
+        {
+            await node.SetRawJsonValueAsync(Data.Json.GameJson.ToJson(new GameVersion()));
+        }
+        catch (CloudException e)
+        {
+            Debug.LogWarning($"The version code was not published: {e.Message}");
+        }
+    }
+
     private static void MarkLoaded()
     {
         PlayerDataManager manager = PlayerDataManager.Instance;

@@ -86,10 +86,8 @@ public class ProgressionNeighbours
     {
     }
 
-    /// <summary>The platform's own achievements screen; nothing until the platform achievements are in the game.</summary>
-    public virtual void ShowPlatformAchievements()
-    {
-    }
+    /// <summary>The platform's own achievements screen.</summary>
+    public virtual void ShowPlatformAchievements() => PlatformAchievements.Achievements.IfPresent(a => a.ShowUIAchievement());
 
     /// <summary>The shop on its packs tab (or its items tab).</summary>
     public virtual void OpenShop(bool itemsTab) => Shop.ShopMenu.RaiseOpenShopFromOtherPanels(itemsTab ? Shop.ShopTabs.Items : Shop.ShopTabs.Packs);

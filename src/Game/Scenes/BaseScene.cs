@@ -35,6 +35,7 @@ public static partial class BaseScene
         BaseSceneNeighbours.Install();
         effectsController effects = ShellScene.AddEffects();
         musicController music = ShellScene.AddMusic();
+        new GameObject("SaveVersionCode").AddComponent<Online.SaveVersionCode>();
         LoadingScreenView.Create();
         // The base's lessons draw on the battle's layers (the tutorial overlay on "UI"), and the
         // base looks the same whether it is reached from the menu or from a battle.
@@ -56,6 +57,7 @@ public static partial class BaseScene
         Shop.ShopSceneSetup.AddToBase();
         Shop.AdsStartup.KeepVideoLoaded();
         BuildQuitMenu(controller, overlay.transform);
+        BuildSyncReminder(controller, overlay.transform);
         controller.loadingScreenTemp = BuildLoadingCover(overlay.transform);
 
         var hub = new GameObject("UIControllerBase");
@@ -66,11 +68,16 @@ public static partial class BaseScene
         BuildBuildingScreens(controller, ui, canvas.transform, overlay.transform);
         BuildScavengerScreens(ui, canvas.transform, overlay.transform);
         BuildTimePortal(controller, ui, canvas.transform, overlay.transform);
+        BuildFlyingPlatform(controller, ui, canvas.transform, overlay.transform);
         BuildForge(controller, ui, canvas.transform, overlay.transform);
+        ui.PlayerLevelUI = Progression.Profile.PlayerBadgeView.Build(BadgeRect(canvas.transform, 1f, -200f), overlay.transform);
+        BuildSeasonPass(ui, canvas.transform, overlay.transform);
         // The laboratory's screen, the start-up sequence and the base's lessons.
         Tutorial.TutorialBaseReference lessons = Tutorial.TutorialBaseScene.AddToBase(ui, canvas.transform, overlay.transform);
         Transform? towers = canvas.transform.Find("TowersButton");
         lessons.TowerPanelIcon = towers != null ? towers.gameObject : null;
+        Transform? platform = canvas.transform.Find("FlyingPlatform");
+        lessons.FPButton = platform != null ? platform.gameObject : null;
         // The quit question and the battle cover stay above the building popups.
         if (ui.QuitGameMenuPopUp != null)
         {
@@ -91,6 +98,49 @@ public static partial class BaseScene
             new GameObject("StandaloneCloudStart").AddComponent<StandaloneCloudStart>();
             new GameObject("StandaloneBaseStart").AddComponent<StandaloneBaseStart>();
         }
+    }
+
+    /// <summary>The season pass screen over the base, opened by the Season button, which wears chains until it opens.</summary>
+    private static void BuildSeasonPass(UIControllerBase hub, Transform canvas, Transform overlay)
+    {
+        hub.SeasonMenuRewardsPopUp = Progression.Season.SeasonScreenView.Create(overlay);
+        Progression.Season.SeasonRewardsView.Create(overlay, () => AnotherPopupShown(hub));
+        Transform? season = canvas.Find("SeasonButton");
+        if (season == null)
+        {
+            return;
+        }
+        Progression.Season.LeaderboardsButton button = season.gameObject.AddComponent<Progression.Season.LeaderboardsButton>();
+        button.SeasonMenu = hub.SeasonMenuRewardsPopUp;
+        button.chains = LockMark(season, "Chains");
+        hub.LeaderboardsButton = button;
+    }
+
+    /// <summary>Whether a base popup is open that the end-of-season panel must not cover.</summary>
+    private static bool AnotherPopupShown(UIControllerBase hub)
+    {
+        Base.Daily.DataDailyChallenge daily = Base.Daily.DataDailyChallenge.Instance;
+        Modes.StageController? stage = Modes.StageController.Instance;
+        GameObject?[] popups =
+        {
+            hub.QuitGameMenuPopUp,
+            hub.GoldMinePopUpPanelPopUp != null ? hub.GoldMinePopUpPanelPopUp.gameObject : null,
+            hub.ScavangerPopUp != null ? hub.ScavangerPopUp.gameObject : null,
+            stage != null ? stage.StageScreen : null,
+        };
+        return (daily != null && daily.ShowedDailyReward) || (Rewards != null && Rewards.IsOpen) || Shop.ShopScreens.ShopOfScene is { } shop && shop != null && shop.gameObject.activeInHierarchy
+            || popups.Any(p => p != null && p.activeInHierarchy);
+    }
+
+    /// <summary>The player badge's place along the top edge: from the corner at <paramref name="anchorX"/>, <paramref name="x"/> in.</summary>
+    internal static RectTransform BadgeRect(Transform parent, float anchorX, float x)
+    {
+        RectTransform rt = ShellUi.NewRect("PlayerLevelBadge", parent);
+        rt.anchorMin = rt.anchorMax = new Vector2(anchorX, 1f);
+        rt.pivot = new Vector2(anchorX, 1f);
+        rt.sizeDelta = new Vector2(440f, 130f);
+        rt.anchoredPosition = new Vector2(x, -24f);
+        return rt;
     }
 
     private static Canvas NewFittedCanvas(string name, int order)

@@ -103,6 +103,37 @@ public class BaseSceneNeighbours : BaseNeighbours
         }
     }
 
+    public override bool OpenTrials()
+    {
+        Modes.Trials.StageEndlessPopUp.Open();
+        return true;
+    }
+
+    public override bool OpenDailyTrial()
+    {
+        Modes.Trials.StageEndlessPopUp.OpenOnDaily();
+        return true;
+    }
+
+    public override bool ShowSyncWarning
+    {
+        get
+        {
+            Online.SyncAccountController sync = Online.SyncAccountController.Instance;
+            return sync != null && sync.ShowSyncWarning();
+        }
+    }
+
+    /// <summary>The reminder's link button: the settings on their account tab.</summary>
+    public override void OpenSettingsSyncAccount()
+    {
+        App.Settings.SettingsPanel? settings = Engine.Core.EngineObject.FindObjectOfType<App.Settings.SettingsPanel>();
+        if (settings != null)
+        {
+            settings.OpenSettingsSyncAccount();
+        }
+    }
+
     public override bool OpenStageMenu()
     {
         StageController.Open();
@@ -148,11 +179,27 @@ public class BaseSceneNeighbours : BaseNeighbours
                 }
                 forgeHub.TowerForgePanel.OpenPopUp();
                 return true;
+            case BasePanel.SeasonPass:
+                UIControllerBase seasonHub = UIControllerBase.Instance;
+                if (seasonHub == null || seasonHub.LeaderboardsButton == null)
+                {
+                    return false;
+                }
+                seasonHub.LeaderboardsButton.ButtonClick();
+                return true;
             case BasePanel.TowersIndex:
                 Base.Towers.TowerIndexOpener.Open(0);
                 return true;
             case BasePanel.Leaderboards:
                 Base.Leaderboards.LeaderBoardPopUp.Get().OpenLeaderBoardPanel();
+                return true;
+            case BasePanel.FlyingPlatform:
+                UIControllerBase platformHub = UIControllerBase.Instance;
+                if (platformHub == null || platformHub.FlyingPlatformMenuPopUp == null)
+                {
+                    return false;
+                }
+                platformHub.FlyingPlatformMenuPopUp.ShowPopup();
                 return true;
             default:
                 return false;
@@ -196,8 +243,15 @@ public class BaseSceneNeighbours : BaseNeighbours
         {
             // The tiers and the reset, then a due free one-day pass or the pass's expiry panels.
             pass.RunBaseStartUpSequence();
+            UIControllerBase hub = UIControllerBase.Instance;
+            if (hub != null && hub.SeasonMenuRewardsPopUp != null && !hub.SeasonMenuRewardsPopUp.Rows().Any())
+            {
+                hub.SeasonMenuRewardsPopUp.SetRewardItems();
+            }
         }
     }
+
+    public override bool IsLeaderboardsLocked => Progression.Season.LeaderboardsButton.IsLocked();
 
     public override bool IsSeasonActive
     {

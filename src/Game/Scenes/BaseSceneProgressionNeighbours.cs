@@ -15,4 +15,6 @@ public class BaseSceneProgressionNeighbours : ProgressionNeighbours
             controller.setAlertIcons();
         }
     }
+
+    public override void RaiseLootBoxTutorialEvent(LootBoxTutorialStep step) => Tutorial.TutorialItemLootBoxOpenController.Raise(step);
 }

@@ -21,6 +21,8 @@ public class BaseSceneStageNeighbours : StageNeighbours
 
     public override void StopCampaignButtonBounce() => UIControllerBase.StopBounceInScene();
 
+    public override void RaiseCampaignButtonClick() => TutorialItemCampaignScreenIntroController.RaiseOnCampaignButtonClick();
+
     public override void ActivateCampaignButtonBounce() => UIControllerBase.ActivateBounceInScene();
 
     public override void SetCurrentWorldTemp(int world)

@@ -78,6 +78,7 @@ public static class BattleScene
         Battle.PathArrows.PathArrowTemplates.CreateManager();
 
         BattleCoreObjects.Add();
+        new GameObject("AchievementsEnergyTowers").AddComponent<Progression.PlatformAchievements.AchievementsEnergyTowers>();
         Allies.AllyScene.Add();
         UI.Battle.BuyBar.towerButtonContainer.Index = new Base.Towers.TowerIndexOpener();
         UIControllerBattle hud = BattleHudBuilder.Build();

@@ -34,6 +34,7 @@ public static class LogoScene
     {
         SceneManager.Register(Name, Build);
         ChangeNameSettingsBuilder.Register();
+        Online.Account.AccountSettingsBuilder.Register();
     }
 
     public static void Build()
@@ -122,6 +123,9 @@ public static class LogoScene
         {
             new GameObject("LeaderboardController").AddComponent<LeaderboardController>();
         }
+        Progression.PlatformAchievements.PlatformAchievementsSetup.Create();
+        Online.Notices.MaintanceModeController.Ensure();
+        Online.Notices.MassMessagingSystem.Ensure();
         if (NotificationManager.Instance == null)
         {
             new GameObject("NotificationManager").AddComponent<NotificationManager>();

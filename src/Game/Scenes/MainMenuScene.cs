@@ -63,6 +63,7 @@ public static partial class MainMenuScene
         ui.SetActive(true);
 
         ui.AddComponent<NotificationOnNewInstall>();
+        Online.VersionChecker.Create();
         ui.AddComponent<FpsMainMenu>();
         ui.AddComponent<GetCulture>();
         new GameObject("FPS").AddComponent<FPS>();

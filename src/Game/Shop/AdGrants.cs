@@ -68,7 +68,19 @@ public class AdGrants
         }
     }
 
-    public virtual void RefuelFlyingPlatform() => Debug.Log("The flying platform's refuel has no owner in this scene.");
+    /// <summary>The free run of the platform menu: the run starts without fuel (the ad's day is already recorded).</summary>
+    public virtual void RefuelFlyingPlatform()
+    {
+        Modes.Platform.FlyingPlatformBaseController controller = Modes.Platform.FlyingPlatformBaseController.Instance;
+        if (controller != null)
+        {
+            controller.StartGame();
+        }
+        else
+        {
+            Debug.Log("The flying platform's refuel has no owner in this scene.");
+        }
+    }
 
     /// <summary>An hour of doubled experience on the game clock; saved at once, so quitting keeps it.</summary>
     public virtual void MoreExperience()

@@ -32,6 +32,7 @@ public sealed partial class Purchasing
         player.PlatformBundle = true;
         ShopServices.Writer.Write("PlatformBundle", true);
         ShopServices.Writer.WriteOwn("FlyingPlatform");
+        Modes.Platform.FlyingPlatformUpgradesMenu.RaiseOnBuyFPTokens();
         string scene = ActiveScene;
         if (scene == SceneNames.Base || scene == SceneNames.Battle)
         {
@@ -102,6 +103,7 @@ public sealed partial class Purchasing
         platform.tokens += tokens;
         platform.fuel += fuel;
         ShopServices.Writer.WriteOwn("FlyingPlatform");
+        Modes.Platform.FlyingPlatformUpgradesMenu.RaiseOnBuyFPTokens();
         CloseLearnMore();
     }
 }

@@ -60,6 +60,14 @@ public static class TowerBuilder
         {
             cc.commandRange = Area(root.transform, CommandCenterTower.RangeTag, reach);
         }
+        else if (tower is DroneTower drone)
+        {
+            drone.droneRange = Area(root.transform, DroneTower.RangeTag, reach);
+        }
+        else if (tower is SupplyDepotTower depot)
+        {
+            depot.supplyRange = Area(root.transform, SupplyDepotTower.RangeTag, reach);
+        }
         beforeActivation?.Invoke(tower);
         root.SetActive(true);
         return tower;

@@ -59,6 +59,10 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
         {
             return;
         }
+        if (PlatformPreview())
+        {
+            return;
+        }
         bool canPlace = mover.CanPlaceTower(this, out _);
         if (canPlace)
         {
@@ -115,6 +119,10 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
             }
         }
         isDragging = false;
+        if (PlatformDrop(mover))
+        {
+            return;
+        }
         PlaceTower(false);
     }
 
@@ -149,7 +157,7 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
         PlayerData? player = GameController.Player;
         int price = powerUpTower ? 0 : TowerCostCalculateCreatedTowers(towerNum);
         int hardware = powerUpTower ? 0 : BaseHardwareCost();
-        string? shortfall = PurchaseChecks.Shortfall(BattleEnergy, price, player != null ? player.AlienHardware : 0, hardware);
+        string? shortfall = PurchaseChecks.Shortfall(BattleEnergy, price, towerButtonContainer.HardwareInHand(player), hardware);
         if (shortfall != null)
         {
             BattleServices.Shell.displayAlert(shortfall, 4f);
@@ -205,7 +213,12 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
         {
             RecordPurchase(game, player, register);
         }
-        if (hardware > 0 && player != null)
+        if (hardware > 0 && player == null && towerButtonContainer.HardwareBesidesPlayer >= hardware)
+        {
+            towerButtonContainer.HardwareBesidesPlayer -= hardware;
+            hardwareSpent += hardware;
+        }
+        else if (hardware > 0 && player != null)
         {
             player.AlienHardware -= hardware;
             PlayerDataManager.Instance.PlayerSaveAlienHardware();
@@ -308,6 +321,23 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
         }
     }
 
+    /// <summary>The buff icons of every tower in play are shown, while a new tower is being placed.</summary>
+    public static void turnOnAllTowerBuffs()
+    {
+        threeStarMissions register = threeStarMissions.Instance;
+        if (register == null)
+        {
+            return;
+        }
+        foreach (TowerController tower in register.towersInPlay.OfType<TowerController>())
+        {
+            if (tower != null && tower.buffs != null)
+            {
+                tower.buffs.turnOnBuffs();
+            }
+        }
+    }
+
     /// <summary>The buff icons of every tower in play are hidden.</summary>
     public static void turnOffAllTowerBuffs()
     {
@@ -379,9 +409,17 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
                 player.timesPlaced[towerNum] += 1;
             }
         }
-        else
+        else if (player != null && !game.IsPlayingFirstTimeFlyingPlatform())
         {
-            Debug.LogWarning("The flying platform's purchase record is not kept yet.");
+            FlyingPlatformModel record = player.GetPlatformData(true);
+            if (towerNum >= 0 && towerNum < record.timesPurchasedTower.Length)
+            {
+                record.timesPurchasedTower[towerNum] += 1;
+            }
+            if (register != null)
+            {
+                register.towersEverBought.Add(towerNum);
+            }
         }
         BattleAnalytics.Log("purchase_tower", ("purchaseTowerNum", towerNum));
     }

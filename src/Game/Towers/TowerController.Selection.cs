@@ -39,6 +39,11 @@ public partial class TowerController : IPointerDownHandler, IPointerClickHandler
         GameController game = GameController.Instance;
         if (game != null && game.flyingPlatformMode && IsTowerBoundaryClicked(eventData))
         {
+            UIControllerBattle hub = UIControllerBattle.Instance;
+            if (hub != null && hub.ingameUi != null && hub.ingameUi.platformPositionPicker != null)
+            {
+                hub.ingameUi.platformPositionPicker.ClosePicker();
+            }
             SelectThisTower();
         }
     }

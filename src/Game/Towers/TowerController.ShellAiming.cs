@@ -73,9 +73,13 @@ public partial class TowerController
 
     public void PredictMovingTargetHowitzer() => PredictMovingTarget(transform.position);
 
-    private Vector3 Pivot => rotationObject != null ? rotationObject.transform.position : transform.position;
+    protected Vector3 Pivot => rotationObject != null ? rotationObject.transform.position : transform.position;
 
-    private void PredictMovingTarget(Vector3 leadFrom)
+    /// <summary>
+    /// The landing point for the target: the lead of a projectile of <paramref name="projectileSpeed"/>
+    /// (the shell in hand's without one) plus the inaccuracy, kept between the ranges.
+    /// </summary>
+    protected void PredictMovingTarget(Vector3 leadFrom, float? projectileSpeed = null)
     {
         if (enemyTarget == null)
         {
@@ -91,7 +95,7 @@ public partial class TowerController
             float length = toWaypoint.magnitude;
             EnemySpeedVector = length < ShellLead.ShortVector ? Vector2.zero : new Vector2(toWaypoint.x, toWaypoint.y) / length * enemyTarget.moveSpeed;
         }
-        float? speed = shellController != null ? shellController.speed : null;
+        float? speed = projectileSpeed ?? (shellController != null ? shellController.speed : null);
         shellLandPosition = ShellLead.LandingPoint(at, path, index, enemyTarget.moveSpeed, Pivot, leadFrom, speed,
             shellLandPosition, innaccuracyPosition, radius, radiusNormalRange);
     }

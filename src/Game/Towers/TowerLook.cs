@@ -13,7 +13,12 @@ public static class TowerLook
 
     /// <summary>Base and turret pictures of the kinds the catalogue does not hold: the camps' ballista.</summary>
     public static (string Base, string Turret) UncataloguedPictures(int kind) =>
-        kind == Core.TowerNumber.AllyBaseBallista ? ("Towers/ballista_base", "Towers/ballista_turret") : ("", "");
+        kind switch
+        {
+            Core.TowerNumber.AllyBaseBallista => ("Towers/ballista_base", "Towers/ballista_turret"),
+            Core.TowerNumber.FlyingPlatformMinigun => ("Platform/minigun_mount", "Platform/minigun0"),
+            _ => ("", ""),
+        };
 
     /// <summary>The range ring: one unit of radius at scale 1, so the range object's scale is the reach.</summary>
     public static Sprite RangeRing

@@ -149,6 +149,10 @@ public partial class TowerRange : MonoBehaviour
             return;
         }
         tower.enemiesInRange.Remove(enemy);
+        if (tower is Kinds.AlienLaserTurretTower laser)
+        {
+            laser.EnemyLeftRange(enemy);
+        }
         if (!MortarAndHowitzer && tower.enemyTarget == enemy)
         {
             tower.CancelAttack();

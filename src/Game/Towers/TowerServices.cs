@@ -70,7 +70,13 @@ public sealed class TowerServices : ITowerServices
         }
     }
 
+    /// <summary>A tap on the map in a platform battle: the platform follows the finger from now on.</summary>
     public void StartMovingFlyingPlatform(Vector3 worldPoint)
     {
+        Placement.MoveTower mover = Placement.MoveTower.Instance;
+        if (mover != null)
+        {
+            mover.StartMovingFlyingPlatform();
+        }
     }
 }

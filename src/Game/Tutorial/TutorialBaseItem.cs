@@ -14,7 +14,6 @@ public abstract class TutorialBaseItem : TutorialItemController
         }
     }
 
-
     protected static void DestroyObject(ref GameObject? obj)
     {
         if (obj != null)
@@ -22,6 +21,18 @@ public abstract class TutorialBaseItem : TutorialItemController
             Destroy(obj);
         }
         obj = null;
+    }
+
+    /// <summary>An arrow with its own order and a normal particle on the target, under the overlay.</summary>
+    protected void PointAt(GameObject? target, ref GameObject? arrow, ref GameObject? particle, Core.Enums.ArrowPosition side, float multiplier)
+    {
+        if (target == null || tutorialUIObject == null)
+        {
+            return;
+        }
+        Transform root = tutorialUIObject.transform;
+        CreateArrowPrefab(ref arrow, root, target.transform, TutorialItemBuyShotgunTowerController.SizeOf(target), side, true, multiplier);
+        CreateParticle(ref particle, root, target.transform, Core.Enums.ParticleType.NormalObjectParticle);
     }
 
     protected static string Template(Func<TutorialBaseReference, string> pick, string fallback)

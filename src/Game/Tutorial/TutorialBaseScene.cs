@@ -48,7 +48,107 @@ public class TutorialBaseScene : MonoBehaviour
             r.ResearchLabConstructBuildingButton = build != null ? build.gameObject : null;
         }
         r.ResearchUpgradeButton = lab.researchButtonHolder;
+        TakeGoldMine(r, hub, buildings);
         return r;
+    }
+
+    /// <summary>
+    /// The time portal and its Austria entry, and Austria's scavengers' office with its build popup and
+    /// popup; taken when the scavenger lesson starts, once the base has built them all.
+    /// </summary>
+    public static void TakeScavengers()
+    {
+        TutorialBaseReference r = TutorialBaseReference.Instance;
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (r == null || hub == null)
+        {
+            return;
+        }
+        GameObject? portal = GameObject.Find("TimePortal");
+        if (portal != null && portal.GetComponent<Base.Portal.TimePortalController>() == null)
+        {
+            for (int world = 0; world < r.TimePortalBuilding.Length; world++)
+            {
+                if (r.TimePortalBuilding[world] == null)
+                {
+                    r.TimePortalBuilding[world] = portal;
+                }
+            }
+        }
+        if (hub.TimePortalPopUp != null)
+        {
+            Base.Portal.TimePortalItem? austria = hub.TimePortalPopUp.portalItems.FirstOrDefault(i => i != null && i.timeline == Core.Timeline.Austria);
+            r.AustriaWorldTimePortal = austria != null ? austria.gameObject : null;
+            Button? travel = austria != null ? austria.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name.StartsWith("TravelButton", StringComparison.Ordinal)) : null;
+            r.TravelToAustriaButton = travel != null ? travel.gameObject : null;
+        }
+        GameObject? office = GameObject.Find("Scavengers" + Core.Timeline.Austria);
+        r.ScavangerBuilding = office;
+        if (hub.BuildScavangerPanelPopUp != null)
+        {
+            GameObject panel = hub.BuildScavangerPanelPopUp.popup != null ? hub.BuildScavangerPanelPopUp.popup : hub.BuildScavangerPanelPopUp.gameObject;
+            r.ScavangerConstructionPanel = panel;
+            Button? build = panel.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name.Contains("ConstructBuilding", StringComparison.Ordinal));
+            r.ScavangerConstructBuildingButton = build != null ? build.gameObject : null;
+        }
+        if (hub.ScavangerPopUp != null)
+        {
+            r.ScavangerPanel = hub.ScavangerPopUp.gameObject;
+            r.ScavangerGraphicRaycaster = r.ScavangerPanel.GetComponent<GraphicRaycaster>();
+            Button? send = hub.ScavangerPopUp.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name == "SendScavanagerButton");
+            r.ScavangerPanelResearchButton = send != null ? send.gameObject : null;
+        }
+    }
+
+    /// <summary>The forge building, its build popup, its screen and the screen's forge button; taken when the forge lesson starts.</summary>
+    public static void TakeForge()
+    {
+        TutorialBaseReference r = TutorialBaseReference.Instance;
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (r == null || hub == null)
+        {
+            return;
+        }
+        Image? building = hub.TowerForgeBuilding != null ? hub.TowerForgeBuilding.TowerForgeBuildings.FirstOrDefault(i => i != null && i.gameObject.activeInHierarchy) : null;
+        for (int world = 0; world < r.TowerForgeBuilding.Length && building != null; world++)
+        {
+            r.TowerForgeBuilding[world] = building.gameObject;
+        }
+        if (hub.BuildTowerForgePanelPopUp != null)
+        {
+            GameObject panel = hub.BuildTowerForgePanelPopUp.popup != null ? hub.BuildTowerForgePanelPopUp.popup : hub.BuildTowerForgePanelPopUp.gameObject;
+            r.TowerForgeConstructionPanel = panel;
+            Button? build = panel.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name.Contains("UpgradeBuilding", StringComparison.Ordinal));
+            r.TowerForgeConstructBuildingButton = build != null ? build.gameObject : null;
+        }
+        Base.Forge.TowerForgePopUp? screen = FindObjectOfType<Base.Forge.TowerForgePopUp>(true);
+        if (screen != null)
+        {
+            r.TowerForgePanel = screen.Window != null ? screen.Window : screen.gameObject;
+            r.TowerForgeGraphicRaycaster = r.TowerForgePanel.GetComponent<GraphicRaycaster>();
+        }
+        Base.Forge.TowerForgeUpgradePanel? forging = FindObjectOfType<Base.Forge.TowerForgeUpgradePanel>(true);
+        r.TowerForgePanelResearchButton = forging != null ? forging.ForgeAbilityButton : null;
+    }
+
+    /// <summary>The Rome gold mine's building, its build popup and its popup, which the gold mine lessons lift.</summary>
+    private static void TakeGoldMine(TutorialBaseReference r, UIControllerBase hub, Transform buildings)
+    {
+        Transform? mine = buildings.Find("GoldMine1");
+        r.GoldMineBuilding = mine != null ? mine.gameObject : null;
+        if (hub.BuildGoldMinePanelPopUp != null)
+        {
+            GameObject panel = hub.BuildGoldMinePanelPopUp.popup != null ? hub.BuildGoldMinePanelPopUp.popup : hub.BuildGoldMinePanelPopUp.gameObject;
+            r.GoldMineConstructionPanel = panel;
+            Button? build = panel.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name.Contains("UpgradeBuilding", StringComparison.Ordinal));
+            r.GoldMineConstructBuildingButton = build != null ? build.gameObject : null;
+        }
+        if (hub.GoldMinePopUpPanelPopUp != null)
+        {
+            r.GoldMinePanel = hub.GoldMinePopUpPanelPopUp.gameObject;
+            r.GoldMinePanelGraphicRaycaster = r.GoldMinePanel.GetComponent<GraphicRaycaster>();
+            r.CollectGoldButton = hub.GoldMinePopUpPanelPopUp.ButtonGold != null ? hub.GoldMinePopUpPanelPopUp.ButtonGold.gameObject : null;
+        }
     }
 
     /// <summary>The laboratory screen of the base, when it has one.</summary>
@@ -61,7 +161,38 @@ public class TutorialBaseScene : MonoBehaviour
         }
     }
 
-    public override void OnEnable() => BaseTutorialEvents.OnResearchLabConstructed += TutorialItemLabIntroController.RaiseOnResearchLabConstructed;
+    public override void OnEnable()
+    {
+        BaseTutorialEvents.OnResearchLabConstructed += TutorialItemLabIntroController.RaiseOnResearchLabConstructed;
+        BaseTutorialEvents.OnOpenConstructGoldMine += TutorialItemGoldMineIntroController.RaiseOnOpenConstructGoldMine;
+        BaseTutorialEvents.OnGoldBuildingConstructed += TutorialItemGoldMineIntroController.RaiseOnGoldBuildingConstructed;
+        // The mine lesson hears of a collection before the full-mine lesson does.
+        BaseTutorialEvents.OnGoldsCollected += TutorialItemGoldMineIntroController.RaiseOnGoldsCollected;
+        BaseTutorialEvents.OnOpenTimePortal += TutorialItemScavangerBuilding.RaiseOnOpenTimePortal;
+        BaseTutorialEvents.OnOpenTimePortalFinishAnimation += TutorialItemScavangerBuilding.RaiseOnOpenTimePortalFinishAnimation;
+        BaseTutorialEvents.OnChangeScene += TutorialItemScavangerBuilding.RaiseOnChangeScene;
+        BaseTutorialEvents.OnOpenConstructScavanger += TutorialItemScavangerBuilding.RaiseOnOpenConstructScavanger;
+        BaseTutorialEvents.OnScavangerBuidlingConstructed += TutorialItemScavangerBuilding.RaiseOnScavangerBuidlingConstructed;
+        BaseTutorialEvents.OnSentScavs += TutorialItemScavangerBuilding.RaiseOnSentScavs;
+        BaseTutorialEvents.OnOpenConstructTowerForge += TutorialItemTowerForgeController.RaiseOnOpenConstructTowerForge;
+        BaseTutorialEvents.OnTowerForgeBuidlingConstructed += TutorialItemTowerForgeController.RaiseOnTowerForgeBuidlingConstructed;
+        BaseTutorialEvents.OnTowerForgeUpgraded += TutorialItemTowerForgeController.RaiseOnTowerForgeUpgraded;
+    }
 
-    public override void OnDisable() => BaseTutorialEvents.OnResearchLabConstructed -= TutorialItemLabIntroController.RaiseOnResearchLabConstructed;
+    public override void OnDisable()
+    {
+        BaseTutorialEvents.OnResearchLabConstructed -= TutorialItemLabIntroController.RaiseOnResearchLabConstructed;
+        BaseTutorialEvents.OnOpenConstructGoldMine -= TutorialItemGoldMineIntroController.RaiseOnOpenConstructGoldMine;
+        BaseTutorialEvents.OnGoldBuildingConstructed -= TutorialItemGoldMineIntroController.RaiseOnGoldBuildingConstructed;
+        BaseTutorialEvents.OnGoldsCollected -= TutorialItemGoldMineIntroController.RaiseOnGoldsCollected;
+        BaseTutorialEvents.OnOpenTimePortal -= TutorialItemScavangerBuilding.RaiseOnOpenTimePortal;
+        BaseTutorialEvents.OnOpenTimePortalFinishAnimation -= TutorialItemScavangerBuilding.RaiseOnOpenTimePortalFinishAnimation;
+        BaseTutorialEvents.OnChangeScene -= TutorialItemScavangerBuilding.RaiseOnChangeScene;
+        BaseTutorialEvents.OnOpenConstructScavanger -= TutorialItemScavangerBuilding.RaiseOnOpenConstructScavanger;
+        BaseTutorialEvents.OnScavangerBuidlingConstructed -= TutorialItemScavangerBuilding.RaiseOnScavangerBuidlingConstructed;
+        BaseTutorialEvents.OnSentScavs -= TutorialItemScavangerBuilding.RaiseOnSentScavs;
+        BaseTutorialEvents.OnOpenConstructTowerForge -= TutorialItemTowerForgeController.RaiseOnOpenConstructTowerForge;
+        BaseTutorialEvents.OnTowerForgeBuidlingConstructed -= TutorialItemTowerForgeController.RaiseOnTowerForgeBuidlingConstructed;
+        BaseTutorialEvents.OnTowerForgeUpgraded -= TutorialItemTowerForgeController.RaiseOnTowerForgeUpgraded;
+    }
 }

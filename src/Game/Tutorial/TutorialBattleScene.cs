@@ -1,10 +1,14 @@
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.Allies;
 using Revoduvev.Game.Allies.Abilities;
+using Revoduvev.Game.Allies.Ui;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Outcome;
 using Revoduvev.Game.Towers.Placement;
 using Revoduvev.Game.UI.Battle;
+using Revoduvev.Game.UI.Battle.AllyPanel;
+using Revoduvev.Game.UI.Battle.EndOfBattle;
+using Revoduvev.Game.UI.Battle.TowerPanel;
 using Lesson = Revoduvev.Game.Tutorial.TutorialItemTowerDragAndUpgradeIntroController;
 
 namespace Revoduvev.Game.Tutorial;
@@ -58,10 +62,77 @@ public class TutorialBattleScene : MonoBehaviour
         r.waveChangeAnim = hud.waveChangeAnim;
         r.sendButtonBounceAnim = hud.sendButtonBounceAnim;
         TakeAbilityBar(r);
+        TakePanels(r);
         if (r.EmptyPixel == null)
         {
             r.EmptyPixel = UISprites.WhiteSquare;
         }
+    }
+
+    /// <summary>
+    /// The panels' elements the lessons lift: the left camp's send button, the tower panel, the ally
+    /// panel and the ability picker. Some are built after the display, so lessons call this again at
+    /// their start; an element already taken is kept.
+    /// </summary>
+    public static void TakePanels(TutorialBattleReference r)
+    {
+        AllySendPanel? send = FindObjectOfType<AllySendPanel>(true);
+        if (send != null && send.left != null && r.SendAlliesLeft == null)
+        {
+            r.SendAlliesLeft = send.left.gameObject;
+            r.SendAlliesLeftButton = send.left.button;
+        }
+        TakeTowerPanel(r);
+        TakeAllyPanel(r);
+        TimeBasedAbilitiesStrip? strip = TimeBasedAbilitiesStrip.Current;
+        if (r.EquipAbilitiesIcon == null && strip != null && strip.equipButton != null)
+        {
+            r.EquipAbilitiesIcon = strip.equipButton.gameObject;
+        }
+        TimeBasedAbilitiesManager abilities = TimeBasedAbilitiesManager.Instance;
+        TimeBasedAbilityPopUp? picker = abilities != null && abilities.equipPopUp != null ? abilities.equipPopUp : null;
+        AbilityHolderUI? rockets = picker != null ? picker.AbilityList.FirstOrDefault(row => row != null && row.AbilityType == Core.TimeBasedAbilities.ConcussionRockets) : null;
+        if (r.StunRocketItemInAbilityChoicePanel == null && rockets != null)
+        {
+            r.StunRocketItemInAbilityChoicePanel = rockets.gameObject;
+        }
+    }
+
+    /// <summary>The tower panel is its own side bar here: one object with its canvas and raycaster.</summary>
+    private static void TakeTowerPanel(TutorialBattleReference r)
+    {
+        FirstBattleNeighbours.TakeTowerPanel(r);
+        TowerPanel? panel = TowerPanel.Current;
+        if (panel == null || r.TowerPanel == null)
+        {
+            return;
+        }
+        if (r.RightSideBar == null)
+        {
+            r.RightSideBar = r.TowerPanel;
+            r.RightSideBarGraphicRaycaster = r.TowerPanelGraphicRaycaster;
+        }
+        if (r.TowerSuperUpgradeButton == null && panel.superUpgradeButton != null)
+        {
+            // The page's details hold the buy button and its gold confirmation: both stay touchable.
+            Transform? details = panel.superUpgradeButton.transform.parent;
+            r.TowerSuperUpgradeButton = details != null ? details.gameObject : panel.superUpgradeButton.gameObject;
+        }
+    }
+
+    private static void TakeAllyPanel(TutorialBattleReference r)
+    {
+        AllyPanel? panel = AllyPanel.Current;
+        if (panel == null || panel.allyPanel == null || r.AllyPanel != null)
+        {
+            return;
+        }
+        r.AllyPanel = panel.allyPanel;
+        r.AllyPanelRaycaster = panel.allyPanel.GetComponent<GraphicRaycaster>();
+        r.AllyPanelScrollRect = panel.scrollRect != null ? panel.scrollRect.GetComponent<ScrollRect>() : null;
+        r.ContentAllyPanel = panel.columnContent != null ? panel.columnContent.gameObject : null;
+        // The ranged path's item, at the top of the column: no holder stands above it.
+        r.AllyPanelUpgradeButton = panel.majorUpgradeItems.Length > 1 && panel.majorUpgradeItems[1] != null ? panel.majorUpgradeItems[1].gameObject : null;
     }
 
     /// <summary>The display's ability bar, whose slots the equipped abilities fill.</summary>
@@ -95,6 +166,10 @@ public class TutorialBattleScene : MonoBehaviour
         TowerPlacementEvents.OnTowerPlaced += Lesson.RaiseOnTowerPlaced;
         AbilityHooks.OnDropBombIconClick += Lesson.RaiseOnDropBombIconClick;
         AllyTutorialHooks.OnShowTutorial += ShowTutorial;
+        AllyTutorialHooks.OnSentAllies += TutorialItemSendAlliesIntroController.RaiseOnSentAllies;
+        AbilityHooks.OnOpenEquipAbilitiesInWaves += TutorialItemUnlockConcussionRockets.RaiseOnOpenEquipAbilitiesInWaves;
+        VictoryMenu.IntroTutorialsFinished += TutorialItemSendAlliesIntroController.RaiseOnFinishTutorial;
+        VictoryMenu.IntroTutorialsFinished += TutorialItemPowerUpNukeIntroController.RaiseOnFinishTutorial;
         IngameUI.IsAlliedLockedCampaignTutorial = BounceSendButton;
     }
 
@@ -121,6 +196,10 @@ public class TutorialBattleScene : MonoBehaviour
         TowerPlacementEvents.OnTowerPlaced -= Lesson.RaiseOnTowerPlaced;
         AbilityHooks.OnDropBombIconClick -= Lesson.RaiseOnDropBombIconClick;
         AllyTutorialHooks.OnShowTutorial -= ShowTutorial;
+        AllyTutorialHooks.OnSentAllies -= TutorialItemSendAlliesIntroController.RaiseOnSentAllies;
+        AbilityHooks.OnOpenEquipAbilitiesInWaves -= TutorialItemUnlockConcussionRockets.RaiseOnOpenEquipAbilitiesInWaves;
+        VictoryMenu.IntroTutorialsFinished -= TutorialItemSendAlliesIntroController.RaiseOnFinishTutorial;
+        VictoryMenu.IntroTutorialsFinished -= TutorialItemPowerUpNukeIntroController.RaiseOnFinishTutorial;
         IngameUI.IsAlliedLockedCampaignTutorial = static () => false;
         if (installed != null && ReferenceEquals(OutcomeServices.Neighbours, installed))
         {

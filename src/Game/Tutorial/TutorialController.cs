@@ -26,6 +26,15 @@ public class TutorialController : MonoSingleton<TutorialController>
 
     private static readonly TutorialDataScriptableObject Fallback = new();
 
+    /// <summary>
+    /// The lessons a run that no player watches leaves out (a headless battle, the player bot): they would
+    /// stop the battle for good, waiting for a press nobody makes. Null shows every lesson.
+    /// </summary>
+    public static Func<int, bool>? LeftOut { get; set; }
+
+    /// <summary>The first battle's and the shotgun's lessons run in unwatched runs too: they never hold a battle that plays itself, and they give its towers.</summary>
+    public static bool LeftOutOfUnwatchedRuns(int tutorialId) => tutorialId is not (1 or 4);
+
     /// <summary>The id whose end opens the notification question at start; null without the content container.</summary>
     public static int? LastTutorialIdForFTUX
     {
@@ -65,6 +74,10 @@ public class TutorialController : MonoSingleton<TutorialController>
     /// <summary>Whether the content has a record for the id whose item class the game has.</summary>
     public static bool IsTutorialBuilt(int tutorialId)
     {
+        if (LeftOut != null && LeftOut(tutorialId))
+        {
+            return false;
+        }
         TutorialItemData? data = Content.Find(tutorialId);
         return data != null && TutorialItemRegistry.IsRegistered(data.TutorialTypeName);
     }
@@ -80,6 +93,12 @@ public class TutorialController : MonoSingleton<TutorialController>
                 return running;
             }
         }
+        if (LeftOut != null && LeftOut(tutorialId))
+        {
+            Debug.Log($"Tutorial {tutorialId} is left out of this run: nobody is watching.");
+            ResumeBattleLeftWaiting();
+            return null;
+        }
         TutorialItemData? data = Content.Find(tutorialId);
         Type? type = data != null ? TutorialItemRegistry.Find(data.TutorialTypeName) : null;
         if (type == null)
@@ -91,6 +110,7 @@ public class TutorialController : MonoSingleton<TutorialController>
         }
         var item = (TutorialItemController)gameObject.AddComponent(type);
         item.TutorialId = tutorialId;
+        Debug.Log($"Tutorial {tutorialId} started ({type.Name})");
         item.StartTutorial();
         return item;
     }

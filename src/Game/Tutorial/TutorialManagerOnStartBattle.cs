@@ -13,7 +13,7 @@ public class TutorialManagerOnStartBattle : MonoBehaviour
     {
         GameController game = GameController.Instance;
         TutorialController controller = TutorialController.Instance;
-        if (game == null || controller == null)
+        if (game == null || controller == null || TutorialDeveloperLesson.TryShow(controller))
         {
             return;
         }

@@ -30,7 +30,9 @@ public sealed class CloudClient : IDisposable
         Messaging = new CloudMessagingClient(Faults, options);
         Analytics = new JsonLinesAnalytics(options.AnalyticsFile, Faults, options.Time);
         CrashReports = new FileCrashReports(options.CrashReportsFile, Faults, options.Time);
-        ProviderLogin = new LocalProviderLogin(server, Faults, options.SignInDialog ?? new ScriptedSignInDialog());
+        Connectivity = new ConnectivityCheck(server, Faults);
+        SignInDialog = options.SignInDialog ?? new ScriptedSignInDialog();
+        ProviderLogin = new LocalProviderLogin(server, Faults, SignInDialog);
     }
 
     public CloudOptions Options { get; }
@@ -55,6 +57,11 @@ public sealed class CloudClient : IDisposable
 
     public ICloudProviderLogin ProviderLogin { get; }
 
+    public ConnectivityCheck Connectivity { get; }
+
+    /// <summary>The providers' login dialog; the game services' own calls ask it who their player is.</summary>
+    public ISignInDialog SignInDialog { get; }
+
     /// <summary>The in-process server on the user data folder's SQLite file.</summary>
     public static CloudClient CreateEmbedded(CloudOptions options, CloudServerOptions? serverOptions = null)
     {
@@ -65,6 +72,13 @@ public sealed class CloudClient : IDisposable
             Log = options.Log,
             SeedDirectory = options.SharedContentFolder,
         });
+        return new CloudClient(server, options, server);
+    }
+
+    /// <summary>A cloud server reached over HTTP at <paramref name="address"/>; the session and files stay in the data folder.</summary>
+    public static CloudClient CreateRemote(Uri address, CloudOptions options, string? providerKey = null)
+    {
+        var server = new Http.HttpCloudServer(address, providerKey: providerKey, log: options.Log);
         return new CloudClient(server, options, server);
     }
 

@@ -10,4 +10,5 @@ public enum CloudService
     Messaging,
     Analytics,
     CrashReports,
+    Connectivity,
 }

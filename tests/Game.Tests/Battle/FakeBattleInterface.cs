@@ -36,4 +36,6 @@ internal sealed class FakeBattleInterface : IBattleInterface
     public void ShowRightCampUnlocked() => calls.Add("right unlocked");
 
     public void ShowCampaignPowerups() => calls.Add("campaign powerups");
+
+    public void ShakeScreen() => calls.Add("shake");
 }

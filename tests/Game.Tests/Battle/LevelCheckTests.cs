@@ -39,6 +39,25 @@ public class LevelCheckTests : BattleTestBase
         }
     }
 
+    public static TheoryData<string, WaveData[], string> EndlessOrEmpty() => new()
+    {
+        { "no waves", Array.Empty<WaveData>(), "it has no waves." },
+        { "an empty wave", new[] { new WaveData { enemyArray = Array.Empty<EnemyData>() } }, "wave 1 has no enemies." },
+        { "a negative count", new[] { new WaveData(), new WaveData { enemyArray = new[] { new EnemyData { numToSpawn = -3 } } } }, "wave 2 entry 1 spawns -3 enemies" },
+    };
+
+    [Theory]
+    [MemberData(nameof(EndlessOrEmpty))]
+    public void WavesThatCouldNotEndTheBattleAreFoundWithTheirWaveNamed(string why, WaveData[] waves, string problem)
+    {
+        LevelData level = Level();
+        level.waveArray = waves;
+
+        List<string> problems = LevelIndexValidator.Check(level, towerPointCount: 9, towerKindCount: 26, unitTypeCount: 64);
+
+        Assert.True(problems.Any(p => p.Contains(problem, StringComparison.Ordinal)), why + ": " + string.Join(" ", problems));
+    }
+
     [Fact]
     public void ARefusedLevelIsLoggedAlertedAndLeftForTheMenu()
     {

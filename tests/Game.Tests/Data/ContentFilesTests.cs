@@ -38,7 +38,7 @@ public class ContentFilesTests
             "Resources/BuildingData/ScavangerOffice.json" => typeof(ScavangerOfficeModel),
             "Resources/BuildingData/DailyRewards.json" => typeof(DailyRewardsModel),
             "Resources/CloudSeed/SeasonTemplate.json" => typeof(Revoduvev.Game.Online.Records.ProPass),
-            "Resources/CloudSeed/dailyChallenge-level.json" => typeof(Wrapper<LevelData>),
+            _ when relative.StartsWith("Resources/CloudSeed/dailyChallenge-level", StringComparison.Ordinal) => typeof(Wrapper<LevelData>),
             _ when relative.StartsWith("Resources/waveData", StringComparison.Ordinal) || relative.StartsWith("Resources/TrialWaves/", StringComparison.Ordinal) => typeof(Wrapper<LevelData>),
             _ => null,
         };
@@ -69,6 +69,14 @@ public class ContentFilesTests
                 if (Revoduvev.Platform.Store.StoreCatalog.Load(path, out string? storeProblem) == null)
                 {
                     problems.Add($"{relative}: {storeProblem}");
+                }
+                continue;
+            }
+            if (relative == "Config/game-services-achievements.json")
+            {
+                if (Revoduvev.Platform.GameServices.GameServicesCatalog.Load(path, out string? servicesProblem) == null)
+                {
+                    problems.Add($"{relative}: {servicesProblem}");
                 }
                 continue;
             }
@@ -145,6 +153,8 @@ public class ContentFilesTests
         { "can never be reached", r => Find<GameData>(r).rewards!.First(a => a.rewardType == "campaignLevelAustria").rewardGoalNum = 21 },
         { "dailyRewards needs 28 days", r => Find<GameData>(r).dailyRewards = Find<GameData>(r).dailyRewards![..27] },
         { "experienceTable[5]", r => Find<GameData>(r).experienceTable![5] = 1 },
+        { "TowersList[12] (Rocket Launcher Tower) path2[3].amount", r => Find<towerForgeAbilities>(r).TowersList[12].path2[3].amount = 0f },
+        { "towerNum[13] (Rocket Artillery Tower) AmmoNum", r => Find<TowerCatalogue>(r).towerNum[13].AmmoNum = 0 },
     };
 
     [Theory]
@@ -154,7 +164,7 @@ public class ContentFilesTests
         var records = new List<object>
         {
             Load<GameTips>(), Load<featureUnlocksByLevel>(), Load<CampaignRewards>(), Load<MapInfoData>(),
-            Load<LevelUpDescriptionsScriptableObject>(),
+            Load<LevelUpDescriptionsScriptableObject>(), Load<towerForgeAbilities>(), Load<TowerCatalogue>(),
             GameJson.FromJson<GameData>(File.ReadAllText(Path.Combine(RepoPaths.Assets, "Resources", "gameData.json")))!,
         };
         Assert.Empty(ContentValidator.Check(records));

@@ -24,7 +24,7 @@ public sealed class ScriptableObjectContainerTests : EngineTestBase
         Assert.True(container.GameDataScriptableObject.waves1star > 0);
         Assert.Equal(4, container.FeatureUnlocksByLevelScriptableObject.towerXPLevels.Count);
         Assert.NotEmpty(container.GameTipsScriptScriptableObject.gameTips);
-        Assert.Equal(5, container.TimeBasedPowerUpData.ConcussionRocketCooldownUnlockLevel);
+        Assert.Equal(9, container.TimeBasedPowerUpData.ConcussionRocketCooldownUnlockLevel);
         // Records owned by later parts of the game are reported until their files exist, never checked wrongly.
         Assert.All(Logged("could not be read"), e => Assert.Fail(e.Message));
         Assert.DoesNotContain(Logged("Content/"), e => !e.Message.Contains("is missing", StringComparison.Ordinal));

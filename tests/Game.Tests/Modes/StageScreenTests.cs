@@ -11,6 +11,7 @@ using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.BattleSave;
 using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Data.Files;
+using Revoduvev.Game.Data.Models;
 using Revoduvev.Game.Modes;
 using Revoduvev.Game.Tests.App;
 
@@ -142,6 +143,23 @@ public sealed class StageScreenTests : ShellTestBase
         Assert.True(stage.PlayButtonLocked!.activeSelf);
         Assert.Single(Logged("Campaign level 4 stays locked: its map 999 cannot be built."));
         Assert.Single(Logged("Map file Maps/Map999 is missing."));
+    }
+
+    [Fact]
+    public void ALevelWhoseWavesCouldNotEndStaysLockedWithItsFileLevelAndWaveNamed()
+    {
+        OpenIn(Timeline.Mongolia, p => Win(p, Timeline.Mongolia, 3));
+
+        stage.bc!.levelData[3] = new LevelData
+        {
+            mapNum = 39,
+            waveArray = new[] { new WaveData { enemyArray = new[] { new EnemyData { unitType = 25, numToSpawn = -2 } } } },
+        };
+        stage.SetPopUp(3);
+
+        Assert.True(stage.IsLevelLocked(38));
+        Assert.False(stage.PlayButton!.gameObject.activeSelf);
+        Assert.Single(Logged("Campaign level 39 stays locked: \"waveData-mongol\" level 4: wave 1 entry 1 spawns -2 enemies"));
     }
 
     [Fact]

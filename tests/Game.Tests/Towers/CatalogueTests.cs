@@ -117,7 +117,9 @@ public class CatalogueTests : BattleTestBase
     {
         Assert.True(abilityContainer.IsBuyable(TowerNumber.CommandCenter));
         Assert.True(abilityContainer.IsBuyable(TowerNumber.Handgun));
-        Assert.False(abilityContainer.IsBuyable(TowerNumber.AlienOmega));
+        Assert.True(abilityContainer.IsBuyable(TowerNumber.AlienOmega));
+        // A kind without its code stays locked (whichever kinds are still to come).
+        Assert.All(Enumerable.Range(0, 26).Where(k => !TowerKinds.IsBuilt(k)), k => Assert.False(abilityContainer.IsBuyable(k)));
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public class PlacedTowerTests : BattleTestBase
         Assert.IsType<TowerServices>(towers);
 
         towers.PlacePresetTower(new TowerSpawnData { towerNum = TowerNumber.CommandCenter }, new Vector3(1f, 2f, 0f));
-        towers.PlacePresetTower(new TowerSpawnData { towerNum = TowerNumber.Energy }, Vector3.zero);
+        towers.PlacePresetTower(new TowerSpawnData { towerNum = TowerNumber.AlienLaser }, Vector3.zero);
 
         IBattleTower placed = Assert.Single(register.towersInPlay);
         Assert.Equal(TowerNumber.CommandCenter, placed.towerNum);

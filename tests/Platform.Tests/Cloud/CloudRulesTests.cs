@@ -3,9 +3,11 @@ using Revoduvev.Platform.Cloud.Server;
 
 namespace Revoduvev.Platform.Tests.Cloud;
 
-public sealed class CloudRulesTests : IDisposable
+public abstract class CloudRulesTests : IDisposable
 {
-    private readonly CloudHarness _cloud = new();
+    private readonly CloudHarness _cloud;
+
+    protected CloudRulesTests(CloudBackend backend) => _cloud = new(backend);
 
     public void Dispose() => _cloud.Dispose();
 
@@ -43,17 +45,17 @@ public sealed class CloudRulesTests : IDisposable
         { "write", "PlayerData_v2/{me}/goldCoins\n", CloudErrorCode.InvalidPath },
     };
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Cases))]
     public async Task Server_enforces_the_rules_on_every_call(string op, string pattern, CloudErrorCode? refused)
     {
-        var me = await _cloud.Server.SignInAnonymouslyAsync();
-        var other = await _cloud.Server.SignInAnonymouslyAsync();
+        var me = await _cloud.Api.SignInAnonymouslyAsync();
+        var other = await _cloud.Api.SignInAnonymouslyAsync();
         var path = pattern.Replace("{me}", me.User.UserId).Replace("{other}", other.User.UserId);
 
         var call = op == "read"
-            ? _cloud.Server.GetNodeAsync(me.SessionToken, path)
-            : _cloud.Server.SetNodeAsync(me.SessionToken, path, "1");
+            ? _cloud.Api.GetNodeAsync(me.SessionToken, path)
+            : _cloud.Api.SetNodeAsync(me.SessionToken, path, "1");
 
         if (refused == null)
         {
@@ -66,39 +68,39 @@ public sealed class CloudRulesTests : IDisposable
         }
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Without_a_session_nothing_is_readable_or_writable()
     {
-        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var me = await _cloud.Api.SignInAnonymouslyAsync();
         var path = "PlayerData_v2/" + me.User.UserId;
 
-        Assert.Equal(CloudErrorCode.PermissionDenied, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.GetNodeAsync(null, "ProPassData"))).Code);
-        Assert.Equal(CloudErrorCode.PermissionDenied, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(null, path, "1"))).Code);
-        Assert.Equal(CloudErrorCode.InvalidCredential, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.GetNodeAsync("made-up", path))).Code);
+        Assert.Equal(CloudErrorCode.PermissionDenied, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Api.GetNodeAsync(null, "ProPassData"))).Code);
+        Assert.Equal(CloudErrorCode.PermissionDenied, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Api.SetNodeAsync(null, path, "1"))).Code);
+        Assert.Equal(CloudErrorCode.InvalidCredential, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Api.GetNodeAsync("made-up", path))).Code);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Player_names_take_new_text_children_only()
     {
-        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var me = await _cloud.Api.SignInAnonymouslyAsync();
         const string key = "PlayerNames/-NewKey0001";
 
-        await _cloud.Server.SetNodeAsync(me.SessionToken, key, "\"Player1234\"");
+        await _cloud.Api.SetNodeAsync(me.SessionToken, key, "\"Player1234\"");
 
         // No overwrite, no removal, no non-text value, no reading back.
-        await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, key, "\"Other\""));
-        await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, key, null));
-        await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, "PlayerNames/-NewKey0002", "{\"a\":1}"));
-        await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.GetNodeAsync(me.SessionToken, key));
+        await Assert.ThrowsAsync<CloudException>(() => _cloud.Api.SetNodeAsync(me.SessionToken, key, "\"Other\""));
+        await Assert.ThrowsAsync<CloudException>(() => _cloud.Api.SetNodeAsync(me.SessionToken, key, null));
+        await Assert.ThrowsAsync<CloudException>(() => _cloud.Api.SetNodeAsync(me.SessionToken, "PlayerNames/-NewKey0002", "{\"a\":1}"));
+        await Assert.ThrowsAsync<CloudException>(() => _cloud.Api.GetNodeAsync(me.SessionToken, key));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Name_pushes_are_limited_per_player_and_window()
     {
-        var me = await _cloud.Server.SignInAnonymouslyAsync();
-        var other = await _cloud.Server.SignInAnonymouslyAsync();
+        var me = await _cloud.Api.SignInAnonymouslyAsync();
+        var other = await _cloud.Api.SignInAnonymouslyAsync();
         var limit = _cloud.Server.Options.MaxNamePushes;
-        Task Push(AuthSession who, int n) => _cloud.Server.SetNodeAsync(who.SessionToken, $"PlayerNames/-Key{who.User.UserId[..6]}{n:D4}", $"\"Name{n}\"");
+        Task Push(AuthSession who, int n) => _cloud.Api.SetNodeAsync(who.SessionToken, $"PlayerNames/-Key{who.User.UserId[..6]}{n:D4}", $"\"Name{n}\"");
 
         for (var n = 0; n < limit; n++)
         {
@@ -112,10 +114,10 @@ public sealed class CloudRulesTests : IDisposable
         await Push(me, limit + 1);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task The_size_cap_counts_the_stored_form_at_save_and_at_load()
     {
-        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var me = await _cloud.Api.SignInAnonymouslyAsync();
         var document = "PlayerData_v2/" + me.User.UserId;
         var cap = _cloud.Server.Options.MaxNodeBytes;
         // The game writes its document indented; stored compact, this one is well under the cap.
@@ -123,23 +125,23 @@ public sealed class CloudRulesTests : IDisposable
         var indented = new System.Text.Json.Nodes.JsonObject { ["enemiesKilledArray"] = rows }.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true });
         Assert.True(System.Text.Encoding.UTF8.GetByteCount(indented) > cap);
 
-        await _cloud.Server.SetNodeAsync(me.SessionToken, document, indented);
-        Assert.NotNull(await _cloud.Server.GetNodeAsync(me.SessionToken, document));
+        await _cloud.Api.SetNodeAsync(me.SessionToken, document, indented);
+        Assert.NotNull(await _cloud.Api.GetNodeAsync(me.SessionToken, document));
 
         // Stored under a larger cap, a document over today's is refused when read, as a save of it would be.
         _cloud.NodeCap = cap / 16;
         _cloud.Restart();
-        Assert.Equal(CloudErrorCode.TooLarge, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.GetNodeAsync(me.SessionToken, document))).Code);
-        Assert.Equal(CloudErrorCode.TooLarge, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, document + "/goldCoins", "1"))).Code);
+        Assert.Equal(CloudErrorCode.TooLarge, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Api.GetNodeAsync(me.SessionToken, document))).Code);
+        Assert.Equal(CloudErrorCode.TooLarge, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Api.SetNodeAsync(me.SessionToken, document + "/goldCoins", "1"))).Code);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Oversized_node_is_refused()
     {
-        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var me = await _cloud.Api.SignInAnonymouslyAsync();
         var big = "\"" + new string('x', _cloud.Server.Options.MaxNodeBytes) + "\"";
 
-        var error = await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, $"PlayerData_v2/{me.User.UserId}/blob", big));
+        var error = await Assert.ThrowsAsync<CloudException>(() => _cloud.Api.SetNodeAsync(me.SessionToken, $"PlayerData_v2/{me.User.UserId}/blob", big));
 
         Assert.Equal(CloudErrorCode.TooLarge, error.Code);
     }
@@ -160,20 +162,26 @@ public sealed class CloudRulesTests : IDisposable
 
     private static string Nested(int depth) => string.Concat(Enumerable.Repeat("{\"k\":", depth)) + "1" + new string('}', depth);
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(UnstorableValues))]
     public async Task Unstorable_values_raise_the_clouds_error(string child, string json)
     {
-        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var me = await _cloud.Api.SignInAnonymouslyAsync();
         var document = "PlayerData_v2/" + me.User.UserId;
-        await _cloud.Server.SetNodeAsync(me.SessionToken, document, "{\"goldCoins\":5}");
+        await _cloud.Api.SetNodeAsync(me.SessionToken, document, "{\"goldCoins\":5}");
 
         // Built here: a lone surrogate does not survive the test runner's case data.
         json = json.Replace("{lone}", "\ud800", StringComparison.Ordinal);
 
-        var error = await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, document + "/" + child, json));
+        var error = await Assert.ThrowsAsync<CloudException>(() => _cloud.Api.SetNodeAsync(me.SessionToken, document + "/" + child, json));
 
         Assert.Equal(CloudErrorCode.InvalidData, error.Code);
-        Assert.Equal("{\"goldCoins\":5}", await _cloud.Server.GetNodeAsync(me.SessionToken, document));
+        Assert.Equal("{\"goldCoins\":5}", await _cloud.Api.GetNodeAsync(me.SessionToken, document));
     }
+
+    public sealed class OnSqlite() : CloudRulesTests(CloudBackend.Sqlite);
+
+    public sealed class OnPostgres() : CloudRulesTests(CloudBackend.Postgres);
+
+    public sealed class OverHttp() : CloudRulesTests(CloudBackend.Http);
 }

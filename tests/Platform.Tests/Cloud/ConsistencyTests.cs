@@ -3,23 +3,25 @@ using Revoduvev.Platform.Cloud.Server;
 
 namespace Revoduvev.Platform.Tests.Cloud;
 
-public sealed class ConsistencyTests : IDisposable
+public abstract class ConsistencyTests : IDisposable
 {
-    private readonly CloudHarness _cloud = new();
+    private readonly CloudHarness _cloud;
+
+    protected ConsistencyTests(CloudBackend backend) => _cloud = new(backend);
 
     public void Dispose() => _cloud.Dispose();
 
     // A throw at a checkpoint inside the transaction stands for the process dying there: the
     // transaction never commits, and the next run must find the file as it was before.
-    [Theory]
+    [SkippableTheory]
     [InlineData("delete-user:nodes")]
     [InlineData("delete-user:account")]
     [InlineData("before-commit")]
     public async Task A_kill_during_account_deletion_leaves_everything_in_place(string killPoint)
     {
-        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var me = await _cloud.Api.SignInAnonymouslyAsync();
         var doc = "PlayerData_v2/" + me.User.UserId;
-        await _cloud.Server.SetNodeAsync(me.SessionToken, doc, "{\"goldCoins\":10}");
+        await _cloud.Api.SetNodeAsync(me.SessionToken, doc, "{\"goldCoins\":10}");
 
         _cloud.Server.Store.CheckpointHook = point =>
         {
@@ -28,36 +30,55 @@ public sealed class ConsistencyTests : IDisposable
                 throw new IOException("killed");
             }
         };
-        await Assert.ThrowsAsync<IOException>(() => _cloud.Server.DeleteUserAsync(me.SessionToken));
+        await Killed(() => _cloud.Api.DeleteUserAsync(me.SessionToken));
         _cloud.Restart();
 
-        Assert.Equal(me.User.UserId, (await _cloud.Server.GetUserAsync(me.SessionToken)).UserId);
-        Assert.Equal("{\"goldCoins\":10}", await _cloud.Server.GetNodeAsync(me.SessionToken, doc));
+        Assert.Equal(me.User.UserId, (await _cloud.Api.GetUserAsync(me.SessionToken)).UserId);
+        Assert.Equal("{\"goldCoins\":10}", await _cloud.Api.GetNodeAsync(me.SessionToken, doc));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task A_kill_before_a_child_write_commits_keeps_the_old_document()
     {
-        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var me = await _cloud.Api.SignInAnonymouslyAsync();
         var doc = "PlayerData_v2/" + me.User.UserId;
-        await _cloud.Server.SetNodeAsync(me.SessionToken, doc, "{\"goldCoins\":10,\"alienHardware\":2}");
+        await _cloud.Api.SetNodeAsync(me.SessionToken, doc, "{\"goldCoins\":10,\"alienHardware\":2}");
 
         _cloud.Server.Store.CheckpointHook = _ => throw new IOException("killed");
-        await Assert.ThrowsAsync<IOException>(() => _cloud.Server.SetNodeAsync(me.SessionToken, doc + "/goldCoins", "99"));
+        await Killed(() => _cloud.Api.SetNodeAsync(me.SessionToken, doc + "/goldCoins", "99"));
         _cloud.Restart();
 
-        Assert.Equal("{\"goldCoins\":10,\"alienHardware\":2}", await _cloud.Server.GetNodeAsync(me.SessionToken, doc));
+        Assert.Equal("{\"goldCoins\":10,\"alienHardware\":2}", await _cloud.Api.GetNodeAsync(me.SessionToken, doc));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task Concurrent_child_writes_to_one_document_are_all_kept()
     {
-        var me = await _cloud.Server.SignInAnonymouslyAsync();
+        var me = await _cloud.Api.SignInAnonymouslyAsync();
         var doc = "PlayerData_v2/" + me.User.UserId;
 
-        await Task.WhenAll(Enumerable.Range(0, 40).Select(i => _cloud.Server.SetNodeAsync(me.SessionToken, $"{doc}/field{i}", i.ToString())));
+        await Task.WhenAll(Enumerable.Range(0, 40).Select(i => _cloud.Api.SetNodeAsync(me.SessionToken, $"{doc}/field{i}", i.ToString())));
 
-        var stored = System.Text.Json.Nodes.JsonNode.Parse((await _cloud.Server.GetNodeAsync(me.SessionToken, doc))!)!.AsObject();
+        var stored = System.Text.Json.Nodes.JsonNode.Parse((await _cloud.Api.GetNodeAsync(me.SessionToken, doc))!)!.AsObject();
         Assert.Equal(40, stored.Count);
     }
+
+    /// <summary>The call fails with the kill; over HTTP the client hears it as the server's error, never its text.</summary>
+    private async Task Killed(Func<Task> call)
+    {
+        if (_cloud.Backend == CloudBackend.Http)
+        {
+            var error = await Assert.ThrowsAsync<CloudException>(call);
+            Assert.Equal(CloudErrorCode.Unknown, error.Code);
+            Assert.DoesNotContain("killed", error.Message);
+            return;
+        }
+        await Assert.ThrowsAsync<IOException>(call);
+    }
+
+    public sealed class OnSqlite() : ConsistencyTests(CloudBackend.Sqlite);
+
+    public sealed class OnPostgres() : ConsistencyTests(CloudBackend.Postgres);
+
+    public sealed class OverHttp() : ConsistencyTests(CloudBackend.Http);
 }

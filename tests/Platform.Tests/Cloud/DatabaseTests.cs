@@ -2,13 +2,15 @@ using Revoduvev.Platform.Cloud;
 
 namespace Revoduvev.Platform.Tests.Cloud;
 
-public sealed class DatabaseTests : IDisposable
+public abstract class DatabaseTests : IDisposable
 {
-    private readonly CloudHarness _cloud = new();
+    private readonly CloudHarness _cloud;
+
+    protected DatabaseTests(CloudBackend backend) => _cloud = new(backend);
 
     public void Dispose() => _cloud.Dispose();
 
-    [Fact]
+    [SkippableFact]
     public void Numbers_keep_their_text_through_writes_and_child_edits() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -32,7 +34,7 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal("4", (await doc.Child("levelsCompleteRome/1").GetValueAsync()).GetRawJsonValue());
     });
 
-    [Fact]
+    [SkippableFact]
     public void Setting_null_removes_a_child_and_a_missing_node_does_not_exist() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -51,7 +53,7 @@ public sealed class DatabaseTests : IDisposable
         Assert.Null((await doc.GetValueAsync()).GetRawJsonValue());
     });
 
-    [Fact]
+    [SkippableFact]
     public void Plain_values_and_lists_are_written_as_json() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -68,7 +70,7 @@ public sealed class DatabaseTests : IDisposable
             (await doc.GetValueAsync()).GetRawJsonValue());
     });
 
-    [Fact]
+    [SkippableFact]
     public void Bad_json_is_refused_and_leaves_the_node_alone() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -82,7 +84,7 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal("{\"a\":1}", (await doc.GetValueAsync()).GetRawJsonValue());
     });
 
-    [Fact]
+    [SkippableFact]
     public void Push_makes_distinct_time_ordered_keys() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -100,4 +102,10 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal("true", await client.Functions.CallAsync("checkNameExists", "player2"));
         Assert.Equal("false", await client.Functions.CallAsync("checkNameExists", "Player3"));
     });
+
+    public sealed class OnSqlite() : DatabaseTests(CloudBackend.Sqlite);
+
+    public sealed class OnPostgres() : DatabaseTests(CloudBackend.Postgres);
+
+    public sealed class OverHttp() : DatabaseTests(CloudBackend.Http);
 }

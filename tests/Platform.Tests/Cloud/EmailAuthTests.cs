@@ -3,15 +3,17 @@ using Revoduvev.Platform.Cloud.Server;
 
 namespace Revoduvev.Platform.Tests.Cloud;
 
-public sealed class EmailAuthTests : IDisposable
+public abstract class EmailAuthTests : IDisposable
 {
     private const string Email = "tester.one+cloud@example.com";
     private const string Password = "correct-horse";
-    private readonly CloudHarness _cloud = new();
+    private readonly CloudHarness _cloud;
+
+    protected EmailAuthTests(CloudBackend backend) => _cloud = new(backend);
 
     public void Dispose() => _cloud.Dispose();
 
-    [Fact]
+    [SkippableFact]
     public void Sign_up_then_verify_through_the_outbox_then_sign_in() => ManualPumpContext.Run(async pump =>
     {
         using var client = _cloud.NewClient();
@@ -41,7 +43,7 @@ public sealed class EmailAuthTests : IDisposable
         Assert.True(pump.IsCurrent);
     });
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("not-an-address", Password, CloudErrorTexts.InvalidEmail)]
     [InlineData("new.player@example.com", "12345", CloudErrorTexts.WeakPassword)]
     [InlineData(Email, Password, CloudErrorTexts.EmailAlreadyInUse)]
@@ -56,23 +58,23 @@ public sealed class EmailAuthTests : IDisposable
     });
 
     // The pattern holds for the whole text: a line break or a second line makes another address.
-    [Theory]
+    [SkippableTheory]
     [InlineData(Email + "\n")]
     [InlineData(Email + "\r\n")]
     [InlineData(Email + "\nsecond@example.com")]
     [InlineData(" " + Email)]
     public async Task An_address_with_anything_around_it_is_refused(string email)
     {
-        await _cloud.Server.SignUpWithEmailAsync(Email, Password);
+        await _cloud.Api.SignUpWithEmailAsync(Email, Password);
 
-        var error = await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SignUpWithEmailAsync(email, Password));
+        var error = await Assert.ThrowsAsync<CloudException>(() => _cloud.Api.SignUpWithEmailAsync(email, Password));
 
         Assert.Equal(CloudErrorTexts.InvalidEmail, error.Message);
         using var admin = new CloudAdministration(_cloud.Server);
         Assert.Single(admin.ListUsers());
     }
 
-    [Fact]
+    [SkippableFact]
     public void Wrong_password_and_unknown_address_texts_then_throttling() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -93,15 +95,15 @@ public sealed class EmailAuthTests : IDisposable
         Assert.Equal(Email, (await client.Auth.SignInWithEmailAndPasswordAsync(Email, Password)).Email);
     });
 
-    [Fact]
+    [SkippableFact]
     public async Task Parallel_wrong_guesses_get_no_more_tries_than_sequential_ones()
     {
-        await _cloud.Server.SignUpWithEmailAsync(Email, Password);
+        await _cloud.Api.SignUpWithEmailAsync(Email, Password);
         var max = _cloud.Server.Options.MaxFailedSignIns;
 
         // Check and count in one step: however many guesses arrive at once, only the allowed
         // number are tried, and the right password after them is still refused.
-        var guesses = Enumerable.Range(0, 50).Select(i => Task.Run(() => _cloud.Server.SignInWithEmailAsync(Email, "wrong-" + i))).ToArray();
+        var guesses = Enumerable.Range(0, 50).Select(i => Task.Run(() => _cloud.Api.SignInWithEmailAsync(Email, "wrong-" + i))).ToArray();
         var codes = new List<CloudErrorCode>();
         foreach (var guess in guesses)
         {
@@ -110,10 +112,10 @@ public sealed class EmailAuthTests : IDisposable
 
         Assert.Equal(max, codes.Count(c => c == CloudErrorCode.WrongPassword));
         Assert.Equal(50 - max, codes.Count(c => c == CloudErrorCode.TooManyAttempts));
-        Assert.Equal(CloudErrorCode.TooManyAttempts, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Server.SignInWithEmailAsync(Email, Password))).Code);
+        Assert.Equal(CloudErrorCode.TooManyAttempts, (await Assert.ThrowsAsync<CloudException>(() => _cloud.Api.SignInWithEmailAsync(Email, Password))).Code);
     }
 
-    [Fact]
+    [SkippableFact]
     public void Password_reset_through_the_outbox_ends_old_sessions() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -131,7 +133,7 @@ public sealed class EmailAuthTests : IDisposable
         await client.Auth.SignInWithEmailAndPasswordAsync(Email, "brand-new-secret");
     });
 
-    [Fact]
+    [SkippableFact]
     public void Providers_for_an_address_and_the_lookup_texts() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -142,7 +144,7 @@ public sealed class EmailAuthTests : IDisposable
         Assert.Contains("Invalid email format", (await Expect.Fails(client.Auth.FetchProvidersForEmailAsync("bad@x"))).Message);
     });
 
-    [Fact]
+    [SkippableFact]
     public void No_password_token_or_address_reaches_the_log() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -160,4 +162,10 @@ public sealed class EmailAuthTests : IDisposable
         Assert.DoesNotContain(token, log);
         Assert.DoesNotContain(_cloud.OutboxCode(CloudOutboxMail.VerifyEmail), log);
     });
+
+    public sealed class OnSqlite() : EmailAuthTests(CloudBackend.Sqlite);
+
+    public sealed class OnPostgres() : EmailAuthTests(CloudBackend.Postgres);
+
+    public sealed class OverHttp() : EmailAuthTests(CloudBackend.Http);
 }

@@ -2,13 +2,15 @@ using Revoduvev.Platform.Cloud;
 
 namespace Revoduvev.Platform.Tests.Cloud;
 
-public sealed class ProviderSignInTests : IDisposable
+public abstract class ProviderSignInTests : IDisposable
 {
-    private readonly CloudHarness _cloud = new();
+    private readonly CloudHarness _cloud;
+
+    protected ProviderSignInTests(CloudBackend backend) => _cloud = new(backend);
 
     public void Dispose() => _cloud.Dispose();
 
-    [Fact]
+    [SkippableFact]
     public void Social_login_that_is_cancelled_or_fails_gives_no_credential() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -23,7 +25,7 @@ public sealed class ProviderSignInTests : IDisposable
         Assert.Null(client.Auth.CurrentUser);
     });
 
-    [Fact]
+    [SkippableFact]
     public void Game_services_sign_in_is_the_same_account_each_time_and_tokens_are_one_time() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -42,7 +44,7 @@ public sealed class ProviderSignInTests : IDisposable
         Assert.NotEqual(again.CreatedAt, again.LastSignInAt);
     });
 
-    [Fact]
+    [SkippableFact]
     public void Linking_an_identity_that_belongs_to_another_account_is_an_account_link_failure() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -57,7 +59,7 @@ public sealed class ProviderSignInTests : IDisposable
         Assert.Equal(CloudErrorTexts.CredentialAlreadyInUse, error.Message);
     });
 
-    [Fact]
+    [SkippableFact]
     public void Guest_links_email_and_social_then_unlinks_and_takes_the_social_address() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -80,7 +82,7 @@ public sealed class ProviderSignInTests : IDisposable
         Assert.Equal(CloudErrorTexts.NoSuchProvider, (await Expect.Fails(client.Auth.UnlinkAsync(CloudProviderIds.Password))).Message);
     });
 
-    [Fact]
+    [SkippableFact]
     public void Social_sign_in_with_an_address_owned_by_an_email_account_is_refused() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -93,7 +95,7 @@ public sealed class ProviderSignInTests : IDisposable
         Assert.StartsWith("An account already exists with the same email address but different", error.Message);
     });
 
-    [Fact]
+    [SkippableFact]
     public void Apple_sign_in_is_not_available_here() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -106,4 +108,10 @@ public sealed class ProviderSignInTests : IDisposable
         Assert.Equal(CloudErrorCode.NotSupported, direct.Code);
         Assert.Equal(0, _cloud.Dialog.Shown);
     });
+
+    public sealed class OnSqlite() : ProviderSignInTests(CloudBackend.Sqlite);
+
+    public sealed class OnPostgres() : ProviderSignInTests(CloudBackend.Postgres);
+
+    public sealed class OverHttp() : ProviderSignInTests(CloudBackend.Http);
 }

@@ -2,13 +2,15 @@ using Revoduvev.Platform.Cloud;
 
 namespace Revoduvev.Platform.Tests.Cloud;
 
-public sealed class SessionTests : IDisposable
+public abstract class SessionTests : IDisposable
 {
-    private readonly CloudHarness _cloud = new();
+    private readonly CloudHarness _cloud;
+
+    protected SessionTests(CloudBackend backend) => _cloud = new(backend);
 
     public void Dispose() => _cloud.Dispose();
 
-    [Fact]
+    [SkippableFact]
     public void Session_survives_a_restart_as_a_random_token() => ManualPumpContext.Run(async _ =>
     {
         string uid;
@@ -32,7 +34,7 @@ public sealed class SessionTests : IDisposable
         Assert.Equal("keep@example.com", restored?.Email);
     });
 
-    [Fact]
+    [SkippableFact]
     public void Sign_out_and_a_damaged_session_file_start_signed_out() => ManualPumpContext.Run(async _ =>
     {
         using (var first = _cloud.NewClient())
@@ -53,7 +55,7 @@ public sealed class SessionTests : IDisposable
         Assert.False(File.Exists(third.Options.SessionFile));
     });
 
-    [Fact]
+    [SkippableFact]
     public void Delete_needs_a_recent_sign_in_and_removes_the_players_data() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -88,7 +90,7 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(CloudErrorTexts.UserNotFound, (await Expect.Fails(client.Auth.SignInWithEmailAndPasswordAsync("gone@example.com", "secret-1"))).Message);
     });
 
-    [Fact]
+    [SkippableFact]
     public void Disabled_account_fails_its_reload_with_the_service_text() => ManualPumpContext.Run(async _ =>
     {
         using var client = _cloud.NewClient();
@@ -97,4 +99,10 @@ public sealed class SessionTests : IDisposable
 
         Assert.Equal(CloudErrorTexts.UserDisabled, (await Expect.Fails(client.Auth.ReloadUserAsync())).Message);
     });
+
+    public sealed class OnSqlite() : SessionTests(CloudBackend.Sqlite);
+
+    public sealed class OnPostgres() : SessionTests(CloudBackend.Postgres);
+
+    public sealed class OverHttp() : SessionTests(CloudBackend.Http);
 }

@@ -50,9 +50,22 @@ public sealed class SharedContentSeedTests : IDisposable
             Assert.NotEmpty(season!["Rewards"]!.AsArray());
             Assert.Equal(1, SharedContentSeed.DayNumber(daily!.ToJsonString(), now));
             var level = await client.Storage.GetBytesAsync(SharedContentSeed.DailyLevelPath(1), 5242880);
-            Assert.Equal(File.ReadAllBytes(Path.Combine(GameSeedFolder(), SharedContentSeed.DailyLevelFile)), level);
+            Assert.Equal(File.ReadAllBytes(Path.Combine(GameSeedFolder(), SharedContentSeed.DailyLevelFileFor(1))), level);
         }
     });
+
+    [Theory]
+    [InlineData(1, "dailyChallenge-level1.json")]
+    [InlineData(7, "dailyChallenge-level7.json")]
+    [InlineData(8, "dailyChallenge-level1.json")]
+    [InlineData(16, "dailyChallenge-level2.json")]
+    public void The_game_seeds_its_week_of_daily_levels_in_turn(int day, string file)
+    {
+        Assert.Equal(file, SharedContentSeed.DailyLevelFileFor(day));
+        Assert.Equal(file, SharedContentSeed.DailySeedFile(GameSeedFolder(), day));
+        Assert.True(File.Exists(Path.Combine(GameSeedFolder(), file)));
+        Assert.Equal(SharedContentSeed.DailyLevelFile, SharedContentSeed.DailySeedFile(_cloud.DataDirectory, day));
+    }
 
     [Fact]
     public void Existing_nodes_and_files_are_kept_and_only_the_missing_day_gets_the_seed_level() => ManualPumpContext.Run(async _ =>

@@ -14,39 +14,39 @@ public static class EnemyCatalogue
 {
     /// <summary>One unit: its base values; <see cref="FractionalDamage"/> when its damage was scaled to tenths.</summary>
     private sealed record Unit(string Name, string Family, int Hp, double Speed, double Damage, int Energy, int Lives, string Traits,
-        (int Slow, int Fire, int Poison) Resist, string Tint, bool FractionalDamage = false);
+        (int Slow, int Fire, int Poison) Resist, bool FractionalDamage = false);
 
     private static readonly Unit[] rome =
     {
-        new("Barbarian", "infantry", 20, 0.95, 2.0, 6, 1, "", (0, 0, 0), "#D9B48C"),
-        new("Light Armored Barbarian", "infantry", 34, 0.9, 3.0, 8, 1, "", (0, 0, 0), "#C9A27A"),
-        new("Armored Warrior", "armored", 60, 0.85, 4.0, 10, 1, "armor", (10, 0, 0), "#B8C0C8"),
-        new("Heavy Armored Warrior", "armored", 110, 0.75, 6.0, 14, 2, "armor", (20, 10, 0), "#9AA6B2"),
-        new("Fully Armored Warrior", "armored", 180, 0.65, 8.0, 20, 2, "armor", (30, 20, 10), "#7F8C99"),
-        new("Scout", "scout", 15, 1.7, 2.0, 6, 1, "", (0, 0, 0), "#E0C27A"),
-        new("Camo", "camo", 30, 1.0, 3.0, 9, 1, "camo", (0, 0, 0), "#8FAF6A"),
-        new("Javelin", "ranged", 30, 0.9, 4.0, 9, 1, "", (0, 0, 0), "#D7A070"),
-        new("Slinger", "ranged", 28, 0.95, 3.0, 9, 1, "", (0, 0, 0), "#C8B27A"),
-        new("Catapult", "catapult", 160, 0.55, 10.0, 24, 3, "large", (30, 0, 0), "#B08A5A"),
-        new("Battering Ram", "ram", 250, 0.5, 12.0, 30, 3, "large", (50, 0, 0), "#A0774C"),
-        new("Plated Battering Ram", "ram", 400, 0.48, 14.0, 40, 4, "large armor", (50, 20, 0), "#9C9FA4"),
-        new("Fully Plated Battering Ram", "ram", 650, 0.45, 16.0, 55, 5, "large armor", (60, 30, 20), "#7E848C"),
+        new("Barbarian", "infantry", 20, 0.95, 2.0, 6, 1, "", (0, 0, 0)),
+        new("Light Armored Barbarian", "infantry", 34, 0.9, 3.0, 8, 1, "", (0, 0, 0)),
+        new("Armored Warrior", "armored", 60, 0.85, 4.0, 10, 1, "armor", (10, 0, 0)),
+        new("Heavy Armored Warrior", "armored", 110, 0.75, 6.0, 14, 2, "armor", (20, 10, 0)),
+        new("Fully Armored Warrior", "armored", 180, 0.65, 8.0, 20, 2, "armor", (30, 20, 10)),
+        new("Scout", "scout", 15, 1.7, 2.0, 6, 1, "", (0, 0, 0)),
+        new("Camo", "camo", 30, 1.0, 3.0, 9, 1, "camo", (0, 0, 0)),
+        new("Javelin", "ranged", 30, 0.9, 4.0, 9, 1, "", (0, 0, 0)),
+        new("Slinger", "ranged", 28, 0.95, 3.0, 9, 1, "", (0, 0, 0)),
+        new("Catapult", "catapult", 160, 0.55, 10.0, 24, 3, "large", (30, 0, 0)),
+        new("Battering Ram", "ram", 250, 0.5, 12.0, 30, 3, "large", (50, 0, 0)),
+        new("Plated Battering Ram", "ram", 400, 0.48, 14.0, 40, 4, "large armor", (50, 20, 0)),
+        new("Fully Plated Battering Ram", "ram", 650, 0.45, 16.0, 55, 5, "large armor", (60, 30, 20)),
     };
 
     private static readonly Unit[] aliens =
     {
-        new("Light Armored Alien", "alien_trooper", 120, 1.0, 6.0, 20, 2, "alien", (0, 20, 0), "#B58CFF"),
-        new("Armored Alien", "alien_trooper", 220, 0.95, 8.0, 28, 2, "alien armor", (10, 20, 0), "#9A6BF0"),
-        new("Heavy Armored Alien", "alien_trooper", 380, 0.85, 10.0, 38, 3, "alien armor", (20, 30, 10), "#7C4FD8"),
-        new("Light Armored Ranged Alien", "alien_gunner", 110, 1.0, 6.0, 22, 2, "alien", (0, 20, 0), "#7FF0A8"),
-        new("Armored Ranged Alien", "alien_gunner", 200, 0.95, 8.0, 30, 2, "alien armor", (10, 20, 0), "#4FD888"),
-        new("Heavy Armored Ranged Alien", "alien_gunner", 340, 0.85, 10.0, 40, 3, "alien armor", (20, 30, 10), "#2FB86A"),
-        new("Alien Tank", "alien_tank", 900, 0.6, 18.0, 80, 5, "alien large armor", (60, 40, 20), "#8A6AD8"),
-        new("Alien Ship", "alien_ship", 600, 1.05, 10.0, 60, 4, "alien flying large", (30, 20, 100), "#D06AF0"),
-        new("Alien Tank Boss", "alien_tank", 6000, 0.45, 40.0, 400, 20, "alien large armor", (70, 50, 50), "#5A3AB8"),
-        new("Alien Ship Boss", "alien_ship", 4500, 0.7, 30.0, 400, 20, "alien flying large", (60, 40, 100), "#A03AD0"),
-        new("Alien Ground Portal Boss", "portal", 8000, 0.4, 40.0, 500, 20, "large armor", (70, 50, 50), "#6AF0C8"),
-        new("Alien Flying Portal Boss", "portal", 7000, 0.5, 30.0, 500, 20, "flying large", (60, 50, 100), "#F06AD0"),
+        new("Light Armored Alien", "alien_trooper", 120, 1.0, 6.0, 20, 2, "alien", (0, 20, 0)),
+        new("Armored Alien", "alien_trooper", 220, 0.95, 8.0, 28, 2, "alien armor", (10, 20, 0)),
+        new("Heavy Armored Alien", "alien_trooper", 380, 0.85, 10.0, 38, 3, "alien armor", (20, 30, 10)),
+        new("Light Armored Ranged Alien", "alien_gunner", 110, 1.0, 6.0, 22, 2, "alien", (0, 20, 0)),
+        new("Armored Ranged Alien", "alien_gunner", 200, 0.95, 8.0, 30, 2, "alien armor", (10, 20, 0)),
+        new("Heavy Armored Ranged Alien", "alien_gunner", 340, 0.85, 10.0, 40, 3, "alien armor", (20, 30, 10)),
+        new("Alien Tank", "alien_tank", 900, 0.6, 18.0, 80, 5, "alien large armor", (60, 40, 20)),
+        new("Alien Ship", "alien_ship", 600, 1.05, 10.0, 60, 4, "alien flying large", (30, 20, 100)),
+        new("Alien Tank Boss", "alien_tank", 6000, 0.45, 40.0, 400, 20, "alien large armor", (70, 50, 50)),
+        new("Alien Ship Boss", "alien_ship", 4500, 0.7, 30.0, 400, 20, "alien flying large", (60, 40, 100)),
+        new("Alien Ground Portal Boss", "portal", 8000, 0.4, 40.0, 500, 20, "large armor", (70, 50, 50)),
+        new("Alien Flying Portal Boss", "portal", 7000, 0.5, 30.0, 500, 20, "flying large", (60, 50, 100)),
     };
 
     private static readonly string[] ranged = { "Javelin", "Slinger" };
@@ -85,28 +85,22 @@ public static class EnemyCatalogue
         ("Persian Fully Plated Ram", "ram"),
     };
 
-    private static readonly (string Name, int Hp, double Speed, string Traits, string Tint)[] bosses =
+    private static readonly (string Name, int Hp, double Speed, string Traits)[] bosses =
     {
-        ("Centurion Ironhide", 2500, 0.5, "large armor", "#C0392B"),
-        ("Javelin Master Varro", 2200, 0.55, "large", "#D35400"),
-        ("Swift Tribune Celer", 1800, 0.8, "large", "#E67E22"),
-        ("Legate of the Iron Legion", 5000, 0.42, "large armor", "#922B21"),
-        ("Steppe Rider Batu", 3200, 0.8, "large", "#B9770E"),
-        ("General Wu the Unbroken", 6000, 0.42, "large armor", "#7D6608"),
-        ("Archer Lord Jebe", 3800, 0.55, "large", "#9A7D0A"),
-        ("Khan of the Golden Horde", 8000, 0.45, "large berserk", "#6E2C00"),
-        ("Immortal Vanguard Ardashir", 5000, 0.8, "large", "#1F618D"),
-        ("Satrap Archer Bessus", 5500, 0.55, "large", "#2874A6"),
-        ("Shah of the Immortals", 12000, 0.4, "large armor", "#154360"),
+        ("Centurion Ironhide", 2500, 0.5, "large armor"),
+        ("Javelin Master Varro", 2200, 0.55, "large"),
+        ("Swift Tribune Celer", 1800, 0.8, "large"),
+        ("Legate of the Iron Legion", 5000, 0.42, "large armor"),
+        ("Steppe Rider Batu", 3200, 0.8, "large"),
+        ("General Wu the Unbroken", 6000, 0.42, "large armor"),
+        ("Archer Lord Jebe", 3800, 0.55, "large"),
+        ("Khan of the Golden Horde", 8000, 0.45, "large berserk"),
+        ("Immortal Vanguard Ardashir", 5000, 0.8, "large"),
+        ("Satrap Archer Bessus", 5500, 0.55, "large"),
+        ("Shah of the Immortals", 12000, 0.4, "large armor"),
     };
 
     private static readonly int[] portalWorldBosses = { 54, 58, 61 };
-
-    private static readonly string[] mongolTints =
-        { "#D9A066", "#C98F5A", "#B7A98A", "#A39476", "#8C7E66", "#E2B566", "#9AAF5A", "#D79A66", "#C9A86A", "#A8845A", "#9C6E44", "#948A7E", "#7A736A" };
-
-    private static readonly string[] persiaTints =
-        { "#8CB4D9", "#7AA2C9", "#B8C0D0", "#C9A27A", "#A08A6A", "#E0C890", "#7FAF9A", "#70A0D7", "#B89A70", "#8A9AB0", "#7A8CA0", "#8C97A4", "#6E7A8C" };
 
     /// <summary>The keys kept on the line before them, so each entry's flags read as one row.</summary>
     private static readonly Regex joinedKeys = new(
@@ -130,21 +124,21 @@ public static class EnemyCatalogue
         units.AddRange(aliens);
         for (int i = 0; i < mongolNames.Length; i++)
         {
-            units.Add(Era(rome[i], 1.6, mongolNames[i]) with { Tint = mongolTints[i] });
+            units.Add(Era(rome[i], 1.6, mongolNames[i]));
         }
         for (int i = 0; i < persia.Length; i++)
         {
             (string name, string family) = persia[i];
             Unit u = Era(rome[i], 2.5, name, family);
             double speed = u.Speed * (family == "cavalry" && i is 3 or 4 ? 1.25 : 1.0);
-            units.Add(u with { Speed = Math.Round(speed, 2, MidpointRounding.ToEven), Tint = persiaTints[i] });
+            units.Add(u with { Speed = Math.Round(speed, 2, MidpointRounding.ToEven) });
         }
-        foreach ((string name, int hp, double speed, string traits, string tint) in bosses)
+        foreach ((string name, int hp, double speed, string traits) in bosses)
         {
-            units.Add(new Unit(name, "boss", hp, speed, 25, 300, 20, traits, (50, 40, 40), tint));
+            units.Add(new Unit(name, "boss", hp, speed, 25, 300, 20, traits, (50, 40, 40)));
         }
-        units.Add(new Unit("Medic", "medic", 45, 0.9, 2, 14, 1, "medic", (0, 0, 0), "#F2F2F2"));
-        units.Add(new Unit("Treasure Thief", "thief", 60, 1.8, 0, 40, 0, "", (20, 0, 0), "#E8C547"));
+        units.Add(new Unit("Medic", "medic", 45, 0.9, 2, 14, 1, "medic", (0, 0, 0)));
+        units.Add(new Unit("Treasure Thief", "thief", 60, 1.8, 0, 40, 0, "", (20, 0, 0)));
         if (units.Count != 64)
         {
             throw new InvalidOperationException($"the catalogue needs 64 unit types, has {units.Count}");
@@ -198,7 +192,7 @@ public static class EnemyCatalogue
                 ["poisonResistance"] = u.Resist.Poison,
                 ["enemyNum"] = num,
                 ["timeToNextSpawn"] = fam is "scout" or "infantry" or "camo" ? 0.8 : (!t.Contains("large") ? 1.2 : 2.5),
-                ["pngImage"] = $"Enemies/{fam}",
+                ["pngImage"] = EnemyPictures.PathOf(num),
                 ["description"] = (descTraits.Length > 0 ? descTraits + " " : "") + Describe(fam, t.Contains("flying")),
                 ["world"] = world,
                 ["healthDots"] = Dots(u.Hp, new[] { 30.0, 100, 300, 1000 }),
@@ -226,8 +220,9 @@ public static class EnemyCatalogue
             {
                 ["enemyNum"] = num,
                 ["enemyName"] = u.Name,
-                ["art"] = $"Enemies/{fam}",
-                ["tint"] = u.Tint,
+                ["art"] = EnemyPictures.PathOf(num),
+                // Each kind's picture has its own colours.
+                ["tint"] = "#FFFFFF",
                 // Half again as large as the first cut, to read beside the towers.
                 ["size"] = boss ? 1.3 : (big ? 1.0 : 0.75),
                 ["fireRateEnemy"] = fam == "catapult" ? 2.2 : (isRanged ? 1.6 : 1.0),
@@ -249,11 +244,13 @@ public static class EnemyCatalogue
                 ["medicHealPerSecond"] = fam == "medic" ? 6.0 : 0.0,
             });
         }
-        return new[]
+        var files = new List<ContentFile>
         {
-            new ContentFile("assets/Content/CustomEnemies.json", Write(new JsonObject { ["EnemiesList"] = catalogue })),
-            new ContentFile("assets/Resources/Enemies/enemyTemplates.json", Write(new JsonObject { ["templates"] = templates })),
+            new("assets/Content/CustomEnemies.json", Write(new JsonObject { ["EnemiesList"] = catalogue })),
+            new("assets/Resources/Enemies/enemyTemplates.json", Write(new JsonObject { ["templates"] = templates })),
         };
+        files.AddRange(EnemyPictures.Generate(units.Select(u => u.Name).ToList()));
+        return files;
     }
 
     private static string Write(JsonObject data) => joinedKeys.Replace(PythonStyleJson.Write(data).TrimEnd('\n'), " $1") + "\n";

@@ -529,7 +529,7 @@ public static class FoundationsContent
         ["AvailablePowerups"] = new JsonArray(),
         ["BombUnlockLevel"] = 1,
         ["AlliesSpawnFasterUnlockLevel"] = 5,
-        ["ConcussionRocketCooldownUnlockLevel"] = 5,
+        ["ConcussionRocketCooldownUnlockLevel"] = 9,
         ["CurrentAlienShieldPoppingNukeUnlockLevel"] = 5,
         ["BombCooldown"] = 30,
         ["AlliesSpawnFasterCooldown"] = 45,
@@ -585,21 +585,34 @@ public static class FoundationsContent
     private static ContentFile Content(string name, JsonObject record) =>
         new($"assets/Content/{name}.json", PythonStyleJson.Write(record, indent: 2, asciiOnly: false));
 
-    /// <summary>Skulls rise through each world; each world starts a little harder than the last.</summary>
-    private static double Difficulty(string world, int position, int count, bool boss)
+    /// <summary>
+    /// The lives the strong bot lost on each level (tools/Balance, good, mean of 3 seeds) when the levels
+    /// were last tuned; the skulls follow them, so a level that costs lives shows more skulls.
+    /// Run the balance tool again and copy its good column here when the waves change.
+    /// </summary>
+    private static readonly Dictionary<string, int[]> measuredLives = new()
+    {
+        ["Rome"] = new[] { 0, 0, 3, 0, 2, 2, 0, 3, 4, 0, 0, 2, 0, 4, 0, 4, 5, 0, 0, 0, 0, 2, 1, 2, 0, 0, 4, 1, 2, 0, 3, 11, 11, 10, 6 },
+        ["Mongolia"] = new[] { 0, 0, 5, 4, 2, 0, 0, 0, 0, 0, 7, 0, 0, 5, 4, 8, 0, 2, 0, 0, 2, 4, 0, 0, 13, 1, 13, 5, 4, 8, 12, 12, 13, 8, 0 },
+        ["Greece"] = new[] { 0, 2, 1, 2, 0, 4, 0, 0, 0, 0, 3, 0, 14, 4, 14, 8, 13, 0, 0, 0, 3, 7, 0, 0, 0, 1, 17, 0, 1, 4, 12, 0, 15, 11, 0 },
+    };
+
+    /// <summary>
+    /// Skulls rise through each world, each world starting a little harder than the last, and
+    /// more than half of them come from the lives the strong bot lost there.
+    /// </summary>
+    private static double Difficulty(string world, int position, int count)
     {
         (double low, double high) = world switch
         {
-            "Rome" => (1.0, 2.4),
-            "Mongolia" => (1.8, 3.4),
+            "Rome" => (1.0, 2.6),
+            "Mongolia" => (1.8, 3.6),
             "Greece" => (2.6, 4.4),
             _ => (4.6, 5.0),
         };
-        double d = low + (high - low) * position / (count - 1);
-        if (boss)
-        {
-            d += 0.25;
-        }
+        double ramp = (double)position / (count - 1);
+        double lost = measuredLives.TryGetValue(world, out int[]? lives) ? lives[position] / 20.0 : ramp;
+        double d = low + (high - low) * (0.4 * ramp + 0.6 * lost);
         return Math.Round(Math.Min(d, 5.0), 2, MidpointRounding.ToEven);
     }
 
@@ -623,7 +636,7 @@ public static class FoundationsContent
                 {
                     ["Header"] = $"{world} {p + 1}: {maps[p]}",
                     ["MapDescription"] = description,
-                    ["MapDifficulty"] = Difficulty(world, p, maps.Length, boss),
+                    ["MapDifficulty"] = Difficulty(world, p, maps.Length),
                     ["IsBossMap"] = boss,
                     ["IsExtraMap"] = extra,
                     ["IsFirstExtraMap"] = extra && p == extraFrom,

@@ -74,6 +74,9 @@ public static class BattleMaps
         _ => 0,
     };
 
+    /// <summary>The plan of map <paramref name="n"/> as the generator writes it, for content built on its roads.</summary>
+    public static MapPlan PlanOf(int n) => Build(n, ReadLevels()[n - 1]);
+
     public static MapPlan Build(int n, LevelInfo level)
     {
         string world = WorldOf(n - 1);

@@ -20,9 +20,7 @@ public class MenuNeighbours
     public virtual void DeleteSavedEndlessLevel() => SaveSystemController.DeleteSaved(endless: true);
 
     /// <summary>Updates the player-level achievements.</summary>
-    public virtual void CheckPlayerLevel()
-    {
-    }
+    public virtual void CheckPlayerLevel() => Progression.PlatformAchievements.Achievements.IfPresent(a => a.CheckPlayerLevel());
 
     /// <summary>Starts preloading rewarded videos when that is not already running.</summary>
     public virtual void StartAdLoadingIfIdle()
@@ -62,10 +60,20 @@ public class MenuNeighbours
 
     public virtual void CheckVersion()
     {
+        Online.VersionChecker checker = Online.VersionChecker.Instance;
+        if (checker != null)
+        {
+            checker.CheckVersion();
+        }
     }
 
     public virtual void CheckForMessageSystem()
     {
+        Online.VersionChecker checker = Online.VersionChecker.Instance;
+        if (checker != null)
+        {
+            checker.CheckForMessageSystem();
+        }
     }
 
     /// <summary>Shows a shop product's details page and gives its heading; null while the shop's pages are not in the scene.</summary>

@@ -42,40 +42,17 @@ public static class LeaderBoardView
         ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Title", frame), 0.5f, 1f, 0f, -55f, 800f, 80f), "<b>LEADERBOARDS</b>", 60f).color = ShellUi.Gold;
         MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("CloseButton", frame), 1f, 1f, -70f, -60f, 96f, 96f), "X", 52f).onClick.AddPersistentListener(popup.CloseLeaderboard);
 
-        TabsController tabs = frame.gameObject.AddComponent<TabsController>();
-        tabs.ForeGroundImage = UISprites.RoundedFrame(ShellUi.Gold, Color.white, 18, 3);
-        tabs.BackgroundImage = UISprites.RoundedFrame(ShellUi.Slate, ShellUi.Gold, 18, 2);
+        (TabsController tabs, RectTransform[] pages) = PopupTabStrip.Build(frame, TabNames, popup.ButtonPress, -150f, 380f, 400f, 38f, -210f, new Vector2(50f, 40f));
         popup.tabsController = tabs;
-        for (int i = 0; i < TabNames.Length; i++)
-        {
-            int index = i;
-            RectTransform tabButton = ShellUi.Anchor(ShellUi.NewRect("Tab" + i, frame), 0.5f, 1f, (i - 1f) * 400f, -150f, 380f, 84f);
-            Image tabImage = tabButton.gameObject.AddComponent<Image>();
-            tabImage.sprite = tabs.BackgroundImage;
-            tabImage.type = Image.Type.Sliced;
-            Button button = tabButton.gameObject.AddComponent<Button>();
-            button.targetGraphic = tabImage;
-            button.onClick.AddListener(() => popup.ButtonPress(index));
-            ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Label", tabButton)), "<b>" + TabNames[i] + "</b>", 38f);
-            RectTransform content = ShellUi.NewRect("TabContent" + i, frame);
-            content.anchorMin = Vector2.zero;
-            content.anchorMax = Vector2.one;
-            content.offsetMin = new Vector2(50f, 40f);
-            content.offsetMax = new Vector2(-50f, -210f);
-            content.gameObject.SetActive(false);
-            tabs.TabData.Add(new UITabData { TabSprite = tabImage, ContainerObject = content.gameObject });
-        }
         TextIconSheet rewardIcons = RewardIcons();
-        popup.RewardsPanel = BuildRewards(Page(tabs, 0), rewardIcons).gameObject;
-        popup.LeaderboardPanel = BuildBoard(Page(tabs, 1), popup, rewardIcons).gameObject;
-        popup.HallOfFamePanel = BuildHallOfFame(Page(tabs, 2), popup).gameObject;
+        popup.RewardsPanel = BuildRewards(pages[0], rewardIcons).gameObject;
+        popup.LeaderboardPanel = BuildBoard(pages[1], popup, rewardIcons).gameObject;
+        popup.HallOfFamePanel = BuildHallOfFame(pages[2], popup).gameObject;
         tabs.TabData[1].OnShowContent.AddListener(popup.SetLeaderboardPanel);
         tabs.TabData[2].OnShowContent.AddListener(popup.SetHallOfFameContent);
         window.gameObject.SetActive(false);
         return popup;
     }
-
-    private static RectTransform Page(TabsController tabs, int i) => (RectTransform)tabs.TabData[i].ContainerObject!.transform;
 
     /// <summary>The rows' inline icons, by the reward texts' indexes: common, god-like, epic, legendary, rare box, trophy.</summary>
     public static TextIconSheet RewardIcons()

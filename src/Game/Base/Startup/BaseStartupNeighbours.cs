@@ -6,6 +6,12 @@ namespace Revoduvev.Game.Base.Startup;
 /// <summary>The start-up's neighbours in the base scene: the campaign map opened on start and the account-sync warning.</summary>
 public class BaseStartupNeighbours : InertBaseStartupNeighbours
 {
+    public override bool OpenSeasonRewardsLeaderboard()
+    {
+        Progression.Season.SeasonRewardsController rewards = Progression.Season.SeasonRewardsController.Instance;
+        return rewards != null && rewards.OpenSeasonRewardsLeaderboard();
+    }
+
     public override bool IsStageScreenVisible
     {
         get

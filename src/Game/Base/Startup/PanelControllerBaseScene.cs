@@ -63,6 +63,10 @@ public class PanelControllerBaseScene : MonoBehaviour
         {
             N.ShowTransitionRewardsPopup();
         }
+        if (TutorialDeveloperLesson.TryShow(TutorialController.Instance))
+        {
+            return;
+        }
         if (!CheckFTUETutorials() && !CheckBuildingsTutorials() && !CheckOtherTutorials())
         {
             CheckOtherPanelsOnStart();

@@ -3,6 +3,9 @@ using Revoduvev.Engine.Rendering;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Map;
 using Revoduvev.Game.Battle.Waves;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Data;
+using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Towers;
 using Revoduvev.Game.Towers.Placement;
 using Revoduvev.Game.UI.Battle;
@@ -33,6 +36,7 @@ public sealed class AutoplayBot : MonoBehaviour
     private AutoplayPlan? plan;
     private readonly List<TowerController> towers = new();
     private readonly HashSet<int> triedKinds = new();
+    private bool aliensMet;
     private float nextThink;
     private bool started;
     private bool reported;
@@ -66,7 +70,10 @@ public sealed class AutoplayBot : MonoBehaviour
         bot.level = level;
         bot.rng = new System.Random(seed);
         GrantOwnership(world, level);
+        towerButtonContainer.HardwareBesidesPlayer = AutoplayOwnership.HardwareEarned(world, level, ContentRecords.Load<CampaignRewards>());
         Current = bot;
+        // Watched in a window or not, the bot presses no lesson's buttons; a bot that is gone leaves none out.
+        Tutorial.TutorialController.LeftOut = static id => Current != null && Tutorial.TutorialController.LeftOutOfUnwatchedRuns(id);
         return bot;
     }
 
@@ -77,6 +84,7 @@ public sealed class AutoplayBot : MonoBehaviour
     public override void OnDestroy()
     {
         towerButtonContainer.OwnedBesidesPlayer = null;
+        towerButtonContainer.HardwareBesidesPlayer = 0;
         if (Current == this)
         {
             Current = null;
@@ -148,8 +156,39 @@ public sealed class AutoplayBot : MonoBehaviour
         towerButtonContainer.OwnedBesidesPlayer = kind => kind >= 0 && kind < owned.Length && owned[kind];
     }
 
+    /// <summary>Enemies still walking when the good bot sends the time trial's next wave (the others wait for an empty road).</summary>
+    public const int TimeTrialSendCrowd = 8;
+
+    /// <summary>
+    /// The time trial has no automatic sending: its player sends each next wave by hand. The bot does
+    /// once the last one has all set out and the road is clear enough for its defence.
+    /// </summary>
+    private void SendTimeTrialWave(GameController game)
+    {
+        enemySpawnController? spawner = game.enemySpawnController;
+        if (!game.ttrial || !game.sending || game.finalWave || spawner == null || spawner.ttWaveStarted)
+        {
+            return;
+        }
+        int crowd = strategy == AutoplayStrategy.Good ? TimeTrialSendCrowd : 0;
+        if (spawner.enemiesInPlay.Count > crowd)
+        {
+            return;
+        }
+        UIControllerBattle hub = UIControllerBattle.Instance;
+        if (hub != null && hub.ingameUi != null)
+        {
+            hub.ingameUi.SendWaveButtonClick();
+        }
+        else
+        {
+            game.sendWavePress();
+        }
+    }
+
     private void Think(GameController game)
     {
+        SendTimeTrialWave(game);
         if (strategy == AutoplayStrategy.None || plan == null || game.placingTower)
         {
             return;
@@ -198,10 +237,12 @@ public sealed class AutoplayBot : MonoBehaviour
         {
             return list;
         }
+        // Hardware is spent only from what is in hand, never topped up with gold.
+        int hardware = towerButtonContainer.HardwareInHand(GameController.Player);
         foreach (towerButtonManager b in bar.towerButtons)
         {
             if (b != null && b.gameObject.activeInHierarchy && b.unlocked && !b.towerIsBlocked && !b.towerIsLimited
-                && b.towerCost > 0 && b.towerCost < towerButtonManager.NotForSale && b.towerHardwareCost == 0)
+                && b.towerCost > 0 && b.towerCost < towerButtonManager.NotForSale && b.towerHardwareCost <= hardware)
             {
                 list.Add(b);
             }
@@ -224,6 +265,15 @@ public sealed class AutoplayBot : MonoBehaviour
             List<int> kinds = plan.BasicKinds;
             return kinds[towers.Count % kinds.Count];
         }
+        if (NeedsAlienAnswer(game))
+        {
+            // Shielded aliens shrug off earthly guns: the cheapest alien kind owned answers them.
+            towerButtonManager? alien = byPrice.FirstOrDefault(b => TowerHelpers.IsAlienTower(b.towerNum));
+            if (alien != null)
+            {
+                return alien.towerNum;
+            }
+        }
         if (NeedsCamoSight())
         {
             towerButtonManager? untried = byPrice.FirstOrDefault(b => !triedKinds.Contains(b.towerNum));
@@ -236,6 +286,23 @@ public sealed class AutoplayBot : MonoBehaviour
         int round = towers.Count / Math.Max(1, byPrice.Count);
         var affordable = byPrice.Where(b => b.towerCost <= Math.Max(game.Energy, byPrice[0].towerCost)).ToList();
         return affordable[(towers.Count + round) % affordable.Count].towerNum;
+    }
+
+    /// <summary>
+    /// Aliens are coming (the alien world, or aliens met in this battle) and the bot has fewer
+    /// towers that hurt them than one for every four aliens on the map (at least one).
+    /// </summary>
+    private bool NeedsAlienAnswer(GameController game)
+    {
+        enemySpawnController spawner = enemySpawnController.Instance;
+        if (spawner == null)
+        {
+            return false;
+        }
+        int aliens = spawner.enemiesInPlay.Count(e => e != null && e.GetComponent<Enemies.EnemyController>() is { alien: true });
+        aliensMet |= aliens > 0 || game.timeline == Timeline.Austria;
+        int answers = towers.Count(t => t.canDamageAliens || TowerHelpers.IsAlienTower(t.towerNum));
+        return aliensMet && answers * 4 < Math.Max(1, aliens);
     }
 
     /// <summary>Camouflaged enemies are on the map and no tower of the bot sees them.</summary>
@@ -380,6 +447,15 @@ public sealed class AutoplayBot : MonoBehaviour
     /// <summary>The stars the victory screen gives: its own count when a player's document took it, else the same rule.</summary>
     private static int Stars(GameController? game, int livesLost)
     {
+        if (game != null && game.endless && game.endlessMode is GameController.TimeTrialMode or GameController.DamageTrialMode)
+        {
+            Data.Content.GameTips tips = Data.Content.ScriptableObjectContainer.Instance != null
+                ? Data.Content.ScriptableObjectContainer.Instance.GameDataScriptableObject
+                : new Data.Content.GameTips();
+            return game.endlessMode == GameController.TimeTrialMode
+                ? Outcome.StarRules.TimeTrialStars(game.timer, tips)
+                : Outcome.StarRules.DamageTrialStars(game.totalDamageThisWave, tips);
+        }
         if (game != null && game.victoryStars > 0)
         {
             return game.victoryStars;
@@ -403,6 +479,11 @@ public sealed class AutoplayBot : MonoBehaviour
         var outcome = new AutoplayLine(level, strategy, seed, result == BattleResult.Victory, stars, livesLost, BattleOutcome.Wave,
             BattleOutcome.TotalWaves, BattleOutcome.Energy, TowersPlaced, Time.time - startTime);
         Line = outcome.ToString();
+        if (game != null && game.endless && game.endlessMode is GameController.TimeTrialMode or GameController.DamageTrialMode)
+        {
+            // What the trial's stars are counted from.
+            Debug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Trial result: time {0:0.0} s, final wave damage {1:N0}.", game.timer, game.totalDamageThisWave));
+        }
         Debug.Log(Line);
         Finished?.Invoke(Line);
     }

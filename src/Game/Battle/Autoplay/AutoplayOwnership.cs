@@ -1,4 +1,5 @@
 using Revoduvev.Game.Core;
+using Revoduvev.Game.Data.Content;
 
 namespace Revoduvev.Game.Battle.Autoplay;
 
@@ -6,22 +7,57 @@ namespace Revoduvev.Game.Battle.Autoplay;
 /// What the bot may use at a campaign level: what a player who won every level before it owns by
 /// then. The first lesson hands out the handgun, the second level's lesson buys the shotgun, and a
 /// kind whose unlock level ("Beat Rome N", N counted from 1) is N is owned from level N on (counted
-/// from 0). Other worlds come after Rome's campaign (Mongolia's unlocks count on from 35). Kinds
-/// sold only for gold and kinds the game does not build yet are never owned. No research is
-/// counted and the camps stay at the level a battle gives them.
+/// from 0). Mongolia and Austria come after Rome's campaign (their levels count on from 35, as the
+/// time portal opens them), Greece after Rome's and Mongolia's (from 70). Kinds
+/// sold only for gold and kinds the game does not build yet are never owned. The alien hardware
+/// those levels' rewards paid is in hand (alien towers cost some). No research is counted and the
+/// camps stay at the level a battle gives them.
 /// </summary>
 public static class AutoplayOwnership
 {
     /// <summary>Rome's levels that count before another world's first level.</summary>
     public const int RomeBeforeOtherWorlds = 35;
 
+    /// <summary>Rome's and Mongolia's levels that count before Greece's first level.</summary>
+    public const int BeforeGreece = 70;
+
     /// <summary>The level from which the second level's lesson has bought the shotgun.</summary>
     public const int ShotgunLessonLevel = 1;
+
+    /// <summary>The campaign indexes won before a level: Rome's first, then the world's own.</summary>
+    public static IEnumerable<int> LevelsWonBefore(int world, int level)
+    {
+        (int before, int first) = world switch
+        {
+            Timeline.Rome => (0, 0),
+            Timeline.Mongolia => (RomeBeforeOtherWorlds, CampaignLevel.MongoliaStart),
+            Timeline.Greece => (BeforeGreece, CampaignLevel.GreeceStart),
+            _ => (RomeBeforeOtherWorlds, CampaignLevel.AustriaStart),
+        };
+        return Enumerable.Range(0, before).Concat(Enumerable.Range(first, level));
+    }
+
+    /// <summary>The alien hardware the campaign rewards of the levels won before this one paid.</summary>
+    public static int HardwareEarned(int world, int level, CampaignRewards? rewards)
+    {
+        if (rewards == null)
+        {
+            return 0;
+        }
+        return LevelsWonBefore(world, level).Where(i => i < rewards.levelNum.Count && rewards.levelNum[i] != null)
+            .SelectMany(i => rewards.levelNum[i].campaignRewards)
+            .Where(r => r != null && r.rewardNum == (int)Enums.InventoryItems.AlienHardware).Sum(r => r.amount);
+    }
 
     /// <summary>The owned kinds by tower number, for <paramref name="unlockLevels"/> by tower number.</summary>
     public static bool[] OwnedKinds(int world, int level, IReadOnlyList<int> unlockLevels, Func<int, bool> isBuilt)
     {
-        int progress = world == Timeline.Rome ? level : RomeBeforeOtherWorlds + level;
+        int progress = world switch
+        {
+            Timeline.Rome => level,
+            Timeline.Greece => BeforeGreece + level,
+            _ => RomeBeforeOtherWorlds + level,
+        };
         var owned = new bool[unlockLevels.Count];
         for (int kind = 0; kind < owned.Length; kind++)
         {

@@ -136,6 +136,10 @@ public partial class GameController
         TimeOnStartBattle = OutcomeServices.Now();
         barricadeCheck = false;
         useTimer = true;
+        if (ttrial)
+        {
+            BattleServices.Interface.PrepareTimeTrialText();
+        }
     }
 
     /// <summary>The quit menu's restart: the battle scene again, from the save of the last wave end.</summary>

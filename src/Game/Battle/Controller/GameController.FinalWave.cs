@@ -24,6 +24,7 @@ public partial class GameController
         if (endless && endlessMode == DamageTrialMode)
         {
             BattleServices.Shell.displayAlert(FinalWaveDamageTrialAlert, 7f);
+            BattleServices.Interface.PrepareDamageTrialText();
         }
         else if (!isFirstBoss() && !isFirstRam())
         {

@@ -73,6 +73,11 @@ public partial class GameController
         StopFrameRateAveraging();
         victory = true;
         BattleServices.Camps.Victory();
+        if (flyingPlatformObject != null)
+        {
+            flyingPlatformObject.isAudioMuted = true;
+            LogPlatformRunEnd();
+        }
         Debug.Log($"Victory on level {gameLevel} after {waveNum} waves with {lives} lives left.");
         BattleOutcome.Report(BattleResult.Victory, this);
         PlayerDataManager? manager = PlayerDataManager.Instance;
@@ -81,7 +86,7 @@ public partial class GameController
         {
             if (flyingPlatformMode)
             {
-                Debug.LogWarning("The flying platform's record is not kept by this battle yet.");
+                KeepPlatformRecord(p);
             }
             else
             {

@@ -1,3 +1,4 @@
+using Revoduvev.Game.Battle.Outcome;
 using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.Content;
@@ -7,6 +8,9 @@ namespace Revoduvev.Game.Battle.Controller;
 /// <summary>The start of the battle once it is set up.</summary>
 public partial class GameController
 {
+    /// <summary>The lesson that explains the first platform run (its content comes with the lessons).</summary>
+    public const int FlyingPlatformTutorial = 51;
+
     public void OnStart()
     {
         PlayerData? p = Player;
@@ -17,6 +21,18 @@ public partial class GameController
         extraMap = IsCampaignLevel && IsExtraMap(gameLevel);
         WaveServices.Arrows.ShowEnemyArrows(waveNum, false);
         BattleOutcome.Clear();
+        if (flyingPlatformMode)
+        {
+            InitFlyingPlatform();
+            UI.Battle.UIControllerBattle hub = UI.Battle.UIControllerBattle.Instance;
+            if (hub != null && hub.ingameUi != null)
+            {
+                hub.ingameUi.InitFlyingPlatformUI();
+            }
+            // The forge's bonuses reach the platform's towers through each tower's own set-up.
+            OutcomeServices.Neighbours.ShowTutorial(FlyingPlatformTutorial);
+        }
+        Progression.PlatformAchievements.Achievements.IfPresent(a => a.LoadTowersAchievementsOnStart());
     }
 
     private static bool IsExtraMap(int gameLevel)

@@ -56,7 +56,7 @@ public partial class GameController
         }
         else if (flyingPlatformMode)
         {
-            Debug.LogWarning("The flying platform's score is not kept by this battle yet.");
+            ScorePlatform(p, tips);
         }
         else if (endless && endlessStars >= 1)
         {

@@ -17,6 +17,14 @@ public partial class GameController
         if (useTimer)
         {
             timer += Time.deltaTime;
+            if (ttrial && !victory && !defeat)
+            {
+                BattleServices.Interface.UpdateTimeTrialText();
+            }
+            if (flyingPlatformMode && !victory && flyingPlatformObject != null)
+            {
+                flyingPlatformObject.TimerTick();
+            }
         }
         if (!flyingPlatformMode)
         {
@@ -24,8 +32,16 @@ public partial class GameController
             BattleServices.Camps.BattleFrame(sending);
         }
         var spawner = enemySpawnController;
-        if (spawner == null || flyingPlatformMode)
+        if (spawner == null)
         {
+            return;
+        }
+        if (flyingPlatformMode)
+        {
+            if (!victory)
+            {
+                spawner.StartSpawningEnemiesFlyingPlatform();
+            }
             return;
         }
         int n = ttrial ? spawner.waves.Count : spawner.numberEnemiesToSpawn;
@@ -46,6 +62,42 @@ public partial class GameController
     {
         barricadeCheck = true;
         barricadeTime = timer;
+        StartPowerupTutorial();
+    }
+
+    /// <summary>The nuke lesson, when the fifth wave of the third campaign level has finished spawning.</summary>
+    public void StartPowerupTutorial()
+    {
+        if (gameLevel == NukeTutorialLevel && waveNum == NukeTutorialWave)
+        {
+            Outcome.OutcomeServices.Neighbours.ShowTutorial(NukeTutorial);
+        }
+    }
+
+    public const int NukeTutorial = 8;
+    public const int NukeTutorialLevel = 2;
+    public const int NukeTutorialWave = 4;
+
+    /// <summary>The lessons a campaign wave's sending queues: notable waves, the rally flag, and the shortcut path's.</summary>
+    private void QueueWaveTutorials()
+    {
+        if (endless)
+        {
+            return;
+        }
+        int id = (gameLevel, waveNum) switch
+        {
+            (2, 1) => 7,
+            (4, 3) => 11,
+            (18, 5) when !Outcome.OutcomeServices.Neighbours.IsPlayedTutorialItem(32) => 32,
+            _ => -1,
+        };
+        if (id == -1)
+        {
+            return;
+        }
+        Outcome.OutcomeServices.Popups.TutorialNumToCall = id;
+        Outcome.OutcomeServices.Popups.SortAndShowQueue();
     }
 
     /// <summary>The send-wave button, and automatic sending.</summary>
@@ -56,6 +108,10 @@ public partial class GameController
             return;
         }
         var spawner = enemySpawnController;
+        if (flyingPlatformMode && !sending)
+        {
+            DecreaseFlyingPlatformFuel();
+        }
         LivesOnStartWave = lives;
         BattleServices.Camps.SendWavePressed();
         if (waveNum > 0 && autoSend)
@@ -85,6 +141,7 @@ public partial class GameController
             ClearFullRefunds();
             sending = true;
             Tutorial.TutorialItemTowerDragAndUpgradeIntroController.RaiseOnSendWavePress();
+            QueueWaveTutorials();
         }
         else if (ttrial)
         {
@@ -113,8 +170,13 @@ public partial class GameController
     public void addEnergy(int energyToAdd)
     {
         Energy += energyToAdd;
-        if (energyToAdd <= 0 || flyingPlatformMode)
+        if (energyToAdd <= 0)
         {
+            return;
+        }
+        if (flyingPlatformMode)
+        {
+            AddPlatformEnergy(energyToAdd);
             return;
         }
         PlayerDataManager? manager = PlayerDataManager.Instance;
@@ -174,7 +236,8 @@ public partial class GameController
     public void EndOfWaveCheck()
     {
         var spawner = enemySpawnController;
-        if (spawner == null)
+        // A run has no waves: it ends with its clock.
+        if (spawner == null || flyingPlatformMode)
         {
             return;
         }

@@ -76,7 +76,8 @@ public partial class GameController : MonoSingleton<GameController>, IBattleCont
     public bool[] superUpgradeLimiter = new bool[30];
     public int MaxCryoGenicLimiterSuperUpgradedTowers = 1;
     public int MaxFlameGenicLimiterSuperUpgradedTowers = 1;
-    public int[] campaignPowerups = new int[8];
+    /// <summary>The level's free powerups, one count per powerup kind.</summary>
+    public int[] campaignPowerups = new int[PowerupKinds];
 
     public bool victoryPendingAfterLevelUpPanel;
     public bool usePopupQueueForPlayerLevelUp;
@@ -266,11 +267,10 @@ public partial class GameController : MonoSingleton<GameController>, IBattleCont
     /// <summary>20 × wave number + 20: what the current wave pays at its end.</summary>
     public int GetRewardEnergyForCurrentWave() => 20 * waveNum + 20;
 
-    public void tripWireDelayStart() => tripWireTriggered = true;
-
+    /// <summary>A level's or a saved battle's free powerups; a shorter list (older files held 8) reads the missing kinds as 0.</summary>
     public void SetCampaignPowerups(int[] powerups)
     {
-        campaignPowerups = new int[Math.Max(8, powerups.Length)];
+        campaignPowerups = new int[Math.Max(PowerupKinds, powerups.Length)];
         Array.Copy(powerups, campaignPowerups, powerups.Length);
     }
 

@@ -11,6 +11,20 @@ public static class HeadlessBattle
     /// <summary>Steps the loaded "Battle" scene; the frames stepped.</summary>
     public static int Play(int maxFrames, float dt)
     {
+        Func<int, bool>? before = Tutorial.TutorialController.LeftOut;
+        Tutorial.TutorialController.LeftOut = Tutorial.TutorialController.LeftOutOfUnwatchedRuns;
+        try
+        {
+            return Step(maxFrames, dt);
+        }
+        finally
+        {
+            Tutorial.TutorialController.LeftOut = before;
+        }
+    }
+
+    private static int Step(int maxFrames, float dt)
+    {
         int frames = 0;
         // The set-up runs in the first frame's start.
         FrameLoop.Step(dt);

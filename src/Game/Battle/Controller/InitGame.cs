@@ -18,7 +18,7 @@ namespace Revoduvev.Game.Battle.Controller;
 /// content and the wave file of the world or mode, builds the map, sets lives and energy, tunes
 /// the spawner, restores a saved battle and starts the battle controller.
 /// </summary>
-public class InitGame : MonoSingleton<InitGame>
+public partial class InitGame : MonoSingleton<InitGame>
 {
     public const string NukeTutorialFile = "WaveDataNukePowerupTutorial";
 
@@ -85,7 +85,7 @@ public class InitGame : MonoSingleton<InitGame>
         int levelSelect = PlayerPrefs.GetInt("levelSelect", 1);
         if (PlayerPrefs.GetInt("flyingPlatformMode", 0) == 1)
         {
-            return Fail("the flying-platform mode is not part of this battle yet");
+            return SetUpFlyingPlatform(game, spawn, player);
         }
         if (levelSelect < 1)
         {
@@ -189,7 +189,8 @@ public class InitGame : MonoSingleton<InitGame>
         List<string> problems = CheckLevel(level, mapToBuild, spawn);
         if (problems.Count > 0)
         {
-            return Fail(string.Join(" ", problems));
+            string file = daily ? "the daily challenge" : $"\"{selection.waveFile}\"";
+            return Fail($"{file} level {spawn.lvl + 1}: {string.Join(" ", problems)}");
         }
         if (!BuildMap(map, mapToBuild, level, selection.endless && !daily, resume))
         {

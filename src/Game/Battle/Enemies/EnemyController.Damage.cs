@@ -64,10 +64,15 @@ public partial class EnemyController
         PlayHitFeedback(shieldHit, isMeleeDamageForAnim, criticalHit);
         decimal credit = currentHP <= 0m ? startingHP : d;
         CreditDamage(credit);
+        CreditPlatformDamage(d, credit);
         GameController game = GameController.Instance;
         if (game != null)
         {
             game.totalDamageThisWave += credit;
+            if (game.endless && game.endlessMode == GameController.DamageTrialMode)
+            {
+                Seams.BattleServices.Interface.UpdateDamageTrialText();
+            }
         }
         if (currentHP <= 0m && alive)
         {

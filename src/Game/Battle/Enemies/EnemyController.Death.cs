@@ -29,7 +29,11 @@ public partial class EnemyController
         EnemyDeathPuff.Show(transform.position);
         GameController game = GameController.Instance;
         PlayerData? player = GameController.Player;
-        if (player != null && (game == null || !game.flyingPlatformMode))
+        if (game != null && game.flyingPlatformMode)
+        {
+            CountPlatformKill(game);
+        }
+        else if (player != null)
         {
             player.kills += 1;
         }
@@ -75,6 +79,11 @@ public partial class EnemyController
         {
             return;
         }
+        // As the mode has it: the run that began as the first one but counts from its press earns none.
+        if (game.flyingPlatformMode && player.GetPlatformData(false).gamesStarted == 1)
+        {
+            return;
+        }
         player.Exp += livesToRemove * game.experienceMultiplierKills;
     }
 
@@ -105,6 +114,7 @@ public partial class EnemyController
         else if (lastHitFrom != null)
         {
             lastHitFrom.EnergyGenerated += amount;
+            CreditPlatformEnergy(amount);
         }
     }
 

@@ -7,17 +7,17 @@ public static class EnemyTargetingHelpers
     /// A stable, deferred ordering: enemies with the trait first, the incoming order otherwise.
     /// With no trait the key is constant, so orderings chained after it decide alone.
     /// </summary>
-    public static IOrderedEnumerable<EnemyController> PrioritizeByTargeting(IEnumerable<EnemyController> enemies, TowerPriorityTargeting priorityTargeting)
+    public static IOrderedEnumerable<EnemyController> PrioritizeByTargeting(IEnumerable<EnemyController> enemies, TowerPriorityTargeting priorityTargeting) =>
+        priorityTargeting == TowerPriorityTargeting.None ? enemies.OrderBy(_ => 0) : enemies.OrderByDescending(e => HasTrait(e, priorityTargeting));
+
+    /// <summary>Whether the enemy has the trait of a priority; none has the trait of <see cref="TowerPriorityTargeting.None"/>.</summary>
+    public static bool HasTrait(EnemyController e, TowerPriorityTargeting priorityTargeting) => priorityTargeting switch
     {
-        Func<EnemyController, bool>? trait = priorityTargeting switch
-        {
-            TowerPriorityTargeting.Alien => e => e.alien,
-            TowerPriorityTargeting.Camo => e => e.camo,
-            TowerPriorityTargeting.Large => e => e.largeEnemy,
-            TowerPriorityTargeting.Armor => e => e.armor,
-            TowerPriorityTargeting.Berserk => e => e.berserk,
-            _ => null,
-        };
-        return trait == null ? enemies.OrderBy(_ => 0) : enemies.OrderByDescending(trait);
-    }
+        TowerPriorityTargeting.Alien => e.alien,
+        TowerPriorityTargeting.Camo => e.camo,
+        TowerPriorityTargeting.Large => e.largeEnemy,
+        TowerPriorityTargeting.Armor => e.armor,
+        TowerPriorityTargeting.Berserk => e.berserk,
+        _ => false,
+    };
 }

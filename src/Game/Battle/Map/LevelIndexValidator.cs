@@ -6,7 +6,8 @@ namespace Revoduvev.Game.Battle.Map;
 /// Checks the indexes a level takes from its data before the battle uses them: levels of the
 /// daily challenge come from the cloud, so a bad tower kind, tower point or path must refuse
 /// the level instead of breaking the battle. A wave's path 2 or 3 on a map without it is valid:
-/// the spawner falls back to an existing path.
+/// the spawner falls back to an existing path. A level without waves, a wave without enemies
+/// or a negative count would make a battle that never ends, so they are refused as well.
 /// </summary>
 public static class LevelIndexValidator
 {
@@ -48,9 +49,17 @@ public static class LevelIndexValidator
             }
         }
         WaveData[] waves = level.waveArray ?? Array.Empty<WaveData>();
+        if (waves.Length == 0)
+        {
+            p.Add("it has no waves.");
+        }
         for (int w = 0; w < waves.Length; w++)
         {
             EnemyData[] entries = waves[w]?.enemyArray ?? Array.Empty<EnemyData>();
+            if (entries.Length == 0)
+            {
+                p.Add($"wave {w + 1} has no enemies.");
+            }
             for (int e = 0; e < entries.Length; e++)
             {
                 EnemyData entry = entries[e];
@@ -58,6 +67,10 @@ public static class LevelIndexValidator
                 {
                     p.Add($"wave {w + 1} entry {e + 1} is empty.");
                     continue;
+                }
+                if (entry.numToSpawn < 0)
+                {
+                    p.Add($"wave {w + 1} entry {e + 1} spawns {entry.numToSpawn} enemies; a count is 0 or more.");
                 }
                 if (entry.path < 0 || entry.path > 2)
                 {

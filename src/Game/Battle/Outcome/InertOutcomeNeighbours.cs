@@ -1,6 +1,7 @@
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.BattleSave;
+using Revoduvev.Game.Progression.PlatformAchievements;
 
 namespace Revoduvev.Game.Battle.Outcome;
 
@@ -36,13 +37,20 @@ public sealed class InertOutcomeNeighbours : IOutcomeNeighbours
 
     public void ShowTutorial(int tutorialId) => tutorialsShown.Add(tutorialId);
 
-    public void AchievmentVictories() => victoriesCounted++;
-
-    public void SavePlayerLevel(int level)
+    public void AchievmentVictories()
     {
+        victoriesCounted++;
+        Achievements.IfPresent(a => a.AchievmentVictories());
     }
 
-    public void SaveSimpleAchievemnt(string name) => achievements.Add(name);
+    /// <summary>The platform reads the level from the player's state itself.</summary>
+    public void SavePlayerLevel(int level) => Achievements.IfPresent(a => a.SavePlayerLevel());
+
+    public void SaveSimpleAchievemnt(string name)
+    {
+        achievements.Add(name);
+        Achievements.IfPresent(a => a.SaveSimpleAchievemnt(name));
+    }
 
     public bool IsPossibleToShowReviewDialogTrials(int trials) => App.Review.ReviewStarHelper.IsPossibleToShowReviewDialogTrials(trials);
 

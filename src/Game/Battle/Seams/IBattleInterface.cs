@@ -33,4 +33,27 @@ public interface IBattleInterface
     void ShowRightCampUnlocked();
 
     void ShowCampaignPowerups();
+
+    /// <summary>The head-up display's screen shake (the nuke's blast).</summary>
+    void ShakeScreen();
+
+    /// <summary>The time trial's first wave was sent: its clock shows.</summary>
+    void PrepareTimeTrialText()
+    {
+    }
+
+    /// <summary>Each frame of a time trial while its clock runs.</summary>
+    void UpdateTimeTrialText()
+    {
+    }
+
+    /// <summary>The damage trial's final wave starts: its damage total shows.</summary>
+    void PrepareDamageTrialText()
+    {
+    }
+
+    /// <summary>An enemy took damage in a damage trial.</summary>
+    void UpdateDamageTrialText()
+    {
+    }
 }

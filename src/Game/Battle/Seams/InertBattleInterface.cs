@@ -51,4 +51,8 @@ public sealed class InertBattleInterface : IBattleInterface
     public void ShowCampaignPowerups()
     {
     }
+
+    public void ShakeScreen()
+    {
+    }
 }

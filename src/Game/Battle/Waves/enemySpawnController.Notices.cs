@@ -88,11 +88,13 @@ public partial class enemySpawnController
         {
             // The first boss is shown by its tutorial and stays new.
             queue.TutorialNumToCall = 12;
+            queue.SortAndShowQueue();
             return;
         }
         if (level == 5 && wave == 6 && camo && !Tutorials.IsPlayedTutorialItem(28))
         {
             queue.TutorialNumToCall = 28;
+            queue.SortAndShowQueue();
             SaveEnemyEncountered(unitNum);
             return;
         }
@@ -114,6 +116,7 @@ public partial class enemySpawnController
         if (berserk && !Tutorials.IsPlayedTutorialItem(10) && !daily)
         {
             queue.TutorialNumToCall = 10;
+            queue.SortAndShowQueue();
             SaveEnemyEncountered(unitNum);
             return;
         }

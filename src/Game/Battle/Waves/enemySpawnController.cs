@@ -113,6 +113,11 @@ public partial class enemySpawnController : MonoSingleton<enemySpawnController>
     public void prepareToSpawnWave(int WaveNum)
     {
         GameController? game = Game;
+        if (game != null && game.flyingPlatformMode)
+        {
+            PrepareToSpawnWaveFlyingPlatform();
+            return;
+        }
         if (game != null && game.ttrial)
         {
             ttWaveStarted = true;

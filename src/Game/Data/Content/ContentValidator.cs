@@ -42,6 +42,9 @@ public static partial class ContentValidator
             case TimeBasedPowerupScriptableObject powerups: CheckPowerups(powerups, problems); break;
             case GameData data: CheckGameData(data, problems); break;
             case Shop.ShopProducts shop: CheckShop(shop, problems); break;
+            case towerForgeAbilities forge: CheckForge(forge, problems); break;
+            case TowerCatalogue catalogue: CheckCatalogue(catalogue, problems); break;
+            case Modes.Platform.FlyingPlatformGameplaySettings platform: problems.AddRange(platform.Problems()); break;
         }
     }
 

@@ -28,7 +28,15 @@ public sealed class SignInDeleteAccountEmailPanel : MonoBehaviour
     public void SignInToDeleteAccount()
     {
         MenuFeedback.Click();
-        SignInUi.Accounts?.EmailController.SignInPasswordForDeleteAccount(SignInUi.Read(EmailAccount), SignInUi.Read(PasswordInput));
+        string email = SignInUi.Read(EmailAccount);
+        string password = SignInUi.Read(PasswordInput);
+        string? problem = Account.EmailPanelCheck.Problem(email, password);
+        if (problem != null)
+        {
+            SetMessage(problem);
+            return;
+        }
+        SignInUi.Accounts?.EmailController.SignInPasswordForDeleteAccount(email, password);
     }
 
     public void SetMessage(string text) => SignInUi.Write(Message, text);

@@ -81,7 +81,7 @@ public static partial class SignInScreensBuilder
         return panel;
     }
 
-    private static SignInDeleteAccountEmailPanel BuildDeletePrompt(Transform parent)
+    internal static SignInDeleteAccountEmailPanel BuildDeletePrompt(Transform parent)
     {
         RectTransform cover = Cover(parent, "SignInDeleteAccountEmailPanel", 1100f, 760f, out RectTransform box);
         Title(box, "DELETE ACCOUNT");

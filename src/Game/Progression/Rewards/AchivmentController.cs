@@ -239,7 +239,7 @@ public class AchivmentController : MonoSingleton<AchivmentController>
         }
     }
 
-    /// <summary>The platform-achievements button: their screen, once the platform's achievements are in the game.</summary>
+    /// <summary>The platform-achievements button: the game services' own achievements screen.</summary>
     public void ShowGoogleAch()
     {
         MenuFeedback.Click();

@@ -27,11 +27,11 @@ public class RewardScript : MonoBehaviour
     public GameObject? Popup;
 
     /// <summary>Whether the platform's game services are on this device (their achievements button follows it).</summary>
-    public static Func<bool> IsPlayServicesExistOnPhone { get; set; } = static () =>
+    public static Func<bool> IsPlayServicesExistOnPhone
     {
-        Online.FirebaseManager firebase = Online.FirebaseManager.Instance;
-        return firebase != null && firebase.IsPlayServicesExistOnPhone;
-    };
+        get => PlatformAchievements.Achievements.IsPlayServicesExistOnPhone;
+        set => PlatformAchievements.Achievements.IsPlayServicesExistOnPhone = value;
+    }
 
     public bool IsOpen => Popup != null && Popup.activeSelf;
 

@@ -17,7 +17,7 @@ public static partial class RewardsView
         Text("Completed", "Completed", 36f, page, 0f, 1f, 120f, -30f, 300f, 50f).color = MenuUi.TextDim;
         achievements.percentCompleteText = Text("percentCompleteText", "0/0", 44f, page, 0f, 1f, 330f, -30f, 200f, 56f);
         achievements.percentCompleteText.color = ShellUi.Gold;
-        RectTransform platform = ShellUi.Anchor(ShellUi.NewRect("PlatformAchievementsButton", page), 1f, 1f, -190f, -30f, 360f, 70f);
+        RectTransform platform = ShellUi.Anchor(ShellUi.NewRect("ShowGoogleAch", page), 1f, 1f, -190f, -30f, 360f, 70f);
         MenuUi.Button(platform, "Game Services", 30f).onClick.AddPersistentListener(achievements.ShowGoogleAch);
         popup.GooglePlayIcon = platform.gameObject;
         platform.gameObject.SetActive(false);

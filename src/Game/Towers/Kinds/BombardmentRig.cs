@@ -157,30 +157,51 @@ public static class BombardmentRig
     /// <summary>The shrapnel ring's template: its area bounds the flight, its pieces spaced round the circle.</summary>
     public static GameObject ShrapnelTemplate(TowerController tower)
     {
+        (GameObject obj, ShrapnelMainObject main) = ShrapnelArea(tower);
+        main.ShrapnelCount = ShrapnelPieces;
+        Sprite look = ShrapnelLook;
+        for (int i = 0; i < ShrapnelPieces; i++)
+        {
+            GameObject piece = ShrapnelPiece(obj.transform, i, look, main);
+            piece.transform.localRotation = Quaternion.Euler(0f, 0f, 360f / ShrapnelPieces * i);
+        }
+        return obj;
+    }
+
+    /// <summary>A splinter burst that makes its pieces when it bursts, as many as the shot asks, from one piece's template.</summary>
+    public static GameObject ShrapnelBurstTemplate(TowerController tower)
+    {
+        (GameObject obj, ShrapnelMainObject main) = ShrapnelArea(tower);
+        main.shrapnelPieceObject = ShrapnelPiece(Templates(tower), 0, ShrapnelLook, null);
+        return obj;
+    }
+
+    private static Sprite ShrapnelLook => Pictures.GetSprite("Projectiles/shrapnel", ShellPixelsPerUnit * 1.6f);
+
+    private static (GameObject, ShrapnelMainObject) ShrapnelArea(TowerController tower)
+    {
         var obj = new GameObject("ShrapnelBurst") { layer = LayerNumber.ShrapnelParent };
         obj.transform.SetParent(Templates(tower), false);
         var area = obj.AddComponent<CircleCollider2D>();
         area.isTrigger = true;
         area.radius = ShrapnelReach;
-        ShrapnelMainObject main = obj.AddComponent<ShrapnelMainObject>();
-        main.ShrapnelCount = ShrapnelPieces;
-        Sprite look = Pictures.GetSprite("Projectiles/shrapnel", ShellPixelsPerUnit * 1.6f);
-        for (int i = 0; i < ShrapnelPieces; i++)
-        {
-            var piece = new GameObject("Piece" + i) { layer = LayerNumber.Projectile };
-            piece.transform.SetParent(obj.transform, false);
-            piece.transform.localRotation = Quaternion.Euler(0f, 0f, 360f / ShrapnelPieces * i);
-            SpriteRenderer r = piece.AddComponent<SpriteRenderer>();
-            r.sprite = look;
-            r.sortingLayerName = Core.SortingLayer.Projectiles;
-            var hit = piece.AddComponent<CircleCollider2D>();
-            hit.isTrigger = true;
-            hit.radius = 0.06f;
-            Shrapnel shrapnel = piece.AddComponent<Shrapnel>();
-            shrapnel.ShrapnelColor = r;
-            shrapnel.ShrapnelParent = main;
-        }
-        return obj;
+        return (obj, obj.AddComponent<ShrapnelMainObject>());
+    }
+
+    private static GameObject ShrapnelPiece(Transform parent, int index, Sprite look, ShrapnelMainObject? main)
+    {
+        var piece = new GameObject("Piece" + index) { layer = LayerNumber.Projectile };
+        piece.transform.SetParent(parent, false);
+        SpriteRenderer r = piece.AddComponent<SpriteRenderer>();
+        r.sprite = look;
+        r.sortingLayerName = Core.SortingLayer.Projectiles;
+        var hit = piece.AddComponent<CircleCollider2D>();
+        hit.isTrigger = true;
+        hit.radius = 0.06f;
+        Shrapnel shrapnel = piece.AddComponent<Shrapnel>();
+        shrapnel.ShrapnelColor = r;
+        shrapnel.ShrapnelParent = main;
+        return piece;
     }
 
     /// <summary>One bomblet's template: a small bomb, its area (the first child, shown when it is released) and its burst.</summary>

@@ -12,25 +12,44 @@ public class ShrapnelMainObject : MonoBehaviour
     public GameObject? shrapnelPieceObject;
 
     /// <summary>Makes <paramref name="numberOfShrapnelPieces"/> pieces spaced evenly round the full circle, the first along the burst's up axis.</summary>
-    public void GenerateShrapnelCount(int numberOfShrapnelPieces, float damage)
+    public void GenerateShrapnelCount(int numberOfShrapnelPieces, float damage) => Spawn(numberOfShrapnelPieces, damage, 0f, 0f, 0);
+
+    /// <summary>
+    /// The plasma turret's burst: the pieces evenly round the full circle, each with the turret's
+    /// splinter damage plus the splinter research, the turret's crits and its shot kind (cold
+    /// pieces for cold shots).
+    /// </summary>
+    public void GenerateShrapnelCountAlienPlasma(int numberOfShrapnelPieces)
     {
-        ShrapnelCount = numberOfShrapnelPieces;
-        if (shrapnelPieceObject == null || numberOfShrapnelPieces <= 0)
+        TowerController? owner = TowerthatCreatedShrapnel;
+        if (owner == null)
+        {
+            ShrapnelCount = numberOfShrapnelPieces;
+            return;
+        }
+        float damage = (owner is AlienPlasmaTurretTower plasma ? plasma.plasmaShrapnelDamage : 0f) + AlienResearch.alienPlasmaSplitterDamage;
+        Spawn(numberOfShrapnelPieces, damage, owner.bulletCritChance, owner.bulletCritMultiplier, owner.projectileProperty);
+    }
+
+    private void Spawn(int count, float damage, float critChance, float critMultiplier, int property)
+    {
+        ShrapnelCount = count;
+        if (shrapnelPieceObject == null || count <= 0)
         {
             return;
         }
-        for (int i = 0; i < numberOfShrapnelPieces; i++)
+        for (int i = 0; i < count; i++)
         {
             GameObject obj = Instantiate(shrapnelPieceObject, transform);
             obj.transform.localPosition = Vector3.zero;
-            obj.transform.localRotation = Quaternion.Euler(0f, 0f, 360f / numberOfShrapnelPieces * i);
+            obj.transform.localRotation = Quaternion.Euler(0f, 0f, 360f / count * i);
             obj.SetActive(true);
             Shrapnel? piece = obj.GetComponent<Shrapnel>();
             if (piece != null)
             {
                 piece.ShrapnelParent = this;
                 piece.TowerThatCreatBullet = TowerthatCreatedShrapnel;
-                piece.SetStats(damage, 0f, 0f, 0);
+                piece.SetStats(damage, critChance, critMultiplier, property);
             }
         }
     }

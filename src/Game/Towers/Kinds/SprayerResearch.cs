@@ -30,7 +30,8 @@ public static class SprayerResearch
 
     public static bool Done(int node) => Read(rc => rc.IsResearched(node), false);
 
-    private static T Read<T>(Func<ResearchController, T> value, T neutral)
+    /// <summary>A value of the research in force, or <paramref name="neutral"/> outside a battle's research.</summary>
+    public static T Read<T>(Func<ResearchController, T> value, T neutral)
     {
         ResearchController? rc = Current;
         return rc == null ? neutral : value(rc);

@@ -12,7 +12,8 @@ namespace Revoduvev.Game.Towers.Kinds;
 public class TankTower : TowerController
 {
     public const string Name = "Tank Tower";
-    public const string MachineGunIdleState = "Tank-MachineGun-Idle";
+    /// <summary>The machine gun at rest.</summary>
+    public const string MachineGunIdleState = GunRig.IdleState;
 
     public float DurationOfDamageBuff;
     public float DamageBuff = 1f;

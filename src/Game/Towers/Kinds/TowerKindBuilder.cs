@@ -15,17 +15,25 @@ public static class TowerKindBuilder
     // One line per kind, in tower-number order.
     private static readonly Dictionary<int, Func<Vector3, TowerController>> Builders = new()
     {
+        [TowerNumber.Energy] = SupportTowerBuilder.Energy,
         [TowerNumber.Artillery] = ShellTowerBuilder.Artillery,
         [TowerNumber.Cryo] = SprayTowerBuilder.BuildCryo,
         [TowerNumber.Mortar] = ShellTowerBuilder.Mortar,
         [TowerNumber.Ar] = ARTowerBuilder.Build,
         [TowerNumber.FlameTower] = SprayTowerBuilder.BuildFlame,
         [TowerNumber.RocketLauncher] = RocketTowerBuilder.Launcher,
+        [TowerNumber.RocketArtillery] = RocketTowerBuilder.RocketArtillery,
         [TowerNumber.Tank] = RocketTowerBuilder.Tank,
         [TowerNumber.MachineGunBunker] = MachineGunBunkerBuilder.Build,
         [TowerNumber.Factory] = FactoryTowerBuilder.Build,
+        [TowerNumber.SupplyDepot] = SupportTowerBuilder.SupplyDepot,
         [TowerNumber.Bomber] = BomberTowerBuilder.Build,
+        [TowerNumber.Drone] = SupportTowerBuilder.Drone,
+        [TowerNumber.Helicopter] = RocketTowerBuilder.Helicopter,
+        [TowerNumber.AlienPlasma] = AlienTowerBuilder.BuildPlasma,
+        [TowerNumber.AlienLaser] = AlienTowerBuilder.BuildLaser,
         [TowerNumber.AlienPoison] = SprayTowerBuilder.BuildPoison,
+        [TowerNumber.AlienOmega] = AlienTowerBuilder.BuildOmega,
     };
 
     public static bool Builds(int kind) => Builders.ContainsKey(kind);

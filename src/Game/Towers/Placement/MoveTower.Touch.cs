@@ -129,12 +129,26 @@ public partial class MoveTower
         }
     }
 
-    /// <summary>The platform itself comes with the flying-platform mode; here the steering only ends with the touch.</summary>
+    /// <summary>While steering, each frame with a touch sets the platform's target; the touch's end shows the click marker.</summary>
     public void HandlePlatformMovement()
     {
-        if (isMovingFlyingPlatform && IsDragEnding())
+        if (!isMovingFlyingPlatform)
+        {
+            return;
+        }
+        Battle.Controller.GameController game = Battle.Controller.GameController.Instance;
+        Modes.Platform.FlyingPlatform? platform = game != null ? game.flyingPlatformObject : null;
+        if (Input.touchCount > 0 && platform != null)
+        {
+            platform.targetPosition = GetPlatformGoalPosition();
+        }
+        if (IsDragEnding())
         {
             isMovingFlyingPlatform = false;
+            if (platform != null)
+            {
+                platform.ShowClickGraphics();
+            }
         }
     }
 

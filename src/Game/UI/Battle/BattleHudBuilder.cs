@@ -1,4 +1,5 @@
 using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App;
 using Revoduvev.Game.App.Menu;
@@ -33,8 +34,9 @@ public static class BattleHudBuilder
         BuildCornerButtons(hudRect, hud);
         BuildSpeedAndSend(hudRect, hud);
         BuildPausedBanner(hudRect);
+        BuildTrialBox(hudRect, hud);
         TimeBasedAbilitiesStrip.Build(hudRect, hud);
-        Allies.Ui.AllyCampMenuBuilder.Build(hudRect, BuyBarHeight, hub);
+        hud.allySendingPanel = Allies.Ui.AllyCampMenuBuilder.Build(hudRect, BuyBarHeight, hub).gameObject;
         RectTransform slot = ShellUi.NewRect("BuyBarSlot", hudRect);
         slot.anchorMin = new Vector2(0f, 0f);
         slot.anchorMax = new Vector2(1f, 0f);
@@ -45,6 +47,7 @@ public static class BattleHudBuilder
         float barView = ShellUi.Reference.x - Filters.TowerFilterBarBuilder.Width - BuyBarRightGap - 2f * BuyBar.BuyBarBuilder.ViewInset;
         Filters.TowerFilterBarBuilder.Build(hudRect, BuyBarHeight, hud, bar, barView);
         BattleHudCues.Build(hud, hudRect);
+        FlyingPlatformHudBuilder.Build(hudRect, hud);
 
         hub.wavesInfoMenu = BuildWavesMenu(root);
         hub.quitBattleMenu = BuildQuitMenu(root);
@@ -84,6 +87,38 @@ public static class BattleHudBuilder
         hud.wavesButton = button;
         Text gold = Counter(bar, "GoldCoins", "Icons/gold", ShellUi.Gold, 1120f);
         gold.transform.parent!.gameObject.AddComponent<goldCoinsInBattle>().coinsText = gold;
+    }
+
+    /// <summary>The trials' box below the counters: the time trial's clock or the damage trial's total (hidden until its trial needs it).</summary>
+    private static void BuildTrialBox(RectTransform parent, IngameUI hud)
+    {
+        RectTransform box = MenuUi.TopLeft(ShellUi.NewRect("TrialText", parent), 480f, 128f, 480f, 96f);
+        ShellUi.Panel(box).raycastTarget = false;
+        hud.trialTimeIcon = TrialIcon(box, "Trials/stopwatch");
+        hud.trialDamageIcon = TrialIcon(box, "Trials/damage");
+        Text text = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Text", box), 10f), "", 52f, TextAlignment.Left);
+        RectTransform rt = text.rectTransform;
+        // The damage total starts clear of its burst; the clock moves further in (its own offset).
+        rt.offsetMin = new Vector2(100f, rt.offsetMin.y);
+        text.enableWordWrapping = false;
+        text.enableAutoSizing = true;
+        text.fontSizeMin = 28f;
+        text.fontSizeMax = 52f;
+        text.raycastTarget = false;
+        hud.trialText = text;
+        hud.trialTextObject = box.gameObject;
+        box.gameObject.SetActive(false);
+    }
+
+    private static GameObject TrialIcon(RectTransform box, string picture)
+    {
+        RectTransform rt = MenuUi.TopLeft(ShellUi.NewRect("Icon", box), 16f, 8f, 80f, 80f);
+        Image image = rt.gameObject.AddComponent<Image>();
+        image.sprite = MenuUi.Picture(picture, () => UISprites.Circle(ShellUi.Gold));
+        image.preserveAspect = true;
+        image.raycastTarget = false;
+        rt.gameObject.SetActive(false);
+        return rt.gameObject;
     }
 
     /// <summary>A small tag under a counter saying what it counts.</summary>
@@ -249,6 +284,13 @@ public static class BattleHudBuilder
         text.iconSheet = RichTextIcons.Sheet();
         RectTransform close = ShellUi.Anchor(ShellUi.NewRect("Close", frame), 0.5f, 0f, 0f, 70f, 300f, 96f);
         MenuUi.Button(close, "CLOSE", 40f).onClick.AddPersistentListener(menu.CloseButtonClick);
+        // The notable-waves lesson bounces the close button while it waits for the player to close.
+        FeedbackPlayer bounce = close.gameObject.AddComponent<FeedbackPlayer>();
+        bounce.IgnoreTimeScale = true;
+        bounce.Loops = -1;
+        bounce.AddFeedback(new ScaleFeedback { AnimateScaleTarget = close, PunchAmount = new Vector3(0.08f, 0.08f, 0f), AnimateScaleDuration = 0.6f, Vibrato = 1 });
+        bounce.AddFeedback(new PauseFeedback { PauseDuration = 0.5f });
+        menu.CloseButtonAnimation = bounce;
         RectTransform guide = ShellUi.Anchor(ShellUi.NewRect("Guide", frame), 1f, 1f, -70f, -62f, 90f, 90f);
         MenuUi.Button(guide, "?", 40f).onClick.AddPersistentListener(menu.GuideButtonClick);
         rt.gameObject.SetActive(false);

@@ -100,6 +100,38 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
     }
 
     // What the battle core asks of the interface.
+    public void PrepareTimeTrialText()
+    {
+        if (ingameUi != null)
+        {
+            ingameUi.PrepareTimeTrialText();
+        }
+    }
+
+    public void UpdateTimeTrialText()
+    {
+        if (ingameUi != null)
+        {
+            ingameUi.UpdateTimeTrialText();
+        }
+    }
+
+    public void PrepareDamageTrialText()
+    {
+        if (ingameUi != null)
+        {
+            ingameUi.PrepareDamageTrialText();
+        }
+    }
+
+    public void UpdateDamageTrialText()
+    {
+        if (ingameUi != null)
+        {
+            ingameUi.UpdateDamageTrialText();
+        }
+    }
+
     public void SetSelectedSpeedButton(int speed)
     {
         if (ingameUi != null)
@@ -144,6 +176,14 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
 
     public void BlockPowerups()
     {
+    }
+
+    public void ShakeScreen()
+    {
+        if (ingameUi != null && ingameUi.screenShakeAnim != null)
+        {
+            ingameUi.screenShakeAnim.PlayFeedbacks();
+        }
     }
 
     public void ShowCampLocked(bool left)

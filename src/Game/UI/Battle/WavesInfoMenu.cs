@@ -1,4 +1,5 @@
 using System.Text;
+using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Battle.Controller;
@@ -19,6 +20,9 @@ public class WavesInfoMenu : MonoBehaviour
     public Text? wavesText;
     public bool unpauseOnHide;
     public GameObject? menu;
+
+    /// <summary>Draws the eye to the close button while the notable-waves lesson waits for it.</summary>
+    public FeedbackPlayer? CloseButtonAnimation;
     private SortedDictionary<int, List<SpecialEnemyType>>? enemiesDict;
 
     public void Show()
@@ -26,12 +30,14 @@ public class WavesInfoMenu : MonoBehaviour
         unpauseOnHide |= BattleMenuPause.PauseIfRunning();
         RefreshText();
         Menu.SetActive(true);
+        Tutorial.TutorialItemKeyWavesDescribeIntroController.RaiseOnOpenKeyEnemiesInWaves();
     }
 
     public void Hide()
     {
         BattleMenuPause.ResumeIfMade(ref unpauseOnHide);
         Menu.SetActive(false);
+        Tutorial.TutorialItemKeyWavesDescribeIntroController.RaiseOnNotableWavesClose();
     }
 
     public void CloseButtonClick()

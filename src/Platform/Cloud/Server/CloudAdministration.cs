@@ -7,7 +7,7 @@ namespace Revoduvev.Platform.Cloud.Server;
 /// files, the user list. Not reachable through <see cref="ICloudServer"/>, so no player's
 /// client can do any of this.
 /// </summary>
-public sealed class CloudAdministration : IDisposable
+public sealed class CloudAdministration : ICloudAdministration
 {
     private readonly CloudStore _store;
     private readonly LocalCloudServer? _server;
@@ -18,7 +18,7 @@ public sealed class CloudAdministration : IDisposable
     public CloudAdministration(CloudServerOptions options)
     {
         _options = options;
-        _store = new CloudStore(options.DatabasePath);
+        _store = CloudStore.Open(options);
         _ownsStore = true;
     }
 

@@ -33,6 +33,9 @@ public sealed class CloudServerOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>How often value listeners look for writes another process made to the file (the admin tool); zero never.</summary>
+    public TimeSpan ExternalWritePollInterval { get; init; } = TimeSpan.FromMilliseconds(500);
+
     /// <summary>Receives diagnostic lines; never given a password, token or e-mail address.</summary>
     public Action<string>? Log { get; init; }
 
@@ -41,7 +44,17 @@ public sealed class CloudServerOptions
 
     public string CloudDirectory => Path.Combine(DataDirectory, "LocalCloud");
 
-    public string DatabasePath => Path.Combine(CloudDirectory, DatabaseFileName);
+    /// <summary>The SQLite file (by default in <see cref="CloudDirectory"/>); unused with <see cref="PostgresConnectionString"/>.</summary>
+    public string DatabasePath
+    {
+        get => _databasePath ?? Path.Combine(CloudDirectory, DatabaseFileName);
+        init => _databasePath = value;
+    }
+
+    /// <summary>When given, the store is this PostgreSQL database (an Npgsql connection string, a secret: never logged) instead of the SQLite file.</summary>
+    public string? PostgresConnectionString { get; init; }
+
+    private readonly string? _databasePath;
 
     public string OutboxDirectory => Path.Combine(CloudDirectory, "outbox");
 }

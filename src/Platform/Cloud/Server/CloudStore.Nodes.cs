@@ -1,6 +1,6 @@
+using System.Data.Common;
 using System.Text;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 
 namespace Revoduvev.Platform.Cloud.Server;
 
@@ -8,7 +8,7 @@ namespace Revoduvev.Platform.Cloud.Server;
 // so a user's nodes, a board's entries and the name records can be found and ranked in SQL.
 public sealed partial class CloudStore
 {
-    public static JsonNode? ReadNode(SqliteConnection c, CloudPath path)
+    public static JsonNode? ReadNode(DbConnection c, CloudPath path)
     {
         if (CloudRules.IsSingleDocumentRoot(path.Root))
         {
@@ -29,8 +29,10 @@ public sealed partial class CloudStore
     }
 
     /// <summary>Writes a value (null removes) inside the caller's transaction; refuses rows over <paramref name="maxBytes"/>.</summary>
-    public static void WriteNode(SqliteConnection c, CloudPath path, JsonNode? value, string? owner, int maxBytes)
+    public static void WriteNode(DbConnection c, CloudPath path, JsonNode? value, string? owner, int maxBytes)
     {
+        // A copy: the tree below is taken apart and attached, and a transaction tried again must start from the value as given.
+        value = value?.DeepClone();
         if (CloudRules.IsSingleDocumentRoot(path.Root))
         {
             var doc = JsonTree.SetAt(ReadRow(c, path.Root, ""), path.Segments.Skip(1).ToArray(), value);
@@ -62,13 +64,15 @@ public sealed partial class CloudStore
         StoreRow(c, path.Root, path[1], row, owner, maxBytes);
     }
 
-    private static JsonNode? ReadRow(SqliteConnection c, string root, string key)
+    private static JsonNode? ReadRow(DbConnection c, string root, string key)
     {
+        // A write reads a row to change it: no other write may change it in between.
+        Lock(c, "node:" + root + "/" + key);
         var json = Scalar(c, "SELECT json FROM nodes WHERE root = $root AND key = $key", ("$root", root), ("$key", key)) as string;
         return JsonTree.Parse(json);
     }
 
-    private static void StoreRow(SqliteConnection c, string root, string key, JsonNode? value, string? owner, int maxBytes)
+    private static void StoreRow(DbConnection c, string root, string key, JsonNode? value, string? owner, int maxBytes)
     {
         if (value == null)
         {

@@ -57,6 +57,9 @@ public interface ICloudServer
 
     Task<byte[]> ReadFileAsync(string? session, string path, long maxBytes);
 
+    /// <summary>Answers when the server can be reached (the connectivity check).</summary>
+    Task PingAsync();
+
     /// <summary>Calls a server function with a JSON argument; answers its result as JSON text.</summary>
     Task<string> CallFunctionAsync(string? session, string name, string? argumentJson);
 }

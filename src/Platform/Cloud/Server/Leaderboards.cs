@@ -1,5 +1,5 @@
+using System.Data.Common;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 
 namespace Revoduvev.Platform.Cloud.Server;
 
@@ -21,22 +21,21 @@ public static class Leaderboards
 
     // Only entries with a positive number score are ranked: a zero is a reset entry, and on
     // the time board it would otherwise beat every real time.
-    private static string RankedSql(Board board) => $"""
-        SELECT id, key, json, json_extract(json, '$.Name') AS name,
-               ROW_NUMBER() OVER (ORDER BY json_extract(json, '$.{board.ScoreField}') {(board.Ascending ? "ASC" : "DESC")}, id ASC) - 1 AS place
-        FROM nodes
-        WHERE root = $root
-          AND json_type(json, '$.{board.ScoreField}') IN ('integer', 'real')
-          AND json_extract(json, '$.{board.ScoreField}') > 0
+    private static string RankedSql(DbConnection c, Board board) => $"""
+        SELECT id, key, json, name,
+               ROW_NUMBER() OVER (ORDER BY score {(board.Ascending ? "ASC" : "DESC")}, id ASC) - 1 AS place
+        FROM (SELECT id, key, json, {CloudSql.JsonText(c, "Name")} AS name, {CloudSql.JsonNumber(c, board.ScoreField)} AS score
+              FROM nodes WHERE root = $root) AS entries
+        WHERE score > 0
         """;
 
     /// <summary>The top entries as a JSON array of records, first place first.</summary>
-    public static JsonArray Top(SqliteConnection c, Board board, int limit = ListSize)
+    public static JsonArray Top(DbConnection c, Board board, int limit = ListSize)
     {
         var list = new JsonArray();
         using var command = CloudStore.Command(
             c,
-            $"SELECT json FROM ({RankedSql(board)}) ORDER BY place LIMIT $limit",
+            $"SELECT json FROM ({RankedSql(c, board)}) AS ranked ORDER BY place LIMIT $limit",
             ("$root", board.Root), ("$limit", limit));
         using var reader = command.ExecuteReader();
         while (reader.Read())
@@ -51,11 +50,11 @@ public static class Leaderboards
     /// The 0-based place of the entry with that name, or -1. When several entries carry the
     /// name, the caller's own entry wins, so a shared name does not show someone else's row.
     /// </summary>
-    public static int PositionOf(SqliteConnection c, Board board, string name, string callerUid)
+    public static int PositionOf(DbConnection c, Board board, string name, string callerUid)
     {
         var place = CloudStore.Scalar(
             c,
-            $"SELECT place FROM ({RankedSql(board)}) WHERE name = $name ORDER BY (key = $uid) DESC, place ASC LIMIT 1",
+            $"SELECT place FROM ({RankedSql(c, board)}) AS ranked WHERE name = $name ORDER BY (key = $uid) DESC, place ASC LIMIT 1",
             ("$root", board.Root), ("$name", name), ("$uid", callerUid));
         return place == null ? -1 : Convert.ToInt32(place);
     }

@@ -1,4 +1,4 @@
-using Microsoft.Data.Sqlite;
+using System.Data.Common;
 
 namespace Revoduvev.Platform.Cloud.Server;
 
@@ -181,7 +181,7 @@ public sealed partial class LocalCloudServer
         CloudStore.Execute(c, "DELETE FROM sessions WHERE token_hash = $hash", ("$hash", SecureTokens.Hash(session ?? "")))));
 
     /// <summary>Removes the account and everything the backend keeps for it, as one transaction.</summary>
-    internal void DeleteUserData(SqliteConnection c, string uid)
+    internal void DeleteUserData(DbConnection c, string uid)
     {
         // Player document, daily record, board entries (keyed by the id) and name records (owned).
         CloudStore.Execute(c, "DELETE FROM nodes WHERE key = $uid OR owner = $uid", ("$uid", uid));
@@ -191,7 +191,7 @@ public sealed partial class LocalCloudServer
         Store.Checkpoint("delete-user:account");
     }
 
-    private string NewActionCode(SqliteConnection c, string kind, string uid, string email)
+    private string NewActionCode(DbConnection c, string kind, string uid, string email)
     {
         var code = SecureTokens.NewToken();
         CloudStore.Execute(

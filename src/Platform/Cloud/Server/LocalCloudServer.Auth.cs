@@ -1,5 +1,5 @@
+using System.Data.Common;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 
 namespace Revoduvev.Platform.Cloud.Server;
 
@@ -46,21 +46,25 @@ public sealed partial class LocalCloudServer
                 // A locked address is refused even with the right password, so guessing gains nothing.
                 throw new CloudException(CloudErrorCode.TooManyAttempts, CloudErrorTexts.TooManyAttempts);
             }
-            using var command = CloudStore.Command(
+            (string?, byte[]?, byte[]?, int, bool) found;
+            // The reader is closed before the next command: PostgreSQL runs one at a time per connection.
+            using (var command = CloudStore.Command(
                 c,
                 "SELECT uid, pw_hash, pw_salt, pw_iterations, disabled FROM users WHERE email = $email",
-                ("$email", email));
-            using var reader = command.ExecuteReader();
-            if (!reader.Read())
+                ("$email", email)))
+            using (var reader = command.ExecuteReader())
             {
-                return ((string?)null, (byte[]?)null, (byte[]?)null, 0, false);
+                if (!reader.Read())
+                {
+                    return ((string?)null, (byte[]?)null, (byte[]?)null, 0, false);
+                }
+                found = (
+                    reader.GetString(0),
+                    reader.IsDBNull(1) ? null : (byte[])reader[1],
+                    reader.IsDBNull(2) ? null : (byte[])reader[2],
+                    reader.IsDBNull(3) ? 0 : reader.GetInt32(3),
+                    reader.GetInt64(4) != 0);
             }
-            var found = (
-                reader.GetString(0),
-                reader.IsDBNull(1) ? null : (byte[])reader[1],
-                reader.IsDBNull(2) ? null : (byte[])reader[2],
-                reader.IsDBNull(3) ? 0 : reader.GetInt32(3),
-                reader.GetInt64(4) != 0);
             RecordSignInFailure(c, email, now);
             return found;
         });
@@ -175,7 +179,7 @@ public sealed partial class LocalCloudServer
         }
     }
 
-    private (string ProviderUid, string? Email) ConsumeProviderToken(SqliteConnection c, string providerId, string token)
+    private (string ProviderUid, string? Email) ConsumeProviderToken(DbConnection c, string providerId, string token)
     {
         var data = ConsumeActionCode(c, token, ProviderCodeKind)?.Data;
         var node = JsonTree.Parse(data) as JsonObject;
@@ -183,26 +187,35 @@ public sealed partial class LocalCloudServer
         {
             throw new CloudException(CloudErrorCode.InvalidCredential, CloudErrorTexts.InvalidCredential);
         }
+        // One identity gets one account even when it signs in twice at once.
+        CloudStore.Lock(c, "provider:" + providerId + "/" + (string)node["id"]!);
         return ((string)node["id"]!, (string?)node["email"]);
     }
 
-    private static void InsertProvider(SqliteConnection c, string uid, string providerId, string providerUid, string? email) =>
+    private static void InsertProvider(DbConnection c, string uid, string providerId, string providerUid, string? email) =>
         CloudStore.Execute(
             c,
             "INSERT INTO providers(uid, provider_id, provider_uid, email) VALUES($uid, $provider, $id, $email)",
             ("$uid", uid), ("$provider", providerId), ("$id", providerUid), ("$email", email));
 
-    private static string? UidByEmail(SqliteConnection c, string email) =>
-        CloudStore.Scalar(c, "SELECT uid FROM users WHERE email = $email", ("$email", email)) as string;
+    private static string? UidByEmail(DbConnection c, string email)
+    {
+        CloudStore.Lock(c, "email:" + email.ToUpperInvariant());
+        return CloudStore.Scalar(c, "SELECT uid FROM users WHERE email = $email", ("$email", email)) as string;
+    }
 
-    private void TouchSignIn(SqliteConnection c, string uid) =>
+    private void TouchSignIn(DbConnection c, string uid) =>
         CloudStore.Execute(c, "UPDATE users SET last_sign_in_ms = $now WHERE uid = $uid", ("$now", NowMs), ("$uid", uid));
 
-    private static bool IsSignInLocked(SqliteConnection c, string email, long now) =>
-        Convert.ToInt64(CloudStore.Scalar(c, "SELECT locked_until_ms FROM sign_in_failures WHERE email = $email", ("$email", email)) ?? 0L) > now;
+    private static bool IsSignInLocked(DbConnection c, string email, long now)
+    {
+        // Tries at one address queue here, so parallel guesses count as sequential ones.
+        CloudStore.Lock(c, "email:" + email.ToUpperInvariant());
+        return Convert.ToInt64(CloudStore.Scalar(c, "SELECT locked_until_ms FROM sign_in_failures WHERE email = $email", ("$email", email)) ?? 0L) > now;
+    }
 
     /// <summary>Counts a try as failed until it proves right; the try that reaches the limit locks the address.</summary>
-    private void RecordSignInFailure(SqliteConnection c, string email, long now)
+    private void RecordSignInFailure(DbConnection c, string email, long now)
     {
         var windowStart = now - (long)_options.FailedSignInWindow.TotalMilliseconds;
         CloudStore.Execute(
@@ -210,8 +223,8 @@ public sealed partial class LocalCloudServer
             """
             INSERT INTO sign_in_failures(email, failures, window_start_ms, locked_until_ms) VALUES($email, 1, $now, 0)
             ON CONFLICT(email) DO UPDATE SET
-                failures = CASE WHEN window_start_ms < $windowStart THEN 1 ELSE failures + 1 END,
-                window_start_ms = CASE WHEN window_start_ms < $windowStart THEN $now ELSE window_start_ms END
+                failures = CASE WHEN sign_in_failures.window_start_ms < $windowStart THEN 1 ELSE sign_in_failures.failures + 1 END,
+                window_start_ms = CASE WHEN sign_in_failures.window_start_ms < $windowStart THEN $now ELSE sign_in_failures.window_start_ms END
             """,
             ("$email", email), ("$now", now), ("$windowStart", windowStart));
         CloudStore.Execute(
@@ -223,13 +236,15 @@ public sealed partial class LocalCloudServer
     private sealed record ActionCode(string? Uid, string? Email, string? Data);
 
     /// <summary>Takes a one-time code out of the store; null when unknown, of another kind or expired.</summary>
-    private ActionCode? ConsumeActionCode(SqliteConnection c, string? code, string kind)
+    private ActionCode? ConsumeActionCode(DbConnection c, string? code, string kind)
     {
         if (string.IsNullOrEmpty(code))
         {
             return null;
         }
         var hash = SecureTokens.Hash(code);
+        // A code is used once even when two calls bring it at the same moment.
+        CloudStore.Lock(c, "code:" + hash);
         ActionCode? found = null;
         using (var command = CloudStore.Command(
             c,

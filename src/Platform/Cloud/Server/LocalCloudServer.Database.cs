@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -11,6 +12,8 @@ public sealed partial class LocalCloudServer
     private const int RawTextAllowance = 8;
 
     private readonly List<NodeListener> _listeners = [];
+    private readonly Timer? _externalWrites;
+    private long _dataVersion;
 
     public Task<string?> GetNodeAsync(string? session, string path) => Run(() =>
     {
@@ -95,6 +98,43 @@ public sealed partial class LocalCloudServer
         }
     }
 
+    /// <summary>
+    /// Another process (the admin tool) writing the file tells this server nothing: when the
+    /// file's data version moved, every listener reads its node again and hears it if it changed.
+    /// </summary>
+    internal void PollExternalWrites()
+    {
+        NodeListener[] all;
+        lock (_listeners)
+        {
+            all = _listeners.ToArray();
+        }
+        if (all.Length == 0)
+        {
+            return;
+        }
+        long version;
+        try
+        {
+            version = ReadDataVersion();
+        }
+        catch (Exception e) when (e is ObjectDisposedException or InvalidOperationException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            return;
+        }
+        if (Interlocked.Exchange(ref _dataVersion, version) == version)
+        {
+            return;
+        }
+        foreach (var listener in all)
+        {
+            listener.Schedule(onlyIfChanged: true);
+        }
+    }
+
+    /// <summary>SQLite's count of commits by other connections to the file.</summary>
+    private long ReadDataVersion() => Store.Read(c => Convert.ToInt64(CloudStore.Scalar(c, "PRAGMA data_version")));
+
     private void NotifyDeletedUser(string uid)
     {
         NodeListener[] hit;
@@ -112,7 +152,7 @@ public sealed partial class LocalCloudServer
     /// A node's JSON as a reader gets it. One over the cap (stored under a larger one) is refused
     /// as a save of it would be, so a player never plays on a document that can no longer be saved.
     /// </summary>
-    private string? ReadCapped(Microsoft.Data.Sqlite.SqliteConnection c, CloudPath path)
+    private string? ReadCapped(DbConnection c, CloudPath path)
     {
         var node = CloudStore.ReadNode(c, path);
         if (node == null)
@@ -128,8 +168,9 @@ public sealed partial class LocalCloudServer
     }
 
     /// <summary>Counts a push to the names list inside the write's transaction; one past the rate is refused.</summary>
-    private void CountNamePush(Microsoft.Data.Sqlite.SqliteConnection c, string uid)
+    private void CountNamePush(DbConnection c, string uid)
     {
+        CloudStore.Lock(c, "names:" + uid);
         var now = NowMs;
         var windowStart = now - (long)_options.NamePushWindow.TotalMilliseconds;
         CloudStore.Execute(c, "DELETE FROM name_pushes WHERE uid = $uid AND at_ms <= $start", ("$uid", uid), ("$start", windowStart));
@@ -161,18 +202,21 @@ public sealed partial class LocalCloudServer
         private readonly Lock _gate = new();
         private Task _tail = Task.CompletedTask;
         private bool _disposed;
+        private bool _delivered;
+        private string? _last;
 
         public CloudPath Path { get; set; } = CloudPath.Parse("_");
 
         public string? Session { get; set; }
 
-        public void Schedule()
+        /// <summary>Reads the node again and delivers it; a look for outside writes delivers only a changed value.</summary>
+        public void Schedule(bool onlyIfChanged = false)
         {
             lock (_gate)
             {
                 if (!_disposed)
                 {
-                    _tail = _tail.ContinueWith(_ => Deliver(), TaskScheduler.Default);
+                    _tail = _tail.ContinueWith(_ => Deliver(onlyIfChanged), TaskScheduler.Default);
                 }
             }
         }
@@ -186,7 +230,7 @@ public sealed partial class LocalCloudServer
             server.Remove(this);
         }
 
-        private void Deliver()
+        private void Deliver(bool onlyIfChanged)
         {
             string? json;
             try
@@ -206,11 +250,17 @@ public sealed partial class LocalCloudServer
                 Invoke(null, e);
                 return;
             }
-            catch (Exception e) when (e is ObjectDisposedException or InvalidOperationException or Microsoft.Data.Sqlite.SqliteException)
+            catch (Exception e) when (e is ObjectDisposedException or InvalidOperationException or DbException)
             {
                 // The server is shutting down; nobody is left to tell.
                 return;
             }
+            if (onlyIfChanged && _delivered && json == _last)
+            {
+                return;
+            }
+            _delivered = true;
+            _last = json;
             Invoke(json, null);
         }
 

@@ -1,6 +1,6 @@
+using System.Data.Common;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 
 namespace Revoduvev.Platform.Cloud.Server;
 
@@ -59,21 +59,21 @@ public sealed partial class LocalCloudServer
     }
 
     /// <summary>Whether a name is taken: in the name records or as a player's current name, letter case ignored.</summary>
-    private static bool NameExists(SqliteConnection c, string name)
+    private static bool NameExists(DbConnection c, string name)
     {
         var hits = CloudStore.Scalar(
             c,
-            """
+            $"""
             SELECT COUNT(*) FROM nodes
-            WHERE (root = $names AND json_type(json) = 'text' AND json_extract(json, '$') = $name COLLATE NOCASE)
-               OR (root = $players AND json_extract(json, '$.playerName') = $name COLLATE NOCASE)
+            WHERE (root = $names AND {CloudSql.EqualsNoCase(c, CloudSql.JsonString(c), "$name")})
+               OR (root = $players AND {CloudSql.EqualsNoCase(c, CloudSql.JsonText(c, "playerName"), "$name")})
             """,
             ("$names", CloudRules.PlayerNamesRoot), ("$players", "PlayerData_v2"), ("$name", name));
         return Convert.ToInt64(hits) > 0;
     }
 
     /// <summary>The hall-of-fame content (written with the admin tool), most trophies first, ties as stored.</summary>
-    private static JsonArray HallOfFame(SqliteConnection c)
+    private static JsonArray HallOfFame(DbConnection c)
     {
         var node = CloudStore.ReadNode(c, CloudPath.Parse(CloudRules.HallOfFameRoot));
         var rows = node switch

@@ -1,4 +1,4 @@
-using Microsoft.Data.Sqlite;
+using System.Data.Common;
 
 namespace Revoduvev.Platform.Cloud.Server;
 
@@ -15,12 +15,17 @@ public sealed partial class LocalCloudServer : ICloudServer, IDisposable
         _options = options;
         // Password hashes, sessions and the outbox's codes live here: the owner's eyes only.
         OwnerOnlyFiles.CreateDirectory(options.CloudDirectory);
-        Store = new CloudStore(options.DatabasePath);
+        Store = CloudStore.Open(options);
         if (options.SeedDirectory != null)
         {
             // A fresh store has none of the content a live backend always holds.
             using var admin = new CloudAdministration(this);
             SharedContentSeed.SeedMissing(admin, options.SeedDirectory, options.Time.GetUtcNow().UtcDateTime, options.Log);
+        }
+        _dataVersion = ReadDataVersion();
+        if (options.ExternalWritePollInterval > TimeSpan.Zero)
+        {
+            _externalWrites = new Timer(_ => PollExternalWrites(), null, options.ExternalWritePollInterval, options.ExternalWritePollInterval);
         }
     }
 
@@ -32,12 +37,16 @@ public sealed partial class LocalCloudServer : ICloudServer, IDisposable
 
     public void Dispose()
     {
+        _externalWrites?.Dispose();
         lock (_listeners)
         {
             _listeners.Clear();
         }
         Store.Dispose();
     }
+
+    /// <summary>Answers once the store can be read (a server's readiness check).</summary>
+    public Task PingAsync() => Run(() => Store.Read(c => CloudStore.Scalar(c, "SELECT 1")));
 
     private static Task<T> Run<T>(Func<T> work) => Task.Run(work);
 
@@ -46,7 +55,7 @@ public sealed partial class LocalCloudServer : ICloudServer, IDisposable
     private void Log(string line) => _options.Log?.Invoke(line);
 
     /// <summary>The user id behind a session token, checking that the account may still act.</summary>
-    private static string ResolveUid(SqliteConnection c, string? session, out long authMs)
+    private static string ResolveUid(DbConnection c, string? session, out long authMs)
     {
         authMs = 0;
         if (string.IsNullOrEmpty(session))
@@ -71,17 +80,17 @@ public sealed partial class LocalCloudServer : ICloudServer, IDisposable
     }
 
     /// <summary>For database calls: no session means an anonymous caller, whom the rules refuse.</summary>
-    private static string? ResolveUidOrNull(SqliteConnection c, string? session) =>
+    private static string? ResolveUidOrNull(DbConnection c, string? session) =>
         string.IsNullOrEmpty(session) ? null : ResolveUid(c, session, out _);
 
-    internal static CloudUser? LoadUser(SqliteConnection c, string uid)
+    internal static CloudUser? LoadUser(DbConnection c, string uid)
     {
         string? email;
         bool verified, anonymous, hasPassword;
         long created, lastSignIn;
         using (var command = CloudStore.Command(
             c,
-            "SELECT email, email_verified, anonymous, pw_hash IS NOT NULL, created_ms, last_sign_in_ms FROM users WHERE uid = $uid",
+            "SELECT email, email_verified, anonymous, CASE WHEN pw_hash IS NULL THEN 0 ELSE 1 END, created_ms, last_sign_in_ms FROM users WHERE uid = $uid",
             ("$uid", uid)))
         using (var reader = command.ExecuteReader())
         {
@@ -101,7 +110,7 @@ public sealed partial class LocalCloudServer : ICloudServer, IDisposable
         {
             providers.Add(new CloudProviderInfo(CloudProviderIds.Password, email));
         }
-        using (var command = CloudStore.Command(c, "SELECT provider_id, email FROM providers WHERE uid = $uid ORDER BY rowid", ("$uid", uid)))
+        using (var command = CloudStore.Command(c, $"SELECT provider_id, email FROM providers WHERE uid = $uid ORDER BY {CloudSql.InsertOrder(c)}", ("$uid", uid)))
         using (var reader = command.ExecuteReader())
         {
             while (reader.Read())
@@ -119,10 +128,10 @@ public sealed partial class LocalCloudServer : ICloudServer, IDisposable
             DateTimeOffset.FromUnixTimeMilliseconds(lastSignIn));
     }
 
-    private static CloudUser RequireUser(SqliteConnection c, string uid) =>
+    private static CloudUser RequireUser(DbConnection c, string uid) =>
         LoadUser(c, uid) ?? throw new CloudException(CloudErrorCode.UserNotFound, CloudErrorTexts.UserNotFound);
 
-    private AuthSession NewSession(SqliteConnection c, string uid)
+    private AuthSession NewSession(DbConnection c, string uid)
     {
         var token = SecureTokens.NewToken();
         var now = NowMs;

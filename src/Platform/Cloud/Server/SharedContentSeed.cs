@@ -16,7 +16,11 @@ public static class SharedContentSeed
     public const string DailyNode = "DailyChalenge";
     public const string DailyFolder = "DailyChallengesV3";
     public const string SeasonTemplateFile = "SeasonTemplate.json";
+    /// <summary>A seed folder's one level for every day, where it has no level of the day's own.</summary>
     public const string DailyLevelFile = "dailyChallenge-level.json";
+
+    /// <summary>The game's seed levels come in a week: day 8 plays the first again.</summary>
+    public const int DailyLevelCycle = 7;
     public const string DateFormat = "yyyy-MM-dd'T'HH:mm:ss";
 
     // The packed date's top two bits hold its kind; the rest are ticks.
@@ -52,6 +56,10 @@ public static class SharedContentSeed
         string packed = DateTime.SpecifyKind(startUtc, DateTimeKind.Utc).ToBinary().ToString(CultureInfo.InvariantCulture);
         return "{\"IsDailyActivated\":true,\"StartingTime\":\"" + packed + "\"}";
     }
+
+    /// <summary>The seed file of day <paramref name="day"/> (1 or more): the week's levels in turn.</summary>
+    public static string DailyLevelFileFor(int day) =>
+        "dailyChallenge-level" + ((Math.Max(1, day) - 1) % DailyLevelCycle + 1).ToString(CultureInfo.InvariantCulture) + ".json";
 
     public static string DailyLevelPath(int day) =>
         DailyFolder + "/dailyChallenge" + day.ToString(CultureInfo.InvariantCulture) + ".json";
@@ -97,9 +105,9 @@ public static class SharedContentSeed
             TrySeed(log, DailyNode, () => admin.SetSharedNodeIfAbsent(DailyNode, DailySchedule(DailyStart(nowUtc, 1))));
             schedule = admin.GetNode(DailyNode);
         }
-        // Every day needs its level; the one seed level stands in for each day the store has none for.
+        // Every day needs its level; a seed level stands in for each day the store has none for.
         int? day = DayNumber(schedule, nowUtc);
-        byte[]? level = day == null ? null : ReadSeedBytes(seedFolder, DailyLevelFile, log);
+        byte[]? level = day == null ? null : ReadSeedBytes(seedFolder, DailySeedFile(seedFolder, day.Value), log);
         if (day != null && level != null)
         {
             string path = DailyLevelPath(day.Value);
@@ -140,6 +148,10 @@ public static class SharedContentSeed
             log?.Invoke($"Cloud: error: {what} could not be seeded ({e.Message}); it stays absent.");
         }
     }
+
+    /// <summary>The day's own seed level when the folder has it, else the folder's level for every day.</summary>
+    public static string DailySeedFile(string seedFolder, int day) =>
+        File.Exists(Path.Combine(seedFolder, DailyLevelFileFor(day))) ? DailyLevelFileFor(day) : DailyLevelFile;
 
     private static string? ReadSeed(string folder, string file, Action<string>? log)
     {

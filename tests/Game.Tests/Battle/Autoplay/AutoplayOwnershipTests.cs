@@ -1,5 +1,6 @@
 using Revoduvev.Game.Battle.Autoplay;
 using Revoduvev.Game.Core;
+using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Scenes;
 using Revoduvev.Game.Towers;
 
@@ -8,8 +9,8 @@ namespace Revoduvev.Game.Tests.Battle.Autoplay;
 /// <summary>What the bot owns at a level: the lessons' towers, then each kind from the level after the one that wins it.</summary>
 public class AutoplayOwnershipTests
 {
-    // By tower number: handgun 1, shotgun gold only, energy 4, rifle 3, a kind not built at 2.
-    private static readonly int[] Unlocks = { 1, 999, 4, 3, 2 };
+    // By tower number: handgun 1, shotgun gold only, energy 4, rifle 3, a kind not built at 2, one won in Mongolia at 60.
+    private static readonly int[] Unlocks = { 1, 999, 4, 3, 2, 60 };
 
     private static bool Built(int kind) => kind != 4;
 
@@ -20,6 +21,7 @@ public class AutoplayOwnershipTests
     [InlineData(Timeline.Rome, 3, new[] { TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Rifle })]
     [InlineData(Timeline.Rome, 4, new[] { TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Energy, TowerNumber.Rifle })]
     [InlineData(Timeline.Mongolia, 0, new[] { TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Energy, TowerNumber.Rifle })]
+    [InlineData(Timeline.Greece, 0, new[] { TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Energy, TowerNumber.Rifle, 5 })]
     public void The_kinds_owned_follow_the_levels_won(int world, int level, int[] expected)
     {
         bool[] owned = AutoplayOwnership.OwnedKinds(world, level, Unlocks, Built);
@@ -35,6 +37,19 @@ public class AutoplayOwnershipTests
         Assert.False(AutoplayOwnership.OwnedKinds(Timeline.Rome, 2, unlocks, TowerKinds.IsBuilt)[TowerNumber.Rifle]);
         bool[] late = AutoplayOwnership.OwnedKinds(Timeline.Austria, 30, unlocks, TowerKinds.IsBuilt);
         Assert.All(Enumerable.Range(0, unlocks.Length).Where(k => unlocks[k] >= 999 && k != TowerNumber.Shotgun), k => Assert.False(late[k]));
+    }
+
+    [Theory]
+    [InlineData(Timeline.Rome, 30, 0)]
+    [InlineData(Timeline.Rome, 31, 80)]
+    [InlineData(Timeline.Mongolia, 0, 420)]
+    [InlineData(Timeline.Austria, 1, 470)]
+    public void The_bot_holds_the_alien_hardware_the_rewards_of_the_levels_won_paid(int world, int level, int hardware)
+    {
+        // Rome's extra levels (30 on) pay 20 + 2 × level hardware; Austria's first pays 50.
+        CampaignRewards rewards = ContentRecords.Load<CampaignRewards>()!;
+        Assert.Equal(hardware, AutoplayOwnership.HardwareEarned(world, level, rewards));
+        Assert.Equal(0, AutoplayOwnership.HardwareEarned(world, level, null));
     }
 
     [Theory]

@@ -55,7 +55,7 @@ public sealed class UpgradeContentTests : InfantryKindTestBase
     public static TheoryData<int> BuiltKinds => new()
     {
         TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Rifle, TowerNumber.LMG, TowerNumber.SMG, TowerNumber.Sniper, TowerNumber.Ar,
-        TowerNumber.Cryo, TowerNumber.FlameTower, TowerNumber.MachineGunBunker, TowerNumber.AlienPoison,
+        TowerNumber.Cryo, TowerNumber.FlameTower, TowerNumber.MachineGunBunker, TowerNumber.AlienPoison, TowerNumber.AlienLaser, TowerNumber.AlienPlasma, TowerNumber.AlienOmega,
     };
 
     /// <summary>The panel's range preview must show the reach each level really gives, and none where it gives none.</summary>

@@ -121,6 +121,7 @@ public partial class AllyPanel
         {
             return;
         }
+        Tutorial.TutorialItemUpgradeAllyCamp.RaiseOnUpgradedCamp();
         if (upgradeIndex is 0 or 1)
         {
             if (upgradeIndex < majorUpgradeItems.Length)

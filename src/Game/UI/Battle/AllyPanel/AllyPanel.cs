@@ -161,6 +161,7 @@ public partial class AllyPanel : MonoBehaviour, IAllyUpgradePanel
             verticalScroll.ResetView();
         }
         OnOpenAllyCamp?.Invoke();
+        Tutorial.TutorialItemUpgradeAllyCamp.RaiseOnOpenAllyCamp();
     }
 
     public void HideAllyPanel()

@@ -6,6 +6,14 @@ namespace Revoduvev.Game.UI.Battle.BuyBar;
 /// <summary>The buttons' states: unlocking, sorting, limits bought and sold, and the tutorials' calls.</summary>
 public partial class towerButtonContainer
 {
+    /// <summary>A platform without wings has no room for a bombardment kind (the first run brings its own wings).</summary>
+    private static bool WinglessPlatformBombardment(PlayerData? player, int towerNum)
+    {
+        GameController game = GameController.Instance;
+        return game != null && game.flyingPlatformMode && !game.IsPlayingFirstTimeFlyingPlatform()
+            && Core.TowerHelpers.IsBombardmentTower(towerNum) && player != null && player.GetPlatformData(false).wingsUpgrade == 0;
+    }
+
     /// <summary>
     /// Gives each button its state: hidden when blocked among many, usable when owned and not
     /// blocked, chained when blocked, "LIMIT" when the stage's builds are used up. Never clears a
@@ -43,6 +51,10 @@ public partial class towerButtonContainer
                     button.unlocked = true;
                     button.SetColors(true);
                     button.CustomStart();
+                    if (WinglessPlatformBombardment(player, n))
+                    {
+                        button.ShowChains();
+                    }
                 }
             }
             else
@@ -198,6 +210,15 @@ public partial class towerButtonContainer
     /// a battle started on its own has no player who won the levels before it. Null: none.
     /// </summary>
     public static Func<int, bool>? OwnedBesidesPlayer { get; set; }
+
+    /// <summary>
+    /// Alien hardware a battle without a player's document may spend: the autoplay bot's share of
+    /// the campaign rewards before its level. Zero: none.
+    /// </summary>
+    public static int HardwareBesidesPlayer { get; set; }
+
+    /// <summary>The alien hardware purchases may spend: the player's, or the bot's when there is no player.</summary>
+    public static int HardwareInHand(PlayerData? player) => player != null ? player.AlienHardware : HardwareBesidesPlayer;
 
     /// <summary>A developer switch for looking at the bar with a new player: every kind on the bar counts as owned.</summary>
     public static bool DeveloperOwnsBuiltKinds { get; set; } = Environment.GetEnvironmentVariable("REVODUVEV_DEV_OWN_TOWERS") == "1";

@@ -5,6 +5,7 @@ using Revoduvev.Game.App.Menu;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Data;
+using Revoduvev.Game.Modes.Platform;
 using Revoduvev.Game.Towers;
 using Revoduvev.Game.Towers.Placement;
 using Revoduvev.Game.Tutorial;
@@ -28,6 +29,7 @@ public partial class towerButtonManager : IPointerDownHandler, IBeginDragHandler
     public void OnPointerDown(PointerEventData eventData)
     {
         OnPointerDownAction?.Invoke();
+        ClosePlatformPicker();
         StopHold();
         co = StartCoroutine(Hold());
     }
@@ -54,6 +56,7 @@ public partial class towerButtonManager : IPointerDownHandler, IBeginDragHandler
             return;
         }
         TowerPlacementEvents.RaiseTowerBeginDrag();
+        ClosePlatformPicker();
         GameObject? held = instantiatedChild;
         BuyTower(DragSpawn(eventData));
         if (instantiatedChild == null || instantiatedChild == held)
@@ -142,7 +145,11 @@ public partial class towerButtonManager : IPointerDownHandler, IBeginDragHandler
         {
             return;
         }
-        Debug.Log($"The flying platform's slot picker would open for tower {towerNum}.");
+        TowerPlatformPositionPicker? picker = Picker;
+        if (picker != null)
+        {
+            picker.OpenTowerPlaceUi(towerNum);
+        }
     }
 
     /// <summary>Runs the purchase checks in order; when all pass, the tower is created at the point and placing starts.</summary>
@@ -171,17 +178,7 @@ public partial class towerButtonManager : IPointerDownHandler, IBeginDragHandler
     private void StartPlacing(Vector3 spawn)
     {
         GameController game = GameController.Instance;
-        threeStarMissions register = threeStarMissions.Instance;
-        if (register != null)
-        {
-            foreach (TowerController t in register.towersInPlay.OfType<TowerController>())
-            {
-                if (t != null && t.buffs != null)
-                {
-                    t.buffs.turnOnBuffs();
-                }
-            }
-        }
+        TowerController.turnOnAllTowerBuffs();
         if (game != null)
         {
             game.placingTower = true;
@@ -212,14 +209,42 @@ public partial class towerButtonManager : IPointerDownHandler, IBeginDragHandler
     private (string text, float seconds)? ButtonRefusalFor(bool flyingPlatform) =>
         PurchaseChecks.ButtonRefusal(unlocked, towerIsBlocked, towerIsLimited, Bombardment, flyingPlatform ? PlatformRoomNow() : null);
 
-    /// <summary>The flying platform comes later: until then it has room everywhere.</summary>
-    private static PurchaseChecks.PlatformRoom PlatformRoomNow() => new(false, false, true);
+    /// <summary>The platform's room now; without a platform it has room everywhere.</summary>
+    private static PurchaseChecks.PlatformRoom PlatformRoomNow()
+    {
+        GameController game = GameController.Instance;
+        FlyingPlatform? platform = game != null ? game.flyingPlatformObject : null;
+        return platform == null
+            ? new PurchaseChecks.PlatformRoom(false, false, true)
+            : new PurchaseChecks.PlatformRoom(platform.IsCenterFull(), platform.IsWingsFull(), platform.IsLeftWingUnlocked || platform.IsRightWingUnlocked);
+    }
+
+    private static TowerPlatformPositionPicker? Picker
+    {
+        get
+        {
+            UIControllerBattle hub = UIControllerBattle.Instance;
+            return hub != null && hub.ingameUi != null ? hub.ingameUi.platformPositionPicker : null;
+        }
+    }
+
+    /// <summary>A press or a drag on a tower button in a platform battle closes the slot picker.</summary>
+    private static void ClosePlatformPicker()
+    {
+        TowerPlatformPositionPicker? picker = Picker;
+        GameController game = GameController.Instance;
+        if (picker != null && game != null && game.flyingPlatformMode)
+        {
+            picker.PlacingFPTowerFromUI = false;
+            picker.ClosePicker();
+        }
+    }
 
     private (string text, float seconds)? EnergyRefusal()
     {
         GameController game = GameController.Instance;
         PlayerData? player = GameController.Player;
-        string? text = PurchaseChecks.Shortfall(game != null ? game.Energy : 0, towerCost, player != null ? player.AlienHardware : 0, towerHardwareCost);
+        string? text = PurchaseChecks.Shortfall(game != null ? game.Energy : 0, towerCost, towerButtonContainer.HardwareInHand(player), towerHardwareCost);
         return text != null ? (text, 4f) : null;
     }
 

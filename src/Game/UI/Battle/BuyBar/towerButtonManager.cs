@@ -139,7 +139,7 @@ public partial class towerButtonManager : MonoBehaviour
         GameController game = GameController.Instance;
         int energy = game != null ? game.Energy : 0;
         PlayerData? player = GameController.Player;
-        int hardware = player != null ? player.AlienHardware : 0;
+        int hardware = towerButtonContainer.HardwareInHand(player);
         bool affordable = energy >= towerCost && hardware >= towerHardwareCost;
         TintBody(affordable);
     }

@@ -33,9 +33,40 @@ public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
 
     public BattleCounters Counters { get; set; } = new();
 
-    public PlatformBattle? Platform { get; set; }
+    private PlatformBattle? platform;
+    private PlatformBattle? wonPlatform;
+    private Revoduvev.Game.Battle.Controller.GameController? wonGame;
+    private bool? shouldPlayFirstTimeFlyingPlatform;
 
-    public bool ShouldPlayFirstTimeFlyingPlatform { get; set; }
+    /// <summary>The set value, else the running battle's platform (its rewards rolled once, when the run is won).</summary>
+    public PlatformBattle? Platform
+    {
+        get => platform ?? LiveOrWonPlatform();
+        set => platform = value;
+    }
+
+    /// <summary>The set value, else the battle core's rule for the player now.</summary>
+    public bool ShouldPlayFirstTimeFlyingPlatform
+    {
+        get => shouldPlayFirstTimeFlyingPlatform ?? Revoduvev.Game.Battle.Controller.GameController.ShouldPlayFirstTimeFlyingPlatform();
+        set => shouldPlayFirstTimeFlyingPlatform = value;
+    }
+
+    private PlatformBattle? LiveOrWonPlatform()
+    {
+        Revoduvev.Game.Battle.Controller.GameController game = Revoduvev.Game.Battle.Controller.GameController.Instance;
+        if (game != null && game.victory && ReferenceEquals(game, wonGame) && wonPlatform != null)
+        {
+            return wonPlatform;
+        }
+        PlatformBattle? live = PlatformBattles.Of(game);
+        if (game != null && game.victory)
+        {
+            wonGame = game;
+            wonPlatform = live;
+        }
+        return live;
+    }
 
     public bool ShouldShowOnlyHomeButton { get; set; }
 
@@ -56,7 +87,11 @@ public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
 
     public void UpdateSeasonUserLeaderboard() => seasonBoardUpdates++;
 
-    public void CheckThreeStarMissions() => threeStarChecks++;
+    public void CheckThreeStarMissions()
+    {
+        threeStarChecks++;
+        Progression.PlatformAchievements.Achievements.IfPresent(a => a.CheckThreeStarMissions());
+    }
 
     public bool CheckIsDailyWin() => dailyWon;
 

@@ -96,18 +96,7 @@ public static class PopupUi
     public static (ScrollRect scroll, RectTransform content, VerticalLayoutGroup column) VerticalScroll(RectTransform area, float inset, float spacing, RectOffset padding,
         bool controlChildWidth = false)
     {
-        RectTransform view = ShellUi.Stretch(ShellUi.NewRect("Viewport", area), inset);
-        ShellUi.Fill(view, new Color(0f, 0f, 0f, 0f));
-        view.gameObject.AddComponent<RectMask2D>();
-        ScrollRect scroll = view.gameObject.AddComponent<ScrollRect>();
-        scroll.horizontal = false;
-        scroll.movementType = ScrollRect.MovementType.Clamped;
-        RectTransform content = ShellUi.NewRect("Content", view);
-        content.anchorMin = new Vector2(0f, 1f);
-        content.anchorMax = new Vector2(1f, 1f);
-        content.pivot = new Vector2(0.5f, 1f);
-        content.anchoredPosition = Vector2.zero;
-        content.sizeDelta = Vector2.zero;
+        (ScrollRect scroll, RectTransform content) = ShellUi.VerticalScrollView(area, inset);
         VerticalLayoutGroup column = content.gameObject.AddComponent<VerticalLayoutGroup>();
         column.spacing = spacing;
         column.padding = padding;
@@ -116,9 +105,6 @@ public static class PopupUi
         column.childControlHeight = false;
         column.childForceExpandWidth = controlChildWidth;
         column.childForceExpandHeight = false;
-        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
-        scroll.content = content;
-        scroll.viewport = view;
         return (scroll, content, column);
     }
 

@@ -232,9 +232,11 @@ public partial class TowerPanel
         }
         if (IsSuperLimitReached())
         {
+            // A refused super upgrade was not tried: the forced super upgrade lesson waits on.
             MenuFeedback.Alert(SuperLimitAlert, 9f);
+            return;
         }
-        else if (TowerPanelServices.Neighbours.TryPerformSuperUpgrade(tower))
+        if (TowerPanelServices.Neighbours.TryPerformSuperUpgrade(tower))
         {
             StartCoroutine(RefreshNextFrame());
         }

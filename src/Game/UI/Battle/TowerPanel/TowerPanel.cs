@@ -320,6 +320,8 @@ public partial class TowerPanel : MonoBehaviour, ITowerPanel, ITowerPanelAmmo, I
 
     void ITowerPanelAmmo.UpdateAmmoTextAndReloadButton(TowerController t) => UpdateAmmoTextAndReloadButton(t);
 
+    void ITowerPanelAmmo.UpdateStats(TowerController t) => UpdateStats(t);
+
     bool ITowerPanelSeam.IsOpen => IsShown();
 
     void ITowerPanelSeam.Hide() => HideTowerPanel();

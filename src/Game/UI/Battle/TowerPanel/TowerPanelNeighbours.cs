@@ -58,7 +58,11 @@ public sealed class TowerPanelNeighbours : ITowerPanelNeighbours
         TutorialItemTowerDragAndUpgradeIntroController.RaiseOnUpgradeTower();
     }
 
-    public void RaiseOnSuperUpgradeTower() => superUpgradeEvents++;
+    public void RaiseOnSuperUpgradeTower()
+    {
+        superUpgradeEvents++;
+        TutorialItemCampaignLevel19ForceSuperUpgrade.RaiseOnUpgradeTower();
+    }
 
     private static Revoduvev.Game.Base.Research.ResearchController? Research()
     {

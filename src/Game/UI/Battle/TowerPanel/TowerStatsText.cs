@@ -21,7 +21,12 @@ public static class TowerStatsText
         bool attacks = TowerHelpers.CanAttack(t.towerNum);
         int n = t.towerNum;
 
-        if (t.bulletDamage > 0f && n != TowerNumber.Drone && n != TowerNumber.Factory)
+        DroneTower? armed = t is DroneTower { HasMissiles: true } dr ? dr : null;
+        if (armed != null)
+        {
+            Line(sb, "Damage:", (armed.HellfireMissilesDamage * d).ToString("0", c));
+        }
+        else if (t.bulletDamage > 0f && n != TowerNumber.Drone && n != TowerNumber.Factory)
         {
             Line(sb, "Damage:", (t.bulletDamage * d).ToString("0", c));
         }
@@ -48,15 +53,19 @@ public static class TowerStatsText
                 Line(sb, "Poison Damage:", t.bulletDamageEffect.ToString("0", c));
             }
         }
+        if (t is AlienOmegaWeaponTower smallBonus)
+        {
+            Multiplier(sb, "vs Small:", smallBonus.NonLargeEnemyMultiplier, c);
+        }
         if (attacks)
         {
             Multiplier(sb, "vs Small:", t.NonLargeEnemyMultiplierTowers, c);
             Multiplier(sb, "vs @Armor:", t.armorMultiplier, c);
-            if (n != TowerNumber.Drone)
+            if (n != TowerNumber.Drone || armed != null)
             {
                 Multiplier(sb, "vs @Large:", t.largeEnemyMultiplier, c);
             }
-            if (n != TowerNumber.Factory && !TowerHelpers.IsAlienTower(n) && n != TowerNumber.Drone)
+            if (n != TowerNumber.Factory && !TowerHelpers.IsAlienTower(n) && (n != TowerNumber.Drone || armed != null))
             {
                 Multiplier(sb, "vs @Aliens:", t.alienEnemyMultiplier, c);
             }
@@ -91,6 +100,10 @@ public static class TowerStatsText
         {
             Line(sb, "Generation Rate:", Rate(t.fireRateTower));
         }
+        if (armed != null)
+        {
+            Line(sb, "Fire Rate:", Rate(armed.FireRateHellfire));
+        }
         if (attacks && t.bulletCritMultiplier > 0f)
         {
             Line(sb, "Critical:", Critical(t.bulletCritChance * t.CriticalChanceMultiplierFromCommandCenter, t.bulletCritMultiplier * t.CriticalDamageMultiplierFromCommandCenter, c));
@@ -106,6 +119,33 @@ public static class TowerStatsText
         else if (t is BomberTower bomber)
         {
             Line(sb, "Blast Radius:", (bomber.BlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (armed != null)
+        {
+            Line(sb, "Blast Radius:", (armed.HellfireMissilesBlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (t is RocketLauncherTower launcher)
+        {
+            Line(sb, "Blast Radius:", (launcher.BlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (t is TankTower tank)
+        {
+            Line(sb, "Blast Radius:", (tank.BlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (t is HelicopterTower heli)
+        {
+            if (heli.HasMissiles)
+            {
+                Line(sb, "Blast Radius:", (heli.MissileBlastRadius * 10f).ToString("0.##", c));
+            }
+        }
+        else if (t is AlienPlasmaTurretTower plasmaBlast)
+        {
+            Line(sb, "Blast Radius:", (plasmaBlast.BlastRadius * 10f).ToString("0.##", c));
+        }
+        else if (t is AlienOmegaWeaponTower omegaBlast)
+        {
+            Line(sb, "Blast Radius:", (omegaBlast.BlastRadius * 10f).ToString("0.##", c));
         }
         else if (t.blastRadius != 0f)
         {
@@ -128,6 +168,14 @@ public static class TowerStatsText
         {
             Line(sb, "@Camo Detection:", t.canSeeCamo || t.CanSeeCamoBuffFromCommandCenter ? "Yes" : "No");
         }
+        if (t is TankTower mg && mg.mgTurnedOn)
+        {
+            Line(sb, "MGT Damage:", (mg.MGDamage * d).ToString("0", c));
+            Line(sb, "MGT Fire Rate:", (mg.MGFireRate / t.FireRateMultiplierFromCommandCenter).ToString("0.##", c) + "s");
+            Line(sb, "MGT Critical:", (mg.MGCritChance * t.CriticalChanceMultiplierFromCommandCenter).ToString("0.##", c) + "% | "
+                + (mg.MGCritMultiplier * t.CriticalDamageMultiplierFromCommandCenter).ToString("0.##", c) + "x");
+        }
+        AlienLines(sb, t, c);
         if (t is DroneTower drone && drone.TowerRangeMultiplier > 1f)
         {
             Line(sb, "Range Buff:", Percent(drone.TowerRangeMultiplier, c));
@@ -165,6 +213,11 @@ public static class TowerStatsText
             Line(sb, "Bomblet Count:", t.clusterBombs.ToString("0", c));
             Line(sb, "Bomblet Damage:", (t.clusterBombDamage * d).ToString("0", c));
         }
+        if (t is RocketArtilleryTower ra && ra.HasShrapnel)
+        {
+            Line(sb, "Shrapnel Count:", ra.ShrapnelCount.ToString("0", c));
+            Line(sb, "Shrapnel Damage:", (ra.ShrapnelDamage * d).ToString("0", c));
+        }
         Pierce(sb, t, c);
         Line(sb, "Energy:", t.energyGenerated.ToString("N0", c));
         Line(sb, "Energy Used:", (t.spentOnTower - t.originalSpend).ToString("N0", c));
@@ -173,6 +226,37 @@ public static class TowerStatsText
             Line(sb, "Damage Dealt:", t.damageGiven.ToString("N0", c));
         }
         return sb.ToString();
+    }
+
+    /// <summary>The laser's beam count and ramp cap, and the marks the omega weapon leaves.</summary>
+    private static void AlienLines(StringBuilder sb, TowerController t, CultureInfo c)
+    {
+        if (t is AlienOmegaWeaponTower omega)
+        {
+            if (omega.EnergyFromKillsMultiplier > 1f)
+            {
+                Line(sb, "Energy Multiplier:", omega.EnergyFromKillsMultiplier.ToString("0", c) + "x");
+            }
+            if (omega.DamageBoost > 1f)
+            {
+                Line(sb, "Bonus Damage:", ((omega.DamageBoost - 1f) * 100f).ToString("0", c) + "%");
+            }
+            if (omega.StunTime > 1f)
+            {
+                Line(sb, "Stun Duration:", omega.StunTime.ToString("0", c) + "s");
+            }
+        }
+        if (t is AlienLaserTurretTower laser)
+        {
+            if (laser.LaserCount > 1)
+            {
+                Line(sb, "Laser Count:", laser.LaserCount.ToString("0", c));
+            }
+            if (laser.Ramping)
+            {
+                Line(sb, "Max Ramp Damage:", laser.MaxRampingDamage.ToString("0", c));
+            }
+        }
     }
 
     /// <summary>What a kind's super upgrade adds, with the command centre's damage factor <paramref name="d"/>.</summary>
@@ -188,6 +272,19 @@ public static class TowerStatsText
                 break;
             case mortarTower mortar:
                 Line(sb, "Shrapnel Damage:", (mortar.shrapnelDamage * d).ToString("0", c));
+                break;
+            case RocketLauncherTower launcher:
+                Line(sb, "Stun Duration:", launcher.StunTime.ToString("0.##", c) + "s");
+                break;
+            case DroneTower drone:
+                Line(sb, "UFO Damage:", (drone.UfoDamage * d).ToString("0", c));
+                Line(sb, "UFO Fire Rate:", (drone.FireRateUfo * (2f - t.FireRateMultiplierFromCommandCenter)).ToString("0.##", c) + "s");
+                break;
+            case TankTower tank:
+                Line(sb, "Bonus Damage:", ((tank.DamageBuff - 1f) * 100f).ToString("0", c) + "%");
+                break;
+            case AlienPlasmaTurretTower plasma:
+                Line(sb, "Shrapnel Damage:", (plasma.plasmaShrapnelDamage * d).ToString("0.", c));
                 break;
         }
     }

@@ -93,4 +93,73 @@ public sealed class ExplodingProjectileTests : InfantryKindTestBase
         Assert.True(large.IsStunEffect);
         Assert.False(small.IsStunEffect);
     }
+
+    [Theory]
+    [InlineData(0.24f, true)]
+    [InlineData(0.26f, false)]
+    public void ATankShellExplodesWithinAQuarterOfItsTargetMeasuredInThePlane(float distance, bool explodes)
+    {
+        EnemyController e = FiringKit.Enemy("E", Vector3.zero, hp: 1e6f);
+        TankTower tank = Build<TankTower>(TowerNumber.Tank, Far);
+        TankShellController shell = tank.ShellList[0];
+        shell.towerThatCreatedBullet = tank;
+        shell.target = e;
+        shell.gameObject.SetActive(true);
+        shell.setStats(0.01f, 100f, 0f, 2f, 0, false, 2.3f);
+        shell.transform.position = new Vector3(distance, 0f, 2f);
+
+        shell.Update();
+
+        Assert.Equal(explodes, shell.Hit);
+    }
+
+    [Theory]
+    [InlineData(0.009f, true)]
+    [InlineData(0.011f, false)]
+    public void ARocketArtilleryRocketExplodesWithinAHundredthOfItsLandingPointInThePlane(float distance, bool explodes)
+    {
+        RocketArtilleryTower launcher = Build<RocketArtilleryTower>(TowerNumber.RocketArtillery, Far);
+        RocketArtilleryRocketController rocket = launcher.RocketList[0];
+        launcher.ShellLandPos = new Vector3(1f, 1f, 0f);
+        rocket.setStats(0f, 100f, 0f, 2f, 2.5f, 0, 0, 0f);
+        rocket.transform.position = new Vector3(1f + distance, 1f, 3f);
+
+        rocket.Update();
+
+        Assert.Equal(explodes, rocket.anim!.enabled);
+    }
+
+    [Fact]
+    public void AStartedSalvoGoesOnToItsLastRocketAfterItsTargetIsGone()
+    {
+        RocketArtilleryTower launcher = Build<RocketArtilleryTower>(TowerNumber.RocketArtillery, Vector3.zero);
+        EnemyController e = FiringKit.Enemy("E", new Vector3(2f, 0.5f, 0f), hp: 1e6f);
+        for (int i = 0; i < 60 * 3 && !launcher.hadInitialShot; i++)
+        {
+            Step();
+        }
+        Assert.True(launcher.hadInitialShot);
+        EngineObject.Destroy(e.gameObject);
+
+        Step(60 * 5);
+
+        Assert.True(launcher.reloading);
+        Assert.Equal(0, launcher.ammo);
+        Assert.All(launcher.RocketList, r => Assert.True(r.set || !r.gameObject.activeSelf, r.name + " left the launcher"));
+        // The first rocket goes at where the target stood; the others at lead points kept within the ranges.
+        Assert.All(launcher.RocketList.Skip(1), r => Assert.InRange(Vector2.Distance(r.shellLandPosition, Vector2.zero), launcher.radius - 1e-3f, launcher.radiusNormalRange + 1e-3f));
+    }
+
+    [Fact]
+    public void AfterTheReloadTheRocketsStandOnTheLauncherAgain()
+    {
+        RocketArtilleryTower launcher = Build<RocketArtilleryTower>(TowerNumber.RocketArtillery, Vector3.zero);
+        launcher.startReloading();
+
+        Step((int)(60 * (launcher.reloadTime + 0.5f)));
+
+        Assert.False(launcher.reloading);
+        Assert.All(launcher.RocketList, r => Assert.Equal((true, launcher.RocketParent, false), (r.gameObject.activeSelf, r.transform.parent, r.set)));
+        Assert.Same(launcher.RocketList[0], launcher.CurrentRocket);
+    }
 }

@@ -1,0 +1,94 @@
+using Revoduvev.Engine.Core;
+using Revoduvev.Engine.Mathematics;
+using Revoduvev.Game.Battle.Controller;
+using Revoduvev.Game.Battle.Enemies;
+using Revoduvev.Game.Core;
+using Revoduvev.Game.Tests.Towers.Firing;
+using Revoduvev.Game.Towers;
+using Revoduvev.Game.Towers.Kinds;
+
+namespace Revoduvev.Game.Tests.Towers.Kinds.Support;
+
+/// <summary>The energy tower: production while a wave is sent, its luck, and the blast ring.</summary>
+public sealed class EnergyTowerTests : InfantryKindTestBase
+{
+    private readonly GameController game;
+
+    public EnergyTowerTests()
+    {
+        game = new GameObject("Game").AddComponent<GameController>();
+        game.sending = true;
+    }
+
+    private static energyTower Energy(Vector3 at) => Build<energyTower>(TowerNumber.Energy, at);
+
+    [Fact]
+    public void ItMakesTenEnergyEveryFiveSecondsOnlyWhileAWaveIsSent()
+    {
+        energyTower tower = Energy(Vector3.zero);
+        Step(60 * 11);
+        int first = tower.EnergyGenerated;
+        game.sending = false;
+        Step(60 * 6);
+
+        Assert.Equal(20, first);
+        Assert.Equal(first, tower.EnergyGenerated);
+    }
+
+    [Fact]
+    public void TheLuckCountsEachAttackingTowerInRangeAndSuperUpgradedOnesApartAfterOneThree()
+    {
+        energyTower tower = Energy(Vector3.zero);
+        tower.specificTowerUpgrade("1,1");
+        Assert.Equal(0f, tower.LuckChance);
+        TowerController a = Build<TowerController>(TowerNumber.Mortar, new Vector3(0.8f, 0f, 0f));
+        TowerController b = Build<TowerController>(TowerNumber.Tank, new Vector3(-0.8f, 0f, 0f));
+        Build<TowerController>(TowerNumber.Drone, new Vector3(0f, 0.8f, 0f));
+        Step(2);
+
+        tower.CalculateLuckChance();
+        Assert.Equal(1f, tower.LuckChance, 4);
+
+        b.PerformSuperUpgradeCampaign();
+        tower.specificTowerUpgrade("1,3");
+        Assert.Equal(1.5f, tower.LuckChance, 4);
+        Assert.NotNull(a);
+    }
+
+    [Theory]
+    [InlineData(false, 300)]
+    [InlineData(true, 1500)]
+    public void ALuckyTickAfterTheLastLuckTierGivesThreeHundredAndFiveTimesThatInATrial(bool trial, int expected)
+    {
+        game.endless = trial;
+        game.endlessMode = trial ? 5 : 0;
+        energyTower tower = Energy(Vector3.zero);
+        tower.specificTowerUpgrade("1,4");
+        tower.rareChanceEnergy = 100f;
+        tower.CalculateLuckChance();
+
+        Step(60 * 6);
+
+        Assert.Equal(expected, tower.tempEnergyToAdd);
+        Assert.Equal(energyTower.LuckyTick, tower.EnergyType);
+    }
+
+    [Fact]
+    public void ABlastHitsAnEnemyOnceAndANewBlastAgainButNoneStartsWithoutAnEnemyInRange()
+    {
+        energyTower tower = Energy(Vector3.zero);
+        tower.specificTowerUpgrade("3,1");
+        // A battle's clock is long past the blast's interval; the test's starts at 0.
+        tower.energyBlastCurrentTime = -100f;
+        Step(60 * 2);
+        Assert.False(tower.EnergyBlast!.gameObject.activeSelf);
+
+        EnemyController e = FiringKit.Enemy("E", new Vector3(0.8f, 0f, 0f), hp: 1e6f);
+        Step(60 * 4);
+        Assert.Equal(1e6m - 100m, e.currentHP);
+
+        tower.energyBlastCurrentTime = -100f;
+        Step(60 * 4);
+        Assert.Equal(1e6m - 200m, e.currentHP);
+    }
+}
