@@ -39,6 +39,12 @@ public class LeaderboardOwnEntryTests : EngineTestBase
         cloud.Wrote += (path, json) => writes.Add((path, json));
     }
 
+    public override void Dispose()
+    {
+        StartupResults.Clear();
+        base.Dispose();
+    }
+
     private async Task<PlayerCloudFixture> Start()
     {
         PlayerCloudFixture fixture = await PlayerCloudFixture.StartAsync();
@@ -116,6 +122,26 @@ public class LeaderboardOwnEntryTests : EngineTestBase
             Assert.Empty(writes);
             Assert.Null(model.Leaderboard2UserData.Name);
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task TheSeasonDataLoadsTheEntriesOnlyDuringTheSeason(bool running)
+    {
+        using PlayerCloudFixture fixture = await Start();
+        fixture.SetAsAdmin(Node(fixture, 1), """{"Name":"Old","SeasonPoints":40,"Points":12}""");
+        DateTime now = DateTime.UtcNow;
+
+        StartupResults.SeasonPass.Set(new ProPass
+        {
+            StartingCurrentSeasonDate = now.AddDays(running ? -1 : 1),
+            FinishingCurrentSeasonDate = now.AddDays(running ? 5 : 9),
+            FinishingCurrentPostSeason = now.AddDays(12),
+        });
+        await model.Pending;
+
+        Assert.Equal(running ? "Ada" : null, model.Leaderboard1UserData.Name);
     }
 
     [Fact]
