@@ -65,6 +65,7 @@ public sealed class FirebaseDatabaseController
         GameVersionController.SetFirebaseReferenceForGameVersion(root);
         MaintanceModeController.SetFirebaseReferenceForMaintanceMode(root);
         PlayerNames.SetFirebaseReferenceForPlayerNames(root);
+        LeaderboardDataController.SetFirebaseReferenceForLeaderBoards(root, userId);
         PlayerNames.Functions = LeaderboardDataController.functions ?? manager.app.Functions;
         manager.app.Analytics.SetUserId(userId);
         manager.app.CrashReports.SetUserId(userId);

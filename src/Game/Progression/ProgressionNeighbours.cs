@@ -14,11 +14,21 @@ public class ProgressionNeighbours
     /// <summary>The player's own seasonal leaderboard entries are zeroed (the season-points one also zeroes the points).</summary>
     public virtual void ResetLeaderBoard()
     {
+        Online.LeaderboardController model = Online.LeaderboardController.Instance;
+        if (model != null)
+        {
+            model.ResetLeaderBoard();
+        }
     }
 
     /// <summary>The cached seasonal leaderboard lists are emptied.</summary>
     public virtual void ClearLeaderboardCaches()
     {
+        Online.LeaderboardController model = Online.LeaderboardController.Instance;
+        if (model != null)
+        {
+            model.ClearLists();
+        }
     }
 
     public virtual void ShowProPassExpiredPanel() => Shop.ShopScreens.ShowProPassNotice(expired: true, null);

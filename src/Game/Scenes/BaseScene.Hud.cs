@@ -32,6 +32,7 @@ public static partial class BaseScene
             ("Shop", () => controller.OpenBasePanel(BasePanel.Shop), null),
             ("Inventory", () => controller.OpenBasePanel(BasePanel.Inventory), "Inventory"),
             ("Towers", () => controller.OpenBasePanel(BasePanel.TowersIndex), "NewTower"),
+            ("Leaderboards", () => Base.Leaderboards.LeaderBoardPopUp.Get().OpenLeaderBoardPanel(), null),
         };
         (string caption, Action click, string? alert)[] right =
         {

@@ -190,6 +190,9 @@ public class BaseSceneNeighbours : BaseNeighbours
             case BasePanel.TowersIndex:
                 Base.Towers.TowerIndexOpener.Open(0);
                 return true;
+            case BasePanel.Leaderboards:
+                Base.Leaderboards.LeaderBoardPopUp.Get().OpenLeaderBoardPanel();
+                return true;
             case BasePanel.FlyingPlatform:
                 UIControllerBase platformHub = UIControllerBase.Instance;
                 if (platformHub == null || platformHub.FlyingPlatformMenuPopUp == null)

@@ -119,6 +119,10 @@ public static class LogoScene
         {
             new GameObject("ProPassManager").AddComponent<ProPassManager>();
         }
+        if (LeaderboardController.Instance == null)
+        {
+            new GameObject("LeaderboardController").AddComponent<LeaderboardController>();
+        }
         Progression.PlatformAchievements.PlatformAchievementsSetup.Create();
         Online.Notices.MaintanceModeController.Ensure();
         Online.Notices.MassMessagingSystem.Ensure();

@@ -34,29 +34,8 @@ public static partial class InventoryView
         MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("InfoButton", frame), 0f, 1f, 70f, -60f, 96f, 96f), "?", 52f).onClick.AddPersistentListener(popup.InfoButtonClick);
         MenuUi.Button(ShellUi.Anchor(ShellUi.NewRect("OlderInventoryButton", frame), 0f, 1f, 270f, -60f, 260f, 80f), "CLASSIC", 36f).onClick.AddPersistentListener(popup.OpenOlderInventory);
 
-        TabsController tabs = frame.gameObject.AddComponent<TabsController>();
-        tabs.ForeGroundImage = UISprites.RoundedFrame(ShellUi.Gold, Color.white, 18, 3);
-        tabs.BackgroundImage = UISprites.RoundedFrame(ShellUi.Slate, ShellUi.Gold, 18, 2);
+        (TabsController tabs, _) = PopupTabStrip.Build(frame, TabNames, popup.ButtonPress, -150f, 310f, 330f, 38f, -210f, new Vector2(50f, 40f));
         popup.tabsController = tabs;
-        for (int i = 0; i < TabNames.Length; i++)
-        {
-            int index = i;
-            RectTransform tabButton = ShellUi.Anchor(ShellUi.NewRect("Tab" + i, frame), 0.5f, 1f, (i - 1.5f) * 330f, -150f, 310f, 84f);
-            Image tabImage = tabButton.gameObject.AddComponent<Image>();
-            tabImage.sprite = tabs.BackgroundImage;
-            tabImage.type = Image.Type.Sliced;
-            Button button = tabButton.gameObject.AddComponent<Button>();
-            button.targetGraphic = tabImage;
-            button.onClick.AddListener(() => popup.ButtonPress(index));
-            ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Label", tabButton)), "<b>" + TabNames[i] + "</b>", 38f);
-            RectTransform content = ShellUi.NewRect("TabContent" + i, frame);
-            content.anchorMin = Vector2.zero;
-            content.anchorMax = Vector2.one;
-            content.offsetMin = new Vector2(50f, 40f);
-            content.offsetMax = new Vector2(-50f, -210f);
-            content.gameObject.SetActive(false);
-            tabs.TabData.Add(new UITabData { TabSprite = tabImage, ContainerObject = content.gameObject });
-        }
 
         popup.ItemsPanel = BuildItemsTab(Content(tabs, 0), entries.items);
         popup.PowerupsPanel = BuildPowerupsTab(Content(tabs, 1), entries.powerups);
