@@ -1,3 +1,4 @@
+using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
 
 namespace Revoduvev.Game.App.Animations;
@@ -11,6 +12,13 @@ public static class PopUpMotion
         PopUpAnimations grow = veil.gameObject.AddComponent<PopUpAnimations>();
         grow.PopUp = panel;
         grow.endScale = grow.endScaleTablet = grow.endScaleTabletWideScreen = Vector3.one;
+        if (veil.gameObject.activeInHierarchy)
+        {
+            // Added to a shown veil, its first grow-in began before it knew its panel: on the veil.
+            veil.KillTweens();
+            veil.localScale = Vector3.one;
+            grow.OnEnable();
+        }
         FadeDim(veil.gameObject, dim != null ? dim : veil.GetComponent<Image>());
         return grow;
     }

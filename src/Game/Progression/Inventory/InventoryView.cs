@@ -50,7 +50,8 @@ public static partial class InventoryView
 
     internal static Sprite Picture(string name)
     {
-        string path = Art + name;
+        // Gold is the game's one coin picture, as in the loot rewards.
+        string path = name == "gold" ? "Icons/gold" : Art + name;
         if (Pictures.Exists(path))
         {
             return Pictures.GetSprite(path);
