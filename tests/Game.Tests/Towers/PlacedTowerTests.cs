@@ -56,7 +56,8 @@ public class PlacedTowerTests : BattleTestBase
         Assert.IsType<TowerServices>(towers);
 
         towers.PlacePresetTower(new TowerSpawnData { towerNum = TowerNumber.CommandCenter }, new Vector3(1f, 2f, 0f));
-        towers.PlacePresetTower(new TowerSpawnData { towerNum = TowerNumber.AlienLaser }, Vector3.zero);
+        // A number no kind's code answers to (every buyable kind has its code now).
+        towers.PlacePresetTower(new TowerSpawnData { towerNum = 97 }, Vector3.zero);
 
         IBattleTower placed = Assert.Single(register.towersInPlay);
         Assert.Equal(TowerNumber.CommandCenter, placed.towerNum);
