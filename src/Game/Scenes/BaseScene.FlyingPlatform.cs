@@ -25,19 +25,7 @@ public static partial class BaseScene
         });
         view = building.AddComponent<FlyingPlatformBaseButton>();
         view.icon = building.GetComponent<Image>();
-        RectTransform bar = ShellUi.Anchor(ShellUi.NewRect("FuelBar", building.transform), 0.5f, 0f, 0f, 52f, 200f, 26f);
-        Image back = bar.gameObject.AddComponent<Image>();
-        back.sprite = UISprites.RoundedFrame(ShellUi.SlateDark, ShellUi.Gold, 10, 2);
-        back.type = Image.Type.Sliced;
-        back.raycastTarget = false;
-        Image fill = ShellUi.Stretch(ShellUi.NewRect("Fill", bar), 4f).gameObject.AddComponent<Image>();
-        fill.sprite = UISprites.WhiteSquare;
-        fill.color = Color.FromHex("#F2A33A");
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 1f;
-        fill.raycastTarget = false;
-        view.loadingBar = fill;
+        view.loadingBar = Bar(ShellUi.Anchor(ShellUi.NewRect("FuelBar", building.transform), 0.5f, 0f, 0f, 52f, 200f, 26f), Color.FromHex("#F2A33A"), 1f);
         Text timer = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("RefuelTimer", building.transform), 0.5f, 0.55f, 0f, 0f, 220f, 56f), "", 38f);
         timer.outlineWidth = 2f;
         timer.raycastTarget = false;
@@ -220,20 +208,26 @@ public static partial class BaseScene
     private static FlyingPlatformUpgradeFillImage FillBar(RectTransform parent, float x, float y, float w)
     {
         RectTransform rt = MenuUi.TopLeft(ShellUi.NewRect("LevelBar", parent), x, y, w, 22f);
+        FlyingPlatformUpgradeFillImage bar = rt.gameObject.AddComponent<FlyingPlatformUpgradeFillImage>();
+        bar.fillImage = Bar(rt, Color.FromHex("#B5D617"), 0f);
+        return bar;
+    }
+
+    /// <summary>A framed horizontal bar; the returned image is its fill.</summary>
+    private static Image Bar(RectTransform rt, Color color, float amount)
+    {
         Image back = rt.gameObject.AddComponent<Image>();
         back.sprite = UISprites.RoundedFrame(ShellUi.SlateDark, ShellUi.Gold, 8, 2);
         back.type = Image.Type.Sliced;
         back.raycastTarget = false;
         Image fill = ShellUi.Stretch(ShellUi.NewRect("Fill", rt), 3f).gameObject.AddComponent<Image>();
         fill.sprite = UISprites.WhiteSquare;
-        fill.color = Color.FromHex("#B5D617");
+        fill.color = color;
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        fill.fillAmount = amount;
         fill.raycastTarget = false;
-        FlyingPlatformUpgradeFillImage bar = rt.gameObject.AddComponent<FlyingPlatformUpgradeFillImage>();
-        bar.fillImage = fill;
-        return bar;
+        return fill;
     }
 
     private static GameObject BuildUpgradesPage(RectTransform panel, FlyingPlatformUpgradesMenu menu)

@@ -16,5 +16,42 @@ public class BaseSceneProgressionNeighbours : ProgressionNeighbours
         }
     }
 
+    /// <summary>The base's badges (its own and the trials screen's) and their profiles take the pass look or the normal one.</summary>
+    public override void SetProPassIcon(bool hasPass)
+    {
+        foreach (Progression.Profile.PlayerLevelControllerUI badge in Badges())
+        {
+            badge.SetProPassIcon(hasPass);
+            if (badge.PlayerProfilePopUp != null && badge.PlayerProfilePopUp.gameObject.activeInHierarchy)
+            {
+                badge.PlayerProfilePopUp.SetProPassTab(hasPass);
+            }
+        }
+    }
+
+    /// <summary>A pass just granted: the season rows are built again, so the pass's tiers offer their claim.</summary>
+    public override void AfterProPassGranted()
+    {
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (hub != null && hub.SeasonMenuRewardsPopUp != null)
+        {
+            hub.SeasonMenuRewardsPopUp.UpdateRewards();
+        }
+    }
+
+    private static IEnumerable<Progression.Profile.PlayerLevelControllerUI> Badges()
+    {
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (hub != null && hub.PlayerLevelUI != null)
+        {
+            yield return hub.PlayerLevelUI;
+        }
+        Modes.Trials.StageEndlessPopUp? trials = Modes.Trials.StageEndlessPopUp.Instance;
+        if (trials != null && trials.PlayerLevelUI != null)
+        {
+            yield return trials.PlayerLevelUI;
+        }
+    }
+
     public override void RaiseLootBoxTutorialEvent(LootBoxTutorialStep step) => Tutorial.TutorialItemLootBoxOpenController.Raise(step);
 }

@@ -59,20 +59,7 @@ public static partial class MainMenuScene
         badge.sizeDelta = new Vector2(520f, 140f);
         badge.anchoredPosition = new Vector2(40f, -40f);
         badge.gameObject.SetActive(false);
-        ShellUi.Panel(badge);
-        RectTransform level = ShellUi.Anchor(ShellUi.NewRect("Level", badge), 0f, 0.5f, 80f, 0f, 104f, 104f);
-        Image circle = level.gameObject.AddComponent<Image>();
-        circle.sprite = UISprites.Circle(ShellUi.Gold, 128);
-        circle.raycastTarget = false;
-        Text levelText = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("LevelText", level)), "", 52f);
-        levelText.color = Color.FromHex("#2A1A08");
-        levelText.outlineWidth = 0f;
-        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Caption", badge), 0f, 1f, 330f, -40f, 340f, 44f), "PLAYER LEVEL", 30f, TextAlignment.Left).color = ShellUi.Gold;
-        Text nameText = ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Name", badge), 0f, 0f, 330f, 44f, 340f, 56f), "", 34f, TextAlignment.Left);
-        nameText.overflowMode = TextOverflowModes.Ellipsis;
-        MainMenuPlayerInfo info = badge.gameObject.AddComponent<MainMenuPlayerInfo>();
-        info.nameText = nameText;
-        info.levelText = levelText;
+        screen.PlayerUIController = Progression.Profile.PlayerBadgeView.Build(badge, parent);
         screen.PlayerInfoIcon = badge.gameObject;
     }
 

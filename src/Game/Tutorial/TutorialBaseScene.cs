@@ -40,13 +40,7 @@ public class TutorialBaseScene : MonoBehaviour
         TutorialBaseReference r = Add(lab);
         Transform? building = buildings.Find("Laboratory");
         r.ResearchLabBuilding = building != null ? building.gameObject : null;
-        if (hub.BuildLabPanelPopUp != null)
-        {
-            GameObject panel = hub.BuildLabPanelPopUp.popup != null ? hub.BuildLabPanelPopUp.popup : hub.BuildLabPanelPopUp.gameObject;
-            r.ResearchLabConstructionPanel = panel;
-            Button? build = panel.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name.Contains("UpgradeBuilding", StringComparison.Ordinal));
-            r.ResearchLabConstructBuildingButton = build != null ? build.gameObject : null;
-        }
+        (r.ResearchLabConstructionPanel, r.ResearchLabConstructBuildingButton) = ConstructionParts(hub.BuildLabPanelPopUp, "UpgradeBuilding");
         r.ResearchUpgradeButton = lab.researchButtonHolder;
         TakeGoldMine(r, hub, buildings);
         return r;
@@ -84,13 +78,7 @@ public class TutorialBaseScene : MonoBehaviour
         }
         GameObject? office = GameObject.Find("Scavengers" + Core.Timeline.Austria);
         r.ScavangerBuilding = office;
-        if (hub.BuildScavangerPanelPopUp != null)
-        {
-            GameObject panel = hub.BuildScavangerPanelPopUp.popup != null ? hub.BuildScavangerPanelPopUp.popup : hub.BuildScavangerPanelPopUp.gameObject;
-            r.ScavangerConstructionPanel = panel;
-            Button? build = panel.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name.Contains("ConstructBuilding", StringComparison.Ordinal));
-            r.ScavangerConstructBuildingButton = build != null ? build.gameObject : null;
-        }
+        (r.ScavangerConstructionPanel, r.ScavangerConstructBuildingButton) = ConstructionParts(hub.BuildScavangerPanelPopUp, "ConstructBuilding");
         if (hub.ScavangerPopUp != null)
         {
             r.ScavangerPanel = hub.ScavangerPopUp.gameObject;
@@ -114,13 +102,7 @@ public class TutorialBaseScene : MonoBehaviour
         {
             r.TowerForgeBuilding[world] = building.gameObject;
         }
-        if (hub.BuildTowerForgePanelPopUp != null)
-        {
-            GameObject panel = hub.BuildTowerForgePanelPopUp.popup != null ? hub.BuildTowerForgePanelPopUp.popup : hub.BuildTowerForgePanelPopUp.gameObject;
-            r.TowerForgeConstructionPanel = panel;
-            Button? build = panel.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name.Contains("UpgradeBuilding", StringComparison.Ordinal));
-            r.TowerForgeConstructBuildingButton = build != null ? build.gameObject : null;
-        }
+        (r.TowerForgeConstructionPanel, r.TowerForgeConstructBuildingButton) = ConstructionParts(hub.BuildTowerForgePanelPopUp, "UpgradeBuilding");
         Base.Forge.TowerForgePopUp? screen = FindObjectOfType<Base.Forge.TowerForgePopUp>(true);
         if (screen != null)
         {
@@ -136,13 +118,7 @@ public class TutorialBaseScene : MonoBehaviour
     {
         Transform? mine = buildings.Find("GoldMine1");
         r.GoldMineBuilding = mine != null ? mine.gameObject : null;
-        if (hub.BuildGoldMinePanelPopUp != null)
-        {
-            GameObject panel = hub.BuildGoldMinePanelPopUp.popup != null ? hub.BuildGoldMinePanelPopUp.popup : hub.BuildGoldMinePanelPopUp.gameObject;
-            r.GoldMineConstructionPanel = panel;
-            Button? build = panel.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name.Contains("UpgradeBuilding", StringComparison.Ordinal));
-            r.GoldMineConstructBuildingButton = build != null ? build.gameObject : null;
-        }
+        (r.GoldMineConstructionPanel, r.GoldMineConstructBuildingButton) = ConstructionParts(hub.BuildGoldMinePanelPopUp, "UpgradeBuilding");
         if (hub.GoldMinePopUpPanelPopUp != null)
         {
             r.GoldMinePanel = hub.GoldMinePopUpPanelPopUp.gameObject;
@@ -194,5 +170,17 @@ public class TutorialBaseScene : MonoBehaviour
         BaseTutorialEvents.OnOpenConstructTowerForge -= TutorialItemTowerForgeController.RaiseOnOpenConstructTowerForge;
         BaseTutorialEvents.OnTowerForgeBuidlingConstructed -= TutorialItemTowerForgeController.RaiseOnTowerForgeBuidlingConstructed;
         BaseTutorialEvents.OnTowerForgeUpgraded -= TutorialItemTowerForgeController.RaiseOnTowerForgeUpgraded;
+    }
+
+    /// <summary>A construction popup's panel and its build button, found by the button's name.</summary>
+    private static (GameObject? panel, GameObject? build) ConstructionParts(Base.Construction.ConstructionPopUp? popup, string buttonName)
+    {
+        if (popup == null)
+        {
+            return (null, null);
+        }
+        GameObject panel = popup.popup != null ? popup.popup : popup.gameObject;
+        Button? build = panel.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.gameObject.name.Contains(buttonName, StringComparison.Ordinal));
+        return (panel, build != null ? build.gameObject : null);
     }
 }

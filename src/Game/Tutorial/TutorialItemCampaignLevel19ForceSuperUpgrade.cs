@@ -1,4 +1,5 @@
 using System.Collections;
+using Revoduvev.Engine.Devices;
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.Battle.Controller;
@@ -109,6 +110,12 @@ public class TutorialItemCampaignLevel19ForceSuperUpgrade : TutorialBattleItem
         if (tutorialUIObject != null)
         {
             tutorialUIObject.SetTextRectTransformSize(0f, 0f, -680f, 0f);
+            // A panel opened on the left would hide the advisor: the bubble moves to the right side.
+            Camera? cam = Camera.main;
+            if (cam != null && cam.WorldToScreenPoint(tower.transform.position).x > Screen.width / 2)
+            {
+                tutorialUIObject.SetTutorialOnRightSide();
+            }
         }
         OnUpgradeTower += FinishResearchItem;
         tutorialCorutine = StartCoroutine(CreateArrowPrefabUpgradeButton());
@@ -119,6 +126,17 @@ public class TutorialItemCampaignLevel19ForceSuperUpgrade : TutorialBattleItem
         yield return new WaitForSeconds(ArrowDelay);
         // The panel shows its super page, where the buy button stands; the major page's upgrade button is out of view.
         TowerPanel? panel = TowerPanel.Current;
+        // The arrow stands where the button comes to rest once the panel has slid in.
+        Transform? button = panel != null && panel.superUpgradeButton != null ? panel.superUpgradeButton.transform : null;
+        for (int frames = 0; button != null && frames < 60; frames++)
+        {
+            Vector3 before = button.position;
+            yield return null;
+            if (button.position == before)
+            {
+                break;
+            }
+        }
         PointAt(panel != null && panel.superUpgradeButton != null ? panel.superUpgradeButton.gameObject : null, ref ArrowClickOnUpgrade, ref UpgradeButtonParticle, Enums.ArrowPosition.Right, true, 0.7f);
         tutorialCorutine = null;
     }

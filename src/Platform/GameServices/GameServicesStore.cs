@@ -21,7 +21,7 @@ public sealed class GameServicesStore : IDisposable
                 player TEXT NOT NULL,
                 id TEXT NOT NULL,
                 steps INTEGER NOT NULL,
-                percent REAL NOT NULL,
+                percent DOUBLE PRECISION NOT NULL,
                 unlocked INTEGER NOT NULL,
                 PRIMARY KEY(player, id));
             """));
@@ -41,7 +41,7 @@ public sealed class GameServicesStore : IDisposable
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
-            rows[reader.GetString(0)] = (reader.GetInt32(1), reader.GetDouble(2), reader.GetInt64(3) != 0);
+            rows[reader.GetString(0)] = (Convert.ToInt32(reader.GetValue(1)), Convert.ToDouble(reader.GetValue(2)), Convert.ToInt64(reader.GetValue(3)) != 0);
         }
         return rows;
     });

@@ -145,19 +145,22 @@ public sealed class MainMenuScreenTests : ShellTestBase
     {
         PlayerDataManager manager = AddPlayer();
         manager.Player!.PlayerName = "Player1234";
+        Step();
+        manager.IsPlayerInit = true;
         var go = new GameObject("Badge");
         go.SetActive(false);
-        MainMenuPlayerInfo badge = go.AddComponent<MainMenuPlayerInfo>();
-        badge.nameText = new GameObject("Name").AddComponent<Text>();
+        var badge = go.AddComponent<Revoduvev.Game.Progression.Profile.PlayerLevelControllerUI>();
+        badge.Display.PlayerNameText = new GameObject("Name").AddComponent<Text>();
         go.SetActive(true);
-        Assert.Equal("Player1234", badge.nameText.text);
+        Step();
+        Assert.Equal("Player1234", badge.Display.PlayerNameText.text);
 
         manager.Player.PlayerName = "Commander Ada";
-        Assert.Equal("Commander Ada", badge.nameText.text);
+        Assert.Equal("Commander Ada", badge.Display.PlayerNameText.text);
 
         go.SetActive(false);
         manager.Player.PlayerName = "Someone Else";
-        Assert.Equal("Commander Ada", badge.nameText.text);
+        Assert.Equal("Commander Ada", badge.Display.PlayerNameText.text);
     }
 
     private static MainMenuUIController Screen(out Button resume, out Button newGame)

@@ -48,7 +48,7 @@ public class PlacedTowerTests : BattleTestBase
     }
 
     [Fact]
-    public void APresetCommandCentreIsBuiltAndCountedAndOtherKindsWait()
+    public void APresetCommandCentreIsBuiltAndCountedAndAnUnknownKindIsSkipped()
     {
         var register = new GameObject("Register").AddComponent<threeStarMissions>();
         new GameObject("Catalogue").AddComponent<abilityContainer>();
@@ -56,8 +56,8 @@ public class PlacedTowerTests : BattleTestBase
         Assert.IsType<TowerServices>(towers);
 
         towers.PlacePresetTower(new TowerSpawnData { towerNum = TowerNumber.CommandCenter }, new Vector3(1f, 2f, 0f));
-        // A number no kind's code answers to (every buyable kind has its code now).
-        towers.PlacePresetTower(new TowerSpawnData { towerNum = 97 }, Vector3.zero);
+        // Every kind 0-25 is built now: a number that is no kind stands for one the game cannot build.
+        towers.PlacePresetTower(new TowerSpawnData { towerNum = 77 }, Vector3.zero);
 
         IBattleTower placed = Assert.Single(register.towersInPlay);
         Assert.Equal(TowerNumber.CommandCenter, placed.towerNum);

@@ -155,6 +155,11 @@ public static class CampaignWorlds
                 level["towerSpawnArray"] = new JsonArray(Preset(3, 0), Preset(3, 1));
                 level["threeStarMission"] = 41;
                 break;
+            case ("Rome", 18):
+                // The forced super upgrade lesson opens the seventh preset, a handgun with both paths done.
+                level["towerSpawnArray"] = new JsonArray(Preset(1, 0), Preset(3, 1), Preset(1, 2), Preset(3, 3), Preset(5, 4), Preset(5, 5), Ready(0, 6));
+                level["levelEnergy"] = 2500;
+                break;
             case ("Mongolia", 31):
                 level["towerLimitArray"] = new JsonArray(Limit(10, 1), Limit(5, 2));
                 level["Hint"] = "Only one sniper post and two machine-gun posts fit on these ridges.";
@@ -180,5 +185,6 @@ public static class CampaignWorlds
         static JsonObject Tower(int num) => new() { ["towerNum"] = num };
         static JsonObject Limit(int num, int limit) => new() { ["towerNum"] = num, ["limit"] = limit };
         static JsonObject Preset(int num, int point) => new() { ["towerNum"] = num, ["waypointNum"] = point };
+        static JsonObject Ready(int num, int point) => new() { ["towerNum"] = num, ["waypointNum"] = point, ["major1"] = 4, ["major2"] = 4 };
     }
 }

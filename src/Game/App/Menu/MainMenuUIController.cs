@@ -23,6 +23,9 @@ public partial class MainMenuUIController : MonoSingleton<MainMenuUIController>
     public GameObject? NewGameButton;
     public GameObject? ResumeGameButton;
     public GameObject? PlayerInfoIcon;
+
+    /// <summary>The main menu's player-level badge.</summary>
+    public Progression.Profile.PlayerLevelControllerUI? PlayerUIController;
     public GameObject? LogoIcon;
     public GameObject? SettingsPanel;
     public SettingsPanel? SettingsPanelScript;

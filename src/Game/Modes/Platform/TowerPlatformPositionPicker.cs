@@ -64,6 +64,17 @@ public class TowerPlatformPositionPicker : MonoBehaviour
         }
     }
 
+    // A filter chosen on the bar closes the picker, as a new purchase does.
+    public override void Awake() => UI.Battle.Filters.TowerFilters.ClosePlatformPicker = ClosePicker;
+
+    public override void OnDestroy()
+    {
+        if (UI.Battle.Filters.TowerFilters.ClosePlatformPicker == (Action)ClosePicker)
+        {
+            UI.Battle.Filters.TowerFilters.ClosePlatformPicker = null;
+        }
+    }
+
     public void ClosePicker()
     {
         if (pickerUi != null)

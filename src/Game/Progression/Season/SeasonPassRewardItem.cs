@@ -16,7 +16,7 @@ namespace Revoduvev.Game.Progression.Season;
 public class SeasonPassRewardItem : MonoBehaviour
 {
     /// <summary>The tower rewards whose row notes that the tower is owned already.</summary>
-    private static readonly HashSet<RewardTypeProPass> NotedTowerRewards = new()
+    internal static readonly HashSet<RewardTypeProPass> NotedTowerRewards = new()
     {
         RewardTypeProPass.HandgunTowerFullUnlock, RewardTypeProPass.ShotgunTowerUnlock, RewardTypeProPass.EnergyTowerFullUnlock,
         RewardTypeProPass.RifleTowerFullUnlock, RewardTypeProPass.ArtilleryTowerUnlock, RewardTypeProPass.CryogenicTowerFullUnlock,
@@ -228,7 +228,8 @@ public class SeasonPassRewardItem : MonoBehaviour
         }
     }
 
-    private static bool Owns(int tower)
+    /// <summary>Whether the player owns tower <paramref name="tower"/>.</summary>
+    internal static bool Owns(int tower)
     {
         bool[]? owned = Player?.towerClaimedArray;
         return owned != null && tower >= 0 && tower < owned.Length && owned[tower];

@@ -25,11 +25,23 @@ public class SeasonRewardsController : MonoSingleton<SeasonRewardsController>
 
     private static PlayerDataManager? Manager => PlayerDataManager.Instance != null ? PlayerDataManager.Instance : null;
 
+    /// <summary>The player's state, or null without a manager.</summary>
+    private static PlayerData? Player
+    {
+        get
+        {
+            PlayerDataManager? manager = Manager;
+            return manager != null ? manager.Player : null;
+        }
+    }
+
+    private static SeasonRewards? Owed => Player?.SeasonRewards;
+
     public bool OpenSeasonRewardsLeaderboard()
     {
         isSeasonRewardsOpen = false;
         ProPassManager pass = ProPassManager.Instance;
-        PlayerData? player = Manager?.Player;
+        PlayerData? player = Player;
         if (player == null || pass == null || !pass.IsPostSeasonActive())
         {
             return false;
@@ -51,7 +63,7 @@ public class SeasonRewardsController : MonoSingleton<SeasonRewardsController>
 
     public void CheckOnStartRewards()
     {
-        PlayerData? player = Manager?.Player;
+        PlayerData? player = Player;
         UISeasonRewardsController? panel = UISeasonRewardsPanel;
         if (player?.SeasonRewards == null)
         {
@@ -100,7 +112,7 @@ public class SeasonRewardsController : MonoSingleton<SeasonRewardsController>
 
     public void SetGodLikeRewardSeason()
     {
-        SeasonRewards? owed = Manager?.Player?.SeasonRewards;
+        SeasonRewards? owed = Owed;
         Step("GodLike", owed?.GodLikeBoxNum ?? 0);
         if (owed != null)
         {
@@ -109,13 +121,13 @@ public class SeasonRewardsController : MonoSingleton<SeasonRewardsController>
         }
     }
 
-    public void SetEpicReward() => Step("Epic", Manager?.Player?.SeasonRewards?.EpicBoxNum ?? 0);
+    public void SetEpicReward() => Step("Epic", Owed?.EpicBoxNum ?? 0);
 
-    public void SetLegendaryReward() => Step("Legendary", Manager?.Player?.SeasonRewards?.LegendaryBoxNum ?? 0);
+    public void SetLegendaryReward() => Step("Legendary", Owed?.LegendaryBoxNum ?? 0);
 
-    public void SetRareReward() => Step("Rare", Manager?.Player?.SeasonRewards?.RareBoxNum ?? 0);
+    public void SetRareReward() => Step("Rare", Owed?.RareBoxNum ?? 0);
 
-    public void SetCommonReward() => Step("Common", Manager?.Player?.SeasonRewards?.CommonBoxNum ?? 0);
+    public void SetCommonReward() => Step("Common", Owed?.CommonBoxNum ?? 0);
 
     private void Step(string kind, int count)
     {
@@ -133,7 +145,7 @@ public class SeasonRewardsController : MonoSingleton<SeasonRewardsController>
     {
         int kind = Array.IndexOf(KindNames, boxType);
         PlayerDataManager? manager = Manager;
-        if (kind < 0 || manager?.Player == null)
+        if (kind < 0 || manager == null || manager.Player == null)
         {
             return;
         }

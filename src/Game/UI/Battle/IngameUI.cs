@@ -14,6 +14,8 @@ namespace Revoduvev.Game.UI.Battle;
 /// </summary>
 public partial class IngameUI : MonoBehaviour
 {
+    /// <summary>The battle's player-level badge (none yet: its place over the battlefield is not settled).</summary>
+    public Progression.Profile.PlayerLevelControllerUI? playerUi;
     public Button? settingsButton;
     public GameObject? AlienHardwareHolder;
     public Text? alienHardwareText;

@@ -118,7 +118,7 @@ public sealed partial class LocalCloudServer
         {
             version = ReadDataVersion();
         }
-        catch (Exception e) when (e is ObjectDisposedException or InvalidOperationException or Microsoft.Data.Sqlite.SqliteException)
+        catch (Exception e) when (e is ObjectDisposedException or InvalidOperationException or System.Data.Common.DbException)
         {
             return;
         }

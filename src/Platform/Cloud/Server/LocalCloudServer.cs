@@ -22,9 +22,11 @@ public sealed partial class LocalCloudServer : ICloudServer, IDisposable
             using var admin = new CloudAdministration(this);
             SharedContentSeed.SeedMissing(admin, options.SeedDirectory, options.Time.GetUtcNow().UtcDateTime, options.Log);
         }
-        _dataVersion = ReadDataVersion();
-        if (options.ExternalWritePollInterval > TimeSpan.Zero)
+        // Another process's writes to the SQLite file are looked for; a PostgreSQL store is shared
+        // by servers that each hear only their own writes.
+        if (options.ExternalWritePollInterval > TimeSpan.Zero && !Store.IsPostgres)
         {
+            _dataVersion = ReadDataVersion();
             _externalWrites = new Timer(_ => PollExternalWrites(), null, options.ExternalWritePollInterval, options.ExternalWritePollInterval);
         }
     }
