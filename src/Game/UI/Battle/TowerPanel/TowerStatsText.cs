@@ -151,8 +151,29 @@ public static class TowerStatsText
         {
             Line(sb, "Blast Radius:", (t.blastRadius * 10f).ToString("0.##", c));
         }
+        Revoduvev.Game.Battle.Controller.GameController? battle = Revoduvev.Game.Battle.Controller.GameController.Instance;
+        bool trialOrPlatform = battle != null && ((battle.endless && battle.endlessMode > 3) || battle.flyingPlatformMode);
+        float e = t.EnergyGeneratingBuffMultiplierFromCommandCenter;
+        if (t is energyTower energy)
+        {
+            if (trialOrPlatform)
+            {
+                Line(sb, "Mode Multiplier:", (e * energy.timeAndDamageTrialMultiplier).ToString("0.##", c) + "x");
+            }
+            Line(sb, "Energy Per Tick:", ((int)Math.Floor(e * energy.energyToAdd)).ToString("N0", c));
+            Line(sb, "Energy Multiplier:", energy.energyMultiplier.ToString("0", c) + "x");
+            Line(sb, "Luck Chance:", energy.LuckChance.ToString("0.##", c) + "%");
+        }
         if (t is SupplyDepotTower depot)
         {
+            if (trialOrPlatform)
+            {
+                Line(sb, "Mode Multiplier:", depot.timeAndDamageTrialMultiplier.ToString("0.##", c) + "x");
+            }
+            if (depot.energyToAdd > 0)
+            {
+                Line(sb, "Energy Per Tick:", ((int)Math.Floor(e * depot.energyToAdd)).ToString("N0", c));
+            }
             if (depot.energySaved > 0)
             {
                 Line(sb, "Energy Saved:", depot.energySaved.ToString("N0", c));
@@ -160,6 +181,11 @@ public static class TowerStatsText
             if (depot.hardwareSaved > 0)
             {
                 Line(sb, "Hardware Saved:", depot.hardwareSaved.ToString("N0", c));
+            }
+            // The battery is bought once the depot stores energy a tick; the platform pays it out at once.
+            if (depot.energyToAdd > 0 && (battle == null || !battle.flyingPlatformMode))
+            {
+                Line(sb, "Energy Stored:", depot.batteryStorage.ToString("N0", c));
             }
         }
         bool endless = n == TowerNumber.Sniper || n == TowerNumber.Bomber;

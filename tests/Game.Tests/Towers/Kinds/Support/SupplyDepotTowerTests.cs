@@ -48,6 +48,27 @@ public sealed class SupplyDepotTowerTests : InfantryKindTestBase
         Assert.Equal((0, 2 * perTick, energy + 2 * perTick), (depot.batteryStorage, depot.EnergyGenerated, game.Energy));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStatsPageShowsTheBatteryAndInATrialItsMultiplier(bool trial)
+    {
+        using var culture = new Revoduvev.Game.Tests.Support.CultureScope("en-US");
+        game.endless = trial;
+        game.endlessMode = trial ? 5 : 0;
+        var depot = Build<SupplyDepotTower>(TowerNumber.SupplyDepot, Vector3.zero);
+        string without = Revoduvev.Game.UI.Battle.TowerPanel.TowerStatsText.GetStats(depot);
+        depot.specificTowerUpgrade("3,1");
+        Step(60 * 6);
+
+        string stats = Revoduvev.Game.UI.Battle.TowerPanel.TowerStatsText.GetStats(depot);
+
+        Assert.DoesNotContain("Energy Stored:", without);
+        Assert.Contains(TextHelpers.GetStatsLine("Energy Stored:", depot.batteryStorage.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)), stats);
+        Assert.Contains(TextHelpers.GetStatsLine("Energy Per Tick:", depot.energyToAdd.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)), stats);
+        Assert.Equal(trial, stats.Contains("Mode Multiplier:", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheUpgradesRaiseWhatTheDepotOffersAndTheSuperUpgradeEndlessAmmunition()
     {
