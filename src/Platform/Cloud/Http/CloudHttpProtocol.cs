@@ -44,6 +44,26 @@ public static class CloudHttpProtocol
         ["error"] = new JsonObject { ["code"] = code.ToString(), ["message"] = message },
     };
 
+    /// <summary>An answer's JSON; text that is not JSON came from something other than our server (a proxy's error page, say).</summary>
+    public static JsonNode? ParseBody(string text)
+    {
+        try
+        {
+            return string.IsNullOrWhiteSpace(text) ? null : JsonNode.Parse(text);
+        }
+        catch (JsonException)
+        {
+            throw new CloudException(CloudErrorCode.Network, CloudErrorTexts.Network);
+        }
+    }
+
+    /// <summary>The "result" of an answer, or the exception its "error" stands for.</summary>
+    public static JsonNode? ResultOf(bool success, string text)
+    {
+        var body = ParseBody(text);
+        return success ? body?["result"] : throw ToException(body?["error"]);
+    }
+
     /// <summary>The exception an error body stands for (the link conflict keeps its own type).</summary>
     public static CloudException ToException(JsonNode? error)
     {

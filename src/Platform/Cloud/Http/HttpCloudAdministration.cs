@@ -53,20 +53,7 @@ public sealed class HttpCloudAdministration : ICloudAdministration
         }
         using (response)
         {
-            JsonNode? body;
-            try
-            {
-                body = string.IsNullOrWhiteSpace(text) ? null : JsonNode.Parse(text);
-            }
-            catch (JsonException)
-            {
-                throw new CloudException(CloudErrorCode.Network, CloudErrorTexts.Network);
-            }
-            if (!response.IsSuccessStatusCode)
-            {
-                throw CloudHttpProtocol.ToException(body?["error"]);
-            }
-            return body?["result"];
+            return CloudHttpProtocol.ResultOf(response.IsSuccessStatusCode, text);
         }
     }
 }

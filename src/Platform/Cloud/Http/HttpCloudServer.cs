@@ -141,23 +141,18 @@ public sealed class HttpCloudServer : ICloudServer, IDisposable
             request.Headers.Add(CloudHttpProtocol.ProviderKeyHeader, _providerKey);
         }
         using var timeout = new CancellationTokenSource(CallTimeout);
-        JsonNode? body;
+        JsonNode? result;
         try
         {
             using var response = await _http.SendAsync(request, timeout.Token).ConfigureAwait(false);
             var text = await response.Content.ReadAsStringAsync(timeout.Token).ConfigureAwait(false);
-            body = ParseBody(text);
-            if (!response.IsSuccessStatusCode)
-            {
-                throw CloudHttpProtocol.ToException(body?["error"]);
-            }
+            result = CloudHttpProtocol.ResultOf(response.IsSuccessStatusCode, text);
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException)
         {
             _log?.Invoke($"Cloud call {name} failed: {e.GetType().Name}.");
             throw new CloudException(CloudErrorCode.Network, CloudErrorTexts.Network);
         }
-        var result = body?["result"];
         return result == null ? default! : result.Deserialize<T>(CloudHttpProtocol.Json)!;
     }
 
@@ -175,19 +170,6 @@ public sealed class HttpCloudServer : ICloudServer, IDisposable
             }
         }
         return true;
-    }
-
-    private static JsonNode? ParseBody(string text)
-    {
-        try
-        {
-            return string.IsNullOrWhiteSpace(text) ? null : JsonNode.Parse(text);
-        }
-        catch (JsonException)
-        {
-            // Whatever answered is not our server (a proxy's error page, say).
-            throw new CloudException(CloudErrorCode.Network, CloudErrorTexts.Network);
-        }
     }
 
     private static void Authorize(HttpRequestMessage request, string? session)
@@ -250,7 +232,7 @@ public sealed class HttpCloudServer : ICloudServer, IDisposable
             if (!response.IsSuccessStatusCode)
             {
                 var text = await response.Content.ReadAsStringAsync(_stop.Token).ConfigureAwait(false);
-                Deliver(null, CloudHttpProtocol.ToException(ParseBody(text)?["error"]));
+                Deliver(null, CloudHttpProtocol.ToException(CloudHttpProtocol.ParseBody(text)?["error"]));
                 return true;
             }
             using var stream = await response.Content.ReadAsStreamAsync(_stop.Token).ConfigureAwait(false);
@@ -261,7 +243,7 @@ public sealed class HttpCloudServer : ICloudServer, IDisposable
                 {
                     continue;
                 }
-                var evt = ParseBody(line[5..]);
+                var evt = CloudHttpProtocol.ParseBody(line[5..]);
                 if (evt?["error"] is { } error)
                 {
                     Deliver(null, CloudHttpProtocol.ToException(error));
