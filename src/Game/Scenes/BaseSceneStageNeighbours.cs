@@ -25,6 +25,18 @@ public class BaseSceneStageNeighbours : StageNeighbours
 
     public override void ActivateCampaignButtonBounce() => UIControllerBase.ActivateBounceInScene();
 
+    /// <summary>A trial popup's leaderboard button: the leaderboards popup on that board.</summary>
+    public override bool OpenLeaderboardFromEndlessStage(Modes.Trials.LeaderboardKind board)
+    {
+        Base.Leaderboards.LeaderBoardPopUp.Get().OpenFromEndlessStage(board switch
+        {
+            Modes.Trials.LeaderboardKind.LeaderboardOne => Base.Leaderboards.LeaderboardType.LeaderboardOne,
+            Modes.Trials.LeaderboardKind.LeaderboardTwo => Base.Leaderboards.LeaderboardType.LeaderboardTwo,
+            _ => Base.Leaderboards.LeaderboardType.LeaderboardThree,
+        });
+        return true;
+    }
+
     public override void SetCurrentWorldTemp(int world)
     {
         if (Revoduvev.Game.App.Menu.MainMenuController.Instance is BaseController controller && controller != null)

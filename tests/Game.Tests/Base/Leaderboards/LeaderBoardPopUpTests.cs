@@ -77,6 +77,19 @@ public sealed class LeaderBoardPopUpTests : ShellTestBase
         Assert.Equal(listFunction, functions.Calls[0]);
     }
 
+    [Theory]
+    [InlineData(Revoduvev.Game.Modes.Trials.LeaderboardKind.LeaderboardOne, LeaderboardType.LeaderboardOne)]
+    [InlineData(Revoduvev.Game.Modes.Trials.LeaderboardKind.LeaderboardThree, LeaderboardType.LeaderboardThree)]
+    public void ATrialPopupsLeaderboardButtonOpensThePopupOnItsBoard(Revoduvev.Game.Modes.Trials.LeaderboardKind kind, LeaderboardType board)
+    {
+        functions.Answers["LeaderboardFirst"] = functions.Answers["LeaderboardThird"] = "[]";
+
+        Assert.True(new Revoduvev.Game.Scenes.BaseSceneStageNeighbours().OpenLeaderboardFromEndlessStage(kind));
+
+        Assert.True(popup.IsOpen);
+        Assert.Equal(board, popup.CurrentLeaderboard);
+    }
+
     [Fact]
     public async Task APlaceInTheListColoursThatRowAndAddsNone()
     {
