@@ -16,7 +16,7 @@ public partial class PowerupsPanel
     public const int SmallEnergy = 1000;
     public const int BigEnergy = 5000;
     public const int LivesGiven = 25;
-    public const int MechAllyNumber = 27;
+    public const int MechAllyNumber = AllyController.MechNum;
 
     /// <summary>Raised after each use, with the kind (the developer run waits on it).</summary>
     public static event Action<PowerupType>? OnPowerupActivated;
