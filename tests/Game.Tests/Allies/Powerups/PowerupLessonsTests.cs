@@ -2,6 +2,7 @@ using Revoduvev.Engine.Core;
 using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.Storage;
 using Revoduvev.Engine.Timing;
+using Revoduvev.Engine.UI;
 using Revoduvev.Game.Allies;
 using Revoduvev.Game.Allies.Powerups;
 using Revoduvev.Game.App;
@@ -22,13 +23,13 @@ using Revoduvev.Game.UI.Battle.BuyBar;
 
 namespace Revoduvev.Game.Tests.Allies.Powerups;
 
-/// <summary>The nuke lesson with the battle's own powerups panel: the player opens it, only the nuke can be pressed, and using it ends the lesson.</summary>
-public sealed class NukeLessonPanelTests : EngineTestBase
+/// <summary>The lessons on the battle's own powerups panel: the nuke lesson (open it, only the nuke can be pressed, its use ends the lesson) and the free-powerups explanation.</summary>
+public sealed class PowerupLessonsTests : EngineTestBase
 {
     private readonly TempDataFolder folder = new();
     private readonly PlayerDataManager manager;
 
-    public NukeLessonPanelTests()
+    public PowerupLessonsTests()
     {
         BattleServices.Reset();
         WaveServices.Reset();
@@ -55,11 +56,9 @@ public sealed class NukeLessonPanelTests : EngineTestBase
         folder.Dispose();
     }
 
-    [Fact]
-    public void TheLessonsNukeIsTheOnlyEntryToPressAndItsUseEndsTheLessonWithTheCountAsBefore()
+    /// <summary>Rome's third level, built as the battle scene builds it, with the lessons' object.</summary>
+    private static (GameController game, IngameUI hud, PowerupsPanel panel) StartBattle()
     {
-        PlayerData player = manager.Player!;
-        player.SetPowerUp((int)PowerupType.Lives, 2);
         PlayerPrefs.SetInt("levelSelect", 3);
         SceneManager.Register(SceneNames.Battle, () =>
         {
@@ -74,9 +73,16 @@ public sealed class NukeLessonPanelTests : EngineTestBase
         SceneManager.LoadSceneImmediate(SceneNames.Battle);
         Step(5);
         Assert.True(InitGame.Instance.isSetUp, InitGame.Instance.setupError);
-        GameController game = GameController.Instance;
         IngameUI hud = UIControllerBattle.Instance.ingameUi!;
-        PowerupsPanel panel = hud.powerupsPanel!;
+        return (GameController.Instance, hud, hud.powerupsPanel!);
+    }
+
+    [Fact]
+    public void TheLessonsNukeIsTheOnlyEntryToPressAndItsUseEndsTheLessonWithTheCountAsBefore()
+    {
+        PlayerData player = manager.Player!;
+        player.SetPowerUp((int)PowerupType.Lives, 2);
+        (GameController game, IngameUI hud, PowerupsPanel panel) = StartBattle();
         Assert.Same(panel, TutorialItemPowerUpNukeIntroController.Panel);
         int nukes = player.GetPowerup((int)PowerupType.Nuke);
 
@@ -99,5 +105,42 @@ public sealed class NukeLessonPanelTests : EngineTestBase
         Assert.Contains(8, player.PlayedEventsTutorial);
         Assert.Equal(1f, Time.timeScale);
         Assert.True(hud.nukeCountdown!.activeSelf);
+    }
+
+    [Fact]
+    public void TheFreePowerupsLessonLiftsTheButtonToBeSeenNotPressedAndIsRecordedOnItsButton()
+    {
+        (_, _, PowerupsPanel panel) = StartBattle();
+
+        TutorialController.Instance.ShowTutorial(54);
+        var lesson = TutorialController.Instance.GetComponent<TutorialItemExplainCampaignPowerups>()!;
+        Canvas lifted = panel.powerupButton!.GetComponent<Canvas>()!;
+        Assert.True(lifted.overrideSorting);
+        Assert.Equal(TutorialLift.AboveOrder, lifted.sortingOrder);
+        Assert.Null(panel.powerupButton.GetComponent<GraphicRaycaster>());
+        Assert.Equal(1f, Time.timeScale);
+
+        lesson.tutorialUIObject!.tutorialButton!.onClick.Invoke();
+        Step(2);
+
+        Assert.Null(panel.powerupButton.GetComponent<Canvas>());
+        Assert.Contains(54, manager.Player!.PlayedEventsTutorial);
+        Assert.Null(TutorialController.Instance.GetComponent<TutorialItemExplainCampaignPowerups>());
+    }
+
+    [Fact]
+    public void WithoutAPowerupButtonTheFreePowerupsLessonShowsOnlyItsText()
+    {
+        StartBattle();
+        TutorialBattleReference.Instance.PowerUpButton = null;
+
+        TutorialController.Instance.ShowTutorial(54);
+
+        var lesson = TutorialController.Instance.GetComponent<TutorialItemExplainCampaignPowerups>()!;
+        Assert.NotNull(lesson.tutorialUIObject);
+        Assert.Contains(Engine.Diagnostics.Debug.Recent, e => e.Message.Contains("no powerup button", StringComparison.Ordinal));
+        lesson.tutorialUIObject!.tutorialButton!.onClick.Invoke();
+        Step(2);
+        Assert.Contains(54, manager.Player!.PlayedEventsTutorial);
     }
 }
