@@ -223,7 +223,13 @@ public class ShopNeighbours
     {
     }
 
+    /// <summary>The base's platform shop hides the bundle's card once it is bought.</summary>
     public virtual void EnableFlyingPlatformPack()
     {
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (hub != null && hub.FlyingPlatformMenuPopUp != null && hub.FlyingPlatformMenuPopUp.ShopFlyingPlatform != null)
+        {
+            hub.FlyingPlatformMenuPopUp.ShopFlyingPlatform.EnableFlyingPlatformPack();
+        }
     }
 }

@@ -16,6 +16,7 @@ public sealed class ShopScreens : MonoSingleton<ShopScreens>
     public LearnMoreSingleMenu? LearnMoreSingle;
     public BuyedProductComplete? PurchaseComplete;
     public ProPassShop? PassShop;
+    public SingleTabShop? PlatformShop;
     public InfoProPassUIController? ProPassExpired;
     public InfoProPassUIController? ProPassAboutToExpire;
     public WatchVideoPanel? WatchVideo;
@@ -96,6 +97,16 @@ public sealed class ShopScreens : MonoSingleton<ShopScreens>
         if (Shop != null)
         {
             Shop.UnsubscribeEvents();
+        }
+    }
+
+    /// <summary>The base's flying-platform shop, when the scene has one.</summary>
+    public static SingleTabShop? PlatformShopOfScene
+    {
+        get
+        {
+            ShopScreens? screens = Current;
+            return screens != null && screens.PlatformShop != null ? screens.PlatformShop : null;
         }
     }
 

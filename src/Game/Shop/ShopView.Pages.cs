@@ -7,6 +7,9 @@ namespace Revoduvev.Game.Shop;
 // The offer pages, the purchase-complete popup, the pass shop and the pass notices.
 public static partial class ShopView
 {
+    /// <summary>The platform shop's cards; the bundle must stay first.</summary>
+    public static readonly string[] PlatformShopIds = { ProductIds.PlatformBundle, ProductIds.Fuel5, ProductIds.Fuel10, ProductIds.PlatformTokens10, ProductIds.PlatformTokens100 };
+
     private static readonly string[] TokenPictures = { "Interface/forge-token-infantry", "Interface/forge-token-support", "Interface/forge-token-bombardment", "Interface/forge-token-alien" };
 
     private static LearnMoreMenu BuildLearnMore(RectTransform parent)
@@ -113,6 +116,25 @@ public static partial class ShopView
         {
             ShopProductCash card = PackCard(content, id);
             shop.ShopPriceList.Add(card);
+        }
+        root.gameObject.SetActive(false);
+        return shop;
+    }
+
+    /// <summary>The flying platform's shop: the bundle first (hidden once bought), then fuel and platform tokens.</summary>
+    private static SingleTabShop BuildPlatformShop(RectTransform parent)
+    {
+        RectTransform root = Veil(parent, "FlyingPlatformShop");
+        RectTransform panel = Frame(root, "FlyingPlatformShopPanel", 1700f, 820f);
+        Title(panel, "FLYING PLATFORM SHOP");
+        SingleTabShop shop = root.gameObject.AddComponent<SingleTabShop>();
+        shop.InfoButtonName = "FlyingPlatform";
+        CloseButton(panel, "CloseFlyingPlatformShop").onClick.AddListener(shop.ClosePopUpPanel);
+        (RectTransform page, RectTransform content, _) = Page(panel, "PlatformOffers");
+        page.offsetMax = new Vector2(-40f, -140f);
+        foreach (string id in PlatformShopIds)
+        {
+            shop.ShopPriceList.Add(PackCard(content, id));
         }
         root.gameObject.SetActive(false);
         return shop;

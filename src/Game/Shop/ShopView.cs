@@ -52,6 +52,11 @@ public static partial class ShopView
         if (withShop)
         {
             screens.Shop = BuildShop(parent, inBattle);
+            if (!inBattle)
+            {
+                // Below the offer pages, so a card's details open over it.
+                screens.PlatformShop = BuildPlatformShop(parent);
+            }
         }
         screens.LearnMore = BuildLearnMore(parent);
         screens.LearnMoreSingle = BuildLearnMoreSingle(parent);
