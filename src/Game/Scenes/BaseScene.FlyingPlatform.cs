@@ -85,7 +85,11 @@ public static partial class BaseScene
             image.raycastTarget = false;
             if (flip)
             {
-                image.rectTransform.localScale = new Vector3(-1f, 1f, 1f);
+                // Mirrored about its centre, so it stays in its own box beside the body.
+                RectTransform part = image.rectTransform;
+                part.pivot = new Vector2(0.5f, part.pivot.y);
+                part.anchoredPosition = new Vector2(part.anchoredPosition.x + w / 2f, part.anchoredPosition.y);
+                part.localScale = new Vector3(-1f, 1f, 1f);
             }
             return image;
         }
@@ -200,11 +204,12 @@ public static partial class BaseScene
             int tab = i;
             NamedButton(panel, "Tab" + i, tabs[i], 150f + i * 330f, 100f, 310f, 76f, () => menu.ButtonPress(tab));
         }
-        RectTransform wallet = MenuUi.TopLeft(ShellUi.NewRect("Wallet", panel), 1150f, 100f, 320f, 76f);
+        RectTransform wallet = MenuUi.TopLeft(ShellUi.NewRect("Wallet", panel), 1130f, 100f, 350f, 76f);
         Icon(wallet, "TokenIcon", PlatformArtFolder + "token", 0f, 6f, 64f);
-        menu.tokensText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Tokens", wallet), 70f, 0f, 100f, 76f), "0", 44f, TextAlignment.Left);
-        Icon(wallet, "FuelIcon", PlatformArtFolder + "fuel", 170f, 6f, 64f);
-        menu.fuelText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Fuel", wallet), 240f, 0f, 80f, 76f), "0", 44f, TextAlignment.Left);
+        menu.tokensText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Tokens", wallet), 66f, 0f, 84f, 76f), "0", 44f, TextAlignment.Left);
+        NamedButton(wallet, "ShopButtonClickFPTokens", "+", 146f, 10f, 56f, 56f, menu.ShopButtonClickFPTokens);
+        Icon(wallet, "FuelIcon", PlatformArtFolder + "fuel", 214f, 6f, 64f);
+        menu.fuelText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Fuel", wallet), 282f, 0f, 68f, 76f), "0", 44f, TextAlignment.Left);
 
         menu.tabContents.Add(BuildUpgradesPage(panel, menu));
         menu.tabContents.Add(BuildSkinsPage(panel, menu));

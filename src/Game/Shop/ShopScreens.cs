@@ -17,6 +17,7 @@ public sealed class ShopScreens : MonoSingleton<ShopScreens>
     public BuyedProductComplete? PurchaseComplete;
     public ProPassShop? PassShop;
     public SingleTabShop? PlatformShop;
+    public Modes.Platform.BuyGreeceWorldPopup? BuyGreece;
     public InfoProPassUIController? ProPassExpired;
     public InfoProPassUIController? ProPassAboutToExpire;
     public WatchVideoPanel? WatchVideo;
@@ -97,6 +98,16 @@ public sealed class ShopScreens : MonoSingleton<ShopScreens>
         if (Shop != null)
         {
             Shop.UnsubscribeEvents();
+        }
+    }
+
+    /// <summary>The scene's Greece offer, when it has one.</summary>
+    public static Modes.Platform.BuyGreeceWorldPopup? BuyGreeceOfScene
+    {
+        get
+        {
+            ShopScreens? screens = Current;
+            return screens != null && screens.BuyGreece != null ? screens.BuyGreece : null;
         }
     }
 

@@ -140,6 +140,22 @@ public static partial class ShopView
         return shop;
     }
 
+    private static Modes.Platform.BuyGreeceWorldPopup BuildBuyGreece(RectTransform parent)
+    {
+        RectTransform root = Veil(parent, "BuyGreeceWorldPopup");
+        RectTransform panel = Frame(root, "BuyGreeceWorldPanel", 1000f, 640f);
+        Title(panel, "GREECE, 334 BC");
+        Modes.Platform.BuyGreeceWorldPopup popup = root.gameObject.AddComponent<Modes.Platform.BuyGreeceWorldPopup>();
+        CloseButton(panel, "CloseBuyGreeceWorld").onClick.AddListener(popup.HideMenu);
+        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Description", panel), 0.5f, 0.5f, 0f, 60f, 880f, 200f),
+            "Beat Mongolia Campaign Level 25 to reach the Greece Timeline, or unlock it now for good.", 38f);
+        RectTransform buy = ShellUi.Anchor(ShellUi.NewRect("BuyGreeceWorldButton", panel), 0.5f, 0f, 0f, 90f, 420f, 100f);
+        MenuUi.Button(buy, Products.NoPrice, 44f, gold: true).onClick.AddListener(popup.BuyButtonClick);
+        popup.priceText = ButtonLabel(buy);
+        root.gameObject.SetActive(false);
+        return popup;
+    }
+
     private static InfoProPassUIController BuildPassNotice(RectTransform parent, string name, string title, string text, ProPassShop? passShop)
     {
         RectTransform root = Veil(parent, name);

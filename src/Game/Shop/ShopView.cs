@@ -62,6 +62,10 @@ public static partial class ShopView
         screens.LearnMoreSingle = BuildLearnMoreSingle(parent);
         screens.PurchaseComplete = BuildPurchaseComplete(parent);
         screens.PassShop = BuildPassShop(parent);
+        if (withShop)
+        {
+            screens.BuyGreece = BuildBuyGreece(parent);
+        }
         screens.WatchedVideo = BuildWatchedVideoPanel(parent);
         screens.WatchVideo = BuildWatchVideoPanel(parent, screens.WatchedVideo);
         screens.WatchedVideo.transform.SetAsLastSibling();

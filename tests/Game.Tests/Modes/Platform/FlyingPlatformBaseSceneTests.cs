@@ -1,5 +1,6 @@
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.UI;
+using Revoduvev.Game.App;
 using Revoduvev.Game.Base;
 using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Data;
@@ -114,6 +115,35 @@ public sealed class FlyingPlatformBaseSceneTests : BaseTestBase
         {
             Assert.StartsWith("Cost: <sprite=0>", text.text, StringComparison.Ordinal);
             Assert.Equal(1, text.iconSheet!.Count);
+        }
+    }
+
+    [Fact]
+    public void TheGreeceOfferShowsItsPriceAndClosesWithTheOpenMenuShowingPlayOnceGreeceIsBought()
+    {
+        FlyingPlatformMenu menu = Build().FlyingPlatformMenuPopUp!;
+        FlyingPlatformGameplaySettings settings = FlyingPlatformMenu.Settings;
+        Player.levelsCompleteGreece[0] = 1;
+        settings.currentTimeline = Revoduvev.Game.Core.Timeline.Greece;
+        try
+        {
+            menu.ShowPopup();
+            Assert.True(menu.BuyGreeceWorldButton!.activeSelf);
+
+            ShopServices.Neighbours.SetAlertUnlockGreeceWorld(SceneNames.Base, "$4.99");
+            BuyGreeceWorldPopup popup = ShopScreens.BuyGreeceOfScene!;
+            Assert.True(popup.IsShown);
+            Assert.Equal("$4.99", popup.priceText!.text);
+
+            Player.GreeceWorldUnlocked = true;
+            ShopServices.Neighbours.AfterGreeceUnlocked(SceneNames.Base);
+            Assert.False(popup.IsShown);
+            Assert.True(menu.playButton!.activeSelf);
+            Assert.False(menu.BuyGreeceWorldButton.activeSelf);
+        }
+        finally
+        {
+            settings.currentTimeline = Revoduvev.Game.Core.Timeline.Rome;
         }
     }
 }
