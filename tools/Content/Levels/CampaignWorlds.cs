@@ -84,12 +84,12 @@ public static class CampaignWorlds
             [1] = new[] { 14 },
             [3] = new[] { 17 },
             [5] = new[] { 19 },
-            [7] = new[] { 20 },
             [10] = new[] { 15 },
             [12] = new[] { 18 },
         },
-        new Dictionary<int, int[]> { [9] = new[] { 21 }, [19] = new[] { 23, 22, 24 } },
-        Waves: (6, 20), FirstWaveHp: 250, FirstWaveGrowth: 0.05, WaveGrowth: 0.3, WaveGrowthRise: 0.04, Energy: (1300, 2000));
+        // Shielded ships would need a super upgraded tower from the start; the EMP strips ground shields only.
+        new Dictionary<int, int[]> { [9] = new[] { 21 }, [19] = new[] { 23, 24 } },
+        Waves: (6, 20), FirstWaveHp: 180, FirstWaveGrowth: 0.04, WaveGrowth: 0.3, WaveGrowthRise: 0.03, Energy: (1800, 3000));
 
     public static readonly CampaignWorld[] All = { Rome, Mongolia, Greece, Austria };
 
