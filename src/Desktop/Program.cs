@@ -154,6 +154,7 @@ public static class Program
         DeveloperScenes.Register();
         Revoduvev.Game.UI.Battle.EndOfBattle.EndScreenPreview.Register();
         Revoduvev.Game.UI.Battle.TowerPanel.TowerPanelPreview.Register();
+        Revoduvev.Game.Allies.Powerups.PowerupsPreview.Register();
         Revoduvev.Game.Base.Laboratory.LaboratoryPreviewScene.Register();
     }
 
