@@ -41,7 +41,7 @@ public static partial class TowersPanelBuilder
         PopupUi.Button(frame, "CloseTowersPanel", "X", 1f, 1f, -70f, -62f, 96f, 96f, panel.ClosePanel);
         PopupUi.Button(frame, "TowersInfoButton", "?", 0f, 1f, 70f, -62f, 96f, 96f, panel.InfoButtonClick);
         BuildCounters(frame, panel);
-        panel.ForgePathsButton = PopupUi.Button(frame, "TowerForgePathsButton", "FORGE PATHS", 1f, 1f, -980f, -62f, 300f, 80f, panel.OpenForgePaths).gameObject;
+        panel.ForgePathsButton = PopupUi.Button(frame, "TowerForgePathsButton", "FORGE PATHS", 0f, 1f, 290f, -62f, 300f, 80f, panel.OpenForgePaths).gameObject;
 
         panel.TowersList = BuildList(frame);
         panel.TowerInfoPanel = BuildDetails(frame, panel);
