@@ -152,7 +152,7 @@ public sealed class PowerupsPanelTests : BattleTestBase
     }
 
     [Fact]
-    public void TheButtonOpensThePanelAndATapOnItAgainClosesIt()
+    public void TheButtonOpensThePanelATapOnItAgainClosesItAndAPauseShutsIt()
     {
         hud.PowerupsButtonPress();
         Step(30);
@@ -162,6 +162,12 @@ public sealed class PowerupsPanelTests : BattleTestBase
         hud.PowerupsButtonPress();
         Step(30);
         Assert.False(panel.powerupsPanel!.activeSelf);
+
+        // A screen that pauses the battle shuts it at once.
+        hud.PowerupsButtonPress();
+        Step(5);
+        hub.PauseGameplay();
+        Assert.False(panel.powerupsPanel.activeSelf);
     }
 
     [Fact]
