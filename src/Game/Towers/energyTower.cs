@@ -82,6 +82,22 @@ public partial class energyTower : TowerController
         ApplyCompletionBonus();
     }
 
+    /// <summary>
+    /// The researched blast comes free with a bought tower. It waits for the first frame: the
+    /// builder marks a level's unsellable preset or a tower restored from a save only after set-up,
+    /// and those keep what their level or save gives them.
+    /// </summary>
+    public override void Start()
+    {
+        base.Start();
+        if (SupportResearch.Current.supportEnergyEMP && !campaignTowerCheckNoSale && !loadedTower && upgradeStatus[2] == 0)
+        {
+            AddSpecialAbbilities();
+            specificTowerUpgrade("3,1");
+            upgradeStatus[2] = 1;
+        }
+    }
+
     /// <summary>The aura's scale × the factor.</summary>
     public void increaseRange(float increaseScale)
     {
