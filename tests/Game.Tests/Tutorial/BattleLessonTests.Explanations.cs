@@ -144,6 +144,34 @@ public sealed partial class BattleLessonTests
         Assert.Contains(45, Player.PlayedEventsTutorial);
     }
 
+    [Fact]
+    public void The_filter_and_locked_towers_lessons_without_their_elements_log_it_and_show_their_text_alone()
+    {
+        StartBattle(2);
+        TutorialBattleReference r = TutorialBattleReference.Instance;
+        r.Filters = null;
+        towerButtonContainer.Instance.towerButtons = Array.Empty<towerButtonManager>();
+        r.HandGunTowerButton = null;
+        r.ShotGunTowerButton = null;
+
+        TutorialController.Instance.ShowTutorial(48);
+        var filter = Lesson<TutorialItemTowerFilterIntroController>()!;
+        Assert.Equal(StepText(48, 0), Text(filter));
+        Press(filter);
+        TutorialController.Instance.ShowTutorial(45);
+        var towers = Lesson<TutorialItemExplainLockedCampaignTowers>()!;
+        Assert.Equal(StepText(45, 0), Text(towers));
+        Press(towers);
+        Step(2);
+
+        Assert.Single(Logged("the battle has no tower filter bar"));
+        Assert.Single(Logged("the buy bar has no handgun button"));
+        Assert.Single(Logged("the buy bar has no shotgun button"));
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Contains(48, Player.PlayedEventsTutorial);
+        Assert.Contains(45, Player.PlayedEventsTutorial);
+    }
+
     /// <summary>Frames until the victory screen shows, or -1 within the limit.</summary>
     private static int FramesToVictoryScreen(int limit)
     {

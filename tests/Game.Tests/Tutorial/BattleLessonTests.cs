@@ -198,6 +198,8 @@ public sealed partial class BattleLessonTests : EngineTestBase
     {
         StartBattle(2);
         allySpawnController.Instance.alliesInBaseLeft.Clear();
+        // A battle whose powerups panel was never built.
+        TutorialItemPowerUpNukeIntroController.Panel = null;
         int nukes = Player.GetPowerup((int)Enums.PowerupItemsType.TacticalNuke);
 
         TutorialController.Instance.ShowTutorial(5);
