@@ -88,6 +88,28 @@ public sealed partial class BattleLessonTests
         Assert.Null(EngineObject.FindObjectOfType<TutorialMainScreenUIController>());
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(18)]
+    public void A_platform_run_on_a_map_numbered_like_a_campaign_lesson_level_greets_with_its_own_lesson_only(int map)
+    {
+        PlayerPrefs.SetInt("flyingPlatformMode", 1);
+        PlayerPrefs.SetInt("flyingPlatformMap", map);
+        try
+        {
+            StartBattle(0);
+            Assert.Equal(map, GameController.Instance.gameLevel);
+            TutorialController controller = TutorialController.Instance;
+            Assert.Equal(new[] { typeof(TutorialItemFPlatformIntroController) }, controller.GetComponents<TutorialItemController>().Select(c => c.GetType()));
+        }
+        finally
+        {
+            PlayerPrefs.DeleteKey("flyingPlatformMode");
+            PlayerPrefs.DeleteKey("flyingPlatformMap");
+        }
+    }
+
     [Fact]
     public void The_filter_lesson_stops_time_while_only_the_filter_bar_takes_touches_and_resumes_at_the_chosen_speed()
     {
