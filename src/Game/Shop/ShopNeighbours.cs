@@ -216,14 +216,10 @@ public class ShopNeighbours
     }
 
     /// <summary>The gold mine's lesson hears that alien hardware is being bought with gold.</summary>
-    public virtual void RaiseBuyAlienHardwareLesson()
-    {
-    }
+    public virtual void RaiseBuyAlienHardwareLesson() => Tutorial.TutorialItemFirstTimeGoldMineFull.RaiseOnBuyAlienHardware();
 
     /// <summary>The gold mine's lesson hears that the shop was opened from a counter's products button.</summary>
-    public virtual void RaiseShopButtonLesson()
-    {
-    }
+    public virtual void RaiseShopButtonLesson() => Tutorial.TutorialItemFirstTimeGoldMineFull.RaiseOnShopButtonClick();
 
     public virtual void StopCampaignButtonBounce()
     {

@@ -29,7 +29,7 @@ using Revoduvev.Game.UI.Battle.TowerPanel;
 namespace Revoduvev.Game.Tests.Tutorial;
 
 /// <summary>The battle lessons headless, in a battle built as the battle scene builds it.</summary>
-public sealed class BattleLessonTests : EngineTestBase
+public sealed partial class BattleLessonTests : EngineTestBase
 {
     private readonly TempDataFolder folder = new();
     private readonly PlayerDataManager manager;
