@@ -166,9 +166,29 @@ public class ShopNeighbours
             if (ui != null)
             {
                 ui.ProPassBought();
+                RefreshBadge(ui.ingameUi != null ? ui.ingameUi.playerUi : null);
             }
         }
+        else if (scene == SceneNames.MainMenu)
+        {
+            App.Menu.MainMenuUIController? menu = EngineObject.FindObjectOfType<App.Menu.MainMenuUIController>();
+            RefreshBadge(menu != null ? menu.PlayerUIController : null);
+        }
         CloseLearnMore(scene);
+    }
+
+    /// <summary>A badge and its profile take the pass look just granted.</summary>
+    private static void RefreshBadge(Progression.Profile.PlayerLevelControllerUI? badge)
+    {
+        if (badge == null)
+        {
+            return;
+        }
+        badge.SetProPassIcon(true);
+        if (badge.PlayerProfilePopUp != null)
+        {
+            badge.PlayerProfilePopUp.SetProPassTab(true);
+        }
     }
 
     /// <summary>Before Mongolia's level 25 the buy-Greece popup explains the way there, with the price.</summary>

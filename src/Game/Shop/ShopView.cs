@@ -160,7 +160,8 @@ public static partial class ShopView
         }
         for (int tower = 0; tower < Data.PlayerData.TowerKindCount; tower++)
         {
-            if (tower != TowerNumber.CommandCenter)
+            // Only the kinds sold for gold: the others are won in the campaign, and their catalogue price only says so.
+            if (tower != TowerNumber.CommandCenter && ShopCatalogueTowers.Record(tower)?.levelRequired == Base.Towers.TowerIndexTexts.SoldForGold)
             {
                 shop.Towers.Add(TowerCard(contents[2], tower));
             }

@@ -124,7 +124,11 @@ public class TutorialItemFirstTimeGoldMineFull : TutorialBaseItem
         GameObject? button = Reference!.ButtonShopGoldMine;
         GoldMineShopButton = TutorialLift.Lift(button, TutorialLift.ArrowOrder, true, out GoldMineShopButtonRaycaster);
         tutorialCorutine = StartCoroutine(PointLater(button, 2));
-        Shop?.UnsubscribeEvents();
+        ShopMenu? shop = Shop;
+        if (shop != null)
+        {
+            shop.UnsubscribeEvents();
+        }
         OnShopButtonClick += OpenShop;
     }
 
@@ -132,7 +136,11 @@ public class TutorialItemFirstTimeGoldMineFull : TutorialBaseItem
     public void OpenShop()
     {
         OnShopButtonClick -= OpenShop;
-        Shop?.SubscribeEvents();
+        ShopMenu? shop = Shop;
+        if (shop != null)
+        {
+            shop.SubscribeEvents();
+        }
         StopArrowRoutine();
         DestroyOverlay();
         TutorialLift.Remove(ref GoldMineShopButton, ref GoldMineShopButtonRaycaster);
@@ -160,8 +168,16 @@ public class TutorialItemFirstTimeGoldMineFull : TutorialBaseItem
         TutorialLift.Remove(ref AlienHardwareShopButton, ref AlienHardwareShopButtonRaycaster);
         (AlienHardwareShopButtonButtonArrow, AlienHardwareShopButtonParticle) = (null, null);
         OnBuyAlienHardware -= FinishResearchItem;
-        Shop?.CloseShopPanel();
-        MinePopUp?.CloseGoldMinePopUp();
+        ShopMenu? shop = Shop;
+        if (shop != null)
+        {
+            shop.CloseShopPanel();
+        }
+        GoldMinePopUp? mine = MinePopUp;
+        if (mine != null)
+        {
+            mine.CloseGoldMinePopUp();
+        }
         shopPanel?.Restore();
         shopPanel = null;
         base.FinishResearchItem();
