@@ -243,6 +243,49 @@ public sealed class PowerupsPanelTests : BattleTestBase
         Assert.True(uiController.Instance.CanOpentPowerUp);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATargetedAbilityEndingDuringTheBomberRunLeavesTheNukesSpeedLock(bool abilityFirst)
+    {
+        GameSpeedController speed = GameSpeedController.Instance;
+        var abilities = new GameObject("Abilities").AddComponent<Game.Allies.Abilities.TimeBasedAbilitiesManager>();
+        speed.SetGameSpeed(3);
+        Stock(PowerupType.Nuke, 1);
+        game.sending = true;
+        if (abilityFirst)
+        {
+            abilities.ActivatedAbility = true;
+            abilities.SetGameSpeedToNormal();
+        }
+
+        panel.activatePowerup(PowerupType.Nuke);
+        Step(61);
+        if (!abilityFirst)
+        {
+            abilities.ActivatedAbility = true;
+            abilities.SetGameSpeedToNormal();
+        }
+        abilities.ResetGameSpeed();
+        abilities.ActivatedAbility = false;
+
+        Assert.True(speed.lockChangeSpeed);
+        speed.SetGameSpeed(2);
+        Assert.Equal(1, speed.SelectedGameSpeed);
+        Assert.Equal(1f, Time.timeScale);
+
+        int frames = 0;
+        while ((hud.nukeCountdown!.activeSelf || speed.lockChangeSpeed) && frames++ < 900)
+        {
+            Step();
+        }
+        Assert.False(speed.lockChangeSpeed);
+        // The nuke gives back the speed it found: the player's 3, or the ability's 1 when it came first.
+        Assert.Equal(abilityFirst ? 1 : 3, speed.SelectedGameSpeed);
+        speed.SetGameSpeed(2);
+        Assert.Equal(2, speed.SelectedGameSpeed);
+    }
+
     [Fact]
     public void TheMechWaitsInTheFirstCampWithRoomOrElseWalksOutAsTheLeftCampsReserve()
     {
