@@ -335,6 +335,57 @@ public sealed class PowerupsPanelTests : BattleTestBase
         Assert.Contains(tower, register.towersInPlay);
     }
 
+    [Theory]
+    [InlineData(false, 50)]
+    [InlineData(false, 10)]
+    [InlineData(true, 50)]
+    [InlineData(true, 10)]
+    public void ASaveWhileACratesTowerIsUnplacedKeepsTheCrateForTheResume(bool free, int frames)
+    {
+        // 10 frames: the crate still falls; 50: its tower is held in placement.
+        int kind = (int)PowerupType.TowerTier2;
+        Stock(PowerupType.TowerTier2, 1);
+        if (free)
+        {
+            game.SetCampaignPowerups(new[] { 0, 0, 0, 0, 0, 0, 1, 0, 0, 0 });
+            hud.SetCampaignPowerupsActive(true);
+        }
+        panel.activatePowerup(PowerupType.TowerTier2);
+        Step(frames);
+        Assert.Equal(frames > 40, game.towerBeingPlaced != null);
+
+        LastPlayedMapInformation saved = SaveSystemController.Capture(game);
+
+        Assert.Equal(0, saved.CurrentWaveInformation.PowerupsUsed);
+        Assert.Equal(free ? 0 : 2, saved.UnplacedCrateTower);
+        Assert.Equal(free ? 1 : 0, saved.CurrentWaveInformation.campaignPowerupsList[kind]);
+        Assert.Equal(free ? 1 : 0, player.GetPowerup(kind));
+
+        SaveSystemController save = new GameObject("Save").AddComponent<SaveSystemController>();
+        save.LoadLastPlayedWaveData(saved);
+        save.LoadLastPlayedWaveData(saved);
+
+        // Back once, however often the same save is resumed.
+        Assert.Equal(1, player.GetPowerup(kind));
+        Assert.Equal(0, saved.UnplacedCrateTower);
+        Assert.Equal(free ? 1 : 0, game.campaignPowerups[kind]);
+    }
+
+    [Fact]
+    public void ASaveAfterTheCratesTowerIsPlacedKeepsTheTowerAndNotTheCrate()
+    {
+        Stock(PowerupType.TowerTier3, 1);
+        panel.activatePowerup(PowerupType.TowerTier3);
+        Step(50);
+        game.towerBeingPlaced!.GetComponent<TowerController>()!.PlaceTower(true);
+
+        LastPlayedMapInformation saved = SaveSystemController.Capture(game);
+
+        Assert.Equal(0, saved.UnplacedCrateTower);
+        Assert.Equal(1, saved.CurrentWaveInformation.PowerupsUsed);
+        Assert.True(Assert.Single(saved.PlacedTowers).PowerupTower);
+    }
+
     private sealed class Alerts : IAppShell
     {
         public readonly List<string> texts = new();
