@@ -81,6 +81,8 @@ public static class PeakBattle
             Directory.Delete(data, recursive: true);
         }
         Application.SetPersistentDataPath(data);
+        // The same battle on every run, as an autoplayed battle with a seed: two builds can be compared.
+        Engine.Mathematics.Random.InitState(1);
         PlayerPrefs.SetInt("levelSelect", 1);
         FrameLoop.Reset();
         if (!SceneManager.IsRegistered(BattleScene.Name))
