@@ -158,6 +158,16 @@ public sealed class EnergyTowerTests : InfantryKindTestBase
     }
 
     [Fact]
+    public void OnThePlatformTheCommandCentresReachIsAWorldScaleOfSixToo()
+    {
+        game.flyingPlatformMode = true;
+        CommandCenterTower tower = Build<CommandCenterTower>(TowerNumber.CommandCenter, Vector3.zero);
+        Step(2);
+
+        Assert.Equal(6f, tower.towerRange!.transform.lossyScale.x, 3);
+    }
+
+    [Fact]
     public void ABlastHitsAnEnemyOnceAndANewBlastAgainButNoneStartsWithoutAnEnemyInRange()
     {
         energyTower tower = Energy(Vector3.zero);
