@@ -108,7 +108,71 @@ public sealed class SeasonScreenTests : ShellTestBase
 
         public SeasonPassRewardItem Row(int i) => Screen.Rows().ElementAt(i);
 
-        public void Dispose() => ProgressionServices.Reset();
+        public void Dispose()
+        {
+            ProgressionServices.Reset();
+            Revoduvev.Game.Shop.ShopServices.Reset();
+        }
+    }
+
+    [Fact]
+    public void ThePointsExplanationNamesEachResultsPointsFromTheGameData()
+    {
+        var tips = new Revoduvev.Game.Data.Content.GameTips
+        {
+            pointsPerMinute = 2,
+            maxBattleTimePoints = 40,
+            pointsDailyChallengeVictory = 61,
+            pointsEasyCampaignVictory = 11,
+            pointsInsaneEndlessVictoryThreeStars = 93,
+            AddPointsAfterThreeStarEndlessPerWave = 4,
+            pointsDamageTrial2StarVictory = 32,
+        };
+        string text = SeasonPassRules.PointsExplanation(tips);
+
+        Assert.Contains("2 a minute, up to 40 a battle", text);
+        Assert.Contains("Daily challenge won: 61", text);
+        Assert.Contains("Campaign level won: 11 on easy maps", text);
+        Assert.Contains("Insane 0 / 0 / 93, and 4 more for every wave past three stars", text);
+        Assert.Contains("Damage trial won with 1 / 2 / 3 stars: 0 / 32 / 0", text);
+        Assert.EndsWith(SeasonPassRules.PostSeasonNote, text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePointsInfoShowsTheSeasonsNameAndOffersThePassWithItsPriceOnlyWithoutIt(bool pass)
+    {
+        Revoduvev.Game.Shop.ShopServices.Store = new Shop.FakeStore();
+        using var kit = new Kit(300, pass, 0, 100);
+        Step();
+        kit.Screen.InfoButtonClickRewards();
+        Step();
+
+        Assert.True(kit.Screen.RewardsInfoPanel!.activeInHierarchy);
+        Assert.Contains("How to earn season points", kit.Screen.RewardsInfoText!.text);
+        Transform panel = kit.Screen.RewardsInfoPanel.transform.Find("Panel")!;
+        Assert.Equal("Season 9", panel.Find("SeasonName")!.GetComponent<Text>()!.text);
+        GameObject buy = panel.Find("PointsInfoBuyPass")!.gameObject;
+        Assert.Equal(!pass, buy.activeSelf);
+        if (!pass)
+        {
+            Assert.Equal("$1.99", buy.transform.Find("Price")!.GetComponent<Text>()!.text);
+        }
+
+        kit.Screen.InfoButtonRewardsClose();
+        Assert.False(kit.Screen.RewardsInfoPanel.activeSelf);
+    }
+
+    [Fact]
+    public void OutsideTheSeasonThePointsInfoStaysClosed()
+    {
+        using var kit = new Kit(300, false, 0, 100);
+        kit.Pass.ProPassData.FinishingCurrentSeasonDate = new DateTime(2026, 12, 10);
+        Step();
+        kit.Screen.InfoButtonClickRewards();
+
+        Assert.False(kit.Screen.RewardsInfoPanel!.activeSelf);
     }
 
     [Fact]

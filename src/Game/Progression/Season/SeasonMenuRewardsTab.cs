@@ -39,6 +39,10 @@ public class SeasonMenuRewardsTab : MonoBehaviour
     public FeedbackPlayer? ClosePopUpAnimation;
     public PopUpRewardClaimed? RewardClaimedPopUp;
 
+    /// <summary>The panel explaining how season points are earned, and its text.</summary>
+    public GameObject? RewardsInfoPanel;
+    public Text? RewardsInfoText;
+
     /// <summary>The rows' look of a reward type and a tower's category, given by the builder.</summary>
     public Func<int, (Sprite? Picture, string Name)> RewardLook = static _ => (null, "");
     public Func<int, int> TowerCategory = static _ => 0;
@@ -312,10 +316,17 @@ public class SeasonMenuRewardsTab : MonoBehaviour
         {
             return;
         }
-        ScriptableObjectContainer content = ScriptableObjectContainer.Instance;
-        GameTips tips = content != null ? content.GameDataScriptableObject : new GameTips();
         RewardClaimedPopUp.SetImage(TokenSprites[category]);
-        RewardClaimedPopUp.SetRewardText(SeasonPassRules.OwnedTowerText(category, tips) ?? "");
+        RewardClaimedPopUp.SetRewardText(SeasonPassRules.OwnedTowerText(category, Tips) ?? "");
+    }
+
+    private static GameTips Tips
+    {
+        get
+        {
+            ScriptableObjectContainer content = ScriptableObjectContainer.Instance;
+            return content != null ? content.GameDataScriptableObject : new GameTips();
+        }
     }
 
     public void ContinueClaimedPanel()
@@ -350,6 +361,29 @@ public class SeasonMenuRewardsTab : MonoBehaviour
     }
 
     public void InfoButtonClick() => MenuServices.Neighbours.OpenInfoPanel(InfoButtonName);
+
+    /// <summary>During the season: how points are earned, with the game data's points; outside it only the click.</summary>
+    public void InfoButtonClickRewards()
+    {
+        MenuFeedback.Click();
+        ProPassManager pass = ProPassManager.Instance;
+        if (pass == null || !pass.IsSeasonActive())
+        {
+            return;
+        }
+        SetText(RewardsInfoText, SeasonPassRules.PointsExplanation(Tips));
+        SetShown(RewardsInfoPanel, true);
+    }
+
+    public void InfoButtonRewardsClick() => InfoButtonClickRewards();
+
+    public void InfoButtonClose()
+    {
+        MenuFeedback.Click();
+        SetShown(RewardsInfoPanel, false);
+    }
+
+    public void InfoButtonRewardsClose() => InfoButtonClose();
 
     public IEnumerable<SeasonPassRewardItem> Rows()
     {

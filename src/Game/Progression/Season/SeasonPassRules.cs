@@ -128,4 +128,26 @@ public static class SeasonPassRules
         3 => "You already own thisget " + tips.AllienForgeTokenForTowers + "  Alien Tokens!",
         _ => null,
     };
+    public const string PostSeasonNote = "Your pass's benefits last through the post-season, and a pass bought in the post-season carries over into the next season.";
+
+    /// <summary>How season points are earned, with the points the game data gives each result, and what the pass does past the season.</summary>
+    public static string PointsExplanation(GameTips t)
+    {
+        static string Stars(int one, int two, int three) => string.Create(CultureInfo.InvariantCulture, $"{one} / {two} / {three}");
+        var b = new System.Text.StringBuilder();
+        b.Append("<b>How to earn season points</b>\n");
+        b.Append(CultureInfo.InvariantCulture, $"Time in battle: {t.pointsPerMinute} a minute, up to {t.maxBattleTimePoints} a battle\n");
+        b.Append(CultureInfo.InvariantCulture, $"Daily challenge won: {t.pointsDailyChallengeVictory}\n");
+        b.Append(CultureInfo.InvariantCulture, $"Campaign level won: {t.pointsEasyCampaignVictory} on easy maps, {t.pointsMediumCampaignVictory} on medium, {t.pointsHardCampaignVictory} on hard, {t.pointsAustriaCampaignVictory} on the hardest\n");
+        b.Append("Endless won with 1 / 2 / 3 stars: ");
+        b.Append("Easy ").Append(Stars(t.pointsEasyEndlessVictoryOneStar, t.pointsEasyEndlessVictoryTwoStars, t.pointsEasyEndlessVictoryThreeStars));
+        b.Append(", Normal ").Append(Stars(t.pointsMediumEndlessVictoryOneStar, t.pointsMediumEndlessVictoryTwoStars, t.pointsMediumEndlessVictoryThreeStars));
+        b.Append(", Hard ").Append(Stars(t.pointsHardEndlessVictoryOneStar, t.pointsHardEndlessVictoryTwoStars, t.pointsHardEndlessVictoryThreeStars));
+        b.Append(", Insane ").Append(Stars(t.pointsInsaneEndlessVictoryOneStar, t.pointsInsaneEndlessVictoryTwoStars, t.pointsInsaneEndlessVictoryThreeStars));
+        b.Append(CultureInfo.InvariantCulture, $", and {t.AddPointsAfterThreeStarEndlessPerWave} more for every wave past three stars\n");
+        b.Append("Time trial won with 1 / 2 / 3 stars: ").Append(Stars(t.pointsTimeTrial1StarVictory, t.pointsTimeTrial2StarVictory, t.pointsTimeTrial3StarVictory)).Append('\n');
+        b.Append("Damage trial won with 1 / 2 / 3 stars: ").Append(Stars(t.pointsDamageTrial1StarVictory, t.pointsDamageTrial2StarVictory, t.pointsDamageTrial3StarVictory)).Append("\n\n");
+        b.Append(PostSeasonNote);
+        return b.ToString();
+    }
 }

@@ -61,15 +61,18 @@ public static class SeasonScreenView
         MenuUi.Button(close, "X", 48f).onClick.AddPersistentListener(screen.HideMenu);
         RectTransform info = ShellUi.Anchor(ShellUi.NewRect("InfoButton", panel), 1f, 1f, -190f, -60f, 96f, 96f);
         MenuUi.Button(info, "?", 48f).onClick.AddPersistentListener(screen.InfoButtonClick);
+        RectTransform pointsInfo = ShellUi.Anchor(ShellUi.NewRect("PointsInfo", panel), 0f, 1f, 430f, -130f, 72f, 72f);
+        MenuUi.Button(pointsInfo, "i", 40f).onClick.AddPersistentListener(screen.InfoButtonClickRewards);
         RectTransform passInfo = ShellUi.Anchor(ShellUi.NewRect("OpenProPass", panel), 1f, 1f, -250f, -150f, 360f, 80f);
         MenuUi.Button(passInfo, "SEASON PASS", 36f, gold: true).onClick.AddPersistentListener(screen.OpenProPass);
 
         Text message = Label(panel, "SeasonNotStarted", "", 44f, 0.5f, 0.5f, 0f, 40f, 1400f, 420f);
         screen.SeasonNotStarted = message;
         message.gameObject.SetActive(false);
-        RectTransform buy = ShellUi.Anchor(ShellUi.NewRect("BuyProPass", panel), 0.5f, 0f, 0f, 110f, 420f, 120f);
+        RectTransform buy = ShellUi.Anchor(ShellUi.NewRect("BuyProPass", panel), 0.5f, 0f, 0f, 150f, 420f, 120f);
         MenuUi.Button(buy, "GET THE PASS", 44f, gold: true).onClick.AddPersistentListener(screen.BuyProPack);
         screen.BuyProPassButton = buy.gameObject;
+        PassPrice(buy);
         buy.gameObject.SetActive(false);
 
         RectTransform items = ShellUi.NewRect("ItemsContainer", panel);
@@ -113,7 +116,37 @@ public static class SeasonScreenView
         screen.RewardItemFirst = Row;
 
         screen.RewardClaimedPopUp = ClaimedPopUp(root, screen);
+        PointsInfoPanel(root, screen);
         return screen;
+    }
+
+    /// <summary>The panel that explains how season points are earned: the season's name, the points per result, and the pass with its price for a player without one.</summary>
+    private static void PointsInfoPanel(RectTransform root, SeasonMenuRewardsTab screen)
+    {
+        RectTransform veil = ShellUi.Stretch(ShellUi.NewRect("SeasonPointsInfo", root));
+        ShellUi.Fill(veil, Dim);
+        RectTransform panel = ShellUi.Anchor(ShellUi.NewRect("Panel", veil), 0.5f, 0.5f, 0f, 0f, 1360f, 900f);
+        ShellUi.Panel(panel);
+        Text name = Label(panel, "SeasonName", "", 54f, 0.5f, 1f, 0f, -64f, 1100f, 80f);
+        name.color = ShellUi.Gold;
+        panel.gameObject.AddComponent<SeasonNameText>().SeasonName = name;
+        screen.RewardsInfoText = UI.Battle.Popups.PopupUi.Label(panel, "Explanation", "", 34f, 0.5f, 1f, 0f, -410f, 1240f, 580f, TextAlignment.TopLeft);
+        RectTransform close = ShellUi.Anchor(ShellUi.NewRect("ClosePointsInfo", panel), 1f, 1f, -70f, -62f, 96f, 96f);
+        MenuUi.Button(close, "X", 48f).onClick.AddPersistentListener(screen.InfoButtonRewardsClose);
+        RectTransform buy = ShellUi.Anchor(ShellUi.NewRect("PointsInfoBuyPass", panel), 0.5f, 0f, 0f, 150f, 420f, 110f);
+        MenuUi.Button(buy, "GET THE PASS", 40f, gold: true).onClick.AddPersistentListener(screen.BuyProPack);
+        PassPrice(buy);
+        panel.gameObject.AddComponent<InfoPanelProPass>().BuyButton = buy.gameObject;
+        screen.RewardsInfoPanel = veil.gameObject;
+        veil.gameObject.SetActive(false);
+    }
+
+    /// <summary>The pass's store price under a buy button.</summary>
+    private static void PassPrice(RectTransform button)
+    {
+        Text price = Label(button, "Price", "", 34f, 0.5f, 0f, 0f, -34f, 400f, 50f);
+        price.color = ProGold;
+        price.gameObject.AddComponent<ProPriceOnRewards>().PriceText = price;
     }
 
     /// <summary>A reward row in its slot: badge, picture, name, amount, points and the faces of its states.</summary>

@@ -19,6 +19,8 @@ public static class BattleHudBuilder
     public static readonly Color Lives = Color.FromHex("#F05A50");
     public static readonly Color Hardware = Color.FromHex("#B98CF2");
 
+    private const float BadgeScale = 0.7f;
+
     public static UIControllerBattle Build()
     {
         InlineIcons.Install();
@@ -32,6 +34,7 @@ public static class BattleHudBuilder
         hub.ingameUi = hud;
         BuildCounters(hudRect, hud);
         BuildCornerButtons(hudRect, hud);
+        BuildPlayerBadge(hudRect, root, hud);
         BuildSpeedAndSend(hudRect, hud);
         BuildPausedBanner(hudRect);
         BuildTrialBox(hudRect, hud);
@@ -48,6 +51,7 @@ public static class BattleHudBuilder
         Filters.TowerFilterBarBuilder.Build(hudRect, BuyBarHeight, hud, bar, barView);
         BattleHudCues.Build(hud, hudRect);
         FlyingPlatformHudBuilder.Build(hudRect, hud);
+        Allies.Powerups.PowerupsPanelBuilder.Build(hudRect, hud);
 
         hub.wavesInfoMenu = BuildWavesMenu(root);
         hub.quitBattleMenu = BuildQuitMenu(root);
@@ -165,6 +169,20 @@ public static class BattleHudBuilder
         RectTransform shop = ShellUi.Anchor(ShellUi.NewRect("ShopButton", parent), 1f, 1f, -324f, -64f, 112f, 112f);
         IconButton(shop, "Shop/gold-pack").onClick.AddPersistentListener(() => MenuServices.Neighbours.OpenBattleShop());
         shop.gameObject.AddComponent<Shop.BattleShopButtonGate>();
+    }
+
+    /// <summary>
+    /// The player badge, two thirds of the base's size, under the corner buttons: that strip of the
+    /// map is clear of the lessons' marks and of the first maps' roads. Its profile covers the battle.
+    /// </summary>
+    private static void BuildPlayerBadge(RectTransform parent, RectTransform root, IngameUI hud)
+    {
+        RectTransform rt = ShellUi.NewRect("PlayerLevelBadge", parent);
+        rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(1f, 1f);
+        rt.sizeDelta = new Vector2(440f, 130f);
+        rt.localScale = new Vector3(BadgeScale, BadgeScale, 1f);
+        rt.anchoredPosition = new Vector2(-20f, -136f);
+        hud.playerUi = Progression.Profile.PlayerBadgeView.Build(rt, root);
     }
 
     private static Button IconButton(RectTransform rt, string icon)

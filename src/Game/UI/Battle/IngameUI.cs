@@ -14,7 +14,7 @@ namespace Revoduvev.Game.UI.Battle;
 /// </summary>
 public partial class IngameUI : MonoBehaviour
 {
-    /// <summary>The battle's player-level badge (none yet: its place over the battlefield is not settled).</summary>
+    /// <summary>The battle's player-level badge.</summary>
     public Progression.Profile.PlayerLevelControllerUI? playerUi;
     public Button? settingsButton;
     public GameObject? AlienHardwareHolder;

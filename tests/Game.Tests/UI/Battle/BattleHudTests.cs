@@ -113,6 +113,43 @@ public class BattleHudTests : BattleTestBase
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 1000)]
+    [InlineData(1600, 600)]
+    public void ThePlayerBadgeStandsClearOfTheHudsButtonsAndTheFirstLessonsDropPoint(int width, int height)
+    {
+        Revoduvev.Engine.Devices.Screen.SetResolution(width, height);
+        try
+        {
+            Step();
+            RectTransform badge = (RectTransform)hub.ingameUi!.playerUi!.transform;
+            Assert.Equal("PlayerLevelBadge", badge.name);
+            var box = ScreenBox(badge);
+            Assert.True(box.xMin >= 0f && box.xMax <= width && box.yMin >= 0f && box.yMax <= height, $"off screen: {box}");
+            string[] others = { "Counters", "SettingsButton", "QuitButton", "ShopButton", "SpeedButtons", "SendWaveButton", "AutoSendHolder", "TrialText", "BuyBarSlot" };
+            var placed = hub.GetComponentsInChildren<RectTransform>(true).Where(r => others.Contains(r.name)).ToList();
+            Assert.Equal(others.Length, placed.Select(r => r.name).Distinct().Count());
+            foreach (RectTransform other in placed)
+            {
+                Assert.False(box.Overlaps(ScreenBox(other)), $"the badge {box} covers {other.name} {ScreenBox(other)}");
+            }
+            // The first lesson drops its tower at a third of the way in, four tenths down.
+            Assert.False(box.Contains(new Revoduvev.Engine.Mathematics.Vector2(width * 420f / 1280f, height * 420f / 720f)));
+        }
+        finally
+        {
+            Revoduvev.Engine.Devices.Screen.SetResolution(1280, 720);
+        }
+    }
+
+    private static Revoduvev.Engine.Mathematics.Rect ScreenBox(RectTransform rt)
+    {
+        var corners = new Revoduvev.Engine.Mathematics.Vector3[4];
+        rt.GetWorldCorners(corners);
+        return Revoduvev.Engine.Mathematics.Rect.MinMaxRect(corners[0].x, corners[0].y, corners[2].x, corners[2].y);
+    }
+
     [Fact]
     public void TheUpgradeButtonKeepsItsPictureThroughItsStates()
     {

@@ -1,9 +1,12 @@
 using Revoduvev.Engine.Rendering;
+using Revoduvev.Game.Battle.Seams;
+using Revoduvev.Game.Data.Models;
 
 namespace Revoduvev.Game.UI.Battle.EndOfBattle;
 
 /// <summary>
-/// Stands in until the neighbours exist: no boards are loaded, no daily challenge, no platform.
+/// Stands in until the neighbours exist: no platform. The season boards are the leaderboards'
+/// model where it runs; the daily challenge's rewards, hint and win mark are the battle's daily data's.
 /// The doubling offer and its videos are the shop's panels and the ads, where the scene has them.
 /// </summary>
 public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
@@ -27,9 +30,20 @@ public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
 
     public List<(int Type, int Amount)> dailyRewards { get; } = new();
 
-    public IReadOnlyList<(int Type, int Amount)> DailyRewards => dailyRewards;
+    /// <summary>The set rewards, else those of the day's first challenge level.</summary>
+    public IReadOnlyList<(int Type, int Amount)> DailyRewards =>
+        dailyRewards.Count > 0 ? dailyRewards : (TodaysLevel?.RewardsDailyData ?? Array.Empty<RewardsDailyChallange>()).Where(r => r != null).Select(r => (r.Type, r.Amount)).ToList();
 
-    public string? DailyHint { get; set; }
+    private string? dailyHint;
+
+    /// <summary>The set hint, else the day's first challenge level's.</summary>
+    public string? DailyHint
+    {
+        get => dailyHint ?? TodaysLevel?.Hint;
+        set => dailyHint = value;
+    }
+
+    private static LevelData? TodaysLevel => WaveServices.DailyChallenge.LevelData is { Length: > 0 } levels ? levels[0] : null;
 
     public BattleCounters Counters { get; set; } = new();
 
@@ -81,11 +95,36 @@ public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
 
     public int offersShown { get; private set; }
 
-    public int? LeaderboardUserSeasonPoints(int board) => boardSeasonPoints.TryGetValue(board, out int p) ? p : null;
+    /// <summary>The set value, else the season points of the leaderboards' own entry on the board (none without the model).</summary>
+    public int? LeaderboardUserSeasonPoints(int board)
+    {
+        if (boardSeasonPoints.TryGetValue(board, out int p))
+        {
+            return p;
+        }
+        Online.LeaderboardController model = Online.LeaderboardController.Instance;
+        return model != null && board is >= 1 and <= 3 ? model.UserData(board).SeasonPoints : null;
+    }
 
-    public void UpdateLeaderboardSeasonPoints(int board) => boardsUpdated.Add(board);
+    public void UpdateLeaderboardSeasonPoints(int board)
+    {
+        boardsUpdated.Add(board);
+        Online.LeaderboardController model = Online.LeaderboardController.Instance;
+        if (model != null && board is >= 1 and <= 3)
+        {
+            model.RefreshSeasonPoints(board);
+        }
+    }
 
-    public void UpdateSeasonUserLeaderboard() => seasonBoardUpdates++;
+    public void UpdateSeasonUserLeaderboard()
+    {
+        seasonBoardUpdates++;
+        Online.LeaderboardController model = Online.LeaderboardController.Instance;
+        if (model != null)
+        {
+            model.UpdateSeasonUserLeaderboard();
+        }
+    }
 
     public void CheckThreeStarMissions()
     {
@@ -93,12 +132,13 @@ public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
         Progression.PlatformAchievements.Achievements.IfPresent(a => a.CheckThreeStarMissions());
     }
 
-    public bool CheckIsDailyWin() => dailyWon;
+    public bool CheckIsDailyWin() => dailyWon || WaveServices.DailyChallenge.IsWonToday;
 
     public void SetVictoryDailyChallenge()
     {
         dailyWon = true;
         dailyWinsMarked++;
+        WaveServices.DailyChallenge.MarkWonToday();
     }
 
     public void ShowHint(string hint) => hints.Add(hint);
