@@ -154,12 +154,14 @@ public static class Program
         DeveloperScenes.Register();
         Revoduvev.Game.UI.Battle.EndOfBattle.EndScreenPreview.Register();
         Revoduvev.Game.UI.Battle.TowerPanel.TowerPanelPreview.Register();
+        Revoduvev.Game.Allies.Powerups.PowerupsPreview.Register();
         Revoduvev.Game.Base.Laboratory.LaboratoryPreviewScene.Register();
     }
 
     private static int RunWindowed(ProgramOptions options, string scene)
     {
-        using var window = new RaylibWindow("Revoduvev");
+        (int width, int height) = WindowSize();
+        using var window = new RaylibWindow("Revoduvev", width, height);
         window.Open();
         RaylibAudio.Install();
         ScreenCapture.Window = window.Renderer;
@@ -183,6 +185,26 @@ public static class Program
             return DriverFailed(driver);
         }
         return screenshotFailed ? 1 : 0;
+    }
+
+    /// <summary>
+    /// The window's size: REVODUVEV_WINDOW_SIZE=WxH (such as 1024x768) opens it at another shape, to look at
+    /// the screens as another display would show them; anything else is the default, with a warning.
+    /// </summary>
+    private static (int Width, int Height) WindowSize()
+    {
+        string? asked = Environment.GetEnvironmentVariable("REVODUVEV_WINDOW_SIZE");
+        if (string.IsNullOrEmpty(asked))
+        {
+            return (RaylibWindow.DefaultWidth, RaylibWindow.DefaultHeight);
+        }
+        string[] parts = asked.Split('x');
+        if (parts.Length == 2 && int.TryParse(parts[0], out int w) && int.TryParse(parts[1], out int h) && w >= 640 && h >= 360 && w <= 7680 && h <= 4320)
+        {
+            return (w, h);
+        }
+        Debug.LogWarning($"REVODUVEV_WINDOW_SIZE '{asked}' is not WxH between 640x360 and 7680x4320: the window opens at {RaylibWindow.DefaultWidth}x{RaylibWindow.DefaultHeight}.");
+        return (RaylibWindow.DefaultWidth, RaylibWindow.DefaultHeight);
     }
 
     /// <summary>With --autoplay, a bot joins the loaded battle; the line it prints at the end is logged too.</summary>

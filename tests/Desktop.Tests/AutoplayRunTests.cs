@@ -38,11 +38,16 @@ public sealed class AutoplayRunTests : IDisposable
     }
 
     /// <summary>Plays a battle in a fresh data folder; the result line it printed.</summary>
-    private string Play(int level, string strategy, int seed)
+    private string Play(int level, string strategy, int seed, string? settings = null)
     {
         if (Directory.Exists(data))
         {
             Directory.Delete(data, true);
+        }
+        if (settings != null)
+        {
+            Directory.CreateDirectory(data);
+            File.WriteAllText(Path.Combine(data, "settings.json"), settings);
         }
         var output = new StringWriter();
         Console.SetOut(output);
@@ -62,6 +67,17 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.True(AutoplayLine.TryParse(first, out AutoplayLine line), first);
         Assert.Equal((2, AutoplayStrategy.Basic, 7), (line.Level, line.Strategy, line.Seed));
         Assert.True(line.TowersPlaced > 0, first);
+    }
+
+    [Fact]
+    public void An_endless_run_that_reached_a_star_is_still_reported_as_the_defeat_that_ended_it()
+    {
+        // The game counts the run as won for its star; the bot's line says how it ended.
+        string text = Play(10000, "good", 1, "{\"endlessMode\":0}");
+        Assert.True(AutoplayLine.TryParse(text, out AutoplayLine line), text);
+        Assert.False(line.Victory, text);
+        Assert.True(line.Stars >= 1, text);
+        Assert.Equal(20, line.LivesLost);
     }
 
     [Fact]

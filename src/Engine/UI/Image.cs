@@ -185,7 +185,8 @@ public sealed partial class Image : Graphic, ILayoutElement, Animation.ISpriteTa
             command.Shape = DrawShape.Texture;
             command.Texture = s.texture;
             Rect src = s.rect;
-            command.Source = quad.FlipX ? new Rect(src.x + src.width, src.y, -src.width, src.height) : src;
+            // A negative width mirrors the same source rect, as for world sprites.
+            command.Source = quad.FlipX ? new Rect(src.x, src.y, -src.width, src.height) : src;
         }
         context.Add(command);
     }

@@ -98,6 +98,12 @@ public partial class BaseController
         player.GreeceWorldUnlocked = true;
         manager!.SaveValue("GreeceWorldUnlocked", true);
         BaseServices.Neighbours.OnGreeceUnlockedForFree();
+        Shop.ShopServices.Neighbours.HideBuyGreece();
+        Shop.ShopMenu? shop = Shop.ShopScreens.ShopOfScene;
+        if (shop != null && shop.IsShown())
+        {
+            shop.CloseShopPanel();
+        }
         MenuFeedback.Alert(GreeceFreeAlert, 9f);
     }
 

@@ -13,7 +13,7 @@ public static partial class BaseScene
     private static readonly Vector2 PlatformPlace = new(690f, 330f);
     private static readonly string[] PlatformTabNames = { "AUSTRIA", "ROME", "MONGOLIA", "GREECE" };
 
-    private static void BuildFlyingPlatform(BaseController controller, UIControllerBase hub, Transform buildings, Transform overlay)
+    private static void BuildFlyingPlatform(BaseController controller, UIControllerBase hub, Transform buildings, Transform overlay, Shop.SingleTabShop? shop)
     {
         FlyingPlatformBaseButton? view = null;
         GameObject building = Building(buildings, "FlyingPlatform", PlatformArtFolder + "building", "Flying Platform", PlatformPlace, 240f, () =>
@@ -43,8 +43,17 @@ public static partial class BaseScene
         platform.loadingScreenGraphic = controller.loadingScreenTemp;
 
         hub.FlyingPlatformMenuPopUp = BuildPlatformMenu(overlay);
+        hub.FlyingPlatformMenuPopUp.ShopFlyingPlatform = shop;
         view.platformMenu = hub.FlyingPlatformMenuPopUp;
         hub.FlyingPlatformUpgradesMenuPopUp = BuildUpgradesMenu(overlay);
+    }
+
+    /// <summary>Icon 0 of a "Cost: &lt;sprite=0&gt;N" text: what the price is paid in (fuel for a run, platform tokens for upgrades and skins).</summary>
+    private static TextIconSheet PlatformIcons(string picture)
+    {
+        var sheet = new TextIconSheet();
+        sheet.Add(Picture(picture), "cost");
+        return sheet;
     }
 
     private static Image Icon(RectTransform parent, string name, string picture, float x, float y, float size)
@@ -76,7 +85,11 @@ public static partial class BaseScene
             image.raycastTarget = false;
             if (flip)
             {
-                image.rectTransform.localScale = new Vector3(-1f, 1f, 1f);
+                // Mirrored about its centre, so it stays in its own box beside the body.
+                RectTransform part = image.rectTransform;
+                part.pivot = new Vector2(0.5f, part.pivot.y);
+                part.anchoredPosition = new Vector2(part.anchoredPosition.x + w / 2f, part.anchoredPosition.y);
+                part.localScale = new Vector3(-1f, 1f, 1f);
             }
             return image;
         }
@@ -158,6 +171,7 @@ public static partial class BaseScene
         NamedButton(panel, "ShopButtonClick", "FUEL SHOP", 410f, 860f, 300f, 84f, menu.ShopButtonClick);
         menu.abovePlayButtonText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("AbovePlay", panel), 1000f, 760f, 440f, 80f), "", 40f);
         menu.abovePlayButtonText.outlineWidth = 2f;
+        menu.abovePlayButtonText.iconSheet = PlatformIcons(PlatformArtFolder + "fuel");
         menu.playButton = NamedButton(panel, "PlayButtonClick", "PLAY", 1040f, 846f, 360f, 100f, menu.PlayButtonClick, gold: true).gameObject;
         menu.watchAdButton = NamedButton(panel, "WatchAdToPlayButtonClick", "WATCH AD", 1040f, 846f, 360f, 100f, menu.WatchAdToPlayButtonClick, gold: true).gameObject;
         menu.BuyGreeceWorldButton = NamedButton(panel, "OpenBuyGreeceWorldPanel", "UNLOCK GREECE", 1040f, 846f, 360f, 100f, menu.OpenBuyGreeceWorldPanel, gold: true).gameObject;
@@ -185,22 +199,29 @@ public static partial class BaseScene
         CloseButton(panel, menu.ClosePopup).gameObject.name = "CloseUpgradesMenu";
         InfoButton(panel, menu.InfoButtonClick);
         string[] tabs = { "UPGRADES", "SKINS", "STATISTICS" };
+        var tabStrip = veil.gameObject.AddComponent<App.Widgets.TabsController>();
+        tabStrip.ForeGroundImage = MenuUi.ButtonSprite(true);
+        tabStrip.BackgroundImage = MenuUi.ButtonSprite(false);
+        menu.tabsController = tabStrip;
+        var tabButtons = new Button[tabs.Length];
         for (int i = 0; i < tabs.Length; i++)
         {
             int tab = i;
-            NamedButton(panel, "Tab" + i, tabs[i], 150f + i * 330f, 100f, 310f, 76f, () => menu.ButtonPress(tab));
+            tabButtons[i] = NamedButton(panel, "Tab" + i, tabs[i], 150f + i * 330f, 100f, 310f, 76f, () => menu.ButtonPress(tab));
         }
-        RectTransform wallet = MenuUi.TopLeft(ShellUi.NewRect("Wallet", panel), 1150f, 100f, 320f, 76f);
+        RectTransform wallet = MenuUi.TopLeft(ShellUi.NewRect("Wallet", panel), 1130f, 100f, 350f, 76f);
         Icon(wallet, "TokenIcon", PlatformArtFolder + "token", 0f, 6f, 64f);
-        menu.tokensText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Tokens", wallet), 70f, 0f, 100f, 76f), "0", 44f, TextAlignment.Left);
-        Icon(wallet, "FuelIcon", PlatformArtFolder + "fuel", 170f, 6f, 64f);
-        menu.fuelText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Fuel", wallet), 240f, 0f, 80f, 76f), "0", 44f, TextAlignment.Left);
+        menu.tokensText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Tokens", wallet), 66f, 0f, 84f, 76f), "0", 44f, TextAlignment.Left);
+        NamedButton(wallet, "ShopButtonClickFPTokens", "+", 146f, 10f, 56f, 56f, menu.ShopButtonClickFPTokens);
+        Icon(wallet, "FuelIcon", PlatformArtFolder + "fuel", 214f, 6f, 64f);
+        menu.fuelText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Fuel", wallet), 282f, 0f, 68f, 76f), "0", 44f, TextAlignment.Left);
 
-        menu.tabContents.Add(BuildUpgradesPage(panel, menu));
-        menu.tabContents.Add(BuildSkinsPage(panel, menu));
-        menu.tabContents.Add(BuildStatsPage(panel, menu));
-        menu.tabContents[1].SetActive(false);
-        menu.tabContents[2].SetActive(false);
+        GameObject[] pages = { BuildUpgradesPage(panel, menu), BuildSkinsPage(panel, menu), BuildStatsPage(panel, menu) };
+        for (int i = 0; i < pages.Length; i++)
+        {
+            tabStrip.TabData.Add(new App.Widgets.UITabData { TabSprite = tabButtons[i].GetComponent<Image>(), ContainerObject = pages[i] });
+        }
+        tabStrip.OpenTab(0);
         veil.gameObject.SetActive(false);
         return menu;
     }
@@ -233,6 +254,7 @@ public static partial class BaseScene
     private static GameObject BuildUpgradesPage(RectTransform panel, FlyingPlatformUpgradesMenu menu)
     {
         RectTransform page = MenuUi.TopLeft(ShellUi.NewRect("UpgradesPage", panel), 0f, 200f, 1500f, 740f);
+        InfoButtonsUpgrade helpTexts = page.gameObject.AddComponent<InfoButtonsUpgrade>();
         for (int i = 0; i < 8; i++)
         {
             var type = (FlyingPlatformUpgradeType)i;
@@ -240,15 +262,19 @@ public static partial class BaseScene
             Canvas tileCanvas = rt.gameObject.AddComponent<Canvas>();
             tileCanvas.overrideSorting = true;
             rt.gameObject.AddComponent<GraphicRaycaster>();
-            Image frame = rt.gameObject.AddComponent<Image>();
+            Image face = rt.gameObject.AddComponent<Image>();
+            face.color = new Color(0f, 0f, 0f, 0.01f);
+            // The frame is a child: the tile itself stays shown when its frame turns to the full one.
+            Image frame = ShellUi.Stretch(ShellUi.NewRect("Frame", rt)).gameObject.AddComponent<Image>();
             frame.sprite = UISprites.RoundedFrame(ShellUi.Slate, ShellUi.Gold, 18, 3);
             frame.type = Image.Type.Sliced;
+            frame.raycastTarget = false;
             FlyingPlatformUpgradeItem item = rt.gameObject.AddComponent<FlyingPlatformUpgradeItem>();
             item.upgradeType = type;
             item.menu = menu;
             item.canvas = tileCanvas;
             Button button = rt.gameObject.AddComponent<Button>();
-            button.targetGraphic = frame;
+            button.targetGraphic = face;
             button.onClick.AddPersistentListener(item.ButtonClick);
             item.upgradeImage = Icon(rt, "Icon", PlatformArtFolder + "upgrade-" + UpgradeIcons[i], 35f, 20f, 120f);
             ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Name", rt), 5f, 145f, 180f, 60f), FlyingPlatformUpgrades.GetUpgradeName(type), 24f);
@@ -266,6 +292,9 @@ public static partial class BaseScene
             selectedFrame.type = Image.Type.Sliced;
             selectedFrame.raycastTarget = false;
             item.selectedFrame = selected.gameObject;
+            int upgradeNum = i;
+            RectTransform help = MenuUi.TopLeft(ShellUi.NewRect("Help", rt), 138f, 6f, 46f, 46f);
+            MenuUi.Button(help, "?", 30f).onClick.AddPersistentListener(() => helpTexts.CallInfoButton(upgradeNum));
             menu.upgradeItems.Add(item);
         }
         RectTransform detail = MenuUi.TopLeft(ShellUi.NewRect("Detail", page), 960f, 30f, 500f, 560f);
@@ -276,6 +305,7 @@ public static partial class BaseScene
         menu.selectedUpgradeLevelText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Level", detail), 10f, 240f, 480f, 70f), "", 36f);
         menu.selectedUpgradeFillImage = FillBar(detail, 60f, 320f, 380f);
         menu.selectedUpgradePriceText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Price", detail), 10f, 360f, 480f, 60f), "", 36f);
+        menu.selectedUpgradePriceText.iconSheet = PlatformIcons(PlatformArtFolder + "token");
         Button buy = NamedButton(detail, "UpgradeButtonClick", "UPGRADE", 90f, 440f, 320f, 96f, menu.UpgradeButtonClick, gold: true);
         menu.UpgradeButton = buy;
         menu.UpgradeButtoImage = buy.GetComponent<Image>();
@@ -333,6 +363,7 @@ public static partial class BaseScene
         RectTransform price = MenuUi.TopLeft(ShellUi.NewRect("SkinPrice", page), 560f, 430f, 640f, 60f);
         menu.skinPriceHolder = price.gameObject;
         menu.skinPriceText = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Text", price)), "", 38f);
+        menu.skinPriceText.iconSheet = PlatformIcons(PlatformArtFolder + "token");
         menu.selectSkinHolder = NamedButton(page, "SelectSkin", "SELECT", 720f, 510f, 320f, 96f, menu.SelectSkin, gold: true).gameObject;
         menu.buySkinHolder = NamedButton(page, "TryBuySkin", "BUY", 720f, 510f, 320f, 96f, menu.TryBuySkin, gold: true).gameObject;
         Text worn = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("SkinSelected", page), 640f, 510f, 480f, 96f), "<b>SELECTED</b>", 44f);
@@ -344,8 +375,8 @@ public static partial class BaseScene
     private static GameObject BuildStatsPage(RectTransform panel, FlyingPlatformUpgradesMenu menu)
     {
         RectTransform page = MenuUi.TopLeft(ShellUi.NewRect("StatsPage", panel), 0f, 200f, 1500f, 740f);
-        menu.statsText1 = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Stats1", page), 60f, 30f, 680f, 680f), "", 34f, TextAlignment.Left);
-        menu.statsText2 = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Stats2", page), 780f, 30f, 680f, 680f), "", 34f, TextAlignment.Left);
+        menu.statsText1 = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Stats1", page), 60f, 30f, 680f, 680f), "", 34f, TextAlignment.TopLeft);
+        menu.statsText2 = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Stats2", page), 780f, 30f, 680f, 680f), "", 34f, TextAlignment.TopLeft);
         return page.gameObject;
     }
 }

@@ -61,6 +61,7 @@ public static partial class BaseScene
         popup.ClaimGoldDisabled = UISprites.RoundedFrame(Grey, ShellUi.Gold, 22, 3);
 
         AlertsSwitch(popup, left, "Full alert");
+        popup.ButtonShopGoldMine = ShopButton(panel);
 
         BuildUpgradeSide(popup, panel, popup.iconSheet, popup.iconSheet, popup.UpgradeBuilding);
         CloseMinePopUp close = PopUpMotion.GrowAndShrink<CloseMinePopUp>(veil, panel);
@@ -69,6 +70,20 @@ public static partial class BaseScene
         popup.CloseMine = close;
         veil.gameObject.SetActive(false);
         return popup;
+    }
+
+    /// <summary>The popup's way to spend the gold: the shop, opened as the gold counter's products button opens it.</summary>
+    private static Button ShopButton(RectTransform panel)
+    {
+        RectTransform rt = ShellUi.NewRect("ButtonShopGoldMine", panel);
+        rt.anchorMin = rt.anchorMax = new Vector2(0f, 1f);
+        rt.pivot = new Vector2(0f, 1f);
+        rt.sizeDelta = new Vector2(220f, 90f);
+        rt.anchoredPosition = new Vector2(140f, -25f);
+        Button button = MenuUi.Button(rt, "SHOP", 40f, gold: true);
+        App.Counters.CoinsUIController coins = rt.gameObject.AddComponent<App.Counters.CoinsUIController>();
+        button.onClick.AddPersistentListener(coins.OpenShopOnProductsClick);
+        return button;
     }
 
     /// <summary>The switch for base alerts in a building popup's corner.</summary>

@@ -54,7 +54,7 @@ public static partial class BaseScene
         BuildHud(controller, canvas.transform);
 
         Canvas overlay = NewFittedCanvas("BaseOverlayCanvas", 50);
-        Shop.ShopSceneSetup.AddToBase();
+        Shop.ShopScreens shops = Shop.ShopSceneSetup.AddToBase();
         Shop.AdsStartup.KeepVideoLoaded();
         BuildQuitMenu(controller, overlay.transform);
         BuildSyncReminder(controller, overlay.transform);
@@ -68,7 +68,7 @@ public static partial class BaseScene
         BuildBuildingScreens(controller, ui, canvas.transform, overlay.transform);
         BuildScavengerScreens(ui, canvas.transform, overlay.transform);
         BuildTimePortal(controller, ui, canvas.transform, overlay.transform);
-        BuildFlyingPlatform(controller, ui, canvas.transform, overlay.transform);
+        BuildFlyingPlatform(controller, ui, canvas.transform, overlay.transform, shops.PlatformShop);
         BuildForge(controller, ui, canvas.transform, overlay.transform);
         ui.PlayerLevelUI = Progression.Profile.PlayerBadgeView.Build(BadgeRect(canvas.transform, 1f, -200f), overlay.transform);
         BuildSeasonPass(ui, canvas.transform, overlay.transform);

@@ -77,11 +77,12 @@ public static class BattleScene
         new GameObject("MapGenerator").AddComponent<MapGenerator>();
         Battle.PathArrows.PathArrowTemplates.CreateManager();
 
-        BattleCoreObjects.Add();
+        GameController game = BattleCoreObjects.Add();
         new GameObject("AchievementsEnergyTowers").AddComponent<Progression.PlatformAchievements.AchievementsEnergyTowers>();
         Allies.AllyScene.Add();
         UI.Battle.BuyBar.towerButtonContainer.Index = new Base.Towers.TowerIndexOpener();
         UIControllerBattle hud = BattleHudBuilder.Build();
+        Allies.Powerups.PowerupWorldBuilder.Build(game, hud);
         Shop.ShopSceneSetup.AddToBattle();
         MarkSeason();
         MarkTowerUnlockLevels();

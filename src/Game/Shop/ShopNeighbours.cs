@@ -192,14 +192,38 @@ public class ShopNeighbours
     }
 
     /// <summary>Before Mongolia's level 25 the buy-Greece popup explains the way there, with the price.</summary>
-    public virtual void SetAlertUnlockGreeceWorld(string scene, string price) =>
-        Alert("Beat Mongolia Campaign 25 to unlock Greece, or unlock it now for " + price + ".");
+    public virtual void SetAlertUnlockGreeceWorld(string scene, string price)
+    {
+        Modes.Platform.BuyGreeceWorldPopup? popup = ShopScreens.BuyGreeceOfScene;
+        if (popup == null)
+        {
+            Alert("Beat Mongolia Campaign 25 to unlock Greece, or unlock it now for " + price + ".");
+            return;
+        }
+        popup.SetPriceText(price);
+        popup.ShowMenu();
+    }
+
+    /// <summary>The scene's Greece offer closes once Greece is open.</summary>
+    public virtual void HideBuyGreece()
+    {
+        Modes.Platform.BuyGreeceWorldPopup? popup = ShopScreens.BuyGreeceOfScene;
+        if (popup != null && popup.IsShown)
+        {
+            popup.HideMenu();
+        }
+    }
 
     /// <summary>Greece is open: the time portal, the buy-Greece popup, the shop and the tower bar follow.</summary>
     public virtual void AfterGreeceUnlocked(string scene)
     {
         if (scene == SceneNames.Base)
         {
+            UIControllerBase hub = UIControllerBase.Instance;
+            if (hub != null && hub.FlyingPlatformMenuPopUp != null && hub.FlyingPlatformMenuPopUp.IsOpen)
+            {
+                hub.FlyingPlatformMenuPopUp.UpdatePlayView();
+            }
             BaseServices.Neighbours.OnGreeceUnlockedForFree();
         }
         else if (scene == SceneNames.Battle)
@@ -208,17 +232,14 @@ public class ShopNeighbours
         }
         CheckPacksIsBuyed(scene);
         CloseLearnMore(scene);
+        HideBuyGreece();
     }
 
     /// <summary>The gold mine's lesson hears that alien hardware is being bought with gold.</summary>
-    public virtual void RaiseBuyAlienHardwareLesson()
-    {
-    }
+    public virtual void RaiseBuyAlienHardwareLesson() => Tutorial.TutorialItemFirstTimeGoldMineFull.RaiseOnBuyAlienHardware();
 
     /// <summary>The gold mine's lesson hears that the shop was opened from a counter's products button.</summary>
-    public virtual void RaiseShopButtonLesson()
-    {
-    }
+    public virtual void RaiseShopButtonLesson() => Tutorial.TutorialItemFirstTimeGoldMineFull.RaiseOnShopButtonClick();
 
     public virtual void StopCampaignButtonBounce()
     {
@@ -243,7 +264,13 @@ public class ShopNeighbours
     {
     }
 
+    /// <summary>The base's platform shop hides the bundle's card once it is bought.</summary>
     public virtual void EnableFlyingPlatformPack()
     {
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (hub != null && hub.FlyingPlatformMenuPopUp != null && hub.FlyingPlatformMenuPopUp.ShopFlyingPlatform != null)
+        {
+            hub.FlyingPlatformMenuPopUp.ShopFlyingPlatform.EnableFlyingPlatformPack();
+        }
     }
 }

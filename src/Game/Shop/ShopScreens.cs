@@ -16,6 +16,8 @@ public sealed class ShopScreens : MonoSingleton<ShopScreens>
     public LearnMoreSingleMenu? LearnMoreSingle;
     public BuyedProductComplete? PurchaseComplete;
     public ProPassShop? PassShop;
+    public SingleTabShop? PlatformShop;
+    public Modes.Platform.BuyGreeceWorldPopup? BuyGreece;
     public InfoProPassUIController? ProPassExpired;
     public InfoProPassUIController? ProPassAboutToExpire;
     public WatchVideoPanel? WatchVideo;
@@ -96,6 +98,26 @@ public sealed class ShopScreens : MonoSingleton<ShopScreens>
         if (Shop != null)
         {
             Shop.UnsubscribeEvents();
+        }
+    }
+
+    /// <summary>The scene's Greece offer, when it has one.</summary>
+    public static Modes.Platform.BuyGreeceWorldPopup? BuyGreeceOfScene
+    {
+        get
+        {
+            ShopScreens? screens = Current;
+            return screens != null && screens.BuyGreece != null ? screens.BuyGreece : null;
+        }
+    }
+
+    /// <summary>The base's flying-platform shop, when the scene has one.</summary>
+    public static SingleTabShop? PlatformShopOfScene
+    {
+        get
+        {
+            ShopScreens? screens = Current;
+            return screens != null && screens.PlatformShop != null ? screens.PlatformShop : null;
         }
     }
 

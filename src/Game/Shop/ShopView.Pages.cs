@@ -7,6 +7,9 @@ namespace Revoduvev.Game.Shop;
 // The offer pages, the purchase-complete popup, the pass shop and the pass notices.
 public static partial class ShopView
 {
+    /// <summary>The platform shop's cards; the bundle must stay first.</summary>
+    public static readonly string[] PlatformShopIds = { ProductIds.PlatformBundle, ProductIds.Fuel5, ProductIds.Fuel10, ProductIds.PlatformTokens10, ProductIds.PlatformTokens100 };
+
     private static readonly string[] TokenPictures = { "Interface/forge-token-infantry", "Interface/forge-token-support", "Interface/forge-token-bombardment", "Interface/forge-token-alien" };
 
     private static LearnMoreMenu BuildLearnMore(RectTransform parent)
@@ -116,6 +119,41 @@ public static partial class ShopView
         }
         root.gameObject.SetActive(false);
         return shop;
+    }
+
+    /// <summary>The flying platform's shop: the bundle first (hidden once bought), then fuel and platform tokens.</summary>
+    private static SingleTabShop BuildPlatformShop(RectTransform parent)
+    {
+        RectTransform root = Veil(parent, "FlyingPlatformShop");
+        RectTransform panel = Frame(root, "FlyingPlatformShopPanel", 1700f, 820f);
+        Title(panel, "FLYING PLATFORM SHOP");
+        SingleTabShop shop = root.gameObject.AddComponent<SingleTabShop>();
+        shop.InfoButtonName = "FlyingPlatform";
+        CloseButton(panel, "CloseFlyingPlatformShop").onClick.AddListener(shop.ClosePopUpPanel);
+        (RectTransform page, RectTransform content, _) = Page(panel, "PlatformOffers");
+        page.offsetMax = new Vector2(-40f, -140f);
+        foreach (string id in PlatformShopIds)
+        {
+            shop.ShopPriceList.Add(PackCard(content, id));
+        }
+        root.gameObject.SetActive(false);
+        return shop;
+    }
+
+    private static Modes.Platform.BuyGreeceWorldPopup BuildBuyGreece(RectTransform parent)
+    {
+        RectTransform root = Veil(parent, "BuyGreeceWorldPopup");
+        RectTransform panel = Frame(root, "BuyGreeceWorldPanel", 1000f, 640f);
+        Title(panel, "GREECE, 334 BC");
+        Modes.Platform.BuyGreeceWorldPopup popup = root.gameObject.AddComponent<Modes.Platform.BuyGreeceWorldPopup>();
+        CloseButton(panel, "CloseBuyGreeceWorld").onClick.AddListener(popup.HideMenu);
+        ShellUi.Label(ShellUi.Anchor(ShellUi.NewRect("Description", panel), 0.5f, 0.5f, 0f, 60f, 880f, 200f),
+            "Beat Mongolia Campaign Level 25 to reach the Greece Timeline, or unlock it now for good.", 38f);
+        RectTransform buy = ShellUi.Anchor(ShellUi.NewRect("BuyGreeceWorldButton", panel), 0.5f, 0f, 0f, 90f, 420f, 100f);
+        MenuUi.Button(buy, Products.NoPrice, 44f, gold: true).onClick.AddListener(popup.BuyButtonClick);
+        popup.priceText = ButtonLabel(buy);
+        root.gameObject.SetActive(false);
+        return popup;
     }
 
     private static InfoProPassUIController BuildPassNotice(RectTransform parent, string name, string title, string text, ProPassShop? passShop)

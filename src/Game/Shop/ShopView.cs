@@ -52,11 +52,20 @@ public static partial class ShopView
         if (withShop)
         {
             screens.Shop = BuildShop(parent, inBattle);
+            if (!inBattle)
+            {
+                // Below the offer pages, so a card's details open over it.
+                screens.PlatformShop = BuildPlatformShop(parent);
+            }
         }
         screens.LearnMore = BuildLearnMore(parent);
         screens.LearnMoreSingle = BuildLearnMoreSingle(parent);
         screens.PurchaseComplete = BuildPurchaseComplete(parent);
         screens.PassShop = BuildPassShop(parent);
+        if (withShop)
+        {
+            screens.BuyGreece = BuildBuyGreece(parent);
+        }
         screens.WatchedVideo = BuildWatchedVideoPanel(parent);
         screens.WatchVideo = BuildWatchVideoPanel(parent, screens.WatchedVideo);
         screens.WatchedVideo.transform.SetAsLastSibling();
@@ -151,7 +160,8 @@ public static partial class ShopView
         }
         for (int tower = 0; tower < Data.PlayerData.TowerKindCount; tower++)
         {
-            if (tower != TowerNumber.CommandCenter)
+            // Only the kinds sold for gold: the others are won in the campaign, and their catalogue price only says so.
+            if (tower != TowerNumber.CommandCenter && ShopCatalogueTowers.Record(tower)?.levelRequired == Base.Towers.TowerIndexTexts.SoldForGold)
             {
                 shop.Towers.Add(TowerCard(contents[2], tower));
             }

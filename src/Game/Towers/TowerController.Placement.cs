@@ -198,6 +198,15 @@ public partial class TowerController : IBeginDragHandler, IDragHandler, IEndDrag
         {
             SetCampaignOrPowerupTowerSellPrice();
             originalSpend = spentOnTower;
+            Allies.Powerups.PowerupsPanel? panel = Allies.Powerups.PowerupsPanel.Current;
+            if (panel != null)
+            {
+                panel.AddAbilitiesToTower();
+            }
+            if (hud != null)
+            {
+                hud.SetButtonsInteractable(true);
+            }
         }
         else
         {

@@ -43,7 +43,7 @@ public partial class TowerController
         (int energy, int hardware) = GetSuperUpgradeFullPrice();
         PlayerData? player = GameController.Player;
         (int e, int goldForEnergy) = PriceHelpers.GetEarlyPriceEnergy(energy, BattleEnergy);
-        (int h, int goldForHardware) = PriceHelpers.GetEarlyPriceHardware(hardware, player != null ? player.AlienHardware : 0);
+        (int h, int goldForHardware) = PriceHelpers.GetEarlyPriceHardware(hardware, towerButtonContainer.HardwareInHand(player));
         return (e, h, goldForEnergy + goldForHardware);
     }
 
@@ -54,7 +54,7 @@ public partial class TowerController
         GameController game = GameController.Instance;
         PlayerData? player = GameController.Player;
         int haveEnergy = BattleEnergy;
-        int haveHardware = player != null ? player.AlienHardware : 0;
+        int haveHardware = towerButtonContainer.HardwareInHand(player);
         int haveGold = player != null ? player.GoldCoins : 0;
         if (haveEnergy < energy || haveHardware < hardware || haveGold < gold)
         {
@@ -80,6 +80,11 @@ public partial class TowerController
             {
                 manager.PlayerSaveAlienHardware();
             }
+        }
+        else
+        {
+            // A battle without a player (the bot's) spends the hardware it was handed.
+            towerButtonContainer.HardwareBesidesPlayer -= hardware;
         }
         hardwareSpent += hardware;
         if (gold > 0 && player != null)

@@ -80,6 +80,30 @@ public partial class energyTower : TowerController
             MultiplyRange(r);
         }
         ApplyCompletionBonus();
+        if (OnPlatformBattle)
+        {
+            if (towerRange != null)
+            {
+                towerRange.SetScaleFlyingPlatform();
+            }
+            ScaleLookForPlatform(0.9f, 1.35f);
+        }
+    }
+
+    /// <summary>
+    /// The researched blast comes free with a bought tower. It waits for the first frame: the
+    /// builder marks a level's unsellable preset or a tower restored from a save only after set-up,
+    /// and those keep what their level or save gives them.
+    /// </summary>
+    public override void Start()
+    {
+        base.Start();
+        if (SupportResearch.Current.supportEnergyEMP && !campaignTowerCheckNoSale && !loadedTower && upgradeStatus[2] == 0)
+        {
+            AddSpecialAbbilities();
+            specificTowerUpgrade("3,1");
+            upgradeStatus[2] = 1;
+        }
     }
 
     /// <summary>The aura's scale × the factor.</summary>
@@ -147,6 +171,11 @@ public partial class energyTower : TowerController
         }
         if (game.flyingPlatformMode)
         {
+            // The first platform run is a lesson: its figures stay out of the platform's statistics.
+            if (game.IsPlayingFirstTimeFlyingPlatform())
+            {
+                return;
+            }
             FlyingPlatformModel platform = p.GetPlatformData(true);
             if (platform.energyGeneratedTower.Length > TowerNumber.Energy)
             {

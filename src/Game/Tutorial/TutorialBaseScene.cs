@@ -124,7 +124,26 @@ public class TutorialBaseScene : MonoBehaviour
             r.GoldMinePanel = hub.GoldMinePopUpPanelPopUp.gameObject;
             r.GoldMinePanelGraphicRaycaster = r.GoldMinePanel.GetComponent<GraphicRaycaster>();
             r.CollectGoldButton = hub.GoldMinePopUpPanelPopUp.ButtonGold != null ? hub.GoldMinePopUpPanelPopUp.ButtonGold.gameObject : null;
+            r.ButtonShopGoldMine = hub.GoldMinePopUpPanelPopUp.ButtonShopGoldMine != null ? hub.GoldMinePopUpPanelPopUp.ButtonShopGoldMine.gameObject : null;
         }
+    }
+
+    /// <summary>
+    /// The base's shop and its one-alien-hardware offer (the first gold item's buy button); taken when
+    /// the full-mine lesson starts, as the shop of a base built again replaces the first one's.
+    /// </summary>
+    public static void TakeShop()
+    {
+        TutorialBaseReference r = TutorialBaseReference.Instance;
+        Shop.ShopMenu? shop = Shop.ShopScreens.ShopOfScene;
+        if (r == null || shop == null)
+        {
+            return;
+        }
+        r.ShopPanel = shop.gameObject;
+        r.ShopGraphicRaycaster = shop.GetComponent<GraphicRaycaster>();
+        Transform? offer = shop.coinsProducts.Count > 0 && shop.coinsProducts[0] != null ? shop.coinsProducts[0].transform.Find("BuyItem0") : null;
+        r.AlienHardwareButtonBuy = offer != null ? offer.gameObject : null;
     }
 
     /// <summary>The laboratory screen of the base, when it has one.</summary>
@@ -144,6 +163,8 @@ public class TutorialBaseScene : MonoBehaviour
         BaseTutorialEvents.OnGoldBuildingConstructed += TutorialItemGoldMineIntroController.RaiseOnGoldBuildingConstructed;
         // The mine lesson hears of a collection before the full-mine lesson does.
         BaseTutorialEvents.OnGoldsCollected += TutorialItemGoldMineIntroController.RaiseOnGoldsCollected;
+        BaseTutorialEvents.OnGoldsCollected += TutorialItemFirstTimeGoldMineFull.RaiseOnGoldsCollected;
+        BaseTutorialEvents.OnOpenGoldMine += TutorialItemFirstTimeGoldMineFull.RaiseOnOpenGoldMine;
         BaseTutorialEvents.OnOpenTimePortal += TutorialItemScavangerBuilding.RaiseOnOpenTimePortal;
         BaseTutorialEvents.OnOpenTimePortalFinishAnimation += TutorialItemScavangerBuilding.RaiseOnOpenTimePortalFinishAnimation;
         BaseTutorialEvents.OnChangeScene += TutorialItemScavangerBuilding.RaiseOnChangeScene;
@@ -161,6 +182,8 @@ public class TutorialBaseScene : MonoBehaviour
         BaseTutorialEvents.OnOpenConstructGoldMine -= TutorialItemGoldMineIntroController.RaiseOnOpenConstructGoldMine;
         BaseTutorialEvents.OnGoldBuildingConstructed -= TutorialItemGoldMineIntroController.RaiseOnGoldBuildingConstructed;
         BaseTutorialEvents.OnGoldsCollected -= TutorialItemGoldMineIntroController.RaiseOnGoldsCollected;
+        BaseTutorialEvents.OnGoldsCollected -= TutorialItemFirstTimeGoldMineFull.RaiseOnGoldsCollected;
+        BaseTutorialEvents.OnOpenGoldMine -= TutorialItemFirstTimeGoldMineFull.RaiseOnOpenGoldMine;
         BaseTutorialEvents.OnOpenTimePortal -= TutorialItemScavangerBuilding.RaiseOnOpenTimePortal;
         BaseTutorialEvents.OnOpenTimePortalFinishAnimation -= TutorialItemScavangerBuilding.RaiseOnOpenTimePortalFinishAnimation;
         BaseTutorialEvents.OnChangeScene -= TutorialItemScavangerBuilding.RaiseOnChangeScene;

@@ -61,12 +61,26 @@ public class TutorialBattleScene : MonoBehaviour
         r.waveCompleteMessageAnim = hud.waveCompleteMessageAnim;
         r.waveChangeAnim = hud.waveChangeAnim;
         r.sendButtonBounceAnim = hud.sendButtonBounceAnim;
+        TakePowerups(r, hud);
         TakeAbilityBar(r);
         TakePanels(r);
         if (r.EmptyPixel == null)
         {
             r.EmptyPixel = UISprites.WhiteSquare;
         }
+    }
+
+    /// <summary>The powerup button, the panel it opens and the panel's guide button (the nuke and free-powerup lessons).</summary>
+    private static void TakePowerups(TutorialBattleReference r, IngameUI hud)
+    {
+        Allies.Powerups.PowerupsPanel? panel = hud.powerupsPanel;
+        if (panel == null)
+        {
+            return;
+        }
+        r.PowerUpButton = panel.powerupButton;
+        r.PowerUpPanel = panel.powerupsPanel;
+        r.PowerupGuideButton = panel.helpButton != null ? panel.helpButton.gameObject : null;
     }
 
     /// <summary>

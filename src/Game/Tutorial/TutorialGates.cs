@@ -12,7 +12,10 @@ public static class TutorialGates
     public const int AbilityChainsRomeLevel = 8;
     public const float ShopAlertSeconds = 3f;
 
-    public static bool IsTowerFilterVisible(PlayerData? p) => RomeStar(p, TowerFilterRomeLevel);
+    public const int TowerFilterLesson = 48;
+
+    /// <summary>Once its level is won, or once its lesson (at that level's start) has shown the bar.</summary>
+    public static bool IsTowerFilterVisible(PlayerData? p) => RomeStar(p, TowerFilterRomeLevel) || TutorialTriggers.Played(p, TowerFilterLesson);
 
     public static bool ShouldPlayerSeePowerupButton(PlayerData? p, TutorialDataScriptableObject c) => CampaignStar(p, c.HidePowerUpUIButton);
 

@@ -84,6 +84,21 @@ public sealed class CanvasDrawingTests : EngineTestBase
     }
 
     [Fact]
+    public void A_picture_mirrored_by_scale_samples_its_own_rect_backwards_in_its_own_box()
+    {
+        Sprite sprite = Sprite.Create(Texture2D.Solid(64, 32, Color.white), new Rect(16f, 0f, 32f, 32f), new Vector2(0.5f, 0.5f));
+        RectTransform rt = UIKit.MakeRect("Wing", canvas.transform, 300f, 200f, 40f, 40f);
+        UIKit.Add<Image>(rt).sprite = sprite;
+        rt.localScale = new Vector3(-1f, 1f, 1f);
+
+        DrawCommand c = Assert.Single(Drawn());
+
+        // The renderers mirror a negative width in place: x stays the rect's own left edge.
+        Assert.Equal(new Rect(16f, 0f, -32f, 32f), c.Source);
+        Assert.Equal(new Rect(280f, 720f - 220f, 40f, 40f), new Rect(c.X, c.Y, c.Width, c.Height));
+    }
+
+    [Fact]
     public void A_graphic_added_to_a_plain_object_gets_a_rect_and_is_drawn()
     {
         var icon = new GameObject("Icon");

@@ -15,45 +15,8 @@ namespace Revoduvev.Game.Tests.PlayThrough;
 /// lesson, the victory, the campaign map and the next level, whose lesson buys the shotgun, won with towers, troops and the bomb,
 /// the cloud's document, and a second start that brings the same player back.
 /// </summary>
-public sealed class NewPlayerPlayThroughTests : ShellTestBase
+public sealed class NewPlayerPlayThroughTests : PlayThroughTestBase
 {
-    private readonly PlayDriver play;
-
-    public NewPlayerPlayThroughTests()
-    {
-        // After the engine's reset: the driver's input must be the one the frames read.
-        play = new PlayDriver();
-        LogoScene.Register();
-        MainMenuScene.Register();
-        BaseScene.Register();
-        BattleScene.Register();
-    }
-
-    public override void Dispose()
-    {
-        FinishWrites();
-        base.Dispose();
-    }
-
-    private static PlayerData Player => PlayerDataManager.Instance.Player!;
-
-    private void StartAtTheLogo()
-    {
-        SceneManager.LoadSceneImmediate(SceneNames.Logo);
-        ChangeSceneLogo logo = EngineObject.FindObjectOfType<ChangeSceneLogo>()!;
-        logo.mainMenuBuildIndex = SceneManager.RegisteredNames.ToList().IndexOf(SceneNames.MainMenu);
-        foreach (MonoBehaviour manager in new MonoBehaviour[] { PlayerDataManager.Instance, ScriptableObjectContainer.Instance, FirebaseManager.Instance, NotificationManager.Instance, DisplayNotificatinController.Instance })
-        {
-            if (manager != null)
-            {
-                EngineObject.DontDestroyOnLoad(manager.gameObject);
-            }
-        }
-        play.UntilScene(SceneNames.MainMenu, 3000);
-        // The player's document arrives in wall-clock time; on a busy machine the menu can be up first.
-        play.Until(() => ShellServices.Session!.IsUserLogged && PlayerDataManager.Instance.IsPlayerInit, 600, "the player's document", wallSeconds: 20);
-    }
-
     [Fact]
     public void A_new_player_wins_the_first_battles_lesson_and_the_next_level_and_comes_back_to_the_same_state()
     {
@@ -153,13 +116,6 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
         play.Step(10);
         Assert.True(bar.Find(1)!.unlocked);
         Assert.Equal(1f, Revoduvev.Engine.Timing.Time.timeScale);
-    }
-
-    /// <summary>The player's document as the server holds it.</summary>
-    private static string CloudDocument(string userId)
-    {
-        using var admin = new Revoduvev.Platform.Cloud.Server.CloudAdministration(new Revoduvev.Platform.Cloud.Server.CloudServerOptions { DataDirectory = Revoduvev.Engine.Loop.Application.persistentDataPath });
-        return admin.GetNode("PlayerData_v2/" + userId) ?? throw new Xunit.Sdk.XunitException("the cloud holds no document for the player");
     }
 
     private static int EnemiesOnTheMap => EngineObject.FindObjectsOfType<Revoduvev.Game.Battle.Enemies.EnemyController>().Count(e => e.gameObject.activeInHierarchy);
@@ -308,20 +264,13 @@ public sealed class NewPlayerPlayThroughTests : ShellTestBase
         FinishWrites();
 
         // The cloud holds what the player won.
-        string userId = FirebaseManager.Instance.CurrentUser!.UserId;
-        string document = CloudDocument(userId);
-        using (var json = System.Text.Json.JsonDocument.Parse(document))
-        {
-            var rome = json.RootElement.GetProperty("levelsCompleteRome");
-            Assert.True(rome[0].GetInt32() >= 1 && rome[1].GetInt32() >= 1, document);
-            Assert.Contains(json.RootElement.GetProperty("PlayedEventsTutorial").EnumerateArray(), e => e.GetInt32() == 1);
-        }
+        string userId = UserId;
+        var document = CloudDocument();
+        Assert.True(CloudInt(document, "levelsCompleteRome", 0) >= 1 && CloudInt(document, "levelsCompleteRome", 1) >= 1, document.ToString());
+        Assert.Contains(document.GetProperty("PlayedEventsTutorial").EnumerateArray(), e => e.GetInt32() == 1);
 
         // Quitting and starting again brings the same player back where they were.
-        Revoduvev.Engine.Loop.FrameLoop.Reset();
-        ShellServices.Reset();
-        PlayerServices.Reset();
-        StartAtTheLogo();
+        QuitAndStartAgain();
         Assert.Equal(userId, FirebaseManager.Instance.CurrentUser!.UserId);
         Assert.True(Player.levelsCompleteRome[1] >= 1);
         Assert.Contains(1, Player.PlayedEventsTutorial);

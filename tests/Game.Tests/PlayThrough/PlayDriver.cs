@@ -19,7 +19,10 @@ public sealed class PlayDriver
 
     private readonly ManualInput input = new();
 
-    public PlayDriver()
+    public PlayDriver() => Attach();
+
+    /// <summary>Makes this driver the input the frames read (again after the frame loop's reset).</summary>
+    public void Attach()
     {
         Input.Backend = input;
         Screen.SetResolution(1280, 720);

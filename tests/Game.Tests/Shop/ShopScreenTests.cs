@@ -3,6 +3,7 @@ using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.App.Counters;
+using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.Shop;
 using Revoduvev.Game.Tests.App;
@@ -117,20 +118,20 @@ public sealed class ShopScreenTests : ShellTestBase
     public void BuyingTheLastTowerOnOfferGoesBackToThePacks()
     {
         Player.towerClaimedArray = Enumerable.Repeat(true, PlayerData.TowerKindCount).ToArray();
-        Player.towerClaimedArray[3] = false;
+        Player.towerClaimedArray[TowerNumber.Ar] = false;
         Player.GoldCoins = 1_000_000;
         Open();
         Menu.ButtonPress(2);
-        ShopTowerItem rifle = Menu.Towers.Single(t => t.TowerNum == 3);
-        Assert.True(rifle.gameObject.activeSelf);
+        ShopTowerItem ar = Menu.Towers.Single(t => t.TowerNum == TowerNumber.Ar);
+        Assert.True(ar.gameObject.activeSelf);
         Assert.True(Menu.TowersTab!.activeSelf);
 
-        rifle.BuyItem();
+        ar.BuyItem();
 
-        Assert.True(Player.towerClaimedArray[3]);
+        Assert.True(Player.towerClaimedArray[TowerNumber.Ar]);
         Assert.False(Menu.TowersTab.activeSelf);
         Assert.Equal(0, Menu.tabsController!.currentIndex);
-        Assert.Equal(1_000_000 - rifle.TowerPrice, Player.GoldCoins);
+        Assert.Equal(1_000_000 - ar.TowerPrice, Player.GoldCoins);
     }
 
     [Fact]

@@ -29,7 +29,7 @@ using Revoduvev.Game.UI.Battle.TowerPanel;
 namespace Revoduvev.Game.Tests.Tutorial;
 
 /// <summary>The battle lessons headless, in a battle built as the battle scene builds it.</summary>
-public sealed class BattleLessonTests : EngineTestBase
+public sealed partial class BattleLessonTests : EngineTestBase
 {
     private readonly TempDataFolder folder = new();
     private readonly PlayerDataManager manager;
@@ -198,6 +198,8 @@ public sealed class BattleLessonTests : EngineTestBase
     {
         StartBattle(2);
         allySpawnController.Instance.alliesInBaseLeft.Clear();
+        // The battle has its powerups panel: without it the nuke lesson has nothing to point at.
+        TutorialItemPowerUpNukeIntroController.Panel = null;
         int nukes = Player.GetPowerup((int)Enums.PowerupItemsType.TacticalNuke);
 
         TutorialController.Instance.ShowTutorial(5);

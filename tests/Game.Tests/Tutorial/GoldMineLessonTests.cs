@@ -73,6 +73,116 @@ public sealed class GoldMineLessonTests : GoldMineKit
         Assert.Null(r.CollectGoldButton.GetComponent<GraphicRaycaster>());
         Assert.Null(r.GoldMinePanel!.GetComponent<Canvas>());
     }
+
+    private TutorialItemFirstTimeGoldMineFull? StartFullMine()
+    {
+        Player.PlayedEventsTutorial.AddRange(new[] { 0, 1, 2, 3, 13, 14, 15, 16, 19, 26, 50 });
+        Record.CurrentItems = 60;
+        // The shop opens once the first level is won.
+        Player.levelsCompleteRome[0] = 1;
+        InitPlayer(Manager);
+        BaseScene.Build();
+        TutorialItemFirstTimeGoldMineFull? lesson = null;
+        for (int i = 0; i < 10 && lesson == null; i++)
+        {
+            Step();
+            lesson = TutorialController.Instance.GetComponent<TutorialItemFirstTimeGoldMineFull>();
+        }
+        return lesson;
+    }
+
+    [Fact]
+    public void The_first_full_mine_leads_from_collecting_through_the_mines_shop_button_to_the_alien_hardware_offer()
+    {
+        TutorialItemFirstTimeGoldMineFull lesson = StartFullMine()!;
+        Assert.NotNull(lesson);
+        TutorialBaseReference r = TutorialBaseReference.Instance;
+        Assert.NotNull(r.GoldMineBuilding!.GetComponent<GraphicRaycaster>());
+        UIControllerBase hub = UIControllerBase.Instance;
+        GoldMinePopUp popup = hub.GoldMinePopUpPanelPopUp!;
+
+        popup.OpenGoldMinePopUp();
+        Step();
+        Assert.Equal(1, lesson.currentStepInTutorial);
+        Assert.Null(r.GoldMineBuilding.GetComponent<GraphicRaycaster>());
+        Assert.Equal(31, r.GoldMinePanel!.GetComponent<Canvas>()!.sortingOrder);
+        Assert.NotNull(r.CollectGoldButton!.GetComponent<GraphicRaycaster>());
+        RunSeconds(0.75f);
+        Assert.NotNull(lesson.GoldMineCollectGoldsButtonArrow);
+
+        int gold = Player.GoldCoins;
+        popup.ClaimGold();
+        Step();
+        Assert.Equal(2, lesson.currentStepInTutorial);
+        Assert.Equal(gold + 60, Player.GoldCoins);
+        Assert.NotNull(r.ButtonShopGoldMine!.GetComponent<GraphicRaycaster>());
+
+        Revoduvev.Game.Shop.ShopMenu shop = Revoduvev.Game.Shop.ShopScreens.ShopOfScene!;
+        // Until the shop button is pressed, the packs request it raises opens nothing.
+        Revoduvev.Game.Shop.ShopMenu.RaiseOpenShopFromOtherPanels(Revoduvev.Game.Shop.ShopTabs.Packs);
+        Assert.False(shop.IsShown());
+        r.ButtonShopGoldMine.GetComponent<Button>()!.onClick.Invoke();
+        Step();
+        Assert.Equal(3, lesson.currentStepInTutorial);
+        Assert.True(shop.IsShown());
+        Assert.Equal((int)Revoduvev.Game.Shop.ShopTabs.Items, shop.tabsController!.currentIndex);
+        Assert.Null(r.GoldMinePanel.GetComponent<Canvas>());
+        Assert.Equal(30, r.ShopPanel!.GetComponent<Canvas>()!.sortingOrder);
+        Assert.NotNull(r.AlienHardwareButtonBuy!.GetComponent<GraphicRaycaster>());
+
+        int hardware = Player.AlienHardware;
+        r.AlienHardwareButtonBuy.GetComponent<Button>()!.onClick.Invoke();
+        RunSeconds(1f);
+
+        Assert.Equal(hardware + 1, Player.AlienHardware);
+        Assert.Contains(17, Player.PlayedEventsTutorial);
+        Assert.Null(TutorialController.Instance.GetComponent<TutorialItemFirstTimeGoldMineFull>());
+        Assert.False(shop.IsShown());
+        Assert.False(popup.IsShown);
+        // The shop draws on the base's shop canvas again, as before the lesson.
+        Assert.Null(r.ShopPanel.GetComponent<Canvas>());
+        Assert.Null(r.AlienHardwareButtonBuy.GetComponent<GraphicRaycaster>());
+        // The packs request of a counter opens the shop again.
+        Revoduvev.Game.Shop.ShopMenu.RaiseOpenShopFromOtherPanels(Revoduvev.Game.Shop.ShopTabs.Packs);
+        Assert.True(shop.IsShown());
+    }
+
+    [Fact]
+    public void The_full_mine_lesson_without_the_shops_offer_changes_nothing_and_stays_unplayed()
+    {
+        Player.PlayedEventsTutorial.AddRange(new[] { 0, 1, 2, 3, 13, 14, 15, 16, 17, 19, 26, 50 });
+        InitPlayer(Manager);
+        BaseScene.Build();
+        Step(3);
+        Player.PlayedEventsTutorial.Remove(17);
+        TutorialBaseReference r = TutorialBaseReference.Instance;
+        // A shop without its gold items.
+        Revoduvev.Game.Shop.ShopScreens.ShopOfScene!.coinsProducts.Clear();
+
+        TutorialController.Instance.ShowTutorial(17);
+        Step();
+
+        Assert.Single(Logged("the shop has no alien hardware offer"));
+        Assert.Null(TutorialController.Instance.GetComponent<TutorialItemFirstTimeGoldMineFull>());
+        Assert.Null(r.GoldMineBuilding!.GetComponent<GraphicRaycaster>());
+        Assert.DoesNotContain(17, Player.PlayedEventsTutorial);
+    }
+
+    [Fact]
+    public void A_collection_heard_by_both_mine_lessons_reaches_the_intro_first()
+    {
+        TutorialItemFirstTimeGoldMineFull lesson = StartFullMine()!;
+        var heard = new List<string>();
+        Action intro = () => heard.Add("intro");
+        Action full = () => heard.Add("full");
+        TutorialItemGoldMineIntroController.OnGoldsCollected += intro;
+        TutorialItemFirstTimeGoldMineFull.OnGoldsCollected += full;
+
+        BaseTutorialEvents.RaiseGoldsCollected();
+
+        Assert.Equal(new[] { "intro", "full" }, heard);
+        TutorialItemGoldMineIntroController.OnGoldsCollected -= intro;
+    }
 }
 
 /// <summary>The loot box lesson in the base scene, from the inventory button to the closed result.</summary>

@@ -29,7 +29,7 @@ public sealed class TutorialContentTests : EngineTestBase
         foreach (TutorialItemData item in content.TutorialDataContainer.Where(i => TutorialItemRegistry.IsRegistered(i.TutorialTypeName)))
         {
             Type type = TutorialItemRegistry.Find(item.TutorialTypeName)!;
-            int needed = (int)(type.GetField("StepCount")?.GetValue(null) ?? 1);
+            int needed = (int)(type.GetField("StepCount", System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.FlattenHierarchy)?.GetValue(null) ?? 1);
             Assert.True(item.StepData.Count >= needed, $"tutorial {item.TutorialID} ({type.Name}) needs {needed} steps, has {item.StepData.Count}");
             Assert.All(item.StepData, s => Assert.False(string.IsNullOrWhiteSpace(s.Description)));
         }

@@ -84,12 +84,12 @@ public static class CampaignWorlds
             [1] = new[] { 14 },
             [3] = new[] { 17 },
             [5] = new[] { 19 },
-            [7] = new[] { 20 },
             [10] = new[] { 15 },
             [12] = new[] { 18 },
         },
-        new Dictionary<int, int[]> { [9] = new[] { 21 }, [19] = new[] { 23, 22, 24 } },
-        Waves: (6, 20), FirstWaveHp: 250, FirstWaveGrowth: 0.05, WaveGrowth: 0.3, WaveGrowthRise: 0.04, Energy: (1300, 2000));
+        // Shielded ships would need a super upgraded tower from the start; the EMP strips ground shields only.
+        new Dictionary<int, int[]> { [9] = new[] { 21 }, [19] = new[] { 23, 24 } },
+        Waves: (6, 20), FirstWaveHp: 180, FirstWaveGrowth: 0.04, WaveGrowth: 0.3, WaveGrowthRise: 0.03, Energy: (1800, 3000));
 
     public static readonly CampaignWorld[] All = { Rome, Mongolia, Greece, Austria };
 
@@ -146,7 +146,8 @@ public static class CampaignWorlds
             case ("Mongolia", 33):
                 // The crossbow ridge: a garrison and a supply train hold it.
                 level["towerSpawnArray"] = new JsonArray(Preset(3, 0), Preset(3, 1), Preset(5, 2));
-                level["levelEnergy"] = 1800;
+                level["levelEnergy"] = 2600;
+                Scale(level, 0.8);
                 level["threeStarMission"] = 41;
                 break;
             case ("Rome", 33):
@@ -157,8 +158,16 @@ public static class CampaignWorlds
                 break;
             case ("Rome", 18):
                 // The forced super upgrade lesson opens the seventh preset, a handgun with both paths done.
-                level["towerSpawnArray"] = new JsonArray(Preset(1, 0), Preset(3, 1), Preset(1, 2), Preset(3, 3), Preset(5, 4), Preset(5, 5), Ready(0, 6));
+                // The six others are the garrison's plain handguns: the battle is the player's to build.
+                level["towerSpawnArray"] = new JsonArray(Preset(0, 0), Preset(0, 1), Preset(0, 2), Preset(0, 3), Preset(0, 4), Preset(0, 5), Ready(0, 6));
                 level["levelEnergy"] = 2500;
+                // Scouts in the smoke slip past a garrison that cannot see them: the player's own towers must.
+                JsonArray smoke = level["waveArray"]!.AsArray();
+                for (int w = 1; w < smoke.Count; w++)
+                {
+                    smoke[w]!["enemyArray"]!.AsArray().Add(BattleLevels.Entry(6, 2 + w, 0.8));
+                }
+                level["Hint"] = "Camouflaged scouts slip past the garrison: build towers that can see them.";
                 break;
             case ("Mongolia", 31):
                 level["towerLimitArray"] = new JsonArray(Limit(10, 1), Limit(5, 2));
@@ -181,6 +190,18 @@ public static class CampaignWorlds
             level["unlock2ndCamp"] = 1;
         }
         return level;
+
+        // Every entry of every wave sends this many times as many enemies (at least one).
+        static void Scale(JsonObject level, double factor)
+        {
+            foreach (JsonNode? wave in level["waveArray"]!.AsArray())
+            {
+                foreach (JsonNode? entry in wave!["enemyArray"]!.AsArray())
+                {
+                    entry!["numToSpawn"] = Math.Max(1, (int)Math.Round((int)entry["numToSpawn"]! * factor));
+                }
+            }
+        }
 
         static JsonObject Tower(int num) => new() { ["towerNum"] = num };
         static JsonObject Limit(int num, int limit) => new() { ["towerNum"] = num, ["limit"] = limit };

@@ -23,11 +23,21 @@ public static class AbilityRules
 
     private static readonly TimeBasedPowerupScriptableObject Fallback = new();
 
+    /// <summary>
+    /// Campaign levels (by index) counted as won beside the player's own stars: the player bot's
+    /// history in a battle started on its own. None in the game.
+    /// </summary>
+    public static Func<int, bool>? CompletedBesidesPlayer { get; set; }
+
     /// <summary>The Rome campaign level with this index has been completed at least once.</summary>
     public static bool RomeCompleted(int index)
     {
         PlayerData? p = GameController.Player;
-        return p != null && index >= 0 && index < p.levelsCompleteRome.Length && p.levelsCompleteRome[index] > 0;
+        if (p == null)
+        {
+            return CompletedBesidesPlayer != null && index >= 0 && CompletedBesidesPlayer(index);
+        }
+        return index >= 0 && index < p.levelsCompleteRome.Length && p.levelsCompleteRome[index] > 0;
     }
 
     public static bool IsUnlocked(int type)
@@ -60,10 +70,18 @@ public static class AbilityRules
         };
     }
 
+    /// <summary>
+    /// Without a player, the rally flag's lesson counts as played once its level is won
+    /// (the bot's history, see <see cref="CompletedBesidesPlayer"/>).
+    /// </summary>
     public static bool PlayedTutorial(int number)
     {
         PlayerData? p = GameController.Player;
-        return p != null && p.PlayedEventsTutorial.Contains(number);
+        if (p == null)
+        {
+            return number == RallyFlagTutorial && CompletedBesidesPlayer != null && RomeCompleted(Record.AlliesSpawnFasterUnlockLevel);
+        }
+        return p.PlayedEventsTutorial.Contains(number);
     }
 
     public static LevelData? CurrentLevel()

@@ -29,11 +29,12 @@ public static partial class SettingsPanelBuilder
         main.effectsVolumeSlider = MenuUi.Volume(page, "EffectsVolume", right, 216f, 560f);
         main.effectsVolumeSlider.onValueChanged.AddPersistentListener(_ => main.changeEffectsVolume());
 
-        MenuUi.Label(page, "NotificationsLabel", "<b>Notifications</b>", 40f, right, 300f, 560f, 60f).color = ShellUi.Gold;
+        MenuUi.Label(page, "NotificationsLabel", "<b>Notifications</b>", 40f, right, 290f, 560f, 60f).color = ShellUi.Gold;
         main.toggleSpriteOn = MenuUi.Picture("Interface/switch-on", () => UISprites.RoundedFrame(Color.FromHex("#3E8E4E"), ShellUi.Gold, 30, 3));
         main.toggleSpriteOff = MenuUi.Picture("Interface/switch-off", () => UISprites.RoundedFrame(ShellUi.SlateDark, ShellUi.Gold, 30, 3));
-        main.NotificationBaseButton = ChannelButton(page, "Base alerts", right, 370f, main.toggleBaseAlerts, main.toggleSpriteOff);
-        main.NotificationNewsButton = ChannelButton(page, "News and events", right, 460f, main.toggleNewsAndEvents, main.toggleSpriteOff);
+        main.NotificationBaseButton = ChannelButton(page, "Base alerts", right, 350f, main.toggleBaseAlerts, main.toggleSpriteOff);
+        // Kept clear of the battle's row of buttons along the window's foot.
+        main.NotificationNewsButton = ChannelButton(page, "News and events", right, 420f, main.toggleNewsAndEvents, main.toggleSpriteOff);
         page.gameObject.SetActive(true);
     }
 

@@ -10,6 +10,17 @@ public sealed class DailyChallengeBattleData : IDailyChallenge
 
     public bool IsDailyChallange => DataDailyChallenge.IsTodaysBattleDaily();
 
+    public bool IsWonToday => DataDailyChallenge.Instance is { } daily && daily.CheckIsDailyWin();
+
+    public void MarkWonToday()
+    {
+        DataDailyChallenge daily = DataDailyChallenge.Instance;
+        if (daily != null)
+        {
+            daily.SetVictoryDailyChallenge();
+        }
+    }
+
     public LevelData[] LevelData
     {
         get

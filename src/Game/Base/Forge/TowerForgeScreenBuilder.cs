@@ -33,7 +33,7 @@ public static partial class TowerForgeScreenBuilder
         PopupUi.Button(frame, "InfoButton", "?", 0f, 1f, 70f, -62f, 96f, 96f, screen.InfoButtonClick);
         screen.TokenForgeUIItems = BuildCounters(frame, screen);
 
-        TowerFilterManagerBase filter = BuildFilter(frame);
+        TowerFilterManagerBase filter = TowersPanelBuilder.BuildFilter(frame, "ForgeFilter");
         screen.TowerForgeTowers = BuildList(frame, filter);
         screen.TowerForgeInfo = BuildInfo(frame);
         screen.TowerForgeUpgrade = BuildUpgrades(frame, screen);
@@ -79,29 +79,6 @@ public static partial class TowerForgeScreenBuilder
         Text label = ShellUi.Label(ShellUi.Stretch(ShellUi.NewRect("Count", holder), 8f), "", 36f);
         label.iconSheet = sheet;
         return label;
-    }
-
-    /// <summary>The category filter above the list: four buttons, each lit while its category is shown.</summary>
-    private static TowerFilterManagerBase BuildFilter(RectTransform frame)
-    {
-        RectTransform bar = TowersPanelBuilder.TopLeft(frame, "ForgeFilter", 40f, 130f, 270f, 64f);
-        TowerFilterManagerBase filter = bar.gameObject.AddComponent<TowerFilterManagerBase>();
-        string[] categories = { "infantry", "support", "bombardment", "alien" };
-        for (int k = 0; k < categories.Length; k++)
-        {
-            var value = (UI.Battle.Filters.TowerFilter)(k + 1);
-            RectTransform rt = TowersPanelBuilder.TopLeft(bar, "Filter" + value, k * 69f, 0f, 63f, 63f);
-            Image image = rt.gameObject.AddComponent<Image>();
-            Button button = rt.gameObject.AddComponent<Button>();
-            button.targetGraphic = image;
-            int i = k + 1;
-            button.onClick.AddPersistentListener(() => filter.FilterButtonClick(i));
-            filter.Buttons.Add(image);
-            filter.ButtonsImageActive.Add(PopupUi.Sprite("Interface/Filters/filter-" + categories[k] + "-active", ShellUi.Gold));
-            filter.ButtonsImageDisabled.Add(PopupUi.Sprite("Interface/Filters/filter-" + categories[k] + "-disabled", ShellUi.Slate));
-            image.sprite = filter.ButtonsImageDisabled[k];
-        }
-        return filter;
     }
 
     private static TowerForgeTowerList BuildList(RectTransform frame, TowerFilterManagerBase filter)

@@ -31,6 +31,9 @@ public partial class GoldMinePopUp : Buildings.BuildingPopUp
     public Image? GoldMineImage;
     public Image? ClaimGoldButton;
     public Button? ButtonGold;
+
+    /// <summary>Opens the shop as a currency display's products button does.</summary>
+    public Button? ButtonShopGoldMine;
     public CloseMinePopUp? CloseMine;
     public Sprite? ClaimGoldGreen;
     public Sprite? ClaimGoldBlue;

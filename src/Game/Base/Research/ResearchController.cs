@@ -132,13 +132,19 @@ public partial class ResearchController : MonoBehaviour
         return player == null ? 0 : PlayerServices.ResearchGoldMineCapacity(player);
     }
 
+    /// <summary>
+    /// The research counted without a player (the player bot's history in a battle started on its
+    /// own); none in the game.
+    /// </summary>
+    public static Func<bool[]>? UnlockedBesidesPlayer { get; set; }
+
     // The shared array itself, so the laboratory's changes are seen by the next update.
     private static bool[] UnlockedArray(PlayerDataManager manager)
     {
         PlayerData? player = manager.Player;
         if (player == null)
         {
-            return Array.Empty<bool>();
+            return UnlockedBesidesPlayer != null ? UnlockedBesidesPlayer() : Array.Empty<bool>();
         }
         return player.researchUnlockedArray ??= new bool[91];
     }

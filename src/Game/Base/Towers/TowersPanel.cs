@@ -10,6 +10,7 @@ using Revoduvev.Game.Data.Content;
 using Revoduvev.Game.Towers;
 using Revoduvev.Game.Tutorial;
 using Revoduvev.Game.UI.Battle;
+using Revoduvev.Game.UI.Battle.Filters;
 
 namespace Revoduvev.Game.Base.Towers;
 
@@ -43,6 +44,9 @@ public partial class TowersPanel : MonoBehaviour
     public int towerToShow;
     public GameObject? AlienHardwareHolder;
 
+    /// <summary>The category filter bar above the list.</summary>
+    public TowerFilterManagerBase? TowerFilterManager;
+
     /// <summary>Opens the forge path view on the shown tower; shown once the forge is built, where the scene has the view.</summary>
     public GameObject? ForgePathsButton;
 
@@ -67,6 +71,7 @@ public partial class TowersPanel : MonoBehaviour
     public override void OnDestroy()
     {
         OnSelectTower -= SetTowerPanelUI;
+        TowerFilterManagerBase.OnFilterUpdate -= OnFilterUpdate;
         if (Current == this)
         {
             Current = null;
@@ -95,6 +100,13 @@ public partial class TowersPanel : MonoBehaviour
         SetScrolling(false);
         MenuFeedback.Click();
         MenuFeedback.Sound("openIndex");
+        // The reset to all towers announces itself before this screen listens.
+        if (TowerFilterManager != null)
+        {
+            TowerFilterManager.SelectFilter(TowerFilter.AllTowers);
+        }
+        TowerFilterManagerBase.OnFilterUpdate -= OnFilterUpdate;
+        TowerFilterManagerBase.OnFilterUpdate += OnFilterUpdate;
         OnSelectTower -= SetTowerPanelUI;
         OnSelectTower += SetTowerPanelUI;
         InitTowers();
@@ -142,6 +154,11 @@ public partial class TowersPanel : MonoBehaviour
             TowersList.TowersListRect.verticalNormalizedPosition = 0f;
         }
         TowerPanelItem? row = RowOf(towerToShow);
+        // A category tapped during the opening may have hidden that row and moved the selection.
+        if (row != null && !row.gameObject.activeSelf && selectedItem != null)
+        {
+            row = selectedItem;
+        }
         if (row != null)
         {
             TowersList.OnSelectTower(row);
@@ -228,6 +245,8 @@ public partial class TowersPanel : MonoBehaviour
         }
     }
 
+    private void OnFilterUpdate(TowerFilter filter) => RearangeActiveTower((int)filter);
+
     /// <summary>Filters 2, 3 and 4 are the support, bombardment and alien categories; every other value is infantry.</summary>
     public static int ConvertTowerFilterTypeToTowerType(int towerFilterType) => towerFilterType is >= 2 and <= 4 ? towerFilterType - 1 : 0;
 
@@ -253,6 +272,7 @@ public partial class TowersPanel : MonoBehaviour
     {
         MenuFeedback.Click();
         OnSelectTower -= SetTowerPanelUI;
+        TowerFilterManagerBase.OnFilterUpdate -= OnFilterUpdate;
         if (BuyTowerPanelPopUp != null)
         {
             BuyTowerPanelPopUp.Hide();

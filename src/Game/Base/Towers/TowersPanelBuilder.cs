@@ -41,9 +41,10 @@ public static partial class TowersPanelBuilder
         PopupUi.Button(frame, "CloseTowersPanel", "X", 1f, 1f, -70f, -62f, 96f, 96f, panel.ClosePanel);
         PopupUi.Button(frame, "TowersInfoButton", "?", 0f, 1f, 70f, -62f, 96f, 96f, panel.InfoButtonClick);
         BuildCounters(frame, panel);
-        panel.ForgePathsButton = PopupUi.Button(frame, "TowerForgePathsButton", "FORGE PATHS", 1f, 1f, -980f, -62f, 300f, 80f, panel.OpenForgePaths).gameObject;
+        panel.ForgePathsButton = PopupUi.Button(frame, "TowerForgePathsButton", "FORGE PATHS", 0f, 1f, 290f, -62f, 300f, 80f, panel.OpenForgePaths).gameObject;
 
-        panel.TowersList = BuildList(frame);
+        panel.TowerFilterManager = BuildFilter(frame, "TowersFilter");
+        panel.TowersList = BuildList(frame, panel.TowerFilterManager);
         panel.TowerInfoPanel = BuildDetails(frame, panel);
         BuildUpgrades(frame, panel.TowerInfoPanel);
         panel.BuyTowerPanelPopUp = BuildConfirmation(window, panel);
@@ -68,9 +69,35 @@ public static partial class TowersPanelBuilder
         }
     }
 
-    private static ScrollBarTowerPanel BuildList(RectTransform frame)
+    /// <summary>
+    /// The category filter above a tower list (the towers screen's, the forge's): four buttons,
+    /// each lit while its category is shown.
+    /// </summary>
+    internal static TowerFilterManagerBase BuildFilter(RectTransform frame, string name)
     {
-        RectTransform area = TopLeft(frame, "TowersList", 40f, 130f, 270f, 830f);
+        RectTransform bar = TopLeft(frame, name, 40f, 130f, 270f, 64f);
+        TowerFilterManagerBase filter = bar.gameObject.AddComponent<TowerFilterManagerBase>();
+        string[] categories = { "infantry", "support", "bombardment", "alien" };
+        for (int k = 0; k < categories.Length; k++)
+        {
+            var value = (UI.Battle.Filters.TowerFilter)(k + 1);
+            RectTransform rt = TopLeft(bar, "Filter" + value, k * 69f, 0f, 63f, 63f);
+            Image image = rt.gameObject.AddComponent<Image>();
+            Button button = rt.gameObject.AddComponent<Button>();
+            button.targetGraphic = image;
+            int i = k + 1;
+            button.onClick.AddPersistentListener(() => filter.FilterButtonClick(i));
+            filter.Buttons.Add(image);
+            filter.ButtonsImageActive.Add(PopupUi.Sprite("Interface/Filters/filter-" + categories[k] + "-active", ShellUi.Gold));
+            filter.ButtonsImageDisabled.Add(PopupUi.Sprite("Interface/Filters/filter-" + categories[k] + "-disabled", ShellUi.Slate));
+            image.sprite = filter.ButtonsImageDisabled[k];
+        }
+        return filter;
+    }
+
+    private static ScrollBarTowerPanel BuildList(RectTransform frame, TowerFilterManagerBase filter)
+    {
+        RectTransform area = TopLeft(frame, "TowersList", 40f, 204f, 270f, 756f);
         PopupUi.Frame(area, ShellUi.SlateDark, ShellUi.Slate);
         ScrollBarTowerPanel list = area.gameObject.AddComponent<ScrollBarTowerPanel>();
         (ScrollRect scroll, RectTransform content, VerticalLayoutGroup column) = PopupUi.VerticalScroll(area, 8f, RowSpacing, new RectOffset(0, 0, 12, 12));
@@ -79,12 +106,14 @@ public static partial class TowersPanelBuilder
         list.Viewport = view;
         list.ScrollViewLayoutGroup = column;
         list.TowersListRect = scroll;
+        filter.TowerRect = scroll;
         TowerNumArray[] catalogue = ContentRecords.Load<TowerCatalogue>()?.towerNum ?? Array.Empty<TowerNumArray>();
-        // Every kind in tower-number order until the category filters join the screen.
         for (int n = 0; n < KindCount; n++)
         {
             TowerNumArray? entry = catalogue.FirstOrDefault(e => e != null && e.towerNum == n);
-            list.Towers.Add(BuildRow(content, n, entry));
+            TowerPanelItem row = BuildRow(content, n, entry);
+            list.Towers.Add(row);
+            filter.Towers.Add(row.GetComponent<TowerFilterType>()!);
         }
         list.FirstTower = list.Towers.Count > 0 ? list.Towers[0] : null;
         list.ActivatedItem = BuildHighlight(content);

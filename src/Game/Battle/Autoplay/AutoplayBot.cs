@@ -41,11 +41,16 @@ public sealed class AutoplayBot : MonoBehaviour
     private bool started;
     private bool reported;
     private Allies.Ui.AllySendPanel? sendPanel;
+    private readonly AutoplayAbilities abilities = new();
+    private static Func<bool>? chainsBeforeBot;
     private int startLives;
     private float startTime;
 
     /// <summary>Towers the bot placed (and that still stand or were sold).</summary>
     public int TowersPlaced { get; private set; }
+
+    /// <summary>Towers the bot sold.</summary>
+    public int Sold { get; private set; }
 
     /// <summary>Operations a player's input reached but whose checks refused them.</summary>
     public int Refusals { get; private set; }
@@ -70,6 +75,19 @@ public sealed class AutoplayBot : MonoBehaviour
         bot.level = level;
         bot.rng = new System.Random(seed);
         GrantOwnership(world, level);
+        var won = new HashSet<int>(AutoplayOwnership.LevelsWonBefore(world, level));
+        bool[] research = AutoplayOwnership.Research(world, level, ContentRecords.Load<Base.Laboratory.LabResearchTree>()?.nodes ?? new());
+        Base.Research.ResearchController.UnlockedBesidesPlayer = () => (bool[])research.Clone();
+        GameController running = GameController.Instance;
+        if (running != null && running.rc != null)
+        {
+            running.rc.updateResearchStats();
+        }
+        Allies.Abilities.AbilityRules.CompletedBesidesPlayer = won.Contains;
+        chainsBeforeBot ??= Allies.Abilities.TimeBasedAbilityPopUp.ShouldShowChainsOnTimeBasedAbilities;
+        Func<bool> chains = chainsBeforeBot;
+        Allies.Abilities.TimeBasedAbilityPopUp.ShouldShowChainsOnTimeBasedAbilities =
+            () => chains() && !Allies.Abilities.AbilityRules.RomeCompleted(Tutorial.TutorialGates.AbilityChainsRomeLevel);
         towerButtonContainer.HardwareBesidesPlayer = AutoplayOwnership.HardwareEarned(world, level, ContentRecords.Load<CampaignRewards>());
         Current = bot;
         // Watched in a window or not, the bot presses no lesson's buttons; a bot that is gone leaves none out.
@@ -85,6 +103,13 @@ public sealed class AutoplayBot : MonoBehaviour
     {
         towerButtonContainer.OwnedBesidesPlayer = null;
         towerButtonContainer.HardwareBesidesPlayer = 0;
+        Allies.Abilities.AbilityRules.CompletedBesidesPlayer = null;
+        Base.Research.ResearchController.UnlockedBesidesPlayer = null;
+        if (chainsBeforeBot != null)
+        {
+            Allies.Abilities.TimeBasedAbilityPopUp.ShouldShowChainsOnTimeBasedAbilities = chainsBeforeBot;
+            chainsBeforeBot = null;
+        }
         if (Current == this)
         {
             Current = null;
@@ -131,6 +156,10 @@ public sealed class AutoplayBot : MonoBehaviour
         UIControllerBattle hub = UIControllerBattle.Instance;
         IngameUI? hud = hub != null && hub.ingameUi != null ? hub.ingameUi : null;
         bool first = !game.sending && game.WaveNum == 0;
+        if (first && strategy == AutoplayStrategy.Good)
+        {
+            AutoplayAbilities.Equip(game.timeline == Timeline.Austria);
+        }
         if (hud != null)
         {
             hud.SetAutoToggleOn(true);
@@ -197,6 +226,7 @@ public sealed class AutoplayBot : MonoBehaviour
         if (strategy == AutoplayStrategy.Good)
         {
             SendTroops();
+            abilities.Use();
         }
         if (strategy == AutoplayStrategy.Good && TryUpgrade(game))
         {
@@ -475,8 +505,12 @@ public sealed class AutoplayBot : MonoBehaviour
         reported = true;
         GameController game = GameController.Instance;
         int livesLost = Math.Max(0, startLives - BattleOutcome.Lives);
-        int stars = result == BattleResult.Victory ? Stars(game, livesLost) : 0;
-        var outcome = new AutoplayLine(level, strategy, seed, result == BattleResult.Victory, stars, livesLost, BattleOutcome.Wave,
+        // An endless run ends only when its lives are gone: the game counts it as won once it has a
+        // star, but the run itself was lost; its stars are the endless stars it reached.
+        bool endless = game != null && game.EndlessProper;
+        bool victory = result == BattleResult.Victory && !endless;
+        int stars = endless ? game!.endlessStars : victory ? Stars(game, livesLost) : 0;
+        var outcome = new AutoplayLine(level, strategy, seed, victory, stars, livesLost, BattleOutcome.Wave,
             BattleOutcome.TotalWaves, BattleOutcome.Energy, TowersPlaced, Time.time - startTime);
         Line = outcome.ToString();
         if (game != null && game.endless && game.endlessMode is GameController.TimeTrialMode or GameController.DamageTrialMode)
@@ -485,6 +519,7 @@ public sealed class AutoplayBot : MonoBehaviour
             Debug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Trial result: time {0:0.0} s, final wave damage {1:N0}.", game.timer, game.totalDamageThisWave));
         }
         Debug.Log(Line);
+        Debug.Log($"Autoplay towers standing: {string.Join(", ", towers.Where(t => t != null).Select(t => $"{t.towerNum} [{string.Join("", t.upgradeStatus.Take(3))}]{(t.isSuperUpgraded ? "+" : "")}"))}; abilities used {abilities.Used}, sold {Sold}.");
         Finished?.Invoke(Line);
     }
 }

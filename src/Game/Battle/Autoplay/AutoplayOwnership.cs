@@ -10,8 +10,10 @@ namespace Revoduvev.Game.Battle.Autoplay;
 /// from 0). Mongolia and Austria come after Rome's campaign (their levels count on from 35, as the
 /// time portal opens them), Greece after Rome's and Mongolia's (from 70). Kinds
 /// sold only for gold and kinds the game does not build yet are never owned. The alien hardware
-/// those levels' rewards paid is in hand (alien towers cost some). No research is counted and the
-/// camps stay at the level a battle gives them.
+/// those levels' rewards paid is in hand (alien towers cost some), and the time-based abilities
+/// those levels unlock are unlocked. Research: a token for every two levels won, each spent on the
+/// first open node in the tree's order that asks no energy made with a tower kind or the camps (the
+/// bot has no such history). The camps stay at the level a battle gives them.
 /// </summary>
 public static class AutoplayOwnership
 {
@@ -47,6 +49,36 @@ public static class AutoplayOwnership
         return LevelsWonBefore(world, level).Where(i => i < rewards.levelNum.Count && rewards.levelNum[i] != null)
             .SelectMany(i => rewards.levelNum[i].campaignRewards)
             .Where(r => r != null && r.rewardNum == (int)Enums.InventoryItems.AlienHardware).Sum(r => r.amount);
+    }
+
+    /// <summary>Levels won for each research token.</summary>
+    public const int LevelsPerResearchToken = 2;
+
+    /// <summary>The research flags (by node number) a player who won the levels before this one has bought.</summary>
+    public static bool[] Research(int world, int level, IReadOnlyList<Base.Laboratory.LabResearchNode> nodes)
+    {
+        var done = new bool[Base.Laboratory.LabResearchTree.ResearchFlags];
+        int tokens = LevelsWonBefore(world, level).Count() / LevelsPerResearchToken;
+        bool bought = true;
+        while (tokens > 0 && bought)
+        {
+            bought = false;
+            foreach (Base.Laboratory.LabResearchNode n in nodes)
+            {
+                bool open = n.nodeNum >= 0 && n.nodeNum < done.Length && !done[n.nodeNum] && n.towerEnergyReq <= 0 && n.allyEnergyReq <= 0
+                    && (n.preReq == Base.Laboratory.LabResearchNode.StartingNode || (n.preReq >= 0 && n.preReq < done.Length && done[n.preReq]));
+                if (open)
+                {
+                    done[n.nodeNum] = true;
+                    bought = true;
+                    if (--tokens == 0)
+                    {
+                        break;
+                    }
+                }
+            }
+        }
+        return done;
     }
 
     /// <summary>The owned kinds by tower number, for <paramref name="unlockLevels"/> by tower number.</summary>

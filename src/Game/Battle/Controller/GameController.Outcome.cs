@@ -26,7 +26,8 @@ public partial class GameController
         }
     }
 
-    private bool EndlessProper => endless && endlessMode <= (int)Enums.Trials.Insane;
+    /// <summary>An endless battle (modes 0-3), which only ends when its lives are gone.</summary>
+    public bool EndlessProper => endless && endlessMode <= (int)Enums.Trials.Insane;
 
     public void CheckVictoryOnWaveChange()
     {

@@ -34,8 +34,21 @@ public interface IBattleInterface
 
     void ShowCampaignPowerups();
 
+    /// <summary>The battle spends the level's free powerups, not the player's own.</summary>
+    bool AreCampaignPowerupsActive => false;
+
     /// <summary>The head-up display's screen shake (the nuke's blast).</summary>
     void ShakeScreen();
+
+    /// <summary>Shows or hides the nuke's countdown on the display.</summary>
+    void SetNukeCountdownActive(bool shown)
+    {
+    }
+
+    /// <summary>Two real seconds after the nuke's drop: the display's buttons and the powerups panel work again.</summary>
+    void OnNukeSequenceEnded()
+    {
+    }
 
     /// <summary>The time trial's first wave was sent: its clock shows.</summary>
     void PrepareTimeTrialText()

@@ -13,4 +13,12 @@ public interface IDailyChallenge
 
     /// <summary>The challenge's own level list.</summary>
     LevelData[] LevelData { get; }
+
+    /// <summary>Today's challenge was won already: its rewards are paid once.</summary>
+    bool IsWonToday => false;
+
+    /// <summary>Marks today's challenge won, in the player's daily progress.</summary>
+    void MarkWonToday()
+    {
+    }
 }

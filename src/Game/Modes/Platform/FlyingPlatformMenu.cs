@@ -176,6 +176,11 @@ public class FlyingPlatformMenu : MonoBehaviour
             c.a = i < d ? 1f : 0.5f;
             difficultySkulls[i].color = c;
         }
+        // The free Greece unlock is checked before the start button is chosen, so an unlock shows Play at once.
+        if (MainMenuController.Instance is BaseController controller && controller != null)
+        {
+            controller.CheckForGreeceUnlockViaAds();
+        }
         PlayerData? p = Player;
         bool greeceLocked = t == Timeline.Greece && (p == null || !p.GreeceWorldUnlocked);
         bool advert = !greeceLocked && ShouldShowWatchAdRefuelButton();
@@ -183,10 +188,6 @@ public class FlyingPlatformMenu : MonoBehaviour
         SetShown(watchAdButton, advert);
         SetShown(playButton, !greeceLocked && !advert);
         SetText(abovePlayButtonText, greeceLocked ? "" : advert ? "Watch an ad to play for free" : "Cost: <sprite=0>1");
-        if (MainMenuController.Instance is BaseController controller && controller != null)
-        {
-            controller.CheckForGreeceUnlockViaAds();
-        }
         foreach (int i in new[] { Timeline.Austria, Timeline.Mongolia, Timeline.Greece })
         {
             if (i < worldSelectitems.Length && worldSelectitems[i] is FlyingPlatformMenuWorldSelectItem tab && tab != null)

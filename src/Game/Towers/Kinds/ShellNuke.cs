@@ -27,6 +27,9 @@ public class ShellNuke : MonoBehaviour
     public TowerController? towerThatCreatedBullet;
     public EnemyController? enemy;
 
+    /// <summary>Enemies this shell's blast has struck.</summary>
+    public int hits;
+
     public override void OnEnable() => GameCommunicationManager.OnWaveChange += DisableColliederOnEndWave;
 
     public override void OnDisable() => GameCommunicationManager.OnWaveChange -= DisableColliederOnEndWave;
@@ -60,6 +63,7 @@ public class ShellNuke : MonoBehaviour
             return;
         }
         enemy = touched;
+        hits++;
         touched.lastHitFrom = towerThatCreatedBullet;
         touched.lastHitFromTowerTime = Time.time;
         bool critical = TowerController.RollCritical(critChance);
@@ -80,5 +84,9 @@ public class ShellNuke : MonoBehaviour
         }
     }
 
-    public void destroyShell() => Destroy(gameObject);
+    public void destroyShell()
+    {
+        Debug.Log($"Nuke shell hit {hits} enemies");
+        Destroy(gameObject);
+    }
 }

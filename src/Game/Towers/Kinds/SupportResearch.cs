@@ -24,6 +24,7 @@ public static class SupportResearch
                 suppportDroneBonusRange = rc.suppportDroneBonusRange,
                 suppportDroneSuper = rc.suppportDroneSuper,
                 supportEnergyRange = rc.supportEnergyRange,
+                supportEnergyEMP = rc.supportEnergyEMP,
                 supportSupplyDepotEnergy = rc.supportSupplyDepotEnergy,
             };
         }
@@ -37,6 +38,8 @@ public static class SupportResearch
         public int suppportDroneSuper { get; init; }
         /// <summary>The factor on the energy tower's range and aura.</summary>
         public float supportEnergyRange { get; init; } = 1f;
+        /// <summary>A bought energy tower starts with its blast (path 3, first level).</summary>
+        public bool supportEnergyEMP { get; init; }
         /// <summary>Added to the depot's energy stored a tick.</summary>
         public int supportSupplyDepotEnergy { get; init; }
     }

@@ -99,6 +99,11 @@ public partial class MoveTower
             PlayerDataManager.Instance.PlayerSaveAlienHardware();
         }
         game.addEnergy(entry.towerCost);
+        IngameUI? hud = Hud;
+        if (hud != null)
+        {
+            hud.SetButtonsInteractable(true);
+        }
     }
 
     /// <summary>Any placement in progress ends without checks (the pause, the end of a battle).</summary>

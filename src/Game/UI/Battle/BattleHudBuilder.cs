@@ -51,6 +51,7 @@ public static class BattleHudBuilder
         Filters.TowerFilterBarBuilder.Build(hudRect, BuyBarHeight, hud, bar, barView);
         BattleHudCues.Build(hud, hudRect);
         FlyingPlatformHudBuilder.Build(hudRect, hud);
+        Allies.Powerups.PowerupsPanelBuilder.Build(hudRect, hud);
 
         hub.wavesInfoMenu = BuildWavesMenu(root);
         hub.quitBattleMenu = BuildQuitMenu(root);

@@ -1,6 +1,6 @@
 namespace Revoduvev.Game.UI.Battle;
 
-/// <summary>The powerups panel is not built yet and has nothing to hide; the tower and ally panels are the hub's; a tower being placed is cancelled by the placement service.</summary>
+/// <summary>The hub's own panels: the tower and ally panels, the powerups panel; a tower being placed is cancelled by the placement service.</summary>
 public sealed class InertHudPanels : IHudPanels
 {
     public void HideTowerPanel()
@@ -23,6 +23,11 @@ public sealed class InertHudPanels : IHudPanels
 
     public void ClosePowerupsPanelInstantly()
     {
+        Allies.Powerups.PowerupsPanel? panel = Allies.Powerups.PowerupsPanel.Current;
+        if (panel != null)
+        {
+            panel.ClosePanelInstantly();
+        }
     }
 
     public void StopTowerBeingPlacedWithoutChecks() => Towers.Placement.MoveTower.StopPlacementWithoutChecks();

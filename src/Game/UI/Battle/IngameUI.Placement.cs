@@ -26,8 +26,15 @@ public partial class IngameUI
         }
     }
 
-    /// <summary>What the lessons have unlocked so far, when the display is enabled (the powerups button has its own gate).</summary>
-    public void SetUIForTutorial() => SetTowerFilterVisible(true);
+    /// <summary>What the lessons have unlocked so far, when the display is enabled: the filter bar, and the powerups button as it stands.</summary>
+    public void SetUIForTutorial()
+    {
+        SetTowerFilterVisible(true);
+        if (powerupsPanel != null)
+        {
+            powerupsPanel.RefreshPowerupButton();
+        }
+    }
 
     public void SetCancelTowerButtonVisible(bool visible)
     {

@@ -88,17 +88,11 @@ public partial class UIControllerBattle
             yield break;
         }
         tower.isDragging = false;
-        GameObject? spawn = PowerUpSpawnObject();
+        GameObject? spawn = Allies.AllyBase.PowerUpPoint();
         if (spawn != null)
         {
             tower.transform.position = spawn.transform.position;
         }
-    }
-
-    private static GameObject? PowerUpSpawnObject()
-    {
-        waypointsArrays? w = FindObjectOfType<waypointsArrays>();
-        return w != null && w.powerupTowerSpawnPoint != null ? w.powerupTowerSpawnPoint : null;
     }
 
     private void HideSellPrompt()

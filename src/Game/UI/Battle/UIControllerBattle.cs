@@ -158,9 +158,18 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
         }
     }
 
-    public bool IsPowerupsPanelOpen => false;
+    public bool IsPowerupsPanelOpen => ingameUi != null && ingameUi.powerupsPanel != null && ingameUi.powerupsPanel.IsPanelOpen();
 
-    public void ClosePowerupsPanel() => panels.ClosePowerupsPanelInstantly();
+    public void ClosePowerupsPanel()
+    {
+        if (ingameUi == null || ingameUi.powerupsPanel == null)
+        {
+            panels.ClosePowerupsPanelInstantly();
+            return;
+        }
+        App.Menu.MenuFeedback.Sound(IngameUI.ClosePowerupsSound);
+        ingameUi.powerupsPanel.AnimateClosePanel();
+    }
 
     public bool IsTowerPanelOpen => towerPanel.IsShown;
 
@@ -174,8 +183,13 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
 
     public void CloseAllyPanel() => panels.HideAllyPanel();
 
+    /// <summary>A level or mode without powerups: the button goes.</summary>
     public void BlockPowerups()
     {
+        if (ingameUi != null && ingameUi.powerupsPanel != null)
+        {
+            ingameUi.powerupsPanel.SetPowerupButtonActive(false);
+        }
     }
 
     public void ShakeScreen()
@@ -194,7 +208,37 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
     {
     }
 
+    /// <summary>The level hands out free powerups: the panel shows and spends those.</summary>
     public void ShowCampaignPowerups()
     {
+        if (ingameUi != null)
+        {
+            ingameUi.SetCampaignPowerupsActive(true);
+        }
+    }
+
+    public bool AreCampaignPowerupsActive => ingameUi != null && ingameUi.areCampaignPowerupsActive;
+
+    public void SetNukeCountdownActive(bool shown)
+    {
+        if (ingameUi != null)
+        {
+            ingameUi.SetNukeCountdownActive(shown);
+        }
+    }
+
+    /// <summary>The nuke's run is over: the display's buttons and the panel work again.</summary>
+    public void OnNukeSequenceEnded()
+    {
+        if (ingameUi != null)
+        {
+            ingameUi.SetButtonsInteractable(true);
+        }
+        Allies.Powerups.PowerupsPanel.SetCanOpen(true);
+        Allies.Powerups.PowerupsPanel? panel = Allies.Powerups.PowerupsPanel.Current;
+        if (panel != null)
+        {
+            panel.SetPowerupButtonInteractableIfAny(true);
+        }
     }
 }

@@ -218,4 +218,27 @@ public sealed class TowersPanelTests : BaseTestBase
         panel.TowersList!.Towers[TowerNumber.Sniper].ButtonClick();
         Assert.Equal(TowerNumber.Handgun, Details.TowerInfo!.towerNum);
     }
+
+    [Fact]
+    public void The_category_filter_shows_one_category_moves_the_selection_into_it_and_resets_on_reopening()
+    {
+        Open(TowerNumber.Sniper);
+        TowerFilterManagerBase filter = panel.TowerFilterManager!;
+        int[] Shown() => panel.TowersList!.Towers.Where(r => r.gameObject.activeSelf).Select(r => r.TowerNum).ToArray();
+
+        filter.FilterButtonClick((int)Revoduvev.Game.UI.Battle.Filters.TowerFilter.InfantryTowers);
+        Assert.Equal(TowerNumber.Sniper, Details.TowerInfo!.towerNum);
+        Assert.Contains(TowerNumber.Handgun, Shown());
+        Assert.DoesNotContain(TowerNumber.Mortar, Shown());
+
+        filter.FilterButtonClick((int)Revoduvev.Game.UI.Battle.Filters.TowerFilter.BombardmentTowers);
+        Assert.All(Shown(), n => Assert.Equal(TowerType.Bombardment, panel.TowersList!.Towers[n].TowerInfo!.TowerType));
+        Assert.Equal(Shown()[0], Details.TowerInfo!.towerNum);
+        Assert.Equal(Shown()[0], panel.TowersList!.SelectedTowerIcon!.TowerNum);
+
+        panel.ClosePanel();
+        Open(TowerNumber.Handgun);
+        Assert.Equal(PlayerData.TowerKindCount, Shown().Length);
+        Assert.Equal(TowerNumber.Handgun, Details.TowerInfo!.towerNum);
+    }
 }

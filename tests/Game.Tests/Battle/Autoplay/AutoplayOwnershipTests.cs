@@ -52,6 +52,29 @@ public class AutoplayOwnershipTests
         Assert.Equal(0, AutoplayOwnership.HardwareEarned(world, level, null));
     }
 
+    // A chain of two free nodes, one asking tower energy, one asking camp energy, a node after it, a second free start.
+    private static readonly List<Revoduvev.Game.Base.Laboratory.LabResearchNode> Tree = new()
+    {
+        new() { nodeNum = 0, preReq = 999 },
+        new() { nodeNum = 1, preReq = 0, preReqTowerNum = 3, towerEnergyReq = 500 },
+        new() { nodeNum = 2, preReq = 0 },
+        new() { nodeNum = 3, preReq = 999, allyEnergyReq = 100 },
+        new() { nodeNum = 4, preReq = 1 },
+        new() { nodeNum = 5, preReq = 999 },
+    };
+
+    [Theory]
+    [InlineData(Timeline.Rome, 0, new int[0])]
+    [InlineData(Timeline.Rome, 2, new[] { 0 })]
+    [InlineData(Timeline.Rome, 5, new[] { 0, 2 })]
+    [InlineData(Timeline.Rome, 30, new[] { 0, 2, 5 })]
+    [InlineData(Timeline.Mongolia, 0, new[] { 0, 2, 5 })]
+    public void Research_takes_a_token_every_two_levels_won_for_open_nodes_that_ask_no_energy_made(int world, int level, int[] expected)
+    {
+        bool[] done = AutoplayOwnership.Research(world, level, Tree);
+        Assert.Equal(expected, Enumerable.Range(0, done.Length).Where(n => done[n]));
+    }
+
     [Theory]
     [InlineData("none", true, AutoplayStrategy.None)]
     [InlineData("GOOD", true, AutoplayStrategy.Good)]

@@ -1,10 +1,12 @@
 using Revoduvev.Engine.Rendering;
+using Revoduvev.Game.Battle.Seams;
+using Revoduvev.Game.Data.Models;
 
 namespace Revoduvev.Game.UI.Battle.EndOfBattle;
 
 /// <summary>
-/// Stands in until the neighbours exist: no daily challenge, no platform. The season boards are
-/// the leaderboards' model where it runs.
+/// Stands in until the neighbours exist: no platform. The season boards are the leaderboards'
+/// model where it runs; the daily challenge's rewards, hint and win mark are the battle's daily data's.
 /// The doubling offer and its videos are the shop's panels and the ads, where the scene has them.
 /// </summary>
 public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
@@ -28,9 +30,20 @@ public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
 
     public List<(int Type, int Amount)> dailyRewards { get; } = new();
 
-    public IReadOnlyList<(int Type, int Amount)> DailyRewards => dailyRewards;
+    /// <summary>The set rewards, else those of the day's first challenge level.</summary>
+    public IReadOnlyList<(int Type, int Amount)> DailyRewards =>
+        dailyRewards.Count > 0 ? dailyRewards : (TodaysLevel?.RewardsDailyData ?? Array.Empty<RewardsDailyChallange>()).Where(r => r != null).Select(r => (r.Type, r.Amount)).ToList();
 
-    public string? DailyHint { get; set; }
+    private string? dailyHint;
+
+    /// <summary>The set hint, else the day's first challenge level's.</summary>
+    public string? DailyHint
+    {
+        get => dailyHint ?? TodaysLevel?.Hint;
+        set => dailyHint = value;
+    }
+
+    private static LevelData? TodaysLevel => WaveServices.DailyChallenge.LevelData is { Length: > 0 } levels ? levels[0] : null;
 
     public BattleCounters Counters { get; set; } = new();
 
@@ -119,12 +132,13 @@ public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
         Progression.PlatformAchievements.Achievements.IfPresent(a => a.CheckThreeStarMissions());
     }
 
-    public bool CheckIsDailyWin() => dailyWon;
+    public bool CheckIsDailyWin() => dailyWon || WaveServices.DailyChallenge.IsWonToday;
 
     public void SetVictoryDailyChallenge()
     {
         dailyWon = true;
         dailyWinsMarked++;
+        WaveServices.DailyChallenge.MarkWonToday();
     }
 
     public void ShowHint(string hint) => hints.Add(hint);

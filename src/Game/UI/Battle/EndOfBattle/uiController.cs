@@ -17,6 +17,9 @@ public partial class uiController : MonoSingleton<uiController>
     public RewardData SelectedRewardForDouble = new();
     public abilityContainer? abilityContainer;
 
+    /// <summary>False while a powerup's use still plays out: the powerups panel stays shut.</summary>
+    public bool CanOpentPowerUp = true;
+
     /// <summary>Raised when game time stops and starts again; towers with looping sounds listen.</summary>
     public Action? FxPauseGame;
     public Action? FxResumeGame;

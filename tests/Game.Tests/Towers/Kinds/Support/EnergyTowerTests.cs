@@ -35,6 +35,57 @@ public sealed class EnergyTowerTests : InfantryKindTestBase
         Assert.Equal(first, tower.EnergyGenerated);
     }
 
+    public override void Dispose()
+    {
+        SupportResearch.Override = null;
+        base.Dispose();
+    }
+
+    public enum Origin
+    {
+        Bought,
+        Preset,
+        Restored,
+    }
+
+    [Theory]
+    // The researched blast comes with a bought tower only: a level's preset and a saved tower keep what they were given.
+    [InlineData(Origin.Bought, true, 1, true)]
+    [InlineData(Origin.Bought, false, 0, false)]
+    [InlineData(Origin.Preset, true, 0, false)]
+    [InlineData(Origin.Restored, true, 0, false)]
+    public void TheResearchedBlastComesOnlyWithABoughtTower(Origin origin, bool researched, int path3, bool blast)
+    {
+        SupportResearch.Override = new SupportResearch.Values { supportEnergyEMP = researched };
+        TowerController built = origin switch
+        {
+            Origin.Restored => SavedTowers.Restore(new Revoduvev.Game.Data.BattleSave.LastPlacedTower { TowerType = TowerNumber.Energy })!,
+            _ => Energy(Vector3.zero),
+        };
+        var tower = (energyTower)built;
+        if (origin == Origin.Preset)
+        {
+            PresetTowers.Place(tower, new Revoduvev.Game.Data.Models.TowerSpawnData { towerNum = TowerNumber.Energy });
+        }
+        Step(2);
+
+        Assert.Equal(path3, tower.upgradeStatus[2]);
+        Assert.Equal(path3, tower.SpecialAbbilities);
+        Assert.Equal(blast, tower.energyBlastActive);
+    }
+
+    [Fact]
+    public void ASavedTowerWithTheResearchedBlastResumesWithItOnce()
+    {
+        SupportResearch.Override = new SupportResearch.Values { supportEnergyEMP = true };
+        energyTower bought = Energy(Vector3.zero);
+        Step(2);
+        var back = (energyTower)SavedTowers.Restore(SavedTowers.Capture(bought))!;
+        Step(2);
+
+        Assert.Equal((1, 1, true), (back.upgradeStatus[2], back.SpecialAbbilities, back.energyBlastActive));
+    }
+
     [Fact]
     public void TheLuckCountsEachAttackingTowerInRangeAndSuperUpgradedOnesApartAfterOneThree()
     {
@@ -71,6 +122,25 @@ public sealed class EnergyTowerTests : InfantryKindTestBase
 
         Assert.Equal(expected, tower.tempEnergyToAdd);
         Assert.Equal(energyTower.LuckyTick, tower.EnergyType);
+    }
+
+    [Theory]
+    // The first two platform runs are lessons: their energy stays out of the platform's statistics.
+    [InlineData(0, 0)]
+    [InlineData(2, 100)]
+    public void OnThePlatformItsReachIsAWorldScaleOfSixAndItsEnergyCountsAfterTheFirstRuns(int gamesStarted, int counted)
+    {
+        Revoduvev.Game.Data.PlayerData player = Manager.Player!;
+        player.GetPlatformData(true).gamesStarted = gamesStarted;
+        game.flyingPlatformMode = true;
+        energyTower tower = Energy(Vector3.zero);
+        Step(60 * 11);
+
+        // Two ticks of 10, five times over on the platform.
+        Assert.Equal(100, tower.EnergyGenerated);
+        Assert.Equal(6f, tower.towerRange!.transform.lossyScale.x, 3);
+        Assert.Equal(counted, player.GetPlatformData(false).energyGeneratedTower[TowerNumber.Energy]);
+        Assert.Equal(0, player.towersEnergyGenerated[TowerNumber.Energy]);
     }
 
     [Fact]
