@@ -32,7 +32,7 @@ public class LeaderBoardEntry : MonoBehaviour
     public void SetUserColor() => Colour(CurrentUserColor);
 
     /// <summary>The row as one line of text, for the log.</summary>
-    public string Describe() => (NameText?.text ?? "") + " " + (PointsText?.text ?? "");
+    public string Describe() => (NameText != null ? NameText.text : "") + " " + (PointsText != null ? PointsText.text : "");
 
     public bool IsUserColored => NameText != null && NameText.color == CurrentUserColor;
 
