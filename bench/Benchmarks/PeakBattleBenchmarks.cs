@@ -39,7 +39,7 @@ public class PeakBattleBenchmarks
         for (int i = 0; i < Frames; i++)
         {
             watch.Restart();
-            FrameLoop.Step(PeakBattle.Dt);
+            PeakBattle.Step();
             frameMs.Add(watch.Elapsed.TotalMilliseconds);
         }
         return PeakBattle.Enemies;

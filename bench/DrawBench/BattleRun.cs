@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Revoduvev.Bench;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Raylib;
@@ -31,51 +30,11 @@ public static class BattleRun
         FontLocator.InstallDefaults();
         PeakBattle.Start();
 
-        var marker = new RenderStart();
-        FrameLoop.AddSystem(marker);
-        var update = new List<double>();
-        var draw = new List<double>();
-        var whole = new List<double>();
-        int shots = PeakBattle.Shots;
-        for (int i = 0; i < Frames; i++)
-        {
-            if (i == Frames - 1 && screenshot != null)
-            {
-                window.Renderer.RequestScreenshot(screenshot);
-            }
-            long start = Stopwatch.GetTimestamp();
-            FrameLoop.Step(PeakBattle.Dt);
-            long end = Stopwatch.GetTimestamp();
-            update.Add(Ms(marker.Ticks - start));
-            draw.Add(Ms(end - marker.Ticks));
-            whole.Add(Ms(end - start));
-        }
-        (double um, double u99) = PeakBattle.Spread(update);
-        (double dm, double d99) = PeakBattle.Spread(draw);
-        (double fm, double f99) = PeakBattle.Spread(whole);
-        Console.WriteLine($"peak battle at {RL.GetScreenWidth()}x{RL.GetScreenHeight()}, {Frames} frames, LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "unset"}: {PeakBattle.Describe()}, {PeakBattle.ShotRate(shots, Frames)}");
-        Console.WriteLine($"update: median {um:F2} ms, 99th percentile {u99:F2} ms (goal under 2 ms)");
-        Console.WriteLine($"draw:   median {dm:F2} ms, 99th percentile {d99:F2} ms");
-        Console.WriteLine($"frame:  median {fm:F2} ms, 99th percentile {f99:F2} ms (goal under 16 ms)");
+        var measure = new PeakMeasure();
+        measure.Run(Frames, screenshot == null ? null : () => window.Renderer.RequestScreenshot(screenshot));
+        measure.Print($"at {RL.GetScreenWidth()}x{RL.GetScreenHeight()}, LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "unset"}", window: true);
         FrameLoop.Shutdown();
         return 0;
     }
 
-    private static double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
-
-    /// <summary>Notes the moment the render phase begins, before any other render system.</summary>
-    private sealed class RenderStart : IEngineSystem
-    {
-        public long Ticks { get; private set; }
-
-        public FramePhase Phase => FramePhase.Render;
-
-        public int Order => int.MinValue;
-
-        public void Run() => Ticks = Stopwatch.GetTimestamp();
-
-        public void Reset()
-        {
-        }
-    }
 }

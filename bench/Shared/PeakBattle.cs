@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Mathematics;
@@ -18,32 +19,59 @@ using Revoduvev.Game.Tutorial;
 namespace Revoduvev.Bench;
 
 /// <summary>
-/// The real "Battle" scene of the first level, reinforced to a peak: three dozen towers of every
-/// built kind along the path and waves of the level's own enemies sent 20 a second, tough enough
-/// that hundreds walk at once and every tower keeps firing. The headless benchmark and the window
-/// run share it, so both measure the same battle.
+/// The real "Battle" scene of the first level, reinforced to a peak: a hundred towers of every
+/// built kind with their upgrades along the path, and the level's own enemies (with fliers and
+/// armoured ones among them) sent as fast as the spawner sends, tough enough to live long, and
+/// held at a steady count: once it is reached, a new enemy walks on only when one has died or
+/// left. The headless benchmark and the window run share it, so both measure the same battle.
 /// </summary>
 public static class PeakBattle
 {
     public const float Dt = 1f / 60f;
-    public const int Towers = 36;
-    public const int PeakEnemies = 300;
-    public const float SpawnDelay = 0.05f;
-    public const float EnemyHp = 600f;
-    public const int EnemiesPerWave = 600;
+    public const int DefaultEnemies = 500;
+    public const int DefaultTowers = 100;
+    public const float SpawnDelay = 0.01f;
+    public const float EnemyHp = 2_000_000f;
+    /// <summary>Seconds an enemy takes to walk the whole path: long enough for the count to be reached spread along it.</summary>
+    public const float WalkSeconds = 30f;
+    public const int EnemiesPerWave = 5_000;
     public const int Waves = 20;
 
+    /// <summary>The goals, as bounds.</summary>
+    public const double UpdateMedianGoalMs = 2.0;
+    public const double UpdateP99GoalMs = 4.0;
+    public const double FrameMedianGoalMs = 16.7;
+    public const double FrameP99GoalMs = 25.0;
+
+    public static int TargetEnemies { get; private set; } = DefaultEnemies;
+
+    public static int TowerCount { get; private set; }
+
+    /// <summary>Every tower kind with code, the support kinds among them.</summary>
     private static readonly int[] Kinds =
     {
-        TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Rifle, TowerNumber.LMG, TowerNumber.SMG, TowerNumber.Sniper,
+        TowerNumber.Handgun, TowerNumber.Shotgun, TowerNumber.Rifle, TowerNumber.LMG, TowerNumber.SMG, TowerNumber.Sniper, TowerNumber.Ar,
         TowerNumber.RocketLauncher, TowerNumber.Mortar, TowerNumber.Artillery, TowerNumber.RocketArtillery, TowerNumber.Tank, TowerNumber.Bomber, TowerNumber.Helicopter,
         TowerNumber.Cryo, TowerNumber.FlameTower, TowerNumber.MachineGunBunker, TowerNumber.AlienPoison,
         TowerNumber.AlienPlasma, TowerNumber.AlienLaser, TowerNumber.AlienOmega,
+        TowerNumber.Energy, TowerNumber.Factory, TowerNumber.SupplyDepot, TowerNumber.CommandCenter, TowerNumber.Drone,
     };
 
-    /// <summary>Loads the battle in a throw-away data folder, reinforces it and steps it until the peak is reached.</summary>
-    public static void Start()
+    /// <summary>Slow projectiles and the infantry's bullets: the kinds that fill the air, repeated after the one of each.</summary>
+    private static readonly int[] Fillers =
     {
+        TowerNumber.RocketArtillery, TowerNumber.Mortar, TowerNumber.RocketArtillery, TowerNumber.Artillery, TowerNumber.RocketLauncher,
+        TowerNumber.RocketArtillery, TowerNumber.LMG, TowerNumber.Tank, TowerNumber.SMG, TowerNumber.AlienPlasma,
+    };
+
+    /// <summary>
+    /// Loads the battle in a throw-away data folder, reinforces it and steps it until the enemy
+    /// count is reached and the towers have fired at it for a while.
+    /// </summary>
+    public static void Start(int enemies = DefaultEnemies, int towers = DefaultTowers)
+    {
+        TargetEnemies = enemies;
+        TowerCount = towers;
         Engine.Diagnostics.Debug.WriteToConsole = false;
         string data = Path.Combine(Path.GetTempPath(), "revoduvev-bench-" + Environment.ProcessId);
         // A battle saved by an earlier run would be resumed with its towers on top of the new ones.
@@ -70,20 +98,53 @@ public static class PeakBattle
         FrameLoop.Step(Dt);
         Time.timeScale = 1f;
         Reinforce();
-        for (int frame = 0; frame < 60 * 90 && Enemies < PeakEnemies; frame++)
+        // Until the count is reached (at most 90 s of game time), then 10 s more for the air to fill.
+        int frame = 0;
+        for (; frame < 60 * 90 && Enemies < TargetEnemies; frame++)
         {
-            FrameLoop.Step(Dt);
+            Step();
+        }
+        for (int i = 0; i < 600; i++)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>One frame of the battle; before it, the spawner waits while the count stands at the target.</summary>
+    public static void Step()
+    {
+        Hold();
+        FrameLoop.Step(Dt);
+    }
+
+    /// <summary>Keeps the spawner waiting (its last spawn is ahead) while the battle holds its enemies.</summary>
+    public static void Hold()
+    {
+        enemySpawnController spawner = enemySpawnController.Instance;
+        if (spawner != null && spawner.enemiesInPlay.Count >= TargetEnemies)
+        {
+            spawner.lastEnemySpawnTime = Time.time + 1f;
         }
     }
 
     public static int Enemies => enemySpawnController.Instance == null ? 0 : enemySpawnController.Instance.enemiesInPlay.Count;
 
+    /// <summary>The projectiles switched on in the scene (each is a pooled shot in flight).</summary>
     public static int Projectiles => EngineObject.FindObjectsOfType<PooledProjectile>().Length;
+
+    /// <summary>The towers standing in the battle's register.</summary>
+    public static int Towers => threeStarMissions.Instance == null ? 0 : threeStarMissions.Instance.towersInPlay.Count;
+
+    /// <summary>Distinct kinds among the enemies on the map.</summary>
+    public static int EnemyKinds => enemySpawnController.Instance == null ? 0
+        : enemySpawnController.Instance.enemiesInPlay.Select(e => e.GetComponent<Game.Battle.Enemies.EnemyController>()?.enemyNum ?? -1).Distinct().Count();
 
     /// <summary>Shots fired since the battle began.</summary>
     public static int Shots => PlayerDataManager.Instance == null || PlayerDataManager.Instance.Player == null ? 0 : PlayerDataManager.Instance.Player.projectilesFired;
 
-    public static string Describe() => $"{Enemies} enemies, {Towers} towers, {Projectiles} projectiles in flight";
+    public static string ProjectileKinds() => string.Join(", ", EngineObject.FindObjectsOfType<PooledProjectile>().GroupBy(p => p.GetType().Name).Select(g => $"{g.Key} {g.Count()}"));
+
+    public static string Describe() => $"{Enemies} enemies of {EnemyKinds} kinds, {Towers} towers of {Kinds.Length} kinds, {Projectiles} projectiles in flight";
 
     /// <summary>Shots a second of game time over <paramref name="frames"/> frames that began with <paramref name="shotsBefore"/>.</summary>
     public static string ShotRate(int shotsBefore, int frames) => $"{(Shots - shotsBefore) / (frames * Dt):F0} shots a second";
@@ -101,57 +162,71 @@ public static class PeakBattle
         int[] kinds = (level.waveArray ?? Array.Empty<WaveData>())
             .SelectMany(w => w.enemyArray ?? Array.Empty<EnemyData>())
             .Select(e => e.unitType).Distinct().Take(4).DefaultIfEmpty(0).ToArray();
-        var wave = new WaveData
+        // The level's kinds in turn, one entry an enemy; every third flies and every fifth wears armour.
+        var entries = new EnemyData[EnemiesPerWave / 10];
+        for (int i = 0; i < entries.Length; i++)
         {
-            enemyArray = kinds.Select(kind => new EnemyData
+            entries[i] = new EnemyData
             {
-                unitType = kind,
-                numToSpawn = EnemiesPerWave / kinds.Length,
+                unitType = kinds[i % kinds.Length],
+                numToSpawn = 10,
                 timeToNextSpawn = SpawnDelay,
                 maxHP = EnemyHp,
+                moveSpeed = PathLength(map.enemyPath[0]) / WalkSeconds,
                 livesToTake = enemySpawnController.NoLives,
-            }).ToArray(),
-        };
+                flying = i % 3 == 1,
+                armor = i % 5 == 2,
+            };
+        }
+        var wave = new WaveData { enemyArray = entries };
         level.waveArray = Enumerable.Repeat(wave, Waves).ToArray();
         game.totalWaves = Waves;
-        game.Energy = 90_000;
+        game.Energy = 900_000;
         PlaceTowers(map.enemyPath[0]);
         game.autoSend = true;
         game.sendWavePress();
     }
 
-    /// <summary>Towers at even steps along the path, a little off it on alternate sides.</summary>
+    /// <summary>Towers at even steps along the path, a little off it on alternate sides, each with upgrades.</summary>
     private static void PlaceTowers(Transform[] path)
     {
         Vector3[] points = path.Select(t => t.position).ToArray();
-        float length = 0f;
-        for (int i = 1; i < points.Length; i++)
+        float length = PathLength(path);
+        for (int n = 0; n < TowerCount; n++)
         {
-            length += Vector2.Distance(points[i - 1], points[i]);
-        }
-        for (int n = 0; n < Towers; n++)
-        {
-            float along = length * (n + 0.5f) / Towers;
+            float along = length * (n + 0.5f) / TowerCount;
             (Vector2 at, Vector2 direction) = PointAlong(points, along);
             Vector2 side = new Vector2(-direction.y, direction.x) * (n % 2 == 0 ? 0.7f : -0.7f);
             Vector2 place = at + side;
-            TowerController tower = TowerServices.Build(Kinds[n % Kinds.Length], new Vector3(place.x, place.y, 0f));
-            // The later half of the sprayers spray, of the bunkers fire on past their range and of the plasma turrets burst into splinters.
-            if (n >= Towers / 2 && tower is SprayTower or MachineGunBunkerTower or AlienPlasmaTurretTower)
+            int kind = n < Kinds.Length ? Kinds[n] : Fillers[(n - Kinds.Length) % Fillers.Length];
+            TowerController tower = TowerServices.Build(kind, new Vector3(place.x, place.y, 0f));
+            // Two paths upgraded (which two turns with the tower), all minors, and a third of them super upgraded.
+            int main = n % 3;
+            int[] majors = new int[3];
+            majors[main] = 3;
+            majors[(main + 1) % 3] = 1;
+            PresetTowers.Place(tower, new TowerSpawnData
             {
-                tower.SuperUpgrade();
-            }
-            // The later lasers hold nine beams each.
-            if (n >= Towers / 2 && tower is AlienLaserTurretTower)
-            {
-                foreach (string key in new[] { "2,1", "2,2", "2,4" })
-                {
-                    tower.specificTowerUpgrade(key);
-                }
-            }
-            PresetTowers.Place(tower, new TowerSpawnData { towerNum = tower.towerNum });
-            TowerServices.Register(tower);
+                towerNum = tower.towerNum,
+                major1 = majors[0],
+                major2 = majors[1],
+                major3 = majors[2],
+                minor1 = 2,
+                minor2 = 2,
+                minor3 = 2,
+                super = n % 3 == 2 ? 1 : 0,
+            });
         }
+    }
+
+    private static float PathLength(Transform[] path)
+    {
+        float length = 0f;
+        for (int i = 1; i < path.Length; i++)
+        {
+            length += Vector2.Distance(path[i - 1].position, path[i].position);
+        }
+        return length;
     }
 
     private static (Vector2 At, Vector2 Direction) PointAlong(Vector3[] points, float distance)
@@ -176,4 +251,30 @@ public static class PeakBattle
         var sorted = samples.OrderBy(s => s).ToList();
         return (sorted[sorted.Count / 2], sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(sorted.Count * 0.99) - 1)]);
     }
+
+    /// <summary>"met"/"MISSED" against a bound, for the goal lines.</summary>
+    public static string Against(double value, double bound) => value <= bound ? $"met (bound {bound})" : $"MISSED (bound {bound})";
+
+    /// <summary>Processor time of the calling thread in milliseconds (a loaded machine stretches wall time, not this).</summary>
+    public static double ThreadCpuMs()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return Environment.TickCount64;
+        }
+        clock_gettime(ClockThreadCpuTime, out TimeSpec t);
+        return t.Seconds * 1000.0 + t.Nanoseconds / 1_000_000.0;
+    }
+
+    private const int ClockThreadCpuTime = 3;
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [DllImport("libc", SetLastError = false)]
+    private static extern int clock_gettime(int clock, out TimeSpec time);
 }

@@ -125,6 +125,7 @@ internal static partial class World
         Call(b, static x => x.OnEnable(), "OnEnable");
         if (b is MonoBehaviour mb && b.enableCalled && !b.isDestroyed)
         {
+            Physics.PhysicsHooks.Note(mb);
             RegisterForFrame(mb);
         }
     }

@@ -44,6 +44,10 @@ public abstract partial class Collider2D
 
     internal List<Contact> contacts = new();
 
+    /// <summary>The step's pair search: this collider's contact with the collider being tested, valid while <see cref="pairMark"/> is the search's mark.</summary>
+    internal int pairMark;
+    internal Contact? pairContact;
+
     internal override void OnClonedRaw()
     {
         base.OnClonedRaw();
@@ -61,5 +65,7 @@ public abstract partial class Collider2D
         moved = false;
         queryStamp = 0;
         contacts = new List<Contact>();
+        pairMark = 0;
+        pairContact = null;
     }
 }

@@ -31,8 +31,9 @@ internal sealed partial class PhysicsWorld
                     DeliverPair(k, TriggerMessage.Enter);
                 }
             }
-            foreach (Contact k in allContacts)
+            for (int i = 0; PhysicsHooks.AnyStay && i < allContacts.Count; i++)
             {
+                Contact k = allContacts[i];
                 if (k.entered && k.createdStep < stepCount && (HasReceivers(k.a, TriggerMessage.Stay) || HasReceivers(k.b, TriggerMessage.Stay)))
                 {
                     stays.Add(k);

@@ -21,6 +21,7 @@ internal sealed partial class PhysicsWorld
     private readonly List<Collider2D> candidates = new();
     private readonly List<List<MonoBehaviour>> receiverPool = new();
     private int stepCount;
+    private int pairMarkCount;
     private int dispatchDepth;
 
     private static readonly Comparison<Contact> byPair = static (x, y) =>
@@ -73,14 +74,25 @@ internal sealed partial class PhysicsWorld
             candidates.Clear();
             // Only pairs with a trigger in them can touch.
             Gather(m.aabbMin, m.aabbMax, candidates, Physics2D.AllLayers, triggersOnly: !m.isTrigger);
-            foreach (Collider2D o in candidates)
+            // Each partner of a contact is marked with it, so a candidate's contact is found at once.
+            int mark = ++pairMarkCount;
+            List<Contact> own = m.contacts;
+            for (int i = 0; i < own.Count; i++)
             {
+                Contact known = own[i];
+                Collider2D partner = ReferenceEquals(known.a, m) ? known.b : known.a;
+                partner.pairMark = mark;
+                partner.pairContact = known;
+            }
+            for (int i = 0; i < candidates.Count; i++)
+            {
+                Collider2D o = candidates[i];
                 // A pair of two changed colliders is tested once, from the older one.
                 if (ReferenceEquals(o, m) || (o.moved && o.serial < m.serial) || !CanInteract(m, o) || !ShapeMath.Overlaps(m.shape, o.shape))
                 {
                     continue;
                 }
-                Contact? k = FindContact(m, o);
+                Contact? k = o.pairMark == mark ? o.pairContact : null;
                 if (k != null)
                 {
                     k.stamp = stepCount;
@@ -127,20 +139,6 @@ internal sealed partial class PhysicsWorld
             return false;
         }
         return !Physics2D.GetIgnoreLayerCollision(a.syncedLayer, b.syncedLayer);
-    }
-
-    private static Contact? FindContact(Collider2D m, Collider2D o)
-    {
-        List<Contact> list = m.contacts.Count <= o.contacts.Count ? m.contacts : o.contacts;
-        for (int i = 0; i < list.Count; i++)
-        {
-            Contact k = list[i];
-            if ((ReferenceEquals(k.a, m) && ReferenceEquals(k.b, o)) || (ReferenceEquals(k.a, o) && ReferenceEquals(k.b, m)))
-            {
-                return k;
-            }
-        }
-        return null;
     }
 
     private Contact AddContact(Collider2D m, Collider2D o)

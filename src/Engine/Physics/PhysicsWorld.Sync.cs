@@ -119,9 +119,16 @@ internal sealed partial class PhysicsWorld
         {
             return;
         }
-        c.shapeDirty = false;
-        c.shape = c.ComputeShape(t);
+        Shape2D next = c.ComputeShape(t);
         c.syncedVersion = t.version;
+        // A pose change that leaves the shape as it was (a circle turning, a parent's move undone)
+        // changes no overlap: its pairs need no new test.
+        if (!c.shapeDirty && c.inGrid && next.SameAs(c.shape))
+        {
+            return;
+        }
+        c.shapeDirty = false;
+        c.shape = next;
         Vector2 h = c.shape.AabbHalf;
         c.aabbMin = c.shape.center - h;
         c.aabbMax = c.shape.center + h;

@@ -112,6 +112,14 @@ internal struct Shape2D
         ? radius
         : half.x * MathF.Abs(Vector2.Dot(axisX, axis)) + half.y * MathF.Abs(Vector2.Dot(axisY, axis));
 
+    /// <summary>Exactly the same shape, field by field (no tolerance).</summary>
+    public readonly bool SameAs(in Shape2D o) =>
+        kind == o.kind && radius == o.radius
+        && center.x == o.center.x && center.y == o.center.y
+        && half.x == o.half.x && half.y == o.half.y
+        && axisX.x == o.axisX.x && axisX.y == o.axisX.y
+        && axisY.x == o.axisY.x && axisY.y == o.axisY.y;
+
     public readonly Shape2D Moved(Vector2 delta)
     {
         Shape2D s = this;

@@ -137,16 +137,10 @@ public sealed class Sequence : Tween
         }
     }
 
-    internal IEnumerable<Tween> Children()
-    {
-        foreach (Item item in items)
-        {
-            if (item.tween != null)
-            {
-                yield return item.tween;
-            }
-        }
-    }
+    internal int ItemCount => items.Count;
+
+    /// <summary>The tween of the item at <paramref name="index"/>; null for a callback.</summary>
+    internal Tween? ItemTween(int index) => items[index].tween;
 
     private void RenderAt(float time)
     {

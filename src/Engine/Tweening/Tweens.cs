@@ -52,10 +52,18 @@ public static class Tweens
     public static int Kill(object idOrTarget, bool complete = false)
     {
         int count = 0;
-        foreach (Tween tween in Matching(idOrTarget))
+        List<Tween> found = Matching(idOrTarget);
+        try
         {
-            tween.Kill(complete);
-            count++;
+            foreach (Tween tween in found)
+            {
+                tween.Kill(complete);
+                count++;
+            }
+        }
+        finally
+        {
+            Return(found);
         }
         return count;
     }
@@ -71,12 +79,20 @@ public static class Tweens
     /// <summary>True when a live tween has this id or target (and, when asked, is playing rather than paused).</summary>
     public static bool IsTweening(object idOrTarget, bool alsoCheckIfIsPlaying = false)
     {
-        foreach (Tween tween in Matching(idOrTarget))
+        List<Tween> found = Matching(idOrTarget);
+        try
         {
-            if (!tween.completed && (!alsoCheckIfIsPlaying || tween.IsPlaying()))
+            foreach (Tween tween in found)
             {
-                return true;
+                if (!tween.completed && (!alsoCheckIfIsPlaying || tween.IsPlaying()))
+                {
+                    return true;
+                }
             }
+        }
+        finally
+        {
+            Return(found);
         }
         return false;
     }
@@ -84,10 +100,18 @@ public static class Tweens
     public static int Complete(object idOrTarget)
     {
         int count = 0;
-        foreach (Tween tween in Matching(idOrTarget))
+        List<Tween> found = Matching(idOrTarget);
+        try
         {
-            tween.Complete();
-            count++;
+            foreach (Tween tween in found)
+            {
+                tween.Complete();
+                count++;
+            }
+        }
+        finally
+        {
+            Return(found);
         }
         return count;
     }
@@ -95,10 +119,18 @@ public static class Tweens
     public static int Pause(object idOrTarget)
     {
         int count = 0;
-        foreach (Tween tween in Matching(idOrTarget))
+        List<Tween> found = Matching(idOrTarget);
+        try
         {
-            tween.Pause();
-            count++;
+            foreach (Tween tween in found)
+            {
+                tween.Pause();
+                count++;
+            }
+        }
+        finally
+        {
+            Return(found);
         }
         return count;
     }
@@ -106,10 +138,18 @@ public static class Tweens
     public static int Play(object idOrTarget)
     {
         int count = 0;
-        foreach (Tween tween in Matching(idOrTarget))
+        List<Tween> found = Matching(idOrTarget);
+        try
         {
-            tween.Play();
-            count++;
+            foreach (Tween tween in found)
+            {
+                tween.Play();
+                count++;
+            }
+        }
+        finally
+        {
+            Return(found);
         }
         return count;
     }
@@ -117,12 +157,22 @@ public static class Tweens
     /// <summary>Live top-level tweens (sequences count once).</summary>
     public static int TotalActiveTweens() => TweenEngine.Active.Count(static t => !t.killed);
 
+    // Lists for the matches, kept for the next call (a killed tween's callback may ask again, so more than one).
+    private static readonly Stack<List<Tween>> spareLists = new();
+
+    private static void Return(List<Tween> found)
+    {
+        found.Clear();
+        spareLists.Push(found);
+    }
+
     private static List<Tween> Matching(object idOrTarget)
     {
-        var found = new List<Tween>();
-        foreach (Tween tween in TweenEngine.Active)
+        List<Tween> found = spareLists.Count > 0 ? spareLists.Pop() : new List<Tween>();
+        IReadOnlyList<Tween> active = TweenEngine.Active;
+        for (int i = 0; i < active.Count; i++)
         {
-            Collect(tween, idOrTarget, found);
+            Collect(active[i], idOrTarget, found);
         }
         return found;
     }
@@ -139,9 +189,13 @@ public static class Tweens
         }
         if (tween is Sequence sequence)
         {
-            foreach (Tween child in sequence.Children())
+            for (int i = 0; i < sequence.ItemCount; i++)
             {
-                Collect(child, key, found);
+                Tween? child = sequence.ItemTween(i);
+                if (child != null)
+                {
+                    Collect(child, key, found);
+                }
             }
         }
     }

@@ -199,10 +199,15 @@ public static partial class BaseScene
         CloseButton(panel, menu.ClosePopup).gameObject.name = "CloseUpgradesMenu";
         InfoButton(panel, menu.InfoButtonClick);
         string[] tabs = { "UPGRADES", "SKINS", "STATISTICS" };
+        var tabStrip = veil.gameObject.AddComponent<App.Widgets.TabsController>();
+        tabStrip.ForeGroundImage = MenuUi.ButtonSprite(true);
+        tabStrip.BackgroundImage = MenuUi.ButtonSprite(false);
+        menu.tabsController = tabStrip;
+        var tabButtons = new Button[tabs.Length];
         for (int i = 0; i < tabs.Length; i++)
         {
             int tab = i;
-            NamedButton(panel, "Tab" + i, tabs[i], 150f + i * 330f, 100f, 310f, 76f, () => menu.ButtonPress(tab));
+            tabButtons[i] = NamedButton(panel, "Tab" + i, tabs[i], 150f + i * 330f, 100f, 310f, 76f, () => menu.ButtonPress(tab));
         }
         RectTransform wallet = MenuUi.TopLeft(ShellUi.NewRect("Wallet", panel), 1130f, 100f, 350f, 76f);
         Icon(wallet, "TokenIcon", PlatformArtFolder + "token", 0f, 6f, 64f);
@@ -211,11 +216,12 @@ public static partial class BaseScene
         Icon(wallet, "FuelIcon", PlatformArtFolder + "fuel", 214f, 6f, 64f);
         menu.fuelText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Fuel", wallet), 282f, 0f, 68f, 76f), "0", 44f, TextAlignment.Left);
 
-        menu.tabContents.Add(BuildUpgradesPage(panel, menu));
-        menu.tabContents.Add(BuildSkinsPage(panel, menu));
-        menu.tabContents.Add(BuildStatsPage(panel, menu));
-        menu.tabContents[1].SetActive(false);
-        menu.tabContents[2].SetActive(false);
+        GameObject[] pages = { BuildUpgradesPage(panel, menu), BuildSkinsPage(panel, menu), BuildStatsPage(panel, menu) };
+        for (int i = 0; i < pages.Length; i++)
+        {
+            tabStrip.TabData.Add(new App.Widgets.UITabData { TabSprite = tabButtons[i].GetComponent<Image>(), ContainerObject = pages[i] });
+        }
+        tabStrip.OpenTab(0);
         veil.gameObject.SetActive(false);
         return menu;
     }
@@ -369,8 +375,8 @@ public static partial class BaseScene
     private static GameObject BuildStatsPage(RectTransform panel, FlyingPlatformUpgradesMenu menu)
     {
         RectTransform page = MenuUi.TopLeft(ShellUi.NewRect("StatsPage", panel), 0f, 200f, 1500f, 740f);
-        menu.statsText1 = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Stats1", page), 60f, 30f, 680f, 680f), "", 34f, TextAlignment.Left);
-        menu.statsText2 = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Stats2", page), 780f, 30f, 680f, 680f), "", 34f, TextAlignment.Left);
+        menu.statsText1 = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Stats1", page), 60f, 30f, 680f, 680f), "", 34f, TextAlignment.TopLeft);
+        menu.statsText2 = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Stats2", page), 780f, 30f, 680f, 680f), "", 34f, TextAlignment.TopLeft);
         return page.gameObject;
     }
 }

@@ -75,6 +75,10 @@ public class DroneTower : TowerController
         {
             SuperUpgradeUfo.gameObject.SetActive(false);
         }
+        if (OnPlatformBattle)
+        {
+            ScaleLookForPlatform(0.75f, 1.125f);
+        }
     }
 
     /// <summary>The factor a drone with <paramref name="path2Upgrade"/> tiers of path 2 gives the towers in its area.</summary>

@@ -52,22 +52,41 @@ public class MinimumDistance : MonoBehaviour
     }
 
     /// <summary>The target circle lies wholly inside the main circle.</summary>
-    public static bool IsInsideMinimumRange(CircleCollider2D mainObject, CircleCollider2D target)
+    public static bool IsInsideMinimumRange(CircleCollider2D mainObject, CircleCollider2D target) =>
+        IsInside(mainObject.bounds.center, Radius(mainObject), target);
+
+    /// <summary>The target circle lies wholly inside the circle at <paramref name="c1"/> of radius <paramref name="r1"/> (the inner circle, measured once a frame).</summary>
+    private static bool IsInside(Vector2 c1, float r1, CircleCollider2D target)
     {
-        Vector3 c1 = mainObject.bounds.center;
         Vector3 c2 = target.bounds.center;
-        float r1 = mainObject.radius * MaxScale(mainObject.transform);
-        float r2 = target.radius * MaxScale(target.transform);
+        float r2 = Radius(target);
         return Vector2.Distance(c1, c2) + r2 <= r1;
     }
 
+    private static float Radius(CircleCollider2D circle) => circle.radius * MaxScale(circle.transform);
+
     private static float MaxScale(Transform t) => Mathf.Max(Mathf.Abs(t.lossyScale.x), Mathf.Abs(t.lossyScale.y));
+
+    // The inner circle's centre and radius for this frame's tests, measured at the first one.
+    private bool measured;
+    private Vector2 innerCenter;
+    private float innerRadius;
 
     private bool WhollyInside(EnemyController enemy)
     {
         CircleCollider2D? circle = Circle;
         var body = enemy.childCollider as CircleCollider2D;
-        return circle != null && body != null && IsInsideMinimumRange(circle, body);
+        if (circle == null || body == null)
+        {
+            return false;
+        }
+        if (!measured)
+        {
+            innerCenter = circle.bounds.center;
+            innerRadius = Radius(circle);
+            measured = true;
+        }
+        return IsInside(innerCenter, innerRadius, body);
     }
 
     public override void Update()
@@ -78,6 +97,7 @@ public class MinimumDistance : MonoBehaviour
             return;
         }
         List<EnemyController> list = tower.enemiesInRange;
+        measured = false;
         for (int i = 0; i < list.Count;)
         {
             EnemyController e = list[i];

@@ -69,6 +69,14 @@ public class SupplyDepotTower : TowerController
         {
             MultiplyRange(CompletionBonusFactor());
         }
+        if (OnPlatformBattle)
+        {
+            if (towerRange != null)
+            {
+                towerRange.SetScaleFlyingPlatform();
+            }
+            ScaleLookForPlatform(1f, 1.8f);
+        }
     }
 
     public override void TowerAction()
@@ -134,8 +142,9 @@ public class SupplyDepotTower : TowerController
         {
             if (game.flyingPlatformMode)
             {
+                // The first platform run is a lesson: its figures stay out of the platform's statistics.
                 FlyingPlatformModel platform = p.GetPlatformData(true);
-                if (platform.energyGeneratedTower.Length > TowerNumber.SupplyDepot)
+                if (!game.IsPlayingFirstTimeFlyingPlatform() && platform.energyGeneratedTower.Length > TowerNumber.SupplyDepot)
                 {
                     platform.energyGeneratedTower[TowerNumber.SupplyDepot] += stored;
                 }

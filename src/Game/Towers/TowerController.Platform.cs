@@ -16,6 +16,35 @@ public partial class TowerController
         }
     }
 
+    protected static bool OnPlatformBattle
+    {
+        get
+        {
+            GameController game = GameController.Instance;
+            return game != null && game.flyingPlatformMode;
+        }
+    }
+
+    /// <summary>
+    /// Set-up on the flying platform: the kind's model drawn at <paramref name="model"/> and its
+    /// badge at <paramref name="badge"/> of their size, so it fits its slot.
+    /// </summary>
+    protected void ScaleLookForPlatform(float model, float badge)
+    {
+        if (Platform != null)
+        {
+            Platform.transform.localScale *= model;
+        }
+        if (rotationObject != null)
+        {
+            rotationObject.transform.localScale *= model;
+        }
+        if (SpecialAbilitiesObject != null)
+        {
+            SpecialAbilitiesObject.transform.localScale *= badge;
+        }
+    }
+
     /// <summary>The preview in a platform battle: the tower jumps to the slot it would take; true when it handled the frame.</summary>
     private bool PlatformPreview()
     {

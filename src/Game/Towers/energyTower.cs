@@ -80,6 +80,14 @@ public partial class energyTower : TowerController
             MultiplyRange(r);
         }
         ApplyCompletionBonus();
+        if (OnPlatformBattle)
+        {
+            if (towerRange != null)
+            {
+                towerRange.SetScaleFlyingPlatform();
+            }
+            ScaleLookForPlatform(0.9f, 1.35f);
+        }
     }
 
     /// <summary>
@@ -163,6 +171,11 @@ public partial class energyTower : TowerController
         }
         if (game.flyingPlatformMode)
         {
+            // The first platform run is a lesson: its figures stay out of the platform's statistics.
+            if (game.IsPlayingFirstTimeFlyingPlatform())
+            {
+                return;
+            }
             FlyingPlatformModel platform = p.GetPlatformData(true);
             if (platform.energyGeneratedTower.Length > TowerNumber.Energy)
             {

@@ -126,14 +126,17 @@ public class TutorialBaseScene : MonoBehaviour
             r.CollectGoldButton = hub.GoldMinePopUpPanelPopUp.ButtonGold != null ? hub.GoldMinePopUpPanelPopUp.ButtonGold.gameObject : null;
             r.ButtonShopGoldMine = hub.GoldMinePopUpPanelPopUp.ButtonShopGoldMine != null ? hub.GoldMinePopUpPanelPopUp.ButtonShopGoldMine.gameObject : null;
         }
-        TakeShop(r);
     }
 
-    /// <summary>The base's shop and its one-alien-hardware offer (the first gold item's buy button).</summary>
-    private static void TakeShop(TutorialBaseReference r)
+    /// <summary>
+    /// The base's shop and its one-alien-hardware offer (the first gold item's buy button); taken when
+    /// the full-mine lesson starts, as the shop of a base built again replaces the first one's.
+    /// </summary>
+    public static void TakeShop()
     {
+        TutorialBaseReference r = TutorialBaseReference.Instance;
         Shop.ShopMenu? shop = Shop.ShopScreens.ShopOfScene;
-        if (shop == null)
+        if (r == null || shop == null)
         {
             return;
         }

@@ -64,6 +64,7 @@ public class TutorialItemFirstTimeGoldMineFull : TutorialBaseItem
     /// <summary>Step 0: the full mine's building lifted and pointed at.</summary>
     public override void StartTutorial()
     {
+        TutorialBaseScene.TakeShop();
         string? missing = MissingElement();
         if (missing != null)
         {

@@ -17,6 +17,12 @@ public class TutorialManagerOnStartBattle : MonoBehaviour
         {
             return;
         }
+        if (!game.endless && !game.IsCampaignLevel)
+        {
+            // A platform run's or the daily challenge's level number is a map's, not a campaign level's:
+            // the campaign's lessons are not theirs (the platform run brings its own).
+            return;
+        }
         int id = game.gameLevel switch
         {
             0 => 1,

@@ -34,6 +34,22 @@ public sealed class BattleCueTests : EngineTestBase
     }
 
     [Theory]
+    // The camouflage lesson (28, level 5) is long played by level 11: only the ram lesson (30) counts.
+    [InlineData(new[] { 28 }, true)]
+    [InlineData(new[] { 28, 30 }, false)]
+    public void Level_elevens_ninth_wave_is_the_first_ram_until_the_ram_lesson_is_played(int[] played, bool firstRam)
+    {
+        var manager = new GameObject("PlayerDataManager").AddComponent<PlayerDataManager>();
+        manager.Player = new PlayerData();
+        manager.Player.PlayedEventsTutorial.AddRange(played);
+        var field = new BattleTestField(Level(20, 0, Wave(new EnemyData { unitType = 0, numToSpawn = 1 })));
+        field.game.gameLevel = 11;
+        field.game.WaveNum = 9;
+
+        Assert.Equal(firstRam, field.game.isFirstRam());
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
     public void A_new_players_first_battle_says_once_when_another_tower_is_affordable(bool romeOneWon, bool hints)

@@ -209,6 +209,39 @@ public class LeaderboardOwnEntryTests : EngineTestBase
     }
 
     [Fact]
+    public async Task ABattlesNewBestAndItsSeasonPointsReachTheirBoardsInTheCloud()
+    {
+        using PlayerCloudFixture fixture = await Start();
+        Revoduvev.Game.Battle.Outcome.OutcomeServices.Neighbours = new Revoduvev.Game.Battle.Outcome.InertOutcomeNeighbours { IsSeasonActive = true };
+        Revoduvev.Game.UI.Battle.EndOfBattle.EndOfBattleServices.Neighbours = new Revoduvev.Game.UI.Battle.EndOfBattle.InertEndOfBattleNeighbours();
+        try
+        {
+            player.Leaderboard1 = 0f;
+            var game = new GameObject("Game").AddComponent<Revoduvev.Game.Battle.Controller.GameController>();
+            game.endless = true;
+            game.mapNum = 0;
+            game.timer = 431.5f;
+            game.seasonPointsThisBattle = 25;
+
+            // A won time trial on the first map: its time is a new best, then the battle's season points.
+            game.SaveLeaderboardOne();
+            Revoduvev.Game.UI.Battle.EndOfBattle.uiController.AddSeasonPoints(true);
+
+            // The trial is an endless battle: its board's entry takes the new season points too.
+            ScoreLeaderBoardDamageAndTimeModel? time = await ReadEntry<ScoreLeaderBoardDamageAndTimeModel>(fixture, 1);
+            Assert.Equal(("Ada", 65, 431.5f), (time!.Name, time.SeasonPoints, time.Points));
+            SeasonPointsLeaderBoard? season = await ReadEntry<SeasonPointsLeaderBoard>(fixture, 0);
+            Assert.Equal(("Ada", 65), (season!.Name, season.SeasonPoints));
+            Assert.Equal(65, player.seasonPoints);
+        }
+        finally
+        {
+            Revoduvev.Game.Battle.Outcome.OutcomeServices.Reset();
+            Revoduvev.Game.UI.Battle.EndOfBattle.EndOfBattleServices.Reset();
+        }
+    }
+
+    [Fact]
     public async Task OutsideTheSeasonNothingIsWrittenOrChanged()
     {
         using PlayerCloudFixture fixture = await Start();

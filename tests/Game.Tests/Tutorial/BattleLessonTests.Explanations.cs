@@ -88,6 +88,28 @@ public sealed partial class BattleLessonTests
         Assert.Null(EngineObject.FindObjectOfType<TutorialMainScreenUIController>());
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(18)]
+    public void A_platform_run_on_a_map_numbered_like_a_campaign_lesson_level_greets_with_its_own_lesson_only(int map)
+    {
+        PlayerPrefs.SetInt("flyingPlatformMode", 1);
+        PlayerPrefs.SetInt("flyingPlatformMap", map);
+        try
+        {
+            StartBattle(0);
+            Assert.Equal(map, GameController.Instance.gameLevel);
+            TutorialController controller = TutorialController.Instance;
+            Assert.Equal(new[] { typeof(TutorialItemFPlatformIntroController) }, controller.GetComponents<TutorialItemController>().Select(c => c.GetType()));
+        }
+        finally
+        {
+            PlayerPrefs.DeleteKey("flyingPlatformMode");
+            PlayerPrefs.DeleteKey("flyingPlatformMap");
+        }
+    }
+
     [Fact]
     public void The_filter_lesson_stops_time_while_only_the_filter_bar_takes_touches_and_resumes_at_the_chosen_speed()
     {
@@ -141,6 +163,34 @@ public sealed partial class BattleLessonTests
         Assert.True(shotgun.interactable);
         Assert.Null(handgun.GetComponent<Canvas>());
         Assert.Null(shotgun.GetComponent<Canvas>());
+        Assert.Contains(45, Player.PlayedEventsTutorial);
+    }
+
+    [Fact]
+    public void The_filter_and_locked_towers_lessons_without_their_elements_log_it_and_show_their_text_alone()
+    {
+        StartBattle(2);
+        TutorialBattleReference r = TutorialBattleReference.Instance;
+        r.Filters = null;
+        towerButtonContainer.Instance.towerButtons = Array.Empty<towerButtonManager>();
+        r.HandGunTowerButton = null;
+        r.ShotGunTowerButton = null;
+
+        TutorialController.Instance.ShowTutorial(48);
+        var filter = Lesson<TutorialItemTowerFilterIntroController>()!;
+        Assert.Equal(StepText(48, 0), Text(filter));
+        Press(filter);
+        TutorialController.Instance.ShowTutorial(45);
+        var towers = Lesson<TutorialItemExplainLockedCampaignTowers>()!;
+        Assert.Equal(StepText(45, 0), Text(towers));
+        Press(towers);
+        Step(2);
+
+        Assert.Single(Logged("the battle has no tower filter bar"));
+        Assert.Single(Logged("the buy bar has no handgun button"));
+        Assert.Single(Logged("the buy bar has no shotgun button"));
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Contains(48, Player.PlayedEventsTutorial);
         Assert.Contains(45, Player.PlayedEventsTutorial);
     }
 

@@ -198,6 +198,8 @@ public sealed partial class BattleLessonTests : EngineTestBase
     {
         StartBattle(2);
         allySpawnController.Instance.alliesInBaseLeft.Clear();
+        // The battle has its powerups panel: without it the nuke lesson has nothing to point at.
+        TutorialItemPowerUpNukeIntroController.Panel = null;
         int nukes = Player.GetPowerup((int)Enums.PowerupItemsType.TacticalNuke);
 
         TutorialController.Instance.ShowTutorial(5);

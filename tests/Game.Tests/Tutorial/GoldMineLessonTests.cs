@@ -156,7 +156,8 @@ public sealed class GoldMineLessonTests : GoldMineKit
         Step(3);
         Player.PlayedEventsTutorial.Remove(17);
         TutorialBaseReference r = TutorialBaseReference.Instance;
-        r.AlienHardwareButtonBuy = null;
+        // A shop without its gold items.
+        Revoduvev.Game.Shop.ShopScreens.ShopOfScene!.coinsProducts.Clear();
 
         TutorialController.Instance.ShowTutorial(17);
         Step();

@@ -102,6 +102,7 @@ public class TutorialRulesTests
     {
         { "filter", (p, _) => TutorialGates.IsTowerFilterVisible(p), new[] { 6 }, new int[0], true },
         { "filter before level 7", (p, _) => TutorialGates.IsTowerFilterVisible(p), new[] { 5 }, new int[0], false },
+        { "filter once its lesson showed it", (p, _) => TutorialGates.IsTowerFilterVisible(p), new[] { 5 }, new[] { 48 }, true },
         { "powerups", TutorialGates.ShouldPlayerSeePowerupButton, new[] { 3 }, new int[0], true },
         { "powerups locked", TutorialGates.ShouldPlayerSeePowerupButton, new[] { 2 }, new int[0], false },
         { "shop", TutorialGates.ShouldPlayerSeeShop, new[] { 4 }, new int[0], true },

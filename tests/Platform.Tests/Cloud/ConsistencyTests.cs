@@ -63,6 +63,48 @@ public abstract class ConsistencyTests : IDisposable
         Assert.Equal(40, stored.Count);
     }
 
+    // Writes that arrive together may share one commit: each must still stand or fall alone.
+    [SkippableFact]
+    public async Task A_write_that_fails_among_many_at_once_is_undone_alone()
+    {
+        var store = _cloud.Server.Store;
+        var refused = new HashSet<int> { 3, 10, 17, 24, 31 };
+        var writes = Enumerable.Range(0, 36).Select(i => Task.Run(() => store.Write(c =>
+        {
+            CloudStore.Execute(c, "INSERT INTO nodes(root, key, json) VALUES('Batch', $key, '1')", ("$key", "k" + i));
+            if (refused.Contains(i))
+            {
+                throw new InvalidOperationException("refused " + i);
+            }
+        })));
+        var outcomes = await Task.WhenAll(writes.Select(async w =>
+        {
+            try
+            {
+                await w;
+                return true;
+            }
+            catch (InvalidOperationException)
+            {
+                return false;
+            }
+        }));
+
+        var kept = store.Read(c =>
+        {
+            using var command = CloudStore.Command(c, "SELECT key FROM nodes WHERE root = 'Batch'");
+            using var reader = command.ExecuteReader();
+            var keys = new List<string>();
+            while (reader.Read())
+            {
+                keys.Add(reader.GetString(0));
+            }
+            return keys;
+        });
+        Assert.Equal(refused.Count, outcomes.Count(ok => !ok));
+        Assert.Equal(Enumerable.Range(0, 36).Where(i => !refused.Contains(i)).Select(i => "k" + i).Order(), kept.Order());
+    }
+
     /// <summary>The call fails with the kill; over HTTP the client hears it as the server's error, never its text.</summary>
     private async Task Killed(Func<Task> call)
     {

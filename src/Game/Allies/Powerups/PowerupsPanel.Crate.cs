@@ -41,7 +41,8 @@ public partial class PowerupsPanel
         tower.placeMe();
         tower.powerUpTower = true;
         PlacementLook.Show(tower);
-        TowerNumArray? entry = abilityContainer.Current?.Entry(tNum);
+        abilityContainer? catalogue = abilityContainer.Current;
+        TowerNumArray? entry = catalogue != null ? catalogue.Entry(tNum) : null;
         if (entry != null)
         {
             BattleServices.Shell.displayAlert(entry.TowerName + ": " + entry.towerDescription, TowerAlertSeconds);

@@ -9,11 +9,11 @@ namespace Revoduvev.Game.Allies.Powerups;
 /// <summary>
 /// Developer scenes that open a battle and the powerups panel: "Preview-Powerups" with a stock of
 /// every kind (one kind at 0, to show the empty look), "Preview-PowerupsFree" with the level's free
-/// powerups (two kinds at 0, hidden).
+/// powerups (two kinds at 0, hidden), "Preview-PowerupsLesson" the free-powerups lesson over the free button.
 /// </summary>
 public class PowerupsPreview : MonoBehaviour
 {
-    public static readonly string[] Kinds = { "Powerups", "PowerupsFree" };
+    public static readonly string[] Kinds = { "Powerups", "PowerupsFree", "PowerupsLesson" };
 
     public string kind = "Powerups";
 
@@ -45,7 +45,7 @@ public class PowerupsPreview : MonoBehaviour
         {
             p.SetPowerUp(k, k == (int)PowerupType.Nuke ? -p.GetPowerup(k) : 3 + k - p.GetPowerup(k));
         }
-        if (kind == "PowerupsFree")
+        if (kind != "Powerups")
         {
             game.SetCampaignPowerups(new[] { 2, 1, 1, 0, 1, 1, 0, 1, 1, 1 });
             hub.ingameUi.SetCampaignPowerupsActive(true);
@@ -53,6 +53,15 @@ public class PowerupsPreview : MonoBehaviour
         PowerupsPanel panel = hub.ingameUi.powerupsPanel;
         panel.SetPowerupButtonActive(true);
         panel.UpdateNums();
+        if (kind == "PowerupsLesson")
+        {
+            Tutorial.TutorialController lessons = Tutorial.TutorialController.Instance;
+            if (lessons != null)
+            {
+                lessons.SelectTutorialItem(54);
+            }
+            yield break;
+        }
         hub.ingameUi.PowerupsButtonPress();
     }
 }

@@ -85,7 +85,7 @@ public partial class GameController
         {
             totalDamageThisWave = 0m;
         }
-        GC.Collect();
+        CollectBetweenWaves();
     }
 
     /// <summary>The send button after a continue: the replayed wave goes out without a new starting-lives reading.</summary>

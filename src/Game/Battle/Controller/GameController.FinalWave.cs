@@ -13,7 +13,7 @@ public partial class GameController
     public bool isFirstBoss() => !endless && gameLevel == 4 && !OutcomeServices.Neighbours.IsPlayedTutorialItem(12);
 
     /// <summary>Level 11's ninth wave before the ram lesson.</summary>
-    public bool isFirstRam() => !endless && gameLevel == 11 && waveNum == 9 && !OutcomeServices.Neighbours.IsPlayedTutorialItem(28);
+    public bool isFirstRam() => !endless && gameLevel == 11 && waveNum == 9 && !OutcomeServices.Neighbours.IsPlayedTutorialItem(30);
 
     /// <summary>
     /// The banner (none before the first boss or the first ram), then the sound and the shake; an

@@ -323,8 +323,19 @@ public partial class GameController
         {
             totalDamageThisWave = 0m;
         }
-        // Between waves the pause of a full collection is least visible.
-        GC.Collect();
+        CollectBetweenWaves();
+    }
+
+    /// <summary>
+    /// Between waves the pause of a full collection is least visible. A battle that shows nothing
+    /// (headless) has no pause to hide and skips it.
+    /// </summary>
+    private static void CollectBetweenWaves()
+    {
+        if (Engine.Loop.FrameLoop.Presenting)
+        {
+            GC.Collect();
+        }
     }
 
     private void NextWave()

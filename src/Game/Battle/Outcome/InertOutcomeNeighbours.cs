@@ -8,6 +8,7 @@ namespace Revoduvev.Game.Battle.Outcome;
 /// <summary>
 /// Stands in until the neighbours exist: tutorials count as played when the player's list holds
 /// them, no season runs, no review is asked, the catalogue unlocks nothing; calls are remembered.
+/// Achievements, the review prompt, the leaderboards and the battle save are reached where they run.
 /// </summary>
 public sealed class InertOutcomeNeighbours : IOutcomeNeighbours
 {
@@ -56,7 +57,23 @@ public sealed class InertOutcomeNeighbours : IOutcomeNeighbours
 
     public void SetReviewDialog() => App.Review.ReviewController.Open();
 
-    public void UpdateLeaderboard(int board, float value) => leaderboards.Add((board, value));
+    /// <summary>A new best the battle stored: the leaderboards' model writes the own entry of that board.</summary>
+    public void UpdateLeaderboard(int board, float value)
+    {
+        leaderboards.Add((board, value));
+        Online.LeaderboardController model = Online.LeaderboardController.Instance;
+        if (model == null)
+        {
+            return;
+        }
+        switch (board)
+        {
+            case 1: model.UpdateLeaderboardOne(); break;
+            case 2: model.UpdateUserLeaderboardTwo(); break;
+            case 3: model.UpdateUserLeaderboardThree(); break;
+            default: Debug.LogError($"No leaderboard {board} takes a battle's best."); break;
+        }
+    }
 
     // The battle save is in the game: its deletions reach it (and are counted for the tests).
     public void DeleteSavedCampaignLevel()

@@ -34,6 +34,9 @@ public interface IBattleInterface
 
     void ShowCampaignPowerups();
 
+    /// <summary>The battle spends the level's free powerups, not the player's own.</summary>
+    bool AreCampaignPowerupsActive => false;
+
     /// <summary>The head-up display's screen shake (the nuke's blast).</summary>
     void ShakeScreen();
 

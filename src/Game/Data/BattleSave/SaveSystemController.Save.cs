@@ -93,7 +93,8 @@ public partial class SaveSystemController
             game.endlessMode,
             p?.UserSettings?.TimeLine ?? game.timeline,
             level?.threeStarMission ?? 0,
-            level?.campaignPowerups != null,
+            // What the battle spends from now: a level's empty list, or the nuke lesson's level, hands out nothing.
+            Battle.Seams.BattleServices.Interface.AreCampaignPowerupsActive,
             powerups,
             game.endlessStars);
     }

@@ -18,6 +18,10 @@ public class FlyingPlatformPreview : MonoBehaviour
     {
         FlyingPlatformGameplaySettings s = ScriptableObjectContainer.PlatformSettings ?? new FlyingPlatformGameplaySettings();
         int skin = selectedSkinIndex == -1 ? PlayerPrefs.GetInt(FlyingPlatform.SkinSetting, 0) : selectedSkinIndex;
+        if (skin < 0 || skin >= s.baseSkins.Length)
+        {
+            Debug.LogWarning($"Platform skin {skin} is not one of the {s.baseSkins.Length} skins; the preview keeps its pictures.");
+        }
         if (skin >= 0 && skin < s.baseSkins.Length && platformBase != null)
         {
             platformBase.sprite = PlatformArt.Sprite(s.baseSkins[skin]);

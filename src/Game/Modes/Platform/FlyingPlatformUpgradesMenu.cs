@@ -23,7 +23,7 @@ public class FlyingPlatformUpgradesMenu : MonoBehaviour
     public string InfoButtonName = "FlyingPlatformUpgrades";
     public GameObject? Menu;
     public Canvas? canvas;
-    public List<GameObject> tabContents = new();
+    public App.Widgets.TabsController? tabsController;
     public Text? tokensText;
     public Text? fuelText;
     public List<FlyingPlatformUpgradeItem> upgradeItems = new();
@@ -118,9 +118,9 @@ public class FlyingPlatformUpgradesMenu : MonoBehaviour
     public void ButtonPress(int i)
     {
         MenuFeedback.Click();
-        for (int k = 0; k < tabContents.Count; k++)
+        if (tabsController != null)
         {
-            tabContents[k].SetActive(k == i);
+            tabsController.OpenTab(i);
         }
     }
 

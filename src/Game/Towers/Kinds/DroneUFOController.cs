@@ -49,6 +49,8 @@ public class DroneUFOController : TowerShootController
         {
             return;
         }
+        // The saucer's rounds count as fired, though they use no ammunition.
+        Count();
         if (t.hasATarget)
         {
             Repick(t);

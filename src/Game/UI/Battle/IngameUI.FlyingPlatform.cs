@@ -39,6 +39,11 @@ public partial class IngameUI
         SetShown(livesGroup != null ? livesGroup.gameObject : null, false);
         SetShown(labelLives, false);
         SetShown(powerupsButton, false);
+        if (powerupsPanel != null)
+        {
+            // Kept hidden when the lessons refresh the display.
+            powerupsPanel.SetPowerupButtonActive(false);
+        }
         SetShown(flyingPlatformTextBox, true);
         Text? caption = labelWaves != null ? labelWaves.GetComponentInChildren<Text>(true) : null;
         if (caption != null)

@@ -217,6 +217,8 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
         }
     }
 
+    public bool AreCampaignPowerupsActive => ingameUi != null && ingameUi.areCampaignPowerupsActive;
+
     public void SetNukeCountdownActive(bool shown)
     {
         if (ingameUi != null)

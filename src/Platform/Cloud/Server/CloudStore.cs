@@ -7,7 +7,8 @@ namespace Revoduvev.Platform.Cloud.Server;
 /// <summary>
 /// The server's database: by default one SQLite file, or a PostgreSQL database for a server that
 /// many players share. Every change runs inside a transaction, so a process killed in the middle
-/// of a write leaves the data as it was before that write.
+/// of a write leaves the data as it was before that write, and a write is answered only once it
+/// is on disk.
 /// </summary>
 public sealed partial class CloudStore : IDisposable
 {
@@ -19,6 +20,16 @@ public sealed partial class CloudStore : IDisposable
     private readonly SqliteConnection? _sqlite;
     private readonly NpgsqlDataSource? _postgres;
     private readonly Lock _gate = new();
+
+    // SQLite in WAL mode lets readers run beside the one writer: reads take a connection of
+    // their own from here (opened as needed, at most ReaderLimit at once), so a board read does
+    // not wait behind every save.
+    private readonly string? _sqliteConnectionString;
+    private readonly System.Collections.Concurrent.ConcurrentBag<SqliteConnection> _readers = new();
+    private readonly SemaphoreSlim? _readerSlots;
+    private bool _disposed;
+
+    private static int ReaderLimit => Math.Clamp(Environment.ProcessorCount * 2, 4, 32);
 
     public CloudStore(string databasePath)
     {
@@ -38,6 +49,8 @@ public sealed partial class CloudStore : IDisposable
             Pooling = false,
             DefaultTimeout = 30,
         }.ToString();
+        _sqliteConnectionString = connectionString;
+        _readerSlots = new SemaphoreSlim(ReaderLimit);
         _sqlite = new SqliteConnection(connectionString);
         _sqlite.Open();
         Execute(_sqlite, "PRAGMA journal_mode=WAL;");
@@ -77,10 +90,64 @@ public sealed partial class CloudStore : IDisposable
             using var c = _postgres.OpenConnection();
             return read(c);
         }
+        _readerSlots!.Wait();
+        SqliteConnection? reader = null;
+        try
+        {
+            reader = RentReader();
+            return read(reader);
+        }
+        finally
+        {
+            if (reader != null)
+            {
+                ReturnReader(reader);
+            }
+            _readerSlots.Release();
+        }
+    }
+
+    /// <summary>
+    /// A read on the writer's own connection. SQLite's data_version counts the commits of other
+    /// connections, so polling it here sees another process's writes and none of this one's.
+    /// </summary>
+    public T ReadOnWriter<T>(Func<DbConnection, T> read)
+    {
+        if (_postgres != null)
+        {
+            return Read(read);
+        }
         lock (_gate)
         {
             return read(_sqlite!);
         }
+    }
+
+    private SqliteConnection RentReader()
+    {
+        if (_readers.TryTake(out var reader))
+        {
+            return reader;
+        }
+        reader = new SqliteConnection(_sqliteConnectionString);
+        reader.Open();
+        // A read connection never writes: a read that tried would fail here instead of racing the writer.
+        Execute(reader, "PRAGMA query_only=1;");
+        Execute(reader, "PRAGMA busy_timeout=10000;");
+        return reader;
+    }
+
+    private void ReturnReader(SqliteConnection reader)
+    {
+        lock (_gate)
+        {
+            if (!_disposed)
+            {
+                _readers.Add(reader);
+                return;
+            }
+        }
+        reader.Dispose();
     }
 
     public T Write<T>(Func<DbConnection, T> write)
@@ -89,13 +156,85 @@ public sealed partial class CloudStore : IDisposable
         {
             return WritePostgres(write);
         }
+        var mine = new PendingWrite(c => write(c));
+        lock (_pending)
+        {
+            _pending.Add(mine);
+        }
         lock (_gate)
         {
+            if (!mine.Done)
+            {
+                CommitPending();
+            }
+        }
+        if (mine.Error != null)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(mine.Error);
+        }
+        return (T)mine.Result!;
+    }
+
+    private sealed class PendingWrite(Func<DbConnection, object?> work)
+    {
+        public Func<DbConnection, object?> Work { get; } = work;
+
+        public object? Result { get; set; }
+
+        public Exception? Error { get; set; }
+
+        public bool Done { get; set; }
+    }
+
+    private readonly List<PendingWrite> _pending = [];
+
+    // A commit waits for the disk (synchronous=FULL), and SQLite has one writer: writes that
+    // queued while the last commit waited run together in one transaction, each inside a
+    // savepoint of its own, so a failing one is undone alone and one commit makes them all
+    // durable. None is answered before that commit. Called under the gate.
+    private void CommitPending()
+    {
+        List<PendingWrite> batch;
+        lock (_pending)
+        {
+            batch = [.. _pending];
+            _pending.Clear();
+        }
+        try
+        {
             using var transaction = _sqlite!.BeginTransaction();
-            var result = write(_sqlite);
+            foreach (var item in batch)
+            {
+                transaction.Save("write");
+                try
+                {
+                    item.Result = item.Work(_sqlite);
+                    transaction.Release("write");
+                }
+                catch (Exception e)
+                {
+                    transaction.Rollback("write");
+                    transaction.Release("write");
+                    item.Error = e;
+                }
+            }
             Checkpoint("before-commit");
             transaction.Commit();
-            return result;
+        }
+        catch (Exception e)
+        {
+            // Nothing of the batch was committed: each write fails with its own error or the commit's.
+            foreach (var item in batch)
+            {
+                item.Error ??= e;
+            }
+        }
+        finally
+        {
+            foreach (var item in batch)
+            {
+                item.Done = true;
+            }
         }
     }
 
@@ -156,6 +295,11 @@ public sealed partial class CloudStore : IDisposable
     {
         lock (_gate)
         {
+            _disposed = true;
+            while (_readers.TryTake(out var reader))
+            {
+                reader.Dispose();
+            }
             _sqlite?.Dispose();
             _postgres?.Dispose();
         }

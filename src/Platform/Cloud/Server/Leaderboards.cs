@@ -29,14 +29,19 @@ public static class Leaderboards
         WHERE score > 0
         """;
 
+    // The ranking's order without numbering every entry: the top needs only its first rows.
+    private static string TopSql(DbConnection c, Board board) => $"""
+        SELECT json FROM (SELECT id, json, {CloudSql.JsonNumber(c, board.ScoreField)} AS score FROM nodes WHERE root = $root) AS entries
+        WHERE score > 0
+        ORDER BY score {(board.Ascending ? "ASC" : "DESC")}, id ASC
+        LIMIT $limit
+        """;
+
     /// <summary>The top entries as a JSON array of records, first place first.</summary>
     public static JsonArray Top(DbConnection c, Board board, int limit = ListSize)
     {
         var list = new JsonArray();
-        using var command = CloudStore.Command(
-            c,
-            $"SELECT json FROM ({RankedSql(c, board)}) AS ranked ORDER BY place LIMIT $limit",
-            ("$root", board.Root), ("$limit", limit));
+        using var command = CloudStore.Command(c, TopSql(c, board), ("$root", board.Root), ("$limit", limit));
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {

@@ -133,7 +133,7 @@ public sealed partial class LocalCloudServer
     }
 
     /// <summary>SQLite's count of commits by other connections to the file.</summary>
-    private long ReadDataVersion() => Store.Read(c => Convert.ToInt64(CloudStore.Scalar(c, "PRAGMA data_version")));
+    private long ReadDataVersion() => Store.ReadOnWriter(c => Convert.ToInt64(CloudStore.Scalar(c, "PRAGMA data_version")));
 
     private void NotifyDeletedUser(string uid)
     {

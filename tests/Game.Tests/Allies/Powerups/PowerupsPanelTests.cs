@@ -8,6 +8,7 @@ using Revoduvev.Game.Battle.Speed;
 using Revoduvev.Game.Battle.Waves;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
+using Revoduvev.Game.Data.BattleSave;
 using Revoduvev.Game.Tests.Battle;
 using Revoduvev.Game.Towers;
 using Revoduvev.Game.Towers.Placement;
@@ -133,6 +134,21 @@ public sealed class PowerupsPanelTests : BattleTestBase
         hud.PowerupsButtonPress();
         Assert.Equal(PowerupRules.AllFreeUsed, alerts.texts.Last());
         Assert.False(panel.powerupsPanel!.activeSelf);
+    }
+
+    [Fact]
+    public void TheBattleSaveKeepsWhetherTheFreePowerupsAreInUseAndWhatIsLeftOfThem()
+    {
+        Assert.False(SaveSystemController.Capture(game).CurrentWaveInformation.CampaignPowerups);
+        game.SetCampaignPowerups(new[] { 2, 0, 0, 0, 0, 0, 0, 0, 0, 1 });
+        hud.SetCampaignPowerupsActive(true);
+
+        panel.activatePowerup(PowerupType.Energy1k);
+
+        GeneralLevelInformation info = SaveSystemController.Capture(game).CurrentWaveInformation;
+        Assert.True(info.CampaignPowerups);
+        Assert.Equal(new[] { 1, 0, 0, 0, 0, 0, 0, 0, 0, 1 }, info.campaignPowerupsList);
+        Assert.Equal(1, info.PowerupsUsed);
     }
 
     [Fact]

@@ -86,6 +86,12 @@ public sealed class FlyingPlatformBaseSceneTests : BaseTestBase
         Player.GetPlatformData(true).wingsUpgrade = 2;
         menu.ShowPopup();
 
+        // The tab strip shows one page at a time, the upgrades first.
+        Assert.Equal(0, menu.tabsController!.GetCurrentIndex());
+        menu.ButtonPress(1);
+        Assert.Equal(new[] { false, true, false }, menu.tabsController.TabData.Select(t => t.ContainerObject!.activeSelf));
+        menu.ButtonPress(0);
+
         FlyingPlatformUpgradeItem wings = menu.upgradeItems.Single(i => i.upgradeType == FlyingPlatformUpgradeType.BombardmentWingCount);
         Assert.True(wings.gameObject.activeInHierarchy);
         Assert.True(wings.upgradeFrameFull!.activeSelf);

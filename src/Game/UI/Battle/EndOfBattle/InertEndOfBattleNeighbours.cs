@@ -5,8 +5,8 @@ using Revoduvev.Game.Data.Models;
 namespace Revoduvev.Game.UI.Battle.EndOfBattle;
 
 /// <summary>
-/// Stands in until the neighbours exist: no boards are loaded, no platform; the daily challenge's
-/// rewards, hint and win mark are the battle's daily data's.
+/// Stands in until the neighbours exist: no platform. The season boards are the leaderboards'
+/// model where it runs; the daily challenge's rewards, hint and win mark are the battle's daily data's.
 /// The doubling offer and its videos are the shop's panels and the ads, where the scene has them.
 /// </summary>
 public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
@@ -95,11 +95,36 @@ public sealed class InertEndOfBattleNeighbours : IEndOfBattleNeighbours
 
     public int offersShown { get; private set; }
 
-    public int? LeaderboardUserSeasonPoints(int board) => boardSeasonPoints.TryGetValue(board, out int p) ? p : null;
+    /// <summary>The set value, else the season points of the leaderboards' own entry on the board (none without the model).</summary>
+    public int? LeaderboardUserSeasonPoints(int board)
+    {
+        if (boardSeasonPoints.TryGetValue(board, out int p))
+        {
+            return p;
+        }
+        Online.LeaderboardController model = Online.LeaderboardController.Instance;
+        return model != null && board is >= 1 and <= 3 ? model.UserData(board).SeasonPoints : null;
+    }
 
-    public void UpdateLeaderboardSeasonPoints(int board) => boardsUpdated.Add(board);
+    public void UpdateLeaderboardSeasonPoints(int board)
+    {
+        boardsUpdated.Add(board);
+        Online.LeaderboardController model = Online.LeaderboardController.Instance;
+        if (model != null && board is >= 1 and <= 3)
+        {
+            model.RefreshSeasonPoints(board);
+        }
+    }
 
-    public void UpdateSeasonUserLeaderboard() => seasonBoardUpdates++;
+    public void UpdateSeasonUserLeaderboard()
+    {
+        seasonBoardUpdates++;
+        Online.LeaderboardController model = Online.LeaderboardController.Instance;
+        if (model != null)
+        {
+            model.UpdateSeasonUserLeaderboard();
+        }
+    }
 
     public void CheckThreeStarMissions()
     {

@@ -84,6 +84,7 @@ public sealed class DroneTowerTests : InfantryKindTestBase
         Assert.True(e.currentHP < 1e6m);
         Assert.Equal(0m, (1e6m - e.currentHP) % 100m);
         Assert.Equal(0, drone.ammo);
+        Assert.True(Manager.Player!.projectilesFired > 0);
         Assert.NotEqual(start, saucer.transform.position);
         Assert.Equal(0.6f, Vector2.Distance(saucer.transform.position, Vector2.zero), 3);
     }

@@ -124,6 +124,25 @@ public sealed class EnergyTowerTests : InfantryKindTestBase
         Assert.Equal(energyTower.LuckyTick, tower.EnergyType);
     }
 
+    [Theory]
+    // The first two platform runs are lessons: their energy stays out of the platform's statistics.
+    [InlineData(0, 0)]
+    [InlineData(2, 100)]
+    public void OnThePlatformItsReachIsAWorldScaleOfSixAndItsEnergyCountsAfterTheFirstRuns(int gamesStarted, int counted)
+    {
+        Revoduvev.Game.Data.PlayerData player = Manager.Player!;
+        player.GetPlatformData(true).gamesStarted = gamesStarted;
+        game.flyingPlatformMode = true;
+        energyTower tower = Energy(Vector3.zero);
+        Step(60 * 11);
+
+        // Two ticks of 10, five times over on the platform.
+        Assert.Equal(100, tower.EnergyGenerated);
+        Assert.Equal(6f, tower.towerRange!.transform.lossyScale.x, 3);
+        Assert.Equal(counted, player.GetPlatformData(false).energyGeneratedTower[TowerNumber.Energy]);
+        Assert.Equal(0, player.towersEnergyGenerated[TowerNumber.Energy]);
+    }
+
     [Fact]
     public void ABlastHitsAnEnemyOnceAndANewBlastAgainButNoneStartsWithoutAnEnemyInRange()
     {

@@ -1,0 +1,30 @@
+using System.Diagnostics;
+using Revoduvev.Engine.Loop;
+
+namespace Revoduvev.Bench;
+
+/// <summary>
+/// Notes the moment the render phase begins, before any other render system, so a frame splits
+/// into update (input, physics, scripts, late update) and draw (the draw list and its sort, and
+/// in a window the renderer's calls). Wall time and the main thread's processor time.
+/// </summary>
+public sealed class RenderStart : IEngineSystem
+{
+    public long Ticks { get; private set; }
+
+    public double CpuMs { get; private set; }
+
+    public FramePhase Phase => FramePhase.Render;
+
+    public int Order => int.MinValue;
+
+    public void Run()
+    {
+        Ticks = Stopwatch.GetTimestamp();
+        CpuMs = PeakBattle.ThreadCpuMs();
+    }
+
+    public void Reset()
+    {
+    }
+}
