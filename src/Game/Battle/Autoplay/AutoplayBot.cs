@@ -304,6 +304,23 @@ public sealed class AutoplayBot : MonoBehaviour
                 return alien.towerNum;
             }
         }
+        // Armour and fliers: the cheapest kind owned that answers them, when too few towers do.
+        if (Needs(e => e.armor, t => t.armorMultiplier > 1f, ArmourShare))
+        {
+            towerButtonManager? breaker = byPrice.FirstOrDefault(b => ArmourBreakers.Contains(b.towerNum));
+            if (breaker != null)
+            {
+                return breaker.towerNum;
+            }
+        }
+        if (Needs(e => e.flying, t => HitsFliers(t.towerNum), FlierShare))
+        {
+            towerButtonManager? gun = byPrice.FirstOrDefault(b => HitsFliers(b.towerNum));
+            if (gun != null)
+            {
+                return gun.towerNum;
+            }
+        }
         if (NeedsCamoSight())
         {
             towerButtonManager? untried = byPrice.FirstOrDefault(b => !triedKinds.Contains(b.towerNum));
@@ -333,6 +350,43 @@ public sealed class AutoplayBot : MonoBehaviour
         aliensMet |= aliens > 0 || game.timeline == Timeline.Austria;
         int answers = towers.Count(t => t.canDamageAliens || TowerHelpers.IsAlienTower(t.towerNum));
         return aliensMet && answers * 4 < Math.Max(1, aliens);
+    }
+
+    /// <summary>Kinds whose shots hurt armoured enemies more (shot, blast, rockets and alien weapons).</summary>
+    public static readonly int[] ArmourBreakers =
+    {
+        TowerNumber.Shotgun, TowerNumber.Artillery, TowerNumber.Mortar, TowerNumber.Ar, TowerNumber.RocketArtillery, TowerNumber.Tank,
+        TowerNumber.Bomber, TowerNumber.Helicopter, TowerNumber.AlienPlasma, TowerNumber.AlienLaser, TowerNumber.AlienPoison, TowerNumber.AlienOmega,
+    };
+
+    /// <summary>Armour calls for an answer once a third of the enemies on the map wear it, and fewer than a third of the towers answer it.</summary>
+    public const float ArmourShare = 1f / 3f;
+
+    /// <summary>Fliers call for an answer once a tenth of the enemies on the map fly, and fewer than half the towers reach them.</summary>
+    public const float FlierShare = 0.1f;
+
+    /// <summary>The factory's mines and vehicles stay on the ground; support kinds do not shoot.</summary>
+    private static bool HitsFliers(int kind) => TowerHelpers.CanAttack(kind) && kind != TowerNumber.Factory;
+
+    /// <summary>
+    /// At least <paramref name="share"/> of the enemies on the map have the trait (three at least),
+    /// and fewer than that share of the bot's towers (and fewer than half, for fliers) answer it.
+    /// </summary>
+    private bool Needs(Func<Enemies.EnemyController, bool> trait, Func<TowerController, bool> answers, float share)
+    {
+        enemySpawnController spawner = enemySpawnController.Instance;
+        if (spawner == null || towers.Count == 0)
+        {
+            return false;
+        }
+        var enemies = spawner.enemiesInPlay.Where(e => e != null).Select(e => e.GetComponent<Enemies.EnemyController>()).Where(e => e != null).ToList();
+        int with = enemies.Count(e => trait(e!));
+        if (with < 3 || with < share * enemies.Count)
+        {
+            return false;
+        }
+        float wanted = share < 0.25f ? 0.5f : share;
+        return towers.Count(answers) < wanted * towers.Count;
     }
 
     /// <summary>Camouflaged enemies are on the map and no tower of the bot sees them.</summary>
