@@ -54,6 +54,7 @@ public abstract class PlayThroughTestBase : ShellTestBase
         MenuServices.Reset();
         BaseServices.Reset();
         EndOfBattleServices.Reset();
+        Revoduvev.Game.Shop.ShopServices.Reset();
         DataDailyChallenge.Cloud = new InertDailyChallengeCloud();
         StartupResults.Clear();
     }
@@ -65,6 +66,7 @@ public abstract class PlayThroughTestBase : ShellTestBase
     protected void StartAtTheLogo()
     {
         SceneManager.LoadSceneImmediate(SceneNames.Logo);
+        KeepTheSingletons();
         ChangeSceneLogo logo = EngineObject.FindObjectOfType<ChangeSceneLogo>()!;
         logo.mainMenuBuildIndex = SceneManager.RegisteredNames.ToList().IndexOf(SceneNames.MainMenu);
         foreach (MonoBehaviour manager in new MonoBehaviour[] { PlayerDataManager.Instance, ScriptableObjectContainer.Instance, FirebaseManager.Instance, NotificationManager.Instance, DisplayNotificatinController.Instance })
