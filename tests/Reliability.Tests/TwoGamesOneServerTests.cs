@@ -57,7 +57,15 @@ public sealed class TwoGamesOneServerTests(ITestOutputHelper output)
     private string FirstStart(HttpCloudAdministration admin, string data)
     {
         var before = admin.ListUsers().Select(u => u.UserId).ToHashSet();
-        Game(data, 60, ["--press", "NewGameButton"]);
+        ProgramRun.Outcome first = Run(data, 60, ["--press", "NewGameButton"]);
+        // Now and then a busy machine's first start misses the silent sign-in and offers the
+        // sign-in picker instead; the next start signs in (seen about once in eight runs).
+        if (first.ExitCode == 3 && first.Output.Contains("Pressable: GamesPlatformButton", StringComparison.Ordinal))
+        {
+            output.WriteLine("The first start offered the sign-in picker; starting again.");
+            first = Run(data, 60, ["--press", "NewGameButton"]);
+        }
+        Assert.True(!first.Killed && first.ExitCode == 0, $"the first start ended with {first.ExitCode}:\n" + first.Output);
         return Assert.Single(admin.ListUsers(), u => !before.Contains(u.UserId)).UserId;
     }
 
@@ -85,10 +93,13 @@ public sealed class TwoGamesOneServerTests(ITestOutputHelper output)
         admin.SetNode(path, doc.ToJsonString());
     }
 
+    private ProgramRun.Outcome Run(string data, int frames, string[] presses, params (string Name, string Value)[] environment) =>
+        ProgramRun.Start(data, frames, TimeSpan.FromMinutes(3), presses: ["--cloud", ServerUrl!, .. presses],
+            environment: [("REVODUVEV_CLOUD_PROVIDER_KEY", _providerKey), .. environment]);
+
     private string Game(string data, int frames, string[] presses, params (string Name, string Value)[] environment)
     {
-        ProgramRun.Outcome run = ProgramRun.Start(data, frames, TimeSpan.FromMinutes(3), presses: ["--cloud", ServerUrl!, .. presses],
-            environment: [("REVODUVEV_CLOUD_PROVIDER_KEY", _providerKey), .. environment]);
+        ProgramRun.Outcome run = Run(data, frames, presses, environment);
         Assert.False(run.Killed, "the game did not end in time:\n" + run.Output);
         Assert.True(run.ExitCode == 0, $"the game ended with {run.ExitCode}:\n" + run.Output);
         return run.Output;
