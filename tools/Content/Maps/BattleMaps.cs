@@ -14,6 +14,9 @@ public static class BattleMaps
 {
     public const int Count = 125;
 
+    /// <summary>The map of the level whose fifth wave explains the shortcut path: it must have one.</summary>
+    public const int ShortcutLessonMap = 19;
+
     private static readonly MapShape[] rotation =
     {
         MapShape.Switchback, MapShape.Merge, MapShape.Terraces, MapShape.Fork, MapShape.ShortRoad,
@@ -101,6 +104,7 @@ public static class BattleMaps
             {
                 MapShape shape = level.IsBoss ? MapShape.Spiral
                     : name.Contains("Labyrinth", StringComparison.Ordinal) ? MapShape.Labyrinth
+                    : n == ShortcutLessonMap ? MapShape.Shortcut
                     : rotation[(n + n / rotation.Length * 3 + attempt / 40) % rotation.Length];
                 paths = Mirror(MapShapes.Draw(shape, r), r.Next(2) == 0, r.Next(3) == 0);
                 towers = r.Next(8, 12);
