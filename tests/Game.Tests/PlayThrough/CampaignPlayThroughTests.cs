@@ -8,7 +8,8 @@ namespace Revoduvev.Game.Tests.PlayThrough;
 /// <summary>
 /// The end of Rome's campaign: a player who has won its first 32 levels plays the last three from
 /// the campaign map with the bot, up to the boss level, researching in the laboratory and
-/// collecting the gold mine between battles; each level's stars reach the player and the cloud.
+/// collecting the gold mine between battles, and opens a loot box; each level's stars, the research,
+/// the coins and the box reach the player and the cloud.
 /// </summary>
 public sealed class CampaignPlayThroughTests : PlayThroughTestBase
 {
@@ -89,7 +90,18 @@ public sealed class CampaignPlayThroughTests : PlayThroughTestBase
             play.Click("CloseButton");
             play.Step(30);
         }
+        // The boss's loot: a common box opened in the inventory.
+        int boxes = Player.GetLootBox(0);
+        Assert.True(boxes > 0, "no common box to open");
+        play.Click("InventoryButton");
+        play.Click("Tab2");
+        play.Click("Entry-box-common");
+        play.Click("OpenChest");
+        play.Until(() => PressableNow("OpenAnother") || PressableNow("CloseButton"), 600, "the opened box's contents");
+        Assert.Equal(boxes - 1, Player.GetLootBox(0));
+
         var document = CloudDocument();
+        Assert.Equal(boxes - 1, document.GetProperty("lootBoxes")[0].GetInt32());
         Assert.Equal(Player.TechTokens, document.GetProperty("techTokens").GetInt32());
         Assert.Equal(Player.GoldCoins, document.GetProperty("goldCoins").GetInt32());
         Assert.Equal(1, Player.researchUnlockedArray.Count(done => done));
