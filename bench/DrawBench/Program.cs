@@ -18,7 +18,7 @@ public static class Program
 {
     private const int Quads = 5000;
     private const int FramesPerRound = 200;
-    private const int Rounds = 3;
+    private const int Rounds = 5;
 
     public static int Main(string[] args)
     {
@@ -51,10 +51,12 @@ public static class Program
             bare.Add(BareRound(places));
         }
         double e = Median(engine), b = Median(bare);
-        Console.WriteLine($"{Quads} textured 32x32 quads at {RL.GetScreenWidth()}x{RL.GetScreenHeight()}, median of {Rounds} rounds of {FramesPerRound} frames");
-        Console.WriteLine($"engine (sprites + draw list + renderer): {e:F2} ms/frame");
-        Console.WriteLine($"bare Raylib calls:                      {b:F2} ms/frame");
-        Console.WriteLine($"engine overhead: {(e / b - 1) * 100:F1} % (goal: at most 20 %)");
+        // Both sides end each frame with the same BeginDrawing/EndDrawing pair, so they swap alike.
+        Console.WriteLine($"{Quads} textured 32x32 quads at {RL.GetScreenWidth()}x{RL.GetScreenHeight()}, median of {Rounds} paired rounds of {FramesPerRound} frames, load average {Bench.PeakMeasure.LoadAverage()}");
+        Console.WriteLine($"engine (sprites + draw list + renderer): {e:F2} ms/frame (rounds {Listed(engine)})");
+        Console.WriteLine($"bare Raylib calls:                      {b:F2} ms/frame (rounds {Listed(bare)})");
+        var overheads = engine.Zip(bare, (x, y) => (x / y - 1) * 100).ToList();
+        Console.WriteLine($"engine overhead: {(e / b - 1) * 100:F1} % (paired rounds {overheads.Min():F1} to {overheads.Max():F1} %; goal: at most 20 %)");
         return 0;
     }
 
@@ -116,6 +118,8 @@ public static class Program
         RL.UnloadTexture(texture);
         return ms;
     }
+
+    private static string Listed(List<double> values) => string.Join(", ", values.Select(v => v.ToString("F2", System.Globalization.CultureInfo.InvariantCulture)));
 
     private static double Median(List<double> values)
     {

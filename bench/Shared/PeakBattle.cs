@@ -21,9 +21,10 @@ namespace Revoduvev.Bench;
 /// <summary>
 /// The real "Battle" scene of the first level, reinforced to a peak: a hundred towers of every
 /// built kind with their upgrades along the path, and the level's own enemies (with fliers and
-/// armoured ones among them) sent as fast as the spawner sends, tough enough to live long, and
-/// held at a steady count: once it is reached, a new enemy walks on only when one has died or
-/// left. The headless benchmark and the window run share it, so both measure the same battle.
+/// armoured ones among them) sent as fast as the spawner sends, tough enough to walk the whole
+/// road under fire, and held at a steady count: once it is reached, a new enemy walks on only when
+/// one has died or left. Timing starts once the crowd stands spread along all the road. The
+/// headless benchmark and the window run share it, so both measure the same battle.
 /// </summary>
 public static class PeakBattle
 {
@@ -31,9 +32,9 @@ public static class PeakBattle
     public const int DefaultEnemies = 500;
     public const int DefaultTowers = 100;
     public const float SpawnDelay = 0.01f;
-    public const float EnemyHp = 2_000_000f;
+    public const float EnemyHp = 20_000f;
     /// <summary>Seconds an enemy takes to walk the whole path: long enough for the count to be reached spread along it.</summary>
-    public const float WalkSeconds = 30f;
+    public const int WalkSeconds = 30;
     public const int EnemiesPerWave = 5_000;
     public const int Waves = 20;
 
@@ -80,6 +81,8 @@ public static class PeakBattle
             Directory.Delete(data, recursive: true);
         }
         Application.SetPersistentDataPath(data);
+        // The same battle on every run, as an autoplayed battle with a seed: two builds can be compared.
+        Engine.Mathematics.Random.InitState(1);
         PlayerPrefs.SetInt("levelSelect", 1);
         FrameLoop.Reset();
         if (!SceneManager.IsRegistered(BattleScene.Name))
@@ -98,13 +101,13 @@ public static class PeakBattle
         FrameLoop.Step(Dt);
         Time.timeScale = 1f;
         Reinforce();
-        // Until the count is reached (at most 90 s of game time), then 10 s more for the air to fill.
-        int frame = 0;
-        for (; frame < 60 * 90 && Enemies < TargetEnemies; frame++)
+        // Until the count is reached (at most 90 s of game time), then as long as a walk of the whole
+        // road: the first enemies reach its end and the crowd stands spread along all of it.
+        for (int frame = 0; frame < 60 * 90 && Enemies < TargetEnemies; frame++)
         {
             Step();
         }
-        for (int i = 0; i < 600; i++)
+        for (int i = 0; i < 60 * WalkSeconds; i++)
         {
             Step();
         }
@@ -141,6 +144,14 @@ public static class PeakBattle
 
     /// <summary>Shots fired since the battle began.</summary>
     public static int Shots => PlayerDataManager.Instance == null || PlayerDataManager.Instance.Player == null ? 0 : PlayerDataManager.Instance.Player.projectilesFired;
+
+    /// <summary>How far along the road the enemies are (least, median, most), in map units.</summary>
+    public static string Spread()
+    {
+        var d = enemySpawnController.Instance == null ? new List<float>()
+            : enemySpawnController.Instance.enemiesInPlay.Select(e => e.GetComponent<Game.Battle.Enemies.EnemyController>()?.distanceTraveled ?? 0f).OrderBy(x => x).ToList();
+        return d.Count == 0 ? "none" : $"{d[0]:F1} / {d[d.Count / 2]:F1} / {d[^1]:F1}";
+    }
 
     public static string ProjectileKinds() => string.Join(", ", EngineObject.FindObjectsOfType<PooledProjectile>().GroupBy(p => p.GetType().Name).Select(g => $"{g.Key} {g.Count()}"));
 
@@ -196,9 +207,11 @@ public static class PeakBattle
         {
             float along = length * (n + 0.5f) / TowerCount;
             (Vector2 at, Vector2 direction) = PointAlong(points, along);
-            Vector2 side = new Vector2(-direction.y, direction.x) * (n % 2 == 0 ? 0.7f : -0.7f);
-            Vector2 place = at + side;
             int kind = n < Kinds.Length ? Kinds[n] : Fillers[(n - Kinds.Length) % Fillers.Length];
+            // The factory stands well off the road: its barricades would hold the whole crowd at one spot.
+            float off = kind == TowerNumber.Factory ? 6f : 0.7f;
+            Vector2 side = new Vector2(-direction.y, direction.x) * (n % 2 == 0 ? off : -off);
+            Vector2 place = at + side;
             TowerController tower = TowerServices.Build(kind, new Vector3(place.x, place.y, 0f));
             // Two paths upgraded (which two turns with the tower), all minors, and a third of them super upgraded.
             int main = n % 3;

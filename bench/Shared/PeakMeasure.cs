@@ -65,6 +65,7 @@ public sealed class PeakMeasure
     {
         Console.WriteLine($"peak battle {where}, {Frames} frames: {PeakBattle.Describe()}, {PeakBattle.ShotRate(ShotsBefore, Frames)}");
         Console.WriteLine($"  in flight: {PeakBattle.ProjectileKinds()}");
+        Console.WriteLine($"  along the road (least / median / most): {PeakBattle.Spread()}");
         Console.WriteLine($"  load average {LoadAverage()} on {Environment.ProcessorCount} processors");
         Line("update (processor time)", UpdateCpu);
         Line("draw   (processor time)", DrawCpu);

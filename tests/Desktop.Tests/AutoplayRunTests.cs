@@ -38,7 +38,7 @@ public sealed class AutoplayRunTests : IDisposable
     }
 
     /// <summary>Plays a battle in a fresh data folder; the result line it printed.</summary>
-    private string Play(int level, string strategy, int seed, string? settings = null)
+    private string Play(int level, string strategy, int seed, string? settings = null, string world = "Rome")
     {
         if (Directory.Exists(data))
         {
@@ -51,7 +51,7 @@ public sealed class AutoplayRunTests : IDisposable
         }
         var output = new StringWriter();
         Console.SetOut(output);
-        int code = Program.Main(new[] { "--headless", "--data", data, "--scene", "Battle", "--level", level.ToString(), "--autoplay", strategy, "--seed", seed.ToString() });
+        int code = Program.Main(new[] { "--headless", "--data", data, "--scene", "Battle", "--world", world, "--level", level.ToString(), "--autoplay", strategy, "--seed", seed.ToString() });
         Console.SetOut(originalOut);
         Assert.Equal(0, code);
         return Assert.Single(output.ToString().Split('\n'), l => l.StartsWith(AutoplayLine.Prefix, StringComparison.Ordinal)).Trim();
@@ -78,6 +78,19 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.False(line.Victory, text);
         Assert.True(line.Stars >= 1, text);
         Assert.Equal(20, line.LivesLost);
+    }
+
+    [Fact]
+    public void In_the_alien_world_the_strong_bot_equips_and_drops_the_emp_and_wins_the_first_level()
+    {
+        // Austria's shields shrug off earthly guns: the EMP a player owns by then strips them.
+        string text = Play(0, "good", 1, world: "Austria");
+        Assert.True(AutoplayLine.TryParse(text, out AutoplayLine line), text);
+        Assert.True(line.Victory, text);
+        string log = File.ReadAllText(Path.Combine(data, "logs", "game.log"));
+        Assert.Contains("Research in force: bomb damage 150, rally flag 30 s, EMP cooldown 30 s", log);
+        System.Text.RegularExpressions.Match used = System.Text.RegularExpressions.Regex.Match(log, @"abilities used (\d+)");
+        Assert.True(used.Success && int.Parse(used.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) > 0, log);
     }
 
     [Fact]

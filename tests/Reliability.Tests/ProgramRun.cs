@@ -22,7 +22,8 @@ public static class ProgramRun
     /// after its start, or <paramref name="settleAfterAwaited"/> after the <paramref name="awaited"/> log
     /// line came (the whole start-up, written down, whatever the machine's speed), or else left to end on its own.
     /// </summary>
-    public static Outcome Start(string dataFolder, int frames, TimeSpan? killAfter, TimeSpan? settleAfterAwaited = null, string[]? presses = null, string awaited = MenuLine)
+    public static Outcome Start(string dataFolder, int frames, TimeSpan? killAfter, TimeSpan? settleAfterAwaited = null, string[]? presses = null, string awaited = MenuLine,
+        (string Name, string Value)[]? environment = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -37,6 +38,10 @@ public static class ProgramRun
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["DOTNET_CLI_TELEMETRY_OPTOUT"] = "1";
+        foreach ((string name, string value) in environment ?? [])
+        {
+            start.Environment[name] = value;
+        }
         using Process process = Process.Start(start) ?? throw new InvalidOperationException("the program did not start");
         var output = new System.Text.StringBuilder();
         var clock = Stopwatch.StartNew();

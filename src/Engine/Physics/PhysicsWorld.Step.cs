@@ -111,7 +111,7 @@ internal sealed partial class PhysicsWorld
                 Contact k = m.contacts[i];
                 if (k.stamp != stepCount)
                 {
-                    RemoveContact(k);
+                    RemoveContact(k, m, i);
                     if (k.entered)
                     {
                         ended.Add(k);
@@ -158,11 +158,12 @@ internal sealed partial class PhysicsWorld
         return k;
     }
 
-    private void RemoveContact(Contact k)
+    /// <summary>Ends a contact; <paramref name="owner"/>, when given, holds it at <paramref name="at"/> and drops it there without a search.</summary>
+    private void RemoveContact(Contact k, Collider2D? owner = null, int at = -1)
     {
         k.alive = false;
-        k.a.contacts.Remove(k);
-        k.b.contacts.Remove(k);
+        RemoveFrom(k.a, k, owner, at);
+        RemoveFrom(k.b, k, owner, at);
         int last = allContacts.Count - 1;
         Contact moving = allContacts[last];
         allContacts[k.index] = moving;
@@ -171,13 +172,25 @@ internal sealed partial class PhysicsWorld
         k.index = -1;
     }
 
+    private static void RemoveFrom(Collider2D c, Contact k, Collider2D? owner, int at)
+    {
+        if (ReferenceEquals(c, owner) && at >= 0 && at < c.contacts.Count && ReferenceEquals(c.contacts[at], k))
+        {
+            c.contacts.RemoveAt(at);
+        }
+        else
+        {
+            c.contacts.Remove(k);
+        }
+    }
+
     /// <summary>A collider left the world: its entered contacts owe an Exit at the next step.</summary>
     private void EndContacts(Collider2D c)
     {
         while (c.contacts.Count > 0)
         {
             Contact k = c.contacts[^1];
-            RemoveContact(k);
+            RemoveContact(k, c, c.contacts.Count - 1);
             if (k.entered)
             {
                 pendingExits.Add(k);

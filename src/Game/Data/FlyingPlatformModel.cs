@@ -30,4 +30,28 @@ public sealed class FlyingPlatformModel
     public int[] energyGeneratedTower = new int[PlayerData.TowerKindCount];
     public float[] damageDealtTower = new float[PlayerData.TowerKindCount];
     public int[] timesPurchasedTower = new int[PlayerData.TowerKindCount];
+
+    /// <summary>A stored per-tower array shorter than the tower kinds (or missing) is lengthened, its entries kept (logged).</summary>
+    public void GrowPerTowerStatistics()
+    {
+        energyGeneratedTower = Grown(energyGeneratedTower, nameof(energyGeneratedTower));
+        damageDealtTower = Grown(damageDealtTower, nameof(damageDealtTower));
+        timesPurchasedTower = Grown(timesPurchasedTower, nameof(timesPurchasedTower));
+    }
+
+    private static T[] Grown<T>(T[]? values, string name)
+    {
+        int length = PlayerData.TowerKindCount;
+        if (values != null && values.Length >= length)
+        {
+            return values;
+        }
+        Debug.LogWarning($"The flying-platform record's {name} had {values?.Length ?? 0} entries; it now has one for each of the {length} tower kinds.");
+        var grown = new T[length];
+        if (values != null)
+        {
+            Array.Copy(values, grown, values.Length);
+        }
+        return grown;
+    }
 }

@@ -23,11 +23,17 @@ public sealed partial class PlayerData
     /// <summary>
     /// The flying-platform record. When there is none, a caller that is going to write gets a
     /// new default record that is kept; a caller that only reads gets defaults that are not.
+    /// A writer also gets the per-tower statistics grown to every tower kind, so a short stored
+    /// array still counts the battles to come.
     /// </summary>
     public FlyingPlatformModel GetPlatformData(bool goingToWriteData)
     {
         if (FlyingPlatform != null)
         {
+            if (goingToWriteData)
+            {
+                FlyingPlatform.GrowPerTowerStatistics();
+            }
             return FlyingPlatform;
         }
         if (!goingToWriteData)

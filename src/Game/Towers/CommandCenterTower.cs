@@ -54,6 +54,10 @@ public class CommandCenterTower : TowerController
         {
             commandRange.transform.localScale *= bonus;
         }
+        if (OnPlatformBattle && towerRange != null)
+        {
+            towerRange.SetScaleFlyingPlatform();
+        }
     }
 
     public void RaiseEvent() => OnComandCenterInRange?.Invoke();

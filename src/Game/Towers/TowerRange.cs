@@ -94,6 +94,7 @@ public partial class TowerRange : MonoBehaviour
             if (footprint != null && footprint.towerController != null && !towersInRange.Contains(footprint.towerController))
             {
                 towersInRange.Add(footprint.towerController);
+                RecalculateLuck(tower);
             }
         }
         if (other.gameObject.layer == LayerNumber.FactoryTowerBarricade && tower is FactoryTower factory)
@@ -115,6 +116,15 @@ public partial class TowerRange : MonoBehaviour
         }
     }
 
+    /// <summary>An energy tower's luck follows the towers in its reach.</summary>
+    private static void RecalculateLuck(TowerController tower)
+    {
+        if (tower is energyTower energy)
+        {
+            energy.CalculateLuckChance();
+        }
+    }
+
     public override void OnTriggerExit2D(Collider2D other)
     {
         TowerController? tower = towerController;
@@ -128,6 +138,7 @@ public partial class TowerRange : MonoBehaviour
             if (footprint != null && footprint.towerController != null)
             {
                 towersInRange.Remove(footprint.towerController);
+                RecalculateLuck(tower);
             }
         }
         if (other.gameObject.layer == LayerNumber.FactoryTowerBarricade && tower is FactoryTower factory)

@@ -211,6 +211,26 @@ public sealed class TriggerEventTests : PhysicsFixture
         Assert.Equal(new[] { "Enter R E2", "Stay R E1", "Stay E1 R" }, e1Log.log);
     }
 
+    [Fact]
+    public void ARangeTurningInPlaceKeepsItsContactsAndStillSeesEnemiesComeAndGo()
+    {
+        // A turn leaves a circle as it was: its pairs are not tested again, yet a moving enemy's still are.
+        range.transform.rotation = Mathematics.Quaternion.Euler(0f, 0f, 30f);
+        Frame();
+        Assert.Empty(rangeLog.log);
+        range.transform.rotation = Mathematics.Quaternion.Euler(0f, 0f, 60f);
+        Move(e1, 6f, 0f);
+        Move(e2, 1f, 0f);
+        Frame();
+        Assert.Equal(new[] { "Exit R E1", "Enter R E2" }, rangeLog.log);
+        rangeLog.log.Clear();
+        // A range moved away and back within one frame ends where it was: nothing changed.
+        Move(range, 3f, 0f);
+        Move(range, 0f, 0f);
+        Frame();
+        Assert.Empty(rangeLog.log);
+    }
+
     private sealed class CamoToggle : MonoBehaviour
     {
         public Collider2D? target;

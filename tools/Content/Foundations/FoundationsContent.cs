@@ -590,16 +590,18 @@ public static class FoundationsContent
     /// were last tuned; the skulls follow them, so a level that costs lives shows more skulls.
     /// Run the balance tool again and copy its good column here when the waves change.
     /// </summary>
-    private static readonly Dictionary<string, int[]> measuredLives = new()
+    // The lives the strong bot lost per level (mean of three seeds, docs/balance/report.md).
+    private static readonly Dictionary<string, double[]> measuredLives = new()
     {
-        ["Rome"] = new[] { 0, 0, 3, 0, 2, 2, 0, 3, 4, 0, 0, 2, 0, 4, 0, 4, 5, 0, 0, 0, 0, 2, 1, 2, 0, 0, 4, 1, 2, 0, 3, 11, 11, 10, 6 },
-        ["Mongolia"] = new[] { 0, 0, 5, 4, 2, 0, 0, 0, 0, 0, 7, 0, 0, 5, 4, 8, 0, 2, 0, 0, 2, 4, 0, 0, 13, 1, 13, 5, 4, 8, 12, 12, 13, 8, 0 },
-        ["Greece"] = new[] { 0, 2, 1, 2, 0, 4, 0, 0, 0, 0, 3, 0, 14, 4, 14, 8, 13, 0, 0, 0, 3, 7, 0, 0, 0, 1, 17, 0, 1, 4, 12, 0, 15, 11, 0 },
+        ["Rome"] = new[] { 0, 0, 0, 0, 1.0, 0, 0, 1.0, 0, 0, 0, 1.0, 0, 0, 0, 0, 2.0, 0, 0, 0, 0, 0, 0, 1.0, 0, 0, 0, 0.7, 0, 0, 0, 7.7, 4.7, 0, 0 },
+        ["Mongolia"] = new[] { 0, 0, 0, 0, 2.7, 0, 1.7, 0, 0, 0, 0, 0, 0, 0, 1.0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 2.0, 0, 10.3, 0 },
+        ["Greece"] = new[] { 0, 1.0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1.7, 0, 4.7, 0, 1.0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1.0, 0, 0, 0, 0, 0, 0, 0.3, 0 },
+        ["Austria"] = new[] { 4.7, 10.0, 4.0, 12.0, 8.7, 4.0, 4.0, 16.0, 10.0, 0, 6.7, 11.3, 0, 17.0, 12.0, 10.0, 20.0, 2.0, 20.0, 16.7 },
     };
 
     /// <summary>
     /// Skulls rise through each world, each world starting a little harder than the last, and
-    /// more than half of them come from the lives the strong bot lost there.
+    /// most of them come from the lives the strong bot lost there.
     /// </summary>
     private static double Difficulty(string world, int position, int count)
     {
@@ -611,8 +613,8 @@ public static class FoundationsContent
             _ => (4.6, 5.0),
         };
         double ramp = (double)position / (count - 1);
-        double lost = measuredLives.TryGetValue(world, out int[]? lives) ? lives[position] / 20.0 : ramp;
-        double d = low + (high - low) * (0.4 * ramp + 0.6 * lost);
+        double lost = measuredLives.TryGetValue(world, out double[]? lives) ? lives[position] / 20.0 : ramp;
+        double d = low + (high - low) * (0.1 * ramp + 0.9 * lost);
         return Math.Round(Math.Min(d, 5.0), 2, MidpointRounding.ToEven);
     }
 

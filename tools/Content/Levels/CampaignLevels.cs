@@ -73,7 +73,8 @@ public static class CampaignLevels
         // Later levels send their enemies closer together.
         double density = 1.0 - 0.35 * x;
         // A champion's level presses harder all through, not only in its last wave.
-        double firstWave = world.FirstWaveHp * (1 + world.FirstWaveGrowth * p) * (world.Bosses.ContainsKey(p) ? 1.2 : 1.0);
+        double firstWave = world.FirstWaveHp * (1 + world.FirstWaveGrowth * p) * (world.Bosses.ContainsKey(p) ? 1.2 : 1.0)
+            * (roads >= 2 ? world.TwoRoadHp : 1.0);
         double climb = world.WaveGrowth * (1 + world.WaveGrowthRise * p);
         var waves = new List<JsonObject>();
         for (int w = 0; w < n; w++)

@@ -17,6 +17,7 @@ namespace Revoduvev.Tools.Content.Levels;
 /// <param name="WaveGrowth">How much more each wave of the world's first level sends than the one before (a share of the first wave).</param>
 /// <param name="WaveGrowthRise">How much steeper the waves climb on each later level (a share of <paramref name="WaveGrowth"/>).</param>
 /// <param name="Energy">Starting energy of the first and last levels.</param>
+/// <param name="TwoRoadHp">The share of the hit points a level on a map of two or more roads sends (its defence is split).</param>
 public sealed record CampaignWorld(
     string Name,
     string File,
@@ -29,4 +30,5 @@ public sealed record CampaignWorld(
     double FirstWaveGrowth,
     double WaveGrowth,
     double WaveGrowthRise,
-    (int First, int Last) Energy);
+    (int First, int Last) Energy,
+    double TwoRoadHp = 1.0);

@@ -89,7 +89,7 @@ public static class CampaignWorlds
         },
         // Shielded ships would need a super upgraded tower from the start; the EMP strips ground shields only.
         new Dictionary<int, int[]> { [9] = new[] { 21 }, [19] = new[] { 23, 24 } },
-        Waves: (6, 20), FirstWaveHp: 180, FirstWaveGrowth: 0.04, WaveGrowth: 0.3, WaveGrowthRise: 0.03, Energy: (1800, 3000));
+        Waves: (6, 20), FirstWaveHp: 180, FirstWaveGrowth: 0.04, WaveGrowth: 0.3, WaveGrowthRise: 0.03, Energy: (2600, 4500), TwoRoadHp: 0.55);
 
     public static readonly CampaignWorld[] All = { Rome, Mongolia, Greece, Austria };
 

@@ -108,10 +108,10 @@ public class TimeBasedAbilitiesManager : MonoSingleton<TimeBasedAbilitiesManager
         }
         gameSpeedBeforeActivateAbility = speed.SelectedGameSpeed;
         speed.SetGameSpeed(1);
-        speed.lockChangeSpeed = true;
+        speed.HoldSpeedLock(this);
     }
 
-    /// <summary>Only while a targeted ability waits: unlocks and puts the remembered speed back, so it is restored once.</summary>
+    /// <summary>Only while a targeted ability waits: lets go of its speed lock and puts the remembered speed back, so it is restored once.</summary>
     public void ResetGameSpeed()
     {
         if (!ActivatedAbility)
@@ -123,7 +123,8 @@ public class TimeBasedAbilitiesManager : MonoSingleton<TimeBasedAbilitiesManager
         {
             return;
         }
-        speed.lockChangeSpeed = false;
+        // Only this ability's hold goes: under the nuke's run the speed stays locked, and this restore is refused.
+        speed.ReleaseSpeedLock(this);
         speed.SetGameSpeed(gameSpeedBeforeActivateAbility);
     }
 

@@ -49,7 +49,7 @@ public class AmmoDropEffect : MonoBehaviour
         {
             AmmoParticle.SetActive(true);
         }
-        Restore();
+        PowerupsPanel.RestoreCurrent();
         Invoke(nameof(HideParticle), BurstSeconds);
     }
 
@@ -73,17 +73,7 @@ public class AmmoDropEffect : MonoBehaviour
 
     public override void OnDisable()
     {
-        Restore();
+        PowerupsPanel.RestoreCurrent();
         KillLiveTweens();
-    }
-
-    private static void Restore()
-    {
-        PowerupsPanel.SetCanOpen(true);
-        PowerupsPanel? panel = PowerupsPanel.Current;
-        if (panel != null)
-        {
-            panel.SetPowerupButtonInteractableIfAny(true);
-        }
     }
 }

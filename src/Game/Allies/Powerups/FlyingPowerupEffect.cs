@@ -78,7 +78,7 @@ public abstract class FlyingPowerupEffect : MonoBehaviour
 
     private void End()
     {
-        Restore();
+        PowerupsPanel.RestoreCurrent();
         KillLiveTweens();
         gameObject.SetActive(false);
     }
@@ -95,18 +95,8 @@ public abstract class FlyingPowerupEffect : MonoBehaviour
     /// <summary>Cut short (a new scene, a hidden display): the powerup button must still work afterwards.</summary>
     public override void OnDisable()
     {
-        Restore();
+        PowerupsPanel.RestoreCurrent();
         KillLiveTweens();
-    }
-
-    private static void Restore()
-    {
-        PowerupsPanel.SetCanOpen(true);
-        PowerupsPanel? panel = PowerupsPanel.Current;
-        if (panel != null)
-        {
-            panel.SetPowerupButtonInteractableIfAny(true);
-        }
     }
 
     private static void SetAlpha(Image image, float alpha)

@@ -77,4 +77,13 @@ public static class PowerupRules
         PowerupType.TowerTier1 => 3,
         _ => 0,
     };
+
+    /// <summary>The tower crate of a tier (1 low, 3 high); none for any other number.</summary>
+    public static PowerupType? CrateOfTier(int tier) => tier switch
+    {
+        1 => PowerupType.TowerTier3,
+        2 => PowerupType.TowerTier2,
+        3 => PowerupType.TowerTier1,
+        _ => null,
+    };
 }

@@ -72,6 +72,20 @@ public partial class PowerupsPanel
         return tower;
     }
 
+    /// <summary>
+    /// The tier of an opened crate whose tower is not placed yet (still falling, or held in
+    /// placement); 0 when there is none. The battle save gives such a crate back.
+    /// </summary>
+    public int UnplacedCrateTier(GameController game)
+    {
+        if (TowerEffectScript != null && TowerEffectScript.IsFalling)
+        {
+            return TowerEffectScript.TierSelect;
+        }
+        bool held = game.placingTower && TowerThatCreatedFromPowerUp != null && game.towerBeingPlaced == TowerThatCreatedFromPowerUp;
+        return held ? TierTower : 0;
+    }
+
     /// <summary>The levels each major path has in the catalogue; null when the entry lists none.</summary>
     private static int[]? PathLevels(TowerNumArray? entry)
     {

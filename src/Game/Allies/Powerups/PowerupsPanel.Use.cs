@@ -182,6 +182,16 @@ public partial class PowerupsPanel
         SetPowerupButtonInteractableIfAny(true);
     }
 
+    /// <summary>The same for the battle's panel, from an effect that ended or was cut short.</summary>
+    public static void RestoreCurrent()
+    {
+        SetCanOpen(true);
+        if (Current != null)
+        {
+            Current.SetPowerupButtonInteractableIfAny(true);
+        }
+    }
+
     public static void SetCanOpen(bool canOpen)
     {
         uiController ui = uiController.Instance;

@@ -132,6 +132,8 @@ public partial class PowerupsPanel : MonoBehaviour, IPowerupsLessonPanel
         Transform t = powerupsPanel.transform;
         t.localScale = new Vector3(0f, 0f, 1f);
         powerupsPanel.SetActive(true);
+        // The counts may have changed while it was shut (a reward, the nuke lesson's gift).
+        UpdateNums();
         SetAllPowerupButtonsInteractable(false);
         showHideTween = t.TweenScale(new Vector3(1f, 1f, 1f), OpenSeconds).SetEase(Ease.OutCubic).SetUnscaled().OnComplete(() =>
         {

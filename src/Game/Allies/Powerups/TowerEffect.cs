@@ -27,6 +27,9 @@ public class TowerEffect : MonoBehaviour
     public SpriteRenderer? Crate;
     public PowerupsPanel? panel;
 
+    /// <summary>The crate is still in the air: its tower is not made yet.</summary>
+    public bool IsFalling => Crate != null && Crate.gameObject.activeSelf;
+
     public Sprite? SelectSprite(int i) => i switch
     {
         1 => TowerTierCSprite,

@@ -31,6 +31,9 @@ public class LeaderBoardEntry : MonoBehaviour
 
     public void SetUserColor() => Colour(CurrentUserColor);
 
+    /// <summary>The row as one line of text, for the log.</summary>
+    public string Describe() => (NameText != null ? NameText.text : "") + " " + (PointsText != null ? PointsText.text : "");
+
     public bool IsUserColored => NameText != null && NameText.color == CurrentUserColor;
 
     private void Colour(Color color)

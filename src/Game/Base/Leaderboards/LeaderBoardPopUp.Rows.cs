@@ -30,6 +30,7 @@ public partial class LeaderBoardPopUp
                 AddRow(LeaderboardTexts.PlaceName(i, list[i].Name, Culture), LeaderboardTexts.Score(board, list[i].Points, season, Culture), false, i);
             }
         }
+        Debug.Log($"Leaderboard {board} shows {Rows.Count} rows: " + string.Join("; ", Rows.Select(r => r.Describe())));
         Task own = OwnRow(model, board);
         if (LeaderBoardScroll != null)
         {

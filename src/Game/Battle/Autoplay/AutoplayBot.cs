@@ -228,7 +228,7 @@ public sealed class AutoplayBot : MonoBehaviour
             SendTroops();
             abilities.Use();
         }
-        if (strategy == AutoplayStrategy.Good && TryUpgrade(game))
+        if (strategy == AutoplayStrategy.Good && (TrySell(game) || TrySuperUpgrade(game) || TryUpgrade(game)))
         {
             return;
         }
@@ -304,6 +304,23 @@ public sealed class AutoplayBot : MonoBehaviour
                 return alien.towerNum;
             }
         }
+        // Armour and fliers: the cheapest kind owned that answers them, when too few towers do.
+        if (Needs(e => e.armor, t => t.armorMultiplier > 1f, ArmourShare))
+        {
+            towerButtonManager? breaker = byPrice.FirstOrDefault(b => ArmourBreakers.Contains(b.towerNum));
+            if (breaker != null)
+            {
+                return breaker.towerNum;
+            }
+        }
+        if (Needs(e => e.flying, t => HitsFliers(t.towerNum), FlierShare))
+        {
+            towerButtonManager? gun = byPrice.FirstOrDefault(b => HitsFliers(b.towerNum));
+            if (gun != null)
+            {
+                return gun.towerNum;
+            }
+        }
         if (NeedsCamoSight())
         {
             towerButtonManager? untried = byPrice.FirstOrDefault(b => !triedKinds.Contains(b.towerNum));
@@ -333,6 +350,43 @@ public sealed class AutoplayBot : MonoBehaviour
         aliensMet |= aliens > 0 || game.timeline == Timeline.Austria;
         int answers = towers.Count(t => t.canDamageAliens || TowerHelpers.IsAlienTower(t.towerNum));
         return aliensMet && answers * 4 < Math.Max(1, aliens);
+    }
+
+    /// <summary>Kinds whose shots hurt armoured enemies more (shot, blast, rockets and alien weapons).</summary>
+    public static readonly int[] ArmourBreakers =
+    {
+        TowerNumber.Shotgun, TowerNumber.Artillery, TowerNumber.Mortar, TowerNumber.Ar, TowerNumber.RocketArtillery, TowerNumber.Tank,
+        TowerNumber.Bomber, TowerNumber.Helicopter, TowerNumber.AlienPlasma, TowerNumber.AlienLaser, TowerNumber.AlienPoison, TowerNumber.AlienOmega,
+    };
+
+    /// <summary>Armour calls for an answer once a third of the enemies on the map wear it, and fewer than a third of the towers answer it.</summary>
+    public const float ArmourShare = 1f / 3f;
+
+    /// <summary>Fliers call for an answer once a tenth of the enemies on the map fly, and fewer than half the towers reach them.</summary>
+    public const float FlierShare = 0.1f;
+
+    /// <summary>The factory's mines and vehicles stay on the ground; support kinds do not shoot.</summary>
+    private static bool HitsFliers(int kind) => TowerHelpers.CanAttack(kind) && kind != TowerNumber.Factory;
+
+    /// <summary>
+    /// At least <paramref name="share"/> of the enemies on the map have the trait (three at least),
+    /// and fewer than that share of the bot's towers (and fewer than half, for fliers) answer it.
+    /// </summary>
+    private bool Needs(Func<Enemies.EnemyController, bool> trait, Func<TowerController, bool> answers, float share)
+    {
+        enemySpawnController spawner = enemySpawnController.Instance;
+        if (spawner == null || towers.Count == 0)
+        {
+            return false;
+        }
+        var enemies = spawner.enemiesInPlay.Where(e => e != null).Select(e => e.GetComponent<Enemies.EnemyController>()).Where(e => e != null).ToList();
+        int with = enemies.Count(e => trait(e!));
+        if (with < 3 || with < share * enemies.Count)
+        {
+            return false;
+        }
+        float wanted = share < 0.25f ? 0.5f : share;
+        return towers.Count(answers) < wanted * towers.Count;
     }
 
     /// <summary>Camouflaged enemies are on the map and no tower of the bot sees them.</summary>
@@ -412,9 +466,116 @@ public sealed class AutoplayBot : MonoBehaviour
         return true;
     }
 
+    /// <summary>Both open paths complete: the super upgrade page offers its button.</summary>
+    public const int TiersForSuperUpgrade = 8;
+
+    /// <summary>Waves a tower of the bot may stand through without hurting anything before it is sold.</summary>
+    public const int IdleWavesBeforeSale = 3;
+
+    private readonly Dictionary<TowerController, (int Wave, float Damage)> lastHurt = new();
+    private int waveSeen = -1;
+
+    /// <summary>Towers the bot super upgraded.</summary>
+    public int SuperUpgrades { get; private set; }
+
+    /// <summary>
+    /// A strong player sells what does nothing: at each new wave, once it has a few towers, a tower of
+    /// its own (not a support kind) that has never hurt an enemy in <see cref="IdleWavesBeforeSale"/> waves while others did goes
+    /// through the panel's sell and confirm buttons; its ground is not built on again.
+    /// </summary>
+    private bool TrySell(GameController game)
+    {
+        if (game.WaveNum == waveSeen)
+        {
+            return false;
+        }
+        waveSeen = game.WaveNum;
+        bool anyHurt = false;
+        TowerController? idle = null;
+        foreach (TowerController t in towers)
+        {
+            if (!lastHurt.TryGetValue(t, out (int Wave, float Damage) seen) || t.damageGiven > seen.Damage)
+            {
+                anyHurt |= lastHurt.ContainsKey(t);
+                lastHurt[t] = (game.WaveNum, t.damageGiven);
+            }
+            else if (idle == null && t.damageGiven <= 0f && game.WaveNum - seen.Wave >= IdleWavesBeforeSale && TowerHelpers.CanAttack(t.towerNum)
+                && !t.isSuperUpgraded && towers.Count >= plan!.TowersBeforeSaving)
+            {
+                idle = t;
+            }
+        }
+        if (idle == null || !anyHurt || !(UIControllerBattle.Instance is { } hub && hub.towerPanel is TowerPanelView panel))
+        {
+            return false;
+        }
+        idle.SelectThisTower();
+        if (panel.sellTowerButton == null || !panel.sellTowerButton.activeInHierarchy)
+        {
+            hub.HideTowerPanel();
+            return false;
+        }
+        panel.SellButtonClick();
+        panel.ConfirmSellButtonClick();
+        towers.Remove(idle);
+        lastHurt.Remove(idle);
+        Sold++;
+        return true;
+    }
+
+    /// <summary>The super upgrade page's button on a tower whose open paths are complete, when the price is in hand.</summary>
+    private bool TrySuperUpgrade(GameController game)
+    {
+        foreach (TowerController t in towers.Where(t => !t.isSuperUpgraded && t.SpecialAbbilities >= TiersForSuperUpgrade))
+        {
+            if (t.towerNum < 0 || t.towerNum >= game.superUpgradeLimiter.Length || game.superUpgradeLimiter[t.towerNum])
+            {
+                continue;
+            }
+            (int energy, int hardware) = t.GetSuperUpgradeFullPrice();
+            if (game.Energy < energy || towerButtonContainer.HardwareInHand(GameController.Player) < hardware)
+            {
+                continue;
+            }
+            UIControllerBattle hub = UIControllerBattle.Instance;
+            if (hub != null && hub.towerPanel is TowerPanelView panel)
+            {
+                t.SelectThisTower();
+                if (panel.superUpgradeButton != null && panel.superUpgradeButton.gameObject.activeInHierarchy)
+                {
+                    panel.SuperUpgradeButtonClick();
+                }
+                hub.HideTowerPanel();
+            }
+            if (t.isSuperUpgraded)
+            {
+                SuperUpgrades++;
+                return true;
+            }
+            Refusals++;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// While aliens come, a strong player drives one tower to its super upgrade (the one nearest to
+    /// it, whose kind has none yet), which lets it hurt shielded aliens; else none.
+    /// </summary>
+    private TowerController? SuperUpgradeFocus(GameController game)
+    {
+        if (!aliensMet || towers.Count < plan!.TowersBeforeSaving)
+        {
+            return null;
+        }
+        return towers.Where(t => !t.isSuperUpgraded && TowerHelpers.CanAttack(t.towerNum) && t.towerNum >= 0
+                && t.towerNum < game.superUpgradeLimiter.Length && !game.superUpgradeLimiter[t.towerNum] && !(t.beingPlaced && t.canDrag))
+            .OrderByDescending(t => t.SpecialAbbilities).ThenBy(t => t.towerCost).ThenBy(t => towers.IndexOf(t)).FirstOrDefault();
+    }
+
     /// <summary>
     /// The strong player's upgrade: once the road has a few towers, the least upgraded tower's first
-    /// open path, bought in its panel when the energy is there and it asks no gold.
+    /// open path (while aliens come, the super upgrade's focus tower's most advanced open path first),
+    /// bought in its panel when the energy is there and it asks no gold.
     /// </summary>
     private bool TryUpgrade(GameController game)
     {
@@ -422,13 +583,18 @@ public sealed class AutoplayBot : MonoBehaviour
         {
             return false;
         }
-        foreach (TowerController t in towers.OrderBy(t => t.upgradeStatus.Take(3).Sum()).ThenBy(t => towers.IndexOf(t)))
+        TowerController? focus = SuperUpgradeFocus(game);
+        IEnumerable<TowerController> order = towers.OrderBy(t => t.upgradeStatus.Take(3).Sum()).ThenBy(t => towers.IndexOf(t));
+        foreach (TowerController t in focus != null ? order.Prepend(focus) : order)
         {
             if (t.beingPlaced && t.canDrag)
             {
                 continue;
             }
-            for (int path = 0; path < 3; path++)
+            IEnumerable<int> paths = t == focus
+                ? Enumerable.Range(0, 3).OrderByDescending(p => t.upgradeStatus[p]).ThenBy(p => p)
+                : Enumerable.Range(0, 3);
+            foreach (int path in paths)
             {
                 if (t.upgradePathLocked[path] || t.upgradeStatus[path] >= t.MajorPathLevels(path))
                 {
@@ -519,7 +685,7 @@ public sealed class AutoplayBot : MonoBehaviour
             Debug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Trial result: time {0:0.0} s, final wave damage {1:N0}.", game.timer, game.totalDamageThisWave));
         }
         Debug.Log(Line);
-        Debug.Log($"Autoplay towers standing: {string.Join(", ", towers.Where(t => t != null).Select(t => $"{t.towerNum} [{string.Join("", t.upgradeStatus.Take(3))}]{(t.isSuperUpgraded ? "+" : "")}"))}; abilities used {abilities.Used}, sold {Sold}.");
+        Debug.Log($"Autoplay towers standing: {string.Join(", ", towers.Where(t => t != null).Select(t => $"{t.towerNum} [{string.Join("", t.upgradeStatus.Take(3))}]{(t.isSuperUpgraded ? "+" : "")}"))}; abilities used {abilities.Used}, super upgrades {SuperUpgrades}, sold {Sold}.");
         Finished?.Invoke(Line);
     }
 }

@@ -79,7 +79,7 @@ public partial class GameController
         {
             nukeStartGameSpeed = speed.SelectedGameSpeed;
             speed.SetGameSpeed(1);
-            speed.lockChangeSpeed = true;
+            speed.HoldSpeedLock(this);
         }
     }
 
@@ -107,7 +107,7 @@ public partial class GameController
         Speed.GameSpeedController speed = Speed.GameSpeedController.Instance;
         if (speed != null)
         {
-            speed.lockChangeSpeed = false;
+            speed.ReleaseSpeedLock(this);
             speed.SetGameSpeed(nukeStartGameSpeed);
         }
         Seams.BattleServices.Interface.OnNukeSequenceEnded();

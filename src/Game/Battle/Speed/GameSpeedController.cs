@@ -12,8 +12,34 @@ public class GameSpeedController : MonoSingleton<GameSpeedController>
 {
     public int SelectedGameSpeed = 1;
 
-    /// <summary>While set, speed changes are refused (the nuke's bomber run).</summary>
-    public bool lockChangeSpeed;
+    /// <summary>Whoever holds the speed lock now (the nuke's bomber run, a waiting targeted ability).</summary>
+    private readonly HashSet<object> lockHolders = new();
+
+    /// <summary>
+    /// While set, speed changes are refused. Several sequences can hold it at once, so it stays set
+    /// until the last holder lets go; setting it here holds or releases it for the controller itself.
+    /// </summary>
+    public bool lockChangeSpeed
+    {
+        get => lockHolders.Count > 0;
+        set
+        {
+            if (value)
+            {
+                HoldSpeedLock(this);
+            }
+            else
+            {
+                ReleaseSpeedLock(this);
+            }
+        }
+    }
+
+    /// <summary>Locks the speed for <paramref name="holder"/>; holding twice is holding once.</summary>
+    public void HoldSpeedLock(object holder) => lockHolders.Add(holder);
+
+    /// <summary>Lets go of <paramref name="holder"/>'s hold only; another holder keeps the speed locked.</summary>
+    public void ReleaseSpeedLock(object holder) => lockHolders.Remove(holder);
 
     /// <summary>The player's own pause (P or Space), which the display shows; a popup's or menu's pause is not one.</summary>
     public bool playerPaused { get; private set; }
@@ -81,7 +107,7 @@ public class GameSpeedController : MonoSingleton<GameSpeedController>
     public void ResetForBattle()
     {
         SelectedGameSpeed = 1;
-        lockChangeSpeed = false;
+        lockHolders.Clear();
         playerPaused = false;
     }
 }

@@ -1,8 +1,10 @@
 using Revoduvev.Game.Allies;
 using Revoduvev.Game.Allies.Abilities;
+using Revoduvev.Game.Allies.Powerups;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Seams;
 using Revoduvev.Game.Core;
+using Revoduvev.Game.Data.Files;
 using Revoduvev.Game.Towers;
 
 namespace Revoduvev.Game.Data.BattleSave;
@@ -21,6 +23,7 @@ public partial class SaveSystemController
         }
         GeneralLevelInformation info = snapshot.CurrentWaveInformation;
         ResumeLevel(game, info);
+        GiveBackUnplacedCrate(snapshot);
         if (info.CampaignPowerups)
         {
             BattleServices.Interface.ShowCampaignPowerups();
@@ -44,6 +47,39 @@ public partial class SaveSystemController
             SavedCamps.Restore(snapshot.AllyCampSavedInfo, spawner, AllyBase.Instance, game.waveTimer);
         }
         Debug.Log($"Battle resumed ({ModeName(info.Endless)}, level {info.GameLevel}): {Tail(info, towers)}");
+    }
+
+    /// <summary>
+    /// A stock crate opened before the save but never placed goes back to the stock. The snapshot
+    /// is written again without it, so resuming the same save twice gives it back once.
+    /// </summary>
+    private static void GiveBackUnplacedCrate(LastPlayedMapInformation snapshot)
+    {
+        if (snapshot.UnplacedCrateTower == 0)
+        {
+            return;
+        }
+        PowerupType? crate = PowerupRules.CrateOfTier(snapshot.UnplacedCrateTower);
+        snapshot.UnplacedCrateTower = 0;
+        if (crate == null)
+        {
+            Debug.LogWarning("Battle save names an unplaced crate of no known tier: nothing is given back.");
+            return;
+        }
+        PlayerData? p = GameController.Player;
+        if (p == null)
+        {
+            return;
+        }
+        p.SetPowerUp((int)crate, 1);
+        PlayerDataManager manager = PlayerDataManager.Instance;
+        if (manager != null)
+        {
+            manager.PlayerSavePowerUps();
+        }
+        bool endless = snapshot.CurrentWaveInformation.Endless;
+        JsonHelper.SaveFile(endless ? SavedPlayerEndlessPath : SavedPlayerCampaignPath, snapshot);
+        Debug.Log($"Battle resumed: the unplaced {PowerupRules.NameOf(crate.Value)} crate is back in the stock");
     }
 
     private static void ResumeLevel(GameController game, GeneralLevelInformation info)

@@ -1,5 +1,6 @@
 using Revoduvev.Game.Allies;
 using Revoduvev.Game.Allies.Abilities;
+using Revoduvev.Game.Allies.Powerups;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Data.Files;
 using Revoduvev.Game.Data.Models;
@@ -59,7 +60,37 @@ public partial class SaveSystemController
         {
             s.AllyCampSavedInfo = CaptureCamps(spawner, AllyBase.Instance);
         }
+        PowerupsPanel? panel = PowerupsPanel.Current;
+        if (panel != null)
+        {
+            KeepUnplacedCrate(s, panel.UnplacedCrateTier(game), game.PowerUpCampaign);
+        }
         return s;
+    }
+
+    /// <summary>
+    /// A crate whose tower is still falling or being placed is spent, but its tower is in no list:
+    /// the save keeps the battle as if the crate had not been opened, so a resume gives it back
+    /// (a free one into the saved free counts, a stock one through the resume).
+    /// </summary>
+    private static void KeepUnplacedCrate(LastPlayedMapInformation s, int tier, bool free)
+    {
+        PowerupType? crate = PowerupRules.CrateOfTier(tier);
+        if (crate == null)
+        {
+            return;
+        }
+        GeneralLevelInformation info = s.CurrentWaveInformation;
+        info.PowerupsUsed = Math.Max(0, info.PowerupsUsed - 1);
+        if (free)
+        {
+            info.campaignPowerupsList[(int)crate]++;
+        }
+        else
+        {
+            s.UnplacedCrateTower = tier;
+        }
+        Debug.Log($"Battle save: the {PowerupRules.NameOf(crate.Value)} crate's tower was not placed yet; the crate is kept for a resume ({(free ? "free" : "stock")})");
     }
 
     private static GeneralLevelInformation CaptureLevel(GameController game)

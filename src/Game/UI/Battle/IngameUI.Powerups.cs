@@ -68,11 +68,16 @@ public partial class IngameUI
         }
     }
 
-    /// <summary>The panel's "+" button: the shop, where powerup packs are sold.</summary>
+    /// <summary>The panel's "+" button: the shop's packs page with the powerups pack's page over it.</summary>
     public void AddPowerupsButtonClick()
     {
         MenuFeedback.Click();
         MenuServices.Neighbours.OpenBattleShop();
+        UIControllerBattle hub = UIControllerBattle.Instance;
+        if (hub != null)
+        {
+            hub.SetLearnMorePanel(Shop.ProductIds.PowerupsPack, false);
+        }
     }
 
     public void PowerupsInfoClick()

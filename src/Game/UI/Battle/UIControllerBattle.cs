@@ -234,11 +234,6 @@ public partial class UIControllerBattle : MonoSingleton<UIControllerBattle>, IBa
         {
             ingameUi.SetButtonsInteractable(true);
         }
-        Allies.Powerups.PowerupsPanel.SetCanOpen(true);
-        Allies.Powerups.PowerupsPanel? panel = Allies.Powerups.PowerupsPanel.Current;
-        if (panel != null)
-        {
-            panel.SetPowerupButtonInteractableIfAny(true);
-        }
+        Allies.Powerups.PowerupsPanel.RestoreCurrent();
     }
 }

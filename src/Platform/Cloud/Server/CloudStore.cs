@@ -139,7 +139,8 @@ public sealed partial class CloudStore : IDisposable
 
     private void ReturnReader(SqliteConnection reader)
     {
-        lock (_gate)
+        // Not the writer's gate: a read must not wait for a commit to hand its connection back.
+        lock (_readers)
         {
             if (!_disposed)
             {
@@ -293,13 +294,16 @@ public sealed partial class CloudStore : IDisposable
 
     public void Dispose()
     {
-        lock (_gate)
+        lock (_readers)
         {
             _disposed = true;
             while (_readers.TryTake(out var reader))
             {
                 reader.Dispose();
             }
+        }
+        lock (_gate)
+        {
             _sqlite?.Dispose();
             _postgres?.Dispose();
         }

@@ -95,6 +95,7 @@ public sealed class PowerupLessonsTests : EngineTestBase
         Assert.True(panel.IsPanelOpen());
         Assert.Equal(new[] { PowerupType.Nuke }, panel.powerupButtons.Where(i => i.button!.interactable).Select(i => i.powerupType));
         Assert.False(panel.helpButton!.interactable);
+        Assert.Equal((nukes + 1).ToString(), panel.powerupButtons[(int)PowerupType.Nuke].numberText!.text);
 
         // The lesson comes while the level's fifth wave is on the map.
         game.sending = true;

@@ -152,7 +152,7 @@ public sealed class PowerupsPanelTests : BattleTestBase
     }
 
     [Fact]
-    public void TheButtonOpensThePanelAndATapOnItAgainClosesIt()
+    public void TheButtonOpensThePanelATapOnItAgainClosesItAndAPauseShutsIt()
     {
         hud.PowerupsButtonPress();
         Step(30);
@@ -162,6 +162,12 @@ public sealed class PowerupsPanelTests : BattleTestBase
         hud.PowerupsButtonPress();
         Step(30);
         Assert.False(panel.powerupsPanel!.activeSelf);
+
+        // A screen that pauses the battle shuts it at once.
+        hud.PowerupsButtonPress();
+        Step(5);
+        hub.PauseGameplay();
+        Assert.False(panel.powerupsPanel.activeSelf);
     }
 
     [Fact]
@@ -237,6 +243,49 @@ public sealed class PowerupsPanelTests : BattleTestBase
         Assert.True(uiController.Instance.CanOpentPowerUp);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATargetedAbilityEndingDuringTheBomberRunLeavesTheNukesSpeedLock(bool abilityFirst)
+    {
+        GameSpeedController speed = GameSpeedController.Instance;
+        var abilities = new GameObject("Abilities").AddComponent<Game.Allies.Abilities.TimeBasedAbilitiesManager>();
+        speed.SetGameSpeed(3);
+        Stock(PowerupType.Nuke, 1);
+        game.sending = true;
+        if (abilityFirst)
+        {
+            abilities.ActivatedAbility = true;
+            abilities.SetGameSpeedToNormal();
+        }
+
+        panel.activatePowerup(PowerupType.Nuke);
+        Step(61);
+        if (!abilityFirst)
+        {
+            abilities.ActivatedAbility = true;
+            abilities.SetGameSpeedToNormal();
+        }
+        abilities.ResetGameSpeed();
+        abilities.ActivatedAbility = false;
+
+        Assert.True(speed.lockChangeSpeed);
+        speed.SetGameSpeed(2);
+        Assert.Equal(1, speed.SelectedGameSpeed);
+        Assert.Equal(1f, Time.timeScale);
+
+        int frames = 0;
+        while ((hud.nukeCountdown!.activeSelf || speed.lockChangeSpeed) && frames++ < 900)
+        {
+            Step();
+        }
+        Assert.False(speed.lockChangeSpeed);
+        // The nuke gives back the speed it found: the player's 3, or the ability's 1 when it came first.
+        Assert.Equal(abilityFirst ? 1 : 3, speed.SelectedGameSpeed);
+        speed.SetGameSpeed(2);
+        Assert.Equal(2, speed.SelectedGameSpeed);
+    }
+
     [Fact]
     public void TheMechWaitsInTheFirstCampWithRoomOrElseWalksOutAsTheLeftCampsReserve()
     {
@@ -284,6 +333,57 @@ public sealed class PowerupsPanelTests : BattleTestBase
         Assert.False(game.placingTower);
         Assert.Equal(energy, game.Energy);
         Assert.Contains(tower, register.towersInPlay);
+    }
+
+    [Theory]
+    [InlineData(false, 50)]
+    [InlineData(false, 10)]
+    [InlineData(true, 50)]
+    [InlineData(true, 10)]
+    public void ASaveWhileACratesTowerIsUnplacedKeepsTheCrateForTheResume(bool free, int frames)
+    {
+        // 10 frames: the crate still falls; 50: its tower is held in placement.
+        int kind = (int)PowerupType.TowerTier2;
+        Stock(PowerupType.TowerTier2, 1);
+        if (free)
+        {
+            game.SetCampaignPowerups(new[] { 0, 0, 0, 0, 0, 0, 1, 0, 0, 0 });
+            hud.SetCampaignPowerupsActive(true);
+        }
+        panel.activatePowerup(PowerupType.TowerTier2);
+        Step(frames);
+        Assert.Equal(frames > 40, game.towerBeingPlaced != null);
+
+        LastPlayedMapInformation saved = SaveSystemController.Capture(game);
+
+        Assert.Equal(0, saved.CurrentWaveInformation.PowerupsUsed);
+        Assert.Equal(free ? 0 : 2, saved.UnplacedCrateTower);
+        Assert.Equal(free ? 1 : 0, saved.CurrentWaveInformation.campaignPowerupsList[kind]);
+        Assert.Equal(free ? 1 : 0, player.GetPowerup(kind));
+
+        SaveSystemController save = new GameObject("Save").AddComponent<SaveSystemController>();
+        save.LoadLastPlayedWaveData(saved);
+        save.LoadLastPlayedWaveData(saved);
+
+        // Back once, however often the same save is resumed.
+        Assert.Equal(1, player.GetPowerup(kind));
+        Assert.Equal(0, saved.UnplacedCrateTower);
+        Assert.Equal(free ? 1 : 0, game.campaignPowerups[kind]);
+    }
+
+    [Fact]
+    public void ASaveAfterTheCratesTowerIsPlacedKeepsTheTowerAndNotTheCrate()
+    {
+        Stock(PowerupType.TowerTier3, 1);
+        panel.activatePowerup(PowerupType.TowerTier3);
+        Step(50);
+        game.towerBeingPlaced!.GetComponent<TowerController>()!.PlaceTower(true);
+
+        LastPlayedMapInformation saved = SaveSystemController.Capture(game);
+
+        Assert.Equal(0, saved.UnplacedCrateTower);
+        Assert.Equal(1, saved.CurrentWaveInformation.PowerupsUsed);
+        Assert.True(Assert.Single(saved.PlacedTowers).PowerupTower);
     }
 
     private sealed class Alerts : IAppShell

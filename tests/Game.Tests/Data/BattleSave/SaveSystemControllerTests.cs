@@ -77,6 +77,8 @@ public sealed class SaveSystemControllerTests : EngineTestBase
         Assert.Empty(s.PlacedTowers);
         Assert.NotNull(s.AllyCampSavedInfo.LeftBaseUpgrade);
         Assert.Empty(s.AllyCampSavedInfo.AlliesInLeftBase);
+        // Written before the unplaced crate was kept: no crate to give back.
+        Assert.Equal(0, s.UnplacedCrateTower);
     }
 
     [Theory]

@@ -171,6 +171,24 @@ public sealed class FlyingPlatformMenuTests : EngineTestBase
         Assert.Equal(2, PlayerPrefs.GetInt(FlyingPlatform.SkinSetting, -1));
     }
 
+    [Fact]
+    public void AStoredRecordWithShortPerTowerArraysIsReadAsItIsAndGrownForWriters()
+    {
+        FlyingPlatformModel stored = Record;
+        (stored.energyGeneratedTower, stored.damageDealtTower, stored.timesPurchasedTower) = (new[] { 0, 0, 7 }, Array.Empty<float>(), null!);
+
+        // A reader sees the stored arrays: the empty ones' lines are left out.
+        string stats = FlyingPlatformUpgrades.GetFlyingPlatformStats1(Player.GetPlatformData(false));
+        Assert.DoesNotContain("Most Damage Dealt", stats, StringComparison.Ordinal);
+        Assert.Equal(3, Player.GetPlatformData(false).energyGeneratedTower.Length);
+
+        FlyingPlatformModel written = Player.GetPlatformData(true);
+        Assert.Equal(PlayerData.TowerKindCount, written.energyGeneratedTower.Length);
+        Assert.Equal(7, written.energyGeneratedTower[2]);
+        Assert.Equal(PlayerData.TowerKindCount, written.damageDealtTower.Length);
+        Assert.Equal(PlayerData.TowerKindCount, written.timesPurchasedTower.Length);
+    }
+
     private static FlyingPlatformUpgradesMenu Upgrades()
     {
         var obj = new GameObject("FlyingPlatformUpgradesMenu");

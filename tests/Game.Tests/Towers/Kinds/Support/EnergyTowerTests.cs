@@ -106,6 +106,20 @@ public sealed class EnergyTowerTests : InfantryKindTestBase
         Assert.NotNull(a);
     }
 
+    [Fact]
+    public void TheLuckFollowsATowerComingIntoAndLeavingItsReach()
+    {
+        energyTower tower = Energy(Vector3.zero);
+        tower.specificTowerUpgrade("1,1");
+        TowerController mortar = Build<TowerController>(TowerNumber.Mortar, new Vector3(0.8f, 0f, 0f));
+        Step(2);
+        Assert.Equal(0.5f, tower.LuckChance, 4);
+
+        mortar.transform.position = new Vector3(40f, 0f, 0f);
+        Step(2);
+        Assert.Equal(0f, tower.LuckChance, 4);
+    }
+
     [Theory]
     [InlineData(false, 300)]
     [InlineData(true, 1500)]
@@ -141,6 +155,16 @@ public sealed class EnergyTowerTests : InfantryKindTestBase
         Assert.Equal(6f, tower.towerRange!.transform.lossyScale.x, 3);
         Assert.Equal(counted, player.GetPlatformData(false).energyGeneratedTower[TowerNumber.Energy]);
         Assert.Equal(0, player.towersEnergyGenerated[TowerNumber.Energy]);
+    }
+
+    [Fact]
+    public void OnThePlatformTheCommandCentresReachIsAWorldScaleOfSixToo()
+    {
+        game.flyingPlatformMode = true;
+        CommandCenterTower tower = Build<CommandCenterTower>(TowerNumber.CommandCenter, Vector3.zero);
+        Step(2);
+
+        Assert.Equal(6f, tower.towerRange!.transform.lossyScale.x, 3);
     }
 
     [Fact]
