@@ -3,6 +3,7 @@ using Revoduvev.Engine.Storage;
 using Revoduvev.Game.App;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Core;
+using Revoduvev.Game.Data;
 using Revoduvev.Game.Data.BattleSave;
 using Revoduvev.Game.Data.Files;
 using Revoduvev.Game.Towers;
@@ -12,7 +13,8 @@ namespace Revoduvev.Game.Tests.PlayThrough;
 /// <summary>
 /// Two roads of the trials screen for a player who has won Rome: an endless battle left after a
 /// few waves by quitting the game and continued from the screen's continue popup after the next
-/// start, and the day's challenge won with its rewards.
+/// start, and the day's challenge won with its rewards and its season points, which open the
+/// season pass's first reward.
 /// </summary>
 public sealed class EndlessAndDailyPlayThroughTests : PlayThroughTestBase
 {
@@ -75,6 +77,40 @@ public sealed class EndlessAndDailyPlayThroughTests : PlayThroughTestBase
         var document = CloudDocument();
         Assert.Equal(1, document.GetProperty("dailyTrialsCompleted").GetInt32());
         Assert.Equal(Player.AlienHardware, document.GetProperty("alienHardware").GetInt32());
+    }
+
+    [Fact]
+    public void Season_points_won_in_the_days_challenge_open_the_first_season_reward_which_is_claimed()
+    {
+        StartAtTheLogo();
+        BecomeASeasonedPlayer();
+        // Part way to the first tier (150 points): the day's challenge pays 60 and a point a minute.
+        Player.seasonPoints = 100;
+        PlayerDataManager.Instance.SavePlayerData();
+        FinishWrites();
+        IntoTheBase();
+
+        play.Click("DailyChallengeButton");
+        StartTheBattle("StartDailyChallange");
+        FightWithTheBot(Timeline.Rome, 0);
+        HomeFromTheEndOfTheBattle();
+        Assert.True(Player.seasonPoints >= 160, $"{Player.seasonPoints} season points after the challenge");
+        Assert.Equal(Player.seasonPoints, CloudDocument().GetProperty("seasonPoints").GetInt32());
+
+        int gold = Player.GoldCoins;
+        play.Click("SeasonButton");
+        play.Click("Reward0/ClaimReward");
+        play.Step(30);
+        if (play.Shows("ContinueClaimed"))
+        {
+            play.Click("ContinueClaimed");
+        }
+        Assert.True(Player.IsClaimedProPass[0]);
+        // The first tier is 250 gold.
+        Assert.Equal(gold + 250, Player.GoldCoins);
+        var document = CloudDocument();
+        Assert.True(document.GetProperty("IsClaimedProPass")[0].GetBoolean());
+        Assert.Equal(Player.GoldCoins, document.GetProperty("goldCoins").GetInt32());
     }
 
     private static GeneralLevelInformation SavedWave => SaveSystemController.Instance.LastSavedWaveEndlessMap.CurrentWaveInformation;

@@ -227,7 +227,7 @@ public abstract class PlayThroughTestBase : ShellTestBase
     }
 
     /// <summary>The first of the names that a player could press now (the topmost at its centre).</summary>
-    private static string? PressableNow(string[] names) => names.FirstOrDefault(n => Revoduvev.Engine.Driving.PressableButtons.Named(n).Count == 1);
+    protected static string? PressableNow(string[] names) => names.FirstOrDefault(n => Revoduvev.Engine.Driving.PressableButtons.Named(n).Count == 1);
 
     /// <summary>The player's document as the server holds it, once the writes in flight have landed.</summary>
     protected static JsonElement CloudDocument()
