@@ -1,6 +1,5 @@
 using System.Globalization;
 using Revoduvev.Engine.Diagnostics;
-using Revoduvev.Engine.Loop;
 
 namespace Revoduvev.Desktop.Tests;
 
@@ -9,34 +8,17 @@ namespace Revoduvev.Desktop.Tests;
 /// through a whole headless battle: the mine layers deal damage, all stand, nothing breaks.
 /// </summary>
 [Collection("Engine")]
-public sealed class FactoryDeveloperRunTests : IDisposable
+public sealed class FactoryDeveloperRunTests : DeveloperRunTestBase
 {
-    private const string Switch = "REVODUVEV_DEV_TOWERS_KINDS";
-    private readonly string data = Path.Combine(Path.GetTempPath(), $"revoduvev-factory-{Guid.NewGuid():N}");
-    private readonly string? before = Environment.GetEnvironmentVariable(Switch);
-
     public FactoryDeveloperRunTests()
+        : base("REVODUVEV_DEV_TOWERS_KINDS", "16,16:1+,16:2,16:2+", "revoduvev-factory")
     {
-        Debug.WriteToConsole = false;
-        FrameLoop.Reset();
-        Debug.ClearRecent();
-        Environment.SetEnvironmentVariable(Switch, "16,16:1+,16:2,16:2+");
-    }
-
-    public void Dispose()
-    {
-        Environment.SetEnvironmentVariable(Switch, before);
-        FrameLoop.Reset();
-        if (Directory.Exists(data))
-        {
-            Directory.Delete(data, true);
-        }
     }
 
     [Fact]
     public void Four_developer_factories_play_level_4_and_the_mine_layers_deal_damage()
     {
-        Assert.Equal(0, Program.Main(new[] { "--headless", "--data", data, "--scene", "Battle", "--level", "4" }));
+        Assert.Equal(0, Program.Main(new[] { "--headless", "--data", Data, "--scene", "Battle", "--level", "4" }));
 
         string[] messages = Debug.Recent.Select(e => e.Message).ToArray();
         Assert.Equal(4, messages.Count(m => m.StartsWith("Developer tower 16 Factory Tower placed", StringComparison.Ordinal)));

@@ -1,38 +1,20 @@
 using Revoduvev.Engine.Diagnostics;
-using Revoduvev.Engine.Loop;
 
 namespace Revoduvev.Desktop.Tests;
 
 /// <summary>Every powerup used in turn in a whole headless battle: each is logged, the nuke's blast hits, nothing breaks and no picture is missing.</summary>
 [Collection("Engine")]
-public sealed class PowerupsDeveloperRunTests : IDisposable
+public sealed class PowerupsDeveloperRunTests : DeveloperRunTestBase
 {
-    private const string Switch = "REVODUVEV_DEV_POWERUPS";
-    private readonly string data = Path.Combine(Path.GetTempPath(), $"revoduvev-powerups-{Guid.NewGuid():N}");
-    private readonly string? before = Environment.GetEnvironmentVariable(Switch);
-
     public PowerupsDeveloperRunTests()
+        : base("REVODUVEV_DEV_POWERUPS", "0,1,2,3,4,5,6,7,8,9,x", "revoduvev-powerups")
     {
-        Debug.WriteToConsole = false;
-        FrameLoop.Reset();
-        Debug.ClearRecent();
-        Environment.SetEnvironmentVariable(Switch, "0,1,2,3,4,5,6,7,8,9,x");
-    }
-
-    public void Dispose()
-    {
-        Environment.SetEnvironmentVariable(Switch, before);
-        FrameLoop.Reset();
-        if (Directory.Exists(data))
-        {
-            Directory.Delete(data, true);
-        }
     }
 
     [Fact]
     public void Every_powerup_is_used_in_turn_on_level_4()
     {
-        Assert.Equal(0, Program.Main(new[] { "--headless", "--data", data, "--scene", "Battle", "--level", "4" }));
+        Assert.Equal(0, Program.Main(new[] { "--headless", "--data", Data, "--scene", "Battle", "--level", "4" }));
 
         string[] messages = Debug.Recent.Select(e => e.Message).ToArray();
         for (int k = 0; k < 10; k++)
