@@ -27,6 +27,8 @@ internal static class ShellUi
         scaler.uiScaleMode = CanvasScaler.ScaleMode.ScaleWithScreenSize;
         scaler.referenceResolution = Reference;
         scaler.matchWidthOrHeight = 0.5f;
+        // On a 4:3 screen the wide panels keep their width, as the base's own canvas does.
+        canvas.gameObject.AddComponent<ScreenFit.AspectRatioCanvasScaler>().matchWidthOrHeightIfTablet = 0f;
         return canvas;
     }
 

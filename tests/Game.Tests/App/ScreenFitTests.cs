@@ -61,6 +61,17 @@ public sealed class ScreenFitTests : EngineTestBase
         }
     }
 
+    [Theory]
+    [InlineData(4f / 3f, 0f)]
+    [InlineData(16f / 9f, 0.5f)]
+    public void AnOverlayCanvasKeepsItsWidthOnATablet(float aspect, float match)
+    {
+        Canvas canvas = Revoduvev.Game.App.ShellUi.NewCanvas("Overlay", 10);
+        canvas.GetComponent<AspectRatioCanvasScaler>()!.Apply(aspect);
+
+        Assert.Equal(match, canvas.GetComponent<CanvasScaler>()!.matchWidthOrHeight);
+    }
+
     [Fact]
     public void TheScalerWidensToTheScreensShapeAndTheCalendarHasSevenCells()
     {

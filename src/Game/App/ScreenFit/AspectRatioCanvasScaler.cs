@@ -10,6 +10,9 @@ public class AspectRatioCanvasScaler : MonoBehaviour
 
     public override void Awake() => Apply(ScreenAspect.Current);
 
+    // A canvas built before the window has its size sees the default shape at first.
+    public override void Start() => Apply(ScreenAspect.Current);
+
     public void Apply(float aspect)
     {
         CanvasScaler? scaler = GetComponent<CanvasScaler>();
