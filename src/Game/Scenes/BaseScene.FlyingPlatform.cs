@@ -146,7 +146,7 @@ public static partial class BaseScene
             }
             menu.worldSelectitems[t] = tab;
         }
-        menu.worldTitle = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("WorldTitle", panel), 0f, 190f, 1500f, 60f), "", 46f);
+        menu.worldTitle = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("WorldTitle", panel), 0f, 212f, 1500f, 60f), "", 46f);
         menu.worldTitle.color = ShellUi.Gold;
         menu.worldTitle.outlineWidth = 2f;
         menu.worldDescription = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("WorldDescription", panel), 60f, 560f, 700f, 120f), "", 34f, TextAlignment.Left);

@@ -62,8 +62,8 @@ public static partial class TrialsScreenView
         RectTransform starBlock = ShellUi.Anchor(ShellUi.NewRect("StarsCurrentMode", panel), 0.5f, 1f, -330f, -585f, 460f, 240f);
         popup.StarsCurrentMode = StarColumn(starBlock);
         // Each line of the thresholds sits beside its star (the continue popup's measure).
-        popup.WavesAndStars = Label(starBlock, "WavesAndStars", "", 36f, 0f, 1f, 250f, -115f, 340f, 230f, TextAlignment.Left);
-        popup.WavesAndStars.lineSpacing = 1.55f;
+        popup.WavesAndStars = Label(starBlock, "WavesAndStars", "", 36f, 0f, 1f, 275f, -115f, 340f, 230f, TextAlignment.Left);
+        popup.WavesAndStars.lineSpacing = 86f;
 
         popup.RecordText = Label(panel, "RecordText", "", 40f, 0.5f, 1f, 330f, -520f, 620f, 70f);
         popup.RecordText.color = ShellUi.Energy;
