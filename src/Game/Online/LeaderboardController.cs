@@ -219,13 +219,7 @@ public sealed class LeaderboardController : MonoSingletonDontDestroyOnLoad<Leade
     /// <summary>A new best on board 1-3; board three's entry does not get the season points in the cloud.</summary>
     public void UpdateScore(int board)
     {
-        PlayerData? player = Player;
-        if (!IsSeasonActive() || player == null)
-        {
-            return;
-        }
-        float score = FirebaseLeaderboardController.LocalScore(player, board);
-        if (score == 0f)
+        if (!TryOwnScore(board, out PlayerData player, out float score))
         {
             return;
         }
@@ -252,13 +246,7 @@ public sealed class LeaderboardController : MonoSingletonDontDestroyOnLoad<Leade
     /// <summary>An endless battle's new season points onto board 1-3's entry; the board's list and place stay.</summary>
     public void RefreshSeasonPoints(int board)
     {
-        PlayerData? player = Player;
-        if (!IsSeasonActive() || player == null)
-        {
-            return;
-        }
-        float score = FirebaseLeaderboardController.LocalScore(player, board);
-        if (score == 0f)
+        if (!TryOwnScore(board, out PlayerData player, out float score))
         {
             return;
         }
@@ -269,6 +257,19 @@ public sealed class LeaderboardController : MonoSingletonDontDestroyOnLoad<Leade
         NameOnce(board, entry, player);
         entry.Points = score;
         cloud?.SaveField(board, "Points", score);
+    }
+
+    /// <summary>While the season runs, the player and their own score on board 1-3, when there is one.</summary>
+    private bool TryOwnScore(int board, out PlayerData player, out float score)
+    {
+        player = Player!;
+        score = 0f;
+        if (!IsSeasonActive() || Player == null)
+        {
+            return false;
+        }
+        score = FirebaseLeaderboardController.LocalScore(player, board);
+        return score != 0f;
     }
 
     private void NameOnce(int board, ScoreLeaderBoardDamageAndTimeModel entry, PlayerData player)
