@@ -121,7 +121,7 @@ public static class Program
                 return 0;
             case ("pay-season-rewards", 2):
                 var (paid, skipped) = SeasonEnd.PayRewards(admin, File.ReadAllText(args[1]));
-                Console.WriteLine($"Season rewards written for {paid} players" + (skipped > 0 ? $"; {skipped} entries without a player's record passed over." : "."));
+                Console.WriteLine($"Season rewards written to {paid} player records" + (skipped > 0 ? $"; {skipped} entries without a player's record passed over." : "."));
                 return 0;
             case ("get", 2):
                 Console.WriteLine(admin.GetNode(args[1]) ?? "null");
