@@ -312,6 +312,24 @@ public abstract partial class Tween
     {
     }
 
+    /// <summary>
+    /// Puts a stopped or finished tween back as it was when made, so it plays again without being
+    /// built anew; false (and nothing changes) once it or a part of it has been killed.
+    /// </summary>
+    internal virtual bool Renew()
+    {
+        if (killed)
+        {
+            return false;
+        }
+        started = false;
+        completed = false;
+        position = 0f;
+        delayElapsed = 0f;
+        paused = false;
+        return true;
+    }
+
     internal void OnStartInternal(Action hook) => startupHook += hook;
 
     internal static void Call(Action? callback)

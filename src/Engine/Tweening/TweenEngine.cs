@@ -53,13 +53,18 @@ internal sealed class TweenEngine : IEngineSystem
         {
             Tween tween = snapshot[i];
             snapshot[i] = null!;
-            if (tween.killed || tween.paused || tween.parent != null)
+            if (tween.killed || tween.parent != null)
             {
                 continue;
             }
+            // Paused ones too: a kept sequence waits paused for its next play.
             if (!tween.TargetAlive)
             {
                 tween.KillSilently();
+                continue;
+            }
+            if (tween.paused)
+            {
                 continue;
             }
             try
