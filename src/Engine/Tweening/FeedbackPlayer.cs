@@ -79,8 +79,8 @@ public sealed class FeedbackPlayer : Behaviour
             }
             if (keep)
             {
-                // Waits for its next play instead of being stepped at its end every frame.
-                sequence.Pause();
+                // Waits off the engine's list for its next play instead of being stepped at its end every frame.
+                sequence.Park();
             }
             OnComplete.Invoke();
         });
@@ -141,7 +141,7 @@ public sealed class FeedbackPlayer : Behaviour
         {
             if (ReferenceEquals(sequence, kept))
             {
-                sequence.Pause();
+                sequence.Park();
             }
             else
             {

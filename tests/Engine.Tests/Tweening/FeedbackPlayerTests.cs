@@ -215,17 +215,25 @@ public class FeedbackPlayerTests
     }
 
     [Fact]
-    public void A_kept_sequence_goes_with_its_player()
+    public void A_kept_sequence_waits_off_the_engine_between_plays_and_goes_with_its_player()
     {
         var kept = GrowingCamp(keep: true);
         kept.player.PlayFeedbacks();
-        FrameLoop.Run(40, 0.025f);
-        int waiting = TweenEngine.Active.Count;
-        Assert.True(waiting > 0);
+        int playing = TweenEngine.Active.Count;
+        FrameLoop.Run(50, 0.025f);
+        Assert.False(kept.player.IsPlaying);
+        Assert.Equal(playing - 1, TweenEngine.Active.Count);
+
+        for (int i = 0; i < 3; i++)
+        {
+            kept.player.PlayFeedbacks();
+            FrameLoop.Run(2, 0.025f);
+            Assert.Equal(playing, TweenEngine.Active.Count);
+        }
 
         EngineObject.Destroy(kept.root);
         FrameLoop.Run(2, 0.025f);
-        Assert.True(TweenEngine.Active.Count < waiting);
+        Assert.Equal(playing - 1, TweenEngine.Active.Count);
         Assert.DoesNotContain(Debug.Recent, e => e.Type is LogType.Error or LogType.Exception);
     }
 }
