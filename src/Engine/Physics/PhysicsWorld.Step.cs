@@ -17,6 +17,11 @@ internal sealed partial class PhysicsWorld
     private readonly List<Contact> ended = new();
     private readonly List<Contact> started = new();
     private readonly List<Contact> stays = new();
+
+    // Ended contacts come back for new pairs once their messages are out: a battle makes and ends
+    // hundreds a step.
+    private readonly List<Contact> dropped = new();
+    private readonly Stack<Contact> spareContacts = new();
     private readonly List<Collider2D> movedList = new();
     private readonly List<Collider2D> candidates = new();
     private readonly List<List<MonoBehaviour>> receiverPool = new();
@@ -112,10 +117,7 @@ internal sealed partial class PhysicsWorld
                 if (k.stamp != stepCount)
                 {
                     RemoveContact(k, m, i);
-                    if (k.entered)
-                    {
-                        ended.Add(k);
-                    }
+                    (k.entered ? ended : dropped).Add(k);
                 }
             }
             m.moved = false;
@@ -143,15 +145,14 @@ internal sealed partial class PhysicsWorld
 
     private Contact AddContact(Collider2D m, Collider2D o)
     {
-        var k = new Contact
-        {
-            a = m.serial < o.serial ? m : o,
-            b = m.serial < o.serial ? o : m,
-            stamp = stepCount,
-            createdStep = stepCount,
-            alive = true,
-            index = allContacts.Count,
-        };
+        Contact k = spareContacts.Count > 0 ? spareContacts.Pop() : new Contact();
+        k.a = m.serial < o.serial ? m : o;
+        k.b = m.serial < o.serial ? o : m;
+        k.stamp = stepCount;
+        k.createdStep = stepCount;
+        k.entered = false;
+        k.alive = true;
+        k.index = allContacts.Count;
         allContacts.Add(k);
         m.contacts.Add(k);
         o.contacts.Add(k);
@@ -191,10 +192,7 @@ internal sealed partial class PhysicsWorld
         {
             Contact k = c.contacts[^1];
             RemoveContact(k, c, c.contacts.Count - 1);
-            if (k.entered)
-            {
-                pendingExits.Add(k);
-            }
+            (k.entered ? pendingExits : dropped).Add(k);
         }
     }
 
@@ -210,7 +208,28 @@ internal sealed partial class PhysicsWorld
         ended.Clear();
         started.Clear();
         stays.Clear();
+        dropped.Clear();
+        spareContacts.Clear();
         movedList.Clear();
         candidates.Clear();
+    }
+
+    /// <summary>After the messages: the contacts whose Exit went out, and those that ended unentered, can be used again.</summary>
+    private void RecycleContacts()
+    {
+        Recycle(exitsNow);
+        Recycle(ended);
+        Recycle(dropped);
+    }
+
+    private void Recycle(List<Contact> list)
+    {
+        foreach (Contact k in list)
+        {
+            k.a = null!;
+            k.b = null!;
+            spareContacts.Push(k);
+        }
+        list.Clear();
     }
 }
