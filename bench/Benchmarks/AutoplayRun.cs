@@ -9,19 +9,32 @@ namespace Revoduvev.Benchmarks;
 /// <summary>
 /// The bench's 30-wave battle (<see cref="ThirtyWaveLevel"/>) played by the `good` bot through the
 /// program as `--headless --scene Battle --autoplay good` runs it, outside BenchmarkDotNet:
-/// `autoplay [--rounds N] [--battles K] [--seed S]`. Each round plays it with drawing off and then
-/// on (REVODUVEV_HEADLESS_DRAW=1: the draw list and the interface layout kept), each in a process
+/// `autoplay [--rounds N] [--battles K] [--seed S]`. Each round plays it three ways, each in a process
 /// of its own as a command line or the balance tool starts one (so the first battle pays the
-/// just-in-time compiling; with K above 1 the same process plays K battles, the later ones warm),
-/// and prints per battle the frames, the processor time a frame of the main thread and of the
-/// whole process, and game time against each (× real time); then the medians and the goal.
+/// just-in-time compiling; with K above 1 the same process plays K battles, the later ones warm):
+/// drawing off; drawing off with the runtime setting the balance tool gives its battles
+/// (<see cref="BalanceRuntime"/>); drawing on (REVODUVEV_HEADLESS_DRAW=1: the draw list and the
+/// interface layout kept). It prints per battle the frames, the processor time a frame of the main
+/// thread and of the whole process, and game time against each (× real time); then the medians and
+/// the goal.
 /// </summary>
 public static partial class AutoplayRun
 {
     public const double Goal = 200;
+
+    /// <summary>What tools/Balance sets for its game processes (see its BattleRunner).</summary>
+    public const string BalanceRuntime = "DOTNET_TieredPGO=0";
+
     private const double FrameSeconds = 1.0 / 60.0;
     private const string FiguresMark = "// figures ";
     private static readonly StepClock clock = new();
+
+    private static readonly (string Name, bool Drawing, string? Environment)[] Ways =
+    {
+        ("drawing off", false, null),
+        ("drawing off, " + BalanceRuntime, false, BalanceRuntime),
+        ("drawing on", true, null),
+    };
 
     public static int Run(string[] args)
     {
@@ -33,40 +46,44 @@ public static partial class AutoplayRun
         }
         int rounds = Option(args, "--rounds", 3);
         Console.WriteLine($"// {ThirtyWaveLevel.Waves}-wave battle (Rome's level {ThirtyWaveLevel.Level}, its waves 9-19 again), good, seed {seed}; {Environment.ProcessorCount} processors, load {Load()}");
-        var runs = new Dictionary<(bool Drawing, bool Warm), List<Figures>>();
+        var runs = new Dictionary<string, List<Figures>>();
         for (int round = 1; round <= rounds; round++)
         {
-            foreach (bool drawing in new[] { false, true })
+            foreach ((string name, bool drawing, string? environment) in Ways)
             {
-                List<Figures> played = PlayInProcess(drawing, seed, battles);
+                List<Figures> played = PlayInProcess(drawing, environment, seed, battles);
                 for (int i = 0; i < played.Count; i++)
                 {
-                    (bool, bool) key = (drawing, i > 0);
+                    string key = $"{name}, {(i == 0 ? "first battle" : "warm")}";
                     if (!runs.TryGetValue(key, out List<Figures>? list))
                     {
                         runs[key] = list = new List<Figures>();
                     }
                     list.Add(played[i]);
-                    Console.WriteLine($"round {round} drawing {(drawing ? "on " : "off")} {(i == 0 ? "first" : "warm ")}: {played[i]}");
+                    Console.WriteLine($"round {round} {key}: {played[i]}");
                 }
             }
         }
-        foreach (((bool drawing, bool warm), List<Figures> list) in runs.OrderBy(r => r.Key.Warm).ThenBy(r => r.Key.Drawing))
+        foreach ((string key, List<Figures> list) in runs)
         {
             double thread = Median(list.Select(f => f.ThreadMsPerFrame));
             double process = Median(list.Select(f => f.ProcessMsPerFrame));
             double wall = Median(list.Select(f => f.WallMsPerFrame));
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-                "median drawing {0} {1}: main thread {2:0.000} ms/frame ({3:0}×), process {4:0.000} ms/frame ({5:0}×), wall {6:0.000} ms/frame ({7:0}×)",
-                drawing ? "on " : "off", warm ? "warm " : "first", thread, Times(thread), process, Times(process), wall, Times(wall)));
+                "median {0}: main thread {1:0.000} ms/frame ({2:0}×), process {3:0.000} ms/frame ({4:0}×), wall {5:0.000} ms/frame ({6:0}×)",
+                key, thread, Times(thread), process, Times(process), wall, Times(wall)));
         }
-        double headless = runs.TryGetValue((false, false), out List<Figures>? first) ? Times(Median(first.Select(f => f.ProcessMsPerFrame))) : 0;
-        Console.WriteLine($"goal a process's headless battle at least {Goal}× real time on one core (the process's processor time): {headless:0}×, {(headless >= Goal ? "met" : "MISSED")}; load {Load()}");
+        foreach (string key in new[] { $"{Ways[0].Name}, first battle", $"{Ways[1].Name}, first battle" })
+        {
+            double times = runs.TryGetValue(key, out List<Figures>? first) ? Times(Median(first.Select(f => f.ProcessMsPerFrame))) : 0;
+            Console.WriteLine($"goal at least {Goal}× real time on one core (the process's processor time), {key}: {times:0}×, {(times >= Goal ? "met" : "MISSED")}");
+        }
+        Console.WriteLine($"// load {Load()}");
         return 0;
     }
 
     /// <summary>Plays in a new process of this bench and reads its figures lines.</summary>
-    private static List<Figures> PlayInProcess(bool drawing, int seed, int battles)
+    private static List<Figures> PlayInProcess(bool drawing, string? environment, int seed, int battles)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath ?? "dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
@@ -80,6 +97,11 @@ public static partial class AutoplayRun
         if (drawing)
         {
             start.ArgumentList.Add("--drawing");
+        }
+        if (environment != null)
+        {
+            string[] pair = environment.Split('=', 2);
+            start.Environment[pair[0]] = pair[1];
         }
         using Process child = Process.Start(start)!;
         var figures = new List<Figures>();
@@ -138,7 +160,7 @@ public static partial class AutoplayRun
         {
             Directory.Delete(data, true);
         }
-        return new Figures(line, loopFrames, clock.LastFrames(loopFrames) / Math.Max(1, loopFrames - 1), process * 1000 / Math.Max(1, loopFrames), wall * 1000 / Math.Max(1, loopFrames));
+        return new Figures(line, loopFrames, clock.PerFrame(loopFrames), process * 1000 / Math.Max(1, loopFrames), wall * 1000 / Math.Max(1, loopFrames));
     }
 
     private static double Times(double msPerFrame) => FrameSeconds * 1000 / Math.Max(msPerFrame, 1e-9);
@@ -183,21 +205,48 @@ public static partial class AutoplayRun
             Frames, ThreadMsPerFrame, Times(ThreadMsPerFrame), ProcessMsPerFrame, Times(ProcessMsPerFrame), WallMsPerFrame, Times(WallMsPerFrame), Line);
     }
 
-    /// <summary>The main thread's processor time at the start of every frame, so the battle loop's own frames can be told apart from the set-up's.</summary>
+    /// <summary>
+    /// The main thread's processor time at the start of frames, so the battle loop's own frames can be
+    /// told apart from the set-up's: every frame of the first <see cref="Everyone"/> (the set-up and the
+    /// loop's start), then every <see cref="Spacing"/>th (reading the clock is a system call).
+    /// </summary>
     private sealed class StepClock : IEngineSystem
     {
-        private readonly List<double> starts = new(1 << 17);
+        private const int Everyone = 1000;
+        private const int Spacing = 64;
+        private readonly List<(int Frame, double Cpu)> marks = new(1 << 12);
+        private int frame;
 
         public FramePhase Phase => FramePhase.Input;
 
         public int Order => int.MinValue;
 
-        public void Run() => starts.Add(PeakBattle.ThreadCpuMs());
+        public void Run()
+        {
+            if (frame < Everyone || frame % Spacing == 0)
+            {
+                marks.Add((frame, PeakBattle.ThreadCpuMs()));
+            }
+            frame++;
+        }
 
-        /// <summary>Processor time between the starts of the last <paramref name="frames"/> frames.</summary>
-        public double LastFrames(int frames) => frames < 2 || frames > starts.Count ? 0 : starts[^1] - starts[^frames];
+        /// <summary>Processor time a frame over the last <paramref name="frames"/> frames (to the last mark).</summary>
+        public double PerFrame(int frames)
+        {
+            int first = frame - frames;
+            int at = marks.FindIndex(m => m.Frame == first);
+            if (frames < 2 || at < 0 || marks[^1].Frame <= first)
+            {
+                return 0;
+            }
+            return (marks[^1].Cpu - marks[at].Cpu) / (marks[^1].Frame - first);
+        }
 
-        public void Clear() => starts.Clear();
+        public void Clear()
+        {
+            marks.Clear();
+            frame = 0;
+        }
 
         public void Reset()
         {

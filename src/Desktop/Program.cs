@@ -261,6 +261,20 @@ public static class Program
         {
             Debug.LogWarning("No window: --screenshot is ignored when running headless.");
         }
+        // No window: a picture is drawn only when something asks for its pixels (the draw list, if built).
+        Pictures.DrawOnDemand = true;
+        try
+        {
+            return RunHeadlessScene(options, scene);
+        }
+        finally
+        {
+            Pictures.DrawOnDemand = false;
+        }
+    }
+
+    private static int RunHeadlessScene(ProgramOptions options, string scene)
+    {
         InputDriver? driver = InstallDriver(options);
         SceneManager.LoadSceneImmediate(scene);
         AutoplayBot? bot = InstallBot(options);
