@@ -140,6 +140,9 @@ public static partial class AutoplayRun
         var args = new List<string> { "--headless", "--data", data, "--scene", "Battle", "--level", ThirtyWaveLevel.Level.ToString(CultureInfo.InvariantCulture), "--autoplay", "good", "--seed", seed.ToString(CultureInfo.InvariantCulture) };
         TextWriter output = Console.Out;
         Console.SetOut(TextWriter.Null);
+        int[] collections = Enumerable.Range(0, 3).Select(GC.CollectionCount).ToArray();
+        TimeSpan paused = GC.GetTotalPauseDuration();
+        long allocated = GC.GetTotalAllocatedBytes();
         try
         {
             Revoduvev.Desktop.Program.Main(args.ToArray());
@@ -151,6 +154,10 @@ public static partial class AutoplayRun
         }
         string played = Revoduvev.Engine.Diagnostics.Debug.Recent.Select(e => e.Message).LastOrDefault(m => m.StartsWith("Played ", StringComparison.Ordinal)) ?? "";
         string line = Revoduvev.Engine.Diagnostics.Debug.Recent.Select(e => e.Message).LastOrDefault(m => ResultLine().IsMatch(m)) ?? "no result line";
+        // The whole run's collections (set-up included): gen 0/1/2, their pauses, the bytes allocated.
+        line += string.Format(CultureInfo.InvariantCulture, " | collections {0}/{1}/{2}, paused {3:0} ms, allocated {4:0} MB",
+            GC.CollectionCount(0) - collections[0], GC.CollectionCount(1) - collections[1], GC.CollectionCount(2) - collections[2],
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, (GC.GetTotalAllocatedBytes() - allocated) / 1e6);
         Match m = PlayedLine().Match(played);
         int loopFrames = m.Success ? int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture) : 0;
         double wall = m.Success ? double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture) : 0;
