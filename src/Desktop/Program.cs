@@ -262,7 +262,9 @@ public static class Program
             Debug.LogWarning("No window: --screenshot is ignored when running headless.");
         }
         // No window: a picture is drawn only when something asks for its pixels (the draw list, if built).
+        // and a sound is rendered only when something asks for its samples (no sound device does).
         Pictures.DrawOnDemand = true;
+        Revoduvev.Engine.Audio.AudioClips.RenderOnDemand = true;
         try
         {
             return RunHeadlessScene(options, scene);
@@ -270,6 +272,7 @@ public static class Program
         finally
         {
             Pictures.DrawOnDemand = false;
+            Revoduvev.Engine.Audio.AudioClips.RenderOnDemand = false;
         }
     }
 
