@@ -82,6 +82,9 @@ public static partial class Physics2D
         return (collisionMasks[layer1] & (1 << layer2)) == 0;
     }
 
+    /// <summary>The layers a collider on <paramref name="layer"/> can make contacts with.</summary>
+    internal static int CollisionMask(int layer) => collisionMasks[layer];
+
     /// <summary>Brings the world up to date with every transform now; queries do this themselves.</summary>
     public static void SyncTransforms() => PhysicsWorld.Instance.SyncAll();
 

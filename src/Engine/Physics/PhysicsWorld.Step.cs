@@ -77,8 +77,12 @@ internal sealed partial class PhysicsWorld
                 continue;
             }
             candidates.Clear();
-            // Only pairs with a trigger in them can touch.
-            Gather(m.aabbMin, m.aabbMax, candidates, Physics2D.AllLayers, triggersOnly: !m.isTrigger);
+            // Only layers the matrix lets this one meet, and only pairs with a trigger in them, can touch.
+            int meets = Physics2D.CollisionMask(m.syncedLayer) & occupiedLayers;
+            if (meets != 0)
+            {
+                Gather(m.aabbMin, m.aabbMax, candidates, meets, triggersOnly: !m.isTrigger);
+            }
             // Each partner of a contact is marked with it, so a candidate's contact is found at once.
             int mark = ++pairMarkCount;
             List<Contact> own = m.contacts;

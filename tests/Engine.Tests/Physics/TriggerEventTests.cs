@@ -106,6 +106,32 @@ public sealed class TriggerEventTests : PhysicsFixture
     }
 
     [Fact]
+    public void ALayerIgnoringItselfStillMeetsTheOthersAndAnObjectMovedOffItJoinsIn()
+    {
+        const int ShotLayer = 10;
+        Physics2D.IgnoreLayerCollision(ShotLayer, ShotLayer);
+        Physics2D.IgnoreLayerCollision(ShotLayer, TowerLayer);
+        var heard = new List<string>();
+        var shots = new CircleCollider2D[6];
+        for (int i = 0; i < shots.Length; i++)
+        {
+            shots[i] = Circle("S" + i, 1f + (0.1f * i), 0f, 0.5f, trigger: true, layer: ShotLayer);
+            shots[i].gameObject.AddComponent<EnterExitLog>().log = heard;
+        }
+        Frame();
+        Assert.Equal(Enumerable.Range(0, shots.Length).Select(i => $"Enter S{i} E1"), heard.Order());
+        Assert.Empty(rangeLog.log);
+        heard.Clear();
+
+        shots[0].gameObject.layer = 0;
+        Frame();
+        Assert.Equal(new[] { "Enter S0 R", "Enter S0 S1", "Enter S0 S2", "Enter S0 S3", "Enter S0 S4", "Enter S0 S5" },
+            heard.Where(line => line.StartsWith("Enter S0", StringComparison.Ordinal)).Order());
+        Assert.DoesNotContain(heard, line => line.StartsWith("Enter S", StringComparison.Ordinal) && !line.Contains("S0", StringComparison.Ordinal));
+        Assert.Equal(new[] { "Enter R S0" }, rangeLog.log);
+    }
+
+    [Fact]
     public void DestroyedObjectsAreReportedOnceAsGoneAndThenForgotten()
     {
         var log = range.gameObject.AddComponent<TriggerLog>();

@@ -204,6 +204,7 @@ public partial class GameController : MonoSingleton<GameController>, IBattleCont
         {
             return;
         }
+        BattleLayerCollisions.Install();
         // Every battle starts from the player's counters, not only the first of the process.
         CopyStartCounters();
         // Early prices read what the player holds now: this battle's energy and their hardware.

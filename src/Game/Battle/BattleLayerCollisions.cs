@@ -1,0 +1,37 @@
+using Revoduvev.Engine.Physics;
+using Revoduvev.Game.Core;
+
+namespace Revoduvev.Game.Battle;
+
+/// <summary>
+/// Layer pairs whose contacts no trigger handler of the battle reads: projectiles only hurt
+/// enemies (and shrapnel watches its burst), enemies only react to allies. Dropping them keeps
+/// thousands of contacts a step out of a crowded battle without changing any message a handler
+/// acts on. Pairs with the default layer stay: pellets and support auras live there.
+/// </summary>
+public static class BattleLayerCollisions
+{
+    public static readonly (int A, int B)[] Ignored =
+    {
+        (LayerNumber.Projectile, LayerNumber.Projectile),
+        (LayerNumber.Projectile, LayerNumber.Tower),
+        (LayerNumber.Projectile, LayerNumber.TileCollide),
+        (LayerNumber.Projectile, LayerNumber.TowerRange),
+        (LayerNumber.Projectile, LayerNumber.TripWire),
+        (LayerNumber.Projectile, LayerNumber.EnemyBase),
+        (LayerNumber.Projectile, LayerNumber.FactoryTowerBarricade),
+        (LayerNumber.Enemy, LayerNumber.Tower),
+        (LayerNumber.Enemy, LayerNumber.TileCollide),
+        (LayerNumber.Enemy, LayerNumber.EnemyBase),
+        (LayerNumber.Enemy, LayerNumber.ShrapnelParent),
+        (LayerNumber.Enemy, LayerNumber.FactoryTowerBarricade),
+    };
+
+    public static void Install()
+    {
+        foreach ((int a, int b) in Ignored)
+        {
+            Physics2D.IgnoreLayerCollision(a, b);
+        }
+    }
+}
