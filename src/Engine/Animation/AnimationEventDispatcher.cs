@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Linq.Expressions;
 using System.Reflection;
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Diagnostics;
@@ -12,8 +13,11 @@ namespace Revoduvev.Engine.Animation;
 /// </summary>
 internal static class AnimationEventDispatcher
 {
-    /// <summary>A method an event may call, with its one parameter's type (null when it takes none).</summary>
-    private readonly record struct Candidate(MethodInfo Method, Type? Parameter);
+    /// <summary>
+    /// A method an event may call, with its one parameter's type (null when it takes none) and a
+    /// compiled call that reads its argument from the event: no argument array nor boxing per event.
+    /// </summary>
+    private readonly record struct Candidate(MethodInfo Method, Type? Parameter, Action<MonoBehaviour, AnimationEvent> Call);
 
     private static readonly ConcurrentDictionary<(Type, string), Candidate[]> cache = new();
 
@@ -55,18 +59,18 @@ internal static class AnimationEventDispatcher
             }
             foreach (Candidate method in Candidates(mb.GetType(), e.functionName))
             {
-                if (!TryArguments(method, e, out object?[]? args))
+                if (!Accepts(method, e))
                 {
                     continue;
                 }
                 any = true;
                 try
                 {
-                    method.Method.Invoke(mb, args);
+                    method.Call(mb, e);
                 }
-                catch (TargetInvocationException ex)
+                catch (Exception ex)
                 {
-                    Debug.LogException(ex.InnerException ?? ex);
+                    Debug.LogException(ex);
                 }
                 break;
             }
@@ -78,46 +82,44 @@ internal static class AnimationEventDispatcher
         key.Item1.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .Where(m => m.Name == key.Item2 && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition)
             .OrderByDescending(m => m.GetParameters().Length)
-            .Select(m => new Candidate(m, m.GetParameters() is { Length: 1 } ps ? ps[0].ParameterType : null))
+            .Select(m => Compile(m, m.GetParameters() is { Length: 1 } ps ? ps[0].ParameterType : null))
             .ToArray());
 
-    private static bool TryArguments(Candidate method, AnimationEvent e, out object?[]? args)
+    private static Candidate Compile(MethodInfo method, Type? parameter)
     {
-        args = null;
+        ParameterExpression target = Expression.Parameter(typeof(MonoBehaviour), "target");
+        ParameterExpression e = Expression.Parameter(typeof(AnimationEvent), "e");
+        Expression? argument = parameter switch
+        {
+            null => null,
+            _ when parameter.IsByRef || parameter.IsPointer => null,
+            _ when parameter == typeof(string) => Expression.Field(e, nameof(AnimationEvent.stringParameter)),
+            _ when parameter == typeof(int) => Expression.Field(e, nameof(AnimationEvent.intParameter)),
+            _ when parameter == typeof(float) => Expression.Field(e, nameof(AnimationEvent.floatParameter)),
+            _ when parameter == typeof(AnimationEvent) => e,
+            _ when parameter.IsEnum => Expression.Convert(Expression.Field(e, nameof(AnimationEvent.intParameter)), parameter),
+            _ when !parameter.IsValueType => Expression.Convert(Expression.Field(e, nameof(AnimationEvent.objectReferenceParameter)), parameter),
+            _ => null,
+        };
+        Expression instance = Expression.Convert(target, method.DeclaringType!);
+        Expression call = argument == null
+            ? (parameter == null ? Expression.Call(instance, method) : Expression.Empty())
+            : Expression.Call(instance, method, argument);
+        var compiled = Expression.Lambda<Action<MonoBehaviour, AnimationEvent>>(call, target, e).Compile();
+        return new Candidate(method, parameter, compiled);
+    }
+
+    /// <summary>Whether the event's arguments fit the method's parameter.</summary>
+    private static bool Accepts(Candidate method, AnimationEvent e)
+    {
         if (method.Parameter is not { } p)
         {
             return true;
         }
-        object? value;
-        if (p == typeof(string))
+        if (p == typeof(string) || p == typeof(int) || p == typeof(float) || p == typeof(AnimationEvent) || p.IsEnum)
         {
-            value = e.stringParameter;
+            return true;
         }
-        else if (p == typeof(int))
-        {
-            value = e.intParameter;
-        }
-        else if (p == typeof(float))
-        {
-            value = e.floatParameter;
-        }
-        else if (p == typeof(AnimationEvent))
-        {
-            value = e;
-        }
-        else if (p.IsEnum)
-        {
-            value = Enum.ToObject(p, e.intParameter);
-        }
-        else if (!p.IsValueType && (e.objectReferenceParameter == null || p.IsInstanceOfType(e.objectReferenceParameter)))
-        {
-            value = e.objectReferenceParameter;
-        }
-        else
-        {
-            return false;
-        }
-        args = new[] { value };
-        return true;
+        return !p.IsValueType && !p.IsByRef && !p.IsPointer && (e.objectReferenceParameter == null || p.IsInstanceOfType(e.objectReferenceParameter));
     }
 }

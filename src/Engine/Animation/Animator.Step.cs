@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Revoduvev.Engine.Animation;
 
 /// <summary>One animator step: time, events, transitions, pose.</summary>
@@ -73,22 +75,34 @@ public sealed partial class Animator
     private bool UpdateBehaviours(AnimatorLayerRuntime runtime, AnimatorState state, int layerIndex, int version)
     {
         var info = new AnimatorStateInfo(state, runtime.NormalizedTime, SpeedMultiplier(state));
-        foreach (StateMachineBehaviour b in state.BehaviourList.ToArray())
+        // A hook may add or remove hooks: walk a copy, rented since this runs for every animator every frame.
+        List<StateMachineBehaviour> list = state.BehaviourList;
+        int count = list.Count;
+        StateMachineBehaviour[] snapshot = ArrayPool<StateMachineBehaviour>.Shared.Rent(count);
+        list.CopyTo(snapshot);
+        try
         {
-            try
+            for (int i = 0; i < count; i++)
             {
-                b.OnStateUpdate(this, info, layerIndex);
+                try
+                {
+                    snapshot[i].OnStateUpdate(this, info, layerIndex);
+                }
+                catch (Exception ex)
+                {
+                    Diagnostics.Debug.LogException(ex);
+                }
+                if (runtime.version != version || layers == null)
+                {
+                    return false;
+                }
             }
-            catch (Exception ex)
-            {
-                Diagnostics.Debug.LogException(ex);
-            }
-            if (runtime.version != version || layers == null)
-            {
-                return false;
-            }
+            return true;
         }
-        return true;
+        finally
+        {
+            ArrayPool<StateMachineBehaviour>.Shared.Return(snapshot, clearArray: true);
+        }
     }
 
     /// <summary>
@@ -138,7 +152,8 @@ public sealed partial class Animator
         e.animator = this;
         try
         {
-            if (!AnimationEventDispatcher.Send(gameObject, e))
+            // The warning's texts are built once: an event without a receiver may fire every frame.
+            if (!AnimationEventDispatcher.Send(gameObject, e) && silentEvents.Add(e.functionName))
             {
                 WarnOnce("event:" + e.functionName, $"Animation event '{e.functionName}' on '{name}' has no receiver.");
             }

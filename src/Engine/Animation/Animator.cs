@@ -21,6 +21,7 @@ public sealed partial class Animator : Behaviour
     private AnimatorLayerRuntime[]? layers;
     private AnimatorParameterValue[]? values;
     private HashSet<string> warned = new();
+    private HashSet<string> silentEvents = new();
 
     public float speed { get; set; } = 1f;
 
@@ -174,6 +175,7 @@ public sealed partial class Animator : Behaviour
         layers = null;
         values = null;
         warned = new HashSet<string>();
+        silentEvents = new HashSet<string>();
         bindings = new Dictionary<string, GameObject?>();
         rests = new Dictionary<(GameObject, AnimatedProperty), AnimatorRestValue>();
         drivenNow = new HashSet<(GameObject, AnimatedProperty)>();
