@@ -180,6 +180,12 @@ public static class CampaignWorlds
                 level["noAllyCamp2"] = 1;
                 level["Hint"] = "The second camp is cut off: the first must hold the line.";
                 break;
+            case ("Austria", 11):
+            case ("Austria", 18):
+                // Two roads meet under the fortress: its walls take more hits before it falls.
+                level["levelLives"] = 30;
+                level["Hint"] = "Two roads meet at the fortress: its thick walls hold out a little longer.";
+                break;
             case ("Austria", 0):
                 // The scavengers' first find: an alien poison tower already standing.
                 level["towerSpawnArray"] = new JsonArray(Preset(24, 0));
