@@ -56,15 +56,19 @@ public sealed class AutoplayPlan
     public static AutoplayPlan For(MapGenerator map, AutoplayStrategy strategy, System.Random rng)
     {
         Transform[][] roads = RoadsideSpots.Roads(map);
-        List<Vector2> road = RoadPoints(roads);
-        var candidates = RoadsideSpots.Candidates(map).Distinct().ToList();
+        List<List<Vector2>> byRoad = roads.Select(r => RoadPoints(new[] { r })).ToList();
+        return For(RoadsideSpots.Candidates(map).Distinct().ToList(), byRoad, strategy, rng);
+    }
+
+    /// <summary>The plan over these candidate spots (in the map's order) and each road's points.</summary>
+    internal static AutoplayPlan For(List<Vector3> candidates, List<List<Vector2>> byRoad, AutoplayStrategy strategy, System.Random rng)
+    {
+        List<Vector2> road = byRoad.SelectMany(r => r).ToList();
         List<Vector3> ordered = strategy == AutoplayStrategy.Good
             ? candidates.OrderByDescending(p => Coverage(p, road)).ThenBy(p => p.x).ThenBy(p => p.y).ToList()
             : Shuffled(candidates, rng, 4);
-        List<List<Vector2>> byRoad = strategy == AutoplayStrategy.Good && roads.Length > 1
-            ? roads.Select(r => RoadPoints(new[] { r })).ToList()
-            : new List<List<Vector2>>();
-        return new AutoplayPlan(ordered, 3 + rng.Next(2), byRoad);
+        bool spread = strategy == AutoplayStrategy.Good && byRoad.Count > 1;
+        return new AutoplayPlan(ordered, 3 + rng.Next(2), spread ? byRoad : new List<List<Vector2>>());
     }
 
     /// <summary>The best spot that keeps its distance from every tower standing; none when the ground is used up.</summary>
