@@ -1,5 +1,5 @@
-using Revoduvev.Game.Battle.Autoplay;
 using Revoduvev.Engine.Mathematics;
+using Revoduvev.Game.Battle.Autoplay;
 
 namespace Revoduvev.Game.Tests.Battle.Autoplay;
 
