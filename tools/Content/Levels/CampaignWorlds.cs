@@ -147,7 +147,7 @@ public static class CampaignWorlds
                 // The crossbow ridge: a garrison and a supply train hold it.
                 level["towerSpawnArray"] = new JsonArray(Preset(3, 0), Preset(3, 1), Preset(5, 2));
                 level["levelEnergy"] = 2600;
-                Scale(level, 0.8);
+                Scale(level, 0.7);
                 level["threeStarMission"] = 41;
                 break;
             case ("Rome", 33):
