@@ -1,10 +1,18 @@
 using Revoduvev.Engine.Diagnostics;
+using Revoduvev.Engine.Mathematics;
 
 namespace Revoduvev.Engine.Rendering;
 
 public static partial class Pictures
 {
     public const int PageSize = 2048;
+
+    /// <summary>
+    /// Pictures wider or taller than this (screen backgrounds, maps) keep their own texture: on a
+    /// page they would push the small sprites drawn together in a frame onto other pages, and
+    /// every change of page between two sprites costs a batch.
+    /// </summary>
+    public const int OwnTextureSize = PageSize / 2;
 
     /// <summary>Free pixels around each picture on a page, filled with copies of its edge so smooth sampling does not bleed.</summary>
     public const int Padding = 2;
@@ -14,7 +22,7 @@ public static partial class Pictures
     /// <summary>The atlas pages made so far.</summary>
     public static IReadOnlyList<Texture2D> Pages => pages.Select(p => p.Texture).ToArray();
 
-    /// <summary>Rasterizes a picture once per size and copies it onto a page (a picture too big for a page keeps its own texture).</summary>
+    /// <summary>Rasterizes a picture once per size and copies it onto a page (a big picture keeps its own texture).</summary>
     private static Placed? Place(string name, string path, int w, int h)
     {
         var key = new ImageKey(name, w, h);
@@ -37,7 +45,7 @@ public static partial class Pictures
             Report(name, picture == null ? "the file could not be drawn" : "it was drawn at the wrong size");
             return null;
         }
-        if (w + 2 * Padding > PageSize || h + 2 * Padding > PageSize)
+        if (w > OwnTextureSize || h > OwnTextureSize)
         {
             placed = new Placed(picture, 0, 0);
         }
@@ -68,6 +76,37 @@ public static partial class Pictures
         }
         Blit(picture, fresh, fx, fy);
         return new Placed(fresh, fx, fy);
+    }
+
+    /// <summary>
+    /// The fully transparent columns and rows along each edge (left, bottom, right, top) of the
+    /// w x h picture at (x, y), less one texel each, for <see cref="Sprite.clearEdges"/>. A picture
+    /// with nothing drawn is all edge.
+    /// </summary>
+    internal static Vector4 ClearEdges(Texture2D texture, int x, int y, int w, int h)
+    {
+        byte[] pixels = texture.Pixels;
+        int stride = texture.width * 4;
+        int left = w, right = -1, top = h, bottom = -1;
+        for (int row = 0; row < h; row++)
+        {
+            int at = (y + row) * stride + x * 4 + 3;
+            for (int col = 0; col < w; col++, at += 4)
+            {
+                if (pixels[at] != 0)
+                {
+                    left = Math.Min(left, col);
+                    right = Math.Max(right, col);
+                    top = Math.Min(top, row);
+                    bottom = Math.Max(bottom, row);
+                }
+            }
+        }
+        if (right < 0)
+        {
+            return new Vector4(w, 0f, 0f, h);
+        }
+        return new Vector4(Math.Max(0, left - 1), Math.Max(0, h - 2 - bottom), Math.Max(0, w - 2 - right), Math.Max(0, top - 1));
     }
 
     /// <summary>Copies the picture to (x, y) and extends its edge pixels into the padding.</summary>

@@ -36,6 +36,13 @@ public sealed class Sprite : EngineObject
     /// <summary>Size in world units.</summary>
     public Vector2 size => new(rect.width / pixelsPerUnit, rect.height / pixelsPerUnit);
 
+    /// <summary>
+    /// Fully transparent texels along each edge (left, bottom, right, top), less one kept so
+    /// smooth sampling at the cut reads what it read before: a plain sprite's quad leaves them
+    /// out, which saves a software rasterizer filling pixels that stay unchanged.
+    /// </summary>
+    public Vector4 clearEdges { get; init; }
+
     /// <summary>True for the stand-in drawn when a picture is missing.</summary>
     public bool IsPlaceholder { get; init; }
 }
