@@ -124,7 +124,7 @@ public static partial class Pictures
         float bx = w / svg.Width;
         float by = h / svg.Height;
         var border = new Vector4(svg.Border.x * bx, svg.Border.y * by, svg.Border.z * bx, svg.Border.w * by);
-        return new Sprite(p.Texture, new Rect(p.X, p.Y, w, h), usedPivot, ppu, border) { name = name, clearEdges = ClearEdges(p.Texture, p.X, p.Y, w, h) };
+        return new Sprite(p.Texture, new Rect(p.X, p.Y, w, h), usedPivot, ppu, border) { name = name, clearEdges = p.OnPage ? ClearEdges(p.Texture, p.X, p.Y, w, h) : default };
     }
 
     private static int Pixels(float size) => Math.Max(1, (int)MathF.Round(size * scale));
@@ -154,5 +154,5 @@ public static partial class Pictures
 
     private readonly record struct ImageKey(string Name, int Width, int Height);
 
-    private readonly record struct Placed(Texture2D Texture, int X, int Y);
+    private readonly record struct Placed(Texture2D Texture, int X, int Y, bool OnPage);
 }

@@ -135,6 +135,21 @@ public sealed class PicturesTests : IDisposable
         Assert.Same(unit.texture, shot.texture);
         Assert.NotSame(unit.texture, backdrop.texture);
         Assert.Equal((1920, 1080), (backdrop.texture.width, backdrop.texture.height));
+        Assert.Equal(FillRasterizer.Fill, backdrop.texture.GetPixel(1919, 1079));
+    }
+
+    [Fact]
+    public void A_big_picture_that_cannot_be_drawn_shows_the_checker_and_logs_once()
+    {
+        Svg("Icons/backdrop", "viewBox=\"0 0 1600 900\"");
+        rasterizer.Fail = true;
+
+        Sprite backdrop = Pictures.GetSprite("Icons/backdrop");
+
+        Assert.Equal(new Color(1, 0, 1, 1), backdrop.texture.GetPixel(1, 1));
+        Assert.Equal(new Color(1, 1, 1, 1), backdrop.texture.GetPixel(0, 0));
+        Assert.False(backdrop.texture.IsPending);
+        Assert.Equal(1, Logged("Icons/backdrop"));
     }
 
     [Fact]
@@ -205,13 +220,16 @@ public sealed class PicturesTests : IDisposable
     {
         public static readonly Color Fill = new(0, 1, 0, 1);
 
-        public int Calls { get; private set; }
+        private int calls;
+
+        /// <summary>Big pictures are drawn on a worker thread.</summary>
+        public int Calls => Volatile.Read(ref calls);
 
         public bool Fail { get; set; }
 
         public Texture2D? Rasterize(string svgPath, int width, int height)
         {
-            Calls++;
+            Interlocked.Increment(ref calls);
             return Fail ? null : Texture2D.Solid(width, height, Fill);
         }
     }
