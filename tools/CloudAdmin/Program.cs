@@ -5,7 +5,7 @@ namespace Revoduvev.Tools.CloudAdmin;
 
 /// <summary>
 /// Developer command line for the local cloud's SQLite file:
-///   set-shared NODE FILE | set-node PATH FILE | seed-season [FILE] | get PATH | upload-storage PATH FILE | seed-daily [FILE [DAY]] | list-users | disable-user UID [--enable]
+///   set-shared NODE FILE | set-node PATH FILE | seed-season [FILE] | end-season | export-boards DIR | pay-season-rewards FILE | get PATH | upload-storage PATH FILE | seed-daily [FILE [DAY]] | list-users | disable-user UID [--enable]
 /// with --data DIR naming the game's user data folder (default: this machine's one), or --cloud URL
 /// a cloud server (its admin key in REVODUVEV_CLOUD_ADMIN_KEY).
 /// </summary>
@@ -18,6 +18,10 @@ public static class Program
           set-node PATH FILE         write any node past the rules (e.g. a test player's document)
           seed-season [FILE]         write ProPassData with a season running now (rewards and texts from FILE,
                                      default the game's seed, Seed/SeasonTemplate.json beside this tool)
+          end-season                 finish the running season now: its week of post-season begins
+          export-boards DIR          write the four boards' standings into DIR as the season tool reads them
+          pay-season-rewards FILE    give each player in the season tool's RewardsFinal FILE their boxes,
+                                     shown to them at their next start during the post-season
           get PATH                   print a node's JSON
           upload-storage PATH FILE   store a file (e.g. DailyChallengesV3/dailyChallenge1.json)
           seed-daily [FILE [DAY]]    make today (UTC) daily challenge DAY (default 1) and store FILE as its level
@@ -100,6 +104,24 @@ public static class Program
                 var template = args.Count == 2 ? args[1] : SeedFile(SharedContentSeed.SeasonTemplateFile);
                 admin.SetSharedNode(SharedContentSeed.SeasonNode, SharedContentSeed.Season(File.ReadAllText(template), DateTime.UtcNow));
                 Console.WriteLine($"{SharedContentSeed.SeasonNode} written: a season running now, from {template}.");
+                return 0;
+            case ("end-season", 1):
+                var season = admin.GetNode(SharedContentSeed.SeasonNode);
+                if (season == null)
+                {
+                    Console.Error.WriteLine($"error: there is no {SharedContentSeed.SeasonNode} to end (seed-season writes one).");
+                    return 1;
+                }
+                admin.SetSharedNode(SharedContentSeed.SeasonNode, SharedContentSeed.SeasonEnded(season, DateTime.UtcNow));
+                Console.WriteLine($"{SharedContentSeed.SeasonNode} written: the season has ended and its post-season runs for a week.");
+                return 0;
+            case ("export-boards", 2):
+                SeasonEnd.ExportBoards(admin, args[1]);
+                Console.WriteLine($"The boards' standings written to {args[1]}.");
+                return 0;
+            case ("pay-season-rewards", 2):
+                var (paid, skipped) = SeasonEnd.PayRewards(admin, File.ReadAllText(args[1]));
+                Console.WriteLine($"Season rewards written for {paid} players" + (skipped > 0 ? $"; {skipped} entries without a player's record passed over." : "."));
                 return 0;
             case ("get", 2):
                 Console.WriteLine(admin.GetNode(args[1]) ?? "null");

@@ -61,12 +61,12 @@ public static partial class BaseScene
         }
 
         GameObject hq = Building(parent, "Headquarters", "Base/headquarters", "Campaign", PlotCentre, 340f, controller.OpenCampaign);
-        controller.alertCampaign = AlertMark(hq.transform, "AlertCampaign", false);
+        controller.alertCampaign = AlertMark(hq.transform, "AlertCampaign", false, at: HeadquartersMark);
         Building(parent, "TowerForge", ForgePicture, "Tower Forge", PlotSouthWest, 270f, controller.openForge);
         GameObject arena = Building(parent, "Trials", "Base/arena", "Trials", PlotSouthEast, 270f, controller.OpenTrials);
         controller.endlessLock = LockMark(arena.transform, "EndlessLock");
         controller.endlessButton = arena.GetComponent<Button>();
-        controller.AlertTrials = AlertMark(arena.transform, "AlertTrials", false);
+        controller.AlertTrials = AlertMark(arena.transform, "AlertTrials", false, at: ArenaMark);
         Building(parent, "TimePortal", "Base/time-portal", "Time Portal", PortalPlace, 220f, controller.OpenTimePortal);
     }
 
@@ -98,10 +98,18 @@ public static partial class BaseScene
         return rt.gameObject;
     }
 
-    /// <summary>The round red "!" of a building or button with something waiting.</summary>
-    private static GameObject AlertMark(Transform parent, string name, bool shown, float size = 64f)
+    // Where a building's "!" sits in its square: on the picture's upper right, since the pictures
+    // leave the top of their square empty and a mark there floats over the next building's plate.
+    private static readonly Vector2 MineMark = new(0.9f, 0.6f);
+    private static readonly Vector2 HeadquartersMark = new(0.82f, 0.56f);
+    private static readonly Vector2 ArenaMark = new(0.9f, 0.6f);
+    private static readonly Vector2 PortalMark = new(0.86f, 0.78f);
+
+    /// <summary>The round red "!" of a building or button with something waiting; a button's sits on its top right corner.</summary>
+    private static GameObject AlertMark(Transform parent, string name, bool shown, float size = 64f, Vector2? at = null)
     {
-        RectTransform rt = ShellUi.Anchor(ShellUi.NewRect(name, parent), 0.92f, 0.9f, 0f, 0f, size, size);
+        Vector2 anchor = at ?? new Vector2(0.92f, 0.9f);
+        RectTransform rt = ShellUi.Anchor(ShellUi.NewRect(name, parent), anchor.x, anchor.y, 0f, 0f, size, size);
         Image dot = rt.gameObject.AddComponent<Image>();
         dot.sprite = UISprites.Circle(Color.FromHex("#D8402E"), 96);
         dot.raycastTarget = false;

@@ -24,9 +24,13 @@ public static partial class BaseScene
             {
                 mine.BuildingImages.Add(building.GetComponent<Image>()!);
                 (GameObject bar, Image fill) = BuildingBar(building, "GoldMineProgressBar", Color.FromHex("#E8B23A"));
+                // Just over the dome, not at the top of the mine's square where the platform's plate is.
+                var barRect = (RectTransform)bar.transform;
+                barRect.anchorMin = barRect.anchorMax = new Vector2(0.5f, 0.76f);
+                barRect.anchoredPosition = Vector2.zero;
                 mine.GoldMineBuildingProgressBar.Add(bar);
                 mine.GoldMineBuildingProgressBarFillImage.Add(fill);
-                GameObject full = AlertMark(building, "GoldMineFull", false);
+                GameObject full = AlertMark(building, "GoldMineFull", false, at: MineMark);
                 full.AddComponent<PulseLong>();
                 mine.GoldMineFullNotification.Add(full);
             }

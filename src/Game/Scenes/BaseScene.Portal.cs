@@ -53,7 +53,7 @@ public static partial class BaseScene
         GameObject? mark = null;
         if (building != null)
         {
-            mark = AlertMark(building, "NotifIconTimePortal", false);
+            mark = AlertMark(building, "NotifIconTimePortal", false, at: PortalMark);
             FeedbackPlayer bounce = building.gameObject.AddComponent<FeedbackPlayer>();
             bounce.IgnoreTimeScale = true;
             bounce.Loops = -1;

@@ -23,6 +23,8 @@ public class BaseSceneStageNeighbours : StageNeighbours
 
     public override void RaiseCampaignButtonClick() => TutorialItemCampaignScreenIntroController.RaiseOnCampaignButtonClick();
 
+    public override void RaiseTrialsOpen() => TutorialItemTrialsUnlocked.RaiseOnTrialsOpen();
+
     public override void ActivateCampaignButtonBounce() => UIControllerBase.ActivateBounceInScene();
 
     /// <summary>A trial popup's leaderboard button: the leaderboards popup on that board.</summary>

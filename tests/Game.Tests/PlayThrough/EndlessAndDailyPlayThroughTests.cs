@@ -115,5 +115,4 @@ public sealed class EndlessAndDailyPlayThroughTests : PlayThroughTestBase
 
     private static GeneralLevelInformation SavedWave => SaveSystemController.Instance.LastSavedWaveEndlessMap.CurrentWaveInformation;
 
-    private static int PlacedTowers => EngineObject.FindObjectsOfType<TowerController>().Count(t => t.gameObject.activeInHierarchy);
 }

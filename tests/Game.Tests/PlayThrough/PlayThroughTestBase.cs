@@ -211,13 +211,20 @@ public abstract class PlayThroughTestBase : ShellTestBase
     /// </summary>
     protected void HomeFromTheEndOfTheBattle()
     {
-        string[] order = { "Continue", "ContinueButton", "Close", "ClaimButton", "ProPassButton", "WatchedVideoContinue", "Home" };
+        string[] order = { "Continue", "ContinueButton", "Close", "NotNow", "ClaimButton", "ProPassButton", "WatchedVideoContinue", "Home" };
         for (int i = 0; i < 20 && play.Scene != SceneNames.Base; i++)
         {
             play.Until(() => play.Scene == SceneNames.Base || PressableNow(order) != null, 60 * 20, "the next popup of the battle's end", wallSeconds: 10);
             if (PressableNow(order) is string next)
             {
-                play.Click(next);
+                try
+                {
+                    play.Click(next, 120);
+                }
+                catch (Xunit.Sdk.XunitException)
+                {
+                    // Another popup (such as the rating dialog) came up over it meanwhile: the next round takes that one.
+                }
                 play.Step(30);
             }
         }
@@ -240,4 +247,114 @@ public abstract class PlayThroughTestBase : ShellTestBase
     }
 
     protected static int CloudInt(JsonElement document, string field, int index) => document.GetProperty(field)[index].GetInt32();
+
+    /// <summary>The first battle's lesson played as it asks: its words, the handgun dragged onto the map, the first wave, the tower's upgrade, the bomb, up to the victory menu.</summary>
+    protected void WinTheFirstBattleThroughItsLesson()
+    {
+        play.Step(60);
+        int guard = 0;
+        while (!play.Shows("TowerButton0") || play.Shows("ContinueButton"))
+        {
+            Assert.True(guard++ < 10, "the lesson never asked for a tower; pressable: " + PlayDriver.Pressable());
+            play.Click("ContinueButton", 600);
+            play.Step(30);
+        }
+        var from = PlayDriver.CentreOf((Revoduvev.Engine.UI.RectTransform)PlayDriver.Find("TowerButton0")!.transform);
+        play.Drag(from, new Revoduvev.Engine.Mathematics.Vector2(420f, 720f - 300f));
+        play.Step(60);
+        Assert.Equal(1, PlacedTowers);
+
+        for (int i = 0; i < 5 && play.Shows("ContinueButton"); i++)
+        {
+            play.Click("ContinueButton");
+            play.Step(30);
+        }
+        play.Click("SendWaveButton");
+        var game = Revoduvev.Game.Battle.Controller.GameController.Instance;
+        play.Until(() => game.WaveNum >= 1 && !game.sending && EnemiesOnTheMap == 0, 60 * 120, "the first wave's end");
+        play.Step(60);
+
+        // The lesson points at the tower: its panel opens on a tap.
+        var tower = EngineObject.FindObjectsOfType<Revoduvev.Game.Towers.TowerController>().First(t => t.gameObject.activeInHierarchy);
+        var point = Revoduvev.Engine.Rendering.Camera.main!.WorldToScreenPoint(tower.transform.position);
+        play.ClickAt(new Revoduvev.Engine.Mathematics.Vector2(point.x, point.y));
+        play.Step(30);
+        Assert.True(Revoduvev.Game.UI.Battle.UIControllerBattle.Instance.towerPanel.IsShown);
+        // The lesson has chosen the first major upgrade and lifts its button alone.
+        play.Click("Buy");
+        play.Step(30);
+        Assert.Equal(1, tower.upgradeStatus[0]);
+
+        // Enemies come on: the lesson hands over the bomb.
+        if (play.Shows("Close"))
+        {
+            play.Click("Close");
+        }
+        play.Click("SendWaveButton");
+        bool bombed = false;
+        for (int i = 0; i < 60 * 20 && !game.victory; i++)
+        {
+            play.Step(30);
+            if (play.Shows("ContinueButton"))
+            {
+                play.Click("ContinueButton");
+                play.Step(10);
+                if (play.Shows("AbilityPowerupBombController") && !bombed)
+                {
+                    play.Click("AbilityPowerupBombController");
+                    var enemy = EngineObject.FindObjectsOfType<Revoduvev.Game.Battle.Enemies.EnemyController>().First();
+                    var at = Revoduvev.Engine.Rendering.Camera.main!.WorldToScreenPoint(enemy.transform.position);
+                    play.ClickAt(new Revoduvev.Engine.Mathematics.Vector2(at.x, at.y));
+                    bombed = true;
+                }
+            }
+            else if (!game.sending && !game.victory && play.Shows("SendWaveButton"))
+            {
+                play.Click("SendWaveButton");
+            }
+        }
+        Assert.True(bombed, "the lesson never handed over the bomb");
+        Assert.True(game.victory, "the first battle was not won");
+
+        // Level-up and the other popups one at a time, then the victory menu.
+        for (int i = 0; i < 8 && !play.Shows("Home"); i++)
+        {
+            play.Until(() => play.Shows("Continue") || play.Shows("ContinueButton") || play.Shows("Home"), 600, "the next popup of the victory");
+            if (!play.Shows("Home"))
+            {
+                play.Click(play.Shows("Continue") ? "Continue" : "ContinueButton");
+                play.Step(30);
+            }
+        }
+        play.Until(() => play.Shows("Home"), 600, "the victory menu");
+        Assert.True(Player.levelsCompleteRome[0] >= 1);
+        Assert.Contains(1, Player.PlayedEventsTutorial);
+    }
+
+    /// <summary>The second level's lesson: the shotgun's button opens the index on it, the lesson's gold buys it, and it joins the bar.</summary>
+    protected void BuyTheShotgunInItsLesson()
+    {
+        var bar = Revoduvev.Game.UI.Battle.BuyBar.towerButtonContainer.Instance;
+        Assert.False(bar.Find(1)!.unlocked);
+        int gold = Player.GoldCoins;
+        // The bar's buttons take the pointer themselves (they are not buttons): a tap at the shotgun's centre.
+        play.Until(() => play.Shows("TowerButton1"), 600, "the shotgun's button");
+        play.ClickAt(PlayDriver.CentreOf((Revoduvev.Engine.UI.RectTransform)PlayDriver.Find("TowerButton1")!.transform));
+        play.Step(30);
+        Assert.Equal(gold + 250, Player.GoldCoins);
+        play.Click("BuyTowerButton");
+        play.Click("ConfirmBuyTower");
+        play.Step(10);
+        Assert.True(Player.towerClaimedArray![1]);
+        Assert.Contains(4, Player.PlayedEventsTutorial);
+        Assert.Equal(gold, Player.GoldCoins);
+        play.Click("CloseTowersPanel");
+        play.Step(10);
+        Assert.True(bar.Find(1)!.unlocked);
+        Assert.Equal(1f, Revoduvev.Engine.Timing.Time.timeScale);
+    }
+
+    protected static int EnemiesOnTheMap => EngineObject.FindObjectsOfType<Revoduvev.Game.Battle.Enemies.EnemyController>().Count(e => e.gameObject.activeInHierarchy);
+
+    protected static int PlacedTowers => EngineObject.FindObjectsOfType<Revoduvev.Game.Towers.TowerController>().Count(t => t.gameObject.activeInHierarchy);
 }

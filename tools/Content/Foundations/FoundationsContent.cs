@@ -458,7 +458,8 @@ public static class FoundationsContent
         ["unlockGoldMineLevel"] = 0,
         ["unlockResearchLabLevel"] = 0,
         ["unlockClansLevel"] = 20,
-        ["unlockScavengersLevel"] = 8,
+        // The scavengers live in Austria: their lesson leads through the portal, which opens with Rome's boss.
+        ["unlockScavengersLevel"] = 34,
         ["UnlockDailyTrials"] = 12,
         ["unlockTrialsCampaignLevel"] = 10,
         ["unlockTrialDamageAndTimeMode"] = 15,

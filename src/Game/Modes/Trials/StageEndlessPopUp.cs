@@ -85,11 +85,13 @@ public class StageEndlessPopUp : MonoBehaviour
             return;
         }
         SubscribeEvents();
+        // Shown and fitted to the screen first: the trials tab sizes its cards from its grid's height.
+        SetShown(ScreenRoot, true);
+        Canvas.ForceUpdateCanvases();
         OpenEndless();
         MenuFeedback.Sound("openEndless");
         UIControllerBase.StopBounceInScene();
         StageServices.Neighbours.RaiseTrialsOpen();
-        SetShown(ScreenRoot, true);
         if (ShouldAskForName(ShellPlayer.Player))
         {
             SettingsPanel? settings = FindObjectOfType<SettingsPanel>(true);

@@ -16,7 +16,12 @@ public static partial class TrialsScreenView
 {
     public const int SortingOrder = 550;
     public const string Art = "Trials/";
+    /// <summary>The grid's height on a 16:9 screen; taller screens give it more.</summary>
     public const float GridHeight = 640f;
+    private const float GridBottom = 50f;
+    private const float TitleBarHeight = 130f;
+    // The trials tab's height under the title bar on the design's 1080-high canvas.
+    private const float TabHeight = 1080f - TitleBarHeight;
 
     private static readonly string[] WorldPictures = { "world-austria", "world-rome", "world-mongolia", "world-greece" };
     private static readonly int[] WorldOrder = { Timeline.Rome, Timeline.Mongolia, Timeline.Greece, Timeline.Austria };
@@ -135,11 +140,13 @@ public static partial class TrialsScreenView
         screen.WorlsIconController = worlds;
 
         RectTransform grid = ShellUi.NewRect("ScrollViewGrid", tab);
+        // Its height follows the screen's: a 4:3 canvas is taller and its cards larger, so a grid of
+        // fixed height would cut off their top row.
         grid.anchorMin = new Vector2(0f, 0f);
-        grid.anchorMax = new Vector2(1f, 0f);
+        grid.anchorMax = new Vector2(1f, 1f);
         grid.pivot = new Vector2(0.5f, 0f);
-        grid.sizeDelta = new Vector2(-120f, GridHeight);
-        grid.anchoredPosition = new Vector2(0f, 50f);
+        grid.offsetMin = new Vector2(60f, GridBottom);
+        grid.offsetMax = new Vector2(-60f, -(TabHeight - GridBottom - GridHeight));
         (ScrollRect scroll, RectTransform content) = ShellUi.HorizontalScrollList(grid, new Color(0f, 0f, 0f, 0.25f), TrialRules.DefaultSpacing, new RectOffset(60, 60, 0, 0));
         scroll.viewport = grid;
         HorizontalLayoutGroup row = content.GetComponent<HorizontalLayoutGroup>()!;

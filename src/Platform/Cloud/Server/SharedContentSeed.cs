@@ -46,6 +46,23 @@ public static class SharedContentSeed
         return node.ToJsonString();
     }
 
+    /// <summary>
+    /// The season node with its season finished at <paramref name="nowUtc"/>: the post-season, when the
+    /// boards' winners are shown and their rewards handed out, runs from then for a week, and the next
+    /// season starts when it ends. Everything else in the node is kept.
+    /// </summary>
+    public static string SeasonEnded(string seasonJson, DateTime nowUtc)
+    {
+        JsonObject node = JsonNode.Parse(seasonJson) as JsonObject ?? throw new JsonException("the season node is not a JSON object");
+        // A minute back, so a clock a little behind this machine's sees the post-season too.
+        DateTime finish = nowUtc.AddMinutes(-1);
+        DateTime postEnd = finish.AddDays(7);
+        node["FinishingCurrentSeasonDate"] = Text(finish);
+        node["FinishingCurrentPostSeason"] = Text(postEnd);
+        node["StartingNewSeasonDate"] = Text(postEnd);
+        return node.ToJsonString();
+    }
+
     /// <summary>UTC midnight of the day that makes <paramref name="nowUtc"/> fall on day <paramref name="day"/> (1 = today).</summary>
     public static DateTime DailyStart(DateTime nowUtc, int day) =>
         DateTime.SpecifyKind(nowUtc.Date.AddDays(1 - day), DateTimeKind.Utc);
