@@ -28,6 +28,8 @@ public sealed class TimedRenderer : IRenderBackend
     public List<double> SwapWall { get; } = new();
     public List<double> CallsCpu { get; } = new();
     public List<double> CallsWall { get; } = new();
+    public List<double> ListBytes { get; } = new();
+    public List<double> CallsBytes { get; } = new();
 
     public int ScreenWidth => inner.ScreenWidth;
 
@@ -42,12 +44,16 @@ public sealed class TimedRenderer : IRenderBackend
         SwapWall.Clear();
         CallsCpu.Clear();
         CallsWall.Clear();
+        ListBytes.Clear();
+        CallsBytes.Clear();
     }
 
     public void Render(DrawList list, Color clear)
     {
         double cpu = PeakBattle.ThreadCpuMs();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
         ListCpu.Add(cpu - start.CpuMs);
+        ListBytes.Add(bytes - start.Bytes);
         long t0 = Stopwatch.GetTimestamp();
         inner.Present();
         long t1 = Stopwatch.GetTimestamp();
@@ -55,6 +61,7 @@ public sealed class TimedRenderer : IRenderBackend
         inner.Render(list, clear);
         long t2 = Stopwatch.GetTimestamp();
         CallsCpu.Add(PeakBattle.ThreadCpuMs() - cpu1);
+        CallsBytes.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
         SwapWall.Add((t1 - t0) * 1000.0 / Stopwatch.Frequency);
         CallsWall.Add((t2 - t1) * 1000.0 / Stopwatch.Frequency);
     }
@@ -70,6 +77,9 @@ public sealed class TimedRenderer : IRenderBackend
         Line("swap: waiting for the frame before (wall)", SwapWall);
         Line("renderer calls (processor time)", CallsCpu);
         Line("renderer calls (wall)", CallsWall);
+        (double lb, _) = PeakBattle.Spread(ListBytes);
+        (double cb, _) = PeakBattle.Spread(CallsBytes);
+        Console.WriteLine($"    allocated while drawing: draw list {lb:F0} bytes a frame, renderer {cb:F0} (medians)");
     }
 
     private static void Line(string name, List<double> samples)
