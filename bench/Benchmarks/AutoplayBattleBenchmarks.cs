@@ -6,11 +6,13 @@ using Revoduvev.Engine.Loop;
 namespace Revoduvev.Benchmarks;
 
 /// <summary>
-/// A real campaign level (Rome's longest authored one) played headless by the strong autoplay bot,
-/// through the program as `--headless --scene Battle --autoplay good` runs it, side by side with
+/// The bench's 30-wave battle (<see cref="ThirtyWaveLevel"/>) played headless by the strong autoplay
+/// bot, through the program as `--headless --scene Battle --autoplay good` runs it, side by side with
 /// the same battle keeping its draw list and interface layout (REVODUVEV_HEADLESS_DRAW=1). The
 /// measured time includes the program's start; each run prints the battle loop's own speed
-/// against real time (the log's "Played … × real time" line). The goal: at least 200×.
+/// against real time (the log's "Played … × real time" line). The goal: at least 200×. These
+/// iterations run warm in one process; `autoplay` (<see cref="AutoplayRun"/>) plays each battle in
+/// a process of its own.
 /// </summary>
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 3)]
 public class AutoplayBattleBenchmarks
@@ -20,8 +22,8 @@ public class AutoplayBattleBenchmarks
     [Params(false, true)]
     public bool Drawing { get; set; }
 
-    [Params(4)]
-    public int Level { get; set; }
+    [GlobalSetup]
+    public void Content() => Application.SetAssetsPath(ThirtyWaveLevel.Assets(Application.assetsPath));
 
     [IterationSetup]
     public void Setup()
@@ -36,7 +38,7 @@ public class AutoplayBattleBenchmarks
     [Benchmark]
     public int GoodPlaysTheLevel() => Revoduvev.Desktop.Program.Main(new[]
     {
-        "--headless", "--data", data, "--scene", "Battle", "--level", Level.ToString(System.Globalization.CultureInfo.InvariantCulture), "--autoplay", "good",
+        "--headless", "--data", data, "--scene", "Battle", "--level", ThirtyWaveLevel.Level.ToString(System.Globalization.CultureInfo.InvariantCulture), "--autoplay", "good",
     });
 
     [IterationCleanup]

@@ -6,11 +6,12 @@ using Revoduvev.Engine.Skia;
 namespace Revoduvev.Benchmarks;
 
 /// <summary>
-/// The full peak battle headless, outside BenchmarkDotNet: `peak [--enemies N] [--frames F] [--scaling]`.
+/// The full peak battle headless, outside BenchmarkDotNet: `peak [--enemies N] [--frames F] [--scaling] [--own-fire]`.
 /// Prints per phase (update; draw list and sort) the median and 99th percentile of the main
 /// thread's processor time (a loaded machine stretches wall time, not this) and of wall time, the
 /// bytes allocated a frame, and the goals against their bounds. `--scaling` also plays the battle
-/// at 2,000 enemies and prints the ratio of the two updates.
+/// at 2,000 enemies and prints the ratio of the two updates. `--own-fire` plays the battle with every
+/// tower firing its own pool at its own pace (the battle builds before the fuller air played).
 /// </summary>
 public static class PeakBattleRun
 {
@@ -19,13 +20,14 @@ public static class PeakBattleRun
         int enemies = Option(args, "--enemies", PeakBattle.DefaultEnemies);
         int frames = Option(args, "--frames", 600);
         Pictures.Rasterizer ??= new SkiaPictureRasterizer();
-        PeakBattle.Start(enemies);
+        bool fullAir = !args.Contains("--own-fire");
+        PeakBattle.Start(enemies, fullAir: fullAir);
         var peak = new PeakMeasure();
         peak.Run(frames);
         peak.Print("headless", window: false);
         if (args.Contains("--scaling"))
         {
-            PeakBattle.Start(2000);
+            PeakBattle.Start(2000, fullAir: fullAir);
             var crowd = new PeakMeasure();
             crowd.Run(frames / 2);
             crowd.Print("headless", window: false);

@@ -10,6 +10,10 @@ public static class Program
         {
             return PeakBattleRun.Run(args);
         }
+        if (args.Length > 0 && args[0] == "autoplay")
+        {
+            return AutoplayRun.Run(args);
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;
     }

@@ -23,16 +23,19 @@ namespace Revoduvev.Bench;
 /// built kind with their upgrades along the path, and the level's own enemies (with fliers and
 /// armoured ones among them) sent as fast as the spawner sends, tough enough to walk the whole
 /// road under fire, and held at a steady count: once it is reached, a new enemy walks on only when
-/// one has died or left. Timing starts once the crowd stands spread along all the road. The
-/// headless benchmark and the window run share it, so both measure the same battle.
+/// one has died or left. The towers whose shots fill the air (rockets, the infantry's bullets)
+/// have grown pools and fire faster, so over a thousand projectiles are in flight. Timing starts
+/// once the first enemies have walked the whole road. The headless benchmark and the window run
+/// share it, so both measure the same battle.
 /// </summary>
 public static class PeakBattle
 {
     public const float Dt = 1f / 60f;
     public const int DefaultEnemies = 500;
     public const int DefaultTowers = 100;
+    public const int ProjectilesGoal = 1000;
     public const float SpawnDelay = 0.01f;
-    public const float EnemyHp = 20_000f;
+    public const float EnemyHp = 1_000_000f;
     /// <summary>Seconds an enemy takes to walk the whole path: long enough for the count to be reached spread along it.</summary>
     public const int WalkSeconds = 30;
     public const int EnemiesPerWave = 5_000;
@@ -48,6 +51,9 @@ public static class PeakBattle
 
     public static int TowerCount { get; private set; }
 
+    /// <summary>The air is filled (grown pools, faster fire); off, every tower fires its own pool at its own pace.</summary>
+    public static bool FullAir { get; private set; } = true;
+
     /// <summary>Every tower kind with code, the support kinds among them.</summary>
     private static readonly int[] Kinds =
     {
@@ -61,18 +67,25 @@ public static class PeakBattle
     /// <summary>Slow projectiles and the infantry's bullets: the kinds that fill the air, repeated after the one of each.</summary>
     private static readonly int[] Fillers =
     {
-        TowerNumber.RocketArtillery, TowerNumber.Mortar, TowerNumber.RocketArtillery, TowerNumber.Artillery, TowerNumber.RocketLauncher,
-        TowerNumber.RocketArtillery, TowerNumber.LMG, TowerNumber.Tank, TowerNumber.SMG, TowerNumber.AlienPlasma,
+        TowerNumber.RocketArtillery, TowerNumber.LMG, TowerNumber.RocketArtillery, TowerNumber.RocketLauncher, TowerNumber.RocketArtillery,
+        TowerNumber.SMG, TowerNumber.RocketArtillery, TowerNumber.Handgun, TowerNumber.RocketArtillery, TowerNumber.AlienPlasma,
     };
+
+    /// <summary>
+    /// The kinds among <see cref="Fillers"/> whose fire is made thicker; not the rocket launcher,
+    /// whose concussion rockets at that pace would hold the whole crowd stunned at its feet.
+    /// </summary>
+    private static readonly HashSet<int> Airborne = new(Fillers.Where(k => k != TowerNumber.RocketLauncher));
 
     /// <summary>
     /// Loads the battle in a throw-away data folder, reinforces it and steps it until the enemy
     /// count is reached and the towers have fired at it for a while.
     /// </summary>
-    public static void Start(int enemies = DefaultEnemies, int towers = DefaultTowers)
+    public static void Start(int enemies = DefaultEnemies, int towers = DefaultTowers, bool fullAir = true)
     {
         TargetEnemies = enemies;
         TowerCount = towers;
+        FullAir = fullAir;
         Engine.Diagnostics.Debug.WriteToConsole = false;
         string data = Path.Combine(Path.GetTempPath(), "revoduvev-bench-" + Environment.ProcessId);
         // A battle saved by an earlier run would be resumed with its towers on top of the new ones.
@@ -229,6 +242,54 @@ public static class PeakBattle
                 minor3 = 2,
                 super = n % 3 == 2 ? 1 : 0,
             });
+            // The kinds whose shots fill the air; the others (stuns, slows, barricades) keep their own pace,
+            // so the crowd still walks the whole road.
+            if (FullAir && (n >= Kinds.Length || Airborne.Contains(kind)))
+            {
+                FillTheAir(tower);
+            }
+        }
+    }
+
+    /// <summary>How many times faster than their own the towers fire, and how many projectiles each of their pools holds.</summary>
+    public const float FireBoost = 8f;
+    public const int PoolSize = 40;
+
+    /// <summary>
+    /// A peak holds far more projectiles in flight than one tower's own pool and rate give: each
+    /// pool of the tower is grown to <see cref="PoolSize"/> with copies of its own projectiles, and
+    /// the tower fires <see cref="FireBoost"/> times as fast, with as much larger a magazine.
+    /// </summary>
+    private static void FillTheAir(TowerController tower)
+    {
+        foreach (System.Reflection.FieldInfo field in tower.GetType().GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+        {
+            Type type = field.FieldType;
+            if (!type.IsGenericType || type.GetGenericTypeDefinition() != typeof(List<>) || !typeof(PooledProjectile).IsAssignableFrom(type.GetGenericArguments()[0]))
+            {
+                continue;
+            }
+            if (field.GetValue(tower) is not System.Collections.IList pool || pool.Count == 0)
+            {
+                continue;
+            }
+            int own = pool.Count;
+            for (int i = own; i < PoolSize; i++)
+            {
+                var model = (PooledProjectile)pool[i % own]!;
+                GameObject copy = EngineObject.Instantiate(model.gameObject, model.transform.parent);
+                copy.SetActive(false);
+                pool.Add(copy.GetComponent(model.GetType()));
+            }
+        }
+        tower.fireRateTower /= FireBoost;
+        tower.fireRateAnimationMultiplier *= FireBoost;
+        tower.reloadTime /= FireBoost;
+        tower.fullAmmo = (int)(tower.fullAmmo * FireBoost);
+        tower.Ammo = tower.fullAmmo;
+        if (tower is RocketArtilleryTower artillery)
+        {
+            artillery.NumOfSecondsToShootAllAmmo /= FireBoost;
         }
     }
 

@@ -81,7 +81,9 @@ public sealed class PeakMeasure
         Console.WriteLine($"goal update median under {PeakBattle.UpdateMedianGoalMs} ms: {um:F2} ms, {PeakBattle.Against(um, PeakBattle.UpdateMedianGoalMs)}");
         Console.WriteLine($"goal update 99th percentile under {PeakBattle.UpdateP99GoalMs} ms: {u99:F2} ms, {PeakBattle.Against(u99, PeakBattle.UpdateP99GoalMs)}");
         Console.WriteLine($"goal 0 bytes allocated a frame: median {bytes:F0}, {PeakBattle.Against(bytes, 0)}");
-        Console.WriteLine($"goal {PeakBattle.TargetEnemies} enemies, 100 towers, 1000 projectiles: {PeakBattle.Enemies}, {PeakBattle.Towers}, {PeakBattle.Projectiles}");
+        int enemies = PeakBattle.Enemies, towers = PeakBattle.Towers, projectiles = PeakBattle.Projectiles;
+        bool full = enemies >= PeakBattle.TargetEnemies && towers >= PeakBattle.DefaultTowers && projectiles >= PeakBattle.ProjectilesGoal;
+        Console.WriteLine($"goal {PeakBattle.TargetEnemies} enemies, {PeakBattle.DefaultTowers} towers, {PeakBattle.ProjectilesGoal} projectiles in flight: {enemies}, {towers}, {projectiles}, {(full ? "met" : "MISSED")}");
         if (window)
         {
             (double fm, double f99) = PeakBattle.Spread(FrameWall);

@@ -263,6 +263,23 @@ public static class Program
         {
             Debug.LogWarning("No window: --screenshot is ignored when running headless.");
         }
+        // No window: a picture is drawn only when something asks for its pixels (the draw list, if built).
+        // and a sound is rendered only when something asks for its samples (no sound device does).
+        Pictures.DrawOnDemand = true;
+        Revoduvev.Engine.Audio.AudioClips.RenderOnDemand = true;
+        try
+        {
+            return RunHeadlessScene(options, scene);
+        }
+        finally
+        {
+            Pictures.DrawOnDemand = false;
+            Revoduvev.Engine.Audio.AudioClips.RenderOnDemand = false;
+        }
+    }
+
+    private static int RunHeadlessScene(ProgramOptions options, string scene)
+    {
         InputDriver? driver = InstallDriver(options);
         SceneManager.LoadSceneImmediate(scene);
         AutoplayBot? bot = InstallBot(options);

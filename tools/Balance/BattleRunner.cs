@@ -57,6 +57,9 @@ public sealed class BattleRunner
         {
             start.ArgumentList.Add(arg);
         }
+        // A battle process lives seconds: without profile-guided tiering its code is optimized
+        // sooner and compiled fewer times, which costs less processor time than that tiering wins.
+        start.Environment["DOTNET_TieredPGO"] = "0";
         // Headless for sure: no window opens, whatever display this machine has.
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");

@@ -12,19 +12,48 @@ namespace Revoduvev.Engine.Animation;
 /// </summary>
 internal static class AnimationEventDispatcher
 {
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo[]> cache = new();
+    /// <summary>A method an event may call, with its one parameter's type (null when it takes none).</summary>
+    private readonly record struct Candidate(MethodInfo Method, Type? Parameter);
+
+    private static readonly ConcurrentDictionary<(Type, string), Candidate[]> cache = new();
+
+    // Events fire many times a frame: the components are copied into kept lists (one per depth,
+    // as a handler may fire another event) instead of a new array each time.
+    private static readonly List<List<Component>> snapshots = new();
+    private static int depth;
 
     /// <summary>Returns false when no behaviour had the method.</summary>
     internal static bool Send(GameObject go, AnimationEvent e)
     {
+        if (snapshots.Count <= depth)
+        {
+            snapshots.Add(new List<Component>());
+        }
+        List<Component> components = snapshots[depth];
+        components.Clear();
+        components.AddRange(go.components);
+        depth++;
+        try
+        {
+            return SendTo(components, e);
+        }
+        finally
+        {
+            depth--;
+            components.Clear();
+        }
+    }
+
+    private static bool SendTo(List<Component> components, AnimationEvent e)
+    {
         bool any = false;
-        foreach (Component c in go.components.ToArray())
+        foreach (Component c in components)
         {
             if (c is not MonoBehaviour mb || !EngineObject.IsAlive(mb))
             {
                 continue;
             }
-            foreach (MethodInfo method in Candidates(mb.GetType(), e.functionName))
+            foreach (Candidate method in Candidates(mb.GetType(), e.functionName))
             {
                 if (!TryArguments(method, e, out object?[]? args))
                 {
@@ -33,7 +62,7 @@ internal static class AnimationEventDispatcher
                 any = true;
                 try
                 {
-                    method.Invoke(mb, args);
+                    method.Method.Invoke(mb, args);
                 }
                 catch (TargetInvocationException ex)
                 {
@@ -45,21 +74,20 @@ internal static class AnimationEventDispatcher
         return any;
     }
 
-    private static MethodInfo[] Candidates(Type type, string name) => cache.GetOrAdd((type, name), static key =>
+    private static Candidate[] Candidates(Type type, string name) => cache.GetOrAdd((type, name), static key =>
         key.Item1.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .Where(m => m.Name == key.Item2 && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition)
             .OrderByDescending(m => m.GetParameters().Length)
+            .Select(m => new Candidate(m, m.GetParameters() is { Length: 1 } ps ? ps[0].ParameterType : null))
             .ToArray());
 
-    private static bool TryArguments(MethodInfo method, AnimationEvent e, out object?[]? args)
+    private static bool TryArguments(Candidate method, AnimationEvent e, out object?[]? args)
     {
-        ParameterInfo[] ps = method.GetParameters();
         args = null;
-        if (ps.Length == 0)
+        if (method.Parameter is not { } p)
         {
             return true;
         }
-        Type p = ps[0].ParameterType;
         object? value;
         if (p == typeof(string))
         {

@@ -4,11 +4,14 @@ namespace Revoduvev.Engine.Audio;
 
 /// <summary>
 /// A sound in memory: 16-bit PCM frames (channels interleaved) at <see cref="frequency"/> Hz.
-/// The audio backend uploads it the first time a source plays it.
+/// The audio backend uploads it the first time a source plays it. A clip made by
+/// <see cref="Deferred"/> knows its length at once and renders its samples on first need.
 /// </summary>
 public sealed class AudioClip : EngineObject
 {
-    private readonly short[] data;
+    private short[]? dataValue;
+    private Func<float[]>? render;
+    private readonly int frames;
 
     private AudioClip(string name, short[] data, int channels, int frequency)
     {
@@ -25,20 +28,54 @@ public sealed class AudioClip : EngineObject
             throw new ArgumentException("Sample data does not fill whole frames.", nameof(data));
         }
         this.name = name;
-        this.data = data;
+        dataValue = data;
+        frames = data.Length / channels;
         this.channels = channels;
         this.frequency = frequency;
     }
 
-    /// <summary>A clip from float samples in -1..1 (values outside are clipped).</summary>
-    public static AudioClip Create(string name, float[] samples, int channels, int frequency)
+    private AudioClip(string name, int frames, int channels, int frequency, Func<float[]> render)
+        : this(name, Array.Empty<short>(), channels, frequency)
     {
-        var pcm = new short[samples.Length];
-        for (int i = 0; i < samples.Length; i++)
+        dataValue = null;
+        this.frames = frames;
+        this.render = render;
+    }
+
+    /// <summary>
+    /// A clip of <paramref name="frames"/> frames whose float samples <paramref name="render"/> makes
+    /// the first time they are asked for: a run with no sound device never pays for them.
+    /// </summary>
+    public static AudioClip Deferred(string name, int frames, int channels, int frequency, Func<float[]> render) =>
+        new(name, Math.Max(0, frames), channels, frequency, render);
+
+    private short[] data
+    {
+        get
+        {
+            if (dataValue == null)
+            {
+                float[] samples = render!();
+                render = null;
+                // The count was known before the samples; a renderer that disagreed is cut or padded to it.
+                dataValue = ToPcm(samples, frames * channels);
+            }
+            return dataValue;
+        }
+    }
+
+    /// <summary>A clip from float samples in -1..1 (values outside are clipped).</summary>
+    public static AudioClip Create(string name, float[] samples, int channels, int frequency) =>
+        new(name, ToPcm(samples, samples.Length), channels, frequency);
+
+    private static short[] ToPcm(float[] samples, int count)
+    {
+        var pcm = new short[count];
+        for (int i = 0; i < count && i < samples.Length; i++)
         {
             pcm[i] = ToPcm16(samples[i]);
         }
-        return new AudioClip(name, pcm, channels, frequency);
+        return pcm;
     }
 
     /// <summary>A clip over 16-bit samples (kept, not copied).</summary>
@@ -51,7 +88,7 @@ public sealed class AudioClip : EngineObject
     public int frequency { get; }
 
     /// <summary>Length in frames (one sample per channel).</summary>
-    public int samples => data.Length / channels;
+    public int samples => frames;
 
     /// <summary>Length in seconds.</summary>
     public float length => (float)samples / frequency;

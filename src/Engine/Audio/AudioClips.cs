@@ -23,6 +23,12 @@ public static class AudioClips
     private static string? folder;
     private static bool loaded;
 
+    /// <summary>
+    /// On for a run with no sound device (headless): a clip's samples are rendered the first time they
+    /// are asked for, so sounds no one hears are never rendered. Its length is known at once.
+    /// </summary>
+    public static bool RenderOnDemand { get; set; }
+
     /// <summary>The folder the files are read from; defaults to the assets folder's Audio.</summary>
     public static string Folder
     {
@@ -60,11 +66,11 @@ public static class AudioClips
         }
         if (sounds.TryGetValue(name, out SoundDefinition? sound))
         {
-            clip = Synthesizer.RenderClip(sound);
+            clip = RenderOnDemand ? Synthesizer.RenderClipOnDemand(sound) : Synthesizer.RenderClip(sound);
         }
         else if (songs.TryGetValue(name, out MusicDefinition? song))
         {
-            clip = MusicRenderer.RenderClip(song);
+            clip = RenderOnDemand ? MusicRenderer.RenderClipOnDemand(song) : MusicRenderer.RenderClip(song);
         }
         else
         {

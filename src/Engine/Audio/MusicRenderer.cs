@@ -17,12 +17,18 @@ public static class MusicRenderer
     public static int StepCount(MusicDefinition def) =>
         def.tracks == null || def.tracks.Length == 0 ? 0 : def.tracks.Max(t => Tokens(t.notes).Count);
 
+    /// <summary>The number of samples <see cref="Render"/> gives, without rendering them.</summary>
+    public static int SampleCount(MusicDefinition def) => Math.Max(1, (int)MathF.Round(StepCount(def) * StepSeconds(def) * Synthesizer.SampleRate));
+
+    /// <summary>The clip of <see cref="RenderClip"/>, its samples rendered the first time they are asked for.</summary>
+    public static AudioClip RenderClipOnDemand(MusicDefinition def) =>
+        AudioClip.Deferred(def.name ?? "song", SampleCount(def), 1, Synthesizer.SampleRate, () => Render(def));
+
     public static float[] Render(MusicDefinition def)
     {
         float stepSeconds = StepSeconds(def);
         int steps = StepCount(def);
-        int total = Math.Max(1, (int)MathF.Round(steps * stepSeconds * Synthesizer.SampleRate));
-        var buffer = new float[total];
+        var buffer = new float[SampleCount(def)];
         var rng = new Random(Synthesizer.StableHash(def.name ?? ""));
         foreach (MusicTrack track in def.tracks ?? Array.Empty<MusicTrack>())
         {

@@ -20,20 +20,22 @@ public static class Synthesizer
         return AudioClip.Create(def.name ?? "sound", samples, 1, SampleRate);
     }
 
+    /// <summary>The clip of <see cref="RenderClip"/>, its samples rendered the first time they are asked for.</summary>
+    public static AudioClip RenderClipOnDemand(SoundDefinition def) =>
+        AudioClip.Deferred(def.name ?? "sound", SampleCount(def), 1, SampleRate, () => Render(def));
+
+    /// <summary>The number of samples <see cref="Render"/> gives, without rendering them.</summary>
+    public static int SampleCount(SoundDefinition def) => Samples(Length(def, out _));
+
     public static float[] Render(SoundDefinition def)
     {
-        SynthTone? layer = def.layer != null ? WithDefaults(def.layer, def) : null;
-        float length = TotalLength(def);
-        if (layer != null)
-        {
-            length = Math.Max(length, TotalLength(layer));
-        }
+        float length = Length(def, out SynthTone? layer);
         int seed = StableHash(def.name ?? "");
         if (def.loop == true)
         {
             return RenderLoop(def, layer, length, seed);
         }
-        var buffer = new float[Math.Max(1, (int)MathF.Ceiling(length * SampleRate))];
+        var buffer = new float[Samples(length)];
         AddTone(buffer, def, new Random(seed));
         if (layer != null)
         {
@@ -47,9 +49,20 @@ public static class Synthesizer
     /// A clip made to repeat without a seam: the tones run flat (no envelope) a little past the
     /// end, and that overrun is cross-faded into the start.
     /// </summary>
+    /// <summary>Seconds of a sound: its own tone's or its layer's, the longer.</summary>
+    private static float Length(SoundDefinition def, out SynthTone? layer)
+    {
+        layer = def.layer != null ? WithDefaults(def.layer, def) : null;
+        float length = TotalLength(def);
+        return layer != null ? Math.Max(length, TotalLength(layer)) : length;
+    }
+
+    /// <summary>Samples of a clip of that many seconds; a loop is cut back to the same count after its cross-fade.</summary>
+    private static int Samples(float length) => Math.Max(1, (int)MathF.Ceiling(length * SampleRate));
+
     private static float[] RenderLoop(SoundDefinition def, SynthTone? layer, float length, int seed)
     {
-        int n = Math.Max(1, (int)MathF.Ceiling(length * SampleRate));
+        int n = Samples(length);
         int fade = Math.Max(1, (int)(Math.Min(LoopCrossFade, length / 4f) * SampleRate));
         var buffer = new float[n + fade];
         float overrun = (float)fade / SampleRate;

@@ -20,6 +20,7 @@ internal sealed class PointerRouter
     private readonly bool routesInterface;
     private readonly List<RaycastResult> results = new();
     private readonly List<CanvasTraversal.Hit> hits = new();
+    private readonly List<Canvas> roots = new();
     private readonly WorldPointer world = new();
     private PointerEventData? data;
     private bool initialized;
@@ -91,7 +92,7 @@ internal sealed class PointerRouter
         {
             hits.Clear();
             int depth = 0;
-            foreach (Canvas canvas in CanvasUpdateSystem.Roots())
+            foreach (Canvas canvas in CanvasUpdateSystem.Roots(roots))
             {
                 CanvasTraversal.Raycast(canvas, screen, EventSystem.ScreenToWorld, hits, ref depth);
             }

@@ -49,8 +49,7 @@ internal sealed partial class PhysicsWorld
         }
         finally
         {
-            exitsNow.Clear();
-            ended.Clear();
+            RecycleContacts();
             started.Clear();
             stays.Clear();
         }

@@ -17,6 +17,11 @@ internal sealed partial class PhysicsWorld
     private readonly List<Contact> ended = new();
     private readonly List<Contact> started = new();
     private readonly List<Contact> stays = new();
+
+    // Ended contacts come back for new pairs once their messages are out: a battle makes and ends
+    // hundreds a step.
+    private readonly List<Contact> dropped = new();
+    private readonly Stack<Contact> spareContacts = new();
     private readonly List<Collider2D> movedList = new();
     private readonly List<Collider2D> candidates = new();
     private readonly List<List<MonoBehaviour>> receiverPool = new();
@@ -111,11 +116,9 @@ internal sealed partial class PhysicsWorld
                 Contact k = m.contacts[i];
                 if (k.stamp != stepCount)
                 {
-                    RemoveContact(k, m, i);
-                    if (k.entered)
-                    {
-                        ended.Add(k);
-                    }
+                    // The last contact moves into this place; it has been looked at already.
+                    RemoveContact(k);
+                    (k.entered ? ended : dropped).Add(k);
                 }
             }
             m.moved = false;
@@ -143,27 +146,29 @@ internal sealed partial class PhysicsWorld
 
     private Contact AddContact(Collider2D m, Collider2D o)
     {
-        var k = new Contact
-        {
-            a = m.serial < o.serial ? m : o,
-            b = m.serial < o.serial ? o : m,
-            stamp = stepCount,
-            createdStep = stepCount,
-            alive = true,
-            index = allContacts.Count,
-        };
+        Contact k = spareContacts.Count > 0 ? spareContacts.Pop() : new Contact();
+        k.a = m.serial < o.serial ? m : o;
+        k.b = m.serial < o.serial ? o : m;
+        k.stamp = stepCount;
+        k.createdStep = stepCount;
+        k.entered = false;
+        k.alive = true;
+        k.index = allContacts.Count;
+        k.sequence = ++contactSequence;
         allContacts.Add(k);
-        m.contacts.Add(k);
-        o.contacts.Add(k);
+        k.indexInA = k.a.contacts.Count;
+        k.a.contacts.Add(k);
+        k.indexInB = k.b.contacts.Count;
+        k.b.contacts.Add(k);
         return k;
     }
 
-    /// <summary>Ends a contact; <paramref name="owner"/>, when given, holds it at <paramref name="at"/> and drops it there without a search.</summary>
-    private void RemoveContact(Contact k, Collider2D? owner = null, int at = -1)
+    /// <summary>Ends a contact: it leaves both colliders' lists and the world's, each by its place there.</summary>
+    private void RemoveContact(Contact k)
     {
         k.alive = false;
-        RemoveFrom(k.a, k, owner, at);
-        RemoveFrom(k.b, k, owner, at);
+        RemoveFrom(k.a, k.indexInA);
+        RemoveFrom(k.b, k.indexInB);
         int last = allContacts.Count - 1;
         Contact moving = allContacts[last];
         allContacts[k.index] = moving;
@@ -172,30 +177,44 @@ internal sealed partial class PhysicsWorld
         k.index = -1;
     }
 
-    private static void RemoveFrom(Collider2D c, Contact k, Collider2D? owner, int at)
+    /// <summary>Drops the contact at <paramref name="at"/> from the collider's list; the last one takes its place.</summary>
+    private static void RemoveFrom(Collider2D c, int at)
     {
-        if (ReferenceEquals(c, owner) && at >= 0 && at < c.contacts.Count && ReferenceEquals(c.contacts[at], k))
+        List<Contact> list = c.contacts;
+        int last = list.Count - 1;
+        if (at != last)
         {
-            c.contacts.RemoveAt(at);
-        }
-        else
-        {
-            c.contacts.Remove(k);
-        }
-    }
-
-    /// <summary>A collider left the world: its entered contacts owe an Exit at the next step.</summary>
-    private void EndContacts(Collider2D c)
-    {
-        while (c.contacts.Count > 0)
-        {
-            Contact k = c.contacts[^1];
-            RemoveContact(k, c, c.contacts.Count - 1);
-            if (k.entered)
+            Contact moving = list[last];
+            list[at] = moving;
+            if (ReferenceEquals(moving.a, c))
             {
-                pendingExits.Add(k);
+                moving.indexInA = at;
+            }
+            else
+            {
+                moving.indexInB = at;
             }
         }
+        list.RemoveAt(last);
+    }
+
+    private readonly List<Contact> leaving = new();
+    private long contactSequence;
+
+    private static readonly Comparison<Contact> newestFirst = static (x, y) => y.sequence.CompareTo(x.sequence);
+
+    /// <summary>A collider left the world: its entered contacts owe an Exit at the next step, newest contact first.</summary>
+    private void EndContacts(Collider2D c)
+    {
+        leaving.Clear();
+        leaving.AddRange(c.contacts);
+        leaving.Sort(newestFirst);
+        foreach (Contact k in leaving)
+        {
+            RemoveContact(k);
+            (k.entered ? pendingExits : dropped).Add(k);
+        }
+        leaving.Clear();
     }
 
     private void ClearContacts()
@@ -210,7 +229,28 @@ internal sealed partial class PhysicsWorld
         ended.Clear();
         started.Clear();
         stays.Clear();
+        dropped.Clear();
+        spareContacts.Clear();
         movedList.Clear();
         candidates.Clear();
+    }
+
+    /// <summary>After the messages: the contacts whose Exit went out, and those that ended unentered, can be used again.</summary>
+    private void RecycleContacts()
+    {
+        Recycle(exitsNow);
+        Recycle(ended);
+        Recycle(dropped);
+    }
+
+    private void Recycle(List<Contact> list)
+    {
+        foreach (Contact k in list)
+        {
+            k.a = null!;
+            k.b = null!;
+            spareContacts.Push(k);
+        }
+        list.Clear();
     }
 }

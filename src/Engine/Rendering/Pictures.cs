@@ -22,6 +22,12 @@ public static partial class Pictures
     /// <summary>Draws the SVG files; set by the program at start-up. Without one every picture is a placeholder.</summary>
     public static IPictureRasterizer? Rasterizer { get; set; }
 
+    /// <summary>
+    /// On for a run that shows nothing (headless): a sprite's pixels are drawn the first time they are
+    /// asked for, so pictures no one draws are never rasterized. Size, pivot and border are known at once.
+    /// </summary>
+    public static bool DrawOnDemand { get; set; }
+
     /// <summary>The folder of the SVG files; defaults to the assets folder's Art.</summary>
     public static string Folder
     {
@@ -116,15 +122,25 @@ public static partial class Pictures
             }
             return Placeholder(name, w, h, usedPivot, ppu);
         }
-        Placed? placed = Place(name, path, w, h);
-        if (placed is not Placed p)
-        {
-            return Placeholder(name, w, h, usedPivot, ppu);
-        }
         float bx = w / svg.Width;
         float by = h / svg.Height;
         var border = new Vector4(svg.Border.x * bx, svg.Border.y * by, svg.Border.z * bx, svg.Border.w * by);
-        return new Sprite(p.Texture, new Rect(p.X, p.Y, w, h), usedPivot, ppu, border) { name = name, clearEdges = p.OnPage ? ClearEdges(p.Texture, p.X, p.Y, w, h) : default };
+        if (DrawOnDemand)
+        {
+            Sprite later = Sprite.Deferred(new Vector2(w, h), usedPivot, ppu, border, () => Drawn(name, path, w, h, usedPivot, ppu, border));
+            later.name = name;
+            return later;
+        }
+        return Drawn(name, path, w, h, usedPivot, ppu, border);
+    }
+
+    private static Sprite Drawn(string name, string path, int w, int h, Vector2 pivot, float ppu, Vector4 border)
+    {
+        if (Place(name, path, w, h) is not Placed p)
+        {
+            return Placeholder(name, w, h, pivot, ppu);
+        }
+        return new Sprite(p.Texture, new Rect(p.X, p.Y, w, h), pivot, ppu, border) { name = name, clearEdges = p.OnPage ? ClearEdges(p.Texture, p.X, p.Y, w, h) : default };
     }
 
     private static int Pixels(float size) => Math.Max(1, (int)MathF.Round(size * scale));

@@ -38,10 +38,9 @@ public sealed class ColorFeedback : Feedback
         Color before = colored.color;
         Color flash = FlashColor;
         Ease ease = Ease;
-        float phase = 0f;
-        Tweener<float> tween = Tweens.To(() => phase, p =>
+        // Every play runs the phase from 0, also a kept sequence played again.
+        Tweener<float> tween = Tweens.To(static () => 0f, p =>
         {
-            phase = p;
             colored.color = p < 0.5f
                 ? Color.Lerp(before, flash, Easing.Evaluate(ease, p * 2f))
                 : p >= 1f ? before : Color.Lerp(flash, before, Easing.Evaluate(ease, p * 2f - 1f));

@@ -22,7 +22,15 @@ public sealed class FeedbackPlayer : Behaviour
     public FeedbackEvent OnPlay = new();
     public FeedbackEvent OnComplete = new();
 
+    /// <summary>
+    /// Keeps the sequence built at the first play and plays it again from its start each time, so
+    /// a player replayed very often (a hit flash) builds nothing per play. Only for steps that stay
+    /// as they were set up.
+    /// </summary>
+    public bool KeepSequence;
+
     private Sequence? running;
+    private Sequence? kept;
 
     public bool IsPlaying => running != null && running.IsActive() && !running.IsComplete();
 
@@ -53,13 +61,26 @@ public sealed class FeedbackPlayer : Behaviour
             return;
         }
         KillRunning();
+        if (KeepSequence && kept != null && kept.Renew())
+        {
+            running = kept;
+            OnPlay.Invoke();
+            return;
+        }
         Sequence sequence = Tweens.Sequence().SetTarget(this).SetUnscaled(IgnoreTimeScale);
         Layout(sequence);
-        sequence.SetLoops(Loops == 0 ? 1 : Loops).OnComplete(() =>
+        bool keep = KeepSequence;
+        kept = keep ? sequence : null;
+        sequence.SetLoops(Loops == 0 ? 1 : Loops).SetAutoKill(!keep).OnComplete(() =>
         {
             if (ReferenceEquals(running, sequence))
             {
                 running = null;
+            }
+            if (keep)
+            {
+                // Waits off the engine's list for its next play instead of being stepped at its end every frame.
+                sequence.Park();
             }
             OnComplete.Invoke();
         });
@@ -109,6 +130,7 @@ public sealed class FeedbackPlayer : Behaviour
     {
         base.OnClonedRaw();
         running = null;
+        kept = null;
     }
 
     private void KillRunning()
@@ -117,7 +139,14 @@ public sealed class FeedbackPlayer : Behaviour
         running = null;
         if (sequence != null && sequence.IsActive())
         {
-            sequence.Kill();
+            if (ReferenceEquals(sequence, kept))
+            {
+                sequence.Park();
+            }
+            else
+            {
+                sequence.Kill();
+            }
         }
     }
 

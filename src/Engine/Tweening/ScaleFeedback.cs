@@ -35,10 +35,9 @@ public sealed class ScaleFeedback : Feedback
                 Vector3 amount = PunchAmount;
                 int vibrato = Vibrato;
                 float elasticity = Elasticity;
-                float phase = 0f;
-                sequence.Insert(at, Tweens.To(() => phase, p =>
+                // Every play runs the phase from 0, also a kept sequence played again.
+                sequence.Insert(at, Tweens.To(static () => 0f, p =>
                 {
-                    phase = p;
                     target.localScale = rest + amount * TransformTweens.Punch(p, vibrato, elasticity);
                 }, 1f, Duration).SetEase(Ease.Linear).SetTarget(target));
                 break;

@@ -137,6 +137,30 @@ public sealed class Sequence : Tween
         }
     }
 
+    internal override bool Renew()
+    {
+        if (killed)
+        {
+            return false;
+        }
+        foreach (Item item in items)
+        {
+            if (item.tween != null && item.tween.killed)
+            {
+                return false;
+            }
+        }
+        base.Renew();
+        lastTime = -1f;
+        foreach (Item item in items)
+        {
+            item.reached = false;
+            item.lastLocal = -1f;
+            item.tween?.Renew();
+        }
+        return true;
+    }
+
     internal int ItemCount => items.Count;
 
     /// <summary>The tween of the item at <paramref name="index"/>; null for a callback.</summary>

@@ -47,6 +47,12 @@ public abstract partial class Tween
     /// <summary>The sequence driving this tween, or null for a tween the engine steps itself.</summary>
     internal Sequence? parent;
 
+    /// <summary>In the engine's list of tweens it steps.</summary>
+    internal bool stepped;
+
+    /// <summary>Paused and out of the engine's list until it is renewed (a kept sequence between plays).</summary>
+    internal bool parked;
+
     protected Tween()
     {
         TweenEngine.Add(this);
@@ -310,6 +316,35 @@ public abstract partial class Tween
 
     internal virtual void OnRewound()
     {
+    }
+
+    /// <summary>
+    /// Puts a stopped or finished tween back as it was when made, so it plays again without being
+    /// built anew; false (and nothing changes) once it or a part of it has been killed.
+    /// </summary>
+    internal virtual bool Renew()
+    {
+        if (killed)
+        {
+            return false;
+        }
+        started = false;
+        completed = false;
+        position = 0f;
+        delayElapsed = 0f;
+        paused = false;
+        if (parked)
+        {
+            TweenEngine.Unpark(this);
+        }
+        return true;
+    }
+
+    /// <summary>Pauses the tween and takes it off the engine's list until <see cref="Renew"/>: nothing is stepped for it meanwhile.</summary>
+    internal void Park()
+    {
+        paused = true;
+        parked = true;
     }
 
     internal void OnStartInternal(Action hook) => startupHook += hook;

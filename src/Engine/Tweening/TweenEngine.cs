@@ -30,10 +30,17 @@ internal sealed class TweenEngine : IEngineSystem
             registered = true;
             FrameLoop.AddSystem(Instance);
         }
+        tween.stepped = true;
         Instance.active.Add(tween);
     }
 
-    internal static void Remove(Tween tween) => Instance.active.Remove(tween);
+    internal static void Remove(Tween tween)
+    {
+        if (Instance.active.Remove(tween))
+        {
+            tween.stepped = false;
+        }
+    }
 
     public void Run()
     {
@@ -73,7 +80,28 @@ internal sealed class TweenEngine : IEngineSystem
                 tween.KillSilently();
             }
         }
-        active.RemoveAll(static t => t.killed);
+        active.RemoveAll(static t => Leaves(t));
+    }
+
+    /// <summary>Killed tweens leave the list, and so do parked ones (a kept sequence waiting for its next play).</summary>
+    private static bool Leaves(Tween t)
+    {
+        if (t.killed || t.parked)
+        {
+            t.stepped = false;
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>A parked tween played again comes back to the list, unless it never left it.</summary>
+    internal static void Unpark(Tween tween)
+    {
+        tween.parked = false;
+        if (!tween.stepped)
+        {
+            Add(tween);
+        }
     }
 
     public void Reset()
@@ -82,6 +110,7 @@ internal sealed class TweenEngine : IEngineSystem
         foreach (Tween tween in active)
         {
             tween.KillSilently();
+            tween.stepped = false;
         }
         active.Clear();
     }

@@ -13,6 +13,7 @@ public sealed class Tweener<T> : Tween
     private readonly Func<T, T, T>? adjustEnd;
     private T startValue = default!;
     private T endValue;
+    private readonly T givenEnd;
     private bool hasFrom;
 
     internal Tweener(Func<T> getter, Action<T> setter, T endValue, float duration, TweenValueOps<T> ops, Func<T, T, T>? adjustEnd = null)
@@ -20,6 +21,7 @@ public sealed class Tweener<T> : Tween
         this.getter = getter;
         this.setter = setter;
         this.endValue = endValue;
+        givenEnd = endValue;
         this.duration = Math.Max(0f, duration);
         this.ops = ops;
         this.adjustEnd = adjustEnd;
@@ -43,6 +45,21 @@ public sealed class Tweener<T> : Tween
             setter(value);
         }
         return this;
+    }
+
+    internal override bool Renew()
+    {
+        if (!base.Renew())
+        {
+            return false;
+        }
+        // A relative or adjusted end was worked out from the last start.
+        endValue = givenEnd;
+        if (hasFrom && TargetAlive)
+        {
+            setter(startValue);
+        }
+        return true;
     }
 
     protected override void Startup()

@@ -6,6 +6,7 @@ namespace Revoduvev.Engine.UI;
 /// <summary>Adds the canvases to the frame's draw list, after the world's drawing (overlays carry high sort keys).</summary>
 internal sealed class CanvasDrawSystem : IEngineSystem
 {
+    private readonly List<Canvas> roots = new();
     private bool fontsLocated;
 
     internal static CanvasDrawSystem Instance { get; } = new();
@@ -23,7 +24,7 @@ internal sealed class CanvasDrawSystem : IEngineSystem
             FontLocator.InstallDefaults();
         }
         DrawList list = FrameLoop.DrawList;
-        foreach (Canvas c in CanvasUpdateSystem.Roots())
+        foreach (Canvas c in CanvasUpdateSystem.Roots(roots))
         {
             CanvasTraversal.Draw(c, list);
         }

@@ -119,20 +119,33 @@ internal static class CanvasTraversal
         {
             return;
         }
-        var state = new RaycastState
-        {
-            ScreenPoint = screenPoint,
-            ScreenTopLeft = new Vector2(screenPoint.x, Devices.Screen.height - screenPoint.y),
-            ScreenToWorld = screenToWorld,
-            WorldSpace = root.renderMode == RenderMode.WorldSpace,
-            SortKey = root.SortKey(),
-            Hits = hits,
-            Depth = depth,
-        };
+        // One state for every canvas of every frame: the pointer is cast each frame.
+        RaycastState state = raycastState;
+        state.ScreenPoint = screenPoint;
+        state.ScreenTopLeft = new Vector2(screenPoint.x, Devices.Screen.height - screenPoint.y);
+        state.ScreenToWorld = screenToWorld;
+        state.WorldSpace = root.renderMode == RenderMode.WorldSpace;
+        state.SortKey = root.SortKey();
+        state.Blocks = true;
+        state.RaycasterOn = false;
+        state.HasClip = false;
+        state.Clip = default;
+        state.Hits = hits;
+        state.Depth = depth;
         context.WorldSpace = state.WorldSpace;
-        RaycastNode(root.transform, state);
-        depth = state.Depth;
+        try
+        {
+            RaycastNode(root.transform, state);
+            depth = state.Depth;
+        }
+        finally
+        {
+            state.Hits = null!;
+            state.ScreenToWorld = null!;
+        }
     }
+
+    private static readonly RaycastState raycastState = new();
 
     private static void RaycastNode(Transform t, RaycastState s)
     {

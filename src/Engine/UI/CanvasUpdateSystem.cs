@@ -40,17 +40,26 @@ internal sealed class CanvasUpdateSystem : IEngineSystem
 
     internal static void Unregister(Canvas canvas) => canvases.Remove(canvas);
 
-    /// <summary>Root canvases in registration order (later ones draw on top of equal sort keys).</summary>
-    internal static IEnumerable<Canvas> Roots()
+    /// <summary>
+    /// The root canvases in registration order (later ones draw on top of equal sort keys), as a
+    /// snapshot in <paramref name="into"/>: a canvas enabled or disabled meanwhile changes nothing
+    /// under the caller's loop. Each caller keeps its own list, so nothing is allocated a frame.
+    /// </summary>
+    internal static List<Canvas> Roots(List<Canvas> into)
     {
-        foreach (Canvas c in canvases.ToArray())
+        into.Clear();
+        foreach (Canvas c in canvases)
         {
             if (c != null && c.isActiveAndEnabled && c.isRootCanvas)
             {
-                yield return c;
+                into.Add(c);
             }
         }
+        return into;
     }
+
+    private static readonly List<Canvas> laidOut = new();
+    private static bool updating;
 
     /// <summary>Nothing is laid out while nothing is shown (<see cref="FrameLoop.Presenting"/> off).</summary>
     public void Run()
@@ -65,10 +74,24 @@ internal sealed class CanvasUpdateSystem : IEngineSystem
     internal static void UpdateAll()
     {
         lastUpdateFrame = Time.frameCount;
-        foreach (Canvas c in Roots())
+        // A layout that asks for another pass while this one runs gets a list of its own.
+        List<Canvas> roots = updating ? new List<Canvas>() : laidOut;
+        bool outer = !updating;
+        updating = true;
+        try
         {
-            c.FitToScreen();
-            LayoutRebuilder.Rebuild(c.rectTransform);
+            foreach (Canvas c in Roots(roots))
+            {
+                c.FitToScreen();
+                LayoutRebuilder.Rebuild(c.rectTransform);
+            }
+        }
+        finally
+        {
+            if (outer)
+            {
+                updating = false;
+            }
         }
         Selectable.RefreshAll();
     }

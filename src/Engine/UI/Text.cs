@@ -181,6 +181,38 @@ public sealed partial class Text : Graphic, ILayoutElement
 
     private float pixelScale = 1f;
 
+    /// <summary>The drawn scale at the last layout request, its frame, and the scale of the frame before that request's.</summary>
+    private float scaleSeen = 1f;
+    private int scaleSeenFrame = -1;
+    private float earlierFrameScale = 1f;
+
+    /// <summary>How far a moving scale may stray from the one the layout was measured at before it is measured again.</summary>
+    private const float MovingScaleSlack = 0.25f;
+
+    /// <summary>
+    /// A scale that changed since the frame before (a punch on a counter that changes every frame)
+    /// keeps the layout measured before it, within a quarter of that scale: measuring again at
+    /// each step built a layout a frame. The glyphs are still drawn at the current size, and once
+    /// the scale holds still the text is measured at it again.
+    /// </summary>
+    private void NoteScale()
+    {
+        int frame = Timing.Time.frameCount;
+        if (frame != scaleSeenFrame)
+        {
+            earlierFrameScale = scaleSeen;
+            scaleSeenFrame = frame;
+        }
+        scaleSeen = pixelScale;
+    }
+
+    private bool MovingScaleKeeps(LayoutKey laidOut, LayoutKey now)
+    {
+        bool moving = pixelScale != earlierFrameScale;
+        return moving && laidOut.PixelScale > 0f && MathF.Abs(now.PixelScale / laidOut.PixelScale - 1f) <= MovingScaleSlack
+            && laidOut == now with { PixelScale = laidOut.PixelScale };
+    }
+
     private TextLayout.Settings SettingsFor(float size) => new()
     {
         Font = font ?? Font.Default,
@@ -212,7 +244,12 @@ public sealed partial class Text : Graphic, ILayoutElement
     {
         Rect r = rectTransform.rect;
         LayoutKey key = KeyFor(r.width, r.height);
+        NoteScale();
         if (layout != null && layoutKey == key)
+        {
+            return layout;
+        }
+        if (layout != null && MovingScaleKeeps(layoutKey!.Value, key))
         {
             return layout;
         }

@@ -89,6 +89,27 @@ public class SoundFileTests
         }
     }
 
+    [Fact]
+    public void Every_sound_and_song_rendered_on_demand_has_its_length_at_once_and_the_same_samples_when_asked()
+    {
+        var clips = new List<(AudioClip Now, AudioClip Later)>();
+        foreach (SoundDefinition def in SoundLibrary.Load(Path.Combine(Folder, AudioClips.SoundsFile)).Sounds)
+        {
+            clips.Add((Synthesizer.RenderClip(def), Synthesizer.RenderClipOnDemand(def)));
+        }
+        foreach (MusicDefinition def in MusicLibrary.Load(Path.Combine(Folder, AudioClips.MusicFile)).Songs)
+        {
+            clips.Add((MusicRenderer.RenderClip(def), MusicRenderer.RenderClipOnDemand(def)));
+        }
+
+        foreach ((AudioClip now, AudioClip later) in clips)
+        {
+            Assert.Equal(now.samples, later.samples);
+            Assert.Equal(now.length, later.length);
+            Assert.True(now.Pcm16.SequenceEqual(later.Pcm16), $"{now.name}: other samples when rendered on demand");
+        }
+    }
+
     [Theory]
     [InlineData("""[{"name":"a","waveform":"sine","frequency":440,"duration":0.1,"attack":0,"decay":0,"sustain":1,"release":0.01,"volume":0.5}]""", "entry 0 \"a\": field 'attack'")]
     [InlineData("""[{"name":"b","waveform":"buzz","frequency":440,"duration":0.1,"attack":0.01,"decay":0,"sustain":1,"release":0.01,"volume":0.5}]""", "entry 0 \"b\": field 'waveform'")]

@@ -21,6 +21,7 @@ public sealed class PicturesTests : IDisposable
 
     public void Dispose()
     {
+        Pictures.DrawOnDemand = false;
         Pictures.Rasterizer = null;
         Pictures.Scale = 1f;
         Pictures.Folder = Path.Combine(Path.GetTempPath(), "no-pictures");
@@ -90,6 +91,35 @@ public sealed class PicturesTests : IDisposable
         Assert.Equal(new Vector2(0.96f, 0.48f), s.size);
         Assert.Equal(FillRasterizer.Fill, s.texture.GetPixel((int)s.rect.x + 5, (int)s.rect.y + 5));
         Assert.Same(s, Pictures.GetSprite("Icons/frame", 100f));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Drawn_on_demand_a_picture_knows_its_size_at_once_and_is_drawn_only_when_its_pixels_are_asked_for(bool fails)
+    {
+        Svg("Icons/frame", "viewBox=\"0 0 96 48\" data-border=\"24,12,24,12\" data-pivot=\"0.5,0\"");
+        Pictures.DrawOnDemand = true;
+        rasterizer.Fail = fails;
+
+        Sprite s = Pictures.GetSprite("Icons/frame", 100f);
+
+        Assert.Equal(new Vector2(0.96f, 0.48f), s.size);
+        Assert.Equal(new Vector2(96, 48), s.pixelSize);
+        Assert.Equal(new Vector4(24, 12, 24, 12), s.border);
+        Assert.Equal(new Vector2(0.5f, 0f), s.pivot);
+        Assert.Equal(0, rasterizer.Calls);
+
+        Texture2D texture = s.texture;
+
+        Assert.Equal(1, rasterizer.Calls);
+        Assert.Equal(fails, s.IsPlaceholder);
+        Assert.Equal(new Vector2(96, 48), s.rect.size);
+        Assert.Equal(fails ? 1 : 0, Logged("Icons/frame"));
+        Color inside = texture.GetPixel((int)s.rect.x + 5, (int)s.rect.y + 5);
+        Assert.Equal(fails ? new Color(1, 0, 1, 1) : FillRasterizer.Fill, inside);
+        Assert.Same(texture, s.texture);
+        Assert.Equal(1, rasterizer.Calls);
     }
 
     [Fact]

@@ -157,4 +157,83 @@ public class FeedbackPlayerTests
         FrameLoop.Run(20, 0.025f);
         Assert.Equal(5, calls);
     }
+
+    /// <summary>A camp whose player also grows its badge from small and fades its picture in from nothing.</summary>
+    private static (GameObject root, Transform picture, FakeSpriteView view, GameObject badge, FeedbackPlayer player) GrowingCamp(bool keep)
+    {
+        (GameObject root, Transform picture, FakeSpriteView view, GameObject badge, FeedbackPlayer player) = Camp();
+        player.AddFeedback(new ScaleFeedback { AnimateScaleTarget = badge.transform, Mode = ScaleMode.FromTo, From = new Vector3(0.5f, 0.5f, 1f), To = new Vector3(1.5f, 1.5f, 1f), AnimateScaleDuration = 0.3f });
+        player.AddFeedback(new FadeFeedback { Target = view, UseFrom = true, From = 0f, To = 1f, FadeDuration = 0.2f, InitialDelay = 0.3f });
+        player.KeepSequence = keep;
+        return (root, picture, view, badge, player);
+    }
+
+    [Fact]
+    public void A_kept_sequence_replays_as_a_freshly_built_one_and_builds_nothing_again()
+    {
+        var fresh = GrowingCamp(keep: false);
+        var kept = GrowingCamp(keep: true);
+        var rounds = new[] { 3, 40, 7, 1, 12, 40, 5 };
+        long keptBytes = 0, freshBytes = 0;
+        for (int round = 0; round < rounds.Length; round++)
+        {
+            // As a hit replays it: a run cut short first puts its values back. The first two rounds build and warm up.
+            foreach (FeedbackPlayer player in new[] { fresh.player, kept.player })
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                if (player.IsPlaying)
+                {
+                    player.StopFeedbacks();
+                    player.RestoreInitialValues();
+                }
+                player.PlayFeedbacks();
+                if (round > 1)
+                {
+                    long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                    if (player == kept.player)
+                    {
+                        keptBytes += bytes;
+                    }
+                    else
+                    {
+                        freshBytes += bytes;
+                    }
+                }
+            }
+            for (int frame = 0; frame < rounds[round]; frame++)
+            {
+                FrameLoop.Step(0.025f);
+                Assert.Equal(fresh.picture.localScale, kept.picture.localScale);
+                Assert.Equal(fresh.badge.transform.localScale, kept.badge.transform.localScale);
+                Assert.Equal(fresh.view.color, kept.view.color);
+                Assert.Equal(fresh.badge.activeSelf, kept.badge.activeSelf);
+                Assert.Equal(fresh.player.IsPlaying, kept.player.IsPlaying);
+            }
+        }
+        // A fresh build costs kilobytes a play; the kept one next to nothing.
+        Assert.InRange(keptBytes, 0, freshBytes / 20);
+    }
+
+    [Fact]
+    public void A_kept_sequence_waits_off_the_engine_between_plays_and_goes_with_its_player()
+    {
+        var kept = GrowingCamp(keep: true);
+        kept.player.PlayFeedbacks();
+        int playing = TweenEngine.Active.Count;
+        FrameLoop.Run(50, 0.025f);
+        Assert.False(kept.player.IsPlaying);
+        Assert.Equal(playing - 1, TweenEngine.Active.Count);
+
+        for (int i = 0; i < 3; i++)
+        {
+            kept.player.PlayFeedbacks();
+            FrameLoop.Run(2, 0.025f);
+            Assert.Equal(playing, TweenEngine.Active.Count);
+        }
+
+        EngineObject.Destroy(kept.root);
+        FrameLoop.Run(2, 0.025f);
+        Assert.Equal(playing - 1, TweenEngine.Active.Count);
+        Assert.DoesNotContain(Debug.Recent, e => e.Type is LogType.Error or LogType.Exception);
+    }
 }

@@ -288,4 +288,39 @@ public sealed class CanvasDrawingTests : EngineTestBase
         Assert.Equal(drawn[1].X + 1f, drawn[2].X);
         Assert.All(drawn, c => Assert.Equal(MathF.Round(c.X), c.X));
     }
+
+    [Fact]
+    public void A_punched_text_keeps_its_layout_while_the_scale_moves_and_is_measured_again_once_it_holds()
+    {
+        Text text = UIKit.Add<Text>(UIKit.MakeRect("Energy", canvas.transform, 400f, 400f, 300f, 60f));
+        text.fontSize = 30f;
+        text.enableAutoSizing = true;
+        text.text = "<mspace=.6em>908</mspace>,<mspace=.6em>638</mspace>";
+        Step();
+        TextLayout before = text.Layout();
+
+        float[] punch = { 1.05f, 1.12f, 1.08f, 1.03f };
+        foreach (float s in punch)
+        {
+            text.rectTransform.localScale = new Vector3(s, s, 1f);
+            DrawCommand drawn = Drawn(c => c.Shape == DrawShape.Text).First();
+            Assert.Same(before, text.Layout());
+            // The glyphs still grow with the punch.
+            Assert.Equal(TextLayout.PixelSize(before.FontSize, s), drawn.FontSize);
+        }
+
+        // Held still at a new scale: measured there, and kept from then on.
+        text.rectTransform.localScale = new Vector3(1.1f, 1.1f, 1f);
+        Step();
+        Step();
+        TextLayout settled = text.Layout();
+        Assert.NotSame(before, settled);
+        Step();
+        Assert.Same(settled, text.Layout());
+
+        // A scale far from the measured one is measured at once.
+        text.rectTransform.localScale = new Vector3(2f, 2f, 1f);
+        Step();
+        Assert.NotSame(settled, text.Layout());
+    }
 }

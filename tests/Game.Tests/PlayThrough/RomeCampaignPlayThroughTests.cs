@@ -103,6 +103,14 @@ public sealed class RomeCampaignPlayThroughTests : PlayThroughTestBase
         Assert.Contains(14, Player.PlayedEventsTutorial);
         CollectTheScavengers();
         OpenALootBox();
+
+        // And the portal takes the player home to Rome.
+        CloseWhatIsOpen();
+        play.Click("TimePortal");
+        play.Click("TravelButton" + Timeline.Rome);
+        play.Until(() => Revoduvev.Game.App.Menu.MainMenuController.Instance != null && Revoduvev.Game.App.Menu.MainMenuController.Instance.timeline == Timeline.Rome, 600, "the base in Rome", 10);
+        Assert.Equal(Timeline.Rome, Player.UserSettings.TimeLine);
+        Assert.Equal(Timeline.Rome, CloudDocument().GetProperty("UserSettings").GetProperty("TimeLine").GetInt32());
     }
 
     /// <summary>The trip comes back while the player is away; its hardware is claimed from the office.</summary>

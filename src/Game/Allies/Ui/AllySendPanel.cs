@@ -161,6 +161,11 @@ public class AllySendPanel : MonoBehaviour
         {
             right.button.interactable = spawner.WaitingCount(AllyCamp.Right) > 0 && !spawner.sendingAlliesRightNow;
         }
+        // Where the buttons sit matters only to the eye: a run that shows nothing leaves them be.
+        if (!Engine.Loop.FrameLoop.Presenting)
+        {
+            return;
+        }
         if (leftCamp == null)
         {
             leftCamp = Find("BaseLeft");

@@ -20,7 +20,7 @@ public static class EnemyHitFeedback
 
         GameObject shield = Picture(root, "AlienShield", "Effects/alien_shield", size * 1.25f, 5);
         holder.alienShield = shield;
-        holder.alienShieldHitAnimator = root.AddComponent<FeedbackPlayer>();
+        holder.alienShieldHitAnimator = Player(root);
         SpriteRenderer bubble = shield.GetComponent<SpriteRenderer>()!;
         holder.alienShieldHitAnimator.AddFeedback(new ColorFeedback { Target = bubble, FlashColor = new Color(0.75f, 1f, 0.85f, 1f), ColorDuration = 0.25f });
 
@@ -28,13 +28,13 @@ public static class EnemyHitFeedback
         holder.meleeDamageAnimator = Flash(root, picture, MeleeFlash, 0.18f);
         if (healthBar != null)
         {
-            holder.healthBarDamageAnimator = root.AddComponent<FeedbackPlayer>();
+            holder.healthBarDamageAnimator = Player(root);
             holder.healthBarDamageAnimator.AddFeedback(new ScaleFeedback { AnimateScaleTarget = healthBar, PunchAmount = new Vector3(0.12f, 0.35f, 0f), AnimateScaleDuration = 0.15f, Vibrato = 2 });
         }
 
         GameObject burst = Picture(root, "CritBurst", "Effects/crit_burst", size * 0.7f, 6);
         burst.transform.localPosition = new Vector3(size * 0.3f, size * 0.35f, 0f);
-        FeedbackPlayer crit = root.AddComponent<FeedbackPlayer>();
+        FeedbackPlayer crit = Player(root);
         SpriteRenderer star = burst.GetComponent<SpriteRenderer>()!;
         crit.AddFeedback(new SetActiveFeedback { TargetObject = burst, State = ActiveMode.Activate });
         crit.AddFeedback(new ScaleFeedback { AnimateScaleTarget = burst.transform, Mode = ScaleMode.FromTo, From = new Vector3(0.4f, 0.4f, 1f), To = new Vector3(1.1f, 1.1f, 1f), AnimateScaleDuration = 0.3f });
@@ -62,8 +62,16 @@ public static class EnemyHitFeedback
 
     private static FeedbackPlayer Flash(GameObject root, SpriteRenderer picture, Color color, float seconds)
     {
-        FeedbackPlayer player = root.AddComponent<FeedbackPlayer>();
+        FeedbackPlayer player = Player(root);
         player.AddFeedback(new ColorFeedback { Target = picture, FlashColor = color, ColorDuration = seconds });
+        return player;
+    }
+
+    /// <summary>Hits come many a second: each player keeps its sequence and replays it.</summary>
+    private static FeedbackPlayer Player(GameObject root)
+    {
+        FeedbackPlayer player = root.AddComponent<FeedbackPlayer>();
+        player.KeepSequence = true;
         return player;
     }
 
