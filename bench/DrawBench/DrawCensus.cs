@@ -43,19 +43,6 @@ public static class DrawCensus
             lastTexture = texture;
         }
         double screen = (double)screenWidth * screenHeight;
-        if (Environment.GetEnvironmentVariable("DRAWCENSUS_TEXTS") == "1")
-        {
-            var texts = new Dictionary<string, int>();
-            foreach (DrawCommand c in commands)
-            {
-                if (c.Shape == DrawShape.Text)
-                {
-                    string k = $"{c.Text}@{c.FontSize:F0}";
-                    texts[k] = texts.GetValueOrDefault(k) + 1;
-                }
-            }
-            Console.WriteLine("    texts: " + string.Join(" | ", texts.OrderByDescending(t => t.Value).Take(30).Select(t => $"{t.Key} x{t.Value}")));
-        }
         var names = Engine.Rendering.SortingLayer.layers.ToDictionary(l => (long)l.value, l => l.name);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  draw list: {commands.Length} commands covering {pixels / screen:F1} screens of pixels, {textures.Count} textures and fonts, {breaks} texture switches"));
