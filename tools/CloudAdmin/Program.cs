@@ -5,7 +5,7 @@ namespace Revoduvev.Tools.CloudAdmin;
 
 /// <summary>
 /// Developer command line for the local cloud's SQLite file:
-///   set-shared NODE FILE | set-node PATH FILE | seed-season [FILE] | end-season | export-boards DIR | pay-season-rewards FILE | get PATH | upload-storage PATH FILE | seed-daily [FILE [DAY]] | list-users | disable-user UID [--enable]
+///   set-shared NODE FILE | set-node PATH FILE | seed-season [FILE] | end-season | export-boards DIR | pay-season-rewards FILE | add-trophies FILE | get PATH | upload-storage PATH FILE | seed-daily [FILE [DAY]] | list-users | disable-user UID [--enable]
 /// with --data DIR naming the game's user data folder (default: this machine's one), or --cloud URL
 /// a cloud server (its admin key in REVODUVEV_CLOUD_ADMIN_KEY).
 /// </summary>
@@ -22,6 +22,7 @@ public static class Program
           export-boards DIR          write the four boards' standings into DIR as the season tool reads them
           pay-season-rewards FILE    give each player in the season tool's RewardsFinal FILE their boxes,
                                      shown to them at their next start during the post-season
+          add-trophies FILE          add the season tool's TrophiesFinal FILE to the hall of fame (once a season)
           get PATH                   print a node's JSON
           upload-storage PATH FILE   store a file (e.g. DailyChallengesV3/dailyChallenge1.json)
           seed-daily [FILE [DAY]]    make today (UTC) daily challenge DAY (default 1) and store FILE as its level
@@ -122,6 +123,10 @@ public static class Program
             case ("pay-season-rewards", 2):
                 var (paid, skipped) = SeasonEnd.PayRewards(admin, File.ReadAllText(args[1]));
                 Console.WriteLine($"Season rewards written to {paid} player records" + (skipped > 0 ? $"; {skipped} entries without a player's record passed over." : "."));
+                return 0;
+            case ("add-trophies", 2):
+                var (added, passed) = SeasonEnd.AddTrophies(admin, File.ReadAllText(args[1]));
+                Console.WriteLine($"Trophies added for {added} players" + (passed > 0 ? $"; {passed} entries without a user id or trophies passed over." : "."));
                 return 0;
             case ("get", 2):
                 Console.WriteLine(admin.GetNode(args[1]) ?? "null");

@@ -19,4 +19,11 @@ internal sealed class Contact
 
     /// <summary>Position in the world's list of contacts.</summary>
     public int index = -1;
+
+    /// <summary>Positions in <see cref="a"/>'s and <see cref="b"/>'s lists of contacts, so either drops it without a search.</summary>
+    public int indexInA;
+    public int indexInB;
+
+    /// <summary>Order of making: a collider leaving the world ends its contacts newest first.</summary>
+    public long sequence;
 }

@@ -116,7 +116,8 @@ internal sealed partial class PhysicsWorld
                 Contact k = m.contacts[i];
                 if (k.stamp != stepCount)
                 {
-                    RemoveContact(k, m, i);
+                    // The last contact moves into this place; it has been looked at already.
+                    RemoveContact(k);
                     (k.entered ? ended : dropped).Add(k);
                 }
             }
@@ -153,18 +154,21 @@ internal sealed partial class PhysicsWorld
         k.entered = false;
         k.alive = true;
         k.index = allContacts.Count;
+        k.sequence = ++contactSequence;
         allContacts.Add(k);
-        m.contacts.Add(k);
-        o.contacts.Add(k);
+        k.indexInA = k.a.contacts.Count;
+        k.a.contacts.Add(k);
+        k.indexInB = k.b.contacts.Count;
+        k.b.contacts.Add(k);
         return k;
     }
 
-    /// <summary>Ends a contact; <paramref name="owner"/>, when given, holds it at <paramref name="at"/> and drops it there without a search.</summary>
-    private void RemoveContact(Contact k, Collider2D? owner = null, int at = -1)
+    /// <summary>Ends a contact: it leaves both colliders' lists and the world's, each by its place there.</summary>
+    private void RemoveContact(Contact k)
     {
         k.alive = false;
-        RemoveFrom(k.a, k, owner, at);
-        RemoveFrom(k.b, k, owner, at);
+        RemoveFrom(k.a, k.indexInA);
+        RemoveFrom(k.b, k.indexInB);
         int last = allContacts.Count - 1;
         Contact moving = allContacts[last];
         allContacts[k.index] = moving;
@@ -173,27 +177,44 @@ internal sealed partial class PhysicsWorld
         k.index = -1;
     }
 
-    private static void RemoveFrom(Collider2D c, Contact k, Collider2D? owner, int at)
+    /// <summary>Drops the contact at <paramref name="at"/> from the collider's list; the last one takes its place.</summary>
+    private static void RemoveFrom(Collider2D c, int at)
     {
-        if (ReferenceEquals(c, owner) && at >= 0 && at < c.contacts.Count && ReferenceEquals(c.contacts[at], k))
+        List<Contact> list = c.contacts;
+        int last = list.Count - 1;
+        if (at != last)
         {
-            c.contacts.RemoveAt(at);
+            Contact moving = list[last];
+            list[at] = moving;
+            if (ReferenceEquals(moving.a, c))
+            {
+                moving.indexInA = at;
+            }
+            else
+            {
+                moving.indexInB = at;
+            }
         }
-        else
-        {
-            c.contacts.Remove(k);
-        }
+        list.RemoveAt(last);
     }
 
-    /// <summary>A collider left the world: its entered contacts owe an Exit at the next step.</summary>
+    private readonly List<Contact> leaving = new();
+    private long contactSequence;
+
+    private static readonly Comparison<Contact> newestFirst = static (x, y) => y.sequence.CompareTo(x.sequence);
+
+    /// <summary>A collider left the world: its entered contacts owe an Exit at the next step, newest contact first.</summary>
     private void EndContacts(Collider2D c)
     {
-        while (c.contacts.Count > 0)
+        leaving.Clear();
+        leaving.AddRange(c.contacts);
+        leaving.Sort(newestFirst);
+        foreach (Contact k in leaving)
         {
-            Contact k = c.contacts[^1];
-            RemoveContact(k, c, c.contacts.Count - 1);
+            RemoveContact(k);
             (k.entered ? pendingExits : dropped).Add(k);
         }
+        leaving.Clear();
     }
 
     private void ClearContacts()

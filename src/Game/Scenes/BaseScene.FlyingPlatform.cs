@@ -251,6 +251,15 @@ public static partial class BaseScene
         return fill;
     }
 
+    /// <summary>The same place with the pivot at the centre, so a selected tile grows evenly over the gaps around it.</summary>
+    private static RectTransform GrowsAboutCentre(RectTransform rt)
+    {
+        Vector2 size = rt.sizeDelta;
+        rt.pivot = new Vector2(0.5f, 0.5f);
+        rt.anchoredPosition += new Vector2(size.x / 2f, -size.y / 2f);
+        return rt;
+    }
+
     private static GameObject BuildUpgradesPage(RectTransform panel, FlyingPlatformUpgradesMenu menu)
     {
         RectTransform page = MenuUi.TopLeft(ShellUi.NewRect("UpgradesPage", panel), 0f, 200f, 1500f, 740f);
@@ -258,7 +267,7 @@ public static partial class BaseScene
         for (int i = 0; i < 8; i++)
         {
             var type = (FlyingPlatformUpgradeType)i;
-            RectTransform rt = MenuUi.TopLeft(ShellUi.NewRect(type.ToString(), page), 60f + (i % 4) * 215f, 30f + (i / 4) * 300f, 190f, 250f);
+            RectTransform rt = GrowsAboutCentre(MenuUi.TopLeft(ShellUi.NewRect(type.ToString(), page), 40f + (i % 4) * 228f, 30f + (i / 4) * 300f, 190f, 250f));
             Canvas tileCanvas = rt.gameObject.AddComponent<Canvas>();
             tileCanvas.overrideSorting = true;
             rt.gameObject.AddComponent<GraphicRaycaster>();
@@ -310,7 +319,8 @@ public static partial class BaseScene
         menu.UpgradeButton = buy;
         menu.UpgradeButtoImage = buy.GetComponent<Image>();
         menu.upgradeButtonActive = menu.UpgradeButtoImage!.sprite;
-        menu.upgradeButtonDisabled = UISprites.RoundedFrame(ShellUi.SlateDark, Color.FromHex("#5A6170"), 20, 3);
+        // Light enough that the dark caption still reads once the disabled tint darkens both.
+        menu.upgradeButtonDisabled = UISprites.RoundedFrame(Color.FromHex("#B9BEC7"), Color.FromHex("#5A6170"), 20, 3);
         menu.upgradeButton = buy.gameObject;
         Text done = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Finished", detail), 40f, 440f, 420f, 96f), "<b>MAX LEVEL</b>", 44f);
         done.color = Color.FromHex("#B5D617");
@@ -324,7 +334,7 @@ public static partial class BaseScene
         RectTransform page = MenuUi.TopLeft(ShellUi.NewRect("SkinsPage", panel), 0f, 200f, 1500f, 740f);
         for (int i = 0; i < 4; i++)
         {
-            RectTransform rt = MenuUi.TopLeft(ShellUi.NewRect("Skin" + i, page), 60f + (i % 2) * 230f, 40f + (i / 2) * 260f, 210f, 230f);
+            RectTransform rt = GrowsAboutCentre(MenuUi.TopLeft(ShellUi.NewRect("Skin" + i, page), 60f + (i % 2) * 250f, 40f + (i / 2) * 280f, 210f, 230f));
             Canvas tileCanvas = rt.gameObject.AddComponent<Canvas>();
             tileCanvas.overrideSorting = true;
             rt.gameObject.AddComponent<GraphicRaycaster>();

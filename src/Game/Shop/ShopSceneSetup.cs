@@ -8,7 +8,11 @@ namespace Revoduvev.Game.Shop;
 /// <summary>Puts a scene's shop screens on their own canvas, above the scene's interface.</summary>
 public static class ShopSceneSetup
 {
-    public const int SortingOrder = 120;
+    /// <summary>
+    /// Above the base's screens that open the shop (the inventory, the forge, the towers screen, the trials,
+    /// the season pass, the leaderboards), so their shop buttons show it; below the profile and the loading cover.
+    /// </summary>
+    public const int SortingOrder = 700;
 
     public static ShopScreens AddToBase() => Add("BaseShopCanvas", inBattle: false, withShop: true);
 

@@ -85,8 +85,28 @@ public static partial class ShopView
             screens.ProPassExpired = BuildPassNotice(parent, "ProPassExpired", "YOUR PASS HAS EXPIRED", "Your Vur Evev has run out. Renew it to keep double experience, the 3x speed and the pass rewards.", screens.PassShop);
             screens.ProPassAboutToExpire = BuildPassNotice(parent, "ProPassAboutToExpire", "YOUR PASS IS ENDING", "", screens.PassShop);
         }
+        // The offer pages open from screens above the shop too (the season pass, the profile): they draw over those.
+        OnTop(screens.PassShop, PagesSortingOrder);
+        OnTop(screens.LearnMore, PagesSortingOrder + 1);
+        OnTop(screens.LearnMoreSingle, PagesSortingOrder + 2);
+        OnTop(screens.PurchaseComplete, PagesSortingOrder + 3);
         parent.gameObject.SetActive(true);
         return screens;
+    }
+
+    /// <summary>Above every screen of the base and the battle, the profile included; below the alerts and the store's dialog.</summary>
+    public const int PagesSortingOrder = 950;
+
+    private static void OnTop(Component? page, int order)
+    {
+        if (page == null)
+        {
+            return;
+        }
+        Canvas canvas = page.gameObject.AddComponent<Canvas>();
+        canvas.overrideSorting = true;
+        canvas.sortingOrder = order;
+        page.gameObject.AddComponent<GraphicRaycaster>();
     }
 
     private static ShopMenu BuildShop(RectTransform parent, bool inBattle)

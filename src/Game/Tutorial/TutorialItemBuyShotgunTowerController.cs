@@ -6,6 +6,7 @@ using Revoduvev.Game.Base.Towers;
 using Revoduvev.Game.Core;
 using Revoduvev.Game.Data;
 using Revoduvev.Game.UI.Battle.BuyBar;
+using Revoduvev.Game.UI.Battle.EndOfBattle;
 
 namespace Revoduvev.Game.Tutorial;
 
@@ -85,6 +86,35 @@ public class TutorialItemBuyShotgunTowerController : TutorialItemController
             }
         }
         OnOpenTowerIndex += FinishFirstStep;
+        // The lesson does not hold the battle: one won or lost without it leaves no bubble over the end screen.
+        VictoryMenu.IntroTutorialsFinished += PutAway;
+        DefeatMenu.Shown += PutAway;
+    }
+
+    /// <summary>The battle ended with the lesson unfinished: its bubble, arrows and lifted buttons go; it is not recorded.</summary>
+    public void PutAway()
+    {
+        StopListening();
+        if (tutorialCorutine != null)
+        {
+            StopCoroutine(tutorialCorutine);
+            tutorialCorutine = null;
+        }
+        TutorialLift.Remove(ref towerCanvasButton, ref towerRaycasterButton);
+        TutorialLift.Remove(ref BuyTowerButton, ref BuyTowerRaycasterButton);
+        DestroyObject(ref ShotGunArrowPrefab);
+        DestroyObject(ref ShotGunButtonParticle);
+        DestroyObject(ref BuyTowerArrowPrefab);
+        DestroyObject(ref BuyTowerButtonParticle);
+        DestroyOverlay();
+    }
+
+    private void StopListening()
+    {
+        OnOpenTowerIndex -= FinishFirstStep;
+        OnBuyTower -= StartSecondStep;
+        VictoryMenu.IntroTutorialsFinished -= PutAway;
+        DefeatMenu.Shown -= PutAway;
     }
 
     /// <summary>The index opened: the gold is given and the buy button is pointed at.</summary>
@@ -152,7 +182,7 @@ public class TutorialItemBuyShotgunTowerController : TutorialItemController
         {
             index.CloseIconAnimation.PlayFeedbacks();
         }
-        OnBuyTower -= StartSecondStep;
+        StopListening();
         DestroyObject(ref BuyTowerArrowPrefab);
         DestroyObject(ref BuyTowerButtonParticle);
         DestroyOverlay();
@@ -165,6 +195,8 @@ public class TutorialItemBuyShotgunTowerController : TutorialItemController
     {
         OnOpenTowerIndex = null;
         OnBuyTower = null;
+        VictoryMenu.IntroTutorialsFinished -= PutAway;
+        DefeatMenu.Shown -= PutAway;
     }
 
     private static void DestroyObject(ref GameObject? obj)

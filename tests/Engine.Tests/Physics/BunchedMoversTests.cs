@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Mathematics;
@@ -14,7 +15,7 @@ namespace Revoduvev.Engine.Tests.Physics;
 [Collection("Engine")]
 public sealed class BunchedMoversTests : PhysicsFixture
 {
-    private const int Rounds = 5;
+    private const int Rounds = 7;
     private const int Steps = 20;
 
     /// <summary>Four times the movers; twice that leaves room for a loaded machine, far below a search that grows with the crowd.</summary>
@@ -44,41 +45,66 @@ public sealed class BunchedMoversTests : PhysicsFixture
             GC.WaitForPendingFinalizers();
         }
 
-        /// <summary>Milliseconds of <see cref="Steps"/> steps, each after every mover walked a little.</summary>
+        /// <summary>Processor milliseconds of <see cref="Steps"/> steps, each after every mover walked a little.</summary>
         public double Walk()
         {
-            long ticks = 0;
+            double ms = 0;
             for (int step = 0; step < Steps; step++)
             {
                 foreach (Transform t in movers)
                 {
                     t.position += new Vector3(0.03f, 0.01f * MathF.Sin(step), 0f);
                 }
-                long start = Stopwatch.GetTimestamp();
+                double start = ThreadMs();
                 PhysicsWorld.Instance.Run();
-                ticks += Stopwatch.GetTimestamp() - start;
+                ms += ThreadMs() - start;
             }
-            return ticks * 1000.0 / Stopwatch.Frequency;
+            return ms;
         }
     }
 
     [Fact]
     public void A_step_with_2000_bunched_movers_stays_within_a_bound_of_500_spread_ones()
     {
-        var ratios = new List<double>();
+        // The quickest of several rounds of each, as the thread's own processor time: a busy machine
+        // only ever makes a round slower.
+        double spread = double.MaxValue, bunched = double.MaxValue;
         for (int round = 0; round <= Rounds; round++)
         {
-            double spread = new Field(500, bunched: false).Walk();
-            double bunched = new Field(2000, bunched: true).Walk();
+            double s = new Field(500, bunched: false).Walk();
+            double b = new Field(2000, bunched: true).Walk();
             // The first round warms the code up.
             if (round > 0)
             {
-                ratios.Add(bunched / spread);
+                spread = Math.Min(spread, s);
+                bunched = Math.Min(bunched, b);
             }
         }
-        ratios.Sort();
-        double median = ratios[ratios.Count / 2];
-        Console.WriteLine($"2000 bunched / 500 spread movers, step time: median {median:F2} of {string.Join(", ", ratios.Select(r => r.ToString("F2")))} (bound {Bound})");
-        Assert.InRange(median, 0.0, Bound);
+        double ratio = bunched / spread;
+        Console.WriteLine($"2000 bunched / 500 spread movers, step time: {ratio:F2} ({bunched:F2} / {spread:F2} ms, bound {Bound})");
+        Assert.InRange(ratio, 0.0, Bound);
     }
+
+    /// <summary>Processor time of the calling thread in milliseconds (wall time elsewhere than on Linux).</summary>
+    private static double ThreadMs()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
+        }
+        clock_gettime(ClockThreadCpuTime, out TimeSpec t);
+        return t.Seconds * 1000.0 + t.Nanoseconds / 1_000_000.0;
+    }
+
+    private const int ClockThreadCpuTime = 3;
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [DllImport("libc", SetLastError = false)]
+    private static extern int clock_gettime(int clock, out TimeSpec time);
 }

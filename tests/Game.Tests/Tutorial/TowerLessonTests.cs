@@ -141,6 +141,28 @@ public sealed class TowerLessonTests : EngineTestBase
     }
 
     [Fact]
+    public void A_battle_won_without_the_shotgun_lesson_leaves_no_bubble_over_the_victory_screen()
+    {
+        Player.GoldCoins = 100;
+        StartBattle();
+        var lesson = Lesson<TutorialItemBuyShotgunTowerController>()!;
+        TutorialBattleReference r = TutorialBattleReference.Instance;
+        Assert.NotNull(lesson.tutorialUIObject);
+        Assert.True(IsLifted(r.ShotGunTowerButton));
+
+        // The lesson does not hold the battle: the player sends the waves and wins.
+        Revoduvev.Game.UI.Battle.EndOfBattle.VictoryMenu victory = EngineObject.FindObjectOfType<Revoduvev.Game.UI.Battle.EndOfBattle.VictoryMenu>(true)!;
+        victory.Show();
+        Step(2);
+
+        Assert.Null(lesson.tutorialUIObject);
+        Assert.Null(lesson.ShotGunArrowPrefab);
+        Assert.False(IsLifted(r.ShotGunTowerButton));
+        Assert.DoesNotContain(4, Player.PlayedEventsTutorial);
+        Assert.False(TutorialItemBuyShotgunTowerController.WaitsForIndex);
+    }
+
+    [Fact]
     public void A_player_who_owns_the_shotgun_has_the_lesson_recorded_silently()
     {
         Player.towerClaimedArray![TowerNumber.Shotgun] = true;

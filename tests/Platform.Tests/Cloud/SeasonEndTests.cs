@@ -65,4 +65,27 @@ public sealed class SeasonEndTests : IDisposable
         Assert.Equal(Date("FinishingCurrentPostSeason"), Date("StartingNewSeasonDate"));
         Assert.Equal("Season 3", ended["SeasonName"]!.GetValue<string>());
     }
+
+    [Fact]
+    public async Task Trophies_add_up_in_the_hall_of_fame_the_leaderboards_list()
+    {
+        var admin = new CloudAdministration(_cloud.Server);
+        admin.SetNode("HallOfFame", "[{\"Name\":\"Old\",\"Trophies\":4}]");
+        const string trophies = """
+            [
+              {"UserId":"uidA","Name":"A","TrophiesToAdd":3},
+              {"UserId":"uidB","Name":"B","TrophiesToAdd":1},
+              {"UserId":"../x","Name":"C","TrophiesToAdd":2},
+              {"UserId":"uidC","Name":"D","TrophiesToAdd":0}
+            ]
+            """;
+
+        Assert.Equal((2, 2), SeasonEnd.AddTrophies(admin, trophies));
+        SeasonEnd.AddTrophies(admin, "[{\"UserId\":\"uidB\",\"Name\":\"B2\",\"TrophiesToAdd\":5}]");
+
+        var player = await _cloud.Api.SignInAnonymouslyAsync();
+        JsonArray hall = JsonNode.Parse(await _cloud.Api.CallFunctionAsync(player.SessionToken, "GetHallOfFameList", null))!.AsArray();
+        Assert.Equal(["B2:6", "Old:4", "A:3"], hall.Select(r => $"{r!["Name"]}:{r["Trophies"]}"));
+        Assert.Throws<System.Text.Json.JsonException>(() => SeasonEnd.AddTrophies(admin, "{}"));
+    }
 }

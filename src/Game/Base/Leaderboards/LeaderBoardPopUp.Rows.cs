@@ -13,6 +13,10 @@ public partial class LeaderBoardPopUp
     {
         ClearContainer(ParentLeaderBoardItem);
         Rows.Clear();
+        if (EmptyBoardNote != null)
+        {
+            EmptyBoardNote.SetActive(false);
+        }
         string? season = Season.SeasonName;
         if (board == 0)
         {
@@ -110,12 +114,21 @@ public partial class LeaderBoardPopUp
     {
         SetSpinner(false);
         CanChangeLeaderboard = true;
+        if (EmptyBoardNote != null)
+        {
+            EmptyBoardNote.SetActive(Rows.Count == 0);
+        }
     }
 
     /// <summary>The hall-of-fame tab's show event: rows once the start-up fetch has brought the list.</summary>
     public void SetHallOfFameContent()
     {
         TrophiesModel[]? list = StartupResults.HallOfFame.Value;
+        bool empty = list == null || list.Length == 0;
+        if (EmptyHallOfFameNote != null)
+        {
+            EmptyHallOfFameNote.SetActive(empty && (ParentHallOfFame == null || ParentHallOfFame.childCount == 0));
+        }
         if (list == null || list.Length == 0)
         {
             return;

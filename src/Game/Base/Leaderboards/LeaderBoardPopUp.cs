@@ -46,6 +46,12 @@ public partial class LeaderBoardPopUp : MonoBehaviour
     public GameObject? LeaderboardWinnersHeading;
     public Text? SeasonPostSeasonLeaderboardHeading;
 
+    /// <summary>Said over the table while the board shown has no row, so an empty board does not look broken.</summary>
+    public GameObject? EmptyBoardNote;
+
+    /// <summary>Said on the hall of fame while no season has put a name on it.</summary>
+    public GameObject? EmptyHallOfFameNote;
+
     /// <summary>The row templates: a board row, the gap marker and a hall-of-fame row, made under a container.</summary>
     public Func<Transform, LeaderBoardEntry>? LeaderbordItem;
     public Func<Transform, GameObject>? DotObject;

@@ -104,6 +104,11 @@ public static class LeaderBoardView
         popup.ParentLeaderBoardItem = content;
         popup.LeaderbordItem = parent => BoardRow(parent, icons);
         popup.DotObject = GapMarker;
+        Text empty = MenuUi.Label(page, "EmptyBoard", LeaderboardTexts.EmptyBoard, 36f, 100f, 320f, 1340f, 120f, TextAlignment.Center);
+        empty.color = MenuUi.TextDim;
+        empty.raycastTarget = false;
+        popup.EmptyBoardNote = empty.gameObject;
+        empty.gameObject.SetActive(false);
         return page;
     }
 
@@ -146,6 +151,11 @@ public static class LeaderBoardView
             entry.TrophiesNum.iconSheet = trophy;
             return entry;
         };
+        Text empty = MenuUi.Label(page, "EmptyHallOfFame", LeaderboardTexts.EmptyHallOfFame, 36f, 100f, 200f, 1340f, 120f, TextAlignment.Center);
+        empty.color = MenuUi.TextDim;
+        empty.raycastTarget = false;
+        popup.EmptyHallOfFameNote = empty.gameObject;
+        empty.gameObject.SetActive(false);
         return page;
     }
 }

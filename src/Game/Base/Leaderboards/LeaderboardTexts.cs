@@ -11,6 +11,12 @@ public static class LeaderboardTexts
     public const string SeasonPointsColumn = "Points";
     public const string PostSeasonSuffix = " is over. Here are the leaderboard winners:";
 
+    /// <summary>Shown over a board with no row yet.</summary>
+    public const string EmptyBoard = "No scores on this board yet. Play to put your name on it!";
+
+    /// <summary>Shown on the hall of fame before any season's champions are on it.</summary>
+    public const string EmptyHallOfFame = "No champions yet: the top players of each season will be honoured here.";
+
     /// <summary>The board (0 season points, 1 to 3) a selector shows: 1 shows board three, 2 board one, 3 board two.</summary>
     public static int Board(LeaderboardType type) => type switch
     {

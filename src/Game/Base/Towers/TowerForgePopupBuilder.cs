@@ -45,9 +45,9 @@ public static class TowerForgePopupBuilder
         view.pathName.color = ShellUi.Gold;
         view.pathDescription = TowersPanelBuilder.Label(frame, "PathDescription", "", 36f, 60f, 705f, 900f, 60f);
         view.pathDescription.iconSheet = icons;
-        view.pathCostNum = TowersPanelBuilder.Label(frame, "PathCost", "", 40f, 60f, 770f, 600f, 60f);
+        view.pathCostNum = TowersPanelBuilder.Label(frame, "PathCost", "", 40f, 60f, 815f, 600f, 60f);
         view.pathCostNum.iconSheet = PopupUi.Sheet(TokenIcons);
-        GameObject costCaption = TowersPanelBuilder.Label(frame, "CostCaption", "Price of this level:", 30f, 60f, 830f, 600f, 50f).gameObject;
+        GameObject costCaption = TowersPanelBuilder.Label(frame, "CostCaption", "Price of this level:", 30f, 60f, 770f, 600f, 50f).gameObject;
         GameObject forged = Plate(frame, "Forged", "<b>FORGED</b>", Color.FromHex("#B5D617"), 60f, 880f);
         view.hideWhenUnlocked = new[] { view.pathCostNum.gameObject, costCaption };
         view.showWhenUnlocked = new[] { forged };

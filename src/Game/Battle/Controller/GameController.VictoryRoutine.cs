@@ -41,6 +41,11 @@ public partial class GameController
             ScoreByMode(p, tips);
             UnlockTowers(p);
         }
+        else if (IsCampaignLevel)
+        {
+            // Nothing is stored without a player (a battle started on its own), but the screen still shows the stars won.
+            victoryStars = StarRules.CampaignStars(livesLostBattleStats, IsMissionDone());
+        }
         OutcomeServices.Popups.victoryPanelUI();
     }
 
@@ -121,12 +126,16 @@ public partial class GameController
         }
     }
 
-    private void ScoreCampaign(PlayerData p, GameTips tips)
+    private bool IsMissionDone()
     {
         MapGenerator map = MapGenerator.Instance;
         int mission = map != null ? map.threeStarMissionNum : 0;
-        bool missionDone = threeStar != null && threeStar.IsChallengeMissionCompleted(mission);
-        victoryStars = StarRules.CampaignStars(livesLostBattleStats, missionDone);
+        return threeStar != null && threeStar.IsChallengeMissionCompleted(mission);
+    }
+
+    private void ScoreCampaign(PlayerData p, GameTips tips)
+    {
+        victoryStars = StarRules.CampaignStars(livesLostBattleStats, IsMissionDone());
         p.Exp += soldiersSentToFutureTemp * experienceMultiplier;
         SaveByName(CampaignWinCounters);
         PlayerDataManager manager = PlayerDataManager.Instance;

@@ -15,8 +15,30 @@ public class GuideButtonItem : MonoBehaviour
         guideItem = item;
         if (GuideHeading != null)
         {
-            GuideHeading.text = item.Heading;
+            GuideHeading.text = Caption(item.Heading);
         }
+    }
+
+    /// <summary>
+    /// The heading as the list shows it: a heading that is also a screen's key ("GoldMine", "TowerForge")
+    /// gets its words apart; the key itself stays as it is for the screens that open the guide on it.
+    /// </summary>
+    public static string Caption(string? heading)
+    {
+        if (string.IsNullOrEmpty(heading))
+        {
+            return "";
+        }
+        var caption = new System.Text.StringBuilder(heading.Length + 4);
+        for (int i = 0; i < heading.Length; i++)
+        {
+            if (i > 0 && char.IsUpper(heading[i]) && char.IsLower(heading[i - 1]))
+            {
+                caption.Append(' ');
+            }
+            caption.Append(heading[i]);
+        }
+        return caption.ToString();
     }
 
     public void SetSelected(bool selected)

@@ -61,6 +61,50 @@ public static class SeasonEnd
         return (paid, skipped);
     }
 
+    /// <summary>
+    /// Adds the season tool's trophies (an array of <c>UserId</c>, <c>Name</c> and <c>TrophiesToAdd</c>)
+    /// to the hall of fame, one row per player keyed by user id, the name brought up to date.
+    /// Rows the hall already holds in another shape are kept. Each run adds again: run it once a season.
+    /// </summary>
+    public static (int Added, int Skipped) AddTrophies(ICloudAdministration admin, string trophiesJson)
+    {
+        if (JsonNode.Parse(trophiesJson) is not JsonArray entries)
+        {
+            throw new JsonException("the trophies file is not a JSON array");
+        }
+        JsonObject hall = admin.GetNode(CloudRules.HallOfFameRoot) is { } stored ? HallRows(JsonNode.Parse(stored)) : [];
+        int added = 0, skipped = 0;
+        foreach (JsonNode? entry in entries)
+        {
+            string? uid = entry?["UserId"] is JsonValue id && id.TryGetValue(out string? text) ? text : null;
+            int trophies = entry?["TrophiesToAdd"] is JsonValue t && t.TryGetValue(out int n) ? n : 0;
+            if (uid == null || !IsPlainKey(uid) || trophies <= 0)
+            {
+                skipped++;
+                continue;
+            }
+            JsonObject row = hall[uid] as JsonObject ?? [];
+            int before = row["Trophies"] is JsonValue v && v.TryGetValue(out int had) ? had : 0;
+            row["Trophies"] = before + trophies;
+            if (entry!["Name"] is JsonValue name && name.TryGetValue(out string? playerName))
+            {
+                row["Name"] = playerName;
+            }
+            hall[uid] = row;
+            added++;
+        }
+        admin.SetNode(CloudRules.HallOfFameRoot, hall.ToJsonString());
+        return (added, skipped);
+    }
+
+    // A hall written by hand as a list keeps its rows under keys of their own.
+    private static JsonObject HallRows(JsonNode? stored) => stored switch
+    {
+        JsonObject rows => rows,
+        JsonArray list => new JsonObject(list.Select((row, i) => KeyValuePair.Create("row" + i, row?.DeepClone()))),
+        _ => [],
+    };
+
     // A user id names one record: no separators or path tricks from the file reach the cloud's path.
     private static bool IsPlainKey(string uid) =>
         uid.Length is > 0 and <= 128 && uid.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');

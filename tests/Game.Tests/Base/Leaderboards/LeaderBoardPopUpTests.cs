@@ -108,6 +108,21 @@ public sealed class LeaderBoardPopUpTests : ShellTestBase
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public async Task ABoardWithNoRowSaysSoInsteadOfShowingAnEmptyTable(int entries, bool noted)
+    {
+        functions.Answers["SeasonPointsLeaderBoard"] = SeasonList(entries);
+        functions.Answers["UserPositionInSeasonLeaderBoard"] = "-1";
+        model.SeasonPointsLeaderboardUserData = new SeasonPointsLeaderBoard { Name = "Ada", SeasonPoints = 0 };
+
+        await Open(LeaderboardType.SeasonPoints);
+
+        Assert.Equal(entries, popup.Rows.Count);
+        Assert.Equal(noted, popup.EmptyBoardNote!.activeSelf);
+    }
+
+    [Theory]
     [InlineData(1250, true)]
     [InlineData(0, false)]
     public async Task APlaceBelowTheListGetsTheGapAndItsOwnRowOnlyWithPoints(int points, bool ownRow)

@@ -79,6 +79,16 @@ public sealed class GuideTests : BaseTestBase
     private T[] Described<T>() where T : Component =>
         Enumerable.Range(0, Description.ContentScrollView!.childCount).Select(Description.ContentScrollView.GetChild).Where(c => c.gameObject.activeSelf).Select(c => c.GetComponent<T>()).OfType<T>().ToArray();
 
+    [Theory]
+    [InlineData("GoldMine", "Gold Mine")]
+    [InlineData("FlyingPlatformUpgrades", "Flying Platform Upgrades")]
+    [InlineData("Towers: Infantry", "Towers: Infantry")]
+    [InlineData("EMP Nuke", "EMP Nuke")]
+    public void A_heading_that_is_a_screens_key_is_listed_with_its_words_apart(string heading, string caption)
+    {
+        Assert.Equal(caption, GuideButtonItem.Caption(heading));
+    }
+
     [Fact]
     public void The_list_holds_one_button_per_entry_in_the_content_order()
     {

@@ -24,6 +24,9 @@ public class DefeatMenu : EndScreenTabs
 
     public static DefeatMenu? Current => FindObjectOfType<DefeatMenu>(true);
 
+    /// <summary>The defeat screen came up with its menu (not handing over to a continue offer).</summary>
+    public static event Action? Shown;
+
     /// <summary>With a continue the screen only plays its entry and hands over to the continue offer.</summary>
     public void Show(bool canWatchAdToContinue)
     {
@@ -62,6 +65,7 @@ public class DefeatMenu : EndScreenTabs
         {
             animator.Play(ShowMenuState);
         }
+        Shown?.Invoke();
         OpenStatsTab();
         UpdateUi();
         LogBossDefeat();
