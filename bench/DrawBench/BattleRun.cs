@@ -31,8 +31,12 @@ public static class BattleRun
         PeakBattle.Start();
 
         var measure = new PeakMeasure();
+        var timed = new TimedRenderer(window.Renderer, measure.Marker);
+        FrameLoop.Renderer = timed;
         measure.Run(Frames, screenshot == null ? null : () => window.Renderer.RequestScreenshot(screenshot));
         measure.Print($"at {RL.GetScreenWidth()}x{RL.GetScreenHeight()}, LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "unset"}", window: true);
+        timed.Print();
+        DrawCensus.Print(FrameLoop.DrawList, RL.GetScreenWidth(), RL.GetScreenHeight());
         FrameLoop.Shutdown();
         return 0;
     }

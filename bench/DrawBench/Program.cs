@@ -48,10 +48,10 @@ public static class Program
         for (int round = 0; round < Rounds; round++)
         {
             engine.Add(EngineRound(places));
-            bare.Add(BareRound(places));
+            bare.Add(BareRound(places, window.Renderer.Frame));
         }
         double e = Median(engine), b = Median(bare);
-        // Both sides end each frame with the same BeginDrawing/EndDrawing pair, so they swap alike.
+        // Both sides draw through the renderer's frame hand-over (shown when the next frame begins), so they swap alike.
         Console.WriteLine($"{Quads} textured 32x32 quads at {RL.GetScreenWidth()}x{RL.GetScreenHeight()}, median of {Rounds} paired rounds of {FramesPerRound} frames, load average {Bench.PeakMeasure.LoadAverage()}");
         Console.WriteLine($"engine (sprites + draw list + renderer): {e:F2} ms/frame (rounds {Listed(engine)})");
         Console.WriteLine($"bare Raylib calls:                      {b:F2} ms/frame (rounds {Listed(bare)})");
@@ -82,7 +82,7 @@ public static class Program
         return watch.Elapsed.TotalMilliseconds / FramesPerRound;
     }
 
-    private static double BareRound((Vector2 world, float turn)[] places)
+    private static double BareRound((Vector2 world, float turn)[] places, RaylibFrame frame)
     {
         FrameLoop.Reset();
         Raylib_cs.Image image = RL.GenImageColor(32, 32, Raylib_cs.Color.White);
@@ -96,14 +96,14 @@ public static class Program
         float size = 32f / 72f * pixelsPerUnit;
         void Frame()
         {
-            RL.BeginDrawing();
+            frame.Begin();
             RL.ClearBackground(new Raylib_cs.Color(20, 23, 28, 255));
             foreach ((Vector2 world, float turn) in places)
             {
                 var dest = new Raylib_cs.Rectangle(w / 2f + world.x * pixelsPerUnit, h / 2f - world.y * pixelsPerUnit, size, size);
                 RL.DrawTexturePro(texture, source, dest, new System.Numerics.Vector2(size / 2f, size / 2f), -turn, tint);
             }
-            RL.EndDrawing();
+            frame.Hand();
         }
         for (int i = 0; i < 20; i++)
         {

@@ -13,6 +13,9 @@ public sealed class PeakMeasure
 {
     private readonly RenderStart marker = new();
 
+    /// <summary>Notes when each frame's render phase starts.</summary>
+    public RenderStart Marker => marker;
+
     public List<double> UpdateCpu { get; } = new();
     public List<double> DrawCpu { get; } = new();
     public List<double> UpdateWall { get; } = new();

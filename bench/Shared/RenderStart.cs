@@ -14,6 +14,9 @@ public sealed class RenderStart : IEngineSystem
 
     public double CpuMs { get; private set; }
 
+    /// <summary>Bytes the main thread had allocated when the render phase began.</summary>
+    public long Bytes { get; private set; }
+
     public FramePhase Phase => FramePhase.Render;
 
     public int Order => int.MinValue;
@@ -22,6 +25,7 @@ public sealed class RenderStart : IEngineSystem
     {
         Ticks = Stopwatch.GetTimestamp();
         CpuMs = PeakBattle.ThreadCpuMs();
+        Bytes = GC.GetAllocatedBytesForCurrentThread();
     }
 
     public void Reset()

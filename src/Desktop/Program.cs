@@ -116,6 +116,8 @@ public static class Program
 
         // Pictures are drawn from SVG files; this works headless too.
         Pictures.Rasterizer = new SkiaPictureRasterizer();
+        // While the window opens and the first scene is built.
+        Pictures.WarmUp();
         FontLocator.InstallDefaults();
         PlayerServices.UseDesktopNotifications();
         Revoduvev.Game.Base.Clock.BaseTimeController.TimeSource = new Revoduvev.Game.Base.Clock.SntpTimeSource();

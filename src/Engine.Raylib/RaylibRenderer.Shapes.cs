@@ -62,6 +62,9 @@ public sealed partial class RaylibRenderer
             case DrawShape.Text:
                 DrawText(c, color);
                 break;
+            case DrawShape.Layer:
+                DrawLayer(c);
+                break;
         }
     }
 

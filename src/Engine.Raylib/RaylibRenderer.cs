@@ -19,7 +19,6 @@ public sealed partial class RaylibRenderer : IRenderBackend, IScreenCapture, IDi
     private string? screenshotPath;
     private bool clipActive;
     private Rect activeClip;
-    private bool framePending;
 
     public RaylibRenderer(RaylibFonts fonts)
     {
@@ -33,6 +32,9 @@ public sealed partial class RaylibRenderer : IRenderBackend, IScreenCapture, IDi
     /// <summary>How many engine textures have a GPU copy (for diagnostics and checks).</summary>
     public int UploadedTextureCount => textures.Count;
 
+    /// <summary>The frame hand-over this renderer draws through (a bare drawer in the same window uses it too).</summary>
+    public RaylibFrame Frame { get; } = new();
+
     /// <summary>True once a screenshot was asked for and the next frame has not saved it yet.</summary>
     public bool ScreenshotPending => screenshotPath != null;
 
@@ -43,9 +45,9 @@ public sealed partial class RaylibRenderer : IRenderBackend, IScreenCapture, IDi
 
     public void Render(DrawList list, Color clear)
     {
-        Present();
+        Frame.Present();
         textures.Sweep();
-        RL.BeginDrawing();
+        Frame.Begin();
         RL.ClearBackground(RaylibConvert.ToRaylib(clear));
         ReadOnlySpan<DrawCommand> commands = list.Commands;
         for (int i = 0; i < commands.Length; i++)
@@ -64,21 +66,11 @@ public sealed partial class RaylibRenderer : IRenderBackend, IScreenCapture, IDi
             SaveScreenshot(screenshotPath);
             screenshotPath = null;
         }
-        Raylib_cs.Rlgl.DrawRenderBatchActive();
-        GlFlush.Run();
-        framePending = true;
+        Frame.Hand();
     }
 
     /// <summary>Shows the frame drawn last if it is not shown yet: the buffer swap, the input poll and the frame pacing.</summary>
-    public void Present()
-    {
-        if (!framePending)
-        {
-            return;
-        }
-        framePending = false;
-        RL.EndDrawing();
-    }
+    public void Present() => Frame.Present();
 
     private void ApplyClip(in DrawCommand command)
     {
@@ -146,7 +138,8 @@ public sealed partial class RaylibRenderer : IRenderBackend, IScreenCapture, IDi
 
     public void Dispose()
     {
-        Present();
+        Frame.Present();
+        UnloadLayers();
         textures.Dispose();
     }
 }

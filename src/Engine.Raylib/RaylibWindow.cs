@@ -132,6 +132,12 @@ public sealed class RaylibWindow : IDisposable
                 float dt = frames == 0 ? 1f / (appliedFrameRate > 0 ? appliedFrameRate : 60) : (float)(now - last);
                 last = now;
                 FrameLoop.Step(dt);
+                if (frames == 0)
+                {
+                    // Shown at once rather than with the next frame: how long start-up took is worth a line.
+                    Renderer.Present();
+                    EngineDebug.Log($"First frame on screen {SinceStart():F2} s after the program started.");
+                }
                 frames++;
                 counted += counts ? 1 : 0;
                 if (lastFrame)
@@ -154,6 +160,19 @@ public sealed class RaylibWindow : IDisposable
         return frames;
 
         void OnShot(string path, bool saved) => screenshotTaken = true;
+    }
+
+    private static double SinceStart()
+    {
+        try
+        {
+            using Process self = Process.GetCurrentProcess();
+            return (DateTime.Now - self.StartTime).TotalSeconds;
+        }
+        catch (Exception e) when (e is InvalidOperationException or NotSupportedException or System.ComponentModel.Win32Exception)
+        {
+            return double.NaN;
+        }
     }
 
     private void ApplyFrameRate()

@@ -36,6 +36,7 @@ internal static class Cloner
         go.SetTransformRaw(transformCopy);
         go.tag = source.tag;
         go.layer = source.layer;
+        go.isStatic = source.isStatic;
         go.SetActiveSelfRaw(source.activeSelf);
         map[source] = go;
         map[source.transform] = transformCopy;

@@ -55,6 +55,13 @@ public sealed partial class GameObject : EngineObject
 
     public string tag { get; set; } = Untagged;
 
+    /// <summary>
+    /// Marks what does not change while it is shown (ground, roads, decorations): its renderers are
+    /// drawn once into the world's cached picture, which is drawn again only when one of them or the
+    /// view changes. Not inherited: mark each object.
+    /// </summary>
+    public bool isStatic { get; set; }
+
     public int layer
     {
         get => layerValue;

@@ -25,6 +25,12 @@ internal static partial class World
         bool isActive = go.activeInHierarchy;
         if (isActive == wasActive)
         {
+            // Switched off from the OnDisable of a parent that is going inactive: the parent's walk
+            // skips children no longer active, so this one's behaviours go off here.
+            if (!isActive && !go.activeSelf && HasEnabledBehaviour(go))
+            {
+                DeactivateTree(go);
+            }
             return;
         }
         if (isActive)
@@ -40,6 +46,18 @@ internal static partial class World
         {
             DeactivateTree(go);
         }
+    }
+
+    private static bool HasEnabledBehaviour(GameObject go)
+    {
+        foreach (Component c in go.components)
+        {
+            if (c is Behaviour { enableCalled: true })
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     internal static void OnBehaviourEnabledChanged(Behaviour b)

@@ -34,6 +34,9 @@ public struct DrawCommand
     public float Spacing;
     public Font? Font;
 
+    /// <summary>The cached picture a <see cref="DrawShape.Layer"/> command shows.</summary>
+    public CachedLayer? Layer;
+
     /// <summary>Draw order: lower first; equal keys keep the order they were added in.</summary>
     public long SortKey;
 
@@ -42,4 +45,14 @@ public struct DrawCommand
     public Rect Clip;
 
     internal int Sequence;
+
+    /// <summary>True when both draw the same thing at the same place in the order.</summary>
+    public readonly bool SameDrawing(in DrawCommand o) =>
+        Shape == o.Shape && X == o.X && Y == o.Y && Width == o.Width && Height == o.Height &&
+        X2 == o.X2 && Y2 == o.Y2 && X3 == o.X3 && Y3 == o.Y3 && Rotation == o.Rotation &&
+        OriginX == o.OriginX && OriginY == o.OriginY && Thickness == o.Thickness && Roundness == o.Roundness &&
+        Color == o.Color && ReferenceEquals(Texture, o.Texture) && Source == o.Source &&
+        string.Equals(Text, o.Text, StringComparison.Ordinal) && FontSize == o.FontSize && Spacing == o.Spacing &&
+        ReferenceEquals(Font, o.Font) && ReferenceEquals(Layer, o.Layer) && SortKey == o.SortKey &&
+        HasClip == o.HasClip && (!HasClip || Clip == o.Clip);
 }

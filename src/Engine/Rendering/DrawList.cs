@@ -57,8 +57,17 @@ public sealed class DrawList
         return ref slot;
     }
 
-    /// <summary>Sorts by key, keeping insertion order among equal keys.</summary>
+    /// <summary>
+    /// Sorts by key, keeping insertion order among equal keys. A cached layer that something else
+    /// would draw into the middle of is replaced by its own commands, so the order stays exact.
+    /// </summary>
     public void Sort()
+    {
+        SortRuns();
+        SpliceInterleavedLayers();
+    }
+
+    private void SortRuns()
     {
         // Each render system adds in key order, so the list is a few ordered runs: merging
         // them copies each command a few times where a full sort would move it many.
@@ -96,6 +105,47 @@ public sealed class DrawList
         }
         // The old array keeps copies of this frame's commands: drop its references.
         Array.Clear(spare, 0, count);
+    }
+
+    private void SpliceInterleavedLayers()
+    {
+        for (int i = 0; i < count; i++)
+        {
+            CachedLayer? layer = items[i].Shape == DrawShape.Layer ? items[i].Layer : null;
+            if (layer == null || i + 1 >= count || items[i + 1].SortKey >= layer.LastKey)
+            {
+                continue;
+            }
+            ReadOnlySpan<DrawCommand> own = layer.Commands;
+            int size = count - 1 + own.Length;
+            if (spare.Length < size)
+            {
+                spare = new DrawCommand[Math.Max(size, items.Length)];
+            }
+            Array.Copy(items, 0, spare, 0, i);
+            // Ties go to the layer's commands: they were added first.
+            int a = 0;
+            int b = i + 1;
+            int write = i;
+            while (a < own.Length && b < count)
+            {
+                spare[write++] = items[b].SortKey < own[a].SortKey ? items[b++] : own[a++];
+            }
+            while (a < own.Length)
+            {
+                spare[write++] = own[a++];
+            }
+            Array.Copy(items, b, spare, write, count - b);
+            write += count - b;
+            if (items.Length < spare.Length)
+            {
+                items = new DrawCommand[spare.Length];
+            }
+            (items, spare) = (spare, items);
+            Array.Clear(spare, 0, count);
+            count = write;
+            i += own.Length - 1;
+        }
     }
 
     /// <summary>Merges the ordered runs [start, middle) and [middle, end) of <paramref name="from"/> into <paramref name="to"/>; ties go to the first run.</summary>

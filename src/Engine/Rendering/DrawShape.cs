@@ -11,4 +11,7 @@ public enum DrawShape : byte
     Triangle,
     Texture,
     Text,
+
+    /// <summary>The cached picture of the static world (<see cref="DrawCommand.Layer"/>), drawn over the whole screen.</summary>
+    Layer,
 }

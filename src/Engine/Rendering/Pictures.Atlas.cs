@@ -1,10 +1,18 @@
 using Revoduvev.Engine.Diagnostics;
+using Revoduvev.Engine.Mathematics;
 
 namespace Revoduvev.Engine.Rendering;
 
 public static partial class Pictures
 {
     public const int PageSize = 2048;
+
+    /// <summary>
+    /// Pictures wider or taller than this (screen backgrounds, maps) keep their own texture: on a
+    /// page they would push the small sprites drawn together in a frame onto other pages, and
+    /// every change of page between two sprites costs a batch.
+    /// </summary>
+    public const int OwnTextureSize = PageSize / 2;
 
     /// <summary>Free pixels around each picture on a page, filled with copies of its edge so smooth sampling does not bleed.</summary>
     public const int Padding = 2;
@@ -14,7 +22,13 @@ public static partial class Pictures
     /// <summary>The atlas pages made so far.</summary>
     public static IReadOnlyList<Texture2D> Pages => pages.Select(p => p.Texture).ToArray();
 
-    /// <summary>Rasterizes a picture once per size and copies it onto a page (a picture too big for a page keeps its own texture).</summary>
+    /// <summary>One rasterization at a time: the vector library is not known to be safe on two threads at once.</summary>
+    private static readonly object rasterGate = new();
+
+    /// <summary>
+    /// Rasterizes a picture once per size and copies it onto a page. A big picture keeps its own
+    /// texture and is drawn by a worker meanwhile; the first read of its pixels waits for it.
+    /// </summary>
     private static Placed? Place(string name, string path, int w, int h)
     {
         var key = new ImageKey(name, w, h);
@@ -22,10 +36,19 @@ public static partial class Pictures
         {
             return placed;
         }
+        if (w > OwnTextureSize || h > OwnTextureSize)
+        {
+            placed = new Placed(DrawnByWorker(name, path, w, h), 0, 0, OnPage: false);
+            images[key] = placed;
+            return placed;
+        }
         Texture2D? picture;
         try
         {
-            picture = Rasterizer!.Rasterize(path, w, h);
+            lock (rasterGate)
+            {
+                picture = Rasterizer!.Rasterize(path, w, h);
+            }
         }
         catch (Exception e)
         {
@@ -37,16 +60,61 @@ public static partial class Pictures
             Report(name, picture == null ? "the file could not be drawn" : "it was drawn at the wrong size");
             return null;
         }
-        if (w + 2 * Padding > PageSize || h + 2 * Padding > PageSize)
-        {
-            placed = new Placed(picture, 0, 0);
-        }
-        else
-        {
-            placed = PutOnPage(picture);
-        }
+        placed = PutOnPage(picture);
         images[key] = placed;
         return placed;
+    }
+
+    private static Texture2D DrawnByWorker(string name, string path, int w, int h)
+    {
+        IPictureRasterizer rasterizer = Rasterizer!;
+        Task<byte[]?> drawing = Task.Run(() =>
+        {
+            Texture2D? picture;
+            lock (rasterGate)
+            {
+                picture = rasterizer.Rasterize(path, w, h);
+            }
+            return picture == null || picture.width != w || picture.height != h ? null : picture.Pixels;
+        });
+        return new Texture2D(w, h, drawing, failed =>
+        {
+            Report(name, "the file could not be drawn");
+            PaintChecker(failed);
+        })
+        { name = name };
+    }
+
+    /// <summary>
+    /// Starts the vector library on a worker (loading it and compiling its code takes a good part
+    /// of a second) so that the first picture the program draws does not wait for it.
+    /// </summary>
+    public static void WarmUp()
+    {
+        IPictureRasterizer? rasterizer = Rasterizer;
+        string art = Folder;
+        if (rasterizer == null || !Directory.Exists(art))
+        {
+            return;
+        }
+        Task.Run(() =>
+        {
+            try
+            {
+                string? any = Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories).FirstOrDefault();
+                if (any != null)
+                {
+                    lock (rasterGate)
+                    {
+                        rasterizer.Rasterize(any, 8, 8);
+                    }
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Only a head start: the real pictures report their own trouble.
+            }
+        });
     }
 
     private static Placed PutOnPage(Texture2D picture)
@@ -56,7 +124,7 @@ public static partial class Pictures
             if (packer.TryPack(picture.width, picture.height, out int x, out int y))
             {
                 Blit(picture, page, x, y);
-                return new Placed(page, x, y);
+                return new Placed(page, x, y, OnPage: true);
             }
         }
         var fresh = new Texture2D(PageSize, PageSize) { name = $"Picture atlas {pages.Count}" };
@@ -67,7 +135,38 @@ public static partial class Pictures
             Debug.LogError("A picture did not fit on an empty atlas page.");
         }
         Blit(picture, fresh, fx, fy);
-        return new Placed(fresh, fx, fy);
+        return new Placed(fresh, fx, fy, OnPage: true);
+    }
+
+    /// <summary>
+    /// The fully transparent columns and rows along each edge (left, bottom, right, top) of the
+    /// w x h picture at (x, y), less one texel each, for <see cref="Sprite.clearEdges"/>. A picture
+    /// with nothing drawn is all edge.
+    /// </summary>
+    internal static Vector4 ClearEdges(Texture2D texture, int x, int y, int w, int h)
+    {
+        byte[] pixels = texture.Pixels;
+        int stride = texture.width * 4;
+        int left = w, right = -1, top = h, bottom = -1;
+        for (int row = 0; row < h; row++)
+        {
+            int at = (y + row) * stride + x * 4 + 3;
+            for (int col = 0; col < w; col++, at += 4)
+            {
+                if (pixels[at] != 0)
+                {
+                    left = Math.Min(left, col);
+                    right = Math.Max(right, col);
+                    top = Math.Min(top, row);
+                    bottom = Math.Max(bottom, row);
+                }
+            }
+        }
+        if (right < 0)
+        {
+            return new Vector4(w, 0f, 0f, h);
+        }
+        return new Vector4(Math.Max(0, left - 1), Math.Max(0, h - 2 - bottom), Math.Max(0, w - 2 - right), Math.Max(0, top - 1));
     }
 
     /// <summary>Copies the picture to (x, y) and extends its edge pixels into the padding.</summary>

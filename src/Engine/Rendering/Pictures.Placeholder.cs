@@ -10,6 +10,14 @@ public static partial class Pictures
     private static Sprite Placeholder(string name, int w, int h, Vector2 pivot, float ppu)
     {
         var t = new Texture2D(w, h) { name = $"Placeholder {name}", Smooth = false };
+        PaintChecker(t);
+        return new Sprite(t, new Rect(0, 0, w, h), pivot, ppu) { name = name, IsPlaceholder = true };
+    }
+
+    private static void PaintChecker(Texture2D t)
+    {
+        int w = t.width;
+        int h = t.height;
         byte[] px = t.Pixels;
         for (int y = 0; y < h; y++)
         {
@@ -24,6 +32,5 @@ public static partial class Pictures
                 px[i + 3] = 255;
             }
         }
-        return new Sprite(t, new Rect(0, 0, w, h), pivot, ppu) { name = name, IsPlaceholder = true };
     }
 }

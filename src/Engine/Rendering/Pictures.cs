@@ -140,7 +140,7 @@ public static partial class Pictures
         {
             return Placeholder(name, w, h, pivot, ppu);
         }
-        return new Sprite(p.Texture, new Rect(p.X, p.Y, w, h), pivot, ppu, border) { name = name };
+        return new Sprite(p.Texture, new Rect(p.X, p.Y, w, h), pivot, ppu, border) { name = name, clearEdges = p.OnPage ? ClearEdges(p.Texture, p.X, p.Y, w, h) : default };
     }
 
     private static int Pixels(float size) => Math.Max(1, (int)MathF.Round(size * scale));
@@ -170,5 +170,5 @@ public static partial class Pictures
 
     private readonly record struct ImageKey(string Name, int Width, int Height);
 
-    private readonly record struct Placed(Texture2D Texture, int X, int Y);
+    private readonly record struct Placed(Texture2D Texture, int X, int Y, bool OnPage);
 }

@@ -7,7 +7,10 @@ namespace Revoduvev.Engine.Rendering;
 /// Draws the world: each frame it takes every enabled renderer of an active object, culls it
 /// against the main camera's view (raising became-visible/invisible on changes), sorts by
 /// sorting layer, order and sorting group, and adds the commands to the frame's draw list.
-/// It runs before the plain draw sources, and builds nothing new per frame once warmed up.
+/// Renderers of static objects become one command, their <see cref="CachedLayer"/>, whose
+/// picture the backend keeps until they or the view change; where a changing renderer sorts
+/// among them they are drawn one by one that frame. It runs before the plain draw sources,
+/// and builds nothing new per frame once warmed up.
 /// </summary>
 public sealed class RenderSystem : IEngineSystem
 {
@@ -16,10 +19,8 @@ public sealed class RenderSystem : IEngineSystem
     private Renderer?[] renderers = new Renderer?[256];
     private int count;
     private int holes;
-    private SortItem[] items = new SortItem[256];
-    private ulong[] unitKeys = new ulong[256];
-    private int[] drawOrder = new int[256];
-    private int itemCount;
+    private readonly RenderItems dynamicItems = new();
+    private readonly RenderItems staticItems = new();
     private int frame;
     private readonly List<Renderer> changed = new();
     private readonly List<Renderer> stoppedWhileVisible = new();
@@ -39,7 +40,10 @@ public sealed class RenderSystem : IEngineSystem
     public int RendererCount => count - holes;
 
     /// <summary>Renderers drawn in the last frame (seen by the main camera).</summary>
-    public int DrawnCount => itemCount;
+    public int DrawnCount => dynamicItems.Count + staticItems.Count;
+
+    /// <summary>The cached picture of the static renderers.</summary>
+    public CachedLayer Layer { get; } = new();
 
     internal static void EnsureRegistered()
     {
@@ -128,14 +132,16 @@ public sealed class RenderSystem : IEngineSystem
         }
         frame++;
         Collect(hasView, view);
-        SortItems();
-        Emit(FrameLoop.DrawList, view);
+        EmitStatic(FrameLoop.DrawList, view);
+        dynamicItems.Sort();
+        dynamicItems.Emit(FrameLoop.DrawList, view);
         ReportChanged();
     }
 
     private void Collect(bool hasView, in RenderView view)
     {
-        itemCount = 0;
+        dynamicItems.Clear();
+        staticItems.Clear();
         bool anyGroups = SortingGroup.EnabledCount > 0;
         int end = count;
         for (int i = 0; i < end; i++)
@@ -157,112 +163,65 @@ public sealed class RenderSystem : IEngineSystem
             }
             if (seen)
             {
-                AddItem(r, i, anyGroups);
+                (r.gameObject.isStatic ? staticItems : dynamicItems).Add(r, i, anyGroups, frame);
             }
+        }
+        if (staticItems.Count > 0 && Interleaved())
+        {
+            // A changing renderer draws among the static ones: they cannot be one picture this frame.
+            dynamicItems.TakeAll(staticItems);
         }
     }
 
-    private void AddItem(Renderer r, int rank, bool anyGroups)
+    /// <summary>True when a changing renderer's layer and order lies within the static renderers' range.</summary>
+    private bool Interleaved()
     {
-        if (itemCount == items.Length)
+        long low = long.MaxValue;
+        long high = long.MinValue;
+        for (int i = 0; i < staticItems.Count; i++)
         {
-            int size = items.Length * 2;
-            Array.Resize(ref items, size);
-            Array.Resize(ref unitKeys, size);
-            Array.Resize(ref drawOrder, size);
+            long key = staticItems.DrawKeyAt(i);
+            low = Math.Min(low, key);
+            high = Math.Max(high, key);
         }
-        int at = itemCount++;
-        ref SortItem item = ref items[at];
-        drawOrder[at] = at;
-        item.Renderer = r;
-        SortingGroup? nearest = null;
-        SortingGroup? outermost = null;
-        if (anyGroups)
+        for (int i = 0; i < dynamicItems.Count; i++)
         {
-            SortingGroup.Find(r.transform, out nearest, out outermost);
+            long key = dynamicItems.DrawKeyAt(i);
+            if (key >= low && key <= high)
+            {
+                return true;
+            }
         }
-        int layerValue = r.LayerValue;
-        int order = r.ClampedOrder;
-        if (outermost == null)
+        return false;
+    }
+
+    /// <summary>
+    /// The static renderers as one command: their own commands go to the cached layer, which
+    /// keeps its version while they stay the same, so the backend draws them again only then.
+    /// </summary>
+    private void EmitStatic(DrawList list, in RenderView view)
+    {
+        if (staticItems.Count == 0)
         {
-            unitKeys[at] = SortItem.Pack(layerValue, order, rank);
-            item.DrawKey = DrawList.MakeSortKey(layerValue, order);
-            item.MidKey = 0;
-            item.MidRank = 0;
-            item.InnerKey = 0;
-            item.InnerRank = 0;
             return;
         }
-        int groupLayer = outermost.LayerValue;
-        int groupOrder = outermost.ClampedOrder;
-        unitKeys[at] = SortItem.Pack(groupLayer, groupOrder, outermost.RankIn(frame, rank));
-        item.DrawKey = DrawList.MakeSortKey(groupLayer, groupOrder);
-        long own = DrawList.MakeSortKey(layerValue, order);
-        if (ReferenceEquals(nearest, outermost))
+        staticItems.Sort();
+        DrawList own = Layer.Next;
+        staticItems.Emit(own, view);
+        if (own.Count == 0)
         {
-            item.MidKey = own;
-            item.MidRank = rank;
-            item.InnerKey = 0;
-            item.InnerRank = 0;
+            own.Clear();
+            return;
         }
-        else
-        {
-            item.MidKey = DrawList.MakeSortKey(nearest!.LayerValue, nearest.ClampedOrder);
-            item.MidRank = nearest.RankIn(frame, rank);
-            item.InnerKey = own;
-            item.InnerRank = rank;
-        }
-    }
-
-    /// <summary>Sorts by unit, then orders the members inside each group.</summary>
-    private void SortItems()
-    {
-        int n = itemCount;
-        Array.Sort(unitKeys, drawOrder, 0, n);
-        int start = 0;
-        while (start < n)
-        {
-            int end = start + 1;
-            while (end < n && unitKeys[end] == unitKeys[start])
-            {
-                end++;
-            }
-            if (end - start > 1)
-            {
-                SortInside(start, end);
-            }
-            start = end;
-        }
-    }
-
-    /// <summary>Insertion sort of one group's members: groups are small and this keeps equal ones in place.</summary>
-    private void SortInside(int start, int end)
-    {
-        for (int i = start + 1; i < end; i++)
-        {
-            int moving = drawOrder[i];
-            int j = i - 1;
-            while (j >= start && SortItem.CompareInside(items[drawOrder[j]], items[moving]) > 0)
-            {
-                drawOrder[j + 1] = drawOrder[j];
-                j--;
-            }
-            drawOrder[j + 1] = moving;
-        }
-    }
-
-    private void Emit(DrawList list, in RenderView view)
-    {
-        long previous = long.MinValue;
-        int sub = 0;
-        for (int i = 0; i < itemCount; i++)
-        {
-            ref SortItem item = ref items[drawOrder[i]];
-            sub = item.DrawKey == previous ? sub + 1 : 0;
-            previous = item.DrawKey;
-            // Within one layer and order, the sub key keeps this system's order even if others add at the same key.
-            item.Renderer.Draw(list, view, item.DrawKey | (uint)Math.Min(sub, 0xFFFF));
-        }
+        long first = own.Commands[0].SortKey;
+        Layer.Commit((int)view.ScreenWidth, (int)view.ScreenHeight);
+        ref DrawCommand slot = ref list.Append();
+        slot.Shape = DrawShape.Layer;
+        slot.Layer = Layer;
+        slot.Color = Color.white;
+        slot.Width = view.ScreenWidth;
+        slot.Height = view.ScreenHeight;
+        slot.SortKey = first;
     }
 
     private void ReportStopped()
@@ -313,8 +272,9 @@ public sealed class RenderSystem : IEngineSystem
         Array.Clear(renderers, 0, count);
         count = 0;
         holes = 0;
-        Array.Clear(items, 0, itemCount);
-        itemCount = 0;
+        dynamicItems.Clear();
+        staticItems.Clear();
+        Layer.Reset();
         changed.Clear();
         stoppedWhileVisible.Clear();
         Camera.ResetAll();

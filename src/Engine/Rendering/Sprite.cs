@@ -14,6 +14,7 @@ public sealed class Sprite : EngineObject
     private Texture2D? textureValue;
     private Rect rectValue;
     private bool isPlaceholder;
+    private Vector4 clearEdgesValue;
     private Func<Sprite>? draw;
 
     public Sprite(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit = 100f, Vector4 border = default)
@@ -77,6 +78,21 @@ public sealed class Sprite : EngineObject
     /// <summary>Size in world units.</summary>
     public Vector2 size => new(pixelSize.x / pixelsPerUnit, pixelSize.y / pixelsPerUnit);
 
+    /// <summary>
+    /// Fully transparent texels along each edge (left, bottom, right, top), less one kept so
+    /// smooth sampling at the cut reads what it read before: a plain sprite's quad leaves them
+    /// out, which saves a software rasterizer filling pixels that stay unchanged.
+    /// </summary>
+    public Vector4 clearEdges
+    {
+        get
+        {
+            Draw();
+            return clearEdgesValue;
+        }
+        init => clearEdgesValue = value;
+    }
+
     /// <summary>True for the stand-in drawn when a picture is missing.</summary>
     public bool IsPlaceholder
     {
@@ -100,5 +116,6 @@ public sealed class Sprite : EngineObject
         textureValue = drawn.texture;
         rectValue = drawn.rect;
         isPlaceholder = drawn.IsPlaceholder;
+        clearEdgesValue = drawn.clearEdges;
     }
 }

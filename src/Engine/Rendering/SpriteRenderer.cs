@@ -94,9 +94,25 @@ public sealed class SpriteRenderer : Renderer, Animation.IColorTarget, Animation
                 DrawTiled(quads, s, x0, x1, y0, y1);
                 break;
             default:
-                quads.Piece(x0, x1, y0, y1, s.rect);
+                DrawPlain(quads, s, x0, x1, y0, y1);
                 break;
         }
+    }
+
+    /// <summary>The sprite's quad without its clear edges: the same pixels, fewer of them filled.</summary>
+    private static void DrawPlain(in QuadEmitter quads, Sprite s, float x0, float x1, float y0, float y1)
+    {
+        Rect r = s.rect;
+        Vector4 clear = s.clearEdges;
+        if (clear == Vector4.zero || r.width <= 0f || r.height <= 0f)
+        {
+            quads.Piece(x0, x1, y0, y1, r);
+            return;
+        }
+        float ux = (x1 - x0) / r.width;
+        float uy = (y1 - y0) / r.height;
+        var source = new Rect(r.x + clear.x, r.y + clear.w, r.width - clear.x - clear.z, r.height - clear.y - clear.w);
+        quads.Piece(x0 + clear.x * ux, x1 - clear.z * ux, y0 + clear.y * uy, y1 - clear.w * uy, source);
     }
 
     private static void DrawSliced(in QuadEmitter quads, Sprite s, float x0, float x1, float y0, float y1)

@@ -4,10 +4,16 @@ namespace Revoduvev.Engine.Rendering;
 
 /// <summary>
 /// A picture in memory as RGBA bytes, rows from the top. The window backend uploads it on first
-/// use and again after <see cref="Apply"/>; headless, it stays a block of bytes.
+/// use and again after <see cref="Apply"/>; headless, it stays a block of bytes. A texture can
+/// be made before its pixels, which a worker draws meanwhile: the first read of
+/// <see cref="Pixels"/> waits for them.
 /// </summary>
 public sealed class Texture2D : EngineObject
 {
+    private byte[] pixels;
+    private Task<byte[]?>? pending;
+    private Action<Texture2D>? onFailed;
+
     public Texture2D(int width, int height, byte[]? pixels = null)
     {
         if (width <= 0 || height <= 0)
@@ -16,11 +22,29 @@ public sealed class Texture2D : EngineObject
         }
         this.width = width;
         this.height = height;
-        Pixels = pixels ?? new byte[width * height * 4];
-        if (Pixels.Length != width * height * 4)
+        this.pixels = pixels ?? new byte[width * height * 4];
+        if (this.pixels.Length != width * height * 4)
         {
             throw new ArgumentException("Pixel data does not match the texture size.", nameof(pixels));
         }
+    }
+
+    /// <summary>
+    /// A texture whose pixels <paramref name="drawing"/> delivers later (RGBA, top row first). If it
+    /// fails or delivers the wrong size, the pixels start transparent and <paramref name="failed"/>
+    /// may paint them (on the thread that first reads them).
+    /// </summary>
+    public Texture2D(int width, int height, Task<byte[]?> drawing, Action<Texture2D>? failed = null)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
+        }
+        this.width = width;
+        this.height = height;
+        pixels = Array.Empty<byte>();
+        pending = drawing;
+        onFailed = failed;
     }
 
     public int width { get; }
@@ -28,7 +52,44 @@ public sealed class Texture2D : EngineObject
     public int height { get; }
 
     /// <summary>RGBA, 4 bytes a pixel, top row first.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels
+    {
+        get
+        {
+            if (pending != null)
+            {
+                Finish();
+            }
+            return pixels;
+        }
+    }
+
+    /// <summary>True while the pixels are still being drawn.</summary>
+    public bool IsPending => pending != null;
+
+    private void Finish()
+    {
+        Task<byte[]?> drawing = pending!;
+        pending = null;
+        byte[]? drawn = null;
+        try
+        {
+            drawn = drawing.GetAwaiter().GetResult();
+        }
+        catch (Exception e)
+        {
+            Diagnostics.Debug.LogError($"Texture '{name}' could not be drawn: {e.Message}");
+        }
+        if (drawn != null && drawn.Length == width * height * 4)
+        {
+            pixels = drawn;
+            return;
+        }
+        pixels = new byte[width * height * 4];
+        Action<Texture2D>? failed = onFailed;
+        onFailed = null;
+        failed?.Invoke(this);
+    }
 
     /// <summary>Bumped by <see cref="Apply"/> so the backend knows to upload again.</summary>
     public int Version { get; private set; }

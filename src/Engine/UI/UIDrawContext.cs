@@ -53,9 +53,51 @@ internal sealed class UIDrawContext
         command.SortKey = SortKey;
         if (HasClip)
         {
+            if (!MayShow(command, Clip))
+            {
+                // Wholly outside its clip (a scrolled-away list item): it would fill no pixel.
+                return;
+            }
             command.HasClip = true;
             command.Clip = Clip;
         }
         List.Add(command);
+    }
+
+    /// <summary>False when nothing of <paramref name="c"/> can fall inside <paramref name="clip"/>; true when unsure.</summary>
+    internal static bool MayShow(in DrawCommand c, Rect clip)
+    {
+        if (clip.width <= 0f || clip.height <= 0f)
+        {
+            return false;
+        }
+        float x0, y0, x1, y1;
+        switch (c.Shape)
+        {
+            case DrawShape.Rectangle or DrawShape.RectangleLines or DrawShape.RoundedRectangle or DrawShape.Texture:
+                if (c.Rotation == 0f)
+                {
+                    x0 = Math.Min(c.X, c.X + c.Width);
+                    x1 = Math.Max(c.X, c.X + c.Width);
+                    y0 = Math.Min(c.Y, c.Y + c.Height);
+                    y1 = Math.Max(c.Y, c.Y + c.Height);
+                }
+                else
+                {
+                    // Turned about its origin: within the diagonal's reach of it.
+                    float reach = MathF.Abs(c.Width) + MathF.Abs(c.Height);
+                    float px = c.X + c.OriginX;
+                    float py = c.Y + c.OriginY;
+                    (x0, x1, y0, y1) = (px - reach, px + reach, py - reach, py + reach);
+                }
+                break;
+            case DrawShape.Circle or DrawShape.CircleLines:
+                (x0, x1, y0, y1) = (c.X - c.Width, c.X + c.Width, c.Y - c.Width, c.Y + c.Width);
+                break;
+            default:
+                return true;
+        }
+        float pad = Math.Max(1f, c.Thickness);
+        return x1 + pad >= clip.x && x0 - pad <= clip.xMax && y1 + pad >= clip.y && y0 - pad <= clip.yMax;
     }
 }

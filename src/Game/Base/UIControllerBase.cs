@@ -45,6 +45,9 @@ public class UIControllerBase : MonoSingleton<UIControllerBase>
     public Modes.Platform.FlyingPlatformUpgradesMenu? FlyingPlatformUpgradesMenuPopUp;
     public FeedbackPlayer? CampaignButtonBounceAnimation;
 
+    /// <summary>The one-time notice after the save moved to its third version.</summary>
+    public GameObject? transitionRewardsPopup;
+
     public override void OnEnable()
     {
         MenuServices.Neighbours.SubscribeInfoPanel();

@@ -58,6 +58,7 @@ public static partial class BaseScene
         Shop.AdsStartup.KeepVideoLoaded();
         BuildQuitMenu(controller, overlay.transform);
         BuildSyncReminder(controller, overlay.transform);
+        BuildSeasonStart(controller, overlay.transform);
         controller.loadingScreenTemp = BuildLoadingCover(overlay.transform);
 
         var hub = new GameObject("UIControllerBase");
@@ -72,6 +73,7 @@ public static partial class BaseScene
         BuildForge(controller, ui, canvas.transform, overlay.transform);
         ui.PlayerLevelUI = Progression.Profile.PlayerBadgeView.Build(BadgeRect(canvas.transform, 1f, -200f), overlay.transform);
         BuildSeasonPass(ui, canvas.transform, overlay.transform);
+        ui.transitionRewardsPopup = BuildTransitionPopup(overlay.transform);
         // The laboratory's screen, the start-up sequence and the base's lessons.
         Tutorial.TutorialBaseReference lessons = Tutorial.TutorialBaseScene.AddToBase(ui, canvas.transform, overlay.transform);
         Transform? towers = canvas.transform.Find("TowersButton");

@@ -27,6 +27,11 @@ public sealed class WatchVideoDefeat : MonoBehaviour
     public Text? continueNumText;
     public ProductOnDefeatController? Products;
 
+    /// <summary>The product's column, hidden with no product to offer; the video's column then sits in the middle.</summary>
+    public GameObject? ProductColumn;
+    public RectTransform? VideoColumn;
+    public float VideoColumnX;
+
     private AdController? listening;
 
     private static int Lives
@@ -76,6 +81,14 @@ public sealed class WatchVideoDefeat : MonoBehaviour
         if (LearnMore != null)
         {
             LearnMore.gameObject.SetActive(hasProduct);
+        }
+        if (ProductColumn != null)
+        {
+            ProductColumn.SetActive(hasProduct);
+        }
+        if (VideoColumn != null)
+        {
+            VideoColumn.anchoredPosition = new Vector2(hasProduct ? VideoColumnX : 0f, VideoColumn.anchoredPosition.y);
         }
         UpdateWatchVideoButton();
     }

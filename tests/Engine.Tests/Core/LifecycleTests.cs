@@ -43,6 +43,25 @@ public sealed class LifecycleTests : EngineTestBase
     }
 
     [Fact]
+    public void ChildSwitchedOffByItsParentsOnDisableGoesOffAndGetsNoMoreUpdates()
+    {
+        GameObject parent = Recorder.Make("p");
+        GameObject child = Recorder.Make("c", parent: parent.transform);
+        parent.GetComponent<Recorder>()!.OnDisableDo = _ => child.SetActive(false);
+        Step();
+        Recorder.Log.Clear();
+
+        parent.SetActive(false);
+        Step();
+        Assert.Equal(new[] { "p.OnDisable", "c.OnDisable" }, Recorder.Log);
+
+        Recorder.Log.Clear();
+        parent.SetActive(true);
+        child.SetActive(true);
+        Assert.Equal(new[] { "p.OnEnable", "c.OnEnable" }, Recorder.Log);
+    }
+
+    [Fact]
     public void DestroyedInAwakeStillEnablesButNeverStarts()
     {
         var go = new GameObject("a");

@@ -151,6 +151,55 @@ public sealed class PicturesTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_sized_picture_keeps_its_own_texture_and_leaves_the_page_to_the_sprites()
+    {
+        Svg("Icons/unit", "viewBox=\"0 0 64 64\"");
+        Svg("Icons/backdrop", "viewBox=\"0 0 1920 1080\"");
+        Svg("Icons/shot", "viewBox=\"0 0 32 32\"");
+
+        Sprite unit = Pictures.GetSprite("Icons/unit");
+        Sprite backdrop = Pictures.GetSprite("Icons/backdrop");
+        Sprite shot = Pictures.GetSprite("Icons/shot");
+
+        Assert.Single(Pictures.Pages);
+        Assert.Same(unit.texture, shot.texture);
+        Assert.NotSame(unit.texture, backdrop.texture);
+        Assert.Equal((1920, 1080), (backdrop.texture.width, backdrop.texture.height));
+        Assert.Equal(FillRasterizer.Fill, backdrop.texture.GetPixel(1919, 1079));
+    }
+
+    [Fact]
+    public void A_big_picture_that_cannot_be_drawn_shows_the_checker_and_logs_once()
+    {
+        Svg("Icons/backdrop", "viewBox=\"0 0 1600 900\"");
+        rasterizer.Fail = true;
+
+        Sprite backdrop = Pictures.GetSprite("Icons/backdrop");
+
+        Assert.Equal(new Color(1, 0, 1, 1), backdrop.texture.GetPixel(1, 1));
+        Assert.Equal(new Color(1, 1, 1, 1), backdrop.texture.GetPixel(0, 0));
+        Assert.False(backdrop.texture.IsPending);
+        Assert.Equal(1, Logged("Icons/backdrop"));
+    }
+
+    [Fact]
+    public void The_clear_edges_of_a_picture_are_found_keeping_one_texel_next_to_the_drawing()
+    {
+        var page = new Texture2D(16, 16);
+        // A 10 x 8 picture at (4, 4) with pixels drawn in its columns 3..5 and rows 2..4 (from the top).
+        for (int row = 2; row <= 4; row++)
+        {
+            for (int col = 3; col <= 5; col++)
+            {
+                page.SetPixel(4 + col, 4 + row, new Color(1f, 1f, 1f, 0.02f));
+            }
+        }
+
+        Assert.Equal(new Vector4(2, 2, 3, 1), Pictures.ClearEdges(page, 4, 4, 10, 8));
+        Assert.Equal(new Vector4(3, 0, 0, 5), Pictures.ClearEdges(new Texture2D(3, 5), 0, 0, 3, 5));
+    }
+
+    [Fact]
     public void Copying_onto_a_page_extends_the_edges_into_the_padding()
     {
         var source = new Texture2D(2, 2);
@@ -201,13 +250,16 @@ public sealed class PicturesTests : IDisposable
     {
         public static readonly Color Fill = new(0, 1, 0, 1);
 
-        public int Calls { get; private set; }
+        private int calls;
+
+        /// <summary>Big pictures are drawn on a worker thread.</summary>
+        public int Calls => Volatile.Read(ref calls);
 
         public bool Fail { get; set; }
 
         public Texture2D? Rasterize(string svgPath, int width, int height)
         {
-            Calls++;
+            Interlocked.Increment(ref calls);
             return Fail ? null : Texture2D.Solid(width, height, Fill);
         }
     }

@@ -39,6 +39,29 @@ public sealed class SpritePlacementTests : RenderingTestBase
         Assert.Equal(sr.color, c.Color);
     }
 
+    // The same sprite with 10 clear texels on the left, 5 at the bottom, 20 on the right, 15 at the top (0.72 pixels each).
+    [Theory]
+    [InlineData(false, 611.2f, 70f)]
+    [InlineData(true, 618.4f, -70f)]
+    public void A_plain_sprite_leaves_its_clear_edges_out_and_keeps_every_drawn_pixel_in_place(bool flipX, float x, float sourceW)
+    {
+        MakeCamera();
+        Sprite full = MakeSprite(100, 50);
+        var trimmed = new Sprite(full.texture, full.rect, full.pivot, full.pixelsPerUnit) { clearEdges = new Vector4(10, 5, 20, 15) };
+        SpriteRenderer sr = MakeSpriteObject("s", trimmed);
+        sr.flipX = flipX;
+
+        DrawCommand c = Assert.Single(Frame());
+
+        Assert.Equal(x, c.X, 3);
+        Assert.Equal(352.8f, c.Y, 3);
+        Assert.Equal(50.4f, c.Width, 3);
+        Assert.Equal(21.6f, c.Height, 3);
+        Assert.Equal(640f, c.X + c.OriginX, 3);
+        Assert.Equal(360f, c.Y + c.OriginY, 3);
+        Assert.Equal(new Rect(10, 15, sourceW, 30), new Rect(c.Source.x, c.Source.y, c.Source.width, c.Source.height));
+    }
+
     [Fact]
     public void Turn_and_scale_come_from_the_world_transform()
     {

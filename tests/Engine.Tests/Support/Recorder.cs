@@ -11,6 +11,8 @@ public class Recorder : MonoBehaviour
 
     public Action<Recorder>? OnAwakeDo;
 
+    public Action<Recorder>? OnDisableDo;
+
     private void Write(string what) => Log.Add($"{Id}.{what}");
 
     public override void Awake()
@@ -23,7 +25,12 @@ public class Recorder : MonoBehaviour
     public override void Start() => Write("Start");
     public override void Update() => Write("Update");
     public override void LateUpdate() => Write("LateUpdate");
-    public override void OnDisable() => Write("OnDisable");
+    public override void OnDisable()
+    {
+        Write("OnDisable");
+        OnDisableDo?.Invoke(this);
+    }
+
     public override void OnDestroy() => Write("OnDestroy");
 
     public static GameObject Make(string id, bool active = true, Transform? parent = null)

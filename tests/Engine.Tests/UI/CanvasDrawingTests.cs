@@ -84,6 +84,40 @@ public sealed class CanvasDrawingTests : EngineTestBase
     }
 
     [Fact]
+    public void What_lies_wholly_outside_its_clip_is_left_out_of_the_draw_list()
+    {
+        RectTransform view = UIKit.MakeRect("View", canvas.transform, 200f, 200f, 100f, 100f);
+        UIKit.Add<RectMask2D>(view);
+        UIKit.Add<Image>(UIKit.MakeRect("Shown", view, 0f, 0f, 20f, 20f)).color = Color.red;
+        UIKit.Add<Image>(UIKit.MakeRect("Edge", view, 55f, 0f, 20f, 20f)).color = Color.green;
+        UIKit.Add<Image>(UIKit.MakeRect("Scrolled away", view, 600f, 0f, 20f, 20f)).color = Color.blue;
+        RectTransform turned = UIKit.MakeRect("Turned away", view, 0f, 600f, 20f, 20f);
+        turned.localRotation = Quaternion.Euler(0f, 0f, 45f);
+        UIKit.Add<Image>(turned).color = Color.black;
+
+        List<DrawCommand> drawn = Drawn();
+
+        Assert.Equal(new[] { Color.red, Color.green }, drawn.Select(c => c.Color));
+    }
+
+    [Theory]
+    [InlineData(DrawShape.Texture, 0f, 95f, 95f, 10f, 10f, true)]
+    [InlineData(DrawShape.Texture, 0f, 120f, 0f, 10f, 10f, false)]
+    [InlineData(DrawShape.Texture, 0f, 115f, 0f, -20f, 10f, true)]
+    [InlineData(DrawShape.Texture, 30f, 115f, 0f, 10f, 10f, true)]
+    [InlineData(DrawShape.Texture, 30f, 140f, 0f, 10f, 10f, false)]
+    [InlineData(DrawShape.Circle, 0f, 108f, 50f, 10f, 0f, true)]
+    [InlineData(DrawShape.Circle, 0f, 115f, 50f, 10f, 0f, false)]
+    [InlineData(DrawShape.Text, 0f, 500f, 500f, 0f, 0f, true)]
+    public void A_command_may_show_only_where_it_reaches_its_clip(DrawShape shape, float rotation, float x, float y, float w, float h, bool shows)
+    {
+        var c = new DrawCommand { Shape = shape, Rotation = rotation, X = x, Y = y, Width = w, Height = h, Text = "a" };
+
+        Assert.Equal(shows, UIDrawContext.MayShow(c, new Rect(0f, 0f, 100f, 100f)));
+        Assert.False(UIDrawContext.MayShow(c, new Rect(0f, 0f, 0f, 100f)));
+    }
+
+    [Fact]
     public void A_picture_mirrored_by_scale_samples_its_own_rect_backwards_in_its_own_box()
     {
         Sprite sprite = Sprite.Create(Texture2D.Solid(64, 32, Color.white), new Rect(16f, 0f, 32f, 32f), new Vector2(0.5f, 0.5f));

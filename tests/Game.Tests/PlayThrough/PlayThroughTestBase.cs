@@ -95,7 +95,8 @@ public abstract class PlayThroughTestBase : ShellTestBase
 
     /// <summary>
     /// A player who has won all of Rome with three stars and seen every lesson, with gold, tokens and
-    /// the buildings up, written to the cloud as a whole document.
+    /// the buildings up, written to the cloud as a whole document. This season's new-season notice is
+    /// already behind them.
     /// </summary>
     protected void BecomeASeasonedPlayer()
     {
@@ -108,6 +109,7 @@ public abstract class PlayThroughTestBase : ShellTestBase
         player.PlayerLevel = 25;
         player.isLabaratoryConstructed = true;
         player.StarterPackOfterExpired = 1;
+        player.ShowSeasonStart = true;
         int[] unlocks = BattleScene.TowerUnlockLevels();
         bool[] claimed = player.towerClaimedArray ?? new bool[PlayerData.TowerKindCount];
         for (int kind = 0; kind < claimed.Length && kind < unlocks.Length; kind++)

@@ -41,6 +41,7 @@ public sealed class RomeCampaignPlayThroughTests : PlayThroughTestBase
         FollowTheLessons();
         play.UntilScene(SceneNames.Battle, 1200);
 
+        int seasonNotices = 0;
         for (int level = 0; level < BossLevel + 1; level++)
         {
             if (level > 0)
@@ -81,6 +82,7 @@ public sealed class RomeCampaignPlayThroughTests : PlayThroughTestBase
             }
             FollowTheLessons();
             CloseWhatIsOpen();
+            seasonNotices += MeetTheNewSeason();
             if (level == BossLevel)
             {
                 break;
@@ -90,6 +92,10 @@ public sealed class RomeCampaignPlayThroughTests : PlayThroughTestBase
             ResearchWhatTheTokensBuy();
             BuyTheArTowerOnTheTowersScreen();
         }
+
+        // The new season greets the player once, after the level that opens the tower index, and is stored as seen.
+        Assert.Equal(1, seasonNotices);
+        Assert.True(CloudDocument().GetProperty("ShowSeasonStart").GetBoolean());
 
         // Lessons along the road: the gold mine's, the loot box's (which opens one), the trials', the forge's.
         Assert.Superset(new HashSet<int> { 1, 2, 3, 4, 13, 15, 16, 19 }, Player.PlayedEventsTutorial.ToHashSet());
@@ -293,6 +299,21 @@ public sealed class RomeCampaignPlayThroughTests : PlayThroughTestBase
     private static int Researched => Player.researchUnlockedArray.Count(done => done);
 
     /// <summary>Popups left open by a lesson or offered at the base's start (the day's reward is taken) are closed.</summary>
+    /// <summary>The new-season notice, when it greets the player: its button leads to the season pass, which is closed again.</summary>
+    private int MeetTheNewSeason()
+    {
+        if (PressableNow(new[] { "OpenRewardsNewSeason" }) == null)
+        {
+            return 0;
+        }
+        play.Click("OpenRewardsNewSeason");
+        play.Step(30);
+        Assert.True(Player.ShowSeasonStart);
+        play.Click("CloseSeason");
+        play.Step(30);
+        return 1;
+    }
+
     private void CloseWhatIsOpen()
     {
         string[] closers = { "Claim", "ContinueClaimed", "CloseRewardsButton", "CloseButton", "Close", "ClosePanel", "CloseTrials", "ClosePopUp", "CloseTowersPanel", "ProPassAboutToExpireClose", "CloseGoldMinePopUp" };

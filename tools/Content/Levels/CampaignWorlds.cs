@@ -147,7 +147,7 @@ public static class CampaignWorlds
                 // The crossbow ridge: a garrison and a supply train hold it.
                 level["towerSpawnArray"] = new JsonArray(Preset(3, 0), Preset(3, 1), Preset(5, 2));
                 level["levelEnergy"] = 2600;
-                Scale(level, 0.8);
+                Scale(level, 0.7);
                 level["threeStarMission"] = 41;
                 break;
             case ("Rome", 33):
@@ -179,6 +179,12 @@ public static class CampaignWorlds
             case ("Greece", 32):
                 level["noAllyCamp2"] = 1;
                 level["Hint"] = "The second camp is cut off: the first must hold the line.";
+                break;
+            case ("Austria", 11):
+            case ("Austria", 18):
+                // Two roads meet under the fortress: its walls take more hits before it falls.
+                level["levelLives"] = 30;
+                level["Hint"] = "Two roads meet at the fortress: its thick walls hold out a little longer.";
                 break;
             case ("Austria", 0):
                 // The scavengers' first find: an alien poison tower already standing.

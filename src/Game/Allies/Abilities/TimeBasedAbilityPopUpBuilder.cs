@@ -67,9 +67,11 @@ public static class TimeBasedAbilityPopUpBuilder
         picture.raycastTarget = false;
         row.AbilityNameText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Name", rt), 140f, 10f, 600f, 50f), "<b>" + Rows[type].name + "</b>", 38f, TextAlignment.Left);
         row.DescriptionText = ShellUi.Label(MenuUi.TopLeft(ShellUi.NewRect("Description", rt), 140f, 60f, 720f, 56f), Rows[type].description, 28f, TextAlignment.Left);
-        RectTransform selected = MenuUi.TopLeft(ShellUi.NewRect("Selected", rt), 880f, 22f, 96f, 80f);
+        RectTransform selected = MenuUi.TopLeft(ShellUi.NewRect("Selected", rt), 862f, 22f, 130f, 80f);
         Text check = ShellUi.Label(selected, "<b>EQUIPPED</b>", 22f);
         check.color = ShellUi.Gold;
+        // One word on one line, inside the row's right end.
+        check.enableWordWrapping = false;
         row.SelectedAbility = selected.gameObject;
         RectTransform arrows = MenuUi.TopLeft(ShellUi.NewRect("Arrows", rt), -34f, 38f, 30f, 48f);
         ShellUi.Label(arrows, "<b>></b>", 44f).color = ShellUi.Gold;

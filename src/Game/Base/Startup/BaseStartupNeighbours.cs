@@ -3,7 +3,7 @@ using Revoduvev.Game.Modes;
 
 namespace Revoduvev.Game.Base.Startup;
 
-/// <summary>The start-up's neighbours in the base scene: the campaign map opened on start and the account-sync warning.</summary>
+/// <summary>The start-up's neighbours in the base scene: the campaign map opened on start, the season and transition notices and the account-sync warning.</summary>
 public class BaseStartupNeighbours : InertBaseStartupNeighbours
 {
     public override bool OpenSeasonRewardsLeaderboard()
@@ -57,6 +57,28 @@ public class BaseStartupNeighbours : InertBaseStartupNeighbours
         {
             pass.CheckProPassExpiringTime();
         }
+    }
+
+    public override void ShowTransitionRewardsPopup()
+    {
+        UIControllerBase hub = UIControllerBase.Instance;
+        if (hub == null || hub.transitionRewardsPopup == null)
+        {
+            Skipped("the transition rewards popup", false);
+            return;
+        }
+        hub.transitionRewardsPopup.SetActive(true);
+    }
+
+    public override bool CallSeasonStart()
+    {
+        BaseController? controller = MainMenuController.Instance as BaseController;
+        if (controller == null)
+        {
+            return Skipped("the new-season panel", false);
+        }
+        controller.CallSeasonStart();
+        return controller.NewSeasonStart != null && controller.NewSeasonStart.activeSelf;
     }
 
     public override bool ShowSyncAccountWarning()

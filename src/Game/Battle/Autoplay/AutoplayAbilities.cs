@@ -72,7 +72,7 @@ public sealed class AutoplayAbilities
     }
 
     /// <summary>Uses at most one charged ability whose moment has come.</summary>
-    public void Use()
+    public void Use(IReadOnlyList<Towers.TowerController> towers)
     {
         TimeBasedAbilitiesManager manager = TimeBasedAbilitiesManager.Instance;
         enemySpawnController spawner = enemySpawnController.Instance;
@@ -92,7 +92,7 @@ public sealed class AutoplayAbilities
             {
                 continue;
             }
-            if (TryUse(a, enemies))
+            if (TryUse(a, enemies, towers))
             {
                 Used++;
                 return;
@@ -100,7 +100,7 @@ public sealed class AutoplayAbilities
         }
     }
 
-    private static bool TryUse(TimeBasedAbilityController ability, List<EnemyController> enemies)
+    private static bool TryUse(TimeBasedAbilityController ability, List<EnemyController> enemies, IReadOnlyList<Towers.TowerController> towers)
     {
         var ground = enemies.Where(e => !e.flying).ToList();
         switch (ability)
@@ -113,7 +113,7 @@ public sealed class AutoplayAbilities
                 return Tap(rockets.StunPowerupBombController, Crowd(ground));
             case RemoveAlienShieldController emp when emp.RemoveShieldController != null:
                 var shielded = ground.Where(e => e.alien && !e.isAlienShieldDown).ToList();
-                if (shielded.Count < ShieldsForEmp && !shielded.Any(NearEnd))
+                if (shielded.Count < ShieldsForEmp && !shielded.Any(NearEnd) && !InKillZone(shielded, towers))
                 {
                     return false;
                 }
@@ -141,6 +141,10 @@ public sealed class AutoplayAbilities
         drop.HandlePress(at, overInterface: true);
         return false;
     }
+
+    /// <summary>A shielded alien walks within reach of one of the bot's shooting towers: the shields come off where they can be shot.</summary>
+    private static bool InKillZone(List<EnemyController> shielded, IReadOnlyList<Towers.TowerController> towers) =>
+        towers.Any(t => t != null && TowerHelpers.CanAttack(t.towerNum) && t.enemiesInRange.Any(shielded.Contains));
 
     private static bool Crowded(List<EnemyController> ground) => ground.Count >= CrowdForBlast || ground.Any(NearEnd);
 

@@ -226,7 +226,7 @@ public sealed class AutoplayBot : MonoBehaviour
         if (strategy == AutoplayStrategy.Good)
         {
             SendTroops();
-            abilities.Use();
+            abilities.Use(towers);
         }
         if (strategy == AutoplayStrategy.Good && (TrySell(game) || TrySuperUpgrade(game) || TryUpgrade(game)))
         {

@@ -19,10 +19,24 @@ public sealed class AutoplayPlan
     private readonly List<Vector3> spots;
     private readonly HashSet<Vector3> rejected = new();
 
-    private AutoplayPlan(List<Vector3> spots, int basicTowerCap)
+    /// <summary>Each road's points, for the strong player's spread over several roads; empty for one road.</summary>
+    private readonly List<List<Vector2>> roadPoints;
+
+    /// <summary>By spot: the road points of each road within reach.</summary>
+    private readonly Dictionary<Vector3, int[]> coverByRoad = new();
+
+    private AutoplayPlan(List<Vector3> spots, int basicTowerCap, List<List<Vector2>> roadPoints)
     {
         this.spots = spots;
         BasicTowerCap = basicTowerCap;
+        this.roadPoints = roadPoints;
+        if (roadPoints.Count > 1)
+        {
+            foreach (Vector3 p in spots)
+            {
+                coverByRoad[p] = roadPoints.Select(r => Coverage(p, r)).ToArray();
+            }
+        }
     }
 
     /// <summary>The careless player stops building after this many towers.</summary>
@@ -42,26 +56,54 @@ public sealed class AutoplayPlan
     public static AutoplayPlan For(MapGenerator map, AutoplayStrategy strategy, System.Random rng)
     {
         Transform[][] roads = RoadsideSpots.Roads(map);
-        List<Vector2> road = RoadPoints(roads);
-        var candidates = RoadsideSpots.Candidates(map).Distinct().ToList();
+        List<List<Vector2>> byRoad = roads.Select(r => RoadPoints(new[] { r })).ToList();
+        return For(RoadsideSpots.Candidates(map).Distinct().ToList(), byRoad, strategy, rng);
+    }
+
+    /// <summary>The plan over these candidate spots (in the map's order) and each road's points.</summary>
+    internal static AutoplayPlan For(List<Vector3> candidates, List<List<Vector2>> byRoad, AutoplayStrategy strategy, System.Random rng)
+    {
+        List<Vector2> road = byRoad.SelectMany(r => r).ToList();
         List<Vector3> ordered = strategy == AutoplayStrategy.Good
             ? candidates.OrderByDescending(p => Coverage(p, road)).ThenBy(p => p.x).ThenBy(p => p.y).ToList()
             : Shuffled(candidates, rng, 4);
-        return new AutoplayPlan(ordered, 3 + rng.Next(2));
+        bool spread = strategy == AutoplayStrategy.Good && byRoad.Count > 1;
+        return new AutoplayPlan(ordered, 3 + rng.Next(2), spread ? byRoad : new List<List<Vector2>>());
     }
 
     /// <summary>The best spot that keeps its distance from every tower standing; none when the ground is used up.</summary>
     public Vector3? NextSpot(IEnumerable<Vector3> standing)
     {
         var held = standing.ToList();
+        // Several roads: a road no tower reaches yet counts for more, so every road gets its towers.
+        float[]? weight = roadPoints.Count > 1
+            ? roadPoints.Select(r => 1f / (1 + held.Count(q => Coverage(q, r) > 0))).ToArray()
+            : null;
+        Vector3? best = null;
+        float bestScore = -1f;
         foreach (Vector3 p in spots)
         {
-            if (!rejected.Contains(p) && held.All(q => Vector2.Distance(p, q) >= RoadsideSpots.Spacing))
+            if (rejected.Contains(p) || !held.All(q => Vector2.Distance(p, q) >= RoadsideSpots.Spacing))
+            {
+                continue;
+            }
+            if (weight == null)
             {
                 return p;
             }
+            int[] cover = coverByRoad[p];
+            float score = 0f;
+            for (int r = 0; r < cover.Length; r++)
+            {
+                score += cover[r] * weight[r];
+            }
+            if (score > bestScore)
+            {
+                best = p;
+                bestScore = score;
+            }
         }
-        return null;
+        return best;
     }
 
     /// <summary>The placement refused this spot: it is not tried again.</summary>

@@ -6,7 +6,8 @@ namespace Revoduvev.Game.Battle.Map;
 /// <summary>
 /// Draws a map: the world's ground, a bordered road along every enemy path with rounded bends,
 /// the base gate at the path ends, the camps, pads at the tower points, the trip wire and the
-/// scenery. Everything sits on the background layer, under the units.
+/// scenery. Everything sits on the background layer, under the units, and is static: the window
+/// draws it once into a cached picture and again only when part of it changes.
 /// </summary>
 public static class MapScenery
 {
@@ -53,6 +54,7 @@ public static class MapScenery
         Transform? locked = root.transform.Find("LockedCampSprite");
         if (locked != null)
         {
+            locked.gameObject.isStatic = true;
             var lockRenderer = locked.gameObject.AddComponent<SpriteRenderer>();
             lockRenderer.sprite = Pictures.GetSprite("Decorations/camp_lock", 128f / 0.8f);
             lockRenderer.sortingLayerName = GameSortingLayer.Background;
@@ -77,6 +79,7 @@ public static class MapScenery
         Transform line = wire.Find("TripWireGraphic")!;
         if (line != null)
         {
+            line.gameObject.isStatic = true;
             var lr = line.gameObject.AddComponent<LineRenderer>();
             lr.useWorldSpace = false;
             lr.positionCount = 2;
@@ -92,7 +95,7 @@ public static class MapScenery
         {
             foreach (float y in new[] { -half, half })
             {
-                var post = new GameObject("Post").AddComponent<SpriteRenderer>();
+                var post = new GameObject("Post") { isStatic = true }.AddComponent<SpriteRenderer>();
                 post.transform.SetParent(posts, false);
                 post.transform.localPosition = new Vector3(0f, y, 0f);
                 post.sprite = Pictures.GetSprite("Decorations/wire_post", 128f / 0.3f);
@@ -106,7 +109,7 @@ public static class MapScenery
     private static void Road(GameObject parent, List<MapPoint> path, float width, Color color, int order, float offset = 0f)
     {
         List<Vector3> points = Offset(path, offset);
-        var go = new GameObject("Road");
+        var go = new GameObject("Road") { isStatic = true };
         go.transform.SetParent(parent.transform, false);
         var line = go.AddComponent<LineRenderer>();
         line.positionCount = points.Count;
@@ -146,7 +149,7 @@ public static class MapScenery
 
     private static SpriteRenderer Sprite(GameObject parent, string name, string art, float x, float y, float size, int order)
     {
-        var go = new GameObject(name);
+        var go = new GameObject(name) { isStatic = true };
         go.transform.SetParent(parent.transform, false);
         go.transform.position = new Vector3(x, y, 0f);
         var r = go.AddComponent<SpriteRenderer>();

@@ -124,6 +124,9 @@ public static partial class EndOfBattleBuilder
         defeat.continueNumText = PopupUi.Label(product, "Extra", "", 34f, 0.5f, 1f, -200f, -200f, 180f, 50f);
         defeat.continueNumText.color = Victory;
         defeat.LearnMore = PopupUi.Button(product, "LearnMoreButton", "", 0.5f, 0f, 0f, 70f, 320f, 90f, defeat.LearnMoreButtonClick, true);
+        defeat.ProductColumn = product.gameObject;
+        defeat.VideoColumn = video;
+        defeat.VideoColumnX = video.anchoredPosition.x;
         defeat.PriceText = defeat.LearnMore.transform.Find("Label")!.GetComponent<Text>();
 
         PopupUi.Button(ask, "ContinueButton", "NO THANKS", 0.5f, 0f, 0f, 70f, 360f, 90f, offer.DeclineButtonClick);

@@ -1,0 +1,108 @@
+using System.Numerics;
+using Revoduvev.Engine.Rendering;
+using RL = Raylib_cs.Raylib;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Revoduvev.Engine.Raylib;
+
+public sealed partial class RaylibRenderer
+{
+    private readonly Dictionary<CachedLayer, LayerPicture> layers = new(ReferenceEqualityComparer.Instance);
+
+    private sealed class LayerPicture
+    {
+        public Raylib_cs.RenderTexture2D Target;
+        public int Version;
+        public int Width;
+        public int Height;
+    }
+
+    /// <summary>How many times a cached layer's picture was drawn again (for checks and benchmarks).</summary>
+    public int LayerRedraws { get; private set; }
+
+    /// <summary>
+    /// Shows a cached layer: its picture, drawn again first if the layer changed or the window
+    /// did. The picture holds premultiplied colour with the coverage of what was drawn into it, so
+    /// laid over the screen it gives the pixels drawing the commands directly would have.
+    /// </summary>
+    private void DrawLayer(in DrawCommand c)
+    {
+        CachedLayer? layer = c.Layer;
+        if (layer == null || layer.Width <= 0 || layer.Height <= 0)
+        {
+            return;
+        }
+        if (!layers.TryGetValue(layer, out LayerPicture? picture))
+        {
+            picture = new LayerPicture();
+            layers[layer] = picture;
+        }
+        bool fresh = false;
+        if (picture.Target.Id == 0 || picture.Width != layer.Width || picture.Height != layer.Height)
+        {
+            if (picture.Target.Id != 0)
+            {
+                RL.UnloadRenderTexture(picture.Target);
+            }
+            picture.Target = RL.LoadRenderTexture(layer.Width, layer.Height);
+            picture.Width = layer.Width;
+            picture.Height = layer.Height;
+            fresh = true;
+        }
+        if (picture.Target.Id == 0)
+        {
+            DrawLayerCommands(layer);
+            return;
+        }
+        if (fresh || picture.Version != layer.Version)
+        {
+            RL.BeginTextureMode(picture.Target);
+            RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+            // Colour blends as usual; coverage adds up as one layer over another does.
+            Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+            RL.BeginBlendMode(Raylib_cs.BlendMode.CustomSeparate);
+            DrawLayerCommands(layer);
+            RL.EndBlendMode();
+            RL.EndTextureMode();
+            picture.Version = layer.Version;
+            LayerRedraws++;
+        }
+        RL.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        // Render textures are stored bottom row first.
+        var source = new Raylib_cs.Rectangle(0, 0, picture.Width, -picture.Height);
+        RL.DrawTextureRec(picture.Target.Texture, source, Vector2.Zero, Raylib_cs.Color.White);
+        RL.EndBlendMode();
+    }
+
+    private void DrawLayerCommands(CachedLayer layer)
+    {
+        ReadOnlySpan<DrawCommand> commands = layer.Commands;
+        for (int i = 0; i < commands.Length; i++)
+        {
+            ref readonly DrawCommand command = ref commands[i];
+            if (command.Shape == DrawShape.Layer)
+            {
+                continue;
+            }
+            ApplyClip(command);
+            Draw(command);
+        }
+        if (clipActive)
+        {
+            RL.EndScissorMode();
+            clipActive = false;
+        }
+    }
+
+    private void UnloadLayers()
+    {
+        foreach (LayerPicture picture in layers.Values)
+        {
+            if (picture.Target.Id != 0)
+            {
+                RL.UnloadRenderTexture(picture.Target);
+            }
+        }
+        layers.Clear();
+    }
+}
