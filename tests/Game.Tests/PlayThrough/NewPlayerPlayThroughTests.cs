@@ -74,13 +74,15 @@ public sealed class NewPlayerPlayThroughTests : PlayThroughTestBase
                     play.Click(read);
                 }
             }
-            if (play.Shows("SendAlliesLeft") && i % 20 == 0)
+            // A camp's button stays shown while it recharges: press it only when it can be pressed,
+            // or the battle may end while the press waits.
+            if (PlayDriver.CanPress("SendAlliesLeft") && i % 20 == 0)
             {
                 play.Click("SendAlliesLeft");
                 troops++;
             }
             var enemy = EngineObject.FindObjectsOfType<Revoduvev.Game.Battle.Enemies.EnemyController>().FirstOrDefault(e => e.gameObject.activeInHierarchy);
-            if (enemy != null && i % 40 == 0 && play.Shows("AbilityPowerupBombController"))
+            if (enemy != null && i % 40 == 0 && PlayDriver.CanPress("AbilityPowerupBombController"))
             {
                 play.Click("AbilityPowerupBombController");
                 var at = Revoduvev.Engine.Rendering.Camera.main!.WorldToScreenPoint(enemy.transform.position);

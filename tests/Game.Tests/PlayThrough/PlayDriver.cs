@@ -88,6 +88,9 @@ public sealed class PlayDriver
 
     public bool Shows(string name) => Find(name) != null;
 
+    /// <summary>Exactly one button of that name can be pressed now (shown and interactable, not one cooling down).</summary>
+    public static bool CanPress(string name) => PressableButtons.Named(name).Count == 1;
+
     /// <summary>The names of the buttons a player could press now, for failure messages.</summary>
     public static string Pressable() => PressableButtons.Describe(PressableButtons.All());
 
