@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Mathematics;
@@ -329,26 +328,6 @@ public static class PeakBattle
     /// <summary>"met"/"MISSED" against a bound, for the goal lines.</summary>
     public static string Against(double value, double bound) => value <= bound ? $"met (bound {bound})" : $"MISSED (bound {bound})";
 
-    /// <summary>Processor time of the calling thread in milliseconds (a loaded machine stretches wall time, not this).</summary>
-    public static double ThreadCpuMs()
-    {
-        if (!OperatingSystem.IsLinux())
-        {
-            return Environment.TickCount64;
-        }
-        clock_gettime(ClockThreadCpuTime, out TimeSpec t);
-        return t.Seconds * 1000.0 + t.Nanoseconds / 1_000_000.0;
-    }
-
-    private const int ClockThreadCpuTime = 3;
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct TimeSpec
-    {
-        public long Seconds;
-        public long Nanoseconds;
-    }
-
-    [DllImport("libc", SetLastError = false)]
-    private static extern int clock_gettime(int clock, out TimeSpec time);
+    /// <summary>Processor time of the calling thread in milliseconds.</summary>
+    public static double ThreadCpuMs() => Revoduvev.Engine.Diagnostics.ThreadClock.Milliseconds();
 }

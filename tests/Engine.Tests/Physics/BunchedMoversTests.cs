@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Mathematics;
@@ -85,26 +83,6 @@ public sealed class BunchedMoversTests : PhysicsFixture
         Assert.InRange(ratio, 0.0, Bound);
     }
 
-    /// <summary>Processor time of the calling thread in milliseconds (wall time elsewhere than on Linux).</summary>
-    private static double ThreadMs()
-    {
-        if (!OperatingSystem.IsLinux())
-        {
-            return Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
-        }
-        clock_gettime(ClockThreadCpuTime, out TimeSpec t);
-        return t.Seconds * 1000.0 + t.Nanoseconds / 1_000_000.0;
-    }
-
-    private const int ClockThreadCpuTime = 3;
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct TimeSpec
-    {
-        public long Seconds;
-        public long Nanoseconds;
-    }
-
-    [DllImport("libc", SetLastError = false)]
-    private static extern int clock_gettime(int clock, out TimeSpec time);
+    /// <summary>Processor time of the calling thread in milliseconds.</summary>
+    private static double ThreadMs() => Revoduvev.Engine.Diagnostics.ThreadClock.Milliseconds();
 }

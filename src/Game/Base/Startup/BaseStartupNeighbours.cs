@@ -70,25 +70,22 @@ public class BaseStartupNeighbours : InertBaseStartupNeighbours
         hub.transitionRewardsPopup.SetActive(true);
     }
 
-    public override bool CallSeasonStart()
-    {
-        BaseController? controller = MainMenuController.Instance as BaseController;
-        if (controller == null)
-        {
-            return Skipped("the new-season panel", false);
-        }
-        controller.CallSeasonStart();
-        return controller.NewSeasonStart != null && controller.NewSeasonStart.activeSelf;
-    }
+    public override bool CallSeasonStart() =>
+        ShownBy("the new-season panel", c => c.CallSeasonStart(), c => c.NewSeasonStart);
 
-    public override bool ShowSyncAccountWarning()
+    public override bool ShowSyncAccountWarning() =>
+        ShownBy("the account-sync warning", c => c.ShowSyncAccountWarning(), c => c.SyncWarningInfo);
+
+    /// <summary>Asks the base's controller to show a panel; answers whether that panel is now up.</summary>
+    private static bool ShownBy(string what, Action<BaseController> show, Func<BaseController, GameObject?> panel)
     {
         BaseController? controller = MainMenuController.Instance as BaseController;
         if (controller == null)
         {
-            return Skipped("the account-sync warning", false);
+            return Skipped(what, false);
         }
-        controller.ShowSyncAccountWarning();
-        return controller.SyncWarningInfo != null && controller.SyncWarningInfo.activeSelf;
+        show(controller);
+        GameObject? shown = panel(controller);
+        return shown != null && shown.activeSelf;
     }
 }
