@@ -20,7 +20,10 @@ public abstract partial class Collider2D
     internal int cellY0;
     internal int cellX1;
     internal int cellY1;
-    internal bool inGrid;
+    /// <summary>Its number in the grid's flat arrays; -1 while not in the grid.</summary>
+    internal int proxy = -1;
+
+    internal bool inGrid => proxy >= 0;
     internal bool oversized;
 
     /// <summary>Whether the grid holds it among the triggers too (its trigger flag when last placed).</summary>
@@ -40,20 +43,23 @@ public abstract partial class Collider2D
     /// <summary>Changed since the last fixed step: its pairs are tested again at the next one.</summary>
     internal bool moved;
 
-    internal int queryStamp;
+    /// <summary>
+    /// Its contacts while registered, else null (so copying an object shares no list). Lists come
+    /// from the world's pool at registration and go back when the collider leaves, so colliders
+    /// made in the middle of a battle start with room.
+    /// </summary>
+    internal List<ContactLink>? contacts;
 
-    internal List<Contact> contacts = new();
-
-    /// <summary>The step's pair search: this collider's contact with the collider being tested, valid while <see cref="pairMark"/> is the search's mark.</summary>
+    /// <summary>The step's pair search: the place of this collider's contact in the list of the collider being tested, valid while <see cref="pairMark"/> is the search's mark.</summary>
     internal int pairMark;
-    internal Contact? pairContact;
+    internal int pairLink;
 
     internal override void OnClonedRaw()
     {
         base.OnClonedRaw();
         slot = -1;
         serial = 0;
-        inGrid = false;
+        proxy = -1;
         oversized = false;
         gridTrigger = false;
         owner = null;
@@ -63,9 +69,8 @@ public abstract partial class Collider2D
         simulatedNow = true;
         shapeDirty = true;
         moved = false;
-        queryStamp = 0;
-        contacts = new List<Contact>();
+        contacts = null;
         pairMark = 0;
-        pairContact = null;
+        pairLink = 0;
     }
 }

@@ -6,7 +6,7 @@ internal sealed class Contact
     public Collider2D a = null!;
     public Collider2D b = null!;
 
-    /// <summary>The last step that confirmed the overlap.</summary>
+    /// <summary>The step that made the contact, or the last that confirmed it from the side of a partner that moved too (each side's own confirmations sit in its <see cref="ContactLink"/>).</summary>
     public int stamp;
 
     /// <summary>The step that found the overlap (its Enter step; Stay starts the step after).</summary>

@@ -20,6 +20,14 @@ internal sealed partial class PhysicsWorld
     {
         CountLayer(from, -owner.registeredColliders);
         CountLayer(to, owner.registeredColliders);
+        List<Component> components = owner.components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider2D c)
+            {
+                grid.SetLayer(c, to);
+            }
+        }
     }
 
     private void CountIn(Collider2D c)

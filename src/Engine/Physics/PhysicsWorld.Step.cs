@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Timing;
 
@@ -83,15 +84,15 @@ internal sealed partial class PhysicsWorld
             {
                 Gather(m.aabbMin, m.aabbMax, candidates, meets, triggersOnly: !m.isTrigger);
             }
-            // Each partner of a contact is marked with it, so a candidate's contact is found at once.
+            // Each partner of a contact is marked with its place in this one's list, so a
+            // candidate's contact is found at once.
             int mark = ++pairMarkCount;
-            List<Contact> own = m.contacts;
-            for (int i = 0; i < own.Count; i++)
+            Span<ContactLink> own = CollectionsMarshal.AsSpan(m.contacts);
+            for (int i = 0; i < own.Length; i++)
             {
-                Contact known = own[i];
-                Collider2D partner = ReferenceEquals(known.a, m) ? known.b : known.a;
+                Collider2D partner = own[i].partner;
                 partner.pairMark = mark;
-                partner.pairContact = known;
+                partner.pairLink = i;
             }
             for (int i = 0; i < candidates.Count; i++)
             {
@@ -101,26 +102,34 @@ internal sealed partial class PhysicsWorld
                 {
                     continue;
                 }
-                Contact? k = o.pairMark == mark ? o.pairContact : null;
-                if (k != null)
+                if (o.pairMark == mark)
                 {
-                    k.stamp = stepCount;
+                    ref ContactLink link = ref own[o.pairLink];
+                    link.stamp = stepCount;
+                    if (o.moved)
+                    {
+                        // The partner checks its own side at the end of the step: tell it through the contact.
+                        link.contact.stamp = stepCount;
+                    }
                 }
                 else
                 {
                     started.Add(AddContact(m, o));
+                    own = CollectionsMarshal.AsSpan(m.contacts);
                 }
             }
         }
 
         foreach (Collider2D m in movedList)
         {
-            for (int i = m.contacts.Count - 1; i >= 0; i--)
+            List<ContactLink> own = m.contacts!;
+            for (int i = own.Count - 1; i >= 0; i--)
             {
-                Contact k = m.contacts[i];
-                if (k.stamp != stepCount)
+                ContactLink link = own[i];
+                if (link.stamp != stepCount && link.contact.stamp != stepCount)
                 {
                     // The last contact moves into this place; it has been looked at already.
+                    Contact k = link.contact;
                     RemoveContact(k);
                     (k.entered ? ended : dropped).Add(k);
                 }
@@ -160,10 +169,12 @@ internal sealed partial class PhysicsWorld
         k.index = allContacts.Count;
         k.sequence = ++contactSequence;
         allContacts.Add(k);
-        k.indexInA = k.a.contacts.Count;
-        k.a.contacts.Add(k);
-        k.indexInB = k.b.contacts.Count;
-        k.b.contacts.Add(k);
+        List<ContactLink> inA = k.a.contacts!;
+        k.indexInA = inA.Count;
+        inA.Add(new ContactLink(k, k.b, stepCount));
+        List<ContactLink> inB = k.b.contacts!;
+        k.indexInB = inB.Count;
+        inB.Add(new ContactLink(k, k.a, stepCount));
         return k;
     }
 
@@ -184,12 +195,13 @@ internal sealed partial class PhysicsWorld
     /// <summary>Drops the contact at <paramref name="at"/> from the collider's list; the last one takes its place.</summary>
     private static void RemoveFrom(Collider2D c, int at)
     {
-        List<Contact> list = c.contacts;
+        List<ContactLink> list = c.contacts!;
         int last = list.Count - 1;
         if (at != last)
         {
-            Contact moving = list[last];
-            list[at] = moving;
+            ContactLink movingLink = list[last];
+            list[at] = movingLink;
+            Contact moving = movingLink.contact;
             if (ReferenceEquals(moving.a, c))
             {
                 moving.indexInA = at;
@@ -211,7 +223,10 @@ internal sealed partial class PhysicsWorld
     private void EndContacts(Collider2D c)
     {
         leaving.Clear();
-        leaving.AddRange(c.contacts);
+        foreach (ContactLink link in c.contacts!)
+        {
+            leaving.Add(link.contact);
+        }
         leaving.Sort(newestFirst);
         foreach (Contact k in leaving)
         {

@@ -20,9 +20,9 @@ internal sealed partial class PhysicsWorld : IEngineSystem
     private bool systemAdded;
     private int nextSerial;
     private int bodiesVersion;
-    private int queryStamp;
     private int syncedBodiesVersion;
     private readonly List<Collider2D> changedColliders = new();
+    private readonly Stack<List<ContactLink>> spareContactLists = new();
 
     /// <summary>Every pair is re-tested at the next step (the collision matrix changed).</summary>
     private bool allMoved;
@@ -45,7 +45,6 @@ internal sealed partial class PhysicsWorld : IEngineSystem
             grid.Clear();
             foreach (Collider2D c in colliders)
             {
-                c.inGrid = false;
                 grid.Update(c);
             }
         }
@@ -75,6 +74,7 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         Watch(c, c.owner.transform);
         c.syncedBodyVersion = -1;
         c.shapeDirty = true;
+        c.contacts ??= spareContactLists.Count > 0 ? spareContactLists.Pop() : new List<ContactLink>();
         c.contacts.Clear();
         SyncOne(c);
         c.moved = true;
@@ -97,6 +97,8 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         CountOut(c);
         Watch(c, null);
         EndContacts(c);
+        spareContactLists.Push(c.contacts!);
+        c.contacts = null;
     }
 
     internal void RegisterBody(Rigidbody2D b)
@@ -156,55 +158,19 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         {
             return;
         }
-        int stamp = ++queryStamp;
+        grid.BeginSearch();
         if (grid.CellCount(min, max) > colliders.Count + 16)
         {
             foreach (Collider2D c in colliders)
             {
                 if (!triggersOnly || c.gridTrigger)
                 {
-                    AddIfBoxesMeet(c, min, max, stamp, layerMask, output);
+                    grid.AddIfMeets(c, min, max, layerMask, output);
                 }
             }
             return;
         }
-        int x0 = grid.Cell(min.x);
-        int x1 = grid.Cell(max.x);
-        int y0 = grid.Cell(min.y);
-        int y1 = grid.Cell(max.y);
-        for (int cx = x0; cx <= x1; cx++)
-        {
-            for (int cy = y0; cy <= y1; cy++)
-            {
-                List<Collider2D>? bucket = triggersOnly ? grid.TriggerBucket(cx, cy) : grid.Bucket(cx, cy);
-                if (bucket == null)
-                {
-                    continue;
-                }
-                for (int i = 0; i < bucket.Count; i++)
-                {
-                    AddIfBoxesMeet(bucket[i], min, max, stamp, layerMask, output);
-                }
-            }
-        }
-        foreach (Collider2D c in triggersOnly ? grid.OversizedTriggers : grid.Oversized)
-        {
-            AddIfBoxesMeet(c, min, max, stamp, layerMask, output);
-        }
-    }
-
-    private static void AddIfBoxesMeet(Collider2D c, Vector2 min, Vector2 max, int stamp, int layerMask, List<Collider2D> output)
-    {
-        if (c.queryStamp == stamp)
-        {
-            return;
-        }
-        c.queryStamp = stamp;
-        if ((layerMask == Physics2D.AllLayers || (layerMask & (1 << c.owner!.layer)) != 0)
-            && c.aabbMin.x <= max.x && c.aabbMax.x >= min.x && c.aabbMin.y <= max.y && c.aabbMax.y >= min.y)
-        {
-            output.Add(c);
-        }
+        grid.Search(min, max, layerMask, triggersOnly, output);
     }
 
     private readonly List<Collider2D> touchScratch = new();
@@ -237,9 +203,8 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         foreach (Collider2D c in keptColliders)
         {
             c.slot = -1;
-            c.inGrid = false;
             c.moved = false;
-            c.contacts.Clear();
+            c.contacts?.Clear();
             Watch(c, null);
         }
         foreach (Rigidbody2D b in keptBodies)

@@ -1,0 +1,22 @@
+namespace Revoduvev.Engine.Physics;
+
+/// <summary>
+/// One of a collider's contacts as its list holds it: the partner and the last step this side
+/// confirmed the overlap sit beside the contact, so the pair search marks partners and confirms
+/// overlaps without reading the contacts themselves.
+/// </summary>
+internal struct ContactLink
+{
+    public Contact contact;
+    public Collider2D partner;
+
+    /// <summary>The last step that confirmed the overlap from this side (see <see cref="Contact.stamp"/> for the other).</summary>
+    public int stamp;
+
+    public ContactLink(Contact contact, Collider2D partner, int stamp)
+    {
+        this.contact = contact;
+        this.partner = partner;
+        this.stamp = stamp;
+    }
+}
