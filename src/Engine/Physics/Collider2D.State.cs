@@ -50,9 +50,6 @@ public abstract partial class Collider2D
     /// </summary>
     internal List<ContactLink>? contacts;
 
-    /// <summary>The step's pair search: the place of this collider's contact in the list of the collider being tested, valid while <see cref="pairMark"/> is the search's mark.</summary>
-    internal int pairMark;
-    internal int pairLink;
 
     internal override void OnClonedRaw()
     {
@@ -70,7 +67,5 @@ public abstract partial class Collider2D
         shapeDirty = true;
         moved = false;
         contacts = null;
-        pairMark = 0;
-        pairLink = 0;
     }
 }

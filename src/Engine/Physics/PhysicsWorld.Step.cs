@@ -27,7 +27,6 @@ internal sealed partial class PhysicsWorld
     private readonly List<Collider2D> candidates = new();
     private readonly List<List<MonoBehaviour>> receiverPool = new();
     private int stepCount;
-    private int pairMarkCount;
     private int dispatchDepth;
 
     private static readonly Comparison<Contact> byPair = static (x, y) =>
@@ -86,13 +85,11 @@ internal sealed partial class PhysicsWorld
             }
             // Each partner of a contact is marked with its place in this one's list, so a
             // candidate's contact is found at once.
-            int mark = ++pairMarkCount;
+            grid.BeginPairs();
             Span<ContactLink> own = CollectionsMarshal.AsSpan(m.contacts);
             for (int i = 0; i < own.Length; i++)
             {
-                Collider2D partner = own[i].partner;
-                partner.pairMark = mark;
-                partner.pairLink = i;
+                grid.MarkPartner(own[i].partner, i);
             }
             for (int i = 0; i < candidates.Count; i++)
             {
@@ -102,9 +99,10 @@ internal sealed partial class PhysicsWorld
                 {
                     continue;
                 }
-                if (o.pairMark == mark)
+                int place = grid.PartnerPlace(o);
+                if (place >= 0)
                 {
-                    ref ContactLink link = ref own[o.pairLink];
+                    ref ContactLink link = ref own[place];
                     link.stamp = stepCount;
                     if (o.moved)
                     {

@@ -106,7 +106,8 @@ internal sealed partial class PhysicsWorld
         {
             // Reparenting shows up as a pose change, so the body is looked up again then too.
             c.syncedBodyVersion = bodiesVersion;
-            Rigidbody2D? found = c.FindAttachedBody();
+            // Only registered bodies count, so with none there is nothing to look for up the hierarchy.
+            Rigidbody2D? found = bodies.Count == 0 ? null : c.FindAttachedBody();
             bool simulated = found is null || found.simulated;
             if (!ReferenceEquals(found, c.body) || simulated != c.simulatedNow)
             {

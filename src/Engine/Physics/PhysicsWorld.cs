@@ -165,7 +165,7 @@ internal sealed partial class PhysicsWorld : IEngineSystem
             {
                 if (!triggersOnly || c.gridTrigger)
                 {
-                    grid.AddIfMeets(c, min, max, layerMask, output);
+                    grid.AddIfMeets(c, c.owner!.layer, min, max, layerMask, output);
                 }
             }
             return;

@@ -11,11 +11,11 @@ namespace Revoduvev.Engine.Physics;
 /// not a trigger finds its possible contacts without walking past the crowd around it.
 /// </summary>
 /// <remarks>
-/// PERF: buckets hold small numbers (proxies), and each proxy's box, layer and search stamp sit
-/// in flat arrays, so a search filters a crowded bucket without touching the colliders
-/// themselves; only those that pass are looked at. A proxy keeps its number while its collider
-/// stays in the grid, and the buckets change exactly as a list of colliders would, so searches
-/// find colliders in the same order.
+/// PERF: buckets hold small numbers (proxies) with their colliders' layers, and each proxy's box
+/// and search stamp sit in one flat array, so a search filters a crowded bucket without touching
+/// the colliders themselves; only those that pass are looked at. A proxy keeps its number while
+/// its collider stays in the grid, and the buckets change exactly as a list of colliders would,
+/// so searches find colliders in the same order.
 /// </remarks>
 internal sealed class SpatialGrid
 {
@@ -24,20 +24,19 @@ internal sealed class SpatialGrid
     private const int MaxCellsPerCollider = 64;
     private const float CellLimit = 1_000_000f;
 
-    private readonly List<int>?[] buckets = new List<int>?[1 << BucketBits];
-    private readonly List<int> oversized = new();
-    private readonly List<int>?[] triggerBuckets = new List<int>?[1 << BucketBits];
-    private readonly List<int> oversizedTriggers = new();
+    private readonly List<GridEntry>?[] buckets = new List<GridEntry>?[1 << BucketBits];
+    private readonly List<GridEntry> oversized = new();
+    private readonly List<GridEntry>?[] triggerBuckets = new List<GridEntry>?[1 << BucketBits];
+    private readonly List<GridEntry> oversizedTriggers = new();
     private float cellSize = 2f;
     private float inverseCell = 0.5f;
 
     private Collider2D?[] proxies = new Collider2D?[64];
-    private ProxyBox[] boxes = new ProxyBox[64];
-    private int[] layerBits = new int[64];
-    private int[] stamps = new int[64];
+    private Proxy[] records = new Proxy[64];
     private readonly Stack<int> freeProxies = new();
     private int proxyCount;
     private int stamp;
+    private int pairMark;
 
     public float CellSize
     {
@@ -56,9 +55,43 @@ internal sealed class SpatialGrid
     /// <summary>The collider's object moved to another layer: searches by layer see it at once.</summary>
     public void SetLayer(Collider2D c, int layer)
     {
-        if (c.proxy >= 0)
+        int id = c.proxy;
+        if (id < 0)
         {
-            layerBits[c.proxy] = 1 << layer;
+            return;
+        }
+        int bit = 1 << layer;
+        if (c.oversized)
+        {
+            SetLayerIn(oversized, id, bit);
+            if (c.gridTrigger)
+            {
+                SetLayerIn(oversizedTriggers, id, bit);
+            }
+            return;
+        }
+        for (int cx = c.cellX0; cx <= c.cellX1; cx++)
+        {
+            for (int cy = c.cellY0; cy <= c.cellY1; cy++)
+            {
+                int h = Hash(cx, cy);
+                SetLayerIn(buckets[h]!, id, bit);
+                if (c.gridTrigger)
+                {
+                    SetLayerIn(triggerBuckets[h]!, id, bit);
+                }
+            }
+        }
+    }
+
+    private static void SetLayerIn(List<GridEntry> bucket, int id, int bit)
+    {
+        foreach (ref GridEntry e in CollectionsMarshal.AsSpan(bucket))
+        {
+            if (e.id == id)
+            {
+                e.layerBit = bit;
+            }
         }
     }
 
@@ -75,11 +108,11 @@ internal sealed class SpatialGrid
         bool trigger = c.isTrigger;
         if (c.proxy >= 0 && x0 == c.cellX0 && y0 == c.cellY0 && x1 == c.cellX1 && y1 == c.cellY1 && trigger == c.gridTrigger)
         {
-            boxes[c.proxy] = new ProxyBox(c.aabbMin, c.aabbMax);
+            records[c.proxy].SetBox(c.aabbMin, c.aabbMax);
             return;
         }
         Remove(c);
-        int id = NewProxy(c);
+        var entry = new GridEntry(NewProxy(c), 1 << c.owner!.layer);
         c.cellX0 = x0;
         c.cellY0 = y0;
         c.cellX1 = x1;
@@ -89,10 +122,10 @@ internal sealed class SpatialGrid
         if (cells > MaxCellsPerCollider)
         {
             c.oversized = true;
-            oversized.Add(id);
+            oversized.Add(entry);
             if (trigger)
             {
-                oversizedTriggers.Add(id);
+                oversizedTriggers.Add(entry);
             }
             return;
         }
@@ -102,10 +135,10 @@ internal sealed class SpatialGrid
             for (int cy = y0; cy <= y1; cy++)
             {
                 int h = Hash(cx, cy);
-                (buckets[h] ??= new List<int>(4)).Add(id);
+                (buckets[h] ??= new List<GridEntry>(4)).Add(entry);
                 if (trigger)
                 {
-                    (triggerBuckets[h] ??= new List<int>(4)).Add(id);
+                    (triggerBuckets[h] ??= new List<GridEntry>(4)).Add(entry);
                 }
             }
         }
@@ -116,17 +149,13 @@ internal sealed class SpatialGrid
         int id = freeProxies.Count > 0 ? freeProxies.Pop() : proxyCount++;
         if (id >= proxies.Length)
         {
-            int size = proxies.Length * 2;
-            Array.Resize(ref proxies, size);
-            Array.Resize(ref boxes, size);
-            Array.Resize(ref layerBits, size);
-            Array.Resize(ref stamps, size);
+            Array.Resize(ref proxies, proxies.Length * 2);
+            Array.Resize(ref records, proxies.Length);
         }
         c.proxy = id;
         proxies[id] = c;
-        boxes[id] = new ProxyBox(c.aabbMin, c.aabbMax);
-        layerBits[id] = 1 << c.owner!.layer;
-        stamps[id] = 0;
+        records[id] = default;
+        records[id].SetBox(c.aabbMin, c.aabbMax);
         return id;
     }
 
@@ -142,10 +171,10 @@ internal sealed class SpatialGrid
         freeProxies.Push(id);
         if (c.oversized)
         {
-            oversized.Remove(id);
+            RemoveFrom(oversized, id);
             if (c.gridTrigger)
             {
-                oversizedTriggers.Remove(id);
+                RemoveFrom(oversizedTriggers, id);
             }
             return;
         }
@@ -154,18 +183,35 @@ internal sealed class SpatialGrid
             for (int cy = c.cellY0; cy <= c.cellY1; cy++)
             {
                 int h = Hash(cx, cy);
-                RemoveFrom(buckets[h]!, id);
+                SwapOut(buckets[h]!, id);
                 if (c.gridTrigger)
                 {
-                    RemoveFrom(triggerBuckets[h]!, id);
+                    SwapOut(triggerBuckets[h]!, id);
                 }
             }
         }
     }
 
-    private static void RemoveFrom(List<int> bucket, int id)
+    private static int IndexOf(List<GridEntry> list, int id)
     {
-        int i = bucket.IndexOf(id);
+        Span<GridEntry> entries = CollectionsMarshal.AsSpan(list);
+        for (int i = 0; i < entries.Length; i++)
+        {
+            if (entries[i].id == id)
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    /// <summary>Takes the entry out keeping the others' order (the oversized lists).</summary>
+    private static void RemoveFrom(List<GridEntry> list, int id) => list.RemoveAt(IndexOf(list, id));
+
+    /// <summary>Takes the entry out; the bucket's last entry takes its place.</summary>
+    private static void SwapOut(List<GridEntry> bucket, int id)
+    {
+        int i = IndexOf(bucket, id);
         int last = bucket.Count - 1;
         bucket[i] = bucket[last];
         bucket.RemoveAt(last);
@@ -184,11 +230,11 @@ internal sealed class SpatialGrid
         }
         proxyCount = 0;
         freeProxies.Clear();
-        foreach (List<int>? bucket in buckets)
+        foreach (List<GridEntry>? bucket in buckets)
         {
             bucket?.Clear();
         }
-        foreach (List<int>? bucket in triggerBuckets)
+        foreach (List<GridEntry>? bucket in triggerBuckets)
         {
             bucket?.Clear();
         }
@@ -213,12 +259,12 @@ internal sealed class SpatialGrid
         int x1 = Cell(max.x);
         int y0 = Cell(min.y);
         int y1 = Cell(max.y);
-        List<int>?[] table = triggersOnly ? triggerBuckets : buckets;
+        List<GridEntry>?[] table = triggersOnly ? triggerBuckets : buckets;
         for (int cx = x0; cx <= x1; cx++)
         {
             for (int cy = y0; cy <= y1; cy++)
             {
-                List<int>? bucket = table[Hash(cx, cy)];
+                List<GridEntry>? bucket = table[Hash(cx, cy)];
                 if (bucket != null)
                 {
                     AddMeeting(CollectionsMarshal.AsSpan(bucket), min, max, layerMask, output);
@@ -228,48 +274,71 @@ internal sealed class SpatialGrid
         AddMeeting(CollectionsMarshal.AsSpan(triggersOnly ? oversizedTriggers : oversized), min, max, layerMask, output);
     }
 
-    /// <summary>Adds the collider if it is in the grid, not yet reported in this search, on the mask's layers and its box meets [min, max].</summary>
-    public void AddIfMeets(Collider2D c, Vector2 min, Vector2 max, int layerMask, List<Collider2D> output)
+    /// <summary>Adds the collider if it is in the grid, on the mask's layers, not yet reported in this search, and its box meets [min, max].</summary>
+    public void AddIfMeets(Collider2D c, int layer, Vector2 min, Vector2 max, int layerMask, List<Collider2D> output)
     {
         if (c.proxy >= 0)
         {
-            AddMeeting(new ReadOnlySpan<int>(in c.proxy), min, max, layerMask, output);
+            var entry = new GridEntry(c.proxy, 1 << layer);
+            AddMeeting(new ReadOnlySpan<GridEntry>(in entry), min, max, layerMask, output);
         }
     }
 
-    private void AddMeeting(ReadOnlySpan<int> ids, Vector2 min, Vector2 max, int layerMask, List<Collider2D> output)
+    private void AddMeeting(ReadOnlySpan<GridEntry> entries, Vector2 min, Vector2 max, int layerMask, List<Collider2D> output)
     {
-        int[] stampOf = stamps;
-        int[] layerOf = layerBits;
-        ProxyBox[] boxOf = boxes;
+        Proxy[] recordOf = records;
         int now = stamp;
-        foreach (int id in ids)
+        foreach (GridEntry e in entries)
         {
-            if (stampOf[id] == now)
+            if ((layerMask & e.layerBit) == 0)
             {
                 continue;
             }
-            stampOf[id] = now;
-            if ((layerMask & layerOf[id]) == 0)
+            ref Proxy p = ref recordOf[e.id];
+            if (p.stamp == now)
             {
                 continue;
             }
-            ref ProxyBox b = ref boxOf[id];
-            if (b.minX <= max.x && b.maxX >= min.x && b.minY <= max.y && b.maxY >= min.y)
+            p.stamp = now;
+            if (p.minX <= max.x && p.maxX >= min.x && p.minY <= max.y && p.maxY >= min.y)
             {
-                output.Add(proxies[id]!);
+                output.Add(proxies[e.id]!);
             }
         }
     }
 
-    private readonly struct ProxyBox
-    {
-        public readonly float minX;
-        public readonly float minY;
-        public readonly float maxX;
-        public readonly float maxY;
+    /// <summary>
+    /// Starts a pair search for one collider: its partners are marked with their places in its
+    /// list of contacts (<see cref="MarkPartner"/>), then <see cref="PartnerPlace"/> answers for
+    /// each candidate at once.
+    /// </summary>
+    public int BeginPairs() => ++pairMark;
 
-        public ProxyBox(Vector2 min, Vector2 max)
+    public void MarkPartner(Collider2D partner, int place)
+    {
+        ref Proxy p = ref records[partner.proxy];
+        p.pairMark = pairMark;
+        p.pairPlace = place;
+    }
+
+    /// <summary>The candidate's place in the list of contacts of the collider whose pairs are searched; -1 when they have none.</summary>
+    public int PartnerPlace(Collider2D candidate)
+    {
+        ref Proxy p = ref records[candidate.proxy];
+        return p.pairMark == pairMark ? p.pairPlace : -1;
+    }
+
+    private struct Proxy
+    {
+        public float minX;
+        public float minY;
+        public float maxX;
+        public float maxY;
+        public int stamp;
+        public int pairMark;
+        public int pairPlace;
+
+        public void SetBox(Vector2 min, Vector2 max)
         {
             minX = min.x;
             minY = min.y;

@@ -1,0 +1,14 @@
+namespace Revoduvev.Engine.Physics;
+
+/// <summary>A collider's place in a grid bucket: its proxy and its object's layer as a mask bit, so a search by layer skips it without looking further.</summary>
+internal struct GridEntry
+{
+    public int id;
+    public int layerBit;
+
+    public GridEntry(int id, int layerBit)
+    {
+        this.id = id;
+        this.layerBit = layerBit;
+    }
+}
