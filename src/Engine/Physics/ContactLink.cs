@@ -10,6 +10,9 @@ internal struct ContactLink
     public Contact contact;
     public Collider2D partner;
 
+    /// <summary>The partner's number in the grid (it keeps it while registered).</summary>
+    public int partnerProxy;
+
     /// <summary>The last step that confirmed the overlap from this side (see <see cref="Contact.stamp"/> for the other).</summary>
     public int stamp;
 
@@ -17,6 +20,7 @@ internal struct ContactLink
     {
         this.contact = contact;
         this.partner = partner;
+        partnerProxy = partner.proxy;
         this.stamp = stamp;
     }
 }

@@ -89,7 +89,7 @@ internal sealed partial class PhysicsWorld
             Span<ContactLink> own = CollectionsMarshal.AsSpan(m.contacts);
             for (int i = 0; i < own.Length; i++)
             {
-                grid.MarkPartner(own[i].partner, i);
+                grid.MarkPartner(own[i].partnerProxy, i);
             }
             for (int i = 0; i < candidates.Count; i++)
             {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Mathematics;
@@ -46,6 +47,14 @@ internal sealed partial class PhysicsWorld : IEngineSystem
             foreach (Collider2D c in colliders)
             {
                 grid.Update(c);
+            }
+            // Everyone has a new proxy: contacts learn their partners' again.
+            foreach (Collider2D c in colliders)
+            {
+                foreach (ref ContactLink link in CollectionsMarshal.AsSpan(c.contacts))
+                {
+                    link.partnerProxy = link.partner.proxy;
+                }
             }
         }
     }

@@ -111,8 +111,18 @@ internal sealed class SpatialGrid
             records[c.proxy].SetBox(c.aabbMin, c.aabbMax);
             return;
         }
-        Remove(c);
-        var entry = new GridEntry(NewProxy(c), 1 << c.owner!.layer);
+        // A collider keeps its proxy while it stays in the grid (contacts remember their partners' proxies).
+        int id = c.proxy;
+        if (id >= 0)
+        {
+            RemoveEntries(c, id);
+            records[id].SetBox(c.aabbMin, c.aabbMax);
+        }
+        else
+        {
+            id = NewProxy(c);
+        }
+        var entry = new GridEntry(id, 1 << c.owner!.layer);
         c.cellX0 = x0;
         c.cellY0 = y0;
         c.cellX1 = x1;
@@ -169,6 +179,11 @@ internal sealed class SpatialGrid
         c.proxy = -1;
         proxies[id] = null;
         freeProxies.Push(id);
+        RemoveEntries(c, id);
+    }
+
+    private void RemoveEntries(Collider2D c, int id)
+    {
         if (c.oversized)
         {
             RemoveFrom(oversized, id);
@@ -314,9 +329,9 @@ internal sealed class SpatialGrid
     /// </summary>
     public int BeginPairs() => ++pairMark;
 
-    public void MarkPartner(Collider2D partner, int place)
+    public void MarkPartner(int partnerProxy, int place)
     {
-        ref Proxy p = ref records[partner.proxy];
+        ref Proxy p = ref records[partnerProxy];
         p.pairMark = pairMark;
         p.pairPlace = place;
     }

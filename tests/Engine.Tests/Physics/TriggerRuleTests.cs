@@ -82,6 +82,24 @@ public sealed class TriggerRuleTests : PhysicsFixture
         Assert.Equal(new[] { "Enter A B", "Enter A B" }, log.log);
     }
 
+    [Fact]
+    public void ContactsOutliveAChangeOfGridCellSize()
+    {
+        // The first collider leaves, so the grid numbers the others anew when it is rebuilt.
+        CircleCollider2D first = Circle("First", 20f, 20f, 0.5f);
+        CircleCollider2D range = Circle("Range", 0f, 0f, 3f);
+        var log = range.gameObject.AddComponent<EnterExitLog>();
+        CircleCollider2D unit = Circle("Unit", 1f, 0f, 0.5f, trigger: false);
+        Frame();
+        first.enabled = false;
+        Physics2D.gridCellSize = 0.5f;
+        Move(range, 0.5f, 0.5f);
+        Frame(2);
+        Move(range, -6f, 0f);
+        Frame();
+        Assert.Equal(new[] { "Enter Range Unit", "Exit Range Unit" }, log.log);
+    }
+
     /// <summary>
     /// Random circles and turned boxes move, resize, toggle and change trigger flags for many steps;
     /// the pairs the messages describe must always equal the pairs found by testing every pair.
