@@ -29,8 +29,10 @@ internal sealed partial class PhysicsWorld
     private int stepCount;
     private int dispatchDepth;
 
-    private static readonly Comparison<Contact> byPair = static (x, y) =>
-        x.a.serial != y.a.serial ? x.a.serial.CompareTo(y.a.serial) : x.b.serial.CompareTo(y.b.serial);
+    // Sorting by a number per contact (no comparer calls): pairs and sequences are unique, so the
+    // order is the one a comparison of them gives.
+    private long[] sortKeys = new long[64];
+    private Contact[] sortItems = new Contact[64];
 
     /// <summary>One fixed step of bodies and triggers.</summary>
     public void Run()
@@ -134,8 +136,8 @@ internal sealed partial class PhysicsWorld
             }
             m.moved = false;
         }
-        ended.Sort(byPair);
-        started.Sort(byPair);
+        SortByPair(ended);
+        SortByPair(started);
     }
 
     /// <summary>
@@ -215,7 +217,6 @@ internal sealed partial class PhysicsWorld
     private readonly List<Contact> leaving = new();
     private long contactSequence;
 
-    private static readonly Comparison<Contact> newestFirst = static (x, y) => y.sequence.CompareTo(x.sequence);
 
     /// <summary>A collider left the world: its entered contacts owe an Exit at the next step, newest contact first.</summary>
     private void EndContacts(Collider2D c)
@@ -225,13 +226,68 @@ internal sealed partial class PhysicsWorld
         {
             leaving.Add(link.contact);
         }
-        leaving.Sort(newestFirst);
+        SortNewestFirst(leaving);
         foreach (Contact k in leaving)
         {
             RemoveContact(k);
             (k.entered ? pendingExits : dropped).Add(k);
         }
         leaving.Clear();
+    }
+
+    /// <summary>By the first collider's serial, then the second's.</summary>
+    private void SortByPair(List<Contact> list)
+    {
+        if (list.Count < 2)
+        {
+            return;
+        }
+        Span<long> keys = SortScratch(list);
+        for (int i = 0; i < keys.Length; i++)
+        {
+            Contact k = sortItems[i];
+            keys[i] = ((long)k.a.serial << 32) | (uint)k.b.serial;
+        }
+        SortByKeys(list);
+    }
+
+    private void SortNewestFirst(List<Contact> list)
+    {
+        if (list.Count < 2)
+        {
+            return;
+        }
+        Span<long> keys = SortScratch(list);
+        for (int i = 0; i < keys.Length; i++)
+        {
+            keys[i] = -sortItems[i].sequence;
+        }
+        SortByKeys(list);
+    }
+
+    /// <summary>Copies the list into the scratch items; returns the keys to fill.</summary>
+    private Span<long> SortScratch(List<Contact> list)
+    {
+        int n = list.Count;
+        if (sortKeys.Length < n)
+        {
+            int size = Math.Max(n, sortKeys.Length * 2);
+            sortKeys = new long[size];
+            sortItems = new Contact[size];
+        }
+        list.CopyTo(sortItems);
+        return sortKeys.AsSpan(0, n);
+    }
+
+    private void SortByKeys(List<Contact> list)
+    {
+        int n = list.Count;
+        Array.Sort(sortKeys, sortItems, 0, n);
+        for (int i = 0; i < n; i++)
+        {
+            list[i] = sortItems[i];
+        }
+        Array.Clear(sortItems, 0, n);
     }
 
     private void ClearContacts()

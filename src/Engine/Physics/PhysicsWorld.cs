@@ -83,7 +83,7 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         Watch(c, c.owner.transform);
         c.syncedBodyVersion = -1;
         c.shapeDirty = true;
-        c.contacts ??= spareContactLists.Count > 0 ? spareContactLists.Pop() : new List<ContactLink>();
+        c.contacts ??= spareContactLists.Count > 0 ? spareContactLists.Pop() : new List<ContactLink>(16);
         c.contacts.Clear();
         SyncOne(c);
         c.moved = true;
