@@ -167,18 +167,34 @@ internal static partial class World
 
     private static void DestroyTree(GameObject go)
     {
-        foreach (Component c in go.components.ToArray())
+        List<Component> components = Snapshot<Component>.Rent(go.components);
+        try
         {
-            if (c is Behaviour b)
+            foreach (Component c in components)
             {
-                EndBehaviour(b);
+                if (c is Behaviour b)
+                {
+                    EndBehaviour(b);
+                }
+                c.isDestroyed = true;
             }
-            c.isDestroyed = true;
+        }
+        finally
+        {
+            Snapshot<Component>.Return(components);
         }
         go.behaviourVersion++;
-        foreach (Transform child in go.transform.ChildrenSnapshot())
+        List<Transform> children = Snapshot<Transform>.Rent(go.transform.children);
+        try
         {
-            DestroyTree(child.gameObject);
+            foreach (Transform child in children)
+            {
+                DestroyTree(child.gameObject);
+            }
+        }
+        finally
+        {
+            Snapshot<Transform>.Return(children);
         }
         go.isDestroyed = true;
     }

@@ -79,43 +79,82 @@ internal static partial class World
     /// <summary>Runs Awake and OnEnable for every component of an object that just became active, then its children.</summary>
     internal static void ActivateTree(GameObject go)
     {
-        Component[] snapshot = go.components.ToArray();
-        foreach (Component c in snapshot)
+        List<Component> components = Snapshot<Component>.Rent(go.components);
+        try
         {
-            if (c is Behaviour b && !b.isDestroyed && go.activeInHierarchy)
+            foreach (Component c in components)
             {
-                AwakenAndEnable(b);
+                if (c is Behaviour b && !b.isDestroyed && go.activeInHierarchy)
+                {
+                    AwakenAndEnable(b);
+                }
             }
         }
-        foreach (Transform child in go.transform.ChildrenSnapshot())
+        finally
         {
-            GameObject childGo = child.gameObject;
-            if (!childGo.isDestroyed && childGo.activeSelf && go.activeInHierarchy)
+            Snapshot<Component>.Return(components);
+        }
+        if (go.transform.children.Count == 0)
+        {
+            return;
+        }
+        List<Transform> children = Snapshot<Transform>.Rent(go.transform.children);
+        try
+        {
+            foreach (Transform child in children)
             {
-                ActivateTree(childGo);
+                GameObject childGo = child.gameObject;
+                if (!childGo.isDestroyed && childGo.activeSelf && go.activeInHierarchy)
+                {
+                    ActivateTree(childGo);
+                }
             }
+        }
+        finally
+        {
+            Snapshot<Transform>.Return(children);
         }
     }
 
     internal static void DeactivateTree(GameObject go)
     {
-        foreach (Component c in go.components.ToArray())
+        List<Component> components = Snapshot<Component>.Rent(go.components);
+        try
         {
-            if (c is Behaviour b)
+            foreach (Component c in components)
             {
-                Disable(b);
-                if (b is MonoBehaviour mb)
+                if (c is Behaviour b)
                 {
-                    Coroutines.StopAll(mb);
+                    Disable(b);
+                    if (b is MonoBehaviour mb)
+                    {
+                        Coroutines.StopAll(mb);
+                    }
                 }
             }
         }
-        foreach (Transform child in go.transform.ChildrenSnapshot())
+        finally
         {
-            if (child.gameObject.activeSelf)
+            Snapshot<Component>.Return(components);
+        }
+        if (go.transform.children.Count == 0)
+        {
+            return;
+        }
+        List<Transform> children = Snapshot<Transform>.Rent(go.transform.children);
+        try
+        {
+            foreach (Transform child in children)
             {
-                DeactivateTree(child.gameObject);
+                if (child.gameObject.activeSelf)
+                {
+                    DeactivateTree(child.gameObject);
+                }
             }
+        }
+        finally
+        {
+            Snapshot<Transform>.Return(children);
         }
     }
 
