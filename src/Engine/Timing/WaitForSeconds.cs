@@ -5,7 +5,9 @@ public sealed class WaitForSeconds : YieldInstruction
 {
     // Enough for every tick rate and delay a battle uses; past it waits are made anew.
     private const int MostShared = 256;
-    private static readonly Dictionary<float, WaitForSeconds> shared = new();
+    // Each thread its own: routines run on the main thread, which then takes no lock.
+    [ThreadStatic]
+    private static Dictionary<float, WaitForSeconds>? shared;
 
     public WaitForSeconds(float seconds) => this.seconds = seconds;
 
@@ -18,18 +20,16 @@ public sealed class WaitForSeconds : YieldInstruction
     /// </summary>
     public static WaitForSeconds Shared(float seconds)
     {
-        lock (shared)
+        Dictionary<float, WaitForSeconds> waits = shared ??= new Dictionary<float, WaitForSeconds>();
+        if (waits.TryGetValue(seconds, out WaitForSeconds? wait))
         {
-            if (shared.TryGetValue(seconds, out WaitForSeconds? wait))
-            {
-                return wait;
-            }
-            wait = new WaitForSeconds(seconds);
-            if (shared.Count < MostShared)
-            {
-                shared.Add(seconds, wait);
-            }
             return wait;
         }
+        wait = new WaitForSeconds(seconds);
+        if (waits.Count < MostShared)
+        {
+            waits.Add(seconds, wait);
+        }
+        return wait;
     }
 }

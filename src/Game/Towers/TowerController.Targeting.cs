@@ -60,7 +60,7 @@ public partial class TowerController
         {
             EnemyController e = enemiesInRange[i];
             // Earlier entries win ties, as in the stable sort.
-            if (e != null && e.currentHP > 0m && (best is null || CompareTargets(e, best, priority, targeting) < 0))
+            if (e != null && e.currentHP > 0m && (best == null || CompareTargets(e, best, priority, targeting) < 0))
             {
                 best = e;
             }
