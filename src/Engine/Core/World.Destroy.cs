@@ -167,35 +167,16 @@ internal static partial class World
 
     private static void DestroyTree(GameObject go)
     {
-        List<Component> components = Snapshot<Component>.Rent(go.components);
-        try
+        EachComponent(go, static (_, c) =>
         {
-            foreach (Component c in components)
+            if (c is Behaviour b)
             {
-                if (c is Behaviour b)
-                {
-                    EndBehaviour(b);
-                }
-                c.isDestroyed = true;
+                EndBehaviour(b);
             }
-        }
-        finally
-        {
-            Snapshot<Component>.Return(components);
-        }
+            c.isDestroyed = true;
+        });
         go.behaviourVersion++;
-        List<Transform> children = Snapshot<Transform>.Rent(go.transform.children);
-        try
-        {
-            foreach (Transform child in children)
-            {
-                DestroyTree(child.gameObject);
-            }
-        }
-        finally
-        {
-            Snapshot<Transform>.Return(children);
-        }
+        EachChild(go, static (_, child) => DestroyTree(child));
         go.isDestroyed = true;
     }
 

@@ -79,64 +79,67 @@ internal static partial class World
     /// <summary>Runs Awake and OnEnable for every component of an object that just became active, then its children.</summary>
     internal static void ActivateTree(GameObject go)
     {
-        List<Component> components = Snapshot<Component>.Rent(go.components);
-        try
+        EachComponent(go, static (owner, c) =>
         {
-            foreach (Component c in components)
+            if (c is Behaviour b && !b.isDestroyed && owner.activeInHierarchy)
             {
-                if (c is Behaviour b && !b.isDestroyed && go.activeInHierarchy)
-                {
-                    AwakenAndEnable(b);
-                }
+                AwakenAndEnable(b);
             }
-        }
-        finally
+        });
+        EachChild(go, static (parent, child) =>
         {
-            Snapshot<Component>.Return(components);
-        }
-        if (go.transform.children.Count == 0)
-        {
-            return;
-        }
-        List<Transform> children = Snapshot<Transform>.Rent(go.transform.children);
-        try
-        {
-            foreach (Transform child in children)
+            if (!child.isDestroyed && child.activeSelf && parent.activeInHierarchy)
             {
-                GameObject childGo = child.gameObject;
-                if (!childGo.isDestroyed && childGo.activeSelf && go.activeInHierarchy)
-                {
-                    ActivateTree(childGo);
-                }
+                ActivateTree(child);
             }
-        }
-        finally
-        {
-            Snapshot<Transform>.Return(children);
-        }
+        });
     }
 
     internal static void DeactivateTree(GameObject go)
+    {
+        EachComponent(go, static (_, c) =>
+        {
+            if (c is Behaviour b)
+            {
+                Disable(b);
+                if (b is MonoBehaviour mb)
+                {
+                    Coroutines.StopAll(mb);
+                }
+            }
+        });
+        EachChild(go, static (_, child) =>
+        {
+            if (child.activeSelf)
+            {
+                DeactivateTree(child);
+            }
+        });
+    }
+
+    /// <summary>
+    /// Visits the components the object has when the walk begins, in a kept copy: a handler may add
+    /// or remove components meanwhile, and pools switch objects on and off every frame.
+    /// </summary>
+    private static void EachComponent(GameObject go, Action<GameObject, Component> visit)
     {
         List<Component> components = Snapshot<Component>.Rent(go.components);
         try
         {
             foreach (Component c in components)
             {
-                if (c is Behaviour b)
-                {
-                    Disable(b);
-                    if (b is MonoBehaviour mb)
-                    {
-                        Coroutines.StopAll(mb);
-                    }
-                }
+                visit(go, c);
             }
         }
         finally
         {
             Snapshot<Component>.Return(components);
         }
+    }
+
+    /// <summary>Visits the children the object has when the walk begins, in a kept copy, as <see cref="EachComponent"/>.</summary>
+    private static void EachChild(GameObject go, Action<GameObject, GameObject> visit)
+    {
         if (go.transform.children.Count == 0)
         {
             return;
@@ -146,10 +149,7 @@ internal static partial class World
         {
             foreach (Transform child in children)
             {
-                if (child.gameObject.activeSelf)
-                {
-                    DeactivateTree(child.gameObject);
-                }
+                visit(go, child.gameObject);
             }
         }
         finally
