@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Revoduvev.Engine.Mathematics;
 
 namespace Revoduvev.Engine.Physics;
@@ -301,24 +303,46 @@ internal sealed class SpatialGrid
 
     private void AddMeeting(ReadOnlySpan<GridEntry> entries, Vector2 min, Vector2 max, int layerMask, List<Collider2D> output)
     {
-        Proxy[] recordOf = records;
-        int now = stamp;
-        foreach (GridEntry e in entries)
+        int i = 0;
+        if (Vector256.IsHardwareAccelerated && entries.Length >= 4)
         {
-            if ((layerMask & e.layerBit) == 0)
+            // PERF: four entries' layers are tested at once, so the many on other layers cost no branch each.
+            ref int words = ref MemoryMarshal.GetReference(MemoryMarshal.Cast<GridEntry, int>(entries));
+            Vector256<int> onLayers = Vector256.Create(0, layerMask, 0, layerMask, 0, layerMask, 0, layerMask);
+            for (; i + 4 <= entries.Length; i += 4)
             {
-                continue;
+                Vector256<int> four = Vector256.LoadUnsafe(ref words, (nuint)(i * 2));
+                uint hits = ~Vector256.Equals(four & onLayers, Vector256<int>.Zero).ExtractMostSignificantBits() & 0xAAu;
+                while (hits != 0)
+                {
+                    int lane = System.Numerics.BitOperations.TrailingZeroCount(hits);
+                    hits &= hits - 1;
+                    AddIfNew(entries[i + (lane >> 1)].id, min, max, output);
+                }
             }
-            ref Proxy p = ref recordOf[e.id];
-            if (p.stamp == now)
+        }
+        for (; i < entries.Length; i++)
+        {
+            if ((layerMask & entries[i].layerBit) != 0)
             {
-                continue;
+                AddIfNew(entries[i].id, min, max, output);
             }
-            p.stamp = now;
-            if (p.minX <= max.x && p.maxX >= min.x && p.minY <= max.y && p.maxY >= min.y)
-            {
-                output.Add(proxies[e.id]!);
-            }
+        }
+    }
+
+    /// <summary>Adds the proxy's collider unless this search reported it already or its box misses [min, max].</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void AddIfNew(int id, Vector2 min, Vector2 max, List<Collider2D> output)
+    {
+        ref Proxy p = ref records[id];
+        if (p.stamp == stamp)
+        {
+            return;
+        }
+        p.stamp = stamp;
+        if (p.minX <= max.x && p.maxX >= min.x && p.minY <= max.y && p.maxY >= min.y)
+        {
+            output.Add(proxies[id]!);
         }
     }
 
