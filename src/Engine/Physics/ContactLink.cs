@@ -1,14 +1,13 @@
 namespace Revoduvev.Engine.Physics;
 
 /// <summary>
-/// One of a collider's contacts as its list holds it: the partner and the last step this side
-/// confirmed the overlap sit beside the contact, so the pair search marks partners and confirms
-/// overlaps without reading the contacts themselves.
+/// One of a collider's contacts as its list holds it: the partner's grid number and the last step
+/// this side confirmed the overlap sit beside the contact, so the pair search marks partners and
+/// confirms overlaps without reading the contacts themselves.
 /// </summary>
 internal struct ContactLink
 {
     public Contact contact;
-    public Collider2D partner;
 
     /// <summary>The partner's number in the grid (it keeps it while registered).</summary>
     public int partnerProxy;
@@ -19,7 +18,6 @@ internal struct ContactLink
     public ContactLink(Contact contact, Collider2D partner, int stamp)
     {
         this.contact = contact;
-        this.partner = partner;
         partnerProxy = partner.proxy;
         this.stamp = stamp;
     }

@@ -53,7 +53,8 @@ internal sealed partial class PhysicsWorld : IEngineSystem
             {
                 foreach (ref ContactLink link in CollectionsMarshal.AsSpan(c.contacts))
                 {
-                    link.partnerProxy = link.partner.proxy;
+                    Contact k = link.contact;
+                    link.partnerProxy = (ReferenceEquals(k.a, c) ? k.b : k.a).proxy;
                 }
             }
         }
