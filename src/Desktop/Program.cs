@@ -119,6 +119,7 @@ public static class Program
         // While the window opens and the first scene is built.
         Pictures.WarmUp();
         FontLocator.BeginInstallDefaults();
+        Revoduvev.Engine.Audio.AudioClips.BeginLoading();
         PlayerServices.UseDesktopNotifications();
         Revoduvev.Game.Base.Clock.BaseTimeController.TimeSource = new Revoduvev.Game.Base.Clock.SntpTimeSource();
         string scene = options.Scene ?? SceneManager.RegisteredNames.First();
