@@ -120,6 +120,7 @@ public static class Program
         Pictures.WarmUp();
         FontLocator.BeginInstallDefaults();
         Revoduvev.Engine.Audio.AudioClips.BeginLoading();
+        Revoduvev.Game.Data.Content.ScriptableObjectContainer.BeginLoading();
         PlayerServices.UseDesktopNotifications();
         Revoduvev.Game.Base.Clock.BaseTimeController.TimeSource = new Revoduvev.Game.Base.Clock.SntpTimeSource();
         string scene = options.Scene ?? SceneManager.RegisteredNames.First();
