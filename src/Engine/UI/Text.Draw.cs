@@ -68,6 +68,13 @@ public sealed partial class Text
                 float o = Math.Max(1f, outlineWidth * scale);
                 Color oc = outlineColor;
                 oc.a *= c.a;
+                if (run.Style.Monospace <= 0f)
+                {
+                    // One command for the outline and the text: the window draws the outline's eight passes once and keeps the picture.
+                    AddOutlined(context, run, x, y, o, px, c, oc, drawFont);
+                    DrawDecorations(context, run, x, y, px, scale, c);
+                    continue;
+                }
                 foreach ((float ox, float oy) in outlineOffsets)
                 {
                     DrawRun(context, run, x + ox * o, y + oy * o, px, scale, oc, drawFont);
@@ -99,6 +106,37 @@ public sealed partial class Text
         }
         AddText(context, run.Text, x, y, px, spacing, c, runFont, fakeBold);
     }
+
+    /// <summary>
+    /// The run with its outline as one command. The outline's places are rounded as each pass of
+    /// <see cref="outlineOffsets"/> would round its own position, so it lands on the same pixels.
+    /// </summary>
+    private void AddOutlined(UIDrawContext context, TextLayout.PlacedRun run, float x, float y, float o, int px, Color c, Color oc, Font drawFont)
+    {
+        (Font runFont, bool fakeBold) = FontLocator.FaceFor(drawFont, run.Style.Bold, run.Style.Italic);
+        float fx = MathF.Round(x);
+        float fy = MathF.Round(y);
+        context.Add(new DrawCommand
+        {
+            Shape = DrawShape.Text,
+            Text = run.Text,
+            X = fx,
+            Y = fy,
+            FontSize = px,
+            Spacing = characterSpacing * 0.01f * px,
+            Color = c,
+            Font = runFont,
+            Outlined = true,
+            OutlineColor = oc,
+            OutlineLeft = Reach(MathF.Round(x - o) - fx),
+            OutlineRight = Reach(MathF.Round(x + o) - fx),
+            OutlineUp = Reach(MathF.Round(y - o) - fy),
+            OutlineDown = Reach(MathF.Round(y + o) - fy),
+            DoubleStruck = fakeBold,
+        });
+    }
+
+    private static sbyte Reach(float pixels) => (sbyte)Math.Clamp(pixels, sbyte.MinValue, sbyte.MaxValue);
 
     private static void AddText(UIDrawContext context, string s, float x, float y, int px, float spacing, Color c, Font f, bool fakeBold)
     {
