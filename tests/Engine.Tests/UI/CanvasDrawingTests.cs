@@ -290,7 +290,7 @@ public sealed class CanvasDrawingTests : EngineTestBase
     }
 
     [Fact]
-    public void An_outlined_run_is_one_command_carrying_its_outline_and_a_monospaced_one_keeps_its_passes()
+    public void An_outlined_run_is_one_command_carrying_its_outline_and_a_monospaced_run_outlines_every_letter_before_the_letters()
     {
         FontLocator.Bold = null;
         Text text = UIKit.Add<Text>(UIKit.MakeRect("Title", canvas.transform, 400f, 400f, 600f, 100f));
@@ -312,10 +312,14 @@ public sealed class CanvasDrawingTests : EngineTestBase
         });
         Assert.Equal(new[] { false, true }, drawn.Select(c => c.DoubleStruck));
 
+        // Monospaced: each letter's outline (no letter) first, then the letters, at the same places.
         text.text = "<mspace=.6em>42</mspace>";
         drawn = Drawn(c => c.Shape == DrawShape.Text);
-        Assert.Equal(18, drawn.Count);
-        Assert.All(drawn, c => Assert.False(c.Outlined));
+        Assert.Equal(new[] { "4", "2", "4", "2" }, drawn.Select(c => c.Text));
+        Assert.Equal(new[] { true, true, false, false }, drawn.Select(c => c.Outlined));
+        Assert.Equal(0f, drawn[0].Color.a);
+        Assert.Equal(drawn[0].X, drawn[2].X);
+        Assert.Equal(drawn[1].X, drawn[3].X);
     }
 
     [Fact]
