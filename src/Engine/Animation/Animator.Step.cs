@@ -14,16 +14,17 @@ public sealed partial class Animator
         }
         AnimatorController stepping = controller!;
         AnimatorLayerRuntime[] all = layers!;
+        int run = runs;
         for (int i = 0; i < all.Length; i++)
         {
-            // An event or hook may swap the controller, disable the animator or destroy it.
-            if (!ReferenceEquals(layers, all) || isDestroyed)
+            // An event or hook may swap the controller, disable the animator (and enable it again) or destroy it.
+            if (!ReferenceEquals(layers, all) || run != runs || isDestroyed)
             {
                 return;
             }
             StepLayer(i, dt);
         }
-        if (ReferenceEquals(controller, stepping) && ReferenceEquals(layers, all) && !isDestroyed)
+        if (ReferenceEquals(controller, stepping) && ReferenceEquals(layers, all) && run == runs && !isDestroyed)
         {
             ApplyPose();
         }

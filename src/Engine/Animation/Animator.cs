@@ -20,6 +20,14 @@ public sealed partial class Animator : Behaviour
     private AnimatorController? controller;
     private AnimatorLayerRuntime[]? layers;
     private AnimatorParameterValue[]? values;
+
+    // The arrays of the run before the animator was last switched off, set back to their defaults
+    // when it comes on again: a pooled projectile's explosion then allocates nothing.
+    private AnimatorLayerRuntime[]? spareLayers;
+    private AnimatorParameterValue[]? spareValues;
+
+    /// <summary>Counts the starts over, so a step can tell the animator was switched off and on under it.</summary>
+    private int runs;
     private HashSet<string> warned = new();
     private HashSet<string> silentEvents = new();
 
@@ -47,6 +55,8 @@ public sealed partial class Animator : Behaviour
             controller = value;
             layers = null;
             values = null;
+            spareLayers = null;
+            spareValues = null;
         }
     }
 
@@ -89,6 +99,10 @@ public sealed partial class Animator : Behaviour
         AnimatorSystem.Remove(this);
         if (!keepAnimatorStateOnDisable)
         {
+            if (layers != null && values != null)
+            {
+                (spareLayers, spareValues) = (layers, values);
+            }
             layers = null;
             values = null;
         }
@@ -174,6 +188,8 @@ public sealed partial class Animator : Behaviour
         base.OnClonedRaw();
         layers = null;
         values = null;
+        spareLayers = null;
+        spareValues = null;
         warned = new HashSet<string>();
         silentEvents = new HashSet<string>();
         bindings = new Dictionary<string, GameObject?>();
@@ -222,17 +238,30 @@ public sealed partial class Animator : Behaviour
         {
             return true;
         }
-        values = new AnimatorParameterValue[controller.parameters.Count];
+        int valueCount = controller.parameters.Count;
+        int layerCount = controller.layers.Count;
+        bool reuse = spareLayers != null && spareValues != null && spareLayers.Length == layerCount && spareValues.Length == valueCount;
+        values = reuse ? spareValues! : new AnimatorParameterValue[valueCount];
         for (int i = 0; i < values.Length; i++)
         {
             AnimatorControllerParameter p = controller.parameters[i];
             values[i] = new AnimatorParameterValue { f = p.defaultFloat, i = p.defaultInt, b = p.defaultBool && p.type == AnimatorControllerParameterType.Bool };
         }
-        layers = new AnimatorLayerRuntime[controller.layers.Count];
+        layers = reuse ? spareLayers! : new AnimatorLayerRuntime[layerCount];
         for (int i = 0; i < layers.Length; i++)
         {
-            layers[i] = new AnimatorLayerRuntime();
+            if (reuse)
+            {
+                layers[i].Reset();
+            }
+            else
+            {
+                layers[i] = new AnimatorLayerRuntime();
+            }
         }
+        spareLayers = null;
+        spareValues = null;
+        runs++;
         for (int i = 0; i < layers.Length; i++)
         {
             AnimatorState? start = controller.layers[i].DefaultState;
@@ -248,18 +277,30 @@ public sealed partial class Animator : Behaviour
     {
         AnimatorLayerRuntime runtime = layers![layerIndex];
         AnimatorState? old = runtime.state;
-        if (old != null)
+        if (old != null && old.BehaviourList.Count > 0)
         {
             var oldInfo = new AnimatorStateInfo(old, runtime.NormalizedTime, SpeedMultiplier(old));
             foreach (StateMachineBehaviour b in old.BehaviourList.ToArray())
             {
-                Guard(() => b.OnStateExit(this, oldInfo, layerIndex));
+                try
+                {
+                    b.OnStateExit(this, oldInfo, layerIndex);
+                }
+                catch (Exception ex)
+                {
+                    Debug.LogException(ex);
+                }
             }
         }
         runtime.state = state;
         runtime.time = startTime;
         runtime.fresh = true;
         runtime.version++;
+        // Most states have no behaviours: entering them (an explosion, every shot) then allocates nothing.
+        if (state.BehaviourList.Count == 0)
+        {
+            return;
+        }
         var info = new AnimatorStateInfo(state, runtime.NormalizedTime, SpeedMultiplier(state));
         int version = runtime.version;
         foreach (StateMachineBehaviour b in state.BehaviourList.ToArray())
@@ -268,7 +309,14 @@ public sealed partial class Animator : Behaviour
             {
                 break;
             }
-            Guard(() => b.OnStateEnter(this, info, layerIndex));
+            try
+            {
+                b.OnStateEnter(this, info, layerIndex);
+            }
+            catch (Exception ex)
+            {
+                Debug.LogException(ex);
+            }
         }
     }
 
@@ -277,18 +325,6 @@ public sealed partial class Animator : Behaviour
         if (warned.Add(key))
         {
             Debug.LogWarning(message);
-        }
-    }
-
-    private static void Guard(Action action)
-    {
-        try
-        {
-            action();
-        }
-        catch (Exception ex)
-        {
-            Debug.LogException(ex);
         }
     }
 }

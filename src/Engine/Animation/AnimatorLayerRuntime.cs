@@ -14,5 +14,14 @@ internal sealed class AnimatorLayerRuntime
     /// <summary>Bumped on every state change, so a step can tell an event replaced its state.</summary>
     internal int version;
 
+    /// <summary>Back to a new runtime's state; the version goes on counting, so a step still sees the change.</summary>
+    internal void Reset()
+    {
+        state = null;
+        time = 0d;
+        fresh = false;
+        version++;
+    }
+
     internal float NormalizedTime => state == null ? 0f : (float)(time / state.Length);
 }

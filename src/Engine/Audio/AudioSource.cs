@@ -182,15 +182,21 @@ public sealed class AudioSource : Behaviour
             AudioSystem.Release(main);
             main = null;
         }
-        oneShots.RemoveAll(v =>
+        // In place and in order, without a closure: every sounding source is advanced every frame.
+        int kept = 0;
+        for (int i = 0; i < oneShots.Count; i++)
         {
+            AudioVoice v = oneShots[i];
             if (AdvanceVoice(v, dt, speed, false, backend))
             {
-                return false;
+                oneShots[kept++] = v;
             }
-            AudioSystem.Release(v);
-            return true;
-        });
+            else
+            {
+                AudioSystem.Release(v);
+            }
+        }
+        oneShots.RemoveRange(kept, oneShots.Count - kept);
         return main != null || oneShots.Count > 0;
     }
 

@@ -51,6 +51,13 @@ public abstract class EngineObject
     /// <summary>Destroys the object at the end of this frame, or after <paramref name="t"/> seconds of scaled time.</summary>
     public static void Destroy(EngineObject? obj, float t = 0f) => World.Destroy(obj, t);
 
+    /// <summary>
+    /// Switches the object off at the end of this frame, where <see cref="Destroy"/> would destroy
+    /// it and in turn with the destructions, for a pool that takes it back: till then it plays on as
+    /// one waiting to be destroyed does.
+    /// </summary>
+    public static void DeactivateAtFrameEnd(GameObject? go) => World.DeactivateAtFrameEnd(go);
+
     /// <summary>Destroys the object at once: its OnDisable and OnDestroy run before this returns.</summary>
     public static void DestroyImmediate(EngineObject? obj) => World.DestroyImmediate(obj);
 

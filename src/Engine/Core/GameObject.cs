@@ -208,9 +208,11 @@ public sealed partial class GameObject : EngineObject
         {
             return own;
         }
-        foreach (Transform child in transformRef.ChildrenSnapshot())
+        // Nothing runs during the search, so the children are walked as they stand.
+        List<Transform> children = transformRef.children;
+        for (int i = 0; i < children.Count; i++)
         {
-            T? found = child.gameObject.GetComponentInChildren<T>(includeInactive);
+            T? found = children[i].gameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null)
             {
                 return found;
@@ -245,9 +247,10 @@ public sealed partial class GameObject : EngineObject
                 results.Add(found);
             }
         }
-        foreach (Transform child in transformRef.ChildrenSnapshot())
+        List<Transform> children = transformRef.children;
+        for (int i = 0; i < children.Count; i++)
         {
-            child.gameObject.CollectInChildren(includeInactive, results);
+            children[i].gameObject.CollectInChildren(includeInactive, results);
         }
     }
 

@@ -19,6 +19,9 @@ public abstract partial class MonoBehaviour : Behaviour
     internal int lateUpdateSlot = -1;
     internal int fixedUpdateSlot = -1;
 
+    /// <summary>Routines of this behaviour not yet done, so switching off one without any skips the search for them.</summary>
+    internal int runningRoutines;
+
     public virtual void Start()
     {
     }
@@ -112,5 +115,6 @@ public abstract partial class MonoBehaviour : Behaviour
         updateSlot = -1;
         lateUpdateSlot = -1;
         fixedUpdateSlot = -1;
+        runningRoutines = 0;
     }
 }

@@ -5,8 +5,11 @@ namespace Revoduvev.Engine.Core;
 
 internal static partial class World
 {
-    private static readonly List<EngineObject> pendingDestroy = new();
+    private static List<EngineObject> pendingDestroy = new();
     private static readonly HashSet<EngineObject> pendingDestroySet = new(ReferenceEqualityComparer.Instance);
+    // Queued among the destructions but only switched off there: objects a pool takes back.
+    private static readonly HashSet<EngineObject> pendingDeactivation = new(ReferenceEqualityComparer.Instance);
+    private static List<EngineObject> destroyBatch = new();
     private static readonly List<(EngineObject target, float dueTime)> delayedDestroy = new();
 
     internal static void Destroy(EngineObject? obj, float t)
@@ -29,6 +32,26 @@ internal static partial class World
         {
             pendingDestroy.Add(obj);
         }
+        else
+        {
+            // Destroyed after all: it keeps its turn in the queue.
+            pendingDeactivation.Remove(obj);
+        }
+    }
+
+    /// <summary>
+    /// Switches the object off at the point of this frame where <see cref="Destroy"/> would destroy
+    /// it, in turn with the destructions, and until then counts as waiting for destruction: so a
+    /// pooled object leaves play exactly when a destroyed copy would have.
+    /// </summary>
+    internal static void DeactivateAtFrameEnd(GameObject? go)
+    {
+        if (go is null || go.isDestroyed || !pendingDestroySet.Add(go))
+        {
+            return;
+        }
+        pendingDestroy.Add(go);
+        pendingDeactivation.Add(go);
     }
 
     /// <summary>True when the behaviour or an object above it waits for end-of-frame destruction.</summary>
@@ -76,13 +99,27 @@ internal static partial class World
         int guard = 0;
         while (pendingDestroy.Count > 0 && guard++ < 16)
         {
-            EngineObject[] batch = pendingDestroy.ToArray();
-            pendingDestroy.Clear();
+            // The queue and the batch swap lists, so a frame's destructions allocate nothing.
+            List<EngineObject> batch = pendingDestroy;
+            pendingDestroy = destroyBatch;
+            destroyBatch = batch;
             pendingDestroySet.Clear();
-            foreach (EngineObject obj in batch)
+            for (int i = 0; i < batch.Count; i++)
             {
-                DestroyImmediate(obj);
+                EngineObject obj = batch[i];
+                if (pendingDeactivation.Remove(obj))
+                {
+                    if (!obj.isDestroyed)
+                    {
+                        ((GameObject)obj).SetActive(false);
+                    }
+                }
+                else
+                {
+                    DestroyImmediate(obj);
+                }
             }
+            batch.Clear();
         }
     }
 
@@ -130,19 +167,16 @@ internal static partial class World
 
     private static void DestroyTree(GameObject go)
     {
-        foreach (Component c in go.components.ToArray())
+        EachComponent(go, static (_, c) =>
         {
             if (c is Behaviour b)
             {
                 EndBehaviour(b);
             }
             c.isDestroyed = true;
-        }
+        });
         go.behaviourVersion++;
-        foreach (Transform child in go.transform.ChildrenSnapshot())
-        {
-            DestroyTree(child.gameObject);
-        }
+        EachChild(go, static (_, child) => DestroyTree(child));
         go.isDestroyed = true;
     }
 

@@ -149,6 +149,7 @@ internal static partial class World
         startQueue.Clear();
         pendingDestroy.Clear();
         pendingDestroySet.Clear();
+        pendingDeactivation.Clear();
         delayedDestroy.Clear();
     }
 }

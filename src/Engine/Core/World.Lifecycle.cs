@@ -79,27 +79,25 @@ internal static partial class World
     /// <summary>Runs Awake and OnEnable for every component of an object that just became active, then its children.</summary>
     internal static void ActivateTree(GameObject go)
     {
-        Component[] snapshot = go.components.ToArray();
-        foreach (Component c in snapshot)
+        EachComponent(go, static (owner, c) =>
         {
-            if (c is Behaviour b && !b.isDestroyed && go.activeInHierarchy)
+            if (c is Behaviour b && !b.isDestroyed && owner.activeInHierarchy)
             {
                 AwakenAndEnable(b);
             }
-        }
-        foreach (Transform child in go.transform.ChildrenSnapshot())
+        });
+        EachChild(go, static (parent, child) =>
         {
-            GameObject childGo = child.gameObject;
-            if (!childGo.isDestroyed && childGo.activeSelf && go.activeInHierarchy)
+            if (!child.isDestroyed && child.activeSelf && parent.activeInHierarchy)
             {
-                ActivateTree(childGo);
+                ActivateTree(child);
             }
-        }
+        });
     }
 
     internal static void DeactivateTree(GameObject go)
     {
-        foreach (Component c in go.components.ToArray())
+        EachComponent(go, static (_, c) =>
         {
             if (c is Behaviour b)
             {
@@ -109,13 +107,54 @@ internal static partial class World
                     Coroutines.StopAll(mb);
                 }
             }
-        }
-        foreach (Transform child in go.transform.ChildrenSnapshot())
+        });
+        EachChild(go, static (_, child) =>
         {
-            if (child.gameObject.activeSelf)
+            if (child.activeSelf)
             {
-                DeactivateTree(child.gameObject);
+                DeactivateTree(child);
             }
+        });
+    }
+
+    /// <summary>
+    /// Visits the components the object has when the walk begins, in a kept copy: a handler may add
+    /// or remove components meanwhile, and pools switch objects on and off every frame.
+    /// </summary>
+    private static void EachComponent(GameObject go, Action<GameObject, Component> visit)
+    {
+        List<Component> components = Snapshot<Component>.Rent(go.components);
+        try
+        {
+            foreach (Component c in components)
+            {
+                visit(go, c);
+            }
+        }
+        finally
+        {
+            Snapshot<Component>.Return(components);
+        }
+    }
+
+    /// <summary>Visits the children the object has when the walk begins, in a kept copy, as <see cref="EachComponent"/>.</summary>
+    private static void EachChild(GameObject go, Action<GameObject, GameObject> visit)
+    {
+        if (go.transform.children.Count == 0)
+        {
+            return;
+        }
+        List<Transform> children = Snapshot<Transform>.Rent(go.transform.children);
+        try
+        {
+            foreach (Transform child in children)
+            {
+                visit(go, child.gameObject);
+            }
+        }
+        finally
+        {
+            Snapshot<Transform>.Return(children);
         }
     }
 

@@ -20,6 +20,7 @@ internal static class Coroutines
     {
         var co = new Coroutine(owner, routine, parent);
         running.Add(co);
+        owner.runningRoutines++;
         Advance(co);
         return co;
     }
@@ -30,7 +31,7 @@ internal static class Coroutines
         {
             return;
         }
-        co.isDone = true;
+        Done(co);
         if (co.child is { } child && child.parent == co)
         {
             Stop(child);
@@ -50,6 +51,10 @@ internal static class Coroutines
 
     internal static void StopAll(MonoBehaviour owner)
     {
+        if (owner.runningRoutines <= 0)
+        {
+            return;
+        }
         for (int i = 0; i < running.Count; i++)
         {
             Coroutine co = running[i];
@@ -66,7 +71,20 @@ internal static class Coroutines
 
     internal static void ResumeAtEndOfFrame() => Resume(Phase.EndOfFrame);
 
-    internal static void Reset() => running.Clear();
+    internal static void Reset()
+    {
+        foreach (Coroutine co in running)
+        {
+            co.owner.runningRoutines = 0;
+        }
+        running.Clear();
+    }
+
+    private static void Done(Coroutine co)
+    {
+        co.isDone = true;
+        co.owner.runningRoutines--;
+    }
 
     private enum Phase
     {
@@ -139,7 +157,7 @@ internal static class Coroutines
         }
         if (!more)
         {
-            co.isDone = true;
+            Done(co);
             return;
         }
         Await(co, co.routine.Current);

@@ -67,6 +67,14 @@ public sealed class FeedbackPlayer : Behaviour
             OnPlay.Invoke();
             return;
         }
+        running = Build();
+        OnPlay.Invoke();
+    }
+
+    // Apart from PlayFeedbacks so that its replay path allocates no closure: the compiler makes the
+    // captured locals' holder on entry to the scope that declares them.
+    private Sequence Build()
+    {
         Sequence sequence = Tweens.Sequence().SetTarget(this).SetUnscaled(IgnoreTimeScale);
         Layout(sequence);
         bool keep = KeepSequence;
@@ -84,8 +92,7 @@ public sealed class FeedbackPlayer : Behaviour
             }
             OnComplete.Invoke();
         });
-        running = sequence;
-        OnPlay.Invoke();
+        return sequence;
     }
 
     /// <summary>Stops where it is (values stay as they are).</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Revoduvev.Game.Core;
@@ -94,6 +95,15 @@ public static partial class TextHelpers
     }
 
     /// <summary>The "N0" text of <paramref name="number"/> with its digits monospaced.</summary>
-    public static string GetMonospaceDisplayText(int number, bool addEndOfTextTag) =>
-        GetMonospaceNumbersDisplayText(number.ToString("N0"), addEndOfTextTag);
+    public static string GetMonospaceDisplayText(int number, bool addEndOfTextTag)
+    {
+        // Counters change many times a second in a battle: one kept builder, and only the result is new.
+        StringBuilder sb = counterText ??= new StringBuilder(256);
+        sb.Clear();
+        sb.Append(CultureInfo.CurrentCulture, $"{number:N0}");
+        return GetMonospaceNumbersDisplayText(sb, addEndOfTextTag).ToString();
+    }
+
+    [ThreadStatic]
+    private static StringBuilder? counterText;
 }

@@ -149,7 +149,7 @@ public partial class TowerController
     {
         for (int i = 0; i < clusterBombs; i++)
         {
-            yield return new WaitForSeconds(ClusterBombInterval);
+            yield return WaitForSeconds.Shared(ClusterBombInterval);
             GameController game = GameController.Instance;
             if (game != null && (game.victory || game.defeat))
             {

@@ -100,21 +100,23 @@ public partial class TowerController
             shellLandPosition, innaccuracyPosition, radius, radiusNormalRange);
     }
 
-    /// <summary>The waypoints of an enemy path of the map; none without a map.</summary>
+    // Filled anew for each aim: shells are aimed many times a second.
+    private static readonly List<Vector3> pathScratch = new();
+
+    /// <summary>The waypoints of an enemy path of the map, in a list valid until the next call; none without a map.</summary>
     private static IReadOnlyList<Vector3> EnemyPath(int path)
     {
+        pathScratch.Clear();
         MapGenerator map = MapGenerator.Instance;
         if (map == null || path < 0 || path >= map.enemyPath.Length)
         {
-            return Array.Empty<Vector3>();
+            return pathScratch;
         }
-        Transform[] points = map.enemyPath[path];
-        var list = new Vector3[points.Length];
-        for (int i = 0; i < points.Length; i++)
+        foreach (Transform point in map.enemyPath[path])
         {
-            list[i] = points[i].position;
+            pathScratch.Add(point.position);
         }
-        return list;
+        return pathScratch;
     }
 
     /// <summary>The barrel turned at once toward the landing point.</summary>

@@ -47,12 +47,31 @@ public partial class TowerController
         return enemiesInRange.Count > 0 ? Alive(enemiesInRange[0]) : null;
     }
 
-    public EnemyController? GetNextEnemy() => GetNextEnemyQuery().FirstOrDefault();
+    /// <summary>
+    /// The first of <see cref="GetNextEnemyQuery"/>'s order, found in one pass with the same keys:
+    /// towers choose targets every frame, and sorting would allocate each time.
+    /// </summary>
+    public EnemyController? GetNextEnemy()
+    {
+        TowerPriorityTargeting priority = priorityTargeting;
+        TowerTargeting targeting = GetTargetingType();
+        EnemyController? best = null;
+        for (int i = 0; i < enemiesInRange.Count; i++)
+        {
+            EnemyController e = enemiesInRange[i];
+            // Earlier entries win ties, as in the stable sort.
+            if (e != null && e.currentHP > 0m && (best == null || CompareTargets(e, best, priority, targeting) < 0))
+            {
+                best = e;
+            }
+        }
+        return best;
+    }
 
     public IEnumerable<EnemyController> GetNextEnemyQuery()
     {
         IOrderedEnumerable<EnemyController> query =
-            PrioritizeAfterTargeting(EnemyTargetingHelpers.PrioritizeByTargeting(GetAliveEnemiesInRange(), priorityTargeting));
+            EnemyTargetingHelpers.PrioritizeByTargeting(GetAliveEnemiesInRange(), priorityTargeting).ThenBy(AlreadyAffected);
         return GetTargetingType() switch
         {
             TowerTargeting.First => query.ThenBy(e => e.distanceToEnd),
@@ -62,12 +81,33 @@ public partial class TowerController
         };
     }
 
+    /// <summary>The keys of <see cref="GetNextEnemyQuery"/> in turn: below 0 when <paramref name="a"/> comes first.</summary>
+    private int CompareTargets(EnemyController a, EnemyController b, TowerPriorityTargeting priority, TowerTargeting targeting)
+    {
+        int c = priority == TowerPriorityTargeting.None ? 0 : EnemyTargetingHelpers.HasTrait(b, priority).CompareTo(EnemyTargetingHelpers.HasTrait(a, priority));
+        if (c != 0)
+        {
+            return c;
+        }
+        c = AlreadyAffected(a).CompareTo(AlreadyAffected(b));
+        if (c != 0)
+        {
+            return c;
+        }
+        return targeting switch
+        {
+            TowerTargeting.First => a.distanceToEnd.CompareTo(b.distanceToEnd),
+            TowerTargeting.Last => b.distanceToEnd.CompareTo(a.distanceToEnd),
+            TowerTargeting.Strong => b.currentHP.CompareTo(a.currentHP),
+            _ => a.currentHP.CompareTo(b.currentHP),
+        };
+    }
+
     public IEnumerable<EnemyController> GetAliveEnemiesInRange() =>
         enemiesInRange.Where(e => e != null && e.currentHP > 0m);
 
-    /// <summary>The kind's second sort key; the base key is the same for every enemy.</summary>
-    public virtual IOrderedEnumerable<EnemyController> PrioritizeAfterTargeting(IOrderedEnumerable<EnemyController> query) =>
-        query.ThenBy(_ => 1);
+    /// <summary>The kind's second sort key: enemies it has already set burning (frozen, poisoned) come after the others.</summary>
+    public virtual bool AlreadyAffected(EnemyController e) => false;
 
     public TowerTargeting GetTargetingType() => attackType is >= 0 and <= 2 ? (TowerTargeting)attackType : TowerTargeting.Weak;
 

@@ -322,6 +322,25 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void An_event_that_switches_its_object_off_and_on_again_ends_the_step_and_the_animator_starts_over()
+    {
+        var controller = new AnimatorController();
+        controller.AddParameter("Armed", AnimatorControllerParameterType.Int);
+        controller.AddState("Burst", new AnimationClip("burst", 0.3f).AddEvent(0.1f, "Blink").AddEvent(0.2f, "Say", "late"));
+        (GameObject go, Animator animator, EventLog log) = Build(controller);
+        Vanisher blinker = go.AddComponent<Vanisher>();
+        animator.SetInteger("Armed", 3);
+
+        FrameLoop.Step(0.25f);
+
+        Assert.Equal((1, 0), (blinker.blinks, log.CountOf("Say")));
+        Assert.Equal(0f, animator.GetCurrentAnimatorStateInfo(0).normalizedTime);
+        Assert.Equal(0, animator.GetInteger("Armed"));
+        FrameLoop.Step(0.12f);
+        Assert.Equal(2, blinker.blinks);
+    }
+
+    [Fact]
     public void Layers_play_side_by_side_and_an_event_may_switch_its_object_off()
     {
         var controller = new AnimatorController();
@@ -348,5 +367,14 @@ public class AnimatorTests
 
 public sealed class Vanisher : MonoBehaviour
 {
+    public int blinks;
+
     public void Vanish() => gameObject.SetActive(false);
+
+    public void Blink()
+    {
+        blinks++;
+        gameObject.SetActive(false);
+        gameObject.SetActive(true);
+    }
 }

@@ -96,4 +96,39 @@ public sealed class DestroyTests : EngineTestBase
         EngineObject.DestroyImmediate(go);
         Assert.Empty(Recorder.Log);
     }
+
+    [Fact]
+    public void DeactivatingAtFrameEndTakesItsTurnAmongTheDestructionsAndADestroyWins()
+    {
+        GameObject a = Recorder.Make("a");
+        GameObject b = Recorder.Make("b");
+        GameObject c = Recorder.Make("c");
+        Step();
+        Recorder.Log.Clear();
+
+        EngineObject.Destroy(a);
+        EngineObject.DeactivateAtFrameEnd(b);
+        EngineObject.DeactivateAtFrameEnd(c);
+        EngineObject.Destroy(c);
+        Assert.True(b.activeSelf);
+        Step();
+
+        Assert.Equal(new[] { "a.OnDisable", "a.OnDestroy", "b.OnDisable", "c.OnDisable", "c.OnDestroy" }, Recorder.Log.Where(e => !e.EndsWith("Update", StringComparison.Ordinal)));
+        Assert.True(b != null);
+        Assert.False(b.activeSelf);
+        Assert.True(c == null);
+    }
+
+    [Fact]
+    public void AnObjectWaitingToBeSwitchedOffNeverStarts()
+    {
+        GameObject go = Recorder.Make("a");
+        EngineObject.DeactivateAtFrameEnd(go);
+        Step();
+        go.SetActive(true);
+        Step();
+        Assert.Contains("a.Start", Recorder.Log);
+        Assert.Equal(1, Recorder.Log.Count(e => e == "a.Start"));
+        Assert.True(Recorder.Log.IndexOf("a.Start") > Recorder.Log.IndexOf("a.OnDisable"));
+    }
 }

@@ -148,6 +148,8 @@ public sealed class FormattingTests
         using (new CultureScope("en-US"))
         {
             Assert.Equal("<mspace=.6em>12</mspace>,<mspace=.6em>500</mspace>", TextHelpers.GetMonospaceDisplayText(12500, false));
+            // A shorter number after a longer one keeps nothing of it.
+            Assert.Equal("<mspace=.6em>7</mspace><alpha=#00>j<alpha=#FF>", TextHelpers.GetMonospaceDisplayText(7, true));
         }
     }
 

@@ -88,12 +88,12 @@ public partial class EnemyController
         {
             EffectTick t = fireTick;
             takeDamage(fireDamage, false, 1f, fireCanDamageAliens, t.EnergyMultiplier, null, 1f, t.AlienMultiplier, false, t.ArmorMultiplier, false, 1f);
-            yield return new WaitForSeconds(t.TickRate);
+            yield return WaitForSeconds.Shared(t.TickRate);
             fireDamageTime -= t.TickRate;
         }
         fireCoRunning = false;
         SetVisual(FlameEffect, false);
-        yield return new WaitForSeconds(EffectEndDelay);
+        yield return WaitForSeconds.Shared(EffectEndDelay);
         fireCorutine = null;
     }
 
@@ -139,12 +139,12 @@ public partial class EnemyController
         {
             EffectTick t = iceTick;
             takeDamage(damageOverTime, false, 1f, iceCanDamageAliens, t.EnergyMultiplier, null, 1f, t.AlienMultiplier, false, t.ArmorMultiplier, false, 1f);
-            yield return new WaitForSeconds(t.TickRate);
+            yield return WaitForSeconds.Shared(t.TickRate);
             iceDamageTime -= t.TickRate;
         }
         iceCoRunning = false;
         SetVisual(IceEffect, false);
-        yield return new WaitForSeconds(EffectEndDelay);
+        yield return WaitForSeconds.Shared(EffectEndDelay);
         iceCorutine = null;
     }
 
@@ -188,12 +188,12 @@ public partial class EnemyController
             EffectTick t = poisonTick;
             // Poison ignores the tower's factor against aliens.
             takeDamage(PoisonDamage, false, 1f, PoisonCanDamageAliens, t.EnergyMultiplier, null, 1f, 1f, false, t.ArmorMultiplier, false, 1f);
-            yield return new WaitForSeconds(t.TickRate);
+            yield return WaitForSeconds.Shared(t.TickRate);
             PoisonDamageTime -= t.TickRate;
         }
         PoisonCoRunning = false;
         SetVisual(PoisonEffect, false);
-        yield return new WaitForSeconds(EffectEndDelay);
+        yield return WaitForSeconds.Shared(EffectEndDelay);
         PoisonCoroutine = null;
     }
 

@@ -67,7 +67,7 @@ public partial class EnemyController
             animator.Play(StayState);
         }
         SetEnemyState(StunnedState);
-        yield return new WaitForSeconds(time);
+        yield return WaitForSeconds.Shared(time);
         SetVisual(StunParticle, false);
         moveSpeed = originalMoveSpeed;
         SetEnemyState(0);
@@ -110,9 +110,9 @@ public partial class EnemyController
         while (DurationOfTankBuff > 0f)
         {
             DurationOfTankBuff -= 1f;
-            yield return new WaitForSeconds(1f);
+            yield return WaitForSeconds.Shared(1f);
         }
-        yield return new WaitForSeconds(EffectEndDelay);
+        yield return WaitForSeconds.Shared(EffectEndDelay);
         HitBySuperTank = 1f;
         RefreshAdditionalDamageVisuals();
         superTankRoutine = null;
@@ -131,9 +131,9 @@ public partial class EnemyController
         while (DurationOfPoison > 0f)
         {
             DurationOfPoison -= 1f;
-            yield return new WaitForSeconds(1f);
+            yield return WaitForSeconds.Shared(1f);
         }
-        yield return new WaitForSeconds(EffectEndDelay);
+        yield return WaitForSeconds.Shared(EffectEndDelay);
         HitByPoison = 1f;
         RefreshAdditionalDamageVisuals();
         poisonFactorRoutine = null;

@@ -84,8 +84,8 @@ public partial class AlienLaserTurretTower : TowerController
     }
 
     /// <summary>Among enemies of equal priority, those not burning yet come first.</summary>
-    public override IOrderedEnumerable<EnemyController> PrioritizeAfterTargeting(IOrderedEnumerable<EnemyController> query) =>
-        query.ThenBy(e => e.FlameEffect != null && e.FlameEffect.activeSelf);
+    public override bool AlreadyAffected(EnemyController e) =>
+        e.FlameEffect != null && e.FlameEffect.activeSelf;
 
     public override void specificTowerUpgrade(string upgrade)
     {

@@ -57,8 +57,8 @@ public class AlienPoisonTower : SprayTower, IPoisonMarkBuff
     public override void RotationAtEnemy() => TurnFromTurret(smooth: true);
 
     /// <summary>Among equals, enemies not poisoned yet come first.</summary>
-    public override IOrderedEnumerable<EnemyController> PrioritizeAfterTargeting(IOrderedEnumerable<EnemyController> query) =>
-        query.ThenBy(e => e.PoisonEffect != null && e.PoisonEffect.activeSelf);
+    public override bool AlreadyAffected(EnemyController e) =>
+        e.PoisonEffect != null && e.PoisonEffect.activeSelf;
 
     public override void specificTowerUpgrade(string upgrade)
     {

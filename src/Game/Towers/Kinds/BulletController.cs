@@ -18,6 +18,7 @@ public class BulletController : PooledProjectile
     public GameObject? fire;
     public SpriteRenderer? Sprite;
     public Gradient? tracerColor;
+    protected Gradient? tracerShown;
     public Gradient? alienTracerColor;
     public TrailRenderer? trail;
     public List<GameObject> ChildBullets = new();
@@ -69,10 +70,7 @@ public class BulletController : PooledProjectile
         if (trail != null && !IsCarriedByAircraft(owner))
         {
             Gradient? colours = alien ? alienTracerColor : tracerColor;
-            if (colours != null)
-            {
-                trail.colorGradient = colours;
-            }
+            TracerColours.Show(trail, colours, ref tracerShown);
         }
     }
 

@@ -38,6 +38,7 @@ public class BulletMG : MonoBehaviour
     public float type;
     public TowerController? towerThatCreatedBullet;
     public Gradient? tracerColor;
+    private Gradient? tracerShown;
     public Gradient? alienTracerColor;
     public TrailRenderer? trail;
     public Vector3 FinalPosition;
@@ -94,10 +95,7 @@ public class BulletMG : MonoBehaviour
         damage = setDamage * towerController.DamageMultiplierFromCommandCenter;
         type = projectileProperty;
         Gradient? colours = alien ? alienTracerColor : tracerColor;
-        if (trail != null && colours != null)
-        {
-            trail.colorGradient = colours;
-        }
+        TracerColours.Show(trail, colours, ref tracerShown);
     }
 
     public override void OnEnable()

@@ -33,7 +33,7 @@ public class ClusterBombController : MonoBehaviour, IClusterBomblet
 
     private IEnumerator PlayAnim()
     {
-        yield return new WaitForSeconds(BurstDelay);
+        yield return WaitForSeconds.Shared(BurstDelay);
         if (anim != null)
         {
             anim.enabled = true;
@@ -43,7 +43,7 @@ public class ClusterBombController : MonoBehaviour, IClusterBomblet
         {
             ShellFx();
         }
-        yield return new WaitForSeconds(BurstSeconds);
+        yield return WaitForSeconds.Shared(BurstSeconds);
         gameObject.SetActive(false);
     }
 

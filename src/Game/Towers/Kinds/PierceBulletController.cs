@@ -67,9 +67,19 @@ public class PierceBulletController : BulletController
     /// <summary>Lists the live enemies on the line ahead, nearest first, up to the bullet's limit.</summary>
     public void DetectEnemies()
     {
-        hits = Physics2D.RaycastAll(transform.position, transform.up, float.PositiveInfinity, layerMask);
-        foreach (RaycastHit2D hit in hits)
+        // Every hit along the ray, into a buffer kept between shots and grown until it holds them all.
+        if (hits.Length == 0)
         {
+            hits = new RaycastHit2D[32];
+        }
+        int count;
+        while ((count = Physics2D.RaycastNonAlloc(transform.position, transform.up, hits, float.PositiveInfinity, layerMask)) == hits.Length)
+        {
+            hits = new RaycastHit2D[hits.Length * 2];
+        }
+        for (int i = 0; i < count; i++)
+        {
+            RaycastHit2D hit = hits[i];
             if (EnemyList.Count >= maxHits)
             {
                 break;

@@ -118,9 +118,7 @@ public class PlasmaBullet : ExplodingProjectile
             return;
         }
         AlienPlasmaTurretTower? turret = owner as AlienPlasmaTurretTower;
-        GameObject burst = Instantiate(ShrapnellObject, transform.position, Quaternion.identity);
-        burst.SetActive(true);
-        ShrapnelMainObject? main = burst.GetComponent<ShrapnelMainObject>();
+        ShrapnelMainObject? main = ShrapnelMainObject.Burst(ShrapnellObject, transform.position);
         if (main != null)
         {
             main.TowerthatCreatedShrapnel = owner;

@@ -98,8 +98,7 @@ public class RocketArtilleryRocketController : ExplodingProjectile
         {
             return;
         }
-        GameObject burst = Instantiate(ShrapnellObject, transform.position, Quaternion.identity);
-        ShrapnelMainObject? main = burst.GetComponent<ShrapnelMainObject>();
+        ShrapnelMainObject? main = ShrapnelMainObject.Burst(ShrapnellObject, transform.position);
         if (main != null)
         {
             main.TowerthatCreatedShrapnel = tower;

@@ -207,15 +207,16 @@ public class ShellController : PooledProjectile
         {
             return;
         }
-        GameObject burst = Instantiate(ShrapnellObject, transform.position, Quaternion.identity);
-        ShrapnelMainObject? main = burst.GetComponent<ShrapnelMainObject>();
-        if (main != null)
+        ShrapnelMainObject? main = ShrapnelMainObject.Burst(ShrapnellObject, transform.position);
+        if (main == null)
         {
-            main.TowerthatCreatedShrapnel = owner;
+            return;
         }
-        foreach (Transform child in burst.transform)
+        main.TowerthatCreatedShrapnel = owner;
+        Transform burst = main.transform;
+        for (int i = 0; i < burst.childCount; i++)
         {
-            Shrapnel? piece = child.GetComponent<Shrapnel>();
+            Shrapnel? piece = burst.GetChild(i).GetComponent<Shrapnel>();
             if (piece != null)
             {
                 piece.ShrapnelParent = main;

@@ -41,10 +41,7 @@ public class ShotgunSuperUpgrade : BulletController
         if (trail != null)
         {
             Revoduvev.Engine.Rendering.Gradient? colours = tower.isSuperUpgraded ? alienTracerColor : tracerColor;
-            if (colours != null)
-            {
-                trail.colorGradient = colours;
-            }
+            TracerColours.Show(trail, colours, ref tracerShown);
             trail.Clear();
         }
         if (isEnabledThroughLabResearch && !InfantryResearch.Current.infantryShotgunBullets)

@@ -86,7 +86,15 @@ public class Shrapnel : MonoBehaviour
         }
     }
 
-    public void DestroyBullet() => Destroy(gameObject);
+    public void DestroyBullet()
+    {
+        if (ShrapnelParent != null)
+        {
+            ShrapnelParent.Spend(gameObject);
+            return;
+        }
+        Destroy(gameObject);
+    }
 
     public override void OnDestroy()
     {

@@ -218,7 +218,7 @@ public abstract class SprayTower : TowerController
 
     protected IEnumerator StopAfterGrace()
     {
-        yield return new WaitForSeconds(0.5f);
+        yield return WaitForSeconds.Shared(0.5f);
         stopRoutine = null;
         PauseSpray();
         TimerWithoutEnemy = 0f;

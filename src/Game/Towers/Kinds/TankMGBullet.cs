@@ -17,6 +17,7 @@ public class TankMGBullet : PooledProjectile
     public float type;
     public GameObject? fire;
     public Gradient? tracerColor;
+    private Gradient? tracerShown;
     public Gradient? alienTracerColor;
     public TrailRenderer? trail;
     public List<GameObject> ChildBullets = new();
@@ -50,10 +51,7 @@ public class TankMGBullet : PooledProjectile
             fire.SetActive(true);
         }
         Gradient? colours = alien ? alienTracerColor : tracerColor;
-        if (trail != null && colours != null)
-        {
-            trail.colorGradient = colours;
-        }
+        TracerColours.Show(trail, colours, ref tracerShown);
     }
 
     public override void Update()

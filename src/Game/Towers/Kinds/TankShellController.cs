@@ -16,6 +16,7 @@ public class TankShellController : ExplodingProjectile
     public Transform? ShellCollider;
     public Transform? ShellExplosion;
     public Gradient? tracerColor;
+    private Gradient? tracerShown;
     public Gradient? alienTracerColor;
     public TrailRenderer? trail;
     public bool Hit;
@@ -59,10 +60,7 @@ public class TankShellController : ExplodingProjectile
         SetCommonStats(setSpeed, setDamage, setCritChance, setCritMultiplier, projectileProperty);
         ScaleBlast(blastRadius, blastRadius * 0.5f);
         Gradient? colours = alien ? alienTracerColor : tracerColor;
-        if (trail != null && colours != null)
-        {
-            trail.colorGradient = colours;
-        }
+        TracerColours.Show(trail, colours, ref tracerShown);
     }
 
     public override void setStats(float setSpeed, float setDamage, float setCritChance, float setCritMultiplier, int projectileProperty, bool alien) =>

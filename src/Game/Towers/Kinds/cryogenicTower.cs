@@ -87,8 +87,8 @@ public class cryogenicTower : SprayTower
     }
 
     /// <summary>Among equals, enemies not iced yet come first.</summary>
-    public override IOrderedEnumerable<EnemyController> PrioritizeAfterTargeting(IOrderedEnumerable<EnemyController> query) =>
-        query.ThenBy(e => e.IceEffect != null && e.IceEffect.activeSelf);
+    public override bool AlreadyAffected(EnemyController e) =>
+        e.IceEffect != null && e.IceEffect.activeSelf;
 
     public override void specificTowerUpgrade(string upgrade)
     {

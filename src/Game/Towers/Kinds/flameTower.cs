@@ -45,8 +45,8 @@ public class flameTower : SprayTower
     private void Burn(EnemyController enemy) => enemy.giveFireDamage(bulletDamageEffect * DamageMultiplierFromCommandCenter, flameEfectTime);
 
     /// <summary>Among equals, enemies not burning yet come first.</summary>
-    public override IOrderedEnumerable<EnemyController> PrioritizeAfterTargeting(IOrderedEnumerable<EnemyController> query) =>
-        query.ThenBy(e => e.FlameEffect != null && e.FlameEffect.activeSelf);
+    public override bool AlreadyAffected(EnemyController e) =>
+        e.FlameEffect != null && e.FlameEffect.activeSelf;
 
     public override void specificTowerUpgrade(string upgrade)
     {

@@ -50,8 +50,8 @@ public class shotgunTower : TowerController
     }
 
     /// <summary>Among equals, enemies that are not burning yet come first.</summary>
-    public override IOrderedEnumerable<EnemyController> PrioritizeAfterTargeting(IOrderedEnumerable<EnemyController> query) =>
-        query.ThenBy(e => e.FlameEffect != null && e.FlameEffect.activeSelf);
+    public override bool AlreadyAffected(EnemyController e) =>
+        e.FlameEffect != null && e.FlameEffect.activeSelf;
 
     public override void specificTowerUpgrade(string upgrade)
     {

@@ -349,6 +349,16 @@ public sealed class ShellTowerTests : InfantryKindTestBase
         Assert.Equal(9, pieces.Length);
         Assert.All(pieces, p => Assert.Equal((45f, mortar), (p.damage, p.TowerThatCreatBullet)));
         Step(60);
-        Assert.True(ring == null, "the ring goes once its pieces have left its area");
+        Assert.False(ring.gameObject.activeSelf, "the ring goes once its pieces have left its area");
+
+        // The spent ring bursts again from its pool: the same objects, set back as the template is.
+        shell.transform.position = new Vector3(-3f, 2f, 0f);
+        shell.InstantiateShrapnell();
+        Assert.True(ring.gameObject.activeSelf);
+        Assert.Equal((9, new Vector3(-3f, 2f, 0f)), (ring.ShrapnelCount, ring.transform.position));
+        Assert.Equal(pieces, ring.GetComponentsInChildren<Shrapnel>());
+        Assert.All(pieces, p => Assert.Equal((true, Vector3.zero, 45f), (p.gameObject.activeSelf, p.transform.localPosition, p.damage)));
+        Step(60);
+        Assert.False(ring.gameObject.activeSelf);
     }
 }

@@ -162,4 +162,36 @@ public sealed class ExplodingProjectileTests : InfantryKindTestBase
         Assert.All(launcher.RocketList, r => Assert.Equal((true, launcher.RocketParent, false), (r.gameObject.activeSelf, r.transform.parent, r.set)));
         Assert.Same(launcher.RocketList[0], launcher.CurrentRocket);
     }
+
+    [Fact]
+    public void ARocketsShrapnelBurstIsUsedAgainOnceSpentWithAsManyPiecesAsTheNextShotAsks()
+    {
+        RocketArtilleryTower launcher = Build<RocketArtilleryTower>(TowerNumber.RocketArtillery, Far);
+        launcher.HasShrapnel = true;
+        RocketArtilleryRocketController rocket = launcher.RocketList[0];
+        EnemyController e = FiringKit.Enemy("E", new Vector3(0f, 0.3f, 0f), hp: 1e6f);
+        (rocket.ShrapnelPieceCount, rocket.ShrapnelDamage) = (5, 45f);
+        rocket.transform.position = Vector3.zero;
+
+        rocket.InstantiateShrapnell();
+        ShrapnelMainObject burst = EngineObject.FindObjectsOfType<ShrapnelMainObject>().Single(m => m.transform.parent == null);
+        Shrapnel[] first = burst.GetComponentsInChildren<Shrapnel>();
+        Step(90);
+        decimal hurt = 1_000_000m - e.currentHP;
+
+        Assert.Equal(5, first.Length);
+        Assert.True(hurt >= 45m, "the piece flying up hits the enemy");
+        Assert.False(burst.gameObject.activeSelf);
+
+        (rocket.ShrapnelPieceCount, rocket.ShrapnelDamage) = (3, 60f);
+        rocket.InstantiateShrapnell();
+        Shrapnel[] second = burst.GetComponentsInChildren<Shrapnel>();
+
+        Assert.True(burst.gameObject.activeSelf);
+        Assert.Equal(first.Take(3), second);
+        Assert.Equal(new[] { 0f, 120f, 240f }, second.Select(p => MathF.Round(p.transform.localRotation.eulerAngles.z)));
+        Assert.All(second, p => Assert.Equal((Vector3.zero, 60f, (TowerController)launcher), (p.transform.localPosition, p.damage, p.TowerThatCreatBullet)));
+        Step(90);
+        Assert.Equal(hurt + 60m, 1_000_000m - e.currentHP);
+    }
 }
