@@ -60,8 +60,12 @@ public partial class Transform
         }
         MarkDirtyForced();
         OnParentChanged();
+        ParentChanged?.Invoke(this);
         World.OnActiveChanged(go, wasActive);
     }
+
+    /// <summary>Called with a transform that got a new parent (the drawing keeps what lies over each renderer).</summary>
+    internal static Action<Transform>? ParentChanged;
 
     /// <summary>Hook for transforms whose layout depends on the parent.</summary>
     protected virtual void OnParentChanged()
