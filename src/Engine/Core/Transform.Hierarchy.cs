@@ -135,8 +135,13 @@ public partial class Transform
             return null;
         }
         Transform? current = this;
-        foreach (string part in path.Split('/'))
+        // Walked part by part over the path itself: animators resolve their tracks this way while a battle runs.
+        ReadOnlySpan<char> rest = path;
+        while (rest.Length > 0)
         {
+            int slash = rest.IndexOf('/');
+            ReadOnlySpan<char> part = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? ReadOnlySpan<char>.Empty : rest[(slash + 1)..];
             if (part.Length == 0)
             {
                 continue;
@@ -144,7 +149,7 @@ public partial class Transform
             Transform? next = null;
             foreach (Transform child in current.children)
             {
-                if (child.gameObject.name == part)
+                if (part.SequenceEqual(child.gameObject.name))
                 {
                     next = child;
                     break;
