@@ -10,6 +10,10 @@ public static class Program
         {
             return PeakBattleRun.Run(args);
         }
+        if (args.Length > 0 && args[0] == "startup")
+        {
+            return StartupRun.Run(args);
+        }
         if (args.Length > 0 && args[0] == "autoplay")
         {
             return AutoplayRun.Run(args);

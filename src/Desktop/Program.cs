@@ -118,7 +118,9 @@ public static class Program
         Pictures.Rasterizer = new SkiaPictureRasterizer();
         // While the window opens and the first scene is built.
         Pictures.WarmUp();
-        FontLocator.InstallDefaults();
+        FontLocator.BeginInstallDefaults();
+        Revoduvev.Engine.Audio.AudioClips.BeginLoading();
+        Revoduvev.Game.Data.Content.ScriptableObjectContainer.BeginLoading();
         PlayerServices.UseDesktopNotifications();
         Revoduvev.Game.Base.Clock.BaseTimeController.TimeSource = new Revoduvev.Game.Base.Clock.SntpTimeSource();
         string scene = options.Scene ?? SceneManager.RegisteredNames.First();
@@ -171,6 +173,7 @@ public static class Program
         bool screenshotFailed = false;
         window.Renderer.ScreenshotTaken += (_, saved) => screenshotFailed |= !saved;
         InputDriver? driver = InstallDriver(options);
+        FontLocator.InstallDefaults();
         SceneManager.LoadSceneImmediate(scene);
         AutoplayBot? bot = InstallBot(options);
         // With presses, --frames counts from the last one.
@@ -281,6 +284,7 @@ public static class Program
     private static int RunHeadlessScene(ProgramOptions options, string scene)
     {
         InputDriver? driver = InstallDriver(options);
+        FontLocator.InstallDefaults();
         SceneManager.LoadSceneImmediate(scene);
         AutoplayBot? bot = InstallBot(options);
         int pressFrames = driver == null ? 0 : RunPresses(driver);

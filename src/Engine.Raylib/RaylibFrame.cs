@@ -27,7 +27,7 @@ public sealed class RaylibFrame
     public void Hand()
     {
         Raylib_cs.Rlgl.DrawRenderBatchActive();
-        GlFlush.Run();
+        SystemGl.Flush();
         pending = true;
     }
 

@@ -9,6 +9,9 @@ public sealed partial class RaylibRenderer
 {
     private readonly Dictionary<CachedLayer, LayerPicture> layers = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>True while a cached layer's picture is drawn (its commands draw straight into it).</summary>
+    private bool drawingLayer;
+
     private sealed class LayerPicture
     {
         public Raylib_cs.RenderTexture2D Target;
@@ -61,7 +64,9 @@ public sealed partial class RaylibRenderer
             // Colour blends as usual; coverage adds up as one layer over another does.
             Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
             RL.BeginBlendMode(Raylib_cs.BlendMode.CustomSeparate);
+            drawingLayer = true;
             DrawLayerCommands(layer);
+            drawingLayer = false;
             RL.EndBlendMode();
             RL.EndTextureMode();
             picture.Version = layer.Version;

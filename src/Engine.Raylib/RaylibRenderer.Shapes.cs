@@ -13,7 +13,7 @@ public sealed partial class RaylibRenderer
     private void Draw(in DrawCommand c)
     {
         RlColor color = RaylibConvert.ToRaylib(c.Color);
-        if (color.A == 0)
+        if (color.A == 0 && !c.Outlined)
         {
             return;
         }
@@ -120,7 +120,22 @@ public sealed partial class RaylibRenderer
         }
         // Whole pixels keep glyph edges sharp.
         var position = new Vector2(MathF.Round(c.X), MathF.Round(c.Y));
-        RL.DrawTextEx(font, c.Text, position, c.FontSize, c.Spacing, color);
+        if (!c.Outlined)
+        {
+            RL.DrawTextEx(font, c.Text, position, c.FontSize, c.Spacing, color);
+            return;
+        }
+        // Outside a cached layer's picture, outline and text come from the outline page's pictures.
+        bool paged = !drawingLayer;
+        RlColor outline = RaylibConvert.ToRaylib(c.OutlineColor);
+        if (outline.A != 0 && !(paged && outlines.TryDraw(c, outline, true, position)))
+        {
+            OutlineCache.DrawPasses(c, font, position, outline);
+        }
+        if (color.A != 0 && !(paged && outlines.TryDraw(c, color, false, position)))
+        {
+            OutlineCache.DrawPass(c, font, position, color);
+        }
     }
 
     private static int Segments(float radius) => Math.Clamp((int)(radius * 0.75f), 16, 96);

@@ -16,6 +16,7 @@ public sealed partial class RaylibRenderer : IRenderBackend, IScreenCapture, IDi
 {
     private readonly RaylibFonts fonts;
     private readonly RaylibTextureCache textures = new();
+    private readonly OutlineCache outlines = new();
     private string? screenshotPath;
     private bool clipActive;
     private Rect activeClip;
@@ -28,6 +29,9 @@ public sealed partial class RaylibRenderer : IRenderBackend, IScreenCapture, IDi
     public int ScreenWidth => RL.GetScreenWidth();
 
     public int ScreenHeight => RL.GetScreenHeight();
+
+    /// <summary>How many pictures of outlined texts were drawn into the outline page (for checks and benchmarks).</summary>
+    public int OutlinePicturesDrawn => outlines.PicturesDrawn;
 
     /// <summary>How many engine textures have a GPU copy (for diagnostics and checks).</summary>
     public int UploadedTextureCount => textures.Count;
@@ -50,6 +54,7 @@ public sealed partial class RaylibRenderer : IRenderBackend, IScreenCapture, IDi
         Frame.Begin();
         RL.ClearBackground(RaylibConvert.ToRaylib(clear));
         ReadOnlySpan<DrawCommand> commands = list.Commands;
+        outlines.Prepare(commands, fonts);
         for (int i = 0; i < commands.Length; i++)
         {
             ref readonly DrawCommand command = ref commands[i];
@@ -140,6 +145,7 @@ public sealed partial class RaylibRenderer : IRenderBackend, IScreenCapture, IDi
     {
         Frame.Present();
         UnloadLayers();
+        outlines.Dispose();
         textures.Dispose();
     }
 }

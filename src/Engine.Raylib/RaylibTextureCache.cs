@@ -14,6 +14,8 @@ internal sealed class RaylibTextureCache : IDisposable
 {
     private readonly Dictionary<EngineTexture, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<EngineTexture> dead = new();
+    private EngineTexture? lastTexture;
+    private Entry? lastEntry;
 
     private sealed class Entry
     {
@@ -32,7 +34,14 @@ internal sealed class RaylibTextureCache : IDisposable
         {
             return false;
         }
-        if (!entries.TryGetValue(texture, out Entry? entry))
+        Entry? entry = lastEntry;
+        if (ReferenceEquals(texture, lastTexture) && entry!.Version == texture.Version && entry.Smooth == texture.Smooth)
+        {
+            // Most quads of a frame share the texture of the one before (atlas pages).
+            result = entry.Texture;
+            return true;
+        }
+        if (!entries.TryGetValue(texture, out entry))
         {
             RlTexture uploaded = Upload(texture);
             if (uploaded.Id == 0)
@@ -52,6 +61,8 @@ internal sealed class RaylibTextureCache : IDisposable
             RL.SetTextureFilter(entry.Texture, texture.Smooth ? Raylib_cs.TextureFilter.Bilinear : Raylib_cs.TextureFilter.Point);
             entry.Smooth = texture.Smooth;
         }
+        lastTexture = texture;
+        lastEntry = entry;
         result = entry.Texture;
         return true;
     }
@@ -93,6 +104,11 @@ internal sealed class RaylibTextureCache : IDisposable
             RL.UnloadTexture(entries[texture].Texture);
             entries.Remove(texture);
         }
+        if (dead.Count > 0)
+        {
+            lastTexture = null;
+            lastEntry = null;
+        }
         dead.Clear();
     }
 
@@ -103,5 +119,7 @@ internal sealed class RaylibTextureCache : IDisposable
             RL.UnloadTexture(entry.Texture);
         }
         entries.Clear();
+        lastTexture = null;
+        lastEntry = null;
     }
 }

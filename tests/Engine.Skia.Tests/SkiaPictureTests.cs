@@ -89,6 +89,21 @@ public sealed class SkiaPictureTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_drawn_on_several_threads_at_once_come_out_as_drawn_one_at_a_time()
+    {
+        // Every tenth file, each kind of art: the program draws its pictures side by side on workers.
+        string[] files = Directory.GetFiles(ArtFolder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal).Where((_, i) => i % 10 == 0).ToArray();
+        var together = new byte[files.Length][];
+
+        Parallel.For(0, files.Length, new ParallelOptions { MaxDegreeOfParallelism = 8 }, i => together[i] = rasterizer.Rasterize(files[i], 48, 40)!.Pixels);
+
+        for (int i = 0; i < files.Length; i++)
+        {
+            Assert.True(rasterizer.Rasterize(files[i], 48, 40)!.Pixels.AsSpan().SequenceEqual(together[i]), files[i]);
+        }
+    }
+
+    [Fact]
     public void A_file_the_library_cannot_parse_gives_the_placeholder_and_one_log_line()
     {
         string folder = Path.Combine(Path.GetTempPath(), "skia-" + Guid.NewGuid().ToString("N"));

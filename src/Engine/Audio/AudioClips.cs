@@ -20,8 +20,11 @@ public static class AudioClips
     private static readonly Dictionary<string, MusicDefinition> songs = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, AudioClip> rendered = new(StringComparer.Ordinal);
     private static readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
+    private static IReadOnlyList<SoundDefinition> soundList = Array.Empty<SoundDefinition>();
     private static string? folder;
     private static bool loaded;
+    private static Task<Files>? reading;
+    private static string? readingFolder;
 
     /// <summary>
     /// On for a run with no sound device (headless): a clip's samples are rendered the first time they
@@ -48,6 +51,32 @@ public static class AudioClips
             EnsureLoaded();
             return sounds.Keys.Concat(songs.Keys).ToArray();
         }
+    }
+
+    /// <summary>Every effect of the sounds file, in its order.</summary>
+    public static IReadOnlyList<SoundDefinition> Sounds
+    {
+        get
+        {
+            EnsureLoaded();
+            return soundList;
+        }
+    }
+
+    /// <summary>
+    /// Starts reading the two files on a worker (the serializer's first use takes a good part of a
+    /// tenth of a second), so that the first sound asked for finds them read. Errors are still logged
+    /// by that first call.
+    /// </summary>
+    public static void BeginLoading()
+    {
+        if (loaded || reading != null)
+        {
+            return;
+        }
+        string from = Folder;
+        readingFolder = from;
+        reading = Task.Run(() => Read(from));
     }
 
     public static bool Has(string name)
@@ -91,7 +120,9 @@ public static class AudioClips
         songs.Clear();
         rendered.Clear();
         reportedMissing.Clear();
+        soundList = Array.Empty<SoundDefinition>();
         loaded = false;
+        reading = null;
     }
 
     private static void EnsureLoaded()
@@ -101,19 +132,19 @@ public static class AudioClips
             return;
         }
         loaded = true;
-        SoundLibrary.Result s = SoundLibrary.Load(Path.Combine(Folder, SoundsFile));
-        foreach (SoundDefinition def in s.Sounds)
+        Files read = reading != null && readingFolder == Folder ? reading.GetAwaiter().GetResult() : Read(Folder);
+        reading = null;
+        soundList = read.Sounds.Sounds;
+        foreach (SoundDefinition def in read.Sounds.Sounds)
         {
             sounds[def.name!] = def;
         }
-        foreach (string error in s.Errors)
+        foreach (string error in read.Sounds.Errors)
         {
             Debug.LogError(error);
         }
-        string musicPath = Path.Combine(Folder, MusicFile);
-        if (File.Exists(musicPath))
+        if (read.Music is MusicLibrary.Result m)
         {
-            MusicLibrary.Result m = MusicLibrary.Load(musicPath);
             foreach (MusicDefinition def in m.Songs)
             {
                 songs[def.name!] = def;
@@ -124,4 +155,14 @@ public static class AudioClips
             }
         }
     }
+
+    /// <summary>Reads both files (the music file only where there is one); touches nothing shared, so a worker may call it.</summary>
+    private static Files Read(string from)
+    {
+        SoundLibrary.Result s = SoundLibrary.Load(Path.Combine(from, SoundsFile));
+        string musicPath = Path.Combine(from, MusicFile);
+        return new Files(s, File.Exists(musicPath) ? MusicLibrary.Load(musicPath) : null);
+    }
+
+    private sealed record Files(SoundLibrary.Result Sounds, MusicLibrary.Result? Music);
 }

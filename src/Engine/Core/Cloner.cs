@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Revoduvev.Engine.Core;
@@ -12,19 +13,44 @@ namespace Revoduvev.Engine.Core;
 internal static class Cloner
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldCache = new();
+    private static readonly ConcurrentDictionary<Type, Func<int, IList>> listMakers = new();
     private static readonly MethodInfo memberwiseClone = typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!;
     private static readonly HashSet<Type> engineBases = new() { typeof(EngineObject), typeof(Component), typeof(Behaviour), typeof(MonoBehaviour), typeof(Transform), typeof(GameObject) };
 
+    // Kept between copies (a battle copies many a second); a copy made while one is under way
+    // (never from this class itself) takes fresh ones.
+    private const int KeptLimit = 4096;
+    [ThreadStatic]
+    private static Dictionary<object, object>? keptMap;
+    [ThreadStatic]
+    private static List<(Component original, Component copy)>? keptPairs;
+
     internal static GameObject Clone(GameObject source)
     {
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var pairs = new List<(Component original, Component copy)>();
-        GameObject root = CloneShell(source, null, map, pairs);
-        foreach ((Component _, Component copy) in pairs)
+        Dictionary<object, object> map = keptMap ?? new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        List<(Component original, Component copy)> pairs = keptPairs ?? new List<(Component original, Component copy)>();
+        keptMap = null;
+        keptPairs = null;
+        try
         {
-            RemapFields(copy, map);
+            GameObject root = CloneShell(source, null, map, pairs);
+            foreach ((Component _, Component copy) in pairs)
+            {
+                RemapFields(copy, map);
+            }
+            return root;
         }
-        return root;
+        finally
+        {
+            // A copy of a whole screen would leave them large, to be cleared on every small copy after.
+            if (map.Count <= KeptLimit)
+            {
+                map.Clear();
+                pairs.Clear();
+                keptMap = map;
+                keptPairs = pairs;
+            }
+        }
     }
 
     private static GameObject CloneShell(GameObject source, Transform? parentCopy, Dictionary<object, object> map, List<(Component, Component)> pairs)
@@ -62,9 +88,11 @@ internal static class Cloner
             transformCopy.SetParentRaw(parentCopy);
             parentCopy.children.Add(transformCopy);
         }
-        foreach (Transform child in source.transform.children.ToArray())
+        // The source's own children do not change while it is copied.
+        List<Transform> children = source.transform.children;
+        for (int i = 0; i < children.Count; i++)
         {
-            CloneShell(child.gameObject, transformCopy, map, pairs);
+            CloneShell(children[i].gameObject, transformCopy, map, pairs);
         }
         return go;
     }
@@ -77,15 +105,24 @@ internal static class Cloner
         copy.Attach(owner);
     }
 
+    // Only fields that can hold a reference: values and strings come over with the shallow copy
+    // as they are, and reading them through reflection would box every one.
     private static FieldInfo[] FieldsOf(Type type) => fieldCache.GetOrAdd(type, static t =>
     {
         var fields = new List<FieldInfo>();
         for (Type? current = t; current != null && current != typeof(object) && !engineBases.Contains(current); current = current.BaseType)
         {
             fields.AddRange(current.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-                .Where(f => !f.IsInitOnly || !f.FieldType.IsValueType));
+                .Where(f => !f.FieldType.IsValueType && f.FieldType != typeof(string)));
         }
         return fields.ToArray();
+    });
+
+    private static Func<int, IList> ListMaker(Type type) => listMakers.GetOrAdd(type, static t =>
+    {
+        ParameterExpression capacity = Expression.Parameter(typeof(int), "capacity");
+        ConstructorInfo constructor = t.GetConstructor(new[] { typeof(int) })!;
+        return Expression.Lambda<Func<int, IList>>(Expression.Convert(Expression.New(constructor, capacity), typeof(IList)), capacity).Compile();
     });
 
     private static void RemapFields(object target, Dictionary<object, object> map)
@@ -127,7 +164,8 @@ internal static class Cloner
             var copy = (Array)array.Clone();
             map[value] = copy;
             Type element = type.GetElementType()!;
-            if (!element.IsValueType || !element.IsPrimitive)
+            // Values (numbers, vectors, colours) are copied by the clone; only references need a look.
+            if (!element.IsValueType)
             {
                 for (int i = 0; i < copy.Length; i++)
                 {
@@ -138,12 +176,13 @@ internal static class Cloner
         }
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
         {
-            var list = (IList)Activator.CreateInstance(type, ((ICollection)value).Count)!;
+            var source = (IList)value;
+            IList list = ListMaker(type)(source.Count);
             map[value] = list;
             Type element = type.GetGenericArguments()[0];
-            foreach (object? item in (IList)value)
+            for (int i = 0; i < source.Count; i++)
             {
-                list.Add(Remap(item, element, map));
+                list.Add(Remap(source[i], element, map));
             }
             return list;
         }

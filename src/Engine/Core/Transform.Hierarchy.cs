@@ -60,8 +60,12 @@ public partial class Transform
         }
         MarkDirtyForced();
         OnParentChanged();
+        ParentChanged?.Invoke(this);
         World.OnActiveChanged(go, wasActive);
     }
+
+    /// <summary>Called with a transform that got a new parent (the drawing keeps what lies over each renderer).</summary>
+    internal static Action<Transform>? ParentChanged;
 
     /// <summary>Hook for transforms whose layout depends on the parent.</summary>
     protected virtual void OnParentChanged()
@@ -131,8 +135,13 @@ public partial class Transform
             return null;
         }
         Transform? current = this;
-        foreach (string part in path.Split('/'))
+        // Walked part by part over the path itself: animators resolve their tracks this way while a battle runs.
+        ReadOnlySpan<char> rest = path;
+        while (rest.Length > 0)
         {
+            int slash = rest.IndexOf('/');
+            ReadOnlySpan<char> part = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? ReadOnlySpan<char>.Empty : rest[(slash + 1)..];
             if (part.Length == 0)
             {
                 continue;
@@ -140,7 +149,7 @@ public partial class Transform
             Transform? next = null;
             foreach (Transform child in current.children)
             {
-                if (child.gameObject.name == part)
+                if (part.SequenceEqual(child.gameObject.name))
                 {
                     next = child;
                     break;

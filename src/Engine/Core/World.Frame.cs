@@ -7,7 +7,8 @@ internal static partial class World
     private static readonly BehaviourList updaters = new(static m => m.updateSlot, static (m, s) => m.updateSlot = s);
     private static readonly BehaviourList lateUpdaters = new(static m => m.lateUpdateSlot, static (m, s) => m.lateUpdateSlot = s);
     private static readonly BehaviourList fixedUpdaters = new(static m => m.fixedUpdateSlot, static (m, s) => m.fixedUpdateSlot = s);
-    private static readonly List<MonoBehaviour> startQueue = new();
+    private static List<MonoBehaviour> startQueue = new();
+    private static readonly Stack<List<MonoBehaviour>> spareStarts = new();
 
     private static readonly Action<MonoBehaviour> callUpdate = static mb =>
     {
@@ -94,10 +95,12 @@ internal static partial class World
         int guard = 0;
         while (startQueue.Count > 0 && guard++ < 64)
         {
-            MonoBehaviour[] batch = startQueue.ToArray();
-            startQueue.Clear();
-            foreach (MonoBehaviour mb in batch)
+            // The queue hands its list over and takes a spare one, so a frame's starts allocate nothing.
+            List<MonoBehaviour> batch = startQueue;
+            startQueue = spareStarts.Count > 0 ? spareStarts.Pop() : new List<MonoBehaviour>();
+            for (int i = 0; i < batch.Count; i++)
             {
+                MonoBehaviour mb = batch[i];
                 mb.startQueued = false;
                 if (mb.isDestroyed || mb.startCalled || !mb.enableCalled)
                 {
@@ -111,6 +114,8 @@ internal static partial class World
                 mb.startCalled = true;
                 Call(mb, static x => x.Start(), "Start");
             }
+            batch.Clear();
+            spareStarts.Push(batch);
         }
     }
 

@@ -11,7 +11,9 @@ internal static partial class World
     private static Scene? dontDestroyScene;
     private static Scene? buildingScene;
     private static int deferDepth;
-    private static readonly List<GameObject> pendingActivation = new();
+    private static List<GameObject> pendingActivation = new();
+    // Lists a flush hands the queue in place of the one it works through (a flush may start another).
+    private static readonly Stack<List<GameObject>> spareActivation = new();
 
     internal static Scene ActiveScene => activeScene;
 
@@ -74,15 +76,18 @@ internal static partial class World
     {
         while (pendingActivation.Count > 0)
         {
-            GameObject[] batch = pendingActivation.ToArray();
-            pendingActivation.Clear();
-            foreach (GameObject go in batch)
+            List<GameObject> batch = pendingActivation;
+            pendingActivation = spareActivation.Count > 0 ? spareActivation.Pop() : new List<GameObject>();
+            for (int i = 0; i < batch.Count; i++)
             {
+                GameObject go = batch[i];
                 if (!go.isDestroyed && go.activeInHierarchy)
                 {
                     ActivateTree(go);
                 }
             }
+            batch.Clear();
+            spareActivation.Push(batch);
         }
     }
 

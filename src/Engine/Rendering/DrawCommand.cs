@@ -34,6 +34,21 @@ public struct DrawCommand
     public float Spacing;
     public Font? Font;
 
+    /// <summary>
+    /// Text only: before the text itself, the same text is drawn in <see cref="OutlineColor"/> at
+    /// the eight places around it that the reaches give (whole pixels left, right, up and down of
+    /// <c>X, Y</c>), corners first row by row, as an outline.
+    /// </summary>
+    public bool Outlined;
+    public Color OutlineColor;
+    public sbyte OutlineLeft;
+    public sbyte OutlineRight;
+    public sbyte OutlineUp;
+    public sbyte OutlineDown;
+
+    /// <summary>Text only: every pass is drawn a second time a pixel to the right (bold from a regular face).</summary>
+    public bool DoubleStruck;
+
     /// <summary>The cached picture a <see cref="DrawShape.Layer"/> command shows.</summary>
     public CachedLayer? Layer;
 
@@ -53,6 +68,8 @@ public struct DrawCommand
         OriginX == o.OriginX && OriginY == o.OriginY && Thickness == o.Thickness && Roundness == o.Roundness &&
         Color == o.Color && ReferenceEquals(Texture, o.Texture) && Source == o.Source &&
         string.Equals(Text, o.Text, StringComparison.Ordinal) && FontSize == o.FontSize && Spacing == o.Spacing &&
+        Outlined == o.Outlined && OutlineColor == o.OutlineColor && OutlineLeft == o.OutlineLeft && OutlineRight == o.OutlineRight &&
+        OutlineUp == o.OutlineUp && OutlineDown == o.OutlineDown && DoubleStruck == o.DoubleStruck &&
         ReferenceEquals(Font, o.Font) && ReferenceEquals(Layer, o.Layer) && SortKey == o.SortKey &&
         HasClip == o.HasClip && (!HasClip || Clip == o.Clip);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Revoduvev.Engine.Diagnostics;
 using Revoduvev.Engine.Mathematics;
 
@@ -22,33 +23,74 @@ public static partial class Pictures
     /// <summary>The atlas pages made so far.</summary>
     public static IReadOnlyList<Texture2D> Pages => pages.Select(p => p.Texture).ToArray();
 
-    /// <summary>One rasterization at a time: the vector library is not known to be safe on two threads at once.</summary>
-    private static readonly object rasterGate = new();
-
     /// <summary>
-    /// Rasterizes a picture once per size and copies it onto a page. A big picture keeps its own
-    /// texture and is drawn by a worker meanwhile; the first read of its pixels waits for it.
+    /// Rasterizes a picture once per size, on a worker: the program goes on building its screen while
+    /// its pictures are drawn side by side. A small picture gets its place on a page at once and is
+    /// copied there when the page's pixels are first read; a big one keeps its own texture, whose first
+    /// read waits for it. Pictures no one shows are drawn all the same, but no one waits for them.
     /// </summary>
-    private static Placed? Place(string name, string path, int w, int h)
+    private static Placed Place(string name, string path, int w, int h)
     {
         var key = new ImageKey(name, w, h);
-        if (images.TryGetValue(key, out Placed placed) && placed.Texture != null)
+        if (images.TryGetValue(key, out Placed placed))
         {
             return placed;
         }
         if (w > OwnTextureSize || h > OwnTextureSize)
         {
-            placed = new Placed(DrawnByWorker(name, path, w, h), 0, 0, OnPage: false);
-            images[key] = placed;
-            return placed;
+            placed = new Placed(DrawnByWorker(name, path, w, h), 0, 0, Failed: null);
         }
+        else
+        {
+            IPictureRasterizer rasterizer = Rasterizer!;
+            placed = OnPage(name, Task.Run(() => rasterizer.Rasterize(path, w, h)), w, h);
+        }
+        images[key] = placed;
+        return placed;
+    }
+
+    private static Texture2D DrawnByWorker(string name, string path, int w, int h)
+    {
+        IPictureRasterizer rasterizer = Rasterizer!;
+        Task<byte[]?> drawing = Task.Run(() =>
+        {
+            Texture2D? picture = rasterizer.Rasterize(path, w, h);
+            return picture == null || picture.width != w || picture.height != h ? null : picture.Pixels;
+        });
+        return new Texture2D(w, h, drawing, failed =>
+        {
+            Report(name, "the file could not be drawn");
+            PaintChecker(failed);
+        })
+        { name = name };
+    }
+
+    /// <summary>Keeps the picture's place on a page; the worker's pixels are copied in before the page is read.</summary>
+    private static Placed OnPage(string name, Task<Texture2D?> drawing, int w, int h)
+    {
+        (Texture2D page, int x, int y) = Reserve(w, h);
+        var failed = new StrongBox<bool>();
+        page.AddPendingPart(target =>
+        {
+            if (Finished(name, drawing, w, h) is Texture2D picture)
+            {
+                Blit(picture, target, x, y);
+            }
+            else
+            {
+                failed.Value = true;
+            }
+        });
+        return new Placed(page, x, y, failed);
+    }
+
+    /// <summary>The worker's picture, or null after reporting why there is none.</summary>
+    private static Texture2D? Finished(string name, Task<Texture2D?> drawing, int w, int h)
+    {
         Texture2D? picture;
         try
         {
-            lock (rasterGate)
-            {
-                picture = Rasterizer!.Rasterize(path, w, h);
-            }
+            picture = drawing.GetAwaiter().GetResult();
         }
         catch (Exception e)
         {
@@ -60,29 +102,7 @@ public static partial class Pictures
             Report(name, picture == null ? "the file could not be drawn" : "it was drawn at the wrong size");
             return null;
         }
-        placed = PutOnPage(picture);
-        images[key] = placed;
-        return placed;
-    }
-
-    private static Texture2D DrawnByWorker(string name, string path, int w, int h)
-    {
-        IPictureRasterizer rasterizer = Rasterizer!;
-        Task<byte[]?> drawing = Task.Run(() =>
-        {
-            Texture2D? picture;
-            lock (rasterGate)
-            {
-                picture = rasterizer.Rasterize(path, w, h);
-            }
-            return picture == null || picture.width != w || picture.height != h ? null : picture.Pixels;
-        });
-        return new Texture2D(w, h, drawing, failed =>
-        {
-            Report(name, "the file could not be drawn");
-            PaintChecker(failed);
-        })
-        { name = name };
+        return picture;
     }
 
     /// <summary>
@@ -104,10 +124,7 @@ public static partial class Pictures
                 string? any = Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories).FirstOrDefault();
                 if (any != null)
                 {
-                    lock (rasterGate)
-                    {
-                        rasterizer.Rasterize(any, 8, 8);
-                    }
+                    rasterizer.Rasterize(any, 8, 8);
                 }
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -117,25 +134,24 @@ public static partial class Pictures
         });
     }
 
-    private static Placed PutOnPage(Texture2D picture)
+    /// <summary>A free place for a w x h picture on the first page with room, opening a page when none has.</summary>
+    private static (Texture2D Page, int X, int Y) Reserve(int w, int h)
     {
         foreach ((Texture2D page, ShelfPacker packer) in pages)
         {
-            if (packer.TryPack(picture.width, picture.height, out int x, out int y))
+            if (packer.TryPack(w, h, out int x, out int y))
             {
-                Blit(picture, page, x, y);
-                return new Placed(page, x, y, OnPage: true);
+                return (page, x, y);
             }
         }
         var fresh = new Texture2D(PageSize, PageSize) { name = $"Picture atlas {pages.Count}" };
         var freshPacker = new ShelfPacker(PageSize, PageSize, Padding);
         pages.Add((fresh, freshPacker));
-        if (!freshPacker.TryPack(picture.width, picture.height, out int fx, out int fy))
+        if (!freshPacker.TryPack(w, h, out int fx, out int fy))
         {
             Debug.LogError("A picture did not fit on an empty atlas page.");
         }
-        Blit(picture, fresh, fx, fy);
-        return new Placed(fresh, fx, fy, OnPage: true);
+        return (fresh, fx, fy);
     }
 
     /// <summary>

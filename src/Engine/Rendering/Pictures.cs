@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Revoduvev.Engine.Diagnostics;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Mathematics;
@@ -136,11 +137,22 @@ public static partial class Pictures
 
     private static Sprite Drawn(string name, string path, int w, int h, Vector2 pivot, float ppu, Vector4 border)
     {
-        if (Place(name, path, w, h) is not Placed p)
+        Placed p = Place(name, path, w, h);
+        var rect = new Rect(p.X, p.Y, w, h);
+        if (p.Failed is not StrongBox<bool> failed)
         {
-            return Placeholder(name, w, h, pivot, ppu);
+            return new Sprite(p.Texture, rect, pivot, ppu, border) { name = name };
         }
-        return new Sprite(p.Texture, new Rect(p.X, p.Y, w, h), pivot, ppu, border) { name = name, clearEdges = p.OnPage ? ClearEdges(p.Texture, p.X, p.Y, w, h) : default };
+        // Its place on the page is known, its pixels come from a worker: the first use waits for them.
+        Sprite sprite = Sprite.Deferred(new Vector2(w, h), pivot, ppu, border, () =>
+        {
+            p.Texture.FinishPending();
+            return failed.Value
+                ? Placeholder(name, w, h, pivot, ppu)
+                : new Sprite(p.Texture, rect, pivot, ppu, border) { name = name, clearEdges = ClearEdges(p.Texture, p.X, p.Y, w, h) };
+        });
+        sprite.name = name;
+        return sprite;
     }
 
     private static int Pixels(float size) => Math.Max(1, (int)MathF.Round(size * scale));
@@ -170,5 +182,6 @@ public static partial class Pictures
 
     private readonly record struct ImageKey(string Name, int Width, int Height);
 
-    private readonly record struct Placed(Texture2D Texture, int X, int Y, bool OnPage);
+    /// <summary>Where a picture lies; on a page, <paramref name="Failed"/> says (once the page is finished) whether it could be drawn.</summary>
+    private readonly record struct Placed(Texture2D Texture, int X, int Y, StrongBox<bool>? Failed);
 }

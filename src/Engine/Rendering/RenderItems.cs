@@ -32,7 +32,13 @@ internal sealed class RenderItems
         SortingGroup? outermost = null;
         if (anyGroups)
         {
-            SortingGroup.Find(r.transform, out nearest, out outermost);
+            if (!r.groupsKnown)
+            {
+                SortingGroup.Find(r.transform, out r.nearestGroup, out r.outermostGroup);
+                r.groupsKnown = true;
+            }
+            nearest = r.nearestGroup;
+            outermost = r.outermostGroup;
         }
         int layerValue = r.LayerValue;
         int order = r.ClampedOrder;

@@ -1,3 +1,4 @@
+using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Mathematics;
 
@@ -28,6 +29,8 @@ public sealed class RenderSystem : IEngineSystem
 
     private RenderSystem()
     {
+        // Renderers keep the sorting groups over them: a branch that moves looks them up again.
+        Transform.ParentChanged = SortingGroup.ForgetBelow;
     }
 
     public static RenderSystem Instance { get; } = new();
@@ -78,6 +81,7 @@ public sealed class RenderSystem : IEngineSystem
             }
         }
         r.slot = count;
+        r.ForgetGroups();
         renderers[count++] = r;
     }
 

@@ -16,6 +16,11 @@ public abstract class Renderer : Behaviour
     internal int slot = -1;
     internal bool visible;
 
+    /// <summary>The sorting groups over this renderer, kept until a group over it or its place in the tree changes.</summary>
+    internal SortingGroup? nearestGroup;
+    internal SortingGroup? outermostGroup;
+    internal bool groupsKnown;
+
     public string sortingLayerName
     {
         get => layer.Name;
@@ -64,5 +69,13 @@ public abstract class Renderer : Behaviour
         base.OnClonedRaw();
         slot = -1;
         visible = false;
+        ForgetGroups();
+    }
+
+    internal void ForgetGroups()
+    {
+        groupsKnown = false;
+        nearestGroup = null;
+        outermostGroup = null;
     }
 }

@@ -49,12 +49,34 @@ public sealed class SortingGroup : Behaviour
     {
         EnabledCount++;
         gameObject.enabledSortingGroups++;
+        ForgetBelow(transform);
     }
 
     public override void OnDisable()
     {
         EnabledCount = Math.Max(0, EnabledCount - 1);
         gameObject.enabledSortingGroups--;
+        ForgetBelow(transform);
+    }
+
+    /// <summary>
+    /// Makes every renderer on <paramref name="root"/> and below look its groups up again at the
+    /// next drawing: a group there came or went, or the branch moved to another parent.
+    /// </summary>
+    internal static void ForgetBelow(Transform root)
+    {
+        List<Component> components = root.gameObject.components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Renderer r)
+            {
+                r.ForgetGroups();
+            }
+        }
+        for (int i = 0; i < root.childCount; i++)
+        {
+            ForgetBelow(root.GetChild(i));
+        }
     }
 
     /// <summary>The nearest and the outermost enabled groups over <paramref name="start"/> (itself included).</summary>

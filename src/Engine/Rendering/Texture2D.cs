@@ -5,14 +5,15 @@ namespace Revoduvev.Engine.Rendering;
 /// <summary>
 /// A picture in memory as RGBA bytes, rows from the top. The window backend uploads it on first
 /// use and again after <see cref="Apply"/>; headless, it stays a block of bytes. A texture can
-/// be made before its pixels, which a worker draws meanwhile: the first read of
-/// <see cref="Pixels"/> waits for them.
+/// be made before its pixels, which a worker draws meanwhile, and parts of it can be left to
+/// workers (<see cref="AddPendingPart"/>): the first read of <see cref="Pixels"/> waits for them.
 /// </summary>
 public sealed class Texture2D : EngineObject
 {
     private byte[] pixels;
     private Task<byte[]?>? pending;
     private Action<Texture2D>? onFailed;
+    private List<Action<Texture2D>>? parts;
 
     public Texture2D(int width, int height, byte[]? pixels = null)
     {
@@ -60,12 +61,40 @@ public sealed class Texture2D : EngineObject
             {
                 Finish();
             }
+            if (parts != null)
+            {
+                FinishParts();
+            }
             return pixels;
         }
     }
 
-    /// <summary>True while the pixels are still being drawn.</summary>
-    public bool IsPending => pending != null;
+    /// <summary>True while the pixels, or a part of them, are still being drawn.</summary>
+    public bool IsPending => pending != null || parts != null;
+
+    /// <summary>
+    /// Leaves a part of the pixels to work still going on (a picture a worker is drawing into its place
+    /// on an atlas page): <paramref name="finish"/> runs on the thread that next reads <see cref="Pixels"/>,
+    /// before the read, in the order the parts were added; it may read and change the pixels.
+    /// </summary>
+    public void AddPendingPart(Action<Texture2D> finish)
+    {
+        (parts ??= new List<Action<Texture2D>>()).Add(finish);
+    }
+
+    /// <summary>Finishes every pending part now (a read of <see cref="Pixels"/> does the same).</summary>
+    public void FinishPending() => _ = Pixels;
+
+    private void FinishParts()
+    {
+        // Taken first: a part that reads the pixels must not run the parts again.
+        List<Action<Texture2D>> waiting = parts!;
+        parts = null;
+        foreach (Action<Texture2D> finish in waiting)
+        {
+            finish(this);
+        }
+    }
 
     private void Finish()
     {

@@ -13,6 +13,7 @@ public static class FontLocator
     private const string Family = "DejaVu Sans";
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(3);
     private static bool installed;
+    private static Task<string?[]>? search;
     private static Font? bold;
     private static Font? italic;
     private static Font? boldItalic;
@@ -91,6 +92,15 @@ public static class FontLocator
         return (italic ?? baseFont, false);
     }
 
+    /// <summary>
+    /// Starts looking for the interface font's faces on workers (each question starts fontconfig's own
+    /// program, which takes a while), so that <see cref="InstallDefaults"/> later finds the answer ready.
+    /// </summary>
+    public static void BeginInstallDefaults()
+    {
+        search ??= Task.WhenAll(Enum.GetValues<Face>().Select(face => Task.Run(() => Find(face))));
+    }
+
     /// <summary>Sets <see cref="Font.Default"/> and its bold and slanted faces from the fonts found (once; later calls do nothing).</summary>
     public static void InstallDefaults()
     {
@@ -99,16 +109,18 @@ public static class FontLocator
             return;
         }
         installed = true;
-        string? regular = Find(Face.Regular);
+        BeginInstallDefaults();
+        string?[] found = search!.GetAwaiter().GetResult();
+        string? regular = found[(int)Face.Regular];
         if (regular == null)
         {
             Debug.LogWarning($"No TrueType font found (fontconfig and the usual folders were searched for {Family}); interface text uses the built-in font.");
             return;
         }
         Font.Default = new Font(Path.GetFileNameWithoutExtension(regular), regular);
-        Bold = Load(Find(Face.Bold));
-        Italic = Load(Find(Face.Italic));
-        BoldItalic = Load(Find(Face.BoldItalic));
+        Bold = Load(found[(int)Face.Bold]);
+        Italic = Load(found[(int)Face.Italic]);
+        BoldItalic = Load(found[(int)Face.BoldItalic]);
     }
 
     private static Font? Load(string? path) => path == null ? null : new Font(Path.GetFileNameWithoutExtension(path), path);

@@ -167,11 +167,34 @@ public class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpHandler, I
     }
 
     /// <summary>Shows the current state if it changed since last shown.</summary>
+    private static readonly List<Selectable> refreshing = new();
+    private static bool refreshingAll;
+
+    /// <summary>
+    /// Shows every selectable's state. It walks a snapshot, as a transition may enable or disable
+    /// selectables; the snapshot's list is kept, so a frame allocates nothing (a nested call gets its own).
+    /// </summary>
     internal static void RefreshAll()
     {
-        foreach (Selectable s in enabledSelectables.ToArray())
+        bool outer = !refreshingAll;
+        List<Selectable> list = outer ? refreshing : new List<Selectable>();
+        list.Clear();
+        list.AddRange(enabledSelectables);
+        refreshingAll = true;
+        try
         {
-            s.Refresh(false);
+            for (int i = 0; i < list.Count; i++)
+            {
+                list[i].Refresh(false);
+            }
+        }
+        finally
+        {
+            list.Clear();
+            if (outer)
+            {
+                refreshingAll = false;
+            }
         }
     }
 

@@ -5,11 +5,6 @@ namespace Revoduvev.Engine.UI;
 
 public sealed partial class Text
 {
-    private static readonly (float x, float y)[] outlineOffsets =
-    {
-        (-1f, -1f), (0f, -1f), (1f, -1f), (-1f, 0f), (1f, 0f), (-1f, 1f), (0f, 1f), (1f, 1f),
-    };
-
     internal override void Draw(UIDrawContext context)
     {
         if (textValue.Length == 0)
@@ -68,10 +63,16 @@ public sealed partial class Text
                 float o = Math.Max(1f, outlineWidth * scale);
                 Color oc = outlineColor;
                 oc.a *= c.a;
-                foreach ((float ox, float oy) in outlineOffsets)
+                if (run.Style.Monospace <= 0f)
                 {
-                    DrawRun(context, run, x + ox * o, y + oy * o, px, scale, oc, drawFont);
+                    // One command for the outline and the text: the window draws the outline's eight passes once and keeps the picture.
+                    (Font runFont, bool fakeBold) = FontLocator.FaceFor(drawFont, run.Style.Bold, run.Style.Italic);
+                    AddOutlined(context, run.Text, x, y, o, px, characterSpacing * 0.01f * px, c, oc, runFont, fakeBold);
+                    DrawDecorations(context, run, x, y, px, scale, c);
+                    continue;
                 }
+                // Monospaced: every letter's outline first, then the letters, as the passes drew them.
+                DrawRun(context, run, x, y, px, scale, oc, drawFont, o);
             }
             DrawRun(context, run, x, y, px, scale, c, drawFont);
             DrawDecorations(context, run, x, y, px, scale, c);
@@ -80,7 +81,11 @@ public sealed partial class Text
         context.HasClip = savedHas;
     }
 
-    private void DrawRun(UIDrawContext context, TextLayout.PlacedRun run, float x, float y, int px, float scale, Color c, Font drawFont)
+    /// <summary>
+    /// The run in colour <paramref name="c"/>; with an outline reach <paramref name="outline"/> above 0,
+    /// only its outline in that colour (monospaced runs, letter by letter).
+    /// </summary>
+    private void DrawRun(UIDrawContext context, TextLayout.PlacedRun run, float x, float y, int px, float scale, Color c, Font drawFont, float outline = 0f)
     {
         // Without a bold face, bold is the regular face drawn twice a pixel apart.
         (Font runFont, bool fakeBold) = FontLocator.FaceFor(drawFont, run.Style.Bold, run.Style.Italic);
@@ -90,15 +95,58 @@ public sealed partial class Text
             float cell = run.Style.Monospace * scale;
             for (int i = 0; i < run.Text.Length; i++)
             {
-                string ch = run.Text[i].ToString();
+                string ch = Letter(run.Text[i]);
                 float w = TextMetrics.Measure(ch, runFont, px, 0f).x;
                 float cx = x + i * cell + (cell - w) / 2f;
-                AddText(context, ch, cx, y, px, 0f, c, runFont, fakeBold);
+                if (outline > 0f)
+                {
+                    AddOutlined(context, ch, cx, y, outline, px, 0f, default, c, runFont, fakeBold);
+                }
+                else
+                {
+                    AddText(context, ch, cx, y, px, 0f, c, runFont, fakeBold);
+                }
             }
             return;
         }
         AddText(context, run.Text, x, y, px, spacing, c, runFont, fakeBold);
     }
+
+    private static readonly string[] asciiLetters = Enumerable.Range(0, 128).Select(i => ((char)i).ToString()).ToArray();
+
+    /// <summary>A letter as a string, without a new one each frame for the common ones.</summary>
+    private static string Letter(char ch) => ch < asciiLetters.Length ? asciiLetters[ch] : ch.ToString();
+
+    /// <summary>
+    /// Text with its outline as one command (the text left out when <paramref name="c"/> is clear).
+    /// The outline's eight places (<paramref name="o"/> pixels around, see <see cref="DrawCommand.Outlined"/>)
+    /// are rounded as a pass drawn there would round its own position, so they land on whole pixels.
+    /// </summary>
+    private static void AddOutlined(UIDrawContext context, string s, float x, float y, float o, int px, float spacing, Color c, Color oc, Font runFont, bool fakeBold)
+    {
+        float fx = MathF.Round(x);
+        float fy = MathF.Round(y);
+        context.Add(new DrawCommand
+        {
+            Shape = DrawShape.Text,
+            Text = s,
+            X = fx,
+            Y = fy,
+            FontSize = px,
+            Spacing = spacing,
+            Color = c,
+            Font = runFont,
+            Outlined = true,
+            OutlineColor = oc,
+            OutlineLeft = Reach(MathF.Round(x - o) - fx),
+            OutlineRight = Reach(MathF.Round(x + o) - fx),
+            OutlineUp = Reach(MathF.Round(y - o) - fy),
+            OutlineDown = Reach(MathF.Round(y + o) - fy),
+            DoubleStruck = fakeBold,
+        });
+    }
+
+    private static sbyte Reach(float pixels) => (sbyte)Math.Clamp(pixels, sbyte.MinValue, sbyte.MaxValue);
 
     private static void AddText(UIDrawContext context, string s, float x, float y, int px, float spacing, Color c, Font f, bool fakeBold)
     {

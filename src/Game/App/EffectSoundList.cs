@@ -16,9 +16,9 @@ public static class EffectSoundList
 
     public static List<EffectSounds> CreateDefault()
     {
-        SoundLibrary.Result library = SoundLibrary.Load(Path.Combine(AudioClips.Folder, AudioClips.SoundsFile));
-        var list = new List<EffectSounds>(library.Sounds.Count);
-        foreach (SoundDefinition sound in library.Sounds)
+        IReadOnlyList<SoundDefinition> library = AudioClips.Sounds;
+        var list = new List<EffectSounds>(library.Count);
+        foreach (SoundDefinition sound in library)
         {
             if (string.IsNullOrEmpty(sound.name))
             {

@@ -73,8 +73,9 @@ public static class LoadingScreenView
             // The map as the campaign screen shows it, a little larger than the screen so no edge shows.
             RectTransform art = ShellUi.Anchor(ShellUi.NewRect("Map", splash), 0.5f, 0.5f, 0f, 0f, 2400f, 1350f);
             Image map = art.gameObject.AddComponent<Image>();
-            map.sprite = Pictures.GetSprite(picture, 1920, 1080);
             map.raycastTarget = false;
+            PictureWhenShown shown = art.gameObject.AddComponent<PictureWhenShown>();
+            (shown.image, shown.picture, shown.width, shown.height) = (map, picture, 1920, 1080);
         }
         RectTransform band = ShellUi.NewRect("Band", splash);
         band.anchorMin = new Vector2(0f, 0f);

@@ -189,6 +189,39 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Same(AudioClips.Get("buttonClick"), AudioClips.Get("buttonClick"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_files_read_ahead_on_a_worker_are_what_the_first_call_finds_unless_the_folder_changed_meanwhile(bool moved)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "audio-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, AudioClips.SoundsFile),
+                "[{\"name\": \"onlyHere\", \"waveform\": \"triangle\", \"frequency\": 1200, \"duration\": 0.05, \"attack\": 0.002, \"decay\": 0.02, \"sustain\": 0.3, \"release\": 0.02, \"volume\": 0.45}, " +
+                "{\"name\": \"broken\", \"waveform\": \"nope\"}]");
+            AudioClips.Folder = folder;
+            Debug.ClearRecent();
+
+            AudioClips.BeginLoading();
+            if (moved)
+            {
+                AudioClips.Folder = AssetFolder.Find("Audio");
+            }
+
+            Assert.Equal(moved ? new[] { "buttonClick", "warningAlert" } : new[] { "onlyHere" }, AudioClips.Sounds.Take(2).Select(d => d.name));
+            Assert.Equal(!moved, AudioClips.Has("onlyHere"));
+            Assert.Equal(moved, AudioClips.Has("mainMenuSong"));
+            Assert.Equal(!moved, Debug.Recent.Any(e => e.Type == LogType.Error && e.Message.Contains("broken", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            AudioClips.Folder = AssetFolder.Find("Audio");
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private sealed class RecordingBackend : IAudioBackend
     {
         public List<(int Voice, float Volume, float Pitch, bool Loop, float Start)> Started { get; } = new();

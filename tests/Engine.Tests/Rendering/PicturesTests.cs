@@ -60,18 +60,47 @@ public sealed class PicturesTests : IDisposable
         Assert.Equal(0, rasterizer.Calls);
     }
 
-    [Fact]
-    public void A_picture_that_fails_to_draw_gives_the_placeholder_at_its_own_size()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_that_fails_to_draw_gives_the_placeholder_at_its_own_size(bool throws)
     {
         Svg("Icons/bad", "viewBox=\"0 0 40 20\"");
-        rasterizer.Fail = true;
+        rasterizer.Fail = !throws;
+        rasterizer.Throw = throws;
 
         Sprite s = Pictures.GetSprite("Icons/bad");
-        Pictures.GetSprite("Icons/bad", 200f);
+        Sprite other = Pictures.GetSprite("Icons/bad", 200f);
 
         Assert.True(s.IsPlaceholder);
+        Assert.True(other.IsPlaceholder);
         Assert.Equal(new Vector2(40, 20), s.rect.size);
         Assert.Equal(1, Logged("Icons/bad"));
+        Assert.Equal(1, rasterizer.Calls);
+    }
+
+    [Fact]
+    public void Pictures_are_drawn_side_by_side_while_the_program_goes_on_and_the_page_waits_for_them_when_read()
+    {
+        Svg("Icons/a", "viewBox=\"0 0 32 32\"");
+        Svg("Icons/b", "viewBox=\"0 0 48 16\"");
+        var gated = new GatedRasterizer();
+        Pictures.Rasterizer = gated;
+
+        // Both come back while their drawings are still held up.
+        Sprite a = Pictures.GetSprite("Icons/a");
+        Sprite b = Pictures.GetSprite("Icons/b");
+
+        Assert.Equal(new Vector2(32, 32), a.pixelSize);
+        Assert.True(SpinWait.SpinUntil(() => gated.Drawing == 2, TimeSpan.FromSeconds(20)), "the two pictures were not drawn at the same time");
+        Assert.True(Pictures.Pages[0].IsPending);
+        gated.Release();
+
+        Assert.Same(a.texture, b.texture);
+        Assert.False(Pictures.Pages[0].IsPending);
+        Assert.Equal(FillRasterizer.Fill, a.texture.GetPixel((int)a.rect.x + 3, (int)a.rect.y + 3));
+        Assert.Equal(FillRasterizer.Fill, b.texture.GetPixel((int)b.rect.xMax - 1, (int)b.rect.yMax - 1));
+        Assert.Equal(Color.clear, a.texture.GetPixel(Pictures.PageSize - 1, Pictures.PageSize - 1));
     }
 
     [Fact]
@@ -257,10 +286,34 @@ public sealed class PicturesTests : IDisposable
 
         public bool Fail { get; set; }
 
+        public bool Throw { get; set; }
+
         public Texture2D? Rasterize(string svgPath, int width, int height)
         {
             Interlocked.Increment(ref calls);
+            if (Throw)
+            {
+                throw new InvalidOperationException("the drawing broke");
+            }
             return Fail ? null : Texture2D.Solid(width, height, Fill);
+        }
+    }
+
+    /// <summary>Holds every drawing until released, counting those held at once.</summary>
+    private sealed class GatedRasterizer : IPictureRasterizer
+    {
+        private readonly ManualResetEventSlim gate = new();
+        private int drawing;
+
+        public int Drawing => Volatile.Read(ref drawing);
+
+        public void Release() => gate.Set();
+
+        public Texture2D? Rasterize(string svgPath, int width, int height)
+        {
+            Interlocked.Increment(ref drawing);
+            gate.Wait(TimeSpan.FromSeconds(30));
+            return Texture2D.Solid(width, height, FillRasterizer.Fill);
         }
     }
 }

@@ -188,4 +188,36 @@ public sealed class SortingTests : RenderingTestBase
         EngineObject.DestroyImmediate(group);
         Assert.Equal(alone.Append(copied.sprite.texture), TexturesInOrder());
     }
+
+    /// <summary>Renderers keep the groups found over them between frames: a move of their branch must be seen.</summary>
+    [Fact]
+    public void A_renderer_follows_its_branch_into_and_out_of_a_group_after_being_drawn()
+    {
+        MakeCamera();
+        var root = new GameObject("unit");
+        var group = root.AddComponent<SortingGroup>();
+        group.sortingOrder = 100;
+        var arm = new GameObject("arm");
+        var member = MakeSpriteObject("member", MakeSprite());
+        member.transform.SetParent(arm.transform);
+        var other = MakeSpriteObject("other", MakeSprite());
+        other.sortingOrder = 50;
+        Texture2D?[] grouped = new[] { other, member }.Select(r => (Texture2D?)r.sprite!.texture).ToArray();
+        Texture2D?[] alone = new[] { member, other }.Select(r => (Texture2D?)r.sprite!.texture).ToArray();
+        Assert.Equal(alone, TexturesInOrder());
+
+        arm.transform.SetParent(root.transform);
+        Assert.Equal(grouped, TexturesInOrder());
+
+        member.transform.SetParent(null);
+        Assert.Equal(alone, TexturesInOrder());
+
+        member.transform.SetParent(arm.transform);
+        Assert.Equal(grouped, TexturesInOrder());
+        var late = arm.AddComponent<SortingGroup>();
+        late.sortingOrder = -5;
+        Assert.Equal(grouped, TexturesInOrder());
+        EngineObject.DestroyImmediate(group);
+        Assert.Equal(alone, TexturesInOrder());
+    }
 }

@@ -290,6 +290,39 @@ public sealed class CanvasDrawingTests : EngineTestBase
     }
 
     [Fact]
+    public void An_outlined_run_is_one_command_carrying_its_outline_and_a_monospaced_run_outlines_every_letter_before_the_letters()
+    {
+        FontLocator.Bold = null;
+        Text text = UIKit.Add<Text>(UIKit.MakeRect("Title", canvas.transform, 400f, 400f, 600f, 100f));
+        text.fontSize = 30f;
+        text.outlineWidth = 2f;
+        text.outlineColor = new Color(0f, 0f, 0f, 0.5f);
+        text.color = new Color(1f, 1f, 1f, 0.8f);
+        text.text = "Wave <b>3</b>";
+
+        List<DrawCommand> drawn = Drawn(c => c.Shape == DrawShape.Text);
+
+        Assert.Equal(new[] { "Wave", "3" }, drawn.Select(c => c.Text));
+        Assert.All(drawn, c =>
+        {
+            Assert.True(c.Outlined);
+            Assert.Equal(new Color(0f, 0f, 0f, 0.4f), c.OutlineColor);
+            Assert.Equal((-2, 2, -2, 2), ((int)c.OutlineLeft, (int)c.OutlineRight, (int)c.OutlineUp, (int)c.OutlineDown));
+            Assert.Equal(MathF.Round(c.X), c.X);
+        });
+        Assert.Equal(new[] { false, true }, drawn.Select(c => c.DoubleStruck));
+
+        // Monospaced: each letter's outline (no letter) first, then the letters, at the same places.
+        text.text = "<mspace=.6em>42</mspace>";
+        drawn = Drawn(c => c.Shape == DrawShape.Text);
+        Assert.Equal(new[] { "4", "2", "4", "2" }, drawn.Select(c => c.Text));
+        Assert.Equal(new[] { true, true, false, false }, drawn.Select(c => c.Outlined));
+        Assert.Equal(0f, drawn[0].Color.a);
+        Assert.Equal(drawn[0].X, drawn[2].X);
+        Assert.Equal(drawn[1].X, drawn[3].X);
+    }
+
+    [Fact]
     public void A_punched_text_keeps_its_layout_while_the_scale_moves_and_is_measured_again_once_it_holds()
     {
         Text text = UIKit.Add<Text>(UIKit.MakeRect("Energy", canvas.transform, 400f, 400f, 300f, 60f));

@@ -217,6 +217,21 @@ public sealed class LoadingScreenTests : ShellTestBase
         Assert.Equal(timeline == 3, screen.GreeceSplash!.activeSelf);
     }
 
+    [Fact]
+    public void AWorldsMapIsDrawnOnlyOnceItsSplashIsShown()
+    {
+        Revoduvev.Engine.UI.Image map = screen.MongoliaSplash!.transform.Find("Map")!.GetComponent<Revoduvev.Engine.UI.Image>()!;
+        Assert.Null(map.sprite);
+
+        Settings.TimeLine = Timeline.Mongolia;
+        screen.LoadingScreen!.SetActive(true);
+        screen.LoadingSplash();
+
+        Assert.Equal("Campaign/map-mongolia", map.sprite!.name);
+        Assert.Equal(new Revoduvev.Engine.Mathematics.Vector2(1920, 1080), map.sprite.pixelSize);
+        Assert.Null(screen.GreeceSplash!.transform.Find("Map")!.GetComponent<Revoduvev.Engine.UI.Image>()!.sprite);
+    }
+
     [Theory]
     [InlineData("Base", true)]
     [InlineData("Battle", false)]

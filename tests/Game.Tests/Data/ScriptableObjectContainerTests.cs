@@ -53,6 +53,39 @@ public sealed class ScriptableObjectContainerTests : EngineTestBase
         }
     }
 
+    [Fact]
+    public void RecordsReadAheadOnWorkersFillTheContainerOnceAndAChangeOfFolderMeanwhileIsRead()
+    {
+        string first = Path.Combine(Path.GetTempPath(), "revoduvev-content-" + Guid.NewGuid().ToString("N"));
+        string second = first + "-moved";
+        foreach ((string assets, int waves) in new[] { (first, 7), (second, 9) })
+        {
+            Directory.CreateDirectory(Path.Combine(assets, "Content"));
+            File.WriteAllText(Path.Combine(assets, "Content", "GameTips.json"), $"{{\"waves1star\": {waves}}}");
+        }
+        try
+        {
+            Application.SetAssetsPath(first);
+            ScriptableObjectContainer.BeginLoading();
+            var container = new GameObject("Content").AddComponent<ScriptableObjectContainer>();
+            container.GameDataScriptableObject.waves1star = 0;
+
+            Assert.Equal(7, ContentRecords.Load<GameTips>()!.waves1star);
+            Assert.NotEmpty(Logged("Content/MapInfoData.json is missing"));
+
+            ScriptableObjectContainer.BeginLoading();
+            Application.SetAssetsPath(second);
+
+            Assert.Equal(9, ContentRecords.Load<GameTips>()!.waves1star);
+        }
+        finally
+        {
+            Application.SetAssetsPath(RepoPaths.Assets);
+            Directory.Delete(first, recursive: true);
+            Directory.Delete(second, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(1, "Reach Campaign level 7 to unlock the Rally Flag!")]
     [InlineData(2, "Reach Campaign level 7 to unlock Concussion Rockets!")]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json;
 using Revoduvev.Engine.Loop;
@@ -8,6 +9,8 @@ namespace Revoduvev.Game.Data.Content;
 /// <summary>Reads content records from assets/Content/&lt;record type name&gt;.json.</summary>
 public static class ContentRecords
 {
+    private static readonly ConcurrentDictionary<Type, (string Folder, Task<(object?, string?)> Reading)> ahead = new();
+
     public static string Folder => Path.Combine(Application.assetsPath, "Content");
 
     public static string FileOf(Type recordType) => Path.Combine(Folder, recordType.Name + ".json");
@@ -17,26 +20,48 @@ public static class ContentRecords
     /// <summary>The record read from its file; null (logged) when the file is missing or malformed.</summary>
     public static object? Load(Type recordType)
     {
-        string path = FileOf(recordType);
+        string folder = Folder;
+        (object? record, string? error) = ahead.TryRemove(recordType, out (string Folder, Task<(object?, string?)> Reading) early) && early.Folder == folder
+            ? early.Reading.GetAwaiter().GetResult()
+            : Read(recordType, folder);
+        if (error != null)
+        {
+            Debug.LogError(error);
+        }
+        return record;
+    }
+
+    /// <summary>
+    /// Starts reading these records' files on workers (the serializer's first look at a type takes a
+    /// while), so that <see cref="Load"/> finds them read. A record read ahead is handed to the first
+    /// call for its type only; later calls read the file again, as before.
+    /// </summary>
+    public static void BeginLoading(IEnumerable<Type> recordTypes)
+    {
+        string folder = Folder;
+        foreach (Type type in recordTypes)
+        {
+            ahead.TryAdd(type, (folder, Task.Run(() => Read(type, folder))));
+        }
+    }
+
+    /// <summary>The record and what to log about it; touches nothing shared, so a worker may call it.</summary>
+    private static (object? Record, string? Error) Read(Type recordType, string folder)
+    {
+        string path = Path.Combine(folder, recordType.Name + ".json");
         string file = "Content/" + recordType.Name + ".json";
         if (!File.Exists(path))
         {
-            Debug.LogError($"{file} is missing: {recordType.Name} keeps its defaults.");
-            return null;
+            return (null, $"{file} is missing: {recordType.Name} keeps its defaults.");
         }
         try
         {
             object? record = GameJson.FromJson(File.ReadAllText(path), recordType);
-            if (record == null)
-            {
-                Debug.LogError($"{file} holds no record: {recordType.Name} keeps its defaults.");
-            }
-            return record;
+            return (record, record == null ? $"{file} holds no record: {recordType.Name} keeps its defaults." : null);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
         {
-            Debug.LogError($"{file} could not be read ({ex.Message}): {recordType.Name} keeps its defaults.");
-            return null;
+            return (null, $"{file} could not be read ({ex.Message}): {recordType.Name} keeps its defaults.");
         }
     }
 

@@ -36,6 +36,9 @@ public partial class ScriptableObjectContainer : MonoSingletonDontDestroyOnLoad<
         }
     }
 
+    /// <summary>Starts reading every record file on workers while the program starts (see <see cref="ContentRecords.BeginLoading"/>).</summary>
+    public static void BeginLoading() => ContentRecords.BeginLoading(ContentRecords.RecordFields(typeof(ScriptableObjectContainer)).Select(f => f.FieldType));
+
     /// <summary>Fills every record field from its content file and reports what the checks find.</summary>
     public void LoadContent()
     {
