@@ -46,9 +46,15 @@ public static class PeakBattle
     public const double FrameMedianGoalMs = 16.7;
     public const double FrameP99GoalMs = 25.0;
 
+    /// <summary>The throw-away data folder the battle plays in.</summary>
+    public static string DataFolder => Path.Combine(Path.GetTempPath(), "revoduvev-bench-" + Environment.ProcessId);
+
     public static int TargetEnemies { get; private set; } = DefaultEnemies;
 
     public static int TowerCount { get; private set; }
+
+    /// <summary>Each enemy's health: tough enough to walk the whole road under fire, or (far more) never to fall.</summary>
+    public static float Hp { get; private set; } = EnemyHp;
 
     /// <summary>The air is filled (grown pools, faster fire); off, every tower fires its own pool at its own pace.</summary>
     public static bool FullAir { get; private set; } = true;
@@ -78,15 +84,16 @@ public static class PeakBattle
 
     /// <summary>
     /// Loads the battle in a throw-away data folder, reinforces it and steps it until the enemy
-    /// count is reached and the towers have fired at it for a while.
+    /// count is reached and, when <paramref name="spread"/>, as long again as a walk of the whole road.
     /// </summary>
-    public static void Start(int enemies = DefaultEnemies, int towers = DefaultTowers, bool fullAir = true)
+    public static void Start(int enemies = DefaultEnemies, int towers = DefaultTowers, bool fullAir = true, bool spread = true, float enemyHp = EnemyHp)
     {
         TargetEnemies = enemies;
+        Hp = enemyHp;
         TowerCount = towers;
         FullAir = fullAir;
         Engine.Diagnostics.Debug.WriteToConsole = false;
-        string data = Path.Combine(Path.GetTempPath(), "revoduvev-bench-" + Environment.ProcessId);
+        string data = DataFolder;
         // A battle saved by an earlier run would be resumed with its towers on top of the new ones.
         if (Directory.Exists(data))
         {
@@ -97,10 +104,8 @@ public static class PeakBattle
         Engine.Mathematics.Random.InitState(1);
         PlayerPrefs.SetInt("levelSelect", 1);
         FrameLoop.Reset();
-        if (!SceneManager.IsRegistered(BattleScene.Name))
-        {
-            BattleScene.Register();
-        }
+        // The real battle scene, even where a stand-in was registered under its name before.
+        BattleScene.Register();
         SceneManager.LoadSceneImmediate(BattleScene.Name);
         // A player of the first level, whose statistics count the shots.
         PlayerDataManager.Instance.Player = new PlayerData();
@@ -119,7 +124,7 @@ public static class PeakBattle
         {
             Step();
         }
-        for (int i = 0; i < 60 * WalkSeconds; i++)
+        for (int i = 0; spread && i < 60 * WalkSeconds; i++)
         {
             Step();
         }
@@ -194,7 +199,7 @@ public static class PeakBattle
                 unitType = kinds[i % kinds.Length],
                 numToSpawn = 10,
                 timeToNextSpawn = SpawnDelay,
-                maxHP = EnemyHp,
+                maxHP = Hp,
                 moveSpeed = PathLength(map.enemyPath[0]) / WalkSeconds,
                 livesToTake = enemySpawnController.NoLives,
                 flying = i % 3 == 1,
