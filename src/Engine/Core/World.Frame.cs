@@ -7,8 +7,7 @@ internal static partial class World
     private static readonly BehaviourList updaters = new(static m => m.updateSlot, static (m, s) => m.updateSlot = s);
     private static readonly BehaviourList lateUpdaters = new(static m => m.lateUpdateSlot, static (m, s) => m.lateUpdateSlot = s);
     private static readonly BehaviourList fixedUpdaters = new(static m => m.fixedUpdateSlot, static (m, s) => m.fixedUpdateSlot = s);
-    private static List<MonoBehaviour> startQueue = new();
-    private static readonly Stack<List<MonoBehaviour>> spareStarts = new();
+    private static readonly List<MonoBehaviour> startQueue = new();
 
     private static readonly Action<MonoBehaviour> callUpdate = static mb =>
     {
@@ -95,9 +94,8 @@ internal static partial class World
         int guard = 0;
         while (startQueue.Count > 0 && guard++ < 64)
         {
-            // The queue hands its list over and takes a spare one, so a frame's starts allocate nothing.
-            List<MonoBehaviour> batch = startQueue;
-            startQueue = spareStarts.Count > 0 ? spareStarts.Pop() : new List<MonoBehaviour>();
+            List<MonoBehaviour> batch = Snapshot<MonoBehaviour>.Rent(startQueue);
+            startQueue.Clear();
             for (int i = 0; i < batch.Count; i++)
             {
                 MonoBehaviour mb = batch[i];
@@ -114,8 +112,7 @@ internal static partial class World
                 mb.startCalled = true;
                 Call(mb, static x => x.Start(), "Start");
             }
-            batch.Clear();
-            spareStarts.Push(batch);
+            Snapshot<MonoBehaviour>.Return(batch);
         }
     }
 

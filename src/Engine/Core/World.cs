@@ -11,9 +11,7 @@ internal static partial class World
     private static Scene? dontDestroyScene;
     private static Scene? buildingScene;
     private static int deferDepth;
-    private static List<GameObject> pendingActivation = new();
-    // Lists a flush hands the queue in place of the one it works through (a flush may start another).
-    private static readonly Stack<List<GameObject>> spareActivation = new();
+    private static readonly List<GameObject> pendingActivation = new();
 
     internal static Scene ActiveScene => activeScene;
 
@@ -76,8 +74,8 @@ internal static partial class World
     {
         while (pendingActivation.Count > 0)
         {
-            List<GameObject> batch = pendingActivation;
-            pendingActivation = spareActivation.Count > 0 ? spareActivation.Pop() : new List<GameObject>();
+            List<GameObject> batch = Snapshot<GameObject>.Rent(pendingActivation);
+            pendingActivation.Clear();
             for (int i = 0; i < batch.Count; i++)
             {
                 GameObject go = batch[i];
@@ -86,8 +84,7 @@ internal static partial class World
                     ActivateTree(go);
                 }
             }
-            batch.Clear();
-            spareActivation.Push(batch);
+            Snapshot<GameObject>.Return(batch);
         }
     }
 
