@@ -267,6 +267,12 @@ public partial class Transform : Component, IEnumerable<Transform>
                 child.MarkCleanSubtreeDirty();
             }
         }
+        OnTransformChanged();
+    }
+
+    /// <summary>Hook for transforms that derive layout from their world values.</summary>
+    protected virtual void OnTransformChanged()
+    {
     }
 
     private void Refresh()
