@@ -76,7 +76,7 @@ public sealed class PeakMeasure
         Line("draw   (wall)", DrawWall);
         Line("frame  (wall)", FrameWall);
         (double bytes, double bytes99) = PeakBattle.Spread(Bytes);
-        Console.WriteLine($"  allocated: median {bytes:F0} bytes a frame, 99th percentile {bytes99:F0}, {Bytes.Count(b => b > 0)} of {Frames} frames allocate");
+        Console.WriteLine($"  allocated: median {bytes:F0} bytes a frame, 99th percentile {bytes99:F0}, mean {Bytes.Average():F0}, {Bytes.Count(b => b > 0)} of {Frames} frames allocate");
         (double um, double u99) = PeakBattle.Spread(UpdateCpu);
         Console.WriteLine($"goal update median under {PeakBattle.UpdateMedianGoalMs} ms: {um:F2} ms, {PeakBattle.Against(um, PeakBattle.UpdateMedianGoalMs)}");
         Console.WriteLine($"goal update 99th percentile under {PeakBattle.UpdateP99GoalMs} ms: {u99:F2} ms, {PeakBattle.Against(u99, PeakBattle.UpdateP99GoalMs)}");

@@ -50,8 +50,14 @@ internal static class Coroutines
 
     internal static void Stop(MonoBehaviour owner, IEnumerator routine)
     {
-        foreach (Coroutine co in running.ToArray())
+        if (owner.runningRoutines <= 0)
         {
+            return;
+        }
+        // Stopping only marks routines done (the list drops them after its next pass), so the list can be walked as it is.
+        for (int i = 0; i < running.Count; i++)
+        {
+            Coroutine co = running[i];
             if (ReferenceEquals(co.owner, owner) && ReferenceEquals(co.routine, routine))
             {
                 Stop(co);

@@ -6,20 +6,44 @@ namespace Revoduvev.Engine.Tweening;
 [Serializable]
 public sealed class FeedbackEvent
 {
-    private List<Action> listeners = new();
+    // Replaced whole on each change, never edited: an invoke walks the array it started with, so a
+    // listener added or removed during the calls counts from the next invoke, and nothing is
+    // copied per call. Null while empty, as nearly every player's events stay.
+    private Action[]? listeners;
 
-    public int ListenerCount => listeners.Count;
+    public int ListenerCount => listeners?.Length ?? 0;
 
-    public void AddListener(Action listener) => listeners.Add(listener);
+    public void AddListener(Action listener) => listeners = listeners == null ? [listener] : [.. listeners, listener];
 
-    public void RemoveListener(Action listener) => listeners.Remove(listener);
+    public void RemoveListener(Action listener)
+    {
+        int index = listeners == null ? -1 : Array.IndexOf(listeners, listener);
+        if (index < 0)
+        {
+            return;
+        }
+        if (listeners!.Length == 1)
+        {
+            listeners = null;
+            return;
+        }
+        var rest = new Action[listeners.Length - 1];
+        Array.Copy(listeners, rest, index);
+        Array.Copy(listeners, index + 1, rest, index, rest.Length - index);
+        listeners = rest;
+    }
 
-    public void RemoveAllListeners() => listeners.Clear();
+    public void RemoveAllListeners() => listeners = null;
 
     /// <summary>Calls every listener; one that throws is logged and the rest still run.</summary>
     public void Invoke()
     {
-        foreach (Action listener in listeners.ToArray())
+        Action[]? current = listeners;
+        if (current == null)
+        {
+            return;
+        }
+        foreach (Action listener in current)
         {
             try
             {

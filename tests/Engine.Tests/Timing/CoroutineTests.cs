@@ -121,6 +121,7 @@ public sealed class CoroutineTests : EngineTestBase
 
     [Theory]
     [InlineData("handle")]
+    [InlineData("routine")]
     [InlineData("all")]
     [InlineData("deactivate")]
     [InlineData("destroy")]
@@ -128,10 +129,14 @@ public sealed class CoroutineTests : EngineTestBase
     {
         Host host = MakeHost();
         var log = new List<string>();
-        Coroutine? co = host.StartCoroutine(Wait(null, log));
+        IEnumerator routine = Wait(null, log);
+        Coroutine? co = host.StartCoroutine(routine);
+        var otherLog = new List<string>();
+        host.StartCoroutine(Wait(null, otherLog));
         switch (how)
         {
             case "handle": host.StopCoroutine(co); break;
+            case "routine": host.StopCoroutine(routine); break;
             case "all": host.StopAllCoroutines(); break;
             case "deactivate": host.gameObject.SetActive(false); break;
             case "destroy": EngineObject.DestroyImmediate(host.gameObject); break;
@@ -139,6 +144,8 @@ public sealed class CoroutineTests : EngineTestBase
         Step(3);
         Assert.Equal(new[] { "start" }, log);
         Assert.True(co!.isDone);
+        // A routine stopped on its own leaves its owner's other routines running.
+        Assert.Equal(how is "handle" or "routine" ? new[] { "start", "done" } : new[] { "start" }, otherLog);
     }
 
     [Fact]

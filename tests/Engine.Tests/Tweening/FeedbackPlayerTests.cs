@@ -236,4 +236,26 @@ public class FeedbackPlayerTests
         Assert.Equal(playing - 1, TweenEngine.Active.Count);
         Assert.DoesNotContain(Debug.Recent, e => e.Type is LogType.Error or LogType.Exception);
     }
+
+    [Fact]
+    public void Listeners_changed_during_a_call_take_effect_from_the_next_call()
+    {
+        var calls = new List<string>();
+        var e = new FeedbackEvent();
+        Action late = () => calls.Add("late");
+        Action once = () => calls.Add("once");
+        e.AddListener(() =>
+        {
+            calls.Add("first");
+            e.AddListener(late);
+            e.RemoveListener(once);
+        });
+        e.AddListener(once);
+        e.Invoke();
+        Assert.Equal(new[] { "first", "once" }, calls);
+        calls.Clear();
+        e.Invoke();
+        Assert.Equal(new[] { "first", "late" }, calls);
+        Assert.Equal(3, e.ListenerCount);
+    }
 }

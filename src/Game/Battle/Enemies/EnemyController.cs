@@ -115,7 +115,7 @@ public partial class EnemyController : MonoBehaviour
             rayCaster.OnRayEnter += Trigger_OnEnter;
             rayCaster.OnRayExit += Trigger_OnExit;
         }
-        enemiesInRange = new List<GameObject>();
+        enemiesInRange.Clear();
         lastAttackTime = 0f - fireRateEnemy;
         SetEnemyState(animWalkNum);
         Rotation();
