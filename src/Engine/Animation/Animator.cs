@@ -140,7 +140,7 @@ public sealed partial class Animator : Behaviour
             WarnOnce("noController", $"Animator on '{name}' has no controller to play '{stateName}'.");
             return;
         }
-        (int layerIndex, AnimatorState? state) = Find(layer, l => l.FindState(stateName));
+        (int layerIndex, AnimatorState? state) = Find(layer, true, stateName, 0);
         if (state == null)
         {
             WarnOnce("state:" + stateName, $"Animator on '{name}': state '{stateName}' could not be found.");
@@ -156,7 +156,7 @@ public sealed partial class Animator : Behaviour
             WarnOnce("noController", $"Animator on '{name}' has no controller.");
             return;
         }
-        (int layerIndex, AnimatorState? state) = Find(layer, l => l.FindState(stateNameHash));
+        (int layerIndex, AnimatorState? state) = Find(layer, false, null, stateNameHash);
         if (state == null)
         {
             WarnOnce("hash:" + stateNameHash, $"Animator on '{name}': state {stateNameHash} could not be found.");
@@ -198,16 +198,17 @@ public sealed partial class Animator : Behaviour
         drivenBefore = new HashSet<(GameObject, AnimatedProperty)>();
     }
 
-    private (int, AnimatorState?) Find(int layer, Func<AnimatorControllerLayer, AnimatorState?> lookup)
+    // By name or by hash; no lookup delegate, as towers play a state on every shot.
+    private (int, AnimatorState?) Find(int layer, bool byName, string? stateName, int hash)
     {
         IReadOnlyList<AnimatorControllerLayer> all = controller!.layers;
         if (layer >= 0)
         {
-            return layer < all.Count ? (layer, lookup(all[layer])) : (layer, null);
+            return layer < all.Count ? (layer, Lookup(all[layer], byName, stateName, hash)) : (layer, null);
         }
         for (int i = 0; i < all.Count; i++)
         {
-            AnimatorState? state = lookup(all[i]);
+            AnimatorState? state = Lookup(all[i], byName, stateName, hash);
             if (state != null)
             {
                 return (i, state);
@@ -215,6 +216,9 @@ public sealed partial class Animator : Behaviour
         }
         return (-1, null);
     }
+
+    private static AnimatorState? Lookup(AnimatorControllerLayer layer, bool byName, string? stateName, int hash) =>
+        byName ? layer.FindState(stateName!) : layer.FindState(hash);
 
     private void Go(int layerIndex, AnimatorState state, float normalizedTime)
     {

@@ -207,10 +207,15 @@ public partial class AlienLaserTurretTower
     {
         if (ActiveLasers.Count > 1)
         {
-            int index = ActiveLasers.FindIndex(l => l != null && l.enemy == enemy);
-            if (index >= 0)
+            // A loop, not a predicate: a capturing lambda would cost a closure on every enemy leaving the range.
+            for (int index = 0; index < ActiveLasers.Count; index++)
             {
-                LaserTowerChangeOrder(index);
+                LaserShootController? l = ActiveLasers[index];
+                if (l != null && l.enemy == enemy)
+                {
+                    LaserTowerChangeOrder(index);
+                    break;
+                }
             }
         }
         EnemyTargetedList.Remove(enemy);
