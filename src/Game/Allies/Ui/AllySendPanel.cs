@@ -30,6 +30,10 @@ public class AllySendPanel : MonoBehaviour
 
     private allySpawnController? spawner;
 
+    // The camps redraw every frame; the price is formatted again only when it (or the text) changed.
+    private int shownUnlockPrice;
+    private string? shownUnlockPriceText;
+
     public override void Start() => Attach();
 
     private void Attach()
@@ -118,7 +122,13 @@ public class AllySendPanel : MonoBehaviour
         }
         if (unlockPriceText != null)
         {
-            unlockPriceText.text = s.costToUnlock2ndCamp.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+            int price = s.costToUnlock2ndCamp;
+            if (price != shownUnlockPrice || shownUnlockPriceText == null || !ReferenceEquals(unlockPriceText.text, shownUnlockPriceText))
+            {
+                shownUnlockPrice = price;
+                shownUnlockPriceText = price.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+                unlockPriceText.text = shownUnlockPriceText;
+            }
         }
         CheckAutoSendEffect();
     }
