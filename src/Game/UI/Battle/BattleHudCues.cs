@@ -46,6 +46,8 @@ public static class BattleHudCues
             return null;
         }
         FeedbackPlayer cue = Player(text.gameObject);
+        // Energy changes on every kill: the counter replays the sequence built at its first cue.
+        cue.KeepSequence = true;
         cue.AddFeedback(new ScaleFeedback { AnimateScaleTarget = text.transform, PunchAmount = new Vector3(0.18f, 0.18f, 0f), AnimateScaleDuration = 0.3f, Vibrato = 2 });
         cue.AddFeedback(new ColorFeedback { Target = text, FlashColor = flash, ColorDuration = 0.3f });
         return cue;
