@@ -124,7 +124,11 @@ public sealed class RenderSystem : IEngineSystem
 
     public void Run()
     {
-        Compact();
+        // Closing the gaps touches every renderer; a few gaps cost less to skip. The order stays the same either way.
+        if (holes * 4 > count)
+        {
+            Compact();
+        }
         ReportStopped();
         Camera? cam = Camera.main;
         bool hasView = cam != null;
