@@ -58,4 +58,36 @@ public sealed class DrawListTests
             Assert.Equal(expected, list.Commands.ToArray().Select(c => c.X));
         }
     }
+    /// <summary>A long ordered run followed by a few short ones (the interface after the world), with ties across them.</summary>
+    [Theory]
+    [InlineData(1, 1, 5)]
+    [InlineData(2, 3, 30)]
+    [InlineData(3, 7, 60)]
+    public void A_long_run_and_short_runs_after_it_sort_as_a_stable_sort(int seed, int shortRuns, int shortLength)
+    {
+        var random = new System.Random(seed);
+        var list = new DrawList();
+        for (int frame = 0; frame < 2; frame++)
+        {
+            list.Clear();
+            int x = 0;
+            for (int i = 0; i < 2000; i++)
+            {
+                list.AddCircle(new Vector2(x++, 0), 1, Color.white, DrawList.MakeSortKey(i / 40, 0));
+            }
+            for (int r = 0; r < shortRuns; r++)
+            {
+                int[] keys = Enumerable.Range(0, shortLength).Select(_ => random.Next(60)).Order().ToArray();
+                foreach (int key in keys)
+                {
+                    list.AddCircle(new Vector2(x++, 0), 1, Color.white, DrawList.MakeSortKey(key, 0));
+                }
+            }
+            var expected = list.Commands.ToArray().OrderBy(c => c.SortKey).Select(c => c.X).ToArray();
+
+            list.Sort();
+
+            Assert.Equal(expected, list.Commands.ToArray().Select(c => c.X));
+        }
+    }
 }
