@@ -24,7 +24,7 @@ internal sealed partial class PhysicsWorld
     private readonly List<Contact> dropped = new();
     private readonly Stack<Contact> spareContacts = new();
     private readonly List<Collider2D> movedList = new();
-    private readonly List<Collider2D> candidates = new();
+    private readonly List<int> candidates = new();
     private readonly List<List<MonoBehaviour>> receiverPool = new();
     private int stepCount;
     private int dispatchDepth;
@@ -68,6 +68,7 @@ internal sealed partial class PhysicsWorld
             if (c.moved)
             {
                 movedList.Add(c);
+                grid.Pair(c.proxy).movedStep = stepCount;
             }
         }
         allMoved = false;
@@ -83,7 +84,7 @@ internal sealed partial class PhysicsWorld
             int meets = Physics2D.CollisionMask(m.syncedLayer) & occupiedLayers;
             if (meets != 0)
             {
-                Gather(m.aabbMin, m.aabbMax, candidates, meets, triggersOnly: !m.isTrigger);
+                GatherProxies(m.aabbMin, m.aabbMax, candidates, meets, triggersOnly: !m.isTrigger);
             }
             // Each partner of a contact is marked with its place in this one's list, so a
             // candidate's contact is found at once.
@@ -93,11 +94,14 @@ internal sealed partial class PhysicsWorld
             {
                 grid.MarkPartner(own[i].partnerProxy, i);
             }
+            int self = m.proxy;
             for (int i = 0; i < candidates.Count; i++)
             {
-                Collider2D o = candidates[i];
+                int id = candidates[i];
+                ref PairRecord o = ref grid.Pair(id);
+                bool moved = o.movedStep == stepCount;
                 // A pair of two changed colliders is tested once, from the older one.
-                if (ReferenceEquals(o, m) || (o.moved && o.serial < m.serial) || !CanInteract(m, o) || !ShapeMath.Overlaps(m.shape, o.shape))
+                if (id == self || (moved && o.serial < m.serial) || !CanInteract(m, o) || !ShapeMath.Overlaps(m.shape, o.shape))
                 {
                     continue;
                 }
@@ -106,7 +110,7 @@ internal sealed partial class PhysicsWorld
                 {
                     ref ContactLink link = ref own[place];
                     link.stamp = stepCount;
-                    if (o.moved)
+                    if (moved)
                     {
                         // The partner checks its own side at the end of the step: tell it through the contact.
                         link.contact.stamp = stepCount;
@@ -114,7 +118,7 @@ internal sealed partial class PhysicsWorld
                 }
                 else
                 {
-                    started.Add(AddContact(m, o));
+                    started.Add(AddContact(m, grid.ColliderOf(id)));
                     own = CollectionsMarshal.AsSpan(m.contacts);
                 }
             }
@@ -144,9 +148,9 @@ internal sealed partial class PhysicsWorld
     /// At least one trigger; not on one object nor on one body; layers not ignored by the matrix.
     /// No body is needed: triggers and units here are moved by their transforms.
     /// </summary>
-    private static bool CanInteract(Collider2D a, Collider2D b)
+    private static bool CanInteract(Collider2D a, in PairRecord b)
     {
-        if (!(a.isTrigger || b.isTrigger) || !b.simulatedNow || ReferenceEquals(a.owner, b.owner))
+        if (!(a.isTrigger || b.trigger) || !b.simulated || ReferenceEquals(a.owner, b.owner))
         {
             return false;
         }
@@ -154,7 +158,7 @@ internal sealed partial class PhysicsWorld
         {
             return false;
         }
-        return !Physics2D.GetIgnoreLayerCollision(a.syncedLayer, b.syncedLayer);
+        return !Physics2D.GetIgnoreLayerCollision(a.syncedLayer, b.layer);
     }
 
     private Contact AddContact(Collider2D m, Collider2D o)

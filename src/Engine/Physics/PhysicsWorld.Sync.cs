@@ -100,6 +100,7 @@ internal sealed partial class PhysicsWorld
         {
             c.syncedLayer = layer;
             c.moved = true;
+            grid.SetPairState(c);
         }
         bool poseChanged = c.shapeDirty || t.version != c.syncedVersion;
         if (poseChanged || c.syncedBodyVersion != bodiesVersion)
@@ -114,6 +115,7 @@ internal sealed partial class PhysicsWorld
                 c.body = found;
                 c.simulatedNow = simulated;
                 c.moved = true;
+                grid.SetPairState(c);
             }
         }
         if (!poseChanged)

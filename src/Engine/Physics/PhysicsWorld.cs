@@ -158,6 +158,20 @@ internal sealed partial class PhysicsWorld : IEngineSystem
     /// </summary>
     internal void Gather(Vector2 min, Vector2 max, List<Collider2D> output, int layerMask = Physics2D.AllLayers, bool triggersOnly = false)
     {
+        gatheredProxies.Clear();
+        GatherProxies(min, max, gatheredProxies, layerMask, triggersOnly);
+        foreach (int id in gatheredProxies)
+        {
+            output.Add(grid.ColliderOf(id));
+        }
+        gatheredProxies.Clear();
+    }
+
+    private readonly List<int> gatheredProxies = new();
+
+    /// <summary>As <see cref="Gather"/>, the colliders' grid numbers (the pair search judges them by their records).</summary>
+    private void GatherProxies(Vector2 min, Vector2 max, List<int> output, int layerMask, bool triggersOnly)
+    {
         if (!hasExtent || colliders.Count == 0)
         {
             return;

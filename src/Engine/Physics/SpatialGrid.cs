@@ -35,6 +35,7 @@ internal sealed class SpatialGrid
 
     private Collider2D?[] proxies = new Collider2D?[64];
     private Proxy[] records = new Proxy[64];
+    private PairRecord[] pairs = new PairRecord[64];
     private readonly Stack<int> freeProxies = new();
     private int proxyCount;
     private int stamp;
@@ -111,6 +112,7 @@ internal sealed class SpatialGrid
         if (c.proxy >= 0 && x0 == c.cellX0 && y0 == c.cellY0 && x1 == c.cellX1 && y1 == c.cellY1 && trigger == c.gridTrigger)
         {
             records[c.proxy].SetBox(c.aabbMin, c.aabbMax);
+            pairs[c.proxy].shape = c.shape;
             return;
         }
         // A collider keeps its proxy while it stays in the grid (contacts remember their partners' proxies).
@@ -124,6 +126,8 @@ internal sealed class SpatialGrid
         {
             id = NewProxy(c);
         }
+        pairs[id].shape = c.shape;
+        pairs[id].trigger = trigger;
         var entry = new GridEntry(id, 1 << c.owner!.layer);
         c.cellX0 = x0;
         c.cellY0 = y0;
@@ -163,13 +167,34 @@ internal sealed class SpatialGrid
         {
             Array.Resize(ref proxies, proxies.Length * 2);
             Array.Resize(ref records, proxies.Length);
+            Array.Resize(ref pairs, proxies.Length);
         }
         c.proxy = id;
         proxies[id] = c;
         records[id] = default;
         records[id].SetBox(c.aabbMin, c.aabbMax);
+        pairs[id] = new PairRecord { owner = c.owner!, serial = c.serial, movedStep = int.MinValue };
+        SetPairState(c);
         return id;
     }
+
+    /// <summary>The collider's synced layer, body or simulated flag changed: the pair search reads them from its record.</summary>
+    public void SetPairState(Collider2D c)
+    {
+        if (c.proxy < 0)
+        {
+            return;
+        }
+        ref PairRecord r = ref pairs[c.proxy];
+        r.layer = c.syncedLayer;
+        r.body = c.body;
+        r.simulated = c.simulatedNow;
+    }
+
+    /// <summary>The proxy's record for the pair search.</summary>
+    public ref PairRecord Pair(int id) => ref pairs[id];
+
+    public Collider2D ColliderOf(int id) => proxies[id]!;
 
     public void Remove(Collider2D c)
     {
@@ -180,6 +205,7 @@ internal sealed class SpatialGrid
         }
         c.proxy = -1;
         proxies[id] = null;
+        pairs[id] = default;
         freeProxies.Push(id);
         RemoveEntries(c, id);
     }
@@ -244,6 +270,7 @@ internal sealed class SpatialGrid
                 c.proxy = -1;
                 proxies[id] = null;
             }
+            pairs[id] = default;
         }
         proxyCount = 0;
         freeProxies.Clear();
@@ -266,11 +293,11 @@ internal sealed class SpatialGrid
     public void BeginSearch() => stamp++;
 
     /// <summary>
-    /// Adds every collider of the cells [x0..x1] x [y0..y1] (and the oversized ones) on the
-    /// layers of <paramref name="layerMask"/> whose box meets [min, max] to <paramref name="output"/>,
+    /// Adds the proxy of every collider of the cells [min, max] covers (and the oversized ones) on
+    /// the layers of <paramref name="layerMask"/> whose box meets [min, max] to <paramref name="output"/>,
     /// in the order the buckets hold them; with <paramref name="triggersOnly"/>, triggers only.
     /// </summary>
-    public void Search(Vector2 min, Vector2 max, int layerMask, bool triggersOnly, List<Collider2D> output)
+    public void Search(Vector2 min, Vector2 max, int layerMask, bool triggersOnly, List<int> output)
     {
         int x0 = Cell(min.x);
         int x1 = Cell(max.x);
@@ -292,7 +319,7 @@ internal sealed class SpatialGrid
     }
 
     /// <summary>Adds the collider if it is in the grid, on the mask's layers, not yet reported in this search, and its box meets [min, max].</summary>
-    public void AddIfMeets(Collider2D c, int layer, Vector2 min, Vector2 max, int layerMask, List<Collider2D> output)
+    public void AddIfMeets(Collider2D c, int layer, Vector2 min, Vector2 max, int layerMask, List<int> output)
     {
         if (c.proxy >= 0)
         {
@@ -301,7 +328,7 @@ internal sealed class SpatialGrid
         }
     }
 
-    private void AddMeeting(ReadOnlySpan<GridEntry> entries, Vector2 min, Vector2 max, int layerMask, List<Collider2D> output)
+    private void AddMeeting(ReadOnlySpan<GridEntry> entries, Vector2 min, Vector2 max, int layerMask, List<int> output)
     {
         int i = 0;
         if (Vector256.IsHardwareAccelerated && entries.Length >= 4)
@@ -330,9 +357,9 @@ internal sealed class SpatialGrid
         }
     }
 
-    /// <summary>Adds the proxy's collider unless this search reported it already or its box misses [min, max].</summary>
+    /// <summary>Adds the proxy unless this search reported it already or its box misses [min, max].</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void AddIfNew(int id, Vector2 min, Vector2 max, List<Collider2D> output)
+    private void AddIfNew(int id, Vector2 min, Vector2 max, List<int> output)
     {
         ref Proxy p = ref records[id];
         if (p.stamp == stamp)
@@ -342,7 +369,7 @@ internal sealed class SpatialGrid
         p.stamp = stamp;
         if (p.minX <= max.x && p.maxX >= min.x && p.minY <= max.y && p.maxY >= min.y)
         {
-            output.Add(proxies[id]!);
+            output.Add(id);
         }
     }
 
@@ -355,17 +382,13 @@ internal sealed class SpatialGrid
 
     public void MarkPartner(int partnerProxy, int place)
     {
-        ref Proxy p = ref records[partnerProxy];
+        ref PairRecord p = ref pairs[partnerProxy];
         p.pairMark = pairMark;
         p.pairPlace = place;
     }
 
     /// <summary>The candidate's place in the list of contacts of the collider whose pairs are searched; -1 when they have none.</summary>
-    public int PartnerPlace(Collider2D candidate)
-    {
-        ref Proxy p = ref records[candidate.proxy];
-        return p.pairMark == pairMark ? p.pairPlace : -1;
-    }
+    public int PartnerPlace(in PairRecord candidate) => candidate.pairMark == pairMark ? candidate.pairPlace : -1;
 
     private struct Proxy
     {
@@ -374,8 +397,6 @@ internal sealed class SpatialGrid
         public float maxX;
         public float maxY;
         public int stamp;
-        public int pairMark;
-        public int pairPlace;
 
         public void SetBox(Vector2 min, Vector2 max)
         {

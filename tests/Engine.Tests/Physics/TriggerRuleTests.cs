@@ -101,8 +101,10 @@ public sealed class TriggerRuleTests : PhysicsFixture
     }
 
     /// <summary>
-    /// Random circles and turned boxes move, resize, toggle and change trigger flags for many steps;
-    /// the pairs the messages describe must always equal the pairs found by testing every pair.
+    /// Random circles and turned boxes move, resize, toggle, change trigger flags, hop between two
+    /// layers (one ignoring itself) and stop and start their bodies' simulation for many steps, many
+    /// of them standing still meanwhile; the pairs the messages describe must always equal the pairs
+    /// found by testing every pair.
     /// </summary>
     [Theory]
     [InlineData(2f, 11)]
@@ -111,6 +113,8 @@ public sealed class TriggerRuleTests : PhysicsFixture
     public void MessagesAgreeWithTestingEveryPair(float cellSize, int seed)
     {
         Physics2D.gridCellSize = cellSize;
+        const int Plain = 8, Aloof = 9;
+        Physics2D.IgnoreLayerCollision(Aloof, Aloof);
         var random = new System.Random(seed);
         var pairs = new HashSet<(int, int)>();
         var faults = new List<string>();
@@ -120,6 +124,11 @@ public sealed class TriggerRuleTests : PhysicsFixture
             Collider2D c = random.Next(2) == 0
                 ? Circle($"C{i}", Coord(random), Coord(random), 0.2f + (float)random.NextDouble() * 1.5f, trigger: random.Next(3) == 0)
                 : Box($"C{i}", Coord(random), Coord(random), 0.2f + (float)random.NextDouble() * 3f, 0.2f + (float)random.NextDouble(), random.Next(360), trigger: random.Next(3) == 0);
+            c.gameObject.layer = random.Next(2) == 0 ? Plain : Aloof;
+            if (random.Next(4) == 0)
+            {
+                c.gameObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+            }
             PairRecorder recorder = c.gameObject.AddComponent<PairRecorder>();
             recorder.pairs = pairs;
             recorder.faults = faults;
@@ -129,8 +138,18 @@ public sealed class TriggerRuleTests : PhysicsFixture
         {
             foreach (Collider2D c in colliders)
             {
-                switch (random.Next(12))
+                switch (random.Next(16))
                 {
+                    case 4:
+                        c.gameObject.layer = c.gameObject.layer == Plain ? Aloof : Plain;
+                        break;
+                    case 5 when c.GetComponent<Rigidbody2D>() is Rigidbody2D body:
+                        body.simulated = !body.simulated;
+                        break;
+                    case 5:
+                    case 6:
+                    case 7:
+                        break;
                     case 0:
                         c.enabled = !c.enabled;
                         break;
@@ -154,7 +173,8 @@ public sealed class TriggerRuleTests : PhysicsFixture
             {
                 foreach (Collider2D b in colliders)
                 {
-                    if (a != b && (a.isTrigger || b.isTrigger) && a.IsTouching(b))
+                    if (a != b && (a.isTrigger || b.isTrigger) && Simulated(a) && Simulated(b)
+                        && !Physics2D.GetIgnoreLayerCollision(a.gameObject.layer, b.gameObject.layer) && a.IsTouching(b))
                     {
                         expected.Add((a.GetInstanceID(), b.GetInstanceID()));
                     }
@@ -164,6 +184,8 @@ public sealed class TriggerRuleTests : PhysicsFixture
             Assert.True(expected.SetEquals(pairs), $"frame {frame}: {expected.Count} pairs overlap, messages describe {pairs.Count}");
         }
     }
+
+    private static bool Simulated(Collider2D c) => c.GetComponent<Rigidbody2D>() is not Rigidbody2D body || body.simulated;
 
     private static float Coord(System.Random random) => (float)random.NextDouble() * 16f - 8f;
 

@@ -77,24 +77,8 @@ public partial class EnemyController
         }
         if (fireCorutine == null)
         {
-            fireCorutine = StartCoroutine(FireRoutine());
+            fireCorutine = StartFireRoutine();
         }
-    }
-
-    private IEnumerator FireRoutine()
-    {
-        fireCoRunning = true;
-        while (fireDamageTime > 0f)
-        {
-            EffectTick t = fireTick;
-            takeDamage(fireDamage, false, 1f, fireCanDamageAliens, t.EnergyMultiplier, null, 1f, t.AlienMultiplier, false, t.ArmorMultiplier, false, 1f);
-            yield return WaitForSeconds.Shared(t.TickRate);
-            fireDamageTime -= t.TickRate;
-        }
-        fireCoRunning = false;
-        SetVisual(FlameEffect, false);
-        yield return WaitForSeconds.Shared(EffectEndDelay);
-        fireCorutine = null;
     }
 
     public void giveIceSlow(float slowPercent, float seconds, float damageOverTime)
