@@ -37,6 +37,12 @@ public static class PeakSpikesRun
         {
             FrameLoop.AddSystem(m);
         }
+        // Counting the projectiles in flight walks the scene and allocates: only when asked, outside the timed step.
+        bool detail = args.Contains("--detail");
+        // The physics' live contacts (pairs overlapping with a trigger among them), read from its private list.
+        var contactList = (System.Collections.IList)typeof(Revoduvev.Engine.Physics.PhysicsWorld)
+            .GetField("allContacts", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
+            .GetValue(Revoduvev.Engine.Physics.PhysicsWorld.Instance)!;
         var rows = new List<Row>(frames);
         enemySpawnController spawner = enemySpawnController.Instance;
         for (int n = 0; n < frames; n++)
@@ -46,6 +52,8 @@ public static class PeakSpikesRun
             {
                 m.Clear();
             }
+            int flying = detail ? PeakBattle.Projectiles : 0;
+            int shots = PeakBattle.Shots;
             int gcs = GC.CollectionCount(0);
             int sent = spawner.totalEnemiesSent;
             long bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -69,13 +77,16 @@ public static class PeakSpikesRun
                 part[p] = stops[p] - at;
                 at = stops[p];
             }
-            rows.Add(new Row(n, end - start, part, marks[1].Runs, GC.CollectionCount(0) - gcs, spawner.totalEnemiesSent - sent, marks[^1].Bytes - bytes, Ms(marks[^1].Ticks - startTicks)));
+            int fired = PeakBattle.Shots - shots;
+            int landed = detail ? flying + fired - PeakBattle.Projectiles : 0;
+            int contacts = contactList.Count;
+            rows.Add(new Row(n, end - start, part, marks[1].Runs, GC.CollectionCount(0) - gcs, spawner.totalEnemiesSent - sent, marks[^1].Bytes - bytes, Ms(marks[^1].Ticks - startTicks), fired, landed, contacts));
         }
         List<Row> sorted = rows.OrderBy(r => r.Update).ToList();
         Row median = sorted[sorted.Count / 2];
         int top = Math.Max(1, frames / 100);
         Console.WriteLine($"{frames} frames, load {PeakMeasure.LoadAverage()}; update median {median.Update:F2} ms (processor time)");
-        Console.WriteLine("update ms  wall ms | " + string.Join(" ", Parts.Select(p => p.PadLeft(11))) + " | fixed gc0 sent  bytes");
+        Console.WriteLine("update ms  wall ms | " + string.Join(" ", Parts.Select(p => p.PadLeft(11))) + " | fixed gc0 sent  bytes fired landed contacts");
         Print("median", median);
         Print("mean", Mean(rows));
         Print("slowest 1% mean", Mean(sorted.TakeLast(top).ToList()));
@@ -104,16 +115,19 @@ public static class PeakSpikesRun
         (int)Math.Round(rows.Average(r => r.Gc) * 100),
         (int)Math.Round(rows.Average(r => r.Sent) * 100),
         (long)rows.Average(r => r.Bytes),
-        rows.Average(r => r.Wall));
+        rows.Average(r => r.Wall),
+        (int)Math.Round(rows.Average(r => r.Fired)),
+        (int)Math.Round(rows.Average(r => r.Landed)),
+        (int)Math.Round(rows.Average(r => r.Contacts)));
 
     private static void Print(string label, Row r)
     {
-        Console.WriteLine($"{r.Update,9:F2} {r.Wall,8:F2} | " + string.Join(" ", r.Part.Select(p => p.ToString("F2").PadLeft(11))) + $" | {r.Fixed,5} {r.Gc,3} {r.Sent,4} {r.Bytes,6} {(r.Frame >= 0 ? "frame " + r.Frame : "")} {label}");
+        Console.WriteLine($"{r.Update,9:F2} {r.Wall,8:F2} | " + string.Join(" ", r.Part.Select(p => p.ToString("F2").PadLeft(11))) + $" | {r.Fixed,5} {r.Gc,3} {r.Sent,4} {r.Bytes,6} {r.Fired,5} {r.Landed,6} {r.Contacts,8} {(r.Frame >= 0 ? "frame " + r.Frame : "")} {label}");
     }
 
     private static double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 
-    private sealed record Row(int Frame, double Update, double[] Part, int Fixed, int Gc, int Sent, long Bytes, double Wall);
+    private sealed record Row(int Frame, double Update, double[] Part, int Fixed, int Gc, int Sent, long Bytes, double Wall, int Fired = 0, int Landed = 0, int Contacts = 0);
 
     /// <summary>Each frame's start and end in a trace (provider "Revoduvev-Frames"), so a sampler's stacks can be told apart by frame.</summary>
     [EventSource(Name = "Revoduvev-Frames")]
