@@ -105,7 +105,7 @@ internal sealed partial class PhysicsWorld
                 {
                     continue;
                 }
-                int place = grid.PartnerPlace(o);
+                int place = grid.PartnerPlace(id);
                 if (place >= 0)
                 {
                     ref ContactLink link = ref own[place];
