@@ -362,18 +362,15 @@ internal sealed class SpatialGrid
         }
     }
 
-    /// <summary>Adds the proxy unless this search reported it already or its box misses [min, max].</summary>
+    /// <summary>Adds the proxy unless its box misses [min, max] or this search reported it already.</summary>
+    /// <remarks>A box that misses does so in every cell, so only those that meet need the stamp.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void AddIfNew(int id, Vector2 min, Vector2 max, List<int> output)
     {
         ref Proxy p = ref records[id];
-        if (p.stamp == stamp)
+        if (p.minX <= max.x && p.maxX >= min.x && p.minY <= max.y && p.maxY >= min.y && p.stamp != stamp)
         {
-            return;
-        }
-        p.stamp = stamp;
-        if (p.minX <= max.x && p.maxX >= min.x && p.minY <= max.y && p.maxY >= min.y)
-        {
+            p.stamp = stamp;
             output.Add(id);
         }
     }
