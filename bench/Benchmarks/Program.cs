@@ -10,6 +10,10 @@ public static class Program
         {
             return PeakBattleRun.Run(args);
         }
+        if (args.Length > 0 && args[0] == "spikes")
+        {
+            return PeakSpikesRun.Run(args);
+        }
         if (args.Length > 0 && args[0] == "startup")
         {
             return StartupRun.Run(args);

@@ -33,9 +33,16 @@ public static class BattleRun
         var measure = new PeakMeasure();
         var timed = new TimedRenderer(window.Renderer, measure.Marker);
         FrameLoop.Renderer = timed;
+        // The rest of the process's processor time is mostly the software rasterizer's threads filling pixels.
+        TimeSpan processBefore = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
+        double mainBefore = PeakBattle.ThreadCpuMs();
         measure.Run(Frames, screenshot == null ? null : () => window.Renderer.RequestScreenshot(screenshot));
         measure.Print($"at {RL.GetScreenWidth()}x{RL.GetScreenHeight()}, LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "unset"}", window: true);
+        double processMs = (System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime - processBefore).TotalMilliseconds / Frames;
+        double mainMs = (PeakBattle.ThreadCpuMs() - mainBefore) / Frames;
+        Console.WriteLine($"  processor time a frame: {processMs:F1} ms in all, {mainMs:F1} on the main thread, {processMs - mainMs:F1} on the others (the rasterizer's threads)");
         timed.Print();
+        Console.WriteLine($"  world renderers: {RenderSystem.Instance.RendererCount} enabled, {RenderSystem.Instance.DrawnCount} seen by the camera in the last frame");
         DrawCensus.Print(FrameLoop.DrawList, RL.GetScreenWidth(), RL.GetScreenHeight());
         FrameLoop.Shutdown();
         return 0;

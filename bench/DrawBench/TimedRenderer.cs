@@ -8,23 +8,32 @@ namespace Revoduvev.DrawBench;
 
 /// <summary>
 /// Stands between the frame loop and the window's renderer and splits the draw into its parts:
-/// the draw list (from the start of the render phase to here), the wait for the frame before to
-/// be shown (the swap: a software rasterizer finishes that frame's pixels here), and the
-/// renderer's own calls.
+/// the draw list (from the start of the render phase to here: the world's renderers, the
+/// interface's canvases and the list's sort), the wait for the frame before to be shown (the swap:
+/// a software rasterizer finishes that frame's pixels here), and the renderer's own calls.
 /// </summary>
 public sealed class TimedRenderer : IRenderBackend
 {
     private readonly RaylibRenderer inner;
     private readonly RenderStart start;
 
+    // Between the world's render systems and the canvases, and after every render system (before the sort).
+    private readonly RenderStart afterWorld = new(150);
+    private readonly RenderStart afterAll = new(int.MaxValue);
+
     public TimedRenderer(RaylibRenderer inner, RenderStart start)
     {
         this.inner = inner;
         this.start = start;
         redrawsBefore = inner.LayerRedraws;
+        Engine.Loop.FrameLoop.AddSystem(afterWorld);
+        Engine.Loop.FrameLoop.AddSystem(afterAll);
     }
 
     public List<double> ListCpu { get; } = new();
+    public List<double> WorldCpu { get; } = new();
+    public List<double> InterfaceCpu { get; } = new();
+    public List<double> SortCpu { get; } = new();
     public List<double> SwapWall { get; } = new();
     public List<double> CallsCpu { get; } = new();
     public List<double> CallsWall { get; } = new();
@@ -41,6 +50,9 @@ public sealed class TimedRenderer : IRenderBackend
     {
         redrawsBefore = inner.LayerRedraws;
         ListCpu.Clear();
+        WorldCpu.Clear();
+        InterfaceCpu.Clear();
+        SortCpu.Clear();
         SwapWall.Clear();
         CallsCpu.Clear();
         CallsWall.Clear();
@@ -53,6 +65,9 @@ public sealed class TimedRenderer : IRenderBackend
         double cpu = PeakBattle.ThreadCpuMs();
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         ListCpu.Add(cpu - start.CpuMs);
+        WorldCpu.Add(afterWorld.CpuMs - start.CpuMs);
+        InterfaceCpu.Add(afterAll.CpuMs - afterWorld.CpuMs);
+        SortCpu.Add(cpu - afterAll.CpuMs);
         ListBytes.Add(bytes - start.Bytes);
         long t0 = Stopwatch.GetTimestamp();
         inner.Present();
@@ -74,6 +89,9 @@ public sealed class TimedRenderer : IRenderBackend
     {
         Console.WriteLine($"    cached layer (ground, roads, decorations) drawn {inner.LayerRedraws - redrawsBefore} times in {CallsWall.Count} frames");
         Line("draw list: collect + sort (processor time)", ListCpu);
+        Line("  the world's renderers: cull, sort, commands", WorldCpu);
+        Line("  the interface's canvases", InterfaceCpu);
+        Line("  the draw list's sort", SortCpu);
         Line("swap: waiting for the frame before (wall)", SwapWall);
         Line("renderer calls (processor time)", CallsCpu);
         Line("renderer calls (wall)", CallsWall);

@@ -51,7 +51,14 @@ public abstract partial class MonoBehaviour : Behaviour
     }
 
     /// <summary>Runs the routine's first step now; later steps on the frame loop. Returns null when the object is inactive.</summary>
-    public Coroutine? StartCoroutine(IEnumerator routine)
+    public Coroutine? StartCoroutine(IEnumerator routine) => StartCoroutine(routine, null);
+
+    /// <summary>
+    /// As <see cref="StartCoroutine(IEnumerator)"/>, on <paramref name="ended"/> when it is a handle of
+    /// this behaviour's that <see cref="Coroutine.canRestart"/> (else on a new one), so a routine
+    /// started many times a second allocates no handle. Whoever still holds that handle sees the new run.
+    /// </summary>
+    public Coroutine? StartCoroutine(IEnumerator routine, Coroutine? ended)
     {
         ArgumentNullException.ThrowIfNull(routine);
         if (isDestroyed || !gameObject.activeInHierarchy)
@@ -59,7 +66,7 @@ public abstract partial class MonoBehaviour : Behaviour
             Debug.LogError($"Coroutine couldn't be started because the the game object '{name}' is inactive!");
             return null;
         }
-        return Coroutines.Start(this, routine);
+        return Coroutines.Start(this, routine, null, ended);
     }
 
     /// <summary>Starts a routine by method name (a method with no parameters returning IEnumerator).</summary>

@@ -239,11 +239,17 @@ public partial class Transform : Component, IEnumerable<Transform>
     internal void MarkDirty()
     {
         hasChanged = true;
-        if (worldDirty)
+        // Below a dirty transform every descendant is dirty already.
+        if (!worldDirty)
         {
-            // Every descendant of a dirty transform is already dirty.
-            return;
+            MarkCleanSubtreeDirty();
         }
+    }
+
+    // A moving enemy carries a dozen children a frame: the test for an already dirty child is made
+    // here, so only the clean ones cost a call.
+    private void MarkCleanSubtreeDirty()
+    {
         worldDirty = true;
         version++;
         if (watchers > 0 && !watchQueued)
@@ -251,9 +257,15 @@ public partial class Transform : Component, IEnumerable<Transform>
             watchQueued = true;
             watchedChanges.Add(this);
         }
-        for (int i = 0; i < children.Count; i++)
+        List<Transform> below = children;
+        for (int i = 0; i < below.Count; i++)
         {
-            children[i].MarkDirty();
+            Transform child = below[i];
+            child.hasChanged = true;
+            if (!child.worldDirty)
+            {
+                child.MarkCleanSubtreeDirty();
+            }
         }
         OnTransformChanged();
     }

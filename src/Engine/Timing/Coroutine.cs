@@ -13,17 +13,36 @@ public sealed class Coroutine : YieldInstruction
         this.parent = parent;
     }
 
-    internal readonly MonoBehaviour owner;
-    internal readonly IEnumerator routine;
-    internal readonly Coroutine? parent;
+    internal MonoBehaviour owner;
+    internal IEnumerator routine;
+    internal Coroutine? parent;
     internal Coroutine? child;
     internal WaitKind wait;
     internal float resumeAt;
     internal int yieldFrame;
     internal object? waitOn;
 
+    /// <summary>On the frame loop's list (an ended routine stays on it until the next resume pass).</summary>
+    internal bool listed;
+
     /// <summary>True once the routine has ended or was stopped.</summary>
     public bool isDone { get; internal set; }
+
+    /// <summary>Ended and let go by the frame loop: its owner may start a new routine on it (see <see cref="MonoBehaviour.StartCoroutine(IEnumerator, Coroutine)"/>).</summary>
+    public bool canRestart => isDone && !listed;
+
+    /// <summary>Takes a new routine from its start, as a new handle would.</summary>
+    internal void Restart(IEnumerator next, Coroutine? newParent)
+    {
+        routine = next;
+        parent = newParent;
+        child = null;
+        wait = WaitKind.NextFrame;
+        resumeAt = 0f;
+        yieldFrame = 0;
+        waitOn = null;
+        isDone = false;
+    }
 
     internal enum WaitKind
     {

@@ -16,9 +16,19 @@ internal static class Coroutines
 
     internal static int Count => running.Count(c => !c.isDone);
 
-    internal static Coroutine Start(MonoBehaviour owner, IEnumerator routine, Coroutine? parent = null)
+    internal static Coroutine Start(MonoBehaviour owner, IEnumerator routine, Coroutine? parent = null, Coroutine? ended = null)
     {
-        var co = new Coroutine(owner, routine, parent);
+        Coroutine co;
+        if (ended != null && ended.canRestart && ReferenceEquals(ended.owner, owner))
+        {
+            ended.Restart(routine, parent);
+            co = ended;
+        }
+        else
+        {
+            co = new Coroutine(owner, routine, parent);
+        }
+        co.listed = true;
         running.Add(co);
         owner.runningRoutines++;
         Advance(co);
@@ -76,6 +86,7 @@ internal static class Coroutines
         foreach (Coroutine co in running)
         {
             co.owner.runningRoutines = 0;
+            co.listed = false;
         }
         running.Clear();
     }
@@ -104,7 +115,15 @@ internal static class Coroutines
                 Advance(co);
             }
         }
-        running.RemoveAll(static c => c.isDone);
+        running.RemoveAll(static c =>
+        {
+            if (!c.isDone)
+            {
+                return false;
+            }
+            c.listed = false;
+            return true;
+        });
     }
 
     private static bool IsReady(Coroutine co, Phase phase)

@@ -10,7 +10,10 @@ namespace Revoduvev.Engine.Tweening;
 /// </summary>
 public sealed class Sequence : Tween
 {
-    private readonly List<Item> items = new();
+    // Kept inline (not one object per item): a sequence is stepped every frame while it plays,
+    // and a hit flash plays hundreds at once.
+    private Item[] items = new Item[2];
+    private int itemCount;
     private float lastTweenStart;
     private float lastTime = -1f;
 
@@ -37,7 +40,7 @@ public sealed class Sequence : Tween
         start += tween.delay;
         tween.delay = 0f;
         tween.delayElapsed = 0f;
-        items.Add(new Item(start, tween, null));
+        Add(new Item(start, tween, null));
         duration = Math.Max(duration, start + tween.FullDuration);
         return this;
     }
@@ -59,9 +62,9 @@ public sealed class Sequence : Tween
             return this;
         }
         interval = Math.Max(0f, interval);
-        foreach (Item item in items)
+        for (int i = 0; i < itemCount; i++)
         {
-            item.start += interval;
+            items[i].start += interval;
         }
         lastTweenStart += interval;
         duration += interval;
@@ -75,7 +78,7 @@ public sealed class Sequence : Tween
         if (CanEdit())
         {
             float start = Math.Max(0f, atPosition);
-            items.Add(new Item(start, null, callback));
+            Add(new Item(start, null, callback));
             duration = Math.Max(duration, start);
         }
         return this;
@@ -104,7 +107,7 @@ public sealed class Sequence : Tween
         if (another && loopType != LoopType.Yoyo)
         {
             // The next pass starts over: put everything back in reverse order.
-            for (int i = items.Count - 1; i >= 0; i--)
+            for (int i = itemCount - 1; i >= 0; i--)
             {
                 items[i].Rewind();
             }
@@ -114,7 +117,7 @@ public sealed class Sequence : Tween
 
     internal override void OnRewound()
     {
-        for (int i = items.Count - 1; i >= 0; i--)
+        for (int i = itemCount - 1; i >= 0; i--)
         {
             items[i].Rewind();
         }
@@ -123,15 +126,16 @@ public sealed class Sequence : Tween
 
     internal override void OnKilled(bool silent)
     {
-        foreach (Item item in items)
+        for (int i = 0; i < itemCount; i++)
         {
-            if (item.tween != null && !item.tween.killed)
+            Tween? tween = items[i].tween;
+            if (tween != null && !tween.killed)
             {
-                item.tween.killed = true;
-                item.tween.OnKilled(silent);
+                tween.killed = true;
+                tween.OnKilled(silent);
                 if (!silent)
                 {
-                    Call(item.tween.onKill);
+                    Call(tween.onKill);
                 }
             }
         }
@@ -143,17 +147,18 @@ public sealed class Sequence : Tween
         {
             return false;
         }
-        foreach (Item item in items)
+        for (int i = 0; i < itemCount; i++)
         {
-            if (item.tween != null && item.tween.killed)
+            if (items[i].tween is { killed: true })
             {
                 return false;
             }
         }
         base.Renew();
         lastTime = -1f;
-        foreach (Item item in items)
+        for (int i = 0; i < itemCount; i++)
         {
+            ref Item item = ref items[i];
             item.reached = false;
             item.lastLocal = -1f;
             item.tween?.Renew();
@@ -161,7 +166,7 @@ public sealed class Sequence : Tween
         return true;
     }
 
-    internal int ItemCount => items.Count;
+    internal int ItemCount => itemCount;
 
     /// <summary>The tween of the item at <paramref name="index"/>; null for a callback.</summary>
     internal Tween? ItemTween(int index) => items[index].tween;
@@ -170,9 +175,9 @@ public sealed class Sequence : Tween
     {
         float previous = lastTime;
         lastTime = time;
-        for (int i = 0; i < items.Count && !killed; i++)
+        for (int i = 0; i < itemCount && !killed; i++)
         {
-            Item item = items[i];
+            ref Item item = ref items[i];
             if (item.callback != null)
             {
                 bool crossed = time > previous ? item.start > previous && item.start <= time : item.start < previous && item.start >= time;
@@ -211,6 +216,15 @@ public sealed class Sequence : Tween
         }
     }
 
+    private void Add(Item item)
+    {
+        if (itemCount == items.Length)
+        {
+            Array.Resize(ref items, items.Length * 2);
+        }
+        items[itemCount++] = item;
+    }
+
     private bool CanEdit()
     {
         if (started || killed)
@@ -239,7 +253,7 @@ public sealed class Sequence : Tween
         return true;
     }
 
-    private sealed class Item
+    private struct Item
     {
         internal float start;
         internal readonly Tween? tween;

@@ -59,7 +59,6 @@ internal sealed class TweenEngine : IEngineSystem
         for (int i = 0; i < count; i++)
         {
             Tween tween = snapshot[i];
-            snapshot[i] = null!;
             if (tween.killed || tween.paused || tween.parent != null)
             {
                 continue;
@@ -80,7 +79,33 @@ internal sealed class TweenEngine : IEngineSystem
                 tween.KillSilently();
             }
         }
-        active.RemoveAll(static t => Leaves(t));
+        // The copy holds no tween past the step (cleared in one go, not one store per tween).
+        Array.Clear(snapshot, 0, count);
+        Compact();
+    }
+
+    /// <summary>Drops the tweens that leave, keeping the others in their order.</summary>
+    private void Compact()
+    {
+        int kept = 0;
+        int total = active.Count;
+        for (int i = 0; i < total; i++)
+        {
+            Tween t = active[i];
+            if (Leaves(t))
+            {
+                continue;
+            }
+            if (kept != i)
+            {
+                active[kept] = t;
+            }
+            kept++;
+        }
+        if (kept < total)
+        {
+            active.RemoveRange(kept, total - kept);
+        }
     }
 
     /// <summary>Killed tweens leave the list, and so do parked ones (a kept sequence waiting for its next play).</summary>

@@ -16,6 +16,8 @@ public sealed class Canvas : Behaviour
     /// <summary>Sorting keys of overlays start here, far above any world sorting layer.</summary>
     internal const int OverlayLayerBase = 1 << 16;
 
+    private static readonly Func<string, int> defaultSortingLayerIndex = SortingLayer.GetLayerValueFromName;
+
     private float scaleFactorValue = 1f;
 
     public RenderMode renderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
@@ -43,7 +45,13 @@ public sealed class Canvas : Behaviour
     /// Where sorting layer names get their place in the drawing order: the world's sorting layers,
     /// so a world-space or camera canvas sorts among sprites of the same layer and order.
     /// </summary>
-    public static Func<string, int> SortingLayerIndex { get; set; } = SortingLayer.GetLayerValueFromName;
+    public static Func<string, int> SortingLayerIndex { get; set; } = defaultSortingLayerIndex;
+
+    // The layer's place as last looked up, for its name and that version of the list: the pointer
+    // and the drawing ask for it every frame, and the lookup takes the layers' lock.
+    private string? layerLookedUp;
+    private int layerVersion;
+    private int layerValue;
 
     /// <summary>
     /// World point to screen pixels (origin bottom left), used to draw world-space canvases:
@@ -105,12 +113,30 @@ public sealed class Canvas : Behaviour
         {
             return parentCanvas.SortKey();
         }
-        int layer = SortingLayerIndex(sortingLayerName);
+        int layer = LayerValue();
         if (IsOverlay)
         {
             layer += OverlayLayerBase;
         }
         return DrawList.MakeSortKey(layer, sortingOrder);
+    }
+
+    private int LayerValue()
+    {
+        Func<string, int> index = SortingLayerIndex;
+        string name = sortingLayerName;
+        if (!ReferenceEquals(index, defaultSortingLayerIndex))
+        {
+            return index(name);
+        }
+        int version = SortingLayer.Version;
+        if (!ReferenceEquals(name, layerLookedUp) || version != layerVersion)
+        {
+            layerValue = index(name);
+            layerLookedUp = name;
+            layerVersion = version;
+        }
+        return layerValue;
     }
 
     /// <summary>Sizes and places a root screen-space canvas to cover the screen.</summary>
@@ -153,6 +179,6 @@ public sealed class Canvas : Behaviour
         {
             rt.SetPositionAndRotation(centre, Quaternion.identity);
         }
-        rt.SyncTree();
+        rt.SyncMoved();
     }
 }

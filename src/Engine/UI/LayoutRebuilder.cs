@@ -37,15 +37,23 @@ public static class LayoutRebuilder
         SetLayouts(root, horizontal: false);
     }
 
+    // The walks below visit only objects active in the hierarchy, so a child is active when it is
+    // active itself: no climb to the root for every object, four times a frame.
+    private static bool ActiveChild(Transform child)
+    {
+        GameObject go = child.gameObject;
+        return !go.isDestroyed && go.activeSelf;
+    }
+
     private static void CalculateInputs(Transform t, bool horizontal)
     {
-        if (!t.gameObject.activeInHierarchy)
-        {
-            return;
-        }
         for (int i = 0; i < t.childCount; i++)
         {
-            CalculateInputs(t.GetChild(i), horizontal);
+            Transform child = t.GetChild(i);
+            if (ActiveChild(child))
+            {
+                CalculateInputs(child, horizontal);
+            }
         }
         List<Component> components = t.gameObject.components;
         for (int i = 0; i < components.Count; i++)
@@ -67,10 +75,6 @@ public static class LayoutRebuilder
 
     private static void SetLayouts(Transform t, bool horizontal)
     {
-        if (!t.gameObject.activeInHierarchy)
-        {
-            return;
-        }
         List<Component> components = t.gameObject.components;
         for (int i = 0; i < components.Count; i++)
         {
@@ -90,7 +94,11 @@ public static class LayoutRebuilder
         }
         for (int i = 0; i < t.childCount; i++)
         {
-            SetLayouts(t.GetChild(i), horizontal);
+            Transform child = t.GetChild(i);
+            if (ActiveChild(child))
+            {
+                SetLayouts(child, horizontal);
+            }
         }
     }
 

@@ -80,6 +80,42 @@ public sealed partial class RectTransform
         SyncChildren(RectIn(parentRect));
     }
 
+    /// <summary>
+    /// The frame's walk from a root canvas: like <see cref="SyncTree()"/>, but it steps only into
+    /// rects that may have moved since it last saw them. Any other rect would come out of a sync
+    /// exactly as it went in, and most of an interface's rects sit still (or hidden) frame after frame.
+    /// </summary>
+    internal void SyncMoved() => SyncMoved(ParentRect());
+
+    private void SyncMoved(Rect parentRect)
+    {
+        if (!walkPending)
+        {
+            return;
+        }
+        walkPending = false;
+        Sync(parentRect);
+        Rect own = RectIn(parentRect);
+        for (int i = 0; i < childCount; i++)
+        {
+            if (GetChild(i) is RectTransform child)
+            {
+                child.SyncMoved(own);
+            }
+        }
+        // Worked out now, so its next move goes through OnTransformChanged and marks it again.
+        _ = position;
+    }
+
+    /// <summary>A move of this transform or one above it: the walk must look at it and the rects above it.</summary>
+    protected override void OnTransformChanged()
+    {
+        for (Transform? t = this; t is RectTransform r; t = t.parent)
+        {
+            r.walkPending = true;
+        }
+    }
+
     private void SyncChildren() => SyncChildren(rect);
 
     private void SyncChildren(Rect own)

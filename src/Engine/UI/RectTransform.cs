@@ -22,6 +22,9 @@ public sealed partial class RectTransform : Transform, Animation.IAnchoredPositi
     private Vector3 lastWrittenLocal;
     private bool hasWritten;
 
+    // This rect or one below it may have moved since the frame's walk last synced it (see SyncMoved).
+    private bool walkPending = true;
+
     public enum Axis
     {
         Horizontal,
@@ -174,6 +177,13 @@ public sealed partial class RectTransform : Transform, Animation.IAnchoredPositi
     {
         base.AdoptFrom(old);
         hasWritten = false;
+    }
+
+    internal override void OnClonedRaw()
+    {
+        base.OnClonedRaw();
+        // A copy starts with its world values unknown, without the hook having run.
+        walkPending = true;
     }
 
     protected override void OnParentChanged()

@@ -65,7 +65,12 @@ public class MinimumDistance : MonoBehaviour
 
     private static float Radius(CircleCollider2D circle) => circle.radius * MaxScale(circle.transform);
 
-    private static float MaxScale(Transform t) => Mathf.Max(Mathf.Abs(t.lossyScale.x), Mathf.Abs(t.lossyScale.y));
+    private static float MaxScale(Transform t)
+    {
+        // Read once: an artillery piece tests a few hundred enemies a frame.
+        Vector3 scale = t.lossyScale;
+        return Mathf.Max(Mathf.Abs(scale.x), Mathf.Abs(scale.y));
+    }
 
     // The inner circle's centre and radius for this frame's tests, measured at the first one.
     private bool measured;

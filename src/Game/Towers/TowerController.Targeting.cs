@@ -53,16 +53,47 @@ public partial class TowerController
     /// </summary>
     public EnemyController? GetNextEnemy()
     {
+        int best = BestTargetIndex(null, priorityTargeting, GetTargetingType());
+        return best < 0 ? null : enemiesInRange[best];
+    }
+
+    /// <summary>
+    /// The first <paramref name="count"/> of <see cref="GetNextEnemyQuery"/>'s order into
+    /// <paramref name="into"/> (cleared first), picked one pass at a time with the same keys: a beam
+    /// tower asks every frame. An enemy listed twice is picked twice, as the sort would place it.
+    /// </summary>
+    public void GetNextEnemies(int count, List<EnemyController> into)
+    {
+        into.Clear();
+        pickedIndices.Clear();
         TowerPriorityTargeting priority = priorityTargeting;
         TowerTargeting targeting = GetTargetingType();
-        EnemyController? best = null;
+        while (into.Count < count)
+        {
+            int best = BestTargetIndex(pickedIndices, priority, targeting);
+            if (best < 0)
+            {
+                break;
+            }
+            pickedIndices.Add(best);
+            into.Add(enemiesInRange[best]);
+        }
+    }
+
+    private readonly List<int> pickedIndices = new();
+
+    /// <summary>The entry of the living enemy in range that comes first, leaving out the <paramref name="taken"/> entries; -1 for none.</summary>
+    private int BestTargetIndex(List<int>? taken, TowerPriorityTargeting priority, TowerTargeting targeting)
+    {
+        int best = -1;
         for (int i = 0; i < enemiesInRange.Count; i++)
         {
             EnemyController e = enemiesInRange[i];
             // Earlier entries win ties, as in the stable sort.
-            if (e != null && e.currentHP > 0m && (best == null || CompareTargets(e, best, priority, targeting) < 0))
+            if (e != null && e.currentHP > 0m && (taken == null || !taken.Contains(i))
+                && (best < 0 || CompareTargets(e, enemiesInRange[best], priority, targeting) < 0))
             {
-                best = e;
+                best = i;
             }
         }
         return best;

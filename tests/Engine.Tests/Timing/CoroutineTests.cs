@@ -214,4 +214,37 @@ public sealed class CoroutineTests : EngineTestBase
         Step();
         Assert.Contains("done", log);
     }
+
+    [Fact]
+    public void AnEndedHandleIsRestartedOnlyOnceTheLoopHasLetItGo()
+    {
+        Host host = MakeHost();
+        var log = new List<string>();
+        Coroutine first = host.StartCoroutine(Wait(null, log))!;
+        Step();
+        Assert.True(first.canRestart);
+
+        // The same handle runs the new routine from its start, on the same schedule as a new one.
+        Coroutine? again = host.StartCoroutine(Wait(new WaitForSeconds(0.5f), log), first);
+        Assert.Same(first, again);
+        Assert.False(first.isDone);
+        Step(20);
+        Assert.Equal(new[] { "start", "done", "start" }, log);
+        Step(15);
+        Assert.Equal(new[] { "start", "done", "start", "done" }, log);
+
+        // Stopped this frame it is still on the loop's list: a new handle, and the stopped one stays stopped.
+        Coroutine running = host.StartCoroutine(Wait(new WaitForSeconds(1f), log), first)!;
+        host.StopCoroutine(running);
+        Assert.False(running.canRestart);
+        Coroutine? fresh = host.StartCoroutine(Wait(null, log), running);
+        Assert.NotSame(running, fresh);
+        Step();
+        Assert.True(running.isDone);
+        Assert.True(running.canRestart);
+
+        // Another behaviour's handle is never taken over.
+        Host other = MakeHost();
+        Assert.NotSame(running, other.StartCoroutine(Wait(null, log), running));
+    }
 }

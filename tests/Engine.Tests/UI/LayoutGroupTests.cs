@@ -140,6 +140,29 @@ public sealed class LayoutGroupTests : EngineTestBase
     }
 
     [Fact]
+    public void The_frame_layout_reaches_deep_shown_rects_and_leaves_hidden_branches_until_they_show()
+    {
+        RectTransform panel = UIKit.MakeRect("Panel", canvas.transform, 300f, 300f, 200f, 200f);
+        RectTransform shelf = UIKit.MakeRect("Shelf", panel, 0f, 0f, 100f, 100f);
+        RectTransform box = UIKit.MakeRect("Box", shelf, 0f, 0f, 5f, 5f);
+        UIKit.Add<LayoutElement>(box).preferredWidth = 80f;
+        UIKit.Add<ContentSizeFitter>(box).horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
+        panel.gameObject.SetActive(false);
+
+        Canvas.ForceUpdateCanvases();
+        Assert.Equal(5f, box.sizeDelta.x);
+
+        panel.gameObject.SetActive(true);
+        Canvas.ForceUpdateCanvases();
+        Assert.Equal(80f, box.sizeDelta.x);
+
+        shelf.gameObject.SetActive(false);
+        box.GetComponent<LayoutElement>()!.preferredWidth = 60f;
+        Canvas.ForceUpdateCanvases();
+        Assert.Equal(80f, box.sizeDelta.x);
+    }
+
+    [Fact]
     public void A_label_with_a_fitter_takes_the_size_of_its_text()
     {
         RectTransform label = UIKit.MakeRect("Label", canvas.transform, 100f, 100f, 10f, 10f);

@@ -102,6 +102,55 @@ public sealed class RectLayoutTests : EngineTestBase
         Assert.Equal(anchored, item.anchoredPosition);
     }
 
+    // The frame's walk steps only into rects that moved since it last saw them: however a rect is
+    // reached, a position set on it directly is taken as its anchored position by the next walk, so
+    // a later resize of its parent carries it along its anchor (the top right corner here).
+    [Theory]
+    [InlineData("shown")]
+    [InlineData("moved twice")]
+    [InlineData("hidden")]
+    [InlineData("copied")]
+    [InlineData("under a moved parent")]
+    public void A_rect_moved_directly_is_taken_up_by_the_next_frame_walk(string how)
+    {
+        Canvas canvas = UIKit.MakeCanvas();
+        RectTransform panel = UIKit.MakeRect("Panel", canvas.transform, 200f, 200f, 200f, 200f);
+        RectTransform item = UIKit.MakeRect("Item", panel, 0f, 0f, 10f, 10f);
+        item.anchorMin = Vector2.one;
+        item.anchorMax = Vector2.one;
+        Canvas.ForceUpdateCanvases();
+        _ = item.position;
+        if (how == "copied")
+        {
+            panel = Revoduvev.Engine.Core.EngineObject.Instantiate(panel, canvas.transform);
+            item = (RectTransform)panel.GetChild(0);
+            Canvas.ForceUpdateCanvases();
+        }
+        if (how == "hidden")
+        {
+            panel.gameObject.SetActive(false);
+        }
+        if (how == "moved twice")
+        {
+            item.localPosition = new Vector3(-20f, -20f, 0f);
+            Canvas.ForceUpdateCanvases();
+            _ = item.position;
+        }
+        if (how == "under a moved parent")
+        {
+            panel.localPosition = new Vector3(210f, 200f, 0f);
+            Canvas.ForceUpdateCanvases();
+            _ = item.position;
+        }
+        item.localPosition = new Vector3(50f, 60f, 0f);
+        Canvas.ForceUpdateCanvases();
+
+        panel.sizeDelta = new Vector2(300f, 300f);
+
+        // Anchored at (50, 60) - (100, 100) before the resize, so at (150, 150) + (-50, -40) after it.
+        Assert.Equal(new Vector3(100f, 110f, 0f), item.localPosition);
+    }
+
     [Theory]
     [InlineData(1280, 720, 0f, 2f / 3f)]
     [InlineData(1280, 720, 1f, 2f / 3f)]

@@ -40,6 +40,14 @@ public class TowerTargetingTests : BattleTestBase
         Assert.Equal(expected, string.Concat(tower.GetNextEnemyQuery().Select(e => e.name)));
         tower.AcquireTargetIfNoTarget();
         Assert.Equal(expected[0].ToString(), tower.enemyTarget!.name);
+
+        // The first few without the sort; an entry listed twice comes out where the sort places it.
+        var picked = new List<EnemyController>();
+        tower.GetNextEnemies(3, picked);
+        Assert.Equal(expected[..3], string.Concat(picked.Select(e => e.name)));
+        tower.enemiesInRange.Add(tower.enemiesInRange[1]);
+        tower.GetNextEnemies(9, picked);
+        Assert.Equal(string.Concat(tower.GetNextEnemyQuery().Select(e => e.name)), string.Concat(picked.Select(e => e.name)));
     }
 
     [Fact]

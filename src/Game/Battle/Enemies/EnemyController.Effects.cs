@@ -77,24 +77,8 @@ public partial class EnemyController
         }
         if (fireCorutine == null)
         {
-            fireCorutine = StartCoroutine(FireRoutine());
+            fireCorutine = StartFireRoutine();
         }
-    }
-
-    private IEnumerator FireRoutine()
-    {
-        fireCoRunning = true;
-        while (fireDamageTime > 0f)
-        {
-            EffectTick t = fireTick;
-            takeDamage(fireDamage, false, 1f, fireCanDamageAliens, t.EnergyMultiplier, null, 1f, t.AlienMultiplier, false, t.ArmorMultiplier, false, 1f);
-            yield return WaitForSeconds.Shared(t.TickRate);
-            fireDamageTime -= t.TickRate;
-        }
-        fireCoRunning = false;
-        SetVisual(FlameEffect, false);
-        yield return WaitForSeconds.Shared(EffectEndDelay);
-        fireCorutine = null;
     }
 
     public void giveIceSlow(float slowPercent, float seconds, float damageOverTime)
@@ -123,29 +107,7 @@ public partial class EnemyController
             // The previous freeze is in its last 0.2 s: the new one takes over.
             StopCoroutine(iceCorutine);
         }
-        iceCorutine = StartCoroutine(IceRoutine(damageOverTime));
-    }
-
-    private IEnumerator IceRoutine(float damageOverTime)
-    {
-        iceCoRunning = true;
-        moveSpeed = tempIceMoveSpeed;
-        if (berserk && berserkSpeed != 1)
-        {
-            berserkSpeed = 1;
-            RefreshIcons();
-        }
-        while (iceDamageTime > 0f)
-        {
-            EffectTick t = iceTick;
-            takeDamage(damageOverTime, false, 1f, iceCanDamageAliens, t.EnergyMultiplier, null, 1f, t.AlienMultiplier, false, t.ArmorMultiplier, false, 1f);
-            yield return WaitForSeconds.Shared(t.TickRate);
-            iceDamageTime -= t.TickRate;
-        }
-        iceCoRunning = false;
-        SetVisual(IceEffect, false);
-        yield return WaitForSeconds.Shared(EffectEndDelay);
-        iceCorutine = null;
+        iceCorutine = StartIceRoutine(damageOverTime);
     }
 
     public void GivePoisonDamage(float damage, int seconds, float slowPercent)

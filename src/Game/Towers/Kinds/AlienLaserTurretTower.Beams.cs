@@ -65,13 +65,19 @@ public partial class AlienLaserTurretTower
         lastShotTime = 0f;
     }
 
+    private List<EnemyController>? spareTargets;
+    private readonly List<EnemyController> candidates = new();
+
     /// <summary>
     /// The enemies the beams hold next: each beam keeps its enemy while it is still in range, and
     /// free beams take the best of the targeting order that no beam holds yet.
     /// </summary>
     public List<EnemyController> GetTargets()
     {
-        var targets = new List<EnemyController>(LaserCount);
+        // Filled into the list the beams held before last (the one they hold now is never it), so a frame allocates none.
+        List<EnemyController> targets = spareTargets != null && !ReferenceEquals(spareTargets, EnemyTargetedList) ? spareTargets : new List<EnemyController>(LaserCount);
+        targets.Clear();
+        spareTargets = EnemyTargetedList;
         for (int i = 0; i < LaserCount && i < ActiveLasers.Count; i++)
         {
             LaserShootController laser = ActiveLasers[i];
@@ -83,7 +89,8 @@ public partial class AlienLaserTurretTower
         }
         if (targets.Count < LaserCount)
         {
-            foreach (EnemyController candidate in GetNextEnemyQuery().Take(LaserCount))
+            GetNextEnemies(LaserCount, candidates);
+            foreach (EnemyController candidate in candidates)
             {
                 if (targets.Count >= LaserCount)
                 {

@@ -19,6 +19,7 @@ public class PierceBulletController : BulletController
     public int maxHits;
     public EnemyController? e;
     public RaycastHit2D[] hits = Array.Empty<RaycastHit2D>();
+    private static RaycastHit2D[] sharedHits = new RaycastHit2D[32];
     public int layerMask = 1 << LayerNumber.Enemy;
     public bool _invisible;
 
@@ -67,15 +68,14 @@ public class PierceBulletController : BulletController
     /// <summary>Lists the live enemies on the line ahead, nearest first, up to the bullet's limit.</summary>
     public void DetectEnemies()
     {
-        // Every hit along the ray, into a buffer kept between shots and grown until it holds them all.
-        if (hits.Length == 0)
-        {
-            hits = new RaycastHit2D[32];
-        }
+        // Every hit along the ray, into one buffer for all piercing bullets (each reads it out at once),
+        // grown until it holds them all: a bullet of its own each would grow its own along a crowd.
+        hits = sharedHits;
         int count;
         while ((count = Physics2D.RaycastNonAlloc(transform.position, transform.up, hits, float.PositiveInfinity, layerMask)) == hits.Length)
         {
             hits = new RaycastHit2D[hits.Length * 2];
+            sharedHits = hits;
         }
         for (int i = 0; i < count; i++)
         {
