@@ -42,10 +42,36 @@ public static class BattleRun
         double mainMs = (PeakBattle.ThreadCpuMs() - mainBefore) / Frames;
         Console.WriteLine($"  processor time a frame: {processMs:F1} ms in all, {mainMs:F1} on the main thread, {processMs - mainMs:F1} on the others (the rasterizer's threads)");
         timed.Print();
+        RedrawLastFrame(window.Renderer);
         Console.WriteLine($"  world renderers: {RenderSystem.Instance.RendererCount} enabled, {RenderSystem.Instance.DrawnCount} seen by the camera in the last frame");
         DrawCensus.Print(FrameLoop.DrawList, RL.GetScreenWidth(), RL.GetScreenHeight());
         FrameLoop.Shutdown();
         return 0;
     }
 
+    /// <summary>
+    /// The last frame's draw list drawn again and again with nothing updated between: what the
+    /// renderer costs the main thread and the rasterizer's threads for one fixed picture.
+    /// </summary>
+    private static void RedrawLastFrame(RaylibRenderer renderer)
+    {
+        const int times = 120;
+        var process = System.Diagnostics.Process.GetCurrentProcess();
+        renderer.Render(FrameLoop.DrawList, FrameLoop.ClearColor);
+        renderer.Present();
+        process.Refresh();
+        TimeSpan processBefore = process.TotalProcessorTime;
+        double mainBefore = PeakBattle.ThreadCpuMs();
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        for (int i = 0; i < times; i++)
+        {
+            renderer.Render(FrameLoop.DrawList, FrameLoop.ClearColor);
+        }
+        renderer.Present();
+        double wall = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds / times;
+        process.Refresh();
+        double all = (process.TotalProcessorTime - processBefore).TotalMilliseconds / times;
+        double main = (PeakBattle.ThreadCpuMs() - mainBefore) / times;
+        Console.WriteLine($"    the last frame drawn again {times} times: {wall:F2} ms a frame (wall), main thread {main:F2} ms, rasterizer's threads {all - main:F2} ms of processor time");
+    }
 }

@@ -18,6 +18,9 @@ public sealed partial class RaylibRenderer
         public int Version;
         public int Width;
         public int Height;
+
+        /// <summary>The screen's clear colour the picture was drawn over, or null for a picture with coverage.</summary>
+        public Raylib_cs.Color? Under;
     }
 
     /// <summary>How many times a cached layer's picture was drawn again (for checks and benchmarks).</summary>
@@ -26,9 +29,12 @@ public sealed partial class RaylibRenderer
     /// <summary>
     /// Shows a cached layer: its picture, drawn again first if the layer changed or the window
     /// did. The picture holds premultiplied colour with the coverage of what was drawn into it, so
-    /// laid over the screen it gives the pixels drawing the commands directly would have.
+    /// laid over the screen it gives the pixels drawing the commands directly would have. A layer
+    /// drawn first over the cleared screen (<paramref name="under"/>, the clear colour) is drawn
+    /// over that colour instead and copied onto the screen without blending: the same pixels, and
+    /// a software rasterizer fills the whole screen without reading it back.
     /// </summary>
-    private void DrawLayer(in DrawCommand c)
+    private void DrawLayer(in DrawCommand c, Raylib_cs.Color? under = null)
     {
         CachedLayer? layer = c.Layer;
         if (layer == null || layer.Width <= 0 || layer.Height <= 0)
@@ -57,10 +63,10 @@ public sealed partial class RaylibRenderer
             DrawLayerCommands(layer);
             return;
         }
-        if (fresh || picture.Version != layer.Version)
+        if (fresh || picture.Version != layer.Version || !SameUnder(picture.Under, under))
         {
             RL.BeginTextureMode(picture.Target);
-            RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+            RL.ClearBackground(under ?? new Raylib_cs.Color(0, 0, 0, 0));
             // Colour blends as usual; coverage adds up as one layer over another does.
             Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
             RL.BeginBlendMode(Raylib_cs.BlendMode.CustomSeparate);
@@ -70,14 +76,27 @@ public sealed partial class RaylibRenderer
             RL.EndBlendMode();
             RL.EndTextureMode();
             picture.Version = layer.Version;
+            picture.Under = under;
             LayerRedraws++;
         }
-        RL.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         // Render textures are stored bottom row first.
         var source = new Raylib_cs.Rectangle(0, 0, picture.Width, -picture.Height);
+        if (under != null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            RL.DrawTextureRec(picture.Target.Texture, source, Vector2.Zero, Raylib_cs.Color.White);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+            return;
+        }
+        RL.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         RL.DrawTextureRec(picture.Target.Texture, source, Vector2.Zero, Raylib_cs.Color.White);
         RL.EndBlendMode();
     }
+
+    private static bool SameUnder(Raylib_cs.Color? a, Raylib_cs.Color? b) =>
+        a.HasValue == b.HasValue && (!a.HasValue || (a.Value.R == b!.Value.R && a.Value.G == b.Value.G && a.Value.B == b.Value.B && a.Value.A == b.Value.A));
 
     private void DrawLayerCommands(CachedLayer layer)
     {

@@ -52,13 +52,20 @@ public sealed partial class RaylibRenderer : IRenderBackend, IScreenCapture, IDi
         Frame.Present();
         textures.Sweep();
         Frame.Begin();
-        RL.ClearBackground(RaylibConvert.ToRaylib(clear));
+        Raylib_cs.Color clearColor = RaylibConvert.ToRaylib(clear);
+        RL.ClearBackground(clearColor);
         ReadOnlySpan<DrawCommand> commands = list.Commands;
         outlines.Prepare(commands, fonts);
         for (int i = 0; i < commands.Length; i++)
         {
             ref readonly DrawCommand command = ref commands[i];
             ApplyClip(command);
+            if (i == 0 && command.Shape == DrawShape.Layer && !command.HasClip)
+            {
+                // Nothing lies under the first layer but the clear colour.
+                DrawLayer(command, clearColor);
+                continue;
+            }
             Draw(command);
         }
         if (clipActive)

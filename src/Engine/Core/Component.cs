@@ -10,6 +10,9 @@ public abstract class Component : EngineObject
 
     public GameObject gameObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a game object.");
 
+    /// <summary>The object, or null when not attached (no throw: drawing reads it ahead).</summary>
+    internal GameObject? Owner => owner;
+
     public Transform transform => gameObject.transform;
 
     public override string name

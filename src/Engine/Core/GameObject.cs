@@ -28,6 +28,16 @@ public sealed partial class GameObject : EngineObject
     internal int triggerReceiverBits;
     internal int triggerReceiverVersion = -1;
 
+    /// <summary>
+    /// The enabled behaviours here that override a trigger message, in component order (the first
+    /// <see cref="triggerListenerCount"/>), valid while <see cref="triggerListenerVersion"/> matches
+    /// <see cref="behaviourVersion"/>; <see cref="triggerDispatching"/> counts deliveries walking them.
+    /// </summary>
+    internal MonoBehaviour[] triggerListeners = Array.Empty<MonoBehaviour>();
+    internal int triggerListenerCount;
+    internal int triggerListenerVersion = -1;
+    internal int triggerDispatching;
+
     /// <summary>Templates are never awake: they are the recipes <see cref="EngineObject.Instantiate{T}(T)"/> copies.</summary>
     internal bool isTemplate;
 

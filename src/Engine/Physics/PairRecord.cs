@@ -18,10 +18,6 @@ internal struct PairRecord
 
     /// <summary>The step this collider was last found changed (in that step's list of moved colliders).</summary>
     public int movedStep;
-
-    /// <summary>Set by <see cref="SpatialGrid.MarkPartner"/>: the pair search whose collider has this one as a partner, and its place in that one's contacts.</summary>
-    public int pairMark;
-    public int pairPlace;
     public bool trigger;
     public bool simulated;
 }

@@ -76,35 +76,23 @@ internal sealed partial class PhysicsWorld
         }
     }
 
-    private void DeliverTo(GameObject go, Collider2D other, TriggerMessage message)
+    private static void DeliverTo(GameObject go, Collider2D other, TriggerMessage message)
     {
         if (go.isDestroyed || (ReceiverBits(go) & (1 << (int)message)) == 0)
         {
             return;
         }
-        if (receiverPool.Count <= dispatchDepth)
-        {
-            receiverPool.Add(new List<MonoBehaviour>());
-        }
-        List<MonoBehaviour> receivers = receiverPool[dispatchDepth];
-        receivers.Clear();
-        foreach (Component c in go.components)
-        {
-            if (c is MonoBehaviour mb && mb.enableCalled && !mb.isDestroyed && PhysicsHooks.Has(mb, message))
-            {
-                receivers.Add(mb);
-            }
-        }
-        if (receivers.Count == 0)
-        {
-            return;
-        }
-        dispatchDepth++;
+        // The listeners as they stand now: a handler that enables, disables or adds a behaviour
+        // here makes a new list for later deliveries, and this one goes on with its own.
+        MonoBehaviour[] listeners = Listeners(go);
+        int count = go.triggerListenerCount;
+        go.triggerDispatching++;
         try
         {
-            foreach (MonoBehaviour mb in receivers)
+            for (int i = 0; i < count; i++)
             {
-                if (mb.enableCalled && !mb.isDestroyed)
+                MonoBehaviour mb = listeners[i];
+                if (PhysicsHooks.Has(mb, message) && mb.enableCalled && !mb.isDestroyed)
                 {
                     Call(mb, other, message);
                 }
@@ -112,10 +100,49 @@ internal sealed partial class PhysicsWorld
         }
         finally
         {
-            dispatchDepth--;
-            receivers.Clear();
+            go.triggerDispatching--;
         }
     }
+
+    /// <summary>The object's enabled behaviours that override some trigger message, kept until one of its components changes.</summary>
+    private static MonoBehaviour[] Listeners(GameObject go)
+    {
+        if (go.triggerListenerVersion == go.behaviourVersion)
+        {
+            return go.triggerListeners;
+        }
+        List<Component> components = go.components;
+        int count = 0;
+        foreach (Component c in components)
+        {
+            if (c is MonoBehaviour mb && mb.enableCalled && !mb.isDestroyed && Listens(mb))
+            {
+                count++;
+            }
+        }
+        MonoBehaviour[] listeners = go.triggerListeners;
+        // A list being walked stays as it is; the object's own is otherwise filled again in place.
+        if (listeners.Length < count || go.triggerDispatching > 0)
+        {
+            listeners = count == 0 ? Array.Empty<MonoBehaviour>() : new MonoBehaviour[Math.Max(count, 4)];
+        }
+        int n = 0;
+        foreach (Component c in components)
+        {
+            if (c is MonoBehaviour mb && mb.enableCalled && !mb.isDestroyed && Listens(mb))
+            {
+                listeners[n++] = mb;
+            }
+        }
+        Array.Clear(listeners, n, listeners.Length - n);
+        go.triggerListeners = listeners;
+        go.triggerListenerCount = n;
+        go.triggerListenerVersion = go.behaviourVersion;
+        return listeners;
+    }
+
+    private static bool Listens(MonoBehaviour mb) =>
+        PhysicsHooks.Has(mb, TriggerMessage.Enter) || PhysicsHooks.Has(mb, TriggerMessage.Stay) || PhysicsHooks.Has(mb, TriggerMessage.Exit);
 
     private static void Call(MonoBehaviour mb, Collider2D other, TriggerMessage message)
     {

@@ -25,9 +25,7 @@ internal sealed partial class PhysicsWorld
     private readonly Stack<Contact> spareContacts = new();
     private readonly List<Collider2D> movedList = new();
     private readonly List<int> candidates = new();
-    private readonly List<List<MonoBehaviour>> receiverPool = new();
     private int stepCount;
-    private int dispatchDepth;
 
     // Sorting by a number per contact (no comparer calls): pairs and sequences are unique, so the
     // order is the one a comparison of them gives.
@@ -105,7 +103,7 @@ internal sealed partial class PhysicsWorld
                 {
                     continue;
                 }
-                int place = grid.PartnerPlace(o);
+                int place = grid.PartnerPlace(id);
                 if (place >= 0)
                 {
                     ref ContactLink link = ref own[place];

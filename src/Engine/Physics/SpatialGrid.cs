@@ -36,6 +36,9 @@ internal sealed class SpatialGrid
     private Collider2D?[] proxies = new Collider2D?[64];
     private Proxy[] records = new Proxy[64];
     private PairRecord[] pairs = new PairRecord[64];
+
+    // PERF: apart from the records, so marking a crowd's partners writes into a few cache lines.
+    private long[] partnerMarks = new long[64];
     private readonly Stack<int> freeProxies = new();
     private int proxyCount;
     private int stamp;
@@ -168,11 +171,13 @@ internal sealed class SpatialGrid
             Array.Resize(ref proxies, proxies.Length * 2);
             Array.Resize(ref records, proxies.Length);
             Array.Resize(ref pairs, proxies.Length);
+            Array.Resize(ref partnerMarks, proxies.Length);
         }
         c.proxy = id;
         proxies[id] = c;
         records[id] = default;
         records[id].SetBox(c.aabbMin, c.aabbMax);
+        partnerMarks[id] = 0;
         pairs[id] = new PairRecord { owner = c.owner!, serial = c.serial, movedStep = int.MinValue };
         SetPairState(c);
         return id;
@@ -357,18 +362,15 @@ internal sealed class SpatialGrid
         }
     }
 
-    /// <summary>Adds the proxy unless this search reported it already or its box misses [min, max].</summary>
+    /// <summary>Adds the proxy unless its box misses [min, max] or this search reported it already.</summary>
+    /// <remarks>A box that misses does so in every cell, so only those that meet need the stamp.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void AddIfNew(int id, Vector2 min, Vector2 max, List<int> output)
     {
         ref Proxy p = ref records[id];
-        if (p.stamp == stamp)
+        if (p.minX <= max.x && p.maxX >= min.x && p.minY <= max.y && p.maxY >= min.y && p.stamp != stamp)
         {
-            return;
-        }
-        p.stamp = stamp;
-        if (p.minX <= max.x && p.maxX >= min.x && p.minY <= max.y && p.maxY >= min.y)
-        {
+            p.stamp = stamp;
             output.Add(id);
         }
     }
@@ -380,15 +382,14 @@ internal sealed class SpatialGrid
     /// </summary>
     public int BeginPairs() => ++pairMark;
 
-    public void MarkPartner(int partnerProxy, int place)
-    {
-        ref PairRecord p = ref pairs[partnerProxy];
-        p.pairMark = pairMark;
-        p.pairPlace = place;
-    }
+    public void MarkPartner(int partnerProxy, int place) => partnerMarks[partnerProxy] = ((long)pairMark << 32) | (uint)place;
 
     /// <summary>The candidate's place in the list of contacts of the collider whose pairs are searched; -1 when they have none.</summary>
-    public int PartnerPlace(in PairRecord candidate) => candidate.pairMark == pairMark ? candidate.pairPlace : -1;
+    public int PartnerPlace(int candidate)
+    {
+        long mark = partnerMarks[candidate];
+        return (int)(mark >> 32) == pairMark ? (int)mark : -1;
+    }
 
     private struct Proxy
     {

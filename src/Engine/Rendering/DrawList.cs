@@ -84,6 +84,16 @@ public sealed class DrawList
         {
             return;
         }
+        if (runs.Count <= 8 && (count - runs[1]) * 8 <= count)
+        {
+            // A long first run and a few short ones after it (the interface after the world):
+            // each short run is merged into the sorted front from the back, moving only what it passes.
+            for (int r = 1; r < runs.Count; r++)
+            {
+                MergeIntoFront(runs[r], r + 1 < runs.Count ? runs[r + 1] : count);
+            }
+            return;
+        }
         if (spare.Length < items.Length)
         {
             spare = new DrawCommand[items.Length];
@@ -146,6 +156,32 @@ public sealed class DrawList
             count = write;
             i += own.Length - 1;
         }
+    }
+
+    /// <summary>Merges the ordered run [start, end) into the ordered front [0, start); ties go to the front.</summary>
+    private void MergeIntoFront(int start, int end)
+    {
+        int n = end - start;
+        if (spare.Length < n)
+        {
+            spare = new DrawCommand[Math.Max(n, 64)];
+        }
+        Array.Copy(items, start, spare, 0, n);
+        int a = start - 1;
+        int b = n - 1;
+        int write = end - 1;
+        while (b >= 0)
+        {
+            if (a >= 0 && items[a].SortKey > spare[b].SortKey)
+            {
+                items[write--] = items[a--];
+            }
+            else
+            {
+                items[write--] = spare[b--];
+            }
+        }
+        Array.Clear(spare, 0, n);
     }
 
     /// <summary>Merges the ordered runs [start, middle) and [middle, end) of <paramref name="from"/> into <paramref name="to"/>; ties go to the first run.</summary>

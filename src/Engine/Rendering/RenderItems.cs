@@ -147,6 +147,10 @@ internal sealed class RenderItems
         int sub = 0;
         for (int i = 0; i < count; i++)
         {
+            if (i + 8 < count)
+            {
+                RenderSystem.Prefetch(items[drawOrder[i + 8]].Renderer);
+            }
             ref SortItem item = ref items[drawOrder[i]];
             sub = item.DrawKey == previous ? sub + 1 : 0;
             previous = item.DrawKey;

@@ -124,7 +124,11 @@ public sealed class RenderSystem : IEngineSystem
 
     public void Run()
     {
-        Compact();
+        // Closing the gaps touches every renderer; a few gaps cost less to skip. The order stays the same either way.
+        if (holes * 4 > count)
+        {
+            Compact();
+        }
         ReportStopped();
         Camera? cam = Camera.main;
         bool hasView = cam != null;
@@ -148,9 +152,18 @@ public sealed class RenderSystem : IEngineSystem
         staticItems.Clear();
         bool anyGroups = SortingGroup.EnabledCount > 0;
         int end = count;
+        Renderer?[] list = renderers;
         for (int i = 0; i < end; i++)
         {
-            Renderer? r = renderers[i];
+            // Renderers, their objects and transforms lie all over the heap: ask for each a few
+            // renderers ahead, the object once its renderer has come, the transform once its object has.
+            if (i + 12 < end)
+            {
+                Prefetch(list[i + 12]);
+                Prefetch(list[i + 8]?.Owner);
+                Prefetch(list[i + 4]?.Owner?.transform);
+            }
+            Renderer? r = list[i];
             if (r == null || !r.enableCalled)
             {
                 continue;
@@ -174,6 +187,17 @@ public sealed class RenderSystem : IEngineSystem
         {
             // A changing renderer draws among the static ones: they cannot be one picture this frame.
             dynamicItems.TakeAll(staticItems);
+        }
+    }
+
+    /// <summary>Asks the processor to fetch the start of an object before it is read (no effect elsewhere).</summary>
+    internal static unsafe void Prefetch(object? o)
+    {
+        if (o != null && System.Runtime.Intrinsics.X86.Sse.IsSupported)
+        {
+            byte* p = *(byte**)System.Runtime.CompilerServices.Unsafe.AsPointer(ref o);
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + 64);
         }
     }
 

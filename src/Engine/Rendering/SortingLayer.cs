@@ -17,6 +17,9 @@ public readonly struct SortingLayer
     private static readonly HashSet<string> warnedUnknown = new(StringComparer.Ordinal);
     private static string[] order = { DefaultName };
     private static Dictionary<int, int> valueById = new() { [0] = 0 };
+
+    // The current list's places by name, replaced whole when the list is set: drawing reads it without the lock.
+    private static volatile Dictionary<string, int> valueByName = new(StringComparer.Ordinal) { [DefaultName] = 0 };
     private static int nextId = 1;
 
     private SortingLayer(int id, string name, int value)
@@ -91,6 +94,12 @@ public readonly struct SortingLayer
             }
             order = list.ToArray();
             valueById = values;
+            var byName = new Dictionary<string, int>(list.Count, StringComparer.Ordinal);
+            for (int i = 0; i < list.Count; i++)
+            {
+                byName[list[i]] = i;
+            }
+            valueByName = byName;
             warnedUnknown.Clear();
             Version++;
         }
@@ -129,6 +138,10 @@ public readonly struct SortingLayer
     /// <summary>The place in the drawing order of the named layer; an unknown name draws as Default.</summary>
     public static int GetLayerValueFromName(string? name)
     {
+        if (name != null && valueByName.TryGetValue(name, out int known))
+        {
+            return known;
+        }
         lock (gate)
         {
             if (name != null && idsByName.TryGetValue(name, out int layerId) && valueById.TryGetValue(layerId, out int v))

@@ -238,6 +238,32 @@ public sealed class TriggerEventTests : PhysicsFixture
     }
 
     [Fact]
+    public void AHandlerChangingItsObjectsListenersAffectsOnlyTheMessagesAfterItsOwn()
+    {
+        Move(e1, 9f, 9f);
+        Frame();
+        var first = range.gameObject.AddComponent<TriggerLog>();
+        var disabled = range.gameObject.AddComponent<TriggerLog>();
+        var enabled = range.gameObject.AddComponent<TriggerLog>();
+        enabled.enabled = false;
+        TriggerLog? added = null;
+        first.onEnter = (self, _) =>
+        {
+            self.onEnter = null;
+            disabled.enabled = false;
+            enabled.enabled = true;
+            added = range.gameObject.AddComponent<TriggerLog>();
+        };
+        Move(e1, 1f, 0f);
+        Move(e2, -1f, 0f);
+        Frame();
+        Assert.Equal(new[] { "Enter R E1", "Enter R E2" }, first.log);
+        Assert.Empty(disabled.log);
+        Assert.Equal(new[] { "Enter R E2" }, enabled.log);
+        Assert.Equal(new[] { "Enter R E2" }, added!.log);
+    }
+
+    [Fact]
     public void ARangeTurningInPlaceKeepsItsContactsAndStillSeesEnemiesComeAndGo()
     {
         // A turn leaves a circle as it was: its pairs are not tested again, yet a moving enemy's still are.

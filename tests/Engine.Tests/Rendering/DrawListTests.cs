@@ -43,13 +43,33 @@ public sealed class DrawListTests
     public void Sorting_many_runs_matches_a_stable_sort(int seed, int keys, int commands)
     {
         var random = new System.Random(seed);
+        SortsAsAStableSort(3, () => Enumerable.Range(0, commands).Select(_ => random.Next(keys)).ToArray());
+    }
+
+    /// <summary>A long ordered run followed by a few short ones (the interface after the world), with ties across them.</summary>
+    [Theory]
+    [InlineData(1, 1, 5)]
+    [InlineData(2, 3, 30)]
+    [InlineData(3, 7, 60)]
+    public void A_long_run_and_short_runs_after_it_sort_as_a_stable_sort(int seed, int shortRuns, int shortLength)
+    {
+        var random = new System.Random(seed);
+        SortsAsAStableSort(2, () => Enumerable.Range(0, 2000).Select(i => i / 40)
+            .Concat(Enumerable.Range(0, shortRuns).SelectMany(_ => Enumerable.Range(0, shortLength).Select(_ => random.Next(60)).Order().ToArray()))
+            .ToArray());
+    }
+
+    /// <summary>Fills one list frame after frame with commands of the given keys and checks its sort against a stable sort.</summary>
+    private static void SortsAsAStableSort(int frames, Func<int[]> keysOfFrame)
+    {
         var list = new DrawList();
-        for (int frame = 0; frame < 3; frame++)
+        for (int frame = 0; frame < frames; frame++)
         {
             list.Clear();
-            for (int i = 0; i < commands; i++)
+            int[] keys = keysOfFrame();
+            for (int i = 0; i < keys.Length; i++)
             {
-                list.AddCircle(new Vector2(i, 0), 1, Color.white, DrawList.MakeSortKey(random.Next(keys), 0));
+                list.AddCircle(new Vector2(i, 0), 1, Color.white, DrawList.MakeSortKey(keys[i], 0));
             }
             var expected = list.Commands.ToArray().OrderBy(c => c.SortKey).Select(c => c.X).ToArray();
 
