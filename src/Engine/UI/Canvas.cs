@@ -16,8 +16,6 @@ public sealed class Canvas : Behaviour
     /// <summary>Sorting keys of overlays start here, far above any world sorting layer.</summary>
     internal const int OverlayLayerBase = 1 << 16;
 
-    private static readonly Func<string, int> defaultSortingLayerIndex = SortingLayer.GetLayerValueFromName;
-
     private float scaleFactorValue = 1f;
 
     public RenderMode renderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
@@ -45,13 +43,7 @@ public sealed class Canvas : Behaviour
     /// Where sorting layer names get their place in the drawing order: the world's sorting layers,
     /// so a world-space or camera canvas sorts among sprites of the same layer and order.
     /// </summary>
-    public static Func<string, int> SortingLayerIndex { get; set; } = defaultSortingLayerIndex;
-
-    // The layer's place as last looked up, for its name and that version of the list: the pointer
-    // and the drawing ask for it every frame, and the lookup takes the layers' lock.
-    private string? layerLookedUp;
-    private int layerVersion;
-    private int layerValue;
+    public static Func<string, int> SortingLayerIndex { get; set; } = SortingLayer.GetLayerValueFromName;
 
     /// <summary>
     /// World point to screen pixels (origin bottom left), used to draw world-space canvases:
@@ -113,30 +105,12 @@ public sealed class Canvas : Behaviour
         {
             return parentCanvas.SortKey();
         }
-        int layer = LayerValue();
+        int layer = SortingLayerIndex(sortingLayerName);
         if (IsOverlay)
         {
             layer += OverlayLayerBase;
         }
         return DrawList.MakeSortKey(layer, sortingOrder);
-    }
-
-    private int LayerValue()
-    {
-        Func<string, int> index = SortingLayerIndex;
-        string name = sortingLayerName;
-        if (!ReferenceEquals(index, defaultSortingLayerIndex))
-        {
-            return index(name);
-        }
-        int version = SortingLayer.Version;
-        if (!ReferenceEquals(name, layerLookedUp) || version != layerVersion)
-        {
-            layerValue = index(name);
-            layerLookedUp = name;
-            layerVersion = version;
-        }
-        return layerValue;
     }
 
     /// <summary>Sizes and places a root screen-space canvas to cover the screen.</summary>
