@@ -50,6 +50,9 @@ public abstract partial class Collider2D
     /// </summary>
     internal List<ContactLink>? contacts;
 
+    /// <summary>The capacity its list had when it last left (copies keep it): a pooled shot coming back asks for as much room again.</summary>
+    internal int contactRoom;
+
 
     internal override void OnClonedRaw()
     {

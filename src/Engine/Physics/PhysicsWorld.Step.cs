@@ -171,13 +171,21 @@ internal sealed partial class PhysicsWorld
         k.index = allContacts.Count;
         k.sequence = ++contactSequence;
         allContacts.Add(k);
-        List<ContactLink> inA = k.a.contacts!;
-        k.indexInA = inA.Count;
-        inA.Add(new ContactLink(k, k.b, stepCount));
-        List<ContactLink> inB = k.b.contacts!;
-        k.indexInB = inB.Count;
-        inB.Add(new ContactLink(k, k.a, stepCount));
+        k.indexInA = Link(k.a, new ContactLink(k, k.b, stepCount));
+        k.indexInB = Link(k.b, new ContactLink(k, k.a, stepCount));
         return k;
+    }
+
+    /// <summary>Adds the link to the collider's list, a larger pooled one when it is full; returns its place.</summary>
+    private int Link(Collider2D c, ContactLink link)
+    {
+        List<ContactLink> list = c.contacts!;
+        if (list.Count == list.Capacity)
+        {
+            list = c.contacts = contactLists.Grow(list);
+        }
+        list.Add(link);
+        return list.Count - 1;
     }
 
     /// <summary>Ends a contact: it leaves both colliders' lists and the world's, each by its place there.</summary>

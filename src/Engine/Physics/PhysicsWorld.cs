@@ -23,7 +23,7 @@ internal sealed partial class PhysicsWorld : IEngineSystem
     private int bodiesVersion;
     private int syncedBodiesVersion;
     private readonly List<Collider2D> changedColliders = new();
-    private readonly Stack<List<ContactLink>> spareContactLists = new();
+    private readonly ContactListPool contactLists = new();
 
     /// <summary>Every pair is re-tested at the next step (the collision matrix changed).</summary>
     private bool allMoved;
@@ -84,8 +84,7 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         Watch(c, c.owner.transform);
         c.syncedBodyVersion = -1;
         c.shapeDirty = true;
-        c.contacts ??= spareContactLists.Count > 0 ? spareContactLists.Pop() : new List<ContactLink>(16);
-        c.contacts.Clear();
+        c.contacts ??= contactLists.Take(c.contactRoom);
         SyncOne(c);
         c.moved = true;
     }
@@ -107,7 +106,8 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         CountOut(c);
         Watch(c, null);
         EndContacts(c);
-        spareContactLists.Push(c.contacts!);
+        c.contactRoom = c.contacts!.Capacity;
+        contactLists.Return(c.contacts);
         c.contacts = null;
     }
 
