@@ -335,6 +335,9 @@ internal sealed class SpatialGrid
 
     private void AddMeeting(ReadOnlySpan<GridEntry> entries, Vector2 min, Vector2 max, int layerMask, List<int> output)
     {
+        // The query box as a proxy's box is tested against it: its mins below the query's maxes,
+        // its maxes (negated) below the query's negated mins, all four lanes in one compare.
+        Vector128<float> query = Vector128.Create(max.x, max.y, -min.x, -min.y);
         int i = 0;
         if (Vector256.IsHardwareAccelerated && entries.Length >= 4)
         {
@@ -349,7 +352,7 @@ internal sealed class SpatialGrid
                 {
                     int lane = System.Numerics.BitOperations.TrailingZeroCount(hits);
                     hits &= hits - 1;
-                    AddIfNew(entries[i + (lane >> 1)].id, min, max, output);
+                    AddIfNew(entries[i + (lane >> 1)].id, query, output);
                 }
             }
         }
@@ -357,18 +360,22 @@ internal sealed class SpatialGrid
         {
             if ((layerMask & entries[i].layerBit) != 0)
             {
-                AddIfNew(entries[i].id, min, max, output);
+                AddIfNew(entries[i].id, query, output);
             }
         }
     }
 
-    /// <summary>Adds the proxy unless its box misses [min, max] or this search reported it already.</summary>
+    private static readonly Vector128<float> MaxesNegated = Vector128.Create(1f, 1f, -1f, -1f);
+
+    /// <summary>Adds the proxy unless its box misses the query (see <see cref="AddMeeting"/>) or this search reported it already.</summary>
     /// <remarks>A box that misses does so in every cell, so only those that meet need the stamp.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void AddIfNew(int id, Vector2 min, Vector2 max, List<int> output)
+    private void AddIfNew(int id, Vector128<float> query, List<int> output)
     {
         ref Proxy p = ref records[id];
-        if (p.minX <= max.x && p.maxX >= min.x && p.minY <= max.y && p.maxY >= min.y && p.stamp != stamp)
+        // PERF: one compare and one branch for the four sides (a crowded cell's boxes miss unpredictably).
+        Vector128<float> box = Vector128.LoadUnsafe(ref p.minX) * MaxesNegated;
+        if (Vector128.LessThanOrEqualAll(box, query) && p.stamp != stamp)
         {
             p.stamp = stamp;
             output.Add(id);
@@ -391,6 +398,7 @@ internal sealed class SpatialGrid
         return (int)(mark >> 32) == pairMark ? (int)mark : -1;
     }
 
+    [StructLayout(LayoutKind.Sequential)]
     private struct Proxy
     {
         public float minX;
