@@ -93,13 +93,21 @@ internal sealed partial class PhysicsWorld
                 grid.MarkPartner(own[i].partnerProxy, i);
             }
             int self = m.proxy;
-            for (int i = 0; i < candidates.Count; i++)
+            int serial = m.serial;
+            var side = new PairSide(m);
+            ReadOnlySpan<int> found = CollectionsMarshal.AsSpan(candidates);
+            for (int i = 0; i < found.Length; i++)
             {
-                int id = candidates[i];
+                int id = found[i];
+                // PERF: the records of a crowded cell's candidates are scattered; fetch a few ahead.
+                if (i + 4 < found.Length)
+                {
+                    grid.PrefetchPair(found[i + 4]);
+                }
                 ref PairRecord o = ref grid.Pair(id);
                 bool moved = o.movedStep == stepCount;
                 // A pair of two changed colliders is tested once, from the older one.
-                if (id == self || (moved && o.serial < m.serial) || !CanInteract(m, o) || !ShapeMath.Overlaps(m.shape, o.shape))
+                if (id == self || (moved && o.serial < serial) || !side.CanInteract(o) || !ShapeMath.Overlaps(m.shape, o.shape))
                 {
                     continue;
                 }
@@ -143,20 +151,38 @@ internal sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// At least one trigger; not on one object nor on one body; layers not ignored by the matrix.
-    /// No body is needed: triggers and units here are moved by their transforms.
+    /// What the pair test reads of the collider whose pairs are searched, read once for all its
+    /// candidates. Two can interact with at least one trigger, not on one object nor on one body,
+    /// on layers the matrix does not ignore. No body is needed: triggers and units here are moved
+    /// by their transforms.
     /// </summary>
-    private static bool CanInteract(Collider2D a, in PairRecord b)
+    private readonly struct PairSide
     {
-        if (!(a.isTrigger || b.trigger) || !b.simulated || ReferenceEquals(a.owner, b.owner))
+        private readonly GameObject owner;
+        private readonly Rigidbody2D? body;
+        private readonly int layer;
+        private readonly bool trigger;
+
+        public PairSide(Collider2D c)
         {
-            return false;
+            owner = c.owner!;
+            body = c.body;
+            layer = c.syncedLayer;
+            trigger = c.isTrigger;
         }
-        if (a.body is not null && ReferenceEquals(a.body, b.body))
+
+        public bool CanInteract(in PairRecord b)
         {
-            return false;
+            if (!(trigger || b.trigger) || !b.simulated || ReferenceEquals(owner, b.owner))
+            {
+                return false;
+            }
+            if (body is not null && ReferenceEquals(body, b.body))
+            {
+                return false;
+            }
+            return !Physics2D.GetIgnoreLayerCollision(layer, b.layer);
         }
-        return !Physics2D.GetIgnoreLayerCollision(a.syncedLayer, b.layer);
     }
 
     private Contact AddContact(Collider2D m, Collider2D o)

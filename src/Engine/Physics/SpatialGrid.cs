@@ -199,6 +199,18 @@ internal sealed class SpatialGrid
     /// <summary>The proxy's record for the pair search.</summary>
     public ref PairRecord Pair(int id) => ref pairs[id];
 
+    /// <summary>Asks the processor for the proxy's pair record before it is read (no effect elsewhere).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public unsafe void PrefetchPair(int id)
+    {
+        if (System.Runtime.Intrinsics.X86.Sse.IsSupported && (uint)id < (uint)pairs.Length)
+        {
+            byte* p = (byte*)Unsafe.AsPointer(ref pairs[id]);
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + 64);
+        }
+    }
+
     public Collider2D ColliderOf(int id) => proxies[id]!;
 
     public void Remove(Collider2D c)
