@@ -92,6 +92,8 @@ public abstract partial class Collider2D : Behaviour
 
     public override void OnDisable() => PhysicsWorld.Instance.Unregister(this);
 
+    public override void OnDestroy() => PhysicsWorld.ReleaseListeners(gameObject);
+
     /// <summary>The shape in world space for the transform's current pose.</summary>
     internal abstract Shape2D ComputeShape(Transform t);
 

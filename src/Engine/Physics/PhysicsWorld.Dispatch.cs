@@ -100,7 +100,11 @@ internal sealed partial class PhysicsWorld
         }
         finally
         {
-            go.triggerDispatching--;
+            // A list a handler replaced goes back once no delivery walks it any more.
+            if (--go.triggerDispatching == 0 && !ReferenceEquals(listeners, go.triggerListeners))
+            {
+                ReturnListeners(listeners);
+            }
         }
     }
 
@@ -124,7 +128,11 @@ internal sealed partial class PhysicsWorld
         // A list being walked stays as it is; the object's own is otherwise filled again in place.
         if (listeners.Length < count || go.triggerDispatching > 0)
         {
-            listeners = count == 0 ? Array.Empty<MonoBehaviour>() : new MonoBehaviour[Math.Max(count, 4)];
+            if (go.triggerDispatching == 0)
+            {
+                ReturnListeners(listeners);
+            }
+            listeners = count == 0 ? Array.Empty<MonoBehaviour>() : TakeListeners(count);
         }
         int n = 0;
         foreach (Component c in components)
@@ -139,6 +147,39 @@ internal sealed partial class PhysicsWorld
         go.triggerListenerCount = n;
         go.triggerListenerVersion = go.behaviourVersion;
         return listeners;
+    }
+
+    // Lists of listeners by length (4 and up), back from objects that lost their colliders: enemies
+    // are built afresh all battle long, and each would otherwise make its own list.
+    private static readonly Stack<MonoBehaviour[]>?[] spareListeners = new Stack<MonoBehaviour[]>?[17];
+
+    private static MonoBehaviour[] TakeListeners(int count)
+    {
+        int length = Math.Max(count, 4);
+        return length < spareListeners.Length && spareListeners[length] is { Count: > 0 } spare ? spare.Pop() : new MonoBehaviour[length];
+    }
+
+    private static void ReturnListeners(MonoBehaviour[] listeners)
+    {
+        if (listeners.Length >= 4 && listeners.Length < spareListeners.Length)
+        {
+            Array.Clear(listeners);
+            (spareListeners[listeners.Length] ??= new Stack<MonoBehaviour[]>()).Push(listeners);
+        }
+    }
+
+    /// <summary>A collider of the object is destroyed: its list of listeners goes back, and is made again should it hear more.</summary>
+    internal static void ReleaseListeners(GameObject go)
+    {
+        if (go.triggerDispatching > 0)
+        {
+            return;
+        }
+        MonoBehaviour[] listeners = go.triggerListeners;
+        go.triggerListeners = Array.Empty<MonoBehaviour>();
+        go.triggerListenerCount = 0;
+        go.triggerListenerVersion = -1;
+        ReturnListeners(listeners);
     }
 
     private static bool Listens(MonoBehaviour mb) =>
