@@ -16,7 +16,10 @@ public partial class EnemyController
     public bool fireCoRunning;
     public bool fireCanDamageAliens;
     public Coroutine? fireCorutine;
-    /// <summary>Template: the burning visual.</summary>
+    /// <summary>The template's size for the effect visuals it makes on first show (0: not made from a template).</summary>
+    public float lookSize;
+
+    /// <summary>Template: the burning visual (made when first shown).</summary>
     public GameObject? FlameEffect;
 
     public float tempIceMoveSpeed;
@@ -24,7 +27,7 @@ public partial class EnemyController
     public bool iceCoRunning;
     public bool iceCanDamageAliens;
     public Coroutine? iceCorutine;
-    /// <summary>Template: the frost visual.</summary>
+    /// <summary>Template: the frost visual (made when first shown).</summary>
     public GameObject? IceEffect;
 
     public float tempPoisonMoveSpeed;
@@ -33,7 +36,7 @@ public partial class EnemyController
     public bool PoisonCoRunning;
     public bool PoisonCanDamageAliens;
     public Coroutine? PoisonCoroutine;
-    /// <summary>Template: the poison bubbles.</summary>
+    /// <summary>Template: the poison bubbles (made when first shown).</summary>
     public GameObject? PoisonEffect;
 
     /// <summary>The tower values each running effect ticks with.</summary>
@@ -65,7 +68,7 @@ public partial class EnemyController
         fireCanDamageAliens = fireTick.CanDamageAliens;
         if (IsActiveWithHp)
         {
-            SetVisual(FlameEffect, true);
+            ShowLook(ref FlameEffect, EnemyLook.Flame);
         }
         fireDamage = damage - fireResistance * damage / 100f;
         fireDamageTime = Math.Max(fireDamageTime, seconds);
@@ -95,7 +98,7 @@ public partial class EnemyController
         }
         iceTick = EffectTick.From(lastHitFrom);
         iceCanDamageAliens = iceTick.CanDamageAliens;
-        SetVisual(IceEffect, true);
+        ShowLook(ref IceEffect, EnemyLook.Ice);
         float s = EffectiveSlow(slowPercent);
         currentIceSlowPercent = s;
         float v = Slowed(moveSpeed, s, iceCanDamageAliens);
@@ -116,7 +119,7 @@ public partial class EnemyController
         PoisonCanDamageAliens = poisonTick.CanDamageAliens;
         if (IsActiveWithHp)
         {
-            SetVisual(PoisonEffect, true);
+            ShowLook(ref PoisonEffect, EnemyLook.Poison);
         }
         if (slowPercent > 0f && berserk)
         {
@@ -230,6 +233,16 @@ public partial class EnemyController
         }
         game.givenFireIceCancelWarning = true;
         BattleServices.Shell.displayAlert(FireIceCancelText, 8f);
+    }
+
+    /// <summary>Shows an effect visual, making it first on a template enemy that never showed it.</summary>
+    private void ShowLook(ref GameObject? visual, EnemyLook look)
+    {
+        if (visual is null)
+        {
+            visual = EnemyTemplateExtras.Make(this, look);
+        }
+        SetVisual(visual, true);
     }
 
     private static void SetVisual(GameObject? visual, bool shown)

@@ -57,7 +57,7 @@ public partial class EnemyController
 
     private IEnumerator StunRoutine(float time)
     {
-        SetVisual(StunParticle, true);
+        ShowLook(ref StunParticle, EnemyLook.Stun);
         currentMoveSpeed = moveSpeed;
         moveSpeed = 0f;
         currentFireRate = fireRateEnemy;
@@ -149,6 +149,14 @@ public partial class EnemyController
     public void RefreshAdditionalDamageVisuals()
     {
         bool shown = alive && (factoryRcVehicleDamageMultiplier > 1f || HitByOmegaWeapon > 1f || HitBySuperTank > 1f || HitByPoison > 1f);
+        if (shown && additionalDamage is null)
+        {
+            additionalDamage = EnemyTemplateExtras.Make(this, EnemyLook.AdditionalDamage);
+            if (animationHolder != null)
+            {
+                animationHolder.additionalDamage = additionalDamage;
+            }
+        }
         SetVisual(additionalDamage, shown);
     }
 }

@@ -17,12 +17,8 @@ public static class EnemyHitFeedback
         EnemyAnimationHolder holder = root.AddComponent<EnemyAnimationHolder>();
         enemy.animationHolder = holder;
         holder.additionalDamage = enemy.additionalDamage;
-
-        GameObject shield = Picture(root, "AlienShield", "Effects/alien_shield", size * 1.25f, 5);
-        holder.alienShield = shield;
-        holder.alienShieldHitAnimator = Player(root);
-        SpriteRenderer bubble = shield.GetComponent<SpriteRenderer>()!;
-        holder.alienShieldHitAnimator.AddFeedback(new ColorFeedback { Target = bubble, FlashColor = new Color(0.75f, 1f, 0.85f, 1f), ColorDuration = 0.25f });
+        // The shield bubble and the critical burst, with their players, are made when first needed.
+        holder.lookSize = size;
 
         holder.rangedDamageAnimator = Flash(root, picture, RangedFlash, 0.1f);
         holder.meleeDamageAnimator = Flash(root, picture, MeleeFlash, 0.18f);
@@ -31,7 +27,24 @@ public static class EnemyHitFeedback
             holder.healthBarDamageAnimator = Player(root);
             holder.healthBarDamageAnimator.AddFeedback(new ScaleFeedback { AnimateScaleTarget = healthBar, PunchAmount = new Vector3(0.12f, 0.35f, 0f), AnimateScaleDuration = 0.15f, Vibrato = 2 });
         }
+        return holder;
+    }
 
+    /// <summary>The alien shield bubble (hidden) and the flash of a hit on it.</summary>
+    public static void AddShield(EnemyAnimationHolder holder, float size)
+    {
+        GameObject root = holder.gameObject;
+        GameObject shield = Picture(root, "AlienShield", "Effects/alien_shield", size * 1.25f, 5);
+        holder.alienShield = shield;
+        holder.alienShieldHitAnimator = Player(root);
+        SpriteRenderer bubble = shield.GetComponent<SpriteRenderer>()!;
+        holder.alienShieldHitAnimator.AddFeedback(new ColorFeedback { Target = bubble, FlashColor = new Color(0.75f, 1f, 0.85f, 1f), ColorDuration = 0.25f });
+    }
+
+    /// <summary>The critical-hit burst (hidden) and the player that pops and fades it.</summary>
+    public static FeedbackPlayer AddCrit(EnemyAnimationHolder holder, float size)
+    {
+        GameObject root = holder.gameObject;
         GameObject burst = Picture(root, "CritBurst", "Effects/crit_burst", size * 0.7f, 6);
         burst.transform.localPosition = new Vector3(size * 0.3f, size * 0.35f, 0f);
         FeedbackPlayer crit = Player(root);
@@ -42,7 +55,7 @@ public static class EnemyHitFeedback
         crit.AddFeedback(new PauseFeedback { PauseDuration = 0.3f });
         crit.AddFeedback(new SetActiveFeedback { TargetObject = burst, State = ActiveMode.Deactivate });
         holder.critDamageAnimator = crit;
-        return holder;
+        return crit;
     }
 
     /// <summary>Plays from the start; a run cut short first puts its values back, so quick hits never leave the picture tinted.</summary>

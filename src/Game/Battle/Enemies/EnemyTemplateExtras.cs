@@ -15,15 +15,11 @@ public static class EnemyTemplateExtras
 
     public static void Add(GameObject root, EnemyController enemy, GameObject body, EnemyTemplateValues v)
     {
-        float size = Math.Max(0.05f, v.size);
-        enemy.FlameEffect = Visual(body, "FlameEffect", "Effects/flame", size * 0.8f, Vector3.zero, 3);
-        enemy.IceEffect = Visual(body, "IceEffect", "Effects/frost", size * 1.1f, Vector3.zero, 2);
-        enemy.PoisonEffect = Visual(body, "PoisonEffect", "Effects/poison", size * 0.7f, new Vector3(0.1f * size, 0.1f * size, 0f), 3);
-        // The stars and marker sit on the root, so they stay upright while the body turns.
-        enemy.StunParticle = Visual(root, "StunParticle", "Effects/stun", size * 0.9f, new Vector3(0f, size * 0.55f, 0f), 4);
-        enemy.additionalDamage = Visual(root, "AdditionalDamage", "Effects/damage_marker", 0.18f, new Vector3(-size * 0.55f, size * 0.45f, 0f), 4);
-        AddHealthBar(root, enemy, size);
-        AddIcons(root, enemy, size);
+        // The effect visuals and the trait icons are made when first shown (see Make): most enemies
+        // never show most of them, and a peak battle builds many enemies a second.
+        enemy.lookSize = Math.Max(0.05f, v.size);
+        AddHealthBar(root, enemy, enemy.lookSize);
+        AddIcons(root, enemy, enemy.lookSize);
         if (v.enemyNum == EnemyNumber.Medic)
         {
             AddMedic(root, enemy, body, v);
@@ -33,6 +29,40 @@ public static class EnemyTemplateExtras
         {
             AddPortal(root, enemy, v);
         }
+    }
+
+    /// <summary>Makes one of a template enemy's effect visuals (hidden), where and as the template puts it; null on an enemy not made from a template.</summary>
+    public static GameObject? Make(EnemyController enemy, EnemyLook look)
+    {
+        float size = enemy.lookSize;
+        GameObject? body = enemy.characterObject;
+        if (size <= 0f || body == null || enemy == null)
+        {
+            return null;
+        }
+        GameObject root = enemy.gameObject;
+        return look switch
+        {
+            EnemyLook.Flame => Visual(body, "FlameEffect", "Effects/flame", size * 0.8f, Vector3.zero, 3),
+            EnemyLook.Ice => Visual(body, "IceEffect", "Effects/frost", size * 1.1f, Vector3.zero, 2),
+            EnemyLook.Poison => Visual(body, "PoisonEffect", "Effects/poison", size * 0.7f, new Vector3(0.1f * size, 0.1f * size, 0f), 3),
+            // The stars and marker sit on the root, so they stay upright while the body turns.
+            EnemyLook.Stun => Visual(root, "StunParticle", "Effects/stun", size * 0.9f, new Vector3(0f, size * 0.55f, 0f), 4),
+            EnemyLook.AdditionalDamage => Visual(root, "AdditionalDamage", "Effects/damage_marker", 0.18f, new Vector3(-size * 0.55f, size * 0.45f, 0f), 4),
+            EnemyLook.BerserkAura => Aura(body, size),
+            _ => null,
+        };
+    }
+
+    private static GameObject Aura(GameObject body, float size)
+    {
+        var aura = new GameObject("BerserkAura");
+        aura.transform.SetParent(body.transform, false);
+        var glow = aura.AddComponent<SpriteRenderer>();
+        glow.sprite = Pictures.GetSprite("Decorations/disc", 128f / (size * 1.15f));
+        glow.color = new Color(0.9f, 0.12f, 0.08f, 0.35f);
+        aura.SetActive(false);
+        return aura;
     }
 
     private static void AddPortal(GameObject root, EnemyController enemy, EnemyTemplateValues v)
@@ -104,9 +134,7 @@ public static class EnemyTemplateExtras
         holder.transform.localPosition = new Vector3(size * 0.62f, 0f, 0f);
         holder.transform.localScale = new Vector3(IconScale, IconScale, 1f);
         EnemyIconScript icons = holder.AddComponent<EnemyIconScript>();
-        icons.armorIcon = Visual(holder, "ArmorIcon", "Icons/trait_armor", 0.33f, Vector3.zero, 7);
-        icons.camoIcon = Visual(holder, "CamoIcon", "Icons/trait_camo", 0.33f, Vector3.zero, 7);
-        icons.berserkIcon = Visual(holder, "BerserkIcon", "Icons/trait_berserk", 0.33f, Vector3.zero, 7);
+        icons.makesIcons = true;
         enemy.enemyIcons = icons;
     }
 
@@ -131,7 +159,7 @@ public static class EnemyTemplateExtras
         medic.auraSpriteRenderer = r;
     }
 
-    private static GameObject Visual(GameObject parent, string name, string art, float worldSize, Vector3 at, int order)
+    internal static GameObject Visual(GameObject parent, string name, string art, float worldSize, Vector3 at, int order)
     {
         var go = new GameObject(name);
         go.transform.SetParent(parent.transform, false);

@@ -12,6 +12,7 @@ public class EnemyTraitLook : MonoBehaviour
 
     public EnemyController? enemy;
     public SpriteRenderer? picture;
+    /// <summary>The red glow; a template enemy makes it when it first rages.</summary>
     public GameObject? berserkAura;
 
     public override void LateUpdate()
@@ -29,9 +30,14 @@ public class EnemyTraitLook : MonoBehaviour
                 picture.color = new Color(c.r, c.g, c.b, alpha);
             }
         }
-        if (berserkAura != null && berserkAura.activeSelf != (enemy.berserk && enemy.berserkSpeed > 1))
+        bool raging = enemy.berserk && enemy.berserkSpeed > 1;
+        if (raging && berserkAura is null)
         {
-            berserkAura.SetActive(enemy.berserk && enemy.berserkSpeed > 1);
+            berserkAura = EnemyTemplateExtras.Make(enemy, EnemyLook.BerserkAura);
+        }
+        if (berserkAura != null && berserkAura.activeSelf != raging)
+        {
+            berserkAura.SetActive(raging);
         }
     }
 }

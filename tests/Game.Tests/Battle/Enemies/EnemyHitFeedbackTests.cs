@@ -32,15 +32,16 @@ public sealed class EnemyHitFeedbackTests : EngineTestBase
     {
         EnemyController e = Enemy(alien: shieldHit);
         EnemyAnimationHolder h = e.animationHolder!;
-        Assert.Equal(shieldHit, h.alienShield!.activeSelf);
+        // The bubble is made when first shown.
+        Assert.Equal(shieldHit, h.alienShield != null && h.alienShield.activeSelf);
 
         Hit(e, 10f, canDamageAliens: !shieldHit, melee: melee);
 
-        Assert.Equal(shieldHit, h.alienShieldHitAnimator!.IsPlaying);
+        Assert.Equal(shieldHit, h.alienShieldHitAnimator != null && h.alienShieldHitAnimator.IsPlaying);
         Assert.Equal(!shieldHit, h.healthBarDamageAnimator!.IsPlaying);
         Assert.Equal(!shieldHit && melee, h.meleeDamageAnimator!.IsPlaying);
         Assert.Equal(!shieldHit && !melee, h.rangedDamageAnimator!.IsPlaying);
-        Assert.False(h.critDamageAnimator!.IsPlaying);
+        Assert.False(h.critDamageAnimator != null && h.critDamageAnimator.IsPlaying);
     }
 
     [Fact]
@@ -70,8 +71,9 @@ public sealed class EnemyHitFeedbackTests : EngineTestBase
 
         Hit(e, damage, crit: true);
 
-        Assert.Equal(bursts, h.critDamageAnimator!.IsPlaying);
+        // The burst is made at the first critical hit the enemy lives through.
+        Assert.Equal(bursts, h.critDamageAnimator != null && h.critDamageAnimator.IsPlaying);
         Step(40);
-        Assert.False(h.critDamageAnimator.IsPlaying);
+        Assert.False(h.critDamageAnimator != null && h.critDamageAnimator.IsPlaying);
     }
 }
