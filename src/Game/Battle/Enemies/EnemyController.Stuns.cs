@@ -141,9 +141,24 @@ public partial class EnemyController
 
     public void RefreshFactoryRcVehicleDamage()
     {
-        factoryRcVehiclesInRange.RemoveAll(v => v == null);
-        factoryRcVehicleDamageMultiplier = factoryRcVehiclesInRange.Count == 0 ? 1f : factoryRcVehiclesInRange.Max(v => v.aoeDamageMultiplier);
+        factoryRcVehiclesInRange.RemoveAll(static v => v == null);
+        factoryRcVehicleDamageMultiplier = factoryRcVehiclesInRange.Count == 0 ? 1f : StrongestVehicle();
         RefreshAdditionalDamageVisuals();
+    }
+
+    // As Enumerable.Max reads it (a NaN first gives way to the next value), without its enumerator.
+    private float StrongestVehicle()
+    {
+        float most = factoryRcVehiclesInRange[0].aoeDamageMultiplier;
+        for (int i = 1; i < factoryRcVehiclesInRange.Count; i++)
+        {
+            float m = factoryRcVehiclesInRange[i].aoeDamageMultiplier;
+            if (m > most || float.IsNaN(most))
+            {
+                most = m;
+            }
+        }
+        return most;
     }
 
     public void RefreshAdditionalDamageVisuals()

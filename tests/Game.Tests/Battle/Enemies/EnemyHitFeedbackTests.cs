@@ -76,4 +76,46 @@ public sealed class EnemyHitFeedbackTests : EngineTestBase
         Step(40);
         Assert.False(h.critDamageAnimator != null && h.critDamageAnimator.IsPlaying);
     }
+
+    [Theory]
+    [InlineData("fire")]
+    [InlineData("ice")]
+    [InlineData("poison")]
+    [InlineData("stun")]
+    public void An_effect_visual_is_made_on_its_first_show_and_hidden_again_when_it_ends(string effect)
+    {
+        EnemyController e = Enemy();
+        Func<GameObject?> visual = effect switch
+        {
+            "fire" => () => e.FlameEffect,
+            "ice" => () => e.IceEffect,
+            "poison" => () => e.PoisonEffect,
+            _ => () => e.StunParticle,
+        };
+        Assert.Null(visual());
+
+        switch (effect)
+        {
+            case "fire":
+                e.giveFireDamage(1f, 1);
+                break;
+            case "ice":
+                e.giveIceSlow(10f, 1f, 0f);
+                break;
+            case "poison":
+                e.GivePoisonDamage(1f, 1, 0f);
+                break;
+            default:
+                e.StunEffect(0.5f);
+                break;
+        }
+        Step();
+
+        GameObject shown = visual()!;
+        Assert.True(shown.activeInHierarchy);
+        Assert.NotNull(shown.GetComponent<SpriteRenderer>()!.sprite);
+        Step(60 * 4);
+        Assert.False(shown.activeSelf);
+        Assert.Same(shown, visual());
+    }
 }
