@@ -19,6 +19,9 @@ public partial class EnemyController
     /// <summary>The template's size for the effect visuals it makes on first show (0: not made from a template).</summary>
     public float lookSize;
 
+    /// <summary>Template: the child that stays upright over the body (health bar, trait icons, stun stars, damage marker).</summary>
+    public Transform? overlay;
+
     /// <summary>Template: the burning visual (made when first shown).</summary>
     public GameObject? FlameEffect;
 

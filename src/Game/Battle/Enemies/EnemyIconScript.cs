@@ -27,7 +27,7 @@ public class EnemyIconScript : MonoBehaviour
     {
         if (icon is null && shown && makesIcons)
         {
-            icon = EnemyTemplateExtras.Visual(gameObject, name, art, 0.33f, Vector3.zero, 7);
+            icon = EnemyTemplateExtras.Visual(gameObject, name, art, 0.33f, Vector3.zero, 7, 0f);
         }
         return icon;
     }

@@ -18,8 +18,13 @@ public static class EnemyTemplateExtras
         // The effect visuals and the trait icons are made when first shown (see Make): most enemies
         // never show most of them, and a peak battle builds many enemies a second.
         enemy.lookSize = Math.Max(0.05f, v.size);
-        AddHealthBar(root, enemy, enemy.lookSize);
-        AddIcons(root, enemy, enemy.lookSize);
+        // What stays upright over the body hangs from one child of the root, so that the parts can
+        // leave it as the enemy goes (the root itself is already going then).
+        var overlay = new GameObject(OverlayName);
+        overlay.transform.SetParent(root.transform, false);
+        enemy.overlay = overlay.transform;
+        AddHealthBar(overlay, enemy, enemy.lookSize);
+        AddIcons(overlay, enemy, enemy.lookSize);
         if (v.enemyNum == EnemyNumber.Medic)
         {
             AddMedic(root, enemy, body, v);
@@ -40,23 +45,69 @@ public static class EnemyTemplateExtras
         {
             return null;
         }
-        GameObject root = enemy.gameObject;
+        GameObject root = enemy.overlay != null ? enemy.overlay.gameObject : enemy.gameObject;
         return look switch
         {
-            EnemyLook.Flame => Visual(body, "FlameEffect", "Effects/flame", size * 0.8f, Vector3.zero, 3),
-            EnemyLook.Ice => Visual(body, "IceEffect", "Effects/frost", size * 1.1f, Vector3.zero, 2),
-            EnemyLook.Poison => Visual(body, "PoisonEffect", "Effects/poison", size * 0.7f, new Vector3(0.1f * size, 0.1f * size, 0f), 3),
+            EnemyLook.Flame => Visual(body, "FlameEffect", "Effects/flame", size * 0.8f, Vector3.zero, 3, size),
+            EnemyLook.Ice => Visual(body, "IceEffect", "Effects/frost", size * 1.1f, Vector3.zero, 2, size),
+            EnemyLook.Poison => Visual(body, "PoisonEffect", "Effects/poison", size * 0.7f, new Vector3(0.1f * size, 0.1f * size, 0f), 3, size),
             // The stars and marker sit on the root, so they stay upright while the body turns.
-            EnemyLook.Stun => Visual(root, "StunParticle", "Effects/stun", size * 0.9f, new Vector3(0f, size * 0.55f, 0f), 4),
-            EnemyLook.AdditionalDamage => Visual(root, "AdditionalDamage", "Effects/damage_marker", 0.18f, new Vector3(-size * 0.55f, size * 0.45f, 0f), 4),
-            EnemyLook.BerserkAura => Aura(body, size),
+            EnemyLook.Stun => Visual(root, "StunParticle", "Effects/stun", size * 0.9f, new Vector3(0f, size * 0.55f, 0f), 4, size),
+            EnemyLook.AdditionalDamage => Visual(root, "AdditionalDamage", "Effects/damage_marker", 0.18f, new Vector3(-size * 0.55f, size * 0.45f, 0f), 4, size),
+            EnemyLook.BerserkAura => EnemyParts.Take(AuraName, size, body.transform, Vector3.zero) ?? Aura(body, size),
             _ => null,
         };
     }
 
+    /// <summary>Puts away the effect visuals a template enemy made, for the next enemies of its size.</summary>
+    public static void PutAway(EnemyController enemy)
+    {
+        float size = enemy.lookSize;
+        if (size <= 0f)
+        {
+            return;
+        }
+        EnemyParts.Park("FlameEffect", size, enemy.FlameEffect);
+        EnemyParts.Park("IceEffect", size, enemy.IceEffect);
+        EnemyParts.Park("PoisonEffect", size, enemy.PoisonEffect);
+        EnemyParts.Park("StunParticle", size, enemy.StunParticle);
+        EnemyParts.Park("AdditionalDamage", size, enemy.additionalDamage);
+        enemy.FlameEffect = null;
+        enemy.IceEffect = null;
+        enemy.PoisonEffect = null;
+        enemy.StunParticle = null;
+        enemy.additionalDamage = null;
+        if (enemy.animationHolder != null)
+        {
+            enemy.animationHolder.additionalDamage = null;
+        }
+        HealthBarEnemy? bar = enemy.healthBar;
+        if (bar != null && bar.visual != null && bar.healthBar != null)
+        {
+            // As built: hidden, full, at rest (a jolt cut short by the end leaves the bar stretched).
+            bar.enemyHealth = null;
+            bar.visual.SetActive(false);
+            bar.visual.transform.localScale = Vector3.one;
+            bar.SetHealth(1f, 1f);
+            EnemyParts.Park(EnemyParts.HealthBar, size, bar.gameObject);
+        }
+        enemy.healthBar = null;
+        EnemyIconScript? icons = enemy.enemyIcons;
+        if (icons != null && icons.makesIcons)
+        {
+            icons.SetIcons(false, false, false);
+            EnemyParts.Park(IconsName, size, icons.gameObject);
+        }
+        enemy.enemyIcons = null;
+    }
+
+    public const string OverlayName = "Upright";
+    public const string IconsName = "TraitIcons";
+    public const string AuraName = "BerserkAura";
+
     private static GameObject Aura(GameObject body, float size)
     {
-        var aura = new GameObject("BerserkAura");
+        var aura = new GameObject(AuraName);
         aura.transform.SetParent(body.transform, false);
         var glow = aura.AddComponent<SpriteRenderer>();
         glow.sprite = Pictures.GetSprite("Decorations/disc", 128f / (size * 1.15f));
@@ -114,9 +165,19 @@ public static class EnemyTemplateExtras
 
     private static void AddHealthBar(GameObject root, EnemyController enemy, float size)
     {
-        var holder = new GameObject("HealthBar");
+        var at = new Vector3(0f, size * 0.62f, 0f);
+        GameObject? kept = EnemyParts.Take(EnemyParts.HealthBar, size, root.transform, at);
+        HealthBarEnemy? keptBar = kept != null ? kept.GetComponent<HealthBarEnemy>() : null;
+        if (kept != null && keptBar != null)
+        {
+            kept.SetActive(true);
+            keptBar.enemyHealth = enemy;
+            enemy.healthBar = keptBar;
+            return;
+        }
+        var holder = new GameObject(EnemyParts.HealthBar);
         holder.transform.SetParent(root.transform, false);
-        holder.transform.localPosition = new Vector3(0f, size * 0.62f, 0f);
+        holder.transform.localPosition = at;
         HealthBarEnemy bar = holder.AddComponent<HealthBarEnemy>();
         bar.enemyHealth = enemy;
         var visual = new GameObject("Visual");
@@ -129,9 +190,18 @@ public static class EnemyTemplateExtras
 
     private static void AddIcons(GameObject root, EnemyController enemy, float size)
     {
-        var holder = new GameObject("TraitIcons");
+        var at = new Vector3(size * 0.62f, 0f, 0f);
+        GameObject? kept = EnemyParts.Take(IconsName, size, root.transform, at);
+        EnemyIconScript? keptIcons = kept != null ? kept.GetComponent<EnemyIconScript>() : null;
+        if (kept != null && keptIcons != null)
+        {
+            kept.SetActive(true);
+            enemy.enemyIcons = keptIcons;
+            return;
+        }
+        var holder = new GameObject(IconsName);
         holder.transform.SetParent(root.transform, false);
-        holder.transform.localPosition = new Vector3(size * 0.62f, 0f, 0f);
+        holder.transform.localPosition = at;
         holder.transform.localScale = new Vector3(IconScale, IconScale, 1f);
         EnemyIconScript icons = holder.AddComponent<EnemyIconScript>();
         icons.makesIcons = true;
@@ -159,8 +229,13 @@ public static class EnemyTemplateExtras
         medic.auraSpriteRenderer = r;
     }
 
-    internal static GameObject Visual(GameObject parent, string name, string art, float worldSize, Vector3 at, int order)
+    internal static GameObject Visual(GameObject parent, string name, string art, float worldSize, Vector3 at, int order, float size)
     {
+        GameObject? kept = EnemyParts.Take(name, size, parent.transform, at);
+        if (kept != null)
+        {
+            return kept;
+        }
         var go = new GameObject(name);
         go.transform.SetParent(parent.transform, false);
         go.transform.localPosition = at;

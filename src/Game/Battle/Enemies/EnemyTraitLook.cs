@@ -15,6 +15,16 @@ public class EnemyTraitLook : MonoBehaviour
     /// <summary>The red glow; a template enemy makes it when it first rages.</summary>
     public GameObject? berserkAura;
 
+    /// <summary>A template enemy's glow is put away for the next enemies of its size.</summary>
+    public override void OnDestroy()
+    {
+        if (enemy is not null && enemy.lookSize > 0f)
+        {
+            EnemyParts.Park(EnemyTemplateExtras.AuraName, enemy.lookSize, berserkAura);
+            berserkAura = null;
+        }
+    }
+
     public override void LateUpdate()
     {
         if (enemy == null)
