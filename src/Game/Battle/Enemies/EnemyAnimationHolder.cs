@@ -17,6 +17,9 @@ public class EnemyAnimationHolder : MonoBehaviour
     /// <summary>A template's size for the shield and the burst it makes when first needed (0: it makes none).</summary>
     public float lookSize;
 
+    /// <summary>Template: where the critical burst goes (the enemy's upright child).</summary>
+    public Transform? overlay;
+
     /// <summary>The critical-hit burst's player, made at the first critical hit on a template enemy.</summary>
     public FeedbackPlayer? CritPlayer()
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using Revoduvev.Engine.Rendering;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Seams;
 
@@ -18,6 +19,11 @@ public partial class EnemyController
     public Coroutine? fireCorutine;
     /// <summary>The template's size for the effect visuals it makes on first show (0: not made from a template).</summary>
     public float lookSize;
+
+    /// <summary>Template: the kind whose picture this is, its tint, and the picture (kept for the next enemy of the kind).</summary>
+    public int lookKind;
+    public Color lookTint = Color.white;
+    public SpriteRenderer? lookPicture;
 
     /// <summary>Template: the child that stays upright over the body (health bar, trait icons, stun stars, damage marker).</summary>
     public Transform? overlay;

@@ -12,14 +12,20 @@ namespace Revoduvev.Game.Battle.Enemies;
 public static class EnemyParts
 {
     public const string HealthBar = "HealthBar";
+    public const string Picture = "Picture";
+    public const string CritBurst = "CritBurst";
 
     private static GameObject? shelf;
-    private static readonly Dictionary<(string Name, float Size), Stack<GameObject>> parked = new();
+    private static readonly Dictionary<(string Name, float Size, int Kind), Stack<GameObject>> parked = new();
 
-    /// <summary>A part an earlier enemy put away, hidden, now under <paramref name="parent"/> at <paramref name="at"/>; null when there is none.</summary>
-    public static GameObject? Take(string name, float size, Transform parent, Vector3 at)
+    /// <summary>
+    /// A part an earlier enemy put away, hidden, now under <paramref name="parent"/> at
+    /// <paramref name="at"/>; null when there is none. Parts are told apart by name, the template's
+    /// size and, for what differs by kind (the picture), the kind.
+    /// </summary>
+    public static GameObject? Take(string name, float size, Transform parent, Vector3 at, int kind = 0)
     {
-        if (!ShelfFor(parent.gameObject.scene) || !parked.TryGetValue((name, size), out Stack<GameObject>? stack))
+        if (!ShelfFor(parent.gameObject.scene) || !parked.TryGetValue((name, size, kind), out Stack<GameObject>? stack))
         {
             return null;
         }
@@ -42,7 +48,7 @@ public static class EnemyParts
     /// gone (the battle is being torn down) it goes with its enemy. The part's parent must not be
     /// going yet: an enemy puts its parts away as it goes, from its own OnDestroy.
     /// </summary>
-    public static void Park(string name, float size, GameObject? part)
+    public static void Park(string name, float size, GameObject? part, int kind = 0)
     {
         if (part == null || shelf == null)
         {
@@ -50,10 +56,10 @@ public static class EnemyParts
         }
         part.SetActive(false);
         part.transform.SetParent(shelf.transform, false);
-        if (!parked.TryGetValue((name, size), out Stack<GameObject>? stack))
+        if (!parked.TryGetValue((name, size, kind), out Stack<GameObject>? stack))
         {
             stack = new Stack<GameObject>();
-            parked[(name, size)] = stack;
+            parked[(name, size, kind)] = stack;
         }
         stack.Push(part);
     }

@@ -1,4 +1,5 @@
 using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.Tweening;
 using Revoduvev.Game.Core;
 using GameSortingLayer = Revoduvev.Game.Core.SortingLayer;
 
@@ -92,6 +93,27 @@ public static class EnemyTemplateExtras
             EnemyParts.Park(EnemyParts.HealthBar, size, bar.gameObject);
         }
         enemy.healthBar = null;
+        EnemyAnimationHolder? feedback = enemy.animationHolder;
+        FeedbackPlayer? crit = feedback != null ? feedback.critDamageAnimator : null;
+        if (feedback != null && crit != null && crit.gameObject.name == EnemyParts.CritBurst)
+        {
+            crit.StopFeedbacks();
+            crit.RestoreInitialValues();
+            EnemyParts.Park(EnemyParts.CritBurst, size, crit.gameObject);
+            feedback.critDamageAnimator = null;
+        }
+        SpriteRenderer? picture = enemy.lookPicture;
+        if (picture != null)
+        {
+            // As built: at rest and in its kind's tint (a flash or a lunge cut short by the end stays).
+            Transform t = picture.transform;
+            t.localPosition = Vector3.zero;
+            t.localRotation = Quaternion.identity;
+            t.localScale = Vector3.one;
+            picture.color = enemy.lookTint;
+            EnemyParts.Park(EnemyParts.Picture, size, picture.gameObject, enemy.lookKind);
+        }
+        enemy.lookPicture = null;
         EnemyIconScript? icons = enemy.enemyIcons;
         if (icons != null && icons.makesIcons)
         {

@@ -64,12 +64,22 @@ public static class EnemyTemplates
         sensor.radius = v.sensorRadius;
         enemy.rayCaster = sensor;
 
-        var picture = new GameObject("Picture");
-        picture.transform.SetParent(body.transform, false);
-        var renderer = picture.AddComponent<SpriteRenderer>();
-        renderer.sprite = Pictures.GetSprite(v.art, 96f / Math.Max(0.05f, v.size));
-        renderer.color = TintOf(v.tint);
-        renderer.sortingOrder = 1;
+        float size = Math.Max(0.05f, v.size);
+        enemy.lookKind = v.enemyNum;
+        enemy.lookTint = TintOf(v.tint);
+        GameObject? picture = EnemyParts.Take(EnemyParts.Picture, size, body.transform, Vector3.zero, v.enemyNum);
+        SpriteRenderer? renderer = picture != null ? picture.GetComponent<SpriteRenderer>() : null;
+        if (picture == null || renderer == null)
+        {
+            picture = new GameObject(EnemyParts.Picture);
+            picture.transform.SetParent(body.transform, false);
+            renderer = picture.AddComponent<SpriteRenderer>();
+            renderer.sprite = Pictures.GetSprite(v.art, 96f / size);
+            renderer.sortingOrder = 1;
+        }
+        picture.SetActive(true);
+        renderer.color = enemy.lookTint;
+        enemy.lookPicture = renderer;
         EnemyTraitLook look = root.AddComponent<EnemyTraitLook>();
         look.enemy = enemy;
         look.picture = renderer;
@@ -77,8 +87,7 @@ public static class EnemyTemplates
         walk.enemy = enemy;
         walk.picture = picture.transform;
         EnemyTemplateExtras.Add(root, enemy, body, v);
-        Transform? bar = enemy.healthBar != null && enemy.healthBar.visual != null ? enemy.healthBar.visual.transform : null;
-        EnemyHitFeedback.Add(root, enemy, renderer, bar, Math.Max(0.05f, v.size));
+        EnemyHitFeedback.Add(root, enemy, renderer, enemy.healthBar, size);
 
         if (v.ranged)
         {

@@ -1,5 +1,7 @@
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Mathematics;
+using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.Storage;
 using Revoduvev.Game.Battle.Enemies;
 using Revoduvev.Game.Scenes;
@@ -62,4 +64,42 @@ public sealed class EnemyPartsTests : EngineTestBase
         Assert.True(bar.visual.activeSelf);
         Assert.Equal((float)next.currentHP / next.maxHP, bar.healthBar.localScale.x, 3);
     }
+
+    [Fact]
+    public void A_kept_picture_and_critical_burst_come_with_their_players_and_at_rest()
+    {
+        EnemyController first = Enemy();
+        EnemyAnimationHolder h = first.animationHolder!;
+        SpriteRenderer picture = first.lookPicture!;
+        Color tint = picture.color;
+        CriticalHit(first);
+        Step(2);
+        FeedbackPlayer melee = h.meleeDamageAnimator!;
+        FeedbackPlayer crit = h.critDamageAnimator!;
+        Assert.True(crit.IsPlaying);
+        Assert.NotEqual(tint, picture.color);
+
+        EngineObject.Destroy(first.gameObject);
+        Step();
+
+        EnemyController next = Enemy();
+        EnemyAnimationHolder n = next.animationHolder!;
+        Assert.Same(picture, next.lookPicture);
+        Assert.Same(next.characterObject!.transform, picture.transform.parent);
+        Assert.Equal(tint, picture.color);
+        Assert.Equal(Vector3.one, picture.transform.localScale);
+        Assert.Same(melee, n.meleeDamageAnimator);
+        Assert.Null(n.critDamageAnimator);
+
+        CriticalHit(next);
+        Assert.Same(crit, n.critDamageAnimator);
+        Assert.True(crit.IsPlaying);
+        Step(60);
+        Assert.False(crit.IsPlaying);
+        Assert.Equal(tint, picture.color);
+    }
+
+    // A melee hit, so the body flashes red (the ranged flash is white, as this kind's tint).
+    private static void CriticalHit(EnemyController e) =>
+        e.takeDamage(5f, true, 2f, true, 1f, null, 1f, 1f, true, 1f, false, 1f);
 }
