@@ -1,8 +1,8 @@
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Mathematics;
 using Revoduvev.Engine.Rendering;
-using Revoduvev.Engine.Tweening;
 using Revoduvev.Engine.Storage;
+using Revoduvev.Engine.Tweening;
 using Revoduvev.Game.Battle.Enemies;
 using Revoduvev.Game.Scenes;
 using Revoduvev.Game.Tests.Support;
