@@ -154,7 +154,7 @@ public sealed partial class Animator
         try
         {
             // The warning's texts are built once: an event without a receiver may fire every frame.
-            if (!AnimationEventDispatcher.Send(gameObject, e) && silentEvents.Add(e.functionName))
+            if (!AnimationEventDispatcher.Send(gameObject, e) && (silentEvents ??= new HashSet<string>()).Add(e.functionName))
             {
                 WarnOnce("event:" + e.functionName, $"Animation event '{e.functionName}' on '{name}' has no receiver.");
             }

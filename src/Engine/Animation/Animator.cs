@@ -28,8 +28,9 @@ public sealed partial class Animator : Behaviour
 
     /// <summary>Counts the starts over, so a step can tell the animator was switched off and on under it.</summary>
     private int runs;
-    private HashSet<string> warned = new();
-    private HashSet<string> silentEvents = new();
+    // Made at the first warning or silent event: most animators (bomblets cloned many a second) have none.
+    private HashSet<string>? warned;
+    private HashSet<string>? silentEvents;
 
     public float speed { get; set; } = 1f;
 
@@ -190,8 +191,8 @@ public sealed partial class Animator : Behaviour
         values = null;
         spareLayers = null;
         spareValues = null;
-        warned = new HashSet<string>();
-        silentEvents = new HashSet<string>();
+        warned = null;
+        silentEvents = null;
         bindings = new Dictionary<string, GameObject?>();
         rests = new Dictionary<(GameObject, AnimatedProperty), AnimatorRestValue>();
         drivenNow = new HashSet<(GameObject, AnimatedProperty)>();
@@ -326,7 +327,7 @@ public sealed partial class Animator : Behaviour
 
     private void WarnOnce(string key, string message)
     {
-        if (warned.Add(key))
+        if ((warned ??= new HashSet<string>()).Add(key))
         {
             Debug.LogWarning(message);
         }

@@ -21,7 +21,8 @@ public static class ComponentTweens
         }
         if (component is IColorTarget colored)
         {
-            return Tweens.ToAlpha(() => colored.color, c => colored.color = c, endAlpha, duration).SetTarget(component);
+            // One holder for both ends (not a colour tween wrapped in an alpha one): hit bursts fade many a second.
+            return Tweens.To(() => colored.color.a, a => colored.color = colored.color.WithAlpha(a), endAlpha, duration).SetTarget(component);
         }
         Debug.LogError($"{component.GetType().Name} on '{component.name}' has no alpha or colour to fade.");
         return Dead();

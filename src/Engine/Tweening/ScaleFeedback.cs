@@ -31,15 +31,9 @@ public sealed class ScaleFeedback : Feedback
         switch (Mode)
         {
             case ScaleMode.Punch:
-                Vector3 rest = initialScale;
-                Vector3 amount = PunchAmount;
-                int vibrato = Vibrato;
-                float elasticity = Elasticity;
                 // Every play runs the phase from 0, also a kept sequence played again.
-                sequence.Insert(at, Tweens.To(static () => 0f, p =>
-                {
-                    target.localScale = rest + amount * TransformTweens.Punch(p, vibrato, elasticity);
-                }, 1f, Duration).SetEase(Ease.Linear).SetTarget(target));
+                sequence.Insert(at, Tweens.To(static () => 0f, new Punching(target, initialScale, PunchAmount, Vibrato, Elasticity).Apply, 1f, Duration)
+                    .SetEase(Ease.Linear).SetTarget(target));
                 break;
             case ScaleMode.FromTo:
                 sequence.Insert(at, target.TweenScale(To, Duration).From(From).SetEase(Ease));
@@ -48,6 +42,12 @@ public sealed class ScaleFeedback : Feedback
                 sequence.Insert(at, target.TweenScale(To, Duration).SetEase(Ease));
                 break;
         }
+    }
+
+    /// <summary>A punch's values as they were when it was laid out, and the step that applies it.</summary>
+    private sealed class Punching(Transform target, Vector3 rest, Vector3 amount, int vibrato, float elasticity)
+    {
+        public void Apply(float p) => target.localScale = rest + amount * TransformTweens.Punch(p, vibrato, elasticity);
     }
 
     protected override bool CaptureInitialValues()

@@ -59,8 +59,14 @@ public class MinimumDistance : MonoBehaviour
     private static bool IsInside(Vector2 c1, float r1, CircleCollider2D target)
     {
         Vector3 c2 = target.bounds.center;
-        float r2 = Radius(target);
-        return Vector2.Distance(c1, c2) + r2 <= r1;
+        float distance = Vector2.Distance(c1, c2);
+        // A radius is never negative: a centre beyond the edge is out whatever its size, and most
+        // enemies in range are, so their scale is not read.
+        if (distance > r1)
+        {
+            return false;
+        }
+        return distance + Radius(target) <= r1;
     }
 
     private static float Radius(CircleCollider2D circle) => circle.radius * MaxScale(circle.transform);
@@ -77,9 +83,8 @@ public class MinimumDistance : MonoBehaviour
     private Vector2 innerCenter;
     private float innerRadius;
 
-    private bool WhollyInside(EnemyController enemy)
+    private bool WhollyInside(CircleCollider2D? circle, EnemyController enemy)
     {
-        CircleCollider2D? circle = Circle;
         var body = enemy.childCollider as CircleCollider2D;
         if (circle == null || body == null)
         {
@@ -103,6 +108,7 @@ public class MinimumDistance : MonoBehaviour
         }
         List<EnemyController> list = tower.enemiesInRange;
         measured = false;
+        CircleCollider2D? circle = Circle;
         for (int i = 0; i < list.Count;)
         {
             EnemyController e = list[i];
@@ -110,7 +116,7 @@ public class MinimumDistance : MonoBehaviour
             {
                 list.RemoveAt(i);
             }
-            else if (WhollyInside(e))
+            else if (WhollyInside(circle, e))
             {
                 if (!EnemiesInMinimumRangeList.Contains(e))
                 {
@@ -130,7 +136,7 @@ public class MinimumDistance : MonoBehaviour
             {
                 EnemiesInMinimumRangeList.RemoveAt(i);
             }
-            else if (WhollyInside(e))
+            else if (WhollyInside(circle, e))
             {
                 i++;
             }

@@ -43,21 +43,45 @@ public class reloadAnimScript : MonoBehaviour
                 reloadEndAnimation.ResetFeedbacks();
                 reloadEndAnimation.PlayFeedbacks();
             }
-            endRoutine = StartCoroutine(EndOfReload());
+            // Towers reload many times a minute: the wait and its handle are kept and run again.
+            // (A copied tower's wait would still be its original's.)
+            if (endWait == null || !ReferenceEquals(endWait.Owner, this))
+            {
+                endWait = new EndOfReload(this);
+            }
+            endRoutine = StartCoroutine(endWait, endHandle);
+            endHandle = endRoutine;
         }
     }
 
-    private System.Collections.IEnumerator EndOfReload()
+    private EndOfReload? endWait;
+    private Coroutine? endHandle;
+
+    /// <summary>Waits out the end-of-reload effect, then puts its values back and hides the indicator.</summary>
+    private sealed class EndOfReload(reloadAnimScript owner) : System.Collections.IEnumerator
     {
-        while (reloadEndAnimation != null && reloadEndAnimation.IsPlaying)
+        public reloadAnimScript Owner => owner;
+
+        public object? Current => null;
+
+        public bool MoveNext()
         {
-            yield return null;
+            FeedbackPlayer? end = owner.reloadEndAnimation;
+            if (end != null && end.IsPlaying)
+            {
+                return true;
+            }
+            owner.endRoutine = null;
+            if (end != null)
+            {
+                end.RestoreInitialValues();
+            }
+            owner.gameObject.SetActive(false);
+            return false;
         }
-        endRoutine = null;
-        if (reloadEndAnimation != null)
+
+        public void Reset()
         {
-            reloadEndAnimation.RestoreInitialValues();
         }
-        gameObject.SetActive(false);
     }
 }

@@ -14,8 +14,28 @@ public class EnemyAnimationHolder : MonoBehaviour
     public FeedbackPlayer? alienShieldHitAnimator;
     public FeedbackPlayer? healthBarDamageAnimator;
 
+    /// <summary>A template's size for the shield and the burst it makes when first needed (0: it makes none).</summary>
+    public float lookSize;
+
+    /// <summary>Template: where the critical burst goes (the enemy's upright child).</summary>
+    public Transform? overlay;
+
+    /// <summary>The critical-hit burst's player, made at the first critical hit on a template enemy.</summary>
+    public FeedbackPlayer? CritPlayer()
+    {
+        if (critDamageAnimator is null && lookSize > 0f && IsAlive(this))
+        {
+            EnemyHitFeedback.AddCrit(this, lookSize);
+        }
+        return critDamageAnimator;
+    }
+
     public void ToggleAlienShield(bool shown)
     {
+        if (shown && alienShield is null && lookSize > 0f && IsAlive(this))
+        {
+            EnemyHitFeedback.AddShield(this, lookSize);
+        }
         if (alienShield != null)
         {
             alienShield.SetActive(shown);

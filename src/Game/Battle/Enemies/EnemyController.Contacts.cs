@@ -52,7 +52,7 @@ public partial class EnemyController
             }
             if (h != null)
             {
-                EnemyHitFeedback.Replay(h.critDamageAnimator);
+                EnemyHitFeedback.Replay(h.CritPlayer());
             }
         }
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Revoduvev.Engine.Rendering;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Seams;
 
@@ -16,7 +17,18 @@ public partial class EnemyController
     public bool fireCoRunning;
     public bool fireCanDamageAliens;
     public Coroutine? fireCorutine;
-    /// <summary>Template: the burning visual.</summary>
+    /// <summary>The template's size for the effect visuals it makes on first show (0: not made from a template).</summary>
+    public float lookSize;
+
+    /// <summary>Template: the kind whose picture this is, its tint, and the picture (kept for the next enemy of the kind).</summary>
+    public int lookKind;
+    public Color lookTint = Color.white;
+    public SpriteRenderer? lookPicture;
+
+    /// <summary>Template: the child that stays upright over the body (health bar, trait icons, stun stars, damage marker).</summary>
+    public Transform? overlay;
+
+    /// <summary>Template: the burning visual (made when first shown).</summary>
     public GameObject? FlameEffect;
 
     public float tempIceMoveSpeed;
@@ -24,7 +36,7 @@ public partial class EnemyController
     public bool iceCoRunning;
     public bool iceCanDamageAliens;
     public Coroutine? iceCorutine;
-    /// <summary>Template: the frost visual.</summary>
+    /// <summary>Template: the frost visual (made when first shown).</summary>
     public GameObject? IceEffect;
 
     public float tempPoisonMoveSpeed;
@@ -33,7 +45,7 @@ public partial class EnemyController
     public bool PoisonCoRunning;
     public bool PoisonCanDamageAliens;
     public Coroutine? PoisonCoroutine;
-    /// <summary>Template: the poison bubbles.</summary>
+    /// <summary>Template: the poison bubbles (made when first shown).</summary>
     public GameObject? PoisonEffect;
 
     /// <summary>The tower values each running effect ticks with.</summary>
@@ -65,7 +77,7 @@ public partial class EnemyController
         fireCanDamageAliens = fireTick.CanDamageAliens;
         if (IsActiveWithHp)
         {
-            SetVisual(FlameEffect, true);
+            ShowLook(ref FlameEffect, EnemyLook.Flame);
         }
         fireDamage = damage - fireResistance * damage / 100f;
         fireDamageTime = Math.Max(fireDamageTime, seconds);
@@ -95,7 +107,7 @@ public partial class EnemyController
         }
         iceTick = EffectTick.From(lastHitFrom);
         iceCanDamageAliens = iceTick.CanDamageAliens;
-        SetVisual(IceEffect, true);
+        ShowLook(ref IceEffect, EnemyLook.Ice);
         float s = EffectiveSlow(slowPercent);
         currentIceSlowPercent = s;
         float v = Slowed(moveSpeed, s, iceCanDamageAliens);
@@ -116,7 +128,7 @@ public partial class EnemyController
         PoisonCanDamageAliens = poisonTick.CanDamageAliens;
         if (IsActiveWithHp)
         {
-            SetVisual(PoisonEffect, true);
+            ShowLook(ref PoisonEffect, EnemyLook.Poison);
         }
         if (slowPercent > 0f && berserk)
         {
@@ -230,6 +242,16 @@ public partial class EnemyController
         }
         game.givenFireIceCancelWarning = true;
         BattleServices.Shell.displayAlert(FireIceCancelText, 8f);
+    }
+
+    /// <summary>Shows an effect visual, making it first on a template enemy that never showed it.</summary>
+    private void ShowLook(ref GameObject? visual, EnemyLook look)
+    {
+        if (visual is null)
+        {
+            visual = EnemyTemplateExtras.Make(this, look);
+        }
+        SetVisual(visual, true);
     }
 
     private static void SetVisual(GameObject? visual, bool shown)

@@ -57,7 +57,7 @@ public partial class EnemyController
 
     private IEnumerator StunRoutine(float time)
     {
-        SetVisual(StunParticle, true);
+        ShowLook(ref StunParticle, EnemyLook.Stun);
         currentMoveSpeed = moveSpeed;
         moveSpeed = 0f;
         currentFireRate = fireRateEnemy;
@@ -91,64 +91,145 @@ public partial class EnemyController
     public void HitBySuperTankFunction(float time, float damage)
     {
         DurationOfTankBuff = time;
-        Restart(ref superTankRoutine, SuperTankRoutine(damage));
-    }
-
-    private void Restart(ref Coroutine? running, IEnumerator routine)
-    {
-        if (running != null)
-        {
-            StopCoroutine(running);
-        }
-        running = StartCoroutine(routine);
-    }
-
-    private IEnumerator SuperTankRoutine(float damage)
-    {
-        HitBySuperTank = damage;
-        RefreshAdditionalDamageVisuals();
-        while (DurationOfTankBuff > 0f)
-        {
-            DurationOfTankBuff -= 1f;
-            yield return WaitForSeconds.Shared(1f);
-        }
-        yield return WaitForSeconds.Shared(EffectEndDelay);
-        HitBySuperTank = 1f;
-        RefreshAdditionalDamageVisuals();
-        superTankRoutine = null;
+        Restart(ref superTankRoutine, ref tankCountdown, tank: true, damage);
     }
 
     public void HitByPoisonFunction(float time, float damage)
     {
         DurationOfPoison = time;
-        Restart(ref poisonFactorRoutine, PoisonFactorRoutine(damage - damage * poisonResistance / 100f));
+        Restart(ref poisonFactorRoutine, ref poisonCountdown, tank: false, damage - damage * poisonResistance / 100f);
     }
 
-    private IEnumerator PoisonFactorRoutine(float factor)
+    // Shells and sprays refresh these many times a second: each countdown and its handle are kept and run again.
+    private FactorCountdown? tankCountdown;
+    private FactorCountdown? poisonCountdown;
+
+    private void Restart(ref Coroutine? running, ref FactorCountdown? countdown, bool tank, float factor)
     {
-        HitByPoison = factor;
-        RefreshAdditionalDamageVisuals();
-        while (DurationOfPoison > 0f)
+        if (running != null)
         {
-            DurationOfPoison -= 1f;
-            yield return WaitForSeconds.Shared(1f);
+            StopCoroutine(running);
         }
-        yield return WaitForSeconds.Shared(EffectEndDelay);
-        HitByPoison = 1f;
-        RefreshAdditionalDamageVisuals();
-        poisonFactorRoutine = null;
+        // (A copied enemy's countdown would still be its original's.)
+        if (countdown == null || !ReferenceEquals(countdown.enemy, this))
+        {
+            countdown = new FactorCountdown(this, tank);
+        }
+        countdown.Begin(factor);
+        running = StartCoroutine(countdown, countdown.handle);
+        countdown.handle = running;
+    }
+
+    /// <summary>
+    /// A damage-taken factor held for its duration in whole seconds (counted down a second at a
+    /// time, so a refresh lasts its full time from the refresh), then a moment more; then 1 again.
+    /// </summary>
+    private sealed class FactorCountdown(EnemyController owner, bool tank) : IEnumerator
+    {
+        public readonly EnemyController enemy = owner;
+        public Coroutine? handle;
+        private int step;
+        private float factor;
+        private object? current;
+
+        public object? Current => current;
+
+        public void Begin(float value)
+        {
+            step = 0;
+            factor = value;
+            current = null;
+        }
+
+        public bool MoveNext()
+        {
+            EnemyController e = enemy;
+            switch (step)
+            {
+                case 0:
+                    if (tank)
+                    {
+                        e.HitBySuperTank = factor;
+                    }
+                    else
+                    {
+                        e.HitByPoison = factor;
+                    }
+                    e.RefreshAdditionalDamageVisuals();
+                    break;
+                case 1:
+                    break;
+                default:
+                    if (tank)
+                    {
+                        e.HitBySuperTank = 1f;
+                        e.RefreshAdditionalDamageVisuals();
+                        e.superTankRoutine = null;
+                    }
+                    else
+                    {
+                        e.HitByPoison = 1f;
+                        e.RefreshAdditionalDamageVisuals();
+                        e.poisonFactorRoutine = null;
+                    }
+                    current = null;
+                    return false;
+            }
+            if (tank ? e.DurationOfTankBuff > 0f : e.DurationOfPoison > 0f)
+            {
+                if (tank)
+                {
+                    e.DurationOfTankBuff -= 1f;
+                }
+                else
+                {
+                    e.DurationOfPoison -= 1f;
+                }
+                step = 1;
+                current = WaitForSeconds.Shared(1f);
+                return true;
+            }
+            step = 2;
+            current = WaitForSeconds.Shared(EffectEndDelay);
+            return true;
+        }
+
+        public void Reset() => Begin(factor);
     }
 
     public void RefreshFactoryRcVehicleDamage()
     {
-        factoryRcVehiclesInRange.RemoveAll(v => v == null);
-        factoryRcVehicleDamageMultiplier = factoryRcVehiclesInRange.Count == 0 ? 1f : factoryRcVehiclesInRange.Max(v => v.aoeDamageMultiplier);
+        factoryRcVehiclesInRange.RemoveAll(static v => v == null);
+        factoryRcVehicleDamageMultiplier = factoryRcVehiclesInRange.Count == 0 ? 1f : StrongestVehicle();
         RefreshAdditionalDamageVisuals();
+    }
+
+    // As Enumerable.Max reads it (a NaN first gives way to the next value), without its enumerator.
+    private float StrongestVehicle()
+    {
+        float most = factoryRcVehiclesInRange[0].aoeDamageMultiplier;
+        for (int i = 1; i < factoryRcVehiclesInRange.Count; i++)
+        {
+            float m = factoryRcVehiclesInRange[i].aoeDamageMultiplier;
+            if (m > most || float.IsNaN(most))
+            {
+                most = m;
+            }
+        }
+        return most;
     }
 
     public void RefreshAdditionalDamageVisuals()
     {
         bool shown = alive && (factoryRcVehicleDamageMultiplier > 1f || HitByOmegaWeapon > 1f || HitBySuperTank > 1f || HitByPoison > 1f);
+        if (shown && additionalDamage is null)
+        {
+            additionalDamage = EnemyTemplateExtras.Make(this, EnemyLook.AdditionalDamage);
+            if (animationHolder != null)
+            {
+                animationHolder.additionalDamage = additionalDamage;
+            }
+        }
         SetVisual(additionalDamage, shown);
     }
 }

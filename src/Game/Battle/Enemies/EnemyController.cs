@@ -162,9 +162,10 @@ public partial class EnemyController : MonoBehaviour
         }
     }
 
-    /// <summary>Going away stops the attack-turn tweens (id "target") and the loot-box drop's tweens.</summary>
+    /// <summary>Going away puts the template's parts away for the next enemies and stops the attack-turn tweens (id "target") and the loot-box drop's tweens.</summary>
     public override void OnDestroy()
     {
+        EnemyTemplateExtras.PutAway(this);
         Tweens.Kill(AttackTurnTweenId);
         if (lootBoxDropPrefab != null && Tweens.IsTweening(lootBoxDropPrefab.GetInstanceID()))
         {

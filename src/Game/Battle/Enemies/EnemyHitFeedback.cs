@@ -12,29 +12,74 @@ public static class EnemyHitFeedback
     public static readonly Color RangedFlash = new(1f, 1f, 1f, 1f);
     public static readonly Color MeleeFlash = new(1f, 0.35f, 0.3f, 1f);
 
-    public static EnemyAnimationHolder Add(GameObject root, EnemyController enemy, SpriteRenderer picture, Transform? healthBar, float size)
+    public static EnemyAnimationHolder Add(GameObject root, EnemyController enemy, SpriteRenderer picture, HealthBarEnemy? healthBar, float size)
     {
         EnemyAnimationHolder holder = root.AddComponent<EnemyAnimationHolder>();
         enemy.animationHolder = holder;
         holder.additionalDamage = enemy.additionalDamage;
+        // The shield bubble and the critical burst are made when first needed; the flashes and the
+        // bar's jolt live on the parts they play on, so a part kept from an earlier enemy comes
+        // with its players and the sequences they built.
+        holder.lookSize = size;
+        holder.overlay = enemy.overlay;
 
+        picture.gameObject.GetComponents(Scratch);
+        if (Scratch.Count >= 2)
+        {
+            holder.rangedDamageAnimator = Scratch[0];
+            holder.meleeDamageAnimator = Scratch[1];
+        }
+        else
+        {
+            holder.rangedDamageAnimator = Flash(picture.gameObject, picture, RangedFlash, 0.1f);
+            holder.meleeDamageAnimator = Flash(picture.gameObject, picture, MeleeFlash, 0.18f);
+        }
+        Scratch.Clear();
+        if (healthBar != null && healthBar.visual != null)
+        {
+            FeedbackPlayer? jolt = healthBar.GetComponent<FeedbackPlayer>();
+            if (jolt == null)
+            {
+                jolt = Player(healthBar.gameObject);
+                jolt.AddFeedback(new ScaleFeedback { AnimateScaleTarget = healthBar.visual.transform, PunchAmount = new Vector3(0.12f, 0.35f, 0f), AnimateScaleDuration = 0.15f, Vibrato = 2 });
+            }
+            holder.healthBarDamageAnimator = jolt;
+        }
+        return holder;
+    }
+
+    private static readonly List<FeedbackPlayer> Scratch = new();
+
+    /// <summary>The alien shield bubble (hidden) and the flash of a hit on it.</summary>
+    public static void AddShield(EnemyAnimationHolder holder, float size)
+    {
+        GameObject root = holder.gameObject;
         GameObject shield = Picture(root, "AlienShield", "Effects/alien_shield", size * 1.25f, 5);
         holder.alienShield = shield;
         holder.alienShieldHitAnimator = Player(root);
         SpriteRenderer bubble = shield.GetComponent<SpriteRenderer>()!;
         holder.alienShieldHitAnimator.AddFeedback(new ColorFeedback { Target = bubble, FlashColor = new Color(0.75f, 1f, 0.85f, 1f), ColorDuration = 0.25f });
+    }
 
-        holder.rangedDamageAnimator = Flash(root, picture, RangedFlash, 0.1f);
-        holder.meleeDamageAnimator = Flash(root, picture, MeleeFlash, 0.18f);
-        if (healthBar != null)
+    /// <summary>The critical-hit burst (hidden) and the player that pops and fades it, kept from an earlier enemy of the size when there is one.</summary>
+    public static FeedbackPlayer AddCrit(EnemyAnimationHolder holder, float size)
+    {
+        Transform parent = holder.overlay != null ? holder.overlay : holder.transform;
+        var at = new Vector3(size * 0.3f, size * 0.35f, 0f);
+        GameObject? kept = EnemyParts.Take(EnemyParts.CritBurst, size, parent, at);
+        FeedbackPlayer? keptPlayer = kept != null ? kept.GetComponent<FeedbackPlayer>() : null;
+        if (kept != null && keptPlayer != null)
         {
-            holder.healthBarDamageAnimator = Player(root);
-            holder.healthBarDamageAnimator.AddFeedback(new ScaleFeedback { AnimateScaleTarget = healthBar, PunchAmount = new Vector3(0.12f, 0.35f, 0f), AnimateScaleDuration = 0.15f, Vibrato = 2 });
+            kept.SetActive(true);
+            holder.critDamageAnimator = keptPlayer;
+            return keptPlayer;
         }
-
-        GameObject burst = Picture(root, "CritBurst", "Effects/crit_burst", size * 0.7f, 6);
-        burst.transform.localPosition = new Vector3(size * 0.3f, size * 0.35f, 0f);
-        FeedbackPlayer crit = Player(root);
+        // The player sits on a holder over the burst, as the burst switches itself on and off.
+        var place = new GameObject(EnemyParts.CritBurst);
+        place.transform.SetParent(parent, false);
+        place.transform.localPosition = at;
+        GameObject burst = Picture(place, "Burst", "Effects/crit_burst", size * 0.7f, 6);
+        FeedbackPlayer crit = Player(place);
         SpriteRenderer star = burst.GetComponent<SpriteRenderer>()!;
         crit.AddFeedback(new SetActiveFeedback { TargetObject = burst, State = ActiveMode.Activate });
         crit.AddFeedback(new ScaleFeedback { AnimateScaleTarget = burst.transform, Mode = ScaleMode.FromTo, From = new Vector3(0.4f, 0.4f, 1f), To = new Vector3(1.1f, 1.1f, 1f), AnimateScaleDuration = 0.3f });
@@ -42,7 +87,7 @@ public static class EnemyHitFeedback
         crit.AddFeedback(new PauseFeedback { PauseDuration = 0.3f });
         crit.AddFeedback(new SetActiveFeedback { TargetObject = burst, State = ActiveMode.Deactivate });
         holder.critDamageAnimator = crit;
-        return holder;
+        return crit;
     }
 
     /// <summary>Plays from the start; a run cut short first puts its values back, so quick hits never leave the picture tinted.</summary>
@@ -60,17 +105,17 @@ public static class EnemyHitFeedback
         player.PlayFeedbacks();
     }
 
-    private static FeedbackPlayer Flash(GameObject root, SpriteRenderer picture, Color color, float seconds)
+    private static FeedbackPlayer Flash(GameObject on, SpriteRenderer picture, Color color, float seconds)
     {
-        FeedbackPlayer player = Player(root);
+        FeedbackPlayer player = Player(on);
         player.AddFeedback(new ColorFeedback { Target = picture, FlashColor = color, ColorDuration = seconds });
         return player;
     }
 
     /// <summary>Hits come many a second: each player keeps its sequence and replays it.</summary>
-    private static FeedbackPlayer Player(GameObject root)
+    private static FeedbackPlayer Player(GameObject on)
     {
-        FeedbackPlayer player = root.AddComponent<FeedbackPlayer>();
+        FeedbackPlayer player = on.AddComponent<FeedbackPlayer>();
         player.KeepSequence = true;
         return player;
     }

@@ -9,15 +9,27 @@ public class EnemyIconScript : MonoBehaviour
     public Vector2 centerPosition = new(0f, -0.177f);
     public float itemHeight = 0.354f;
 
+    /// <summary>A template's strip: it makes each icon when the trait first shows (most enemies show none).</summary>
+    public bool makesIcons;
+
     public void SetIcons(EnemyController enemy) => SetIcons(enemy.armor, enemy.camo, enemy.berserk && enemy.berserkSpeed > 1);
 
     public void SetIcons(bool armor, bool camo, bool berserk)
     {
         int n = (armor ? 1 : 0) + (camo ? 1 : 0) + (berserk ? 1 : 0);
         int i = 0;
-        Place(armorIcon, armor, n, ref i);
-        Place(camoIcon, camo, n, ref i);
-        Place(berserkIcon, berserk, n, ref i);
+        Place(Made(ref armorIcon, armor, "ArmorIcon", "Icons/trait_armor"), armor, n, ref i);
+        Place(Made(ref camoIcon, camo, "CamoIcon", "Icons/trait_camo"), camo, n, ref i);
+        Place(Made(ref berserkIcon, berserk, "BerserkIcon", "Icons/trait_berserk"), berserk, n, ref i);
+    }
+
+    private GameObject? Made(ref GameObject? icon, bool shown, string name, string art)
+    {
+        if (icon is null && shown && makesIcons)
+        {
+            icon = EnemyTemplateExtras.Visual(gameObject, name, art, 0.33f, Vector3.zero, 7, 0f);
+        }
+        return icon;
     }
 
     private void Place(GameObject? icon, bool shown, int n, ref int i)

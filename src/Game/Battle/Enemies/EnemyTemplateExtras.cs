@@ -1,4 +1,5 @@
 using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.Tweening;
 using Revoduvev.Game.Core;
 using GameSortingLayer = Revoduvev.Game.Core.SortingLayer;
 
@@ -15,15 +16,16 @@ public static class EnemyTemplateExtras
 
     public static void Add(GameObject root, EnemyController enemy, GameObject body, EnemyTemplateValues v)
     {
-        float size = Math.Max(0.05f, v.size);
-        enemy.FlameEffect = Visual(body, "FlameEffect", "Effects/flame", size * 0.8f, Vector3.zero, 3);
-        enemy.IceEffect = Visual(body, "IceEffect", "Effects/frost", size * 1.1f, Vector3.zero, 2);
-        enemy.PoisonEffect = Visual(body, "PoisonEffect", "Effects/poison", size * 0.7f, new Vector3(0.1f * size, 0.1f * size, 0f), 3);
-        // The stars and marker sit on the root, so they stay upright while the body turns.
-        enemy.StunParticle = Visual(root, "StunParticle", "Effects/stun", size * 0.9f, new Vector3(0f, size * 0.55f, 0f), 4);
-        enemy.additionalDamage = Visual(root, "AdditionalDamage", "Effects/damage_marker", 0.18f, new Vector3(-size * 0.55f, size * 0.45f, 0f), 4);
-        AddHealthBar(root, enemy, size);
-        AddIcons(root, enemy, size);
+        // The effect visuals and the trait icons are made when first shown (see Make): most enemies
+        // never show most of them, and a peak battle builds many enemies a second.
+        enemy.lookSize = Math.Max(0.05f, v.size);
+        // What stays upright over the body hangs from one child of the root, so that the parts can
+        // leave it as the enemy goes (the root itself is already going then).
+        var overlay = new GameObject(OverlayName);
+        overlay.transform.SetParent(root.transform, false);
+        enemy.overlay = overlay.transform;
+        AddHealthBar(overlay, enemy, enemy.lookSize);
+        AddIcons(overlay, enemy, enemy.lookSize);
         if (v.enemyNum == EnemyNumber.Medic)
         {
             AddMedic(root, enemy, body, v);
@@ -33,6 +35,107 @@ public static class EnemyTemplateExtras
         {
             AddPortal(root, enemy, v);
         }
+    }
+
+    /// <summary>Makes one of a template enemy's effect visuals (hidden), where and as the template puts it; null on an enemy not made from a template.</summary>
+    public static GameObject? Make(EnemyController enemy, EnemyLook look)
+    {
+        float size = enemy.lookSize;
+        GameObject? body = enemy.characterObject;
+        if (size <= 0f || body == null || enemy == null)
+        {
+            return null;
+        }
+        GameObject root = enemy.overlay != null ? enemy.overlay.gameObject : enemy.gameObject;
+        return look switch
+        {
+            EnemyLook.Flame => Visual(body, "FlameEffect", "Effects/flame", size * 0.8f, Vector3.zero, 3, size),
+            EnemyLook.Ice => Visual(body, "IceEffect", "Effects/frost", size * 1.1f, Vector3.zero, 2, size),
+            EnemyLook.Poison => Visual(body, "PoisonEffect", "Effects/poison", size * 0.7f, new Vector3(0.1f * size, 0.1f * size, 0f), 3, size),
+            // The stars and marker sit on the root, so they stay upright while the body turns.
+            EnemyLook.Stun => Visual(root, "StunParticle", "Effects/stun", size * 0.9f, new Vector3(0f, size * 0.55f, 0f), 4, size),
+            EnemyLook.AdditionalDamage => Visual(root, "AdditionalDamage", "Effects/damage_marker", 0.18f, new Vector3(-size * 0.55f, size * 0.45f, 0f), 4, size),
+            EnemyLook.BerserkAura => EnemyParts.Take(AuraName, size, body.transform, Vector3.zero) ?? Aura(body, size),
+            _ => null,
+        };
+    }
+
+    /// <summary>Puts away the effect visuals a template enemy made, for the next enemies of its size.</summary>
+    public static void PutAway(EnemyController enemy)
+    {
+        float size = enemy.lookSize;
+        if (size <= 0f)
+        {
+            return;
+        }
+        EnemyParts.Park("FlameEffect", size, enemy.FlameEffect);
+        EnemyParts.Park("IceEffect", size, enemy.IceEffect);
+        EnemyParts.Park("PoisonEffect", size, enemy.PoisonEffect);
+        EnemyParts.Park("StunParticle", size, enemy.StunParticle);
+        EnemyParts.Park("AdditionalDamage", size, enemy.additionalDamage);
+        enemy.FlameEffect = null;
+        enemy.IceEffect = null;
+        enemy.PoisonEffect = null;
+        enemy.StunParticle = null;
+        enemy.additionalDamage = null;
+        if (enemy.animationHolder != null)
+        {
+            enemy.animationHolder.additionalDamage = null;
+        }
+        HealthBarEnemy? bar = enemy.healthBar;
+        if (bar != null && bar.visual != null && bar.healthBar != null)
+        {
+            // As built: hidden, full, at rest (a jolt cut short by the end leaves the bar stretched).
+            bar.enemyHealth = null;
+            bar.visual.SetActive(false);
+            bar.visual.transform.localScale = Vector3.one;
+            bar.SetHealth(1f, 1f);
+            EnemyParts.Park(EnemyParts.HealthBar, size, bar.gameObject);
+        }
+        enemy.healthBar = null;
+        EnemyAnimationHolder? feedback = enemy.animationHolder;
+        FeedbackPlayer? crit = feedback != null ? feedback.critDamageAnimator : null;
+        if (feedback != null && crit != null && crit.gameObject.name == EnemyParts.CritBurst)
+        {
+            crit.StopFeedbacks();
+            crit.RestoreInitialValues();
+            EnemyParts.Park(EnemyParts.CritBurst, size, crit.gameObject);
+            feedback.critDamageAnimator = null;
+        }
+        SpriteRenderer? picture = enemy.lookPicture;
+        if (picture != null)
+        {
+            // As built: at rest and in its kind's tint (a flash or a lunge cut short by the end stays).
+            Transform t = picture.transform;
+            t.localPosition = Vector3.zero;
+            t.localRotation = Quaternion.identity;
+            t.localScale = Vector3.one;
+            picture.color = enemy.lookTint;
+            EnemyParts.Park(EnemyParts.Picture, size, picture.gameObject, enemy.lookKind);
+        }
+        enemy.lookPicture = null;
+        EnemyIconScript? icons = enemy.enemyIcons;
+        if (icons != null && icons.makesIcons)
+        {
+            icons.SetIcons(false, false, false);
+            EnemyParts.Park(IconsName, size, icons.gameObject);
+        }
+        enemy.enemyIcons = null;
+    }
+
+    public const string OverlayName = "Upright";
+    public const string IconsName = "TraitIcons";
+    public const string AuraName = "BerserkAura";
+
+    private static GameObject Aura(GameObject body, float size)
+    {
+        var aura = new GameObject(AuraName);
+        aura.transform.SetParent(body.transform, false);
+        var glow = aura.AddComponent<SpriteRenderer>();
+        glow.sprite = Pictures.GetSprite("Decorations/disc", 128f / (size * 1.15f));
+        glow.color = new Color(0.9f, 0.12f, 0.08f, 0.35f);
+        aura.SetActive(false);
+        return aura;
     }
 
     private static void AddPortal(GameObject root, EnemyController enemy, EnemyTemplateValues v)
@@ -84,9 +187,19 @@ public static class EnemyTemplateExtras
 
     private static void AddHealthBar(GameObject root, EnemyController enemy, float size)
     {
-        var holder = new GameObject("HealthBar");
+        var at = new Vector3(0f, size * 0.62f, 0f);
+        GameObject? kept = EnemyParts.Take(EnemyParts.HealthBar, size, root.transform, at);
+        HealthBarEnemy? keptBar = kept != null ? kept.GetComponent<HealthBarEnemy>() : null;
+        if (kept != null && keptBar != null)
+        {
+            kept.SetActive(true);
+            keptBar.enemyHealth = enemy;
+            enemy.healthBar = keptBar;
+            return;
+        }
+        var holder = new GameObject(EnemyParts.HealthBar);
         holder.transform.SetParent(root.transform, false);
-        holder.transform.localPosition = new Vector3(0f, size * 0.62f, 0f);
+        holder.transform.localPosition = at;
         HealthBarEnemy bar = holder.AddComponent<HealthBarEnemy>();
         bar.enemyHealth = enemy;
         var visual = new GameObject("Visual");
@@ -99,14 +212,21 @@ public static class EnemyTemplateExtras
 
     private static void AddIcons(GameObject root, EnemyController enemy, float size)
     {
-        var holder = new GameObject("TraitIcons");
+        var at = new Vector3(size * 0.62f, 0f, 0f);
+        GameObject? kept = EnemyParts.Take(IconsName, size, root.transform, at);
+        EnemyIconScript? keptIcons = kept != null ? kept.GetComponent<EnemyIconScript>() : null;
+        if (kept != null && keptIcons != null)
+        {
+            kept.SetActive(true);
+            enemy.enemyIcons = keptIcons;
+            return;
+        }
+        var holder = new GameObject(IconsName);
         holder.transform.SetParent(root.transform, false);
-        holder.transform.localPosition = new Vector3(size * 0.62f, 0f, 0f);
+        holder.transform.localPosition = at;
         holder.transform.localScale = new Vector3(IconScale, IconScale, 1f);
         EnemyIconScript icons = holder.AddComponent<EnemyIconScript>();
-        icons.armorIcon = Visual(holder, "ArmorIcon", "Icons/trait_armor", 0.33f, Vector3.zero, 7);
-        icons.camoIcon = Visual(holder, "CamoIcon", "Icons/trait_camo", 0.33f, Vector3.zero, 7);
-        icons.berserkIcon = Visual(holder, "BerserkIcon", "Icons/trait_berserk", 0.33f, Vector3.zero, 7);
+        icons.makesIcons = true;
         enemy.enemyIcons = icons;
     }
 
@@ -131,8 +251,13 @@ public static class EnemyTemplateExtras
         medic.auraSpriteRenderer = r;
     }
 
-    private static GameObject Visual(GameObject parent, string name, string art, float worldSize, Vector3 at, int order)
+    internal static GameObject Visual(GameObject parent, string name, string art, float worldSize, Vector3 at, int order, float size)
     {
+        GameObject? kept = EnemyParts.Take(name, size, parent.transform, at);
+        if (kept != null)
+        {
+            return kept;
+        }
         var go = new GameObject(name);
         go.transform.SetParent(parent.transform, false);
         go.transform.localPosition = at;

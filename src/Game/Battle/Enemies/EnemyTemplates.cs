@@ -39,7 +39,7 @@ public static class EnemyTemplates
 
     public static GameObject Build(EnemyTemplateValues v)
     {
-        var root = new GameObject("Enemy" + v.enemyNum) { layer = LayerNumber.Enemy };
+        var root = new GameObject(NameOf(v.enemyNum)) { layer = LayerNumber.Enemy };
         EnemyController enemy = root.AddComponent<EnemyController>();
         enemy.enemyName = v.enemyName;
         enemy.enemyNum = v.enemyNum;
@@ -64,28 +64,30 @@ public static class EnemyTemplates
         sensor.radius = v.sensorRadius;
         enemy.rayCaster = sensor;
 
-        var picture = new GameObject("Picture");
-        picture.transform.SetParent(body.transform, false);
-        var renderer = picture.AddComponent<SpriteRenderer>();
-        renderer.sprite = Pictures.GetSprite(v.art, 96f / Math.Max(0.05f, v.size));
-        renderer.color = Color.TryParseHtmlString(v.tint, out Color tint) ? tint : Color.white;
-        renderer.sortingOrder = 1;
-        var aura = new GameObject("BerserkAura");
-        aura.transform.SetParent(body.transform, false);
-        var glow = aura.AddComponent<SpriteRenderer>();
-        glow.sprite = Pictures.GetSprite("Decorations/disc", 128f / (v.size * 1.15f));
-        glow.color = new Color(0.9f, 0.12f, 0.08f, 0.35f);
-        aura.SetActive(false);
+        float size = Math.Max(0.05f, v.size);
+        enemy.lookKind = v.enemyNum;
+        enemy.lookTint = TintOf(v.tint);
+        GameObject? picture = EnemyParts.Take(EnemyParts.Picture, size, body.transform, Vector3.zero, v.enemyNum);
+        SpriteRenderer? renderer = picture != null ? picture.GetComponent<SpriteRenderer>() : null;
+        if (picture == null || renderer == null)
+        {
+            picture = new GameObject(EnemyParts.Picture);
+            picture.transform.SetParent(body.transform, false);
+            renderer = picture.AddComponent<SpriteRenderer>();
+            renderer.sprite = Pictures.GetSprite(v.art, 96f / size);
+            renderer.sortingOrder = 1;
+        }
+        picture.SetActive(true);
+        renderer.color = enemy.lookTint;
+        enemy.lookPicture = renderer;
         EnemyTraitLook look = root.AddComponent<EnemyTraitLook>();
         look.enemy = enemy;
         look.picture = renderer;
-        look.berserkAura = aura;
         EnemyWalkMotion walk = root.AddComponent<EnemyWalkMotion>();
         walk.enemy = enemy;
         walk.picture = picture.transform;
         EnemyTemplateExtras.Add(root, enemy, body, v);
-        Transform? bar = enemy.healthBar != null && enemy.healthBar.visual != null ? enemy.healthBar.visual.transform : null;
-        EnemyHitFeedback.Add(root, enemy, renderer, bar, Math.Max(0.05f, v.size));
+        EnemyHitFeedback.Add(root, enemy, renderer, enemy.healthBar, size);
 
         if (v.ranged)
         {
@@ -97,6 +99,34 @@ public static class EnemyTemplates
             all.radius = v.rangeRadius;
         }
         return root;
+    }
+
+    // Many enemies are built a second at a peak: their names and tints are made once.
+    private static readonly Dictionary<int, string> names = new();
+    private static readonly Dictionary<string, Color> tints = new(StringComparer.Ordinal);
+
+    private static string NameOf(int enemyNum)
+    {
+        if (!names.TryGetValue(enemyNum, out string? name))
+        {
+            name = "Enemy" + enemyNum;
+            names[enemyNum] = name;
+        }
+        return name;
+    }
+
+    private static Color TintOf(string? tint)
+    {
+        if (tint == null)
+        {
+            return Color.white;
+        }
+        if (!tints.TryGetValue(tint, out Color color))
+        {
+            color = Color.TryParseHtmlString(tint, out Color parsed) ? parsed : Color.white;
+            tints[tint] = color;
+        }
+        return color;
     }
 
     private static Func<GameObject>? Resolve(string path)

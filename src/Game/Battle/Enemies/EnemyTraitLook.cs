@@ -12,7 +12,18 @@ public class EnemyTraitLook : MonoBehaviour
 
     public EnemyController? enemy;
     public SpriteRenderer? picture;
+    /// <summary>The red glow; a template enemy makes it when it first rages.</summary>
     public GameObject? berserkAura;
+
+    /// <summary>A template enemy's glow is put away for the next enemies of its size.</summary>
+    public override void OnDestroy()
+    {
+        if (enemy is not null && enemy.lookSize > 0f)
+        {
+            EnemyParts.Park(EnemyTemplateExtras.AuraName, enemy.lookSize, berserkAura);
+            berserkAura = null;
+        }
+    }
 
     public override void LateUpdate()
     {
@@ -29,9 +40,14 @@ public class EnemyTraitLook : MonoBehaviour
                 picture.color = new Color(c.r, c.g, c.b, alpha);
             }
         }
-        if (berserkAura != null && berserkAura.activeSelf != (enemy.berserk && enemy.berserkSpeed > 1))
+        bool raging = enemy.berserk && enemy.berserkSpeed > 1;
+        if (raging && berserkAura is null)
         {
-            berserkAura.SetActive(enemy.berserk && enemy.berserkSpeed > 1);
+            berserkAura = EnemyTemplateExtras.Make(enemy, EnemyLook.BerserkAura);
+        }
+        if (berserkAura != null && berserkAura.activeSelf != raging)
+        {
+            berserkAura.SetActive(raging);
         }
     }
 }

@@ -235,7 +235,37 @@ public partial class BomberTower
         }
     }
 
-    private string PlaneScaleTween => "BomberScale" + GetInstanceID();
+    // The tween names are made once per tower (a copy has its own id, so its own names): the plane lands and takes off often.
+    private int tweenNamesId;
+    private string? planeScaleTween;
+    private string? planeSpeedTween;
 
-    private string PlaneSpeedTween => "BomberSpeed" + GetInstanceID();
+    private string PlaneScaleTween
+    {
+        get
+        {
+            NameTweens();
+            return planeScaleTween!;
+        }
+    }
+
+    private string PlaneSpeedTween
+    {
+        get
+        {
+            NameTweens();
+            return planeSpeedTween!;
+        }
+    }
+
+    private void NameTweens()
+    {
+        int id = GetInstanceID();
+        if (planeSpeedTween == null || tweenNamesId != id)
+        {
+            tweenNamesId = id;
+            planeScaleTween = "BomberScale" + id;
+            planeSpeedTween = "BomberSpeed" + id;
+        }
+    }
 }

@@ -32,15 +32,16 @@ public sealed class EnemyHitFeedbackTests : EngineTestBase
     {
         EnemyController e = Enemy(alien: shieldHit);
         EnemyAnimationHolder h = e.animationHolder!;
-        Assert.Equal(shieldHit, h.alienShield!.activeSelf);
+        // The bubble is made when first shown.
+        Assert.Equal(shieldHit, h.alienShield != null && h.alienShield.activeSelf);
 
         Hit(e, 10f, canDamageAliens: !shieldHit, melee: melee);
 
-        Assert.Equal(shieldHit, h.alienShieldHitAnimator!.IsPlaying);
+        Assert.Equal(shieldHit, h.alienShieldHitAnimator != null && h.alienShieldHitAnimator.IsPlaying);
         Assert.Equal(!shieldHit, h.healthBarDamageAnimator!.IsPlaying);
         Assert.Equal(!shieldHit && melee, h.meleeDamageAnimator!.IsPlaying);
         Assert.Equal(!shieldHit && !melee, h.rangedDamageAnimator!.IsPlaying);
-        Assert.False(h.critDamageAnimator!.IsPlaying);
+        Assert.False(h.critDamageAnimator != null && h.critDamageAnimator.IsPlaying);
     }
 
     [Fact]
@@ -70,8 +71,51 @@ public sealed class EnemyHitFeedbackTests : EngineTestBase
 
         Hit(e, damage, crit: true);
 
-        Assert.Equal(bursts, h.critDamageAnimator!.IsPlaying);
+        // The burst is made at the first critical hit the enemy lives through.
+        Assert.Equal(bursts, h.critDamageAnimator != null && h.critDamageAnimator.IsPlaying);
         Step(40);
-        Assert.False(h.critDamageAnimator.IsPlaying);
+        Assert.False(h.critDamageAnimator != null && h.critDamageAnimator.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("fire")]
+    [InlineData("ice")]
+    [InlineData("poison")]
+    [InlineData("stun")]
+    public void An_effect_visual_is_made_on_its_first_show_and_hidden_again_when_it_ends(string effect)
+    {
+        EnemyController e = Enemy();
+        Func<GameObject?> visual = effect switch
+        {
+            "fire" => () => e.FlameEffect,
+            "ice" => () => e.IceEffect,
+            "poison" => () => e.PoisonEffect,
+            _ => () => e.StunParticle,
+        };
+        Assert.Null(visual());
+
+        switch (effect)
+        {
+            case "fire":
+                e.giveFireDamage(1f, 1);
+                break;
+            case "ice":
+                e.giveIceSlow(10f, 1f, 0f);
+                break;
+            case "poison":
+                e.GivePoisonDamage(1f, 1, 0f);
+                break;
+            default:
+                e.StunEffect(0.5f);
+                break;
+        }
+        Step();
+
+        GameObject shown = visual()!;
+        Assert.True(shown.activeInHierarchy);
+        Assert.NotNull(shown.GetComponent<SpriteRenderer>()!.sprite);
+        Step(60 * 4);
+        Assert.False(shown.activeSelf);
+        Assert.Same(shown, visual());
     }
 }
