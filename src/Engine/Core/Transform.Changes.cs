@@ -19,7 +19,7 @@ public partial class Transform
     /// <summary>The tick of this transform's last own change (its local pose, its parent).</summary>
     private long localStamp = ++clock;
 
-    /// <summary>The newest <see cref="localStamp"/> over this transform and its ancestors, as of <see cref="chainCheckedAt"/>.</summary>
+    /// <summary>The newest <see cref="localStamp"/> over this transform and its ancestors, as of <see cref="chainCheckedAt"/> (kept below roots only).</summary>
     private long chainStamp;
     private long chainCheckedAt = -1;
 
@@ -87,18 +87,15 @@ public partial class Transform
 
     /// <summary>The newest change over this transform and its ancestors.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private long ChainStamp() => chainCheckedAt == clock ? chainStamp : CheckChain();
+    private long ChainStamp() => parentValue == null ? localStamp : chainCheckedAt == clock ? chainStamp : CheckChain();
 
     private long CheckChain()
     {
         long stamp = localStamp;
-        if (parentValue != null)
+        long above = parentValue!.ChainStamp();
+        if (above > stamp)
         {
-            long above = parentValue.ChainStamp();
-            if (above > stamp)
-            {
-                stamp = above;
-            }
+            stamp = above;
         }
         chainStamp = stamp;
         chainCheckedAt = clock;

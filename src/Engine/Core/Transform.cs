@@ -254,8 +254,9 @@ public partial class Transform : Component, IEnumerable<Transform>
     private void Refresh()
     {
         pendingNotice = false;
-        // Nothing changed anywhere since the values were last checked: the common read.
-        if (chainCheckedAt == clock && chainStamp == computedStamp)
+        // A root holds while it did not change; below, while nothing changed anywhere since the
+        // values were last checked: the common reads.
+        if (parentValue == null ? localStamp == computedStamp : chainCheckedAt == clock && chainStamp == computedStamp)
         {
             return;
         }
@@ -264,7 +265,8 @@ public partial class Transform : Component, IEnumerable<Transform>
 
     private void Recompute()
     {
-        if (ChainStamp() == computedStamp)
+        long stamp = ChainStamp();
+        if (stamp == computedStamp)
         {
             return;
         }
@@ -281,7 +283,7 @@ public partial class Transform : Component, IEnumerable<Transform>
             worldScale = Vector3.Scale(parentValue.worldScale, localScaleValue);
             worldPosition = parentValue.worldPosition + parentValue.worldRotation * Vector3.Scale(parentValue.worldScale, localPositionValue);
         }
-        computedStamp = chainStamp;
+        computedStamp = stamp;
     }
 
     public IEnumerator<Transform> GetEnumerator() => ((IEnumerable<Transform>)ChildrenSnapshot()).GetEnumerator();
