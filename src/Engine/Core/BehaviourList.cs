@@ -2,8 +2,8 @@ namespace Revoduvev.Engine.Core;
 
 /// <summary>
 /// The behaviours called in one per-frame phase. Removal leaves a hole that is compacted after
-/// the phase, and additions during a phase wait for the next one, so the list never changes
-/// under its own iteration.
+/// a phase once holes pile up, and additions during a phase wait for the next one, so the list
+/// never changes under its own iteration.
 /// </summary>
 internal sealed class BehaviourList
 {
@@ -64,12 +64,19 @@ internal sealed class BehaviourList
 
     private void Compact()
     {
-        if (holes == 0)
+        // Pools switch a few behaviours off every frame: squeezing thousands of members for each
+        // hole cost more than stepping over the holes, so the list is squeezed once a quarter of
+        // it is holes. The members keep their order either way.
+        if (holes == 0 || holes * 4 < count)
         {
             return;
         }
         int write = 0;
-        for (int read = 0; read < count; read++)
+        while (items[write] is not null)
+        {
+            write++;
+        }
+        for (int read = write + 1; read < count; read++)
         {
             MonoBehaviour? mb = items[read];
             if (mb is not null)

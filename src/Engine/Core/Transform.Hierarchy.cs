@@ -37,7 +37,10 @@ public partial class Transform
         }
         go.rootScene = null;
 
+        int eager = EagerCount;
+        AddEagerAbove(parentValue, -eager);
         parentValue = newParent == null ? null : newParent;
+        AddEagerAbove(parentValue, eager);
         if (parentValue != null)
         {
             parentValue.children.Add(this);

@@ -1,11 +1,13 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Revoduvev.Engine.Mathematics;
 
 namespace Revoduvev.Engine.Core;
 
 /// <summary>
 /// Position, rotation and scale of an object and its place in the hierarchy. World values are
-/// cached and recomputed lazily after any change to this transform or an ancestor.
+/// cached and recomputed lazily after any change to this transform or an ancestor (see
+/// Transform.Changes.cs for how a change reaches the transforms below).
 /// </summary>
 public partial class Transform : Component, IEnumerable<Transform>
 {
@@ -16,23 +18,31 @@ public partial class Transform : Component, IEnumerable<Transform>
     private Transform? parentValue;
     internal List<Transform> children = new();
 
-    private bool worldDirty = true;
     private Vector3 worldPosition;
     private Quaternion worldRotation = Quaternion.identity;
     private Vector3 worldScale = Vector3.one;
 
-    /// <summary>Bumped each time the world pose goes stale (this or an ancestor changed); physics polls it.</summary>
-    internal int version;
-
-    /// <summary>Colliders on this transform; while above 0 it lists itself in <see cref="watchedChanges"/> when it goes stale.</summary>
-    internal int watchers;
     internal bool watchQueued;
 
     /// <summary>Watched transforms that went stale since the physics last looked (so queries need not poll every collider).</summary>
     internal static readonly List<Transform> watchedChanges = new();
 
-    /// <summary>Set whenever the transform changes; the game clears it when it has reacted.</summary>
-    public bool hasChanged { get; set; } = true;
+    /// <summary>Changes when the world pose may have changed (this or an ancestor moved); physics polls it.</summary>
+    internal int version => (int)ChainStamp();
+
+    /// <summary>Set whenever the transform or one above it changes; the game clears it when it has reacted.</summary>
+    public bool hasChanged
+    {
+        get => hasChangedSelf || ChainStamp() > changesSeenAt;
+        set
+        {
+            hasChangedSelf = value;
+            if (!value)
+            {
+                changesSeenAt = clock;
+            }
+        }
+    }
 
     public Transform? parent
     {
@@ -235,49 +245,28 @@ public partial class Transform : Component, IEnumerable<Transform>
         scale.y == 0f ? 0f : v.y / scale.y,
         scale.z == 0f ? 0f : v.z / scale.z);
 
-    /// <summary>Marks this transform and every descendant as needing new world values.</summary>
-    internal void MarkDirty()
-    {
-        hasChanged = true;
-        // Below a dirty transform every descendant is dirty already.
-        if (!worldDirty)
-        {
-            MarkCleanSubtreeDirty();
-        }
-    }
-
-    // A moving enemy carries a dozen children a frame: the test for an already dirty child is made
-    // here, so only the clean ones cost a call.
-    private void MarkCleanSubtreeDirty()
-    {
-        worldDirty = true;
-        version++;
-        if (watchers > 0 && !watchQueued)
-        {
-            watchQueued = true;
-            watchedChanges.Add(this);
-        }
-        List<Transform> below = children;
-        for (int i = 0; i < below.Count; i++)
-        {
-            Transform child = below[i];
-            child.hasChanged = true;
-            if (!child.worldDirty)
-            {
-                child.MarkCleanSubtreeDirty();
-            }
-        }
-        OnTransformChanged();
-    }
-
     /// <summary>Hook for transforms that derive layout from their world values.</summary>
     protected virtual void OnTransformChanged()
     {
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Refresh()
     {
-        if (!worldDirty)
+        pendingNotice = false;
+        // A root holds while it did not change; below, while nothing changed anywhere since the
+        // values were last checked: the common reads.
+        if (parentValue == null ? localStamp == computedStamp : chainCheckedAt == clock && chainStamp == computedStamp)
+        {
+            return;
+        }
+        Recompute();
+    }
+
+    private void Recompute()
+    {
+        long stamp = ChainStamp();
+        if (stamp == computedStamp)
         {
             return;
         }
@@ -294,7 +283,7 @@ public partial class Transform : Component, IEnumerable<Transform>
             worldScale = Vector3.Scale(parentValue.worldScale, localScaleValue);
             worldPosition = parentValue.worldPosition + parentValue.worldRotation * Vector3.Scale(parentValue.worldScale, localPositionValue);
         }
-        worldDirty = false;
+        computedStamp = stamp;
     }
 
     public IEnumerator<Transform> GetEnumerator() => ((IEnumerable<Transform>)ChildrenSnapshot()).GetEnumerator();
@@ -334,24 +323,43 @@ public partial class Transform : Component, IEnumerable<Transform>
             int index = parentValue.children.IndexOf(old);
             parentValue.children[index] = this;
         }
-        worldDirty = true;
+        eagerBelow = old.eagerBelow;
+        if (parentValue != null && ReferenceEquals(parentValue.eagerChild, old))
+        {
+            parentValue.eagerChild = null;
+        }
+        // The replaced transform leaves the counts of the rects and colliders above it.
+        AddEagerAbove(parentValue, (EagerSelf ? 1 : 0) - (old.EagerSelf ? 1 : 0));
+        computedStamp = -1;
         MarkDirtyForced();
     }
 
     private void MarkDirtyForced()
     {
-        worldDirty = false;
+        pendingNotice = false;
         MarkDirty();
     }
 
     internal override void OnClonedRaw()
     {
-        watchers = 0;
+        bool changed = hasChanged;
+        watchersValue = 0;
         watchQueued = false;
         parentValue = null;
         children = new List<Transform>();
-        worldDirty = true;
+        eagerBelow = 0;
+        eagerChild = null;
+        pendingNotice = true;
+        computedStamp = -1;
+        localStamp = ++clock;
+        hasChanged = changed;
     }
 
-    internal void SetParentRaw(Transform? newParent) => parentValue = newParent;
+    internal void SetParentRaw(Transform? newParent)
+    {
+        AddEagerAbove(parentValue, -EagerCount);
+        parentValue = newParent;
+        AddEagerAbove(parentValue, EagerCount);
+        clock++;
+    }
 }

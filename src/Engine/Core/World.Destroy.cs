@@ -157,7 +157,7 @@ internal static partial class World
         if (parent is not null)
         {
             parent.children.Remove(go.transform);
-            go.transform.SetParentRaw(null);
+            go.transform.DetachDestroyed();
         }
         else
         {

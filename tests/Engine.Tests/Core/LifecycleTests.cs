@@ -180,6 +180,32 @@ public sealed class LifecycleTests : EngineTestBase
         Assert.Contains(Errors, e => e.Contains("Update of Throws"));
     }
 
+    /// <summary>
+    /// Objects switched off leave holes in the update list that are squeezed out only now and
+    /// then: whatever the holes, updates run in the order the objects were switched on.
+    /// </summary>
+    [Fact]
+    public void UpdatesKeepTheOrderObjectsWereSwitchedOnInWhileOthersComeAndGo()
+    {
+        var objects = Enumerable.Range(0, 12).Select(i => Recorder.Make("r" + i)).ToList();
+        var order = objects.Select(o => o.name).ToList();
+        Step();
+        var random = new System.Random(5);
+        for (int round = 0; round < 40; round++)
+        {
+            GameObject go = objects[random.Next(objects.Count)];
+            go.SetActive(!go.activeSelf);
+            order.Remove(go.name);
+            if (go.activeSelf)
+            {
+                order.Add(go.name);
+            }
+            Recorder.Log.Clear();
+            Step();
+            Assert.Equal(order.Select(n => n + ".Update"), Recorder.Log.Where(l => l.EndsWith(".Update", StringComparison.Ordinal)));
+        }
+    }
+
     private sealed class Throws : MonoBehaviour
     {
         public override void Update() => throw new InvalidOperationException("boom");
