@@ -43,10 +43,69 @@ public static class BattleRun
         Console.WriteLine($"  processor time a frame: {processMs:F1} ms in all, {mainMs:F1} on the main thread, {processMs - mainMs:F1} on the others (the rasterizer's threads)");
         timed.Print();
         RedrawLastFrame(window.Renderer);
+        RedrawWithout(window.Renderer);
         Console.WriteLine($"  world renderers: {RenderSystem.Instance.RendererCount} enabled, {RenderSystem.Instance.DrawnCount} seen by the camera in the last frame");
         DrawCensus.Print(FrameLoop.DrawList, RL.GetScreenWidth(), RL.GetScreenHeight());
+        DrawCensus.PrintPictures(FrameLoop.DrawList);
         FrameLoop.Shutdown();
         return 0;
+    }
+
+    /// <summary>
+    /// What each sorting layer of the last frame costs: the frame drawn again without that layer's
+    /// commands, against the whole frame drawn in the same rounds.
+    /// </summary>
+    private static void RedrawWithout(RaylibRenderer renderer)
+    {
+        DrawList whole = FrameLoop.DrawList;
+        var layersSeen = new SortedSet<long>();
+        foreach (DrawCommand c in whole.Commands)
+        {
+            layersSeen.Add(c.SortKey >> 40);
+        }
+        var names = SortingLayer.layers.ToDictionary(l => (long)l.value + 1024, l => l.name);
+        var part = new DrawList();
+        if (whole.Count > 0 && whole.Commands[0].Shape == DrawShape.Layer)
+        {
+            part.Add(whole.Commands[0]);
+            (double groundWall, double groundRaster) = Redraw(renderer, part, 240);
+            Console.WriteLine($"    the cached ground alone: {groundWall:F2} ms a frame (wall), rasterizer's threads {groundRaster:F2} ms");
+        }
+        foreach (long layer in layersSeen)
+        {
+            part.Clear();
+            foreach (DrawCommand c in whole.Commands)
+            {
+                if (c.SortKey >> 40 != layer)
+                {
+                    part.Add(c);
+                }
+            }
+            (double allWall, double allRaster) = Redraw(renderer, whole, 60);
+            (double wall, double raster) = Redraw(renderer, part, 60);
+            Console.WriteLine($"    without layer {(names.TryGetValue(layer, out string? n) ? n : layer.ToString())}: rasterizer's threads {allRaster - raster:F2} ms less ({raster:F2} of {allRaster:F2}), wall {allWall - wall:F2} ms less");
+        }
+    }
+
+    private static (double Wall, double Raster) Redraw(RaylibRenderer renderer, DrawList list, int times)
+    {
+        var process = System.Diagnostics.Process.GetCurrentProcess();
+        renderer.Render(list, FrameLoop.ClearColor);
+        renderer.Present();
+        process.Refresh();
+        TimeSpan processBefore = process.TotalProcessorTime;
+        double mainBefore = PeakBattle.ThreadCpuMs();
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        for (int i = 0; i < times; i++)
+        {
+            renderer.Render(list, FrameLoop.ClearColor);
+        }
+        renderer.Present();
+        double wall = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds / times;
+        process.Refresh();
+        double all = (process.TotalProcessorTime - processBefore).TotalMilliseconds / times;
+        double main = (PeakBattle.ThreadCpuMs() - mainBefore) / times;
+        return (wall, all - main);
     }
 
     /// <summary>

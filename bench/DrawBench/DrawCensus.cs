@@ -13,7 +13,7 @@ public static class DrawCensus
     public static void Print(DrawList list, int screenWidth, int screenHeight)
     {
         ReadOnlySpan<DrawCommand> commands = list.Commands;
-        var groups = new SortedDictionary<long, (int Count, double Pixels, int Textured, int Breaks)>();
+        var groups = new SortedDictionary<long, (int Count, double Pixels, int Textured, int Breaks, double Texels, double TexturedPixels)>();
         double pixels = 0;
         int breaks = 0;
         object? lastTexture = null;
@@ -38,7 +38,9 @@ public static class DrawCensus
             bool broke = first || !ReferenceEquals(texture, lastTexture);
             breaks += broke ? 1 : 0;
             groups.TryGetValue(layer, out var g);
-            groups[layer] = (g.Count + 1, g.Pixels + area, g.Textured + (c.Shape == DrawShape.Texture ? 1 : 0), g.Breaks + (broke ? 1 : 0));
+            bool textured = c.Shape == DrawShape.Texture;
+            groups[layer] = (g.Count + 1, g.Pixels + area, g.Textured + (textured ? 1 : 0), g.Breaks + (broke ? 1 : 0),
+                g.Texels + (textured ? Math.Abs(c.Source.width * c.Source.height) : 0), g.TexturedPixels + (textured ? area : 0));
             first = false;
             lastTexture = texture;
         }
@@ -50,8 +52,47 @@ public static class DrawCensus
         foreach ((long layer, var g) in groups)
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"    layer {(names.TryGetValue(layer, out string? name) ? name : layer.ToString(CultureInfo.InvariantCulture))}: {g.Count} commands ({g.Textured} textured), {g.Pixels / screen:F2} screens, {g.Breaks} texture switches"));
+                $"    layer {(names.TryGetValue(layer, out string? name) ? name : layer.ToString(CultureInfo.InvariantCulture))}: {g.Count} commands ({g.Textured} textured), {g.Pixels / screen:F2} screens, {g.Breaks} texture switches{(g.TexturedPixels > 0 ? $", {g.Texels / g.TexturedPixels:F1} texels a pixel" : "")}"));
         }
+    }
+
+    /// <summary>The textured commands of the most covering sorting layers by picture: count, texels, pixels covered and the share of them that shows something.</summary>
+    public static void PrintPictures(DrawList list)
+    {
+        var byPicture = new Dictionary<(long Layer, object? Texture, float W, float H), (int Count, double Pixels, double Opaque)>();
+        foreach (DrawCommand c in list.Commands)
+        {
+            if (c.Shape != DrawShape.Texture || c.Texture == null)
+            {
+                continue;
+            }
+            var key = (c.SortKey >> 40, (object?)c.Texture, MathF.Round(MathF.Abs(c.Source.width)), MathF.Round(MathF.Abs(c.Source.height)));
+            byPicture.TryGetValue(key, out var g);
+            double area = Math.Abs(c.Width * c.Height);
+            byPicture[key] = (g.Count + 1, g.Pixels + area, g.Opaque + area * Shown(c.Texture, c.Source));
+        }
+        foreach (var (key, g) in byPicture.OrderByDescending(p => p.Value.Pixels).Take(25))
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"      layer {key.Layer - 1024} {((Texture2D)key.Texture!).name} {key.W}x{key.H}: {g.Count} quads, {g.Pixels / g.Count:F0} pixels each, {g.Pixels:F0} in all, {g.Opaque / Math.Max(1, g.Pixels) * 100:F0} % show something"));
+        }
+    }
+
+    private static double Shown(Texture2D texture, Engine.Mathematics.Rect source)
+    {
+        byte[] pixels = texture.Pixels;
+        int x0 = (int)MathF.Min(source.x, source.x + source.width), x1 = (int)MathF.Max(source.x, source.x + source.width);
+        int y0 = (int)MathF.Min(source.y, source.y + source.height), y1 = (int)MathF.Max(source.y, source.y + source.height);
+        int shown = 0, all = 0;
+        for (int y = Math.Max(0, y0); y < Math.Min(texture.height, y1); y++)
+        {
+            for (int x = Math.Max(0, x0); x < Math.Min(texture.width, x1); x++)
+            {
+                all++;
+                shown += pixels[(y * texture.width + x) * 4 + 3] != 0 ? 1 : 0;
+            }
+        }
+        return all == 0 ? 0 : (double)shown / all;
     }
 
     private static readonly Dictionary<(string, float), string> fontKeys = new();

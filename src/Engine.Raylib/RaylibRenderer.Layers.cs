@@ -41,6 +41,32 @@ public sealed partial class RaylibRenderer
         {
             return;
         }
+        LayerPicture? picture = PrepareLayer(layer, under);
+        if (picture == null)
+        {
+            DrawLayerCommands(layer);
+            return;
+        }
+        ShowLayer(picture, under != null);
+    }
+
+    /// <summary>
+    /// The first command's cached layer made ready to be copied over the whole screen, or null when
+    /// it is not one or has no picture: then the screen is cleared and the layer drawn as usual.
+    /// </summary>
+    private LayerPicture? PrepareGround(in DrawCommand c, Raylib_cs.Color under)
+    {
+        CachedLayer? layer = c.Layer;
+        if (c.Shape != DrawShape.Layer || c.HasClip || layer == null || layer.Width < ScreenWidth || layer.Height < ScreenHeight)
+        {
+            return null;
+        }
+        return PrepareLayer(layer, under);
+    }
+
+    /// <summary>The layer's picture, drawn again if the layer, the window or the colour under it changed; null without a render texture.</summary>
+    private LayerPicture? PrepareLayer(CachedLayer layer, Raylib_cs.Color? under)
+    {
         if (!layers.TryGetValue(layer, out LayerPicture? picture))
         {
             picture = new LayerPicture();
@@ -60,8 +86,7 @@ public sealed partial class RaylibRenderer
         }
         if (picture.Target.Id == 0)
         {
-            DrawLayerCommands(layer);
-            return;
+            return null;
         }
         if (fresh || picture.Version != layer.Version || !SameUnder(picture.Under, under))
         {
@@ -79,9 +104,14 @@ public sealed partial class RaylibRenderer
             picture.Under = under;
             LayerRedraws++;
         }
+        return picture;
+    }
+
+    private static void ShowLayer(LayerPicture picture, bool opaque)
+    {
         // Render textures are stored bottom row first.
         var source = new Raylib_cs.Rectangle(0, 0, picture.Width, -picture.Height);
-        if (under != null)
+        if (opaque)
         {
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();

@@ -53,19 +53,25 @@ public sealed partial class RaylibRenderer : IRenderBackend, IScreenCapture, IDi
         textures.Sweep();
         Frame.Begin();
         Raylib_cs.Color clearColor = RaylibConvert.ToRaylib(clear);
-        RL.ClearBackground(clearColor);
         ReadOnlySpan<DrawCommand> commands = list.Commands;
+        // Nothing lies under a first layer but the clear colour: its picture, drawn over that colour
+        // and copied without blending, sets every pixel of the screen, so clearing it first would be a
+        // whole screen filled for nothing.
+        LayerPicture? ground = commands.Length > 0 ? PrepareGround(commands[0], clearColor) : null;
+        if (ground == null)
+        {
+            RL.ClearBackground(clearColor);
+        }
         outlines.Prepare(commands, fonts);
         for (int i = 0; i < commands.Length; i++)
         {
             ref readonly DrawCommand command = ref commands[i];
-            ApplyClip(command);
-            if (i == 0 && command.Shape == DrawShape.Layer && !command.HasClip)
+            if (i == 0 && ground != null)
             {
-                // Nothing lies under the first layer but the clear colour.
-                DrawLayer(command, clearColor);
+                ShowLayer(ground, opaque: true);
                 continue;
             }
+            ApplyClip(command);
             Draw(command);
         }
         if (clipActive)
