@@ -23,7 +23,7 @@ public class EnemyAnimationHolder : MonoBehaviour
     /// <summary>The critical-hit burst's player, made at the first critical hit on a template enemy.</summary>
     public FeedbackPlayer? CritPlayer()
     {
-        if (critDamageAnimator is null && lookSize > 0f && IsAlive(this))
+        if (critDamageAnimator == null && lookSize > 0f && IsAlive(this))
         {
             EnemyHitFeedback.AddCrit(this, lookSize);
         }
@@ -32,7 +32,7 @@ public class EnemyAnimationHolder : MonoBehaviour
 
     public void ToggleAlienShield(bool shown)
     {
-        if (shown && alienShield is null && lookSize > 0f && IsAlive(this))
+        if (shown && alienShield == null && lookSize > 0f && IsAlive(this))
         {
             EnemyHitFeedback.AddShield(this, lookSize);
         }

@@ -247,7 +247,7 @@ public partial class EnemyController
     /// <summary>Shows an effect visual, making it first on a template enemy that never showed it.</summary>
     private void ShowLook(ref GameObject? visual, EnemyLook look)
     {
-        if (visual is null)
+        if (visual == null)
         {
             visual = EnemyTemplateExtras.Make(this, look);
         }

@@ -222,7 +222,7 @@ public partial class EnemyController
     public void RefreshAdditionalDamageVisuals()
     {
         bool shown = alive && (factoryRcVehicleDamageMultiplier > 1f || HitByOmegaWeapon > 1f || HitBySuperTank > 1f || HitByPoison > 1f);
-        if (shown && additionalDamage is null)
+        if (shown && additionalDamage == null)
         {
             additionalDamage = EnemyTemplateExtras.Make(this, EnemyLook.AdditionalDamage);
             if (animationHolder != null)

@@ -25,7 +25,7 @@ public class EnemyIconScript : MonoBehaviour
 
     private GameObject? Made(ref GameObject? icon, bool shown, string name, string art)
     {
-        if (icon is null && shown && makesIcons)
+        if (icon == null && shown && makesIcons)
         {
             icon = EnemyTemplateExtras.Visual(gameObject, name, art, 0.33f, Vector3.zero, 7, 0f);
         }

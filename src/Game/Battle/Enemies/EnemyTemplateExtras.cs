@@ -55,7 +55,7 @@ public static class EnemyTemplateExtras
             // The stars and marker sit on the root, so they stay upright while the body turns.
             EnemyLook.Stun => Visual(root, "StunParticle", "Effects/stun", size * 0.9f, new Vector3(0f, size * 0.55f, 0f), 4, size),
             EnemyLook.AdditionalDamage => Visual(root, "AdditionalDamage", "Effects/damage_marker", 0.18f, new Vector3(-size * 0.55f, size * 0.45f, 0f), 4, size),
-            EnemyLook.BerserkAura => EnemyParts.Take(AuraName, size, body.transform, Vector3.zero) ?? Aura(body, size),
+            EnemyLook.BerserkAura => Aura(body, size),
             _ => null,
         };
     }
@@ -73,6 +73,12 @@ public static class EnemyTemplateExtras
         EnemyParts.Park("PoisonEffect", size, enemy.PoisonEffect);
         EnemyParts.Park("StunParticle", size, enemy.StunParticle);
         EnemyParts.Park("AdditionalDamage", size, enemy.additionalDamage);
+        EnemyTraitLook? look = enemy.GetComponent<EnemyTraitLook>();
+        if (look != null)
+        {
+            EnemyParts.Park(AuraName, size, look.berserkAura);
+            look.berserkAura = null;
+        }
         enemy.FlameEffect = null;
         enemy.IceEffect = null;
         enemy.PoisonEffect = null;
@@ -129,6 +135,11 @@ public static class EnemyTemplateExtras
 
     private static GameObject Aura(GameObject body, float size)
     {
+        GameObject? kept = EnemyParts.Take(AuraName, size, body.transform, Vector3.zero);
+        if (kept != null)
+        {
+            return kept;
+        }
         var aura = new GameObject(AuraName);
         aura.transform.SetParent(body.transform, false);
         var glow = aura.AddComponent<SpriteRenderer>();

@@ -15,16 +15,6 @@ public class EnemyTraitLook : MonoBehaviour
     /// <summary>The red glow; a template enemy makes it when it first rages.</summary>
     public GameObject? berserkAura;
 
-    /// <summary>A template enemy's glow is put away for the next enemies of its size.</summary>
-    public override void OnDestroy()
-    {
-        if (enemy is not null && enemy.lookSize > 0f)
-        {
-            EnemyParts.Park(EnemyTemplateExtras.AuraName, enemy.lookSize, berserkAura);
-            berserkAura = null;
-        }
-    }
-
     public override void LateUpdate()
     {
         if (enemy == null)
@@ -41,7 +31,7 @@ public class EnemyTraitLook : MonoBehaviour
             }
         }
         bool raging = enemy.berserk && enemy.berserkSpeed > 1;
-        if (raging && berserkAura is null)
+        if (raging && berserkAura == null)
         {
             berserkAura = EnemyTemplateExtras.Make(enemy, EnemyLook.BerserkAura);
         }

@@ -28,13 +28,15 @@ public class EnergyText : MonoBehaviour
     {
         string digits = num.ToString(CultureInfo.InvariantCulture);
         text = "<sprite=0> " + digits;
+        // One string for the number and its shadow.
+        string shown = "+" + digits;
         if (energyNum != null)
         {
-            energyNum.text = "+" + digits;
+            energyNum.text = shown;
         }
         if (shadow != null)
         {
-            shadow.text = "+" + digits;
+            shadow.text = shown;
         }
         if (spriteRenderer == null)
         {
