@@ -253,7 +253,11 @@ public partial class Transform : Component, IEnumerable<Transform>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Refresh()
     {
-        pendingNotice = false;
+        // Stored only when set: a read that finds the values holding writes nothing.
+        if (pendingNotice)
+        {
+            pendingNotice = false;
+        }
         // A root holds while it did not change; below, while nothing changed anywhere since the
         // values were last checked: the common reads.
         if (parentValue == null ? localStamp == computedStamp : chainCheckedAt == clock && chainStamp == computedStamp)
