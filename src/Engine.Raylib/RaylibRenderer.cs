@@ -8,9 +8,9 @@ namespace Revoduvev.Engine.Raylib;
 /// <summary>
 /// Draws the engine's sorted draw list into the open window in one pass. Clip rectangles
 /// become scissor regions, switched only where the clip changes (each switch flushes
-/// Raylib's batch). A frame is handed to the driver at the end of <see cref="Render"/> and
-/// shown at the start of the next one, so a software rasterizer draws it while the game
-/// updates the next frame. Needs an open window: create it from <see cref="RaylibWindow"/>.
+/// Raylib's batch). A frame is handed to the driver in parts while it is issued and whole at
+/// the end of <see cref="Render"/>, and shown at the start of the next one, so a software
+/// rasterizer draws it while the rest is issued and the game updates the next frame. Needs an open window: create it from <see cref="RaylibWindow"/>.
 /// </summary>
 public sealed partial class RaylibRenderer : IRenderBackend, IScreenCapture, IDisposable
 {
@@ -20,6 +20,13 @@ public sealed partial class RaylibRenderer : IRenderBackend, IScreenCapture, IDi
     private string? screenshotPath;
     private bool clipActive;
     private Rect activeClip;
+
+    /// <summary>
+    /// A software rasterizer starts on a frame's pixels only when its commands are handed over. The
+    /// ground and then every this many commands go over while the rest are still being issued, so
+    /// its threads fill the first part of the frame instead of waiting for the whole of it.
+    /// </summary>
+    private const int HandOverCommands = 2000;
 
     public RaylibRenderer(RaylibFonts fonts)
     {
@@ -69,10 +76,15 @@ public sealed partial class RaylibRenderer : IRenderBackend, IScreenCapture, IDi
             if (i == 0 && ground != null)
             {
                 ShowLayer(ground, opaque: true);
+                SystemGl.Flush();
                 continue;
             }
             ApplyClip(command);
             Draw(command);
+            if (i % HandOverCommands == HandOverCommands - 1)
+            {
+                HandOver();
+            }
         }
         if (clipActive)
         {
@@ -85,6 +97,13 @@ public sealed partial class RaylibRenderer : IRenderBackend, IScreenCapture, IDi
             screenshotPath = null;
         }
         Frame.Hand();
+    }
+
+    /// <summary>Sends the batched shapes to the driver and lets it start drawing them, without waiting.</summary>
+    private static void HandOver()
+    {
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        SystemGl.Flush();
     }
 
     /// <summary>Shows the frame drawn last if it is not shown yet: the buffer swap, the input poll and the frame pacing.</summary>
