@@ -44,8 +44,12 @@ public sealed class TwoGamesOneServerTests(ITestOutputHelper output)
             Assert.True(won > 0, "the won battle gave no season points");
 
             // Brutus's start makes his own entry; his leaderboard lists both, Aurelia first.
-            string seen = Game(folder.Sub("b"), 300, ["--press", "NewGameButton", "--press", "LeaderboardsButton", "--press", "Tab1"]);
-            Assert.Contains($"Leaderboard 0 shows 2 rows: #1 Aurelia {won}; #2 Brutus 5", seen);
+            // The rows come from the server in wall-clock time, so the run waits for them, not for a count of frames.
+            ProgramRun.Outcome seen = Run(folder.Sub("b"), 1_000_000, ["--press", "NewGameButton", "--press", "LeaderboardsButton", "--press", "Tab1"],
+                awaited: "Leaderboard 0 shows 2 rows", settle: TimeSpan.FromSeconds(1));
+            string shown = string.Join("\n", seen.Output.Split('\n').Where(l => l.Contains("Leaderboard", StringComparison.Ordinal)));
+            Assert.True(seen.AwaitedAfter != null, "the leaderboard never showed both rows:\n" + seen.Output);
+            Assert.Contains($"Leaderboard 0 shows 2 rows: #1 Aurelia {won}; #2 Brutus 5", shown);
         }
         finally
         {
@@ -94,7 +98,10 @@ public sealed class TwoGamesOneServerTests(ITestOutputHelper output)
     }
 
     private ProgramRun.Outcome Run(string data, int frames, string[] presses, params (string Name, string Value)[] environment) =>
-        ProgramRun.Start(data, frames, TimeSpan.FromMinutes(3), presses: ["--cloud", ServerUrl!, .. presses],
+        Run(data, frames, presses, ProgramRun.MenuLine, null, environment);
+
+    private ProgramRun.Outcome Run(string data, int frames, string[] presses, string awaited, TimeSpan? settle, params (string Name, string Value)[] environment) =>
+        ProgramRun.Start(data, frames, TimeSpan.FromMinutes(3), settle, presses: ["--cloud", ServerUrl!, .. presses], awaited: awaited,
             environment: [("REVODUVEV_CLOUD_PROVIDER_KEY", _providerKey), .. environment]);
 
     private string Game(string data, int frames, string[] presses, params (string Name, string Value)[] environment)
