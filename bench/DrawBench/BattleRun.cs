@@ -68,7 +68,7 @@ public static class BattleRun
         if (whole.Count > 0 && whole.Commands[0].Shape == DrawShape.Layer)
         {
             part.Add(whole.Commands[0]);
-            (double groundWall, double groundRaster) = Redraw(renderer, part, 240);
+            (double groundWall, _, double groundRaster) = Redraw(renderer, part, 240);
             Console.WriteLine($"    the cached ground alone: {groundWall:F2} ms a frame (wall), rasterizer's threads {groundRaster:F2} ms");
         }
         foreach (long layer in layersSeen)
@@ -81,13 +81,13 @@ public static class BattleRun
                     part.Add(c);
                 }
             }
-            (double allWall, double allRaster) = Redraw(renderer, whole, 60);
-            (double wall, double raster) = Redraw(renderer, part, 60);
+            (double allWall, _, double allRaster) = Redraw(renderer, whole, 60);
+            (double wall, _, double raster) = Redraw(renderer, part, 60);
             Console.WriteLine($"    without layer {(names.TryGetValue(layer, out string? n) ? n : layer.ToString())}: rasterizer's threads {allRaster - raster:F2} ms less ({raster:F2} of {allRaster:F2}), wall {allWall - wall:F2} ms less");
         }
     }
 
-    private static (double Wall, double Raster) Redraw(RaylibRenderer renderer, DrawList list, int times)
+    private static (double Wall, double Main, double Raster) Redraw(RaylibRenderer renderer, DrawList list, int times)
     {
         var process = System.Diagnostics.Process.GetCurrentProcess();
         renderer.Render(list, FrameLoop.ClearColor);
@@ -105,7 +105,7 @@ public static class BattleRun
         process.Refresh();
         double all = (process.TotalProcessorTime - processBefore).TotalMilliseconds / times;
         double main = (PeakBattle.ThreadCpuMs() - mainBefore) / times;
-        return (wall, all - main);
+        return (wall, main, all - main);
     }
 
     /// <summary>
@@ -115,22 +115,7 @@ public static class BattleRun
     private static void RedrawLastFrame(RaylibRenderer renderer)
     {
         const int times = 120;
-        var process = System.Diagnostics.Process.GetCurrentProcess();
-        renderer.Render(FrameLoop.DrawList, FrameLoop.ClearColor);
-        renderer.Present();
-        process.Refresh();
-        TimeSpan processBefore = process.TotalProcessorTime;
-        double mainBefore = PeakBattle.ThreadCpuMs();
-        long start = System.Diagnostics.Stopwatch.GetTimestamp();
-        for (int i = 0; i < times; i++)
-        {
-            renderer.Render(FrameLoop.DrawList, FrameLoop.ClearColor);
-        }
-        renderer.Present();
-        double wall = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds / times;
-        process.Refresh();
-        double all = (process.TotalProcessorTime - processBefore).TotalMilliseconds / times;
-        double main = (PeakBattle.ThreadCpuMs() - mainBefore) / times;
-        Console.WriteLine($"    the last frame drawn again {times} times: {wall:F2} ms a frame (wall), main thread {main:F2} ms, rasterizer's threads {all - main:F2} ms of processor time");
+        (double wall, double main, double raster) = Redraw(renderer, FrameLoop.DrawList, times);
+        Console.WriteLine($"    the last frame drawn again {times} times: {wall:F2} ms a frame (wall), main thread {main:F2} ms, rasterizer's threads {raster:F2} ms of processor time");
     }
 }
