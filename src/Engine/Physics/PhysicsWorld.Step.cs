@@ -95,6 +95,8 @@ internal sealed partial class PhysicsWorld
             int self = m.proxy;
             int serial = m.serial;
             var side = new PairSide(m);
+            // A copy: the writes to links below would otherwise make the shape be read again for each candidate.
+            Shape2D shape = m.shape;
             ReadOnlySpan<int> found = CollectionsMarshal.AsSpan(candidates);
             for (int i = 0; i < found.Length; i++)
             {
@@ -107,7 +109,7 @@ internal sealed partial class PhysicsWorld
                 ref PairRecord o = ref grid.Pair(id);
                 bool moved = o.movedStep == stepCount;
                 // A pair of two changed colliders is tested once, from the older one.
-                if (id == self || (moved && o.serial < serial) || !side.CanInteract(o) || !ShapeMath.Overlaps(m.shape, o.shape))
+                if (id == self || (moved && o.serial < serial) || !side.CanInteract(o) || !ShapeMath.Overlaps(shape, o.shape))
                 {
                     continue;
                 }
@@ -318,12 +320,80 @@ internal sealed partial class PhysicsWorld
     private void SortByKeys(List<Contact> list)
     {
         int n = list.Count;
-        Array.Sort(sortKeys, sortItems, 0, n);
+        Contact[] sorted = n < RadixFrom ? SortSmall(n) : RadixSort(n);
         for (int i = 0; i < n; i++)
         {
-            list[i] = sortItems[i];
+            list[i] = sorted[i];
         }
-        Array.Clear(sortItems, 0, n);
+        Array.Clear(sorted, 0, n);
+    }
+
+    private Contact[] SortSmall(int n)
+    {
+        Array.Sort(sortKeys, sortItems, 0, n);
+        return sortItems;
+    }
+
+    // PERF: a blast in a crowd starts and ends thousands of contacts in one step; counting sorts on
+    // the bytes the keys differ in cost far less than comparing them. Keys are unique, so the order
+    // is the one any sort gives.
+    private const int RadixFrom = 64;
+    private long[] radixKeys = new long[64];
+    private Contact[] radixItems = new Contact[64];
+    private readonly int[] radixCounts = new int[256];
+
+    /// <summary>Sorts the first <paramref name="n"/> scratch keys with their items; returns the array holding the items in order.</summary>
+    private Contact[] RadixSort(int n)
+    {
+        if (radixKeys.Length < n)
+        {
+            radixKeys = new long[sortKeys.Length];
+            radixItems = new Contact[sortKeys.Length];
+        }
+        long[] keys = sortKeys;
+        Contact[] items = sortItems;
+        long[] toKeys = radixKeys;
+        Contact[] toItems = radixItems;
+        // Signed keys are ordered as unsigned ones once the sign bit is flipped.
+        const ulong Sign = 1UL << 63;
+        ulong first = (ulong)keys[0] ^ Sign;
+        ulong differ = 0;
+        for (int i = 1; i < n; i++)
+        {
+            differ |= ((ulong)keys[i] ^ Sign) ^ first;
+        }
+        int[] counts = radixCounts;
+        for (int shift = 0; shift < 64; shift += 8)
+        {
+            if (((differ >> shift) & 0xFF) == 0)
+            {
+                continue;
+            }
+            Array.Clear(counts);
+            for (int i = 0; i < n; i++)
+            {
+                counts[(int)((((ulong)keys[i] ^ Sign) >> shift) & 0xFF)]++;
+            }
+            int at = 0;
+            for (int d = 0; d < 256; d++)
+            {
+                int c = counts[d];
+                counts[d] = at;
+                at += c;
+            }
+            for (int i = 0; i < n; i++)
+            {
+                long key = keys[i];
+                int place = counts[(int)((((ulong)key ^ Sign) >> shift) & 0xFF)]++;
+                toKeys[place] = key;
+                toItems[place] = items[i];
+            }
+            (keys, toKeys) = (toKeys, keys);
+            (items, toItems) = (toItems, items);
+        }
+        // The scratch that did not end up holding the result keeps no contacts alive.
+        Array.Clear(toItems, 0, n);
+        return items;
     }
 
     private void ClearContacts()
