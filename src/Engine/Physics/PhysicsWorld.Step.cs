@@ -134,10 +134,12 @@ internal sealed partial class PhysicsWorld
 
         foreach (Collider2D m in movedList)
         {
-            List<ContactLink> own = m.contacts!;
-            for (int i = own.Count - 1; i >= 0; i--)
+            // Ending a contact only moves this list's last link into its place (the array stays), so
+            // the span reads the list as it stands.
+            Span<ContactLink> own = CollectionsMarshal.AsSpan(m.contacts);
+            for (int i = own.Length - 1; i >= 0; i--)
             {
-                ContactLink link = own[i];
+                ref ContactLink link = ref own[i];
                 if (link.stamp != stepCount && link.contact.stamp != stepCount)
                 {
                     // The last contact moves into this place; it has been looked at already.
@@ -162,14 +164,16 @@ internal sealed partial class PhysicsWorld
     {
         private readonly GameObject owner;
         private readonly Rigidbody2D? body;
-        private readonly int layer;
+        // The layers the matrix lets this one meet (all of them from outside the layers, as the matrix answers).
+        private readonly int meets;
         private readonly bool trigger;
 
         public PairSide(Collider2D c)
         {
             owner = c.owner!;
             body = c.body;
-            layer = c.syncedLayer;
+            int layer = c.syncedLayer;
+            meets = (uint)layer < 32 ? Physics2D.CollisionMask(layer) : -1;
             trigger = c.isTrigger;
         }
 
@@ -183,7 +187,7 @@ internal sealed partial class PhysicsWorld
             {
                 return false;
             }
-            return !Physics2D.GetIgnoreLayerCollision(layer, b.layer);
+            return (uint)b.layer >= 32 || (meets & (1 << b.layer)) != 0;
         }
     }
 
