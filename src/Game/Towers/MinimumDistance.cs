@@ -152,7 +152,7 @@ public class MinimumDistance : MonoBehaviour
             }
             if (circle is not null && WhollyInside(circle, e))
             {
-                if (!inner.Contains(e))
+                if (!EnemyList.Contains(inner, e))
                 {
                     inner.Add(e);
                 }
@@ -188,7 +188,7 @@ public class MinimumDistance : MonoBehaviour
                 kept++;
                 continue;
             }
-            if (!(e.camo && !TowerRange.CanSee(tower)) && !list.Contains(e))
+            if (!(e.camo && !TowerRange.CanSee(tower)) && !EnemyList.Contains(list, e))
             {
                 list.Add(e);
             }
@@ -208,7 +208,7 @@ public class MinimumDistance : MonoBehaviour
             return;
         }
         EnemyController? enemy = TowerRange.EnemyOf(other);
-        if (enemy == null || enemy.currentHP <= 0m || !enemy.alive || tower.enemiesInRange.Contains(enemy))
+        if (enemy == null || enemy.currentHP <= 0m || !enemy.alive || EnemyList.Contains(tower.enemiesInRange, enemy))
         {
             return;
         }
