@@ -145,6 +145,12 @@ public class MinimumDistance : MonoBehaviour
         int kept = 0;
         for (int i = 0; i < count; i++)
         {
+            // The enemies lie all over the heap: each and then its body are asked for ahead.
+            if (i + 8 < count)
+            {
+                Prefetcher.Fetch(list[i + 8]);
+                Prefetcher.Fetch(list[i + 4]?.childCollider);
+            }
             EnemyController e = list[i];
             if (e == null)
             {
