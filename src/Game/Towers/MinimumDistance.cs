@@ -92,7 +92,7 @@ public class MinimumDistance : MonoBehaviour
         Vector2 offset = circle.offset;
         Transform? unit = t.parent;
         Vector3 local = t.localPosition;
-        if (unit is not null && offset.x == 0f && offset.y == 0f && local.x == 0f && local.y == 0f && local.z == 0f)
+        if (unit != null && offset.x == 0f && offset.y == 0f && local.x == 0f && local.y == 0f && local.z == 0f)
         {
             return unit.position;
         }
@@ -137,10 +137,7 @@ public class MinimumDistance : MonoBehaviour
         List<EnemyController> inner = EnemiesInMinimumRangeList;
         measured = false;
         CircleCollider2D? circle = Circle;
-        if (!EngineObject.IsAlive(circle))
-        {
-            circle = null;
-        }
+        bool hasCircle = EngineObject.IsAlive(circle);
         int count = list.Count;
         int kept = 0;
         for (int i = 0; i < count; i++)
@@ -149,14 +146,18 @@ public class MinimumDistance : MonoBehaviour
             if (i + 8 < count)
             {
                 Prefetcher.Fetch(list[i + 8]);
-                Prefetcher.Fetch(list[i + 4]?.childCollider);
+                EnemyController ahead = list[i + 4];
+                if (EngineObject.IsAlive(ahead))
+                {
+                    Prefetcher.Fetch(ahead.childCollider);
+                }
             }
             EnemyController e = list[i];
             if (e == null)
             {
                 continue;
             }
-            if (circle is not null && WhollyInside(circle, e))
+            if (hasCircle && WhollyInside(circle!, e))
             {
                 if (!EnemyList.Contains(inner, e))
                 {
@@ -185,7 +186,7 @@ public class MinimumDistance : MonoBehaviour
             {
                 continue;
             }
-            if (circle is not null && WhollyInside(circle, e))
+            if (hasCircle && WhollyInside(circle!, e))
             {
                 if (kept != i)
                 {
