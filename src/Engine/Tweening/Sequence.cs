@@ -1,4 +1,5 @@
 using Revoduvev.Engine.Diagnostics;
+using Revoduvev.Engine.Rendering;
 
 namespace Revoduvev.Engine.Tweening;
 
@@ -164,6 +165,19 @@ public sealed class Sequence : Tween
             item.tween?.Renew();
         }
         return true;
+    }
+
+    internal override void PrefetchParts(bool first)
+    {
+        if (first)
+        {
+            RenderSystem.Prefetch(target);
+            RenderSystem.Prefetch(items);
+        }
+        else if (itemCount > 0)
+        {
+            RenderSystem.Prefetch(items[0].tween);
+        }
     }
 
     internal int ItemCount => itemCount;

@@ -1,5 +1,6 @@
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Diagnostics;
+using Revoduvev.Engine.Rendering;
 
 namespace Revoduvev.Engine.Tweening;
 
@@ -298,6 +299,15 @@ public abstract partial class Tween
     }
 
     private int ClampLoops(int n) => loops < 0 ? n : Math.Min(n, Math.Max(1, loops));
+
+    /// <summary>Asks for what a step reads next to the tween: first its target, then (a sequence's) first part.</summary>
+    internal virtual void PrefetchParts(bool first)
+    {
+        if (first)
+        {
+            RenderSystem.Prefetch(target);
+        }
+    }
 
     /// <summary>Reads start values (runs once, when the delay is over).</summary>
     protected abstract void Startup();

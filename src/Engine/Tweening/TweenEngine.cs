@@ -1,5 +1,6 @@
 using Revoduvev.Engine.Diagnostics;
 using Revoduvev.Engine.Loop;
+using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.Timing;
 
 namespace Revoduvev.Engine.Tweening;
@@ -58,6 +59,14 @@ internal sealed class TweenEngine : IEngineSystem
         float unscaled = Time.unscaledDeltaTime;
         for (int i = 0; i < count; i++)
         {
+            // Tweens lie all over the heap and most steps are short, so the loop waits on memory:
+            // ask for the tweens ahead, then their targets and parts once a tween has come.
+            if (i + 16 < count)
+            {
+                RenderSystem.Prefetch(snapshot[i + 16]);
+                snapshot[i + 12].PrefetchParts(first: true);
+                snapshot[i + 8].PrefetchParts(first: false);
+            }
             Tween tween = snapshot[i];
             if (tween.killed || tween.paused || tween.parent != null)
             {
