@@ -191,13 +191,18 @@ public sealed class RenderSystem : IEngineSystem
     }
 
     /// <summary>Asks the processor to fetch the start of an object before it is read (no effect elsewhere).</summary>
-    internal static unsafe void Prefetch(object? o)
+    internal static unsafe void Prefetch(object? o, bool large = false)
     {
         if (o != null && System.Runtime.Intrinsics.X86.Sse.IsSupported)
         {
             byte* p = *(byte**)System.Runtime.CompilerServices.Unsafe.AsPointer(ref o);
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + 64);
+            if (large)
+            {
+                // A larger object (a tween) reaches into a third line.
+                System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + 128);
+            }
         }
     }
 

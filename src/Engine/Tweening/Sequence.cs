@@ -167,16 +167,23 @@ public sealed class Sequence : Tween
         return true;
     }
 
-    internal override void PrefetchParts(bool first)
+    internal override void PrefetchParts(int stage)
     {
-        if (first)
+        if (stage == 0)
         {
             RenderSystem.Prefetch(target);
             RenderSystem.Prefetch(items);
         }
-        else if (itemCount > 0)
+        else if (itemCount > 0 && items[0].tween is { } first)
         {
-            RenderSystem.Prefetch(items[0].tween);
+            if (stage == 1)
+            {
+                RenderSystem.Prefetch(first, large: true);
+            }
+            else
+            {
+                first.PrefetchParts(0);
+            }
         }
     }
 

@@ -300,10 +300,13 @@ public abstract partial class Tween
 
     private int ClampLoops(int n) => loops < 0 ? n : Math.Min(n, Math.Max(1, loops));
 
-    /// <summary>Asks for what a step reads next to the tween: first its target, then (a sequence's) first part.</summary>
-    internal virtual void PrefetchParts(bool first)
+    /// <summary>
+    /// Asks for what a step reads after the tween itself, <paramref name="stage"/> by stage (each
+    /// reads what the one before brought): its target, then a sequence's first part and its target.
+    /// </summary>
+    internal virtual void PrefetchParts(int stage)
     {
-        if (first)
+        if (stage == 0)
         {
             RenderSystem.Prefetch(target);
         }

@@ -60,12 +60,13 @@ internal sealed class TweenEngine : IEngineSystem
         for (int i = 0; i < count; i++)
         {
             // Tweens lie all over the heap and most steps are short, so the loop waits on memory:
-            // ask for the tweens ahead, then their targets and parts once a tween has come.
+            // ask for the tweens ahead, then, stage by stage as each arrives, what a step reads next.
             if (i + 16 < count)
             {
-                RenderSystem.Prefetch(snapshot[i + 16]);
-                snapshot[i + 12].PrefetchParts(first: true);
-                snapshot[i + 8].PrefetchParts(first: false);
+                RenderSystem.Prefetch(snapshot[i + 16], large: true);
+                snapshot[i + 12].PrefetchParts(0);
+                snapshot[i + 8].PrefetchParts(1);
+                snapshot[i + 4].PrefetchParts(2);
             }
             Tween tween = snapshot[i];
             if (tween.killed || tween.paused || tween.parent != null)
