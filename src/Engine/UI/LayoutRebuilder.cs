@@ -6,8 +6,7 @@ namespace Revoduvev.Engine.UI;
 /// Lays out a tree: the horizontal pass (sizes gathered bottom-up, then set top-down), then the
 /// vertical pass the same way, so heights can depend on widths (wrapped text). Canvases are laid
 /// out every frame after LateUpdate; <see cref="ForceRebuildLayoutImmediate"/> does it at once for
-/// code that reads sizes right after changing content. The objects taking part are found before
-/// the passes: a layout step that switches objects on or off shows in the next layout.
+/// code that reads sizes right after changing content.
 /// </summary>
 public static class LayoutRebuilder
 {
@@ -26,107 +25,42 @@ public static class LayoutRebuilder
     {
     }
 
-    // One walk per rebuild finds the components that take part, instead of four walks over every
-    // object; a list set per nesting, as a layout step may rebuild a tree of its own.
-    private static readonly List<LayoutPlan> plans = new();
-    private static int depth;
-
-    private sealed class LayoutPlan
-    {
-        /// <summary>Elements whose input step does work, children before parents.</summary>
-        public readonly List<Component> Inputs = new();
-
-        /// <summary>Controllers, parents before children; on one object self controllers first.</summary>
-        public readonly List<Component> Controllers = new();
-    }
-
     internal static void Rebuild(RectTransform root)
     {
         if (!root.gameObject.activeInHierarchy)
         {
             return;
         }
-        if (plans.Count <= depth)
-        {
-            plans.Add(new LayoutPlan());
-        }
-        LayoutPlan plan = plans[depth];
-        Collect(root, plan);
-        if (plan.Inputs.Count == 0 && plan.Controllers.Count == 0)
-        {
-            return;
-        }
-        depth++;
-        try
-        {
-            CalculateInputs(plan.Inputs, horizontal: true);
-            SetLayouts(plan.Controllers, horizontal: true);
-            CalculateInputs(plan.Inputs, horizontal: false);
-            SetLayouts(plan.Controllers, horizontal: false);
-        }
-        finally
-        {
-            depth--;
-            plan.Inputs.Clear();
-            plan.Controllers.Clear();
-        }
+        CalculateInputs(root, horizontal: true);
+        SetLayouts(root, horizontal: true);
+        CalculateInputs(root, horizontal: false);
+        SetLayouts(root, horizontal: false);
     }
 
-    // The walk visits only objects active in the hierarchy, so a child is active when it is
-    // active itself: no climb to the root for every object.
+    // The walks below visit only objects active in the hierarchy, so a child is active when it is
+    // active itself: no climb to the root for every object, four times a frame.
     private static bool ActiveChild(Transform child)
     {
         GameObject go = child.gameObject;
         return !go.isDestroyed && go.activeSelf;
     }
 
-    /// <summary>
-    /// Gathers the tree's layout components in the order the passes call them. Whether each is
-    /// enabled is asked again when it is called.
-    /// </summary>
-    private static void Collect(Transform t, LayoutPlan plan)
+    private static void CalculateInputs(Transform t, bool horizontal)
     {
-        List<Component> components = t.gameObject.components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is ILayoutSelfController)
-            {
-                plan.Controllers.Add(components[i]);
-            }
-        }
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is ILayoutController and not ILayoutSelfController)
-            {
-                plan.Controllers.Add(components[i]);
-            }
-        }
         for (int i = 0; i < t.childCount; i++)
         {
             Transform child = t.GetChild(i);
             if (ActiveChild(child))
             {
-                Collect(child, plan);
+                CalculateInputs(child, horizontal);
             }
         }
+        List<Component> components = t.gameObject.components;
         for (int i = 0; i < components.Count; i++)
         {
-            // Pictures, texts and layout elements only answer sizes: their input step has nothing to do.
-            if (components[i] is ILayoutElement and not (Image or Text or LayoutElement))
+            Component c = components[i];
+            if (c is ILayoutElement element && c is Behaviour b && b.isActiveAndEnabled)
             {
-                plan.Inputs.Add(components[i]);
-            }
-        }
-    }
-
-    private static void CalculateInputs(List<Component> inputs, bool horizontal)
-    {
-        for (int i = 0; i < inputs.Count; i++)
-        {
-            Component c = inputs[i];
-            if (c is Behaviour b && b.isActiveAndEnabled)
-            {
-                var element = (ILayoutElement)c;
                 if (horizontal)
                 {
                     element.CalculateLayoutInputHorizontal();
@@ -139,14 +73,31 @@ public static class LayoutRebuilder
         }
     }
 
-    private static void SetLayouts(List<Component> controllers, bool horizontal)
+    private static void SetLayouts(Transform t, bool horizontal)
     {
-        for (int i = 0; i < controllers.Count; i++)
+        List<Component> components = t.gameObject.components;
+        for (int i = 0; i < components.Count; i++)
         {
-            Component c = controllers[i];
-            if (c is Behaviour b && b.isActiveAndEnabled)
+            Component c = components[i];
+            if (c is ILayoutSelfController self && c is Behaviour b && b.isActiveAndEnabled)
             {
-                Apply((ILayoutController)c, horizontal);
+                Apply(self, horizontal);
+            }
+        }
+        for (int i = 0; i < components.Count; i++)
+        {
+            Component c = components[i];
+            if (c is ILayoutController controller && c is not ILayoutSelfController && c is Behaviour b && b.isActiveAndEnabled)
+            {
+                Apply(controller, horizontal);
+            }
+        }
+        for (int i = 0; i < t.childCount; i++)
+        {
+            Transform child = t.GetChild(i);
+            if (ActiveChild(child))
+            {
+                SetLayouts(child, horizontal);
             }
         }
     }
