@@ -11,13 +11,18 @@ namespace Revoduvev.Engine.Core;
 public static class Prefetcher
 {
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static unsafe void Fetch(object? o)
+    public static unsafe void Fetch(object? o, bool large = false)
     {
         if (o != null && Sse.IsSupported)
         {
             byte* p = *(byte**)Unsafe.AsPointer(ref o);
             Sse.Prefetch0(p);
             Sse.Prefetch0(p + 64);
+            if (large)
+            {
+                // A larger object (a tween) reaches into a third line.
+                Sse.Prefetch0(p + 128);
+            }
         }
     }
 }

@@ -24,6 +24,8 @@ internal sealed class PointerRouter
     private readonly WorldPointer world = new();
     private PointerEventData? data;
     private bool initialized;
+    private GameObject? worldHit;
+    private Func<Vector2, GameObject?>? worldHitBy;
 
     public PointerRouter(bool routesInterface) => this.routesInterface = routesInterface;
 
@@ -34,7 +36,8 @@ internal sealed class PointerRouter
     {
         // Unseen, an idle pointer cannot change what it is over in a way anyone sees: skip the
         // layout and raycasts (a headless battle would spend most of its frame here).
-        if (!FrameLoop.Presenting && PointerIdle())
+        bool idle = PointerIdle();
+        if (!FrameLoop.Presenting && idle)
         {
             return;
         }
@@ -50,7 +53,7 @@ internal sealed class PointerRouter
         d.scrollDelta = Input.mouseScrollDelta;
         initialized = true;
 
-        RaycastAll(screen, results);
+        RaycastAll(screen, results, castWorld: !idle);
         RaycastResult first = results.Count > 0 ? results[0] : default;
         d.pointerCurrentRaycast = first;
         OverInterface = first.isValid && !first.isWorld;
@@ -85,7 +88,15 @@ internal sealed class PointerRouter
         && Input.mouseScrollDelta == Vector2.zero && (Vector2)Input.mousePosition == data.position;
 
     /// <summary>Interface graphics under the point, topmost first, then the world collider (if any).</summary>
-    public void RaycastAll(Vector2 screen, List<RaycastResult> into)
+    public void RaycastAll(Vector2 screen, List<RaycastResult> into) => RaycastAll(screen, into, castWorld: true);
+
+    /// <summary>
+    /// With <paramref name="castWorld"/> off (a still pointer, no button, no wheel) the world
+    /// collider found last is kept instead of asking the world again: on such a frame it is only
+    /// told apart for hovering, which world objects do not answer; a press, a release or a move
+    /// asks afresh, so it finds what moved under the pointer meanwhile.
+    /// </summary>
+    private void RaycastAll(Vector2 screen, List<RaycastResult> into, bool castWorld)
     {
         into.Clear();
         if (routesInterface)
@@ -107,14 +118,21 @@ internal sealed class PointerRouter
             }
         }
         Func<Vector2, GameObject?>? raycaster = EventSystem.WorldRaycaster;
-        if (raycaster != null)
+        if (raycaster == null)
         {
-            Vector2 point = EventSystem.ScreenToWorld(screen);
-            GameObject? hit = raycaster(point);
-            if (hit != null && hit.activeInHierarchy)
-            {
-                into.Add(new RaycastResult { gameObject = hit, isWorld = true, screenPosition = screen, worldPosition = point });
-            }
+            worldHit = null;
+            return;
+        }
+        Vector2 point = EventSystem.ScreenToWorld(screen);
+        if (castWorld || !ReferenceEquals(raycaster, worldHitBy))
+        {
+            worldHit = raycaster(point);
+            worldHitBy = raycaster;
+        }
+        GameObject? hit = worldHit;
+        if (hit != null && hit.activeInHierarchy)
+        {
+            into.Add(new RaycastResult { gameObject = hit, isWorld = true, screenPosition = screen, worldPosition = point });
         }
     }
 
@@ -132,6 +150,8 @@ internal sealed class PointerRouter
         data.eligibleForClick = false;
         data.hovered.Clear();
         data.pointerEnter = null;
+        worldHit = null;
+        worldHitBy = null;
         world.Cancel();
     }
 

@@ -1,3 +1,4 @@
+using Revoduvev.Engine.Core;
 namespace Revoduvev.Engine.Rendering;
 
 /// <summary>
@@ -149,7 +150,7 @@ internal sealed class RenderItems
         {
             if (i + 8 < count)
             {
-                RenderSystem.Prefetch(items[drawOrder[i + 8]].Renderer);
+                Prefetcher.Fetch(items[drawOrder[i + 8]].Renderer);
             }
             ref SortItem item = ref items[drawOrder[i]];
             sub = item.DrawKey == previous ? sub + 1 : 0;

@@ -159,9 +159,9 @@ public sealed class RenderSystem : IEngineSystem
             // renderers ahead, the object once its renderer has come, the transform once its object has.
             if (i + 12 < end)
             {
-                Prefetch(list[i + 12]);
-                Prefetch(list[i + 8]?.Owner);
-                Prefetch(list[i + 4]?.Owner?.transform);
+                Prefetcher.Fetch(list[i + 12]);
+                Prefetcher.Fetch(list[i + 8]?.Owner);
+                Prefetcher.Fetch(list[i + 4]?.Owner?.transform);
             }
             Renderer? r = list[i];
             if (r == null || !r.enableCalled)
@@ -189,9 +189,6 @@ public sealed class RenderSystem : IEngineSystem
             dynamicItems.TakeAll(staticItems);
         }
     }
-
-    /// <summary>Asks the processor to fetch the start of an object before it is read (no effect elsewhere).</summary>
-    internal static void Prefetch(object? o) => Prefetcher.Fetch(o);
 
     /// <summary>True when a changing renderer's layer and order lies within the static renderers' range.</summary>
     private bool Interleaved()

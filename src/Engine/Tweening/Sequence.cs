@@ -1,3 +1,4 @@
+using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Diagnostics;
 
 namespace Revoduvev.Engine.Tweening;
@@ -164,6 +165,26 @@ public sealed class Sequence : Tween
             item.tween?.Renew();
         }
         return true;
+    }
+
+    internal override void PrefetchParts(int stage)
+    {
+        if (stage == 0)
+        {
+            Prefetcher.Fetch(target);
+            Prefetcher.Fetch(items);
+        }
+        else if (itemCount > 0 && items[0].tween is { } first)
+        {
+            if (stage == 1)
+            {
+                Prefetcher.Fetch(first, large: true);
+            }
+            else
+            {
+                first.PrefetchParts(0);
+            }
+        }
     }
 
     internal int ItemCount => itemCount;

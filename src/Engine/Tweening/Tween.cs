@@ -299,6 +299,18 @@ public abstract partial class Tween
 
     private int ClampLoops(int n) => loops < 0 ? n : Math.Min(n, Math.Max(1, loops));
 
+    /// <summary>
+    /// Asks for what a step reads after the tween itself, <paramref name="stage"/> by stage (each
+    /// reads what the one before brought): its target, then a sequence's first part and its target.
+    /// </summary>
+    internal virtual void PrefetchParts(int stage)
+    {
+        if (stage == 0)
+        {
+            Prefetcher.Fetch(target);
+        }
+    }
+
     /// <summary>Reads start values (runs once, when the delay is over).</summary>
     protected abstract void Startup();
 

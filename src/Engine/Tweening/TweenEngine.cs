@@ -1,3 +1,4 @@
+using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Diagnostics;
 using Revoduvev.Engine.Loop;
 using Revoduvev.Engine.Timing;
@@ -58,6 +59,15 @@ internal sealed class TweenEngine : IEngineSystem
         float unscaled = Time.unscaledDeltaTime;
         for (int i = 0; i < count; i++)
         {
+            // Tweens lie all over the heap and most steps are short, so the loop waits on memory:
+            // ask for the tweens ahead, then, stage by stage as each arrives, what a step reads next.
+            if (i + 16 < count)
+            {
+                Prefetcher.Fetch(snapshot[i + 16], large: true);
+                snapshot[i + 12].PrefetchParts(0);
+                snapshot[i + 8].PrefetchParts(1);
+                snapshot[i + 4].PrefetchParts(2);
+            }
             Tween tween = snapshot[i];
             if (tween.killed || tween.paused || tween.parent != null)
             {

@@ -186,15 +186,23 @@ internal static class CanvasTraversal
         }
         if (t is RectTransform rt)
         {
-            Vector3 world = WorldPoint(rt, s);
             if (s.RaycasterOn && s.Blocks)
             {
+                // The point is placed on the rect only when it holds a target: most nodes hold
+                // none, and reading a moved rect's position climbs its parents.
+                bool placed = false;
+                Vector3 world = default;
                 for (int ci = 0; ci < go.components.Count; ci++)
                 {
                     Component c = go.components[ci];
                     if (c is Graphic g && g.enabled && g.raycastTarget)
                     {
                         s.Depth++;
+                        if (!placed)
+                        {
+                            world = WorldPoint(rt, s);
+                            placed = true;
+                        }
                         Vector3 local = rt.InverseTransformPoint(world);
                         if ((!s.HasClip || s.Clip.Contains(s.ScreenTopLeft)) && g.Raycast(new Vector2(local.x, local.y)))
                         {

@@ -80,6 +80,38 @@ public sealed class PointerRoutingTests : EngineTestBase
         Assert.True(casts > 0);
     }
 
+    [Fact]
+    public void A_still_pointer_does_not_ask_the_world_again_yet_a_press_finds_what_moved_under_it()
+    {
+        WorldTarget first = new GameObject("First").AddComponent<WorldTarget>();
+        WorldTarget second = new GameObject("Second").AddComponent<WorldTarget>();
+        WorldTarget under = first;
+        int casts = 0;
+        EventSystem.WorldRaycaster = _ =>
+        {
+            casts++;
+            return under.gameObject;
+        };
+        var spot = new Vector2(600f, 300f);
+        kit.MoveTo(spot);
+        casts = 0;
+
+        Step(10);
+        Assert.Equal(0, casts);
+
+        // Something else came under the still pointer: the press and the click go to it.
+        under = second;
+        kit.Press(spot);
+        kit.Release();
+        Assert.Empty(first.Calls);
+        Assert.Equal(new[] { "down", "up", "upAsButton", "click" }, second.Calls);
+
+        casts = 0;
+        kit.MoveTo(spot + new Vector2(5f, 0f));
+        kit.MoveTo(spot + new Vector2(10f, 0f));
+        Assert.Equal(2, casts);
+    }
+
     public enum Gap
     {
         DisabledImage,

@@ -287,4 +287,61 @@ public class TweenTests
         Assert.True(peak > 2.2f);
         Assert.Equal(new Vector3(2f, 2f, 2f), go.transform.localScale);
     }
+
+    [Fact]
+    public void A_crowd_of_tweens_and_sequences_each_lands_on_its_own_end()
+    {
+        // More tweens than the engine reads ahead, of every shape it steps: plain ones, sequences
+        // led by a tween or by a callback, empty ones, killed ones and ones whose target went.
+        const int Count = 60;
+        var values = new float[Count];
+        var calls = new int[Count];
+        var targets = new GameObject[Count];
+        var killed = new List<Tween>();
+        for (int i = 0; i < Count; i++)
+        {
+            int k = i;
+            targets[k] = new GameObject("t" + k);
+            float end = k + 1;
+            Tween made = (k % 4) switch
+            {
+                0 => Tweens.To(() => values[k], v => values[k] = v, end, 0.2f + k * 0.01f).SetEase(Ease.Linear).SetTarget(targets[k].transform),
+                1 => Tweens.Sequence().Append(Tweens.To(() => values[k], v => values[k] = v, end, 0.3f).SetTarget(targets[k].transform)).SetTarget(targets[k]),
+                2 => Tweens.Sequence().AppendCallback(() => calls[k]++).Append(Tweens.To(() => values[k], v => values[k] = v, end, 0.25f)),
+                _ => Tweens.Sequence().AppendCallback(() => calls[k]++),
+            };
+            if (k % 7 == 3)
+            {
+                killed.Add(made);
+            }
+        }
+        FrameLoop.Run(2, Dt);
+        foreach (Tween t in killed)
+        {
+            t.Kill();
+        }
+        EngineObject.Destroy(targets[5]);
+        EngineObject.Destroy(targets[8]);
+
+        RunSeconds(1.5f);
+
+        for (int i = 0; i < Count; i++)
+        {
+            bool wasKilled = i % 7 == 3;
+            bool lostTarget = i is 5 or 8;
+            if (i % 4 == 3)
+            {
+                Assert.Equal(1, calls[i]);
+                continue;
+            }
+            if (wasKilled || lostTarget)
+            {
+                Assert.True(values[i] < i + 1, $"tween {i} ran on after it was stopped");
+                continue;
+            }
+            Assert.Equal(i + 1, values[i]);
+            Assert.Equal(i % 4 == 2 ? 1 : 0, calls[i]);
+        }
+        Assert.Empty(TweenEngine.Active);
+    }
 }

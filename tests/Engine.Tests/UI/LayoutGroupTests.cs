@@ -179,4 +179,67 @@ public sealed class LayoutGroupTests : EngineTestBase
         Assert.Equal("Hello ".Length * 11f + "there".Length * 11f + 1f, label.rect.width, 3);
         Assert.Equal(20f * 1.2f, label.rect.height, 3);
     }
+
+    /// <summary>Writes down when the rebuild calls it, as a custom layout part of the game would be called.</summary>
+    private sealed class Probe : UIBehaviour, ILayoutElement, ILayoutController
+    {
+        public static readonly List<string> Calls = new();
+        public string Label = "";
+
+        public float minWidth => -1f;
+        public float preferredWidth => -1f;
+        public float flexibleWidth => -1f;
+        public float minHeight => -1f;
+        public float preferredHeight => -1f;
+        public float flexibleHeight => -1f;
+        public int layoutPriority => 0;
+
+        public void CalculateLayoutInputHorizontal() => Calls.Add("inH " + Label);
+        public void CalculateLayoutInputVertical() => Calls.Add("inV " + Label);
+        public void SetLayoutHorizontal() => Calls.Add("setH " + Label);
+        public void SetLayoutVertical() => Calls.Add("setV " + Label);
+    }
+
+    private sealed class SelfProbe : UIBehaviour, ILayoutSelfController
+    {
+        public string Label = "";
+
+        public void SetLayoutHorizontal() => Probe.Calls.Add("selfH " + Label);
+        public void SetLayoutVertical() => Probe.Calls.Add("selfV " + Label);
+    }
+
+    [Fact]
+    public void A_rebuild_asks_sizes_children_first_and_sets_them_parents_first_passing_over_what_is_off()
+    {
+        RectTransform a = UIKit.MakeRect("A", canvas.transform, 0f, 0f, 100f, 100f);
+        UIKit.Add<Probe>(a).Label = "a";
+        UIKit.Add<SelfProbe>(a).Label = "a";
+        RectTransform b = UIKit.MakeRect("B", a, 0f, 0f, 50f, 50f);
+        UIKit.Add<Image>(b);
+        UIKit.Add<Probe>(b).Label = "b";
+        RectTransform c = UIKit.MakeRect("C", b, 0f, 0f, 10f, 10f);
+        UIKit.Add<Probe>(c).Label = "c";
+        RectTransform d = UIKit.MakeRect("D", a, 0f, 0f, 10f, 10f);
+        UIKit.Add<Probe>(d).Label = "d";
+        UIKit.Add<Probe>(d).Label = "d2";
+        RectTransform off = UIKit.MakeRect("Off", a, 0f, 0f, 10f, 10f);
+        UIKit.Add<Probe>(off).Label = "off";
+        off.gameObject.SetActive(false);
+        UIKit.Add<Probe>(UIKit.MakeRect("UnderOff", off, 0f, 0f, 5f, 5f)).Label = "underOff";
+        d.GetComponents<Probe>()[1].enabled = false;
+        Probe.Calls.Clear();
+
+        LayoutRebuilder.ForceRebuildLayoutImmediate(a);
+
+        string[] inputs = { "c", "b", "d", "a" };
+        string[] sets = { "a", "b", "c", "d" };
+        var expected = new List<string>();
+        foreach (string axis in new[] { "H", "V" })
+        {
+            expected.AddRange(inputs.Select(x => "in" + axis + " " + x));
+            expected.Add("self" + axis + " a");
+            expected.AddRange(sets.Select(x => "set" + axis + " " + x));
+        }
+        Assert.Equal(expected, Probe.Calls);
+    }
 }
