@@ -52,10 +52,20 @@ public partial class EnemyController
             StopCoroutine(StunCourutine);
             fireRateEnemy = currentFireRate;
         }
-        StunCourutine = StartCoroutine(StunRoutine(time));
+        // The stun's steps and handle are kept (shells and rockets stun many a second) and taken
+        // again once their run has ended or was stopped; a copied enemy's would be its original's.
+        if (stunTimer == null || !ReferenceEquals(stunTimer.enemy, this) || stunTimer.handle is { isDone: false })
+        {
+            stunTimer = new StunTimer(this);
+        }
+        stunTimer.Begin(time);
+        StunCourutine = StartCoroutine(stunTimer, stunTimer.handle);
+        stunTimer.handle = StunCourutine;
     }
 
-    private IEnumerator StunRoutine(float time)
+    private StunTimer? stunTimer;
+
+    private void BeginStun()
     {
         ShowLook(ref StunParticle, EnemyLook.Stun);
         currentMoveSpeed = moveSpeed;
@@ -67,7 +77,10 @@ public partial class EnemyController
             animator.Play(StayState);
         }
         SetEnemyState(StunnedState);
-        yield return WaitForSeconds.Shared(time);
+    }
+
+    private void EndStun()
+    {
         SetVisual(StunParticle, false);
         moveSpeed = originalMoveSpeed;
         SetEnemyState(0);
@@ -82,6 +95,46 @@ public partial class EnemyController
         }
         fireRateEnemy = currentFireRate;
         StunCourutine = null;
+    }
+
+    /// <summary>The stun: held for its time, then the enemy walks (and fires) as before.</summary>
+    private sealed class StunTimer(EnemyController owner) : IEnumerator
+    {
+        public readonly EnemyController enemy = owner;
+        public Coroutine? handle;
+        private int step;
+        private float time;
+        private object? current;
+
+        public object? Current => current;
+
+        public void Begin(float seconds)
+        {
+            step = 0;
+            time = seconds;
+            current = null;
+        }
+
+        public bool MoveNext()
+        {
+            switch (step)
+            {
+                case 0:
+                    step = 1;
+                    enemy.BeginStun();
+                    current = WaitForSeconds.Shared(time);
+                    return true;
+                case 1:
+                    step = 2;
+                    current = null;
+                    enemy.EndStun();
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset() => Begin(time);
     }
 
     // One countdown per factor: a refresh replaces the running one, so it lasts its full time from the refresh.
