@@ -15,7 +15,8 @@ public partial class EnemyController
     public float DurationOfTankBuff;
     public float DurationOfPoison;
     /// <summary>The factory's vehicles whose range holds the enemy (filled by the vehicles' range).</summary>
-    public List<IRcVehicleDamage> factoryRcVehiclesInRange = new();
+    // Room for two from the start: a vehicle's range takes in most of the enemies that walk by.
+    public List<IRcVehicleDamage> factoryRcVehiclesInRange = new(2);
     /// <summary>Template: the marker shown while a damage-taken factor holds.</summary>
     public GameObject? additionalDamage;
 
