@@ -275,8 +275,19 @@ public sealed class CoroutineTests : EngineTestBase
         Assert.Equal(new[] { "waited" }, waiter);
         Assert.True(awaited.canRestart);
 
-        // Another behaviour's handle is never taken over.
+        // Another live behaviour's handle is never taken over; a destroyed one's is, and is then its own:
+        // its routine steps with its new owner and stops with it.
         Host other = MakeHost();
         Assert.NotSame(running, other.StartCoroutine(Wait(null, log), running));
+        EngineObject.DestroyImmediate(host.gameObject);
+        var taken = new List<string>();
+        Assert.Same(running, other.StartCoroutine(Wait(new WaitForSeconds(0.5f), taken), running));
+        Step(40);
+        Assert.Equal(new[] { "start", "done" }, taken);
+        Assert.Same(running, other.StartCoroutine(Wait(new WaitForSeconds(0.5f), taken), running));
+        other.gameObject.SetActive(false);
+        Step(40);
+        Assert.Equal(new[] { "start", "done", "start" }, taken);
+        Assert.True(running.isDone);
     }
 }

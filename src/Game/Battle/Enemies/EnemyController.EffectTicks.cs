@@ -31,23 +31,113 @@ public partial class EnemyController
     private Coroutine? StartTicks(ref EffectTicks? kept, TickedEffect effect, float damageOverTime)
     {
         // The kept steps are taken again once their run has ended or was stopped (the loop never
-        // steps an ended run again); a copied enemy's would still be its original's.
-        bool free = kept != null && ReferenceEquals(kept.enemy, this) && (kept.handle == null || kept.handle.isDone);
-        EffectTicks ticks = free ? kept! : new EffectTicks(this, effect);
+        // steps an ended run again); a copied enemy's would still be its original's. An enemy's
+        // first run takes the steps and handle a gone enemy left, when there are some.
+        EffectTicks? ticks = kept;
+        if (ticks == null || !ReferenceEquals(ticks.enemy, this))
+        {
+            ticks = RoutineShelf.TakeTicks(this, effect) ?? new EffectTicks(this, effect);
+        }
+        else if (ticks.handle is { isDone: false })
+        {
+            ticks = new EffectTicks(this, effect);
+        }
         kept = ticks;
         ticks.Begin(damageOverTime);
-        ticks.handle = StartCoroutine(ticks, free ? ticks.handle : null);
+        ticks.handle = StartCoroutine(ticks, ticks.handle);
         return ticks.handle;
+    }
+
+    /// <summary>As the enemy goes (its routines already stopped), its kept routines and their handles wait for the next enemies.</summary>
+    private void PutRoutinesAway()
+    {
+        RoutineShelf.Park(this, ref fireTicks);
+        RoutineShelf.Park(this, ref iceTicks);
+        RoutineShelf.Park(this, ref poisonTicks);
+        RoutineShelf.Park(this, ref stunTimer);
+        // Their handles are the next owners' now.
+        fireCorutine = null;
+        iceCorutine = null;
+        PoisonCoroutine = null;
+        StunCourutine = null;
+    }
+
+    /// <summary>
+    /// The routines gone enemies of the battle left: a crowd walking on under fire starts them for
+    /// each newcomer. Only their own enemy held them, and it let go as it went.
+    /// </summary>
+    private static class RoutineShelf
+    {
+        private const int MostKept = 1024;
+        private static readonly Stack<EffectTicks> ticks = new();
+        private static readonly Stack<StunTimer> stuns = new();
+        private static Scene? scene;
+
+        public static EffectTicks? TakeTicks(EnemyController enemy, TickedEffect effect)
+        {
+            if (!SameScene(enemy) || ticks.Count == 0)
+            {
+                return null;
+            }
+            EffectTicks taken = ticks.Pop();
+            taken.Rebind(enemy, effect);
+            return taken;
+        }
+
+        public static StunTimer? TakeStun(EnemyController enemy)
+        {
+            if (!SameScene(enemy) || stuns.Count == 0)
+            {
+                return null;
+            }
+            StunTimer taken = stuns.Pop();
+            taken.enemy = enemy;
+            return taken;
+        }
+
+        public static void Park(EnemyController enemy, ref EffectTicks? kept)
+        {
+            if (kept != null && ReferenceEquals(kept.enemy, enemy) && kept.handle is not { isDone: false } && SameScene(enemy) && ticks.Count < MostKept)
+            {
+                kept.enemy = null!;
+                ticks.Push(kept);
+            }
+            kept = null;
+        }
+
+        public static void Park(EnemyController enemy, ref StunTimer? kept)
+        {
+            if (kept != null && ReferenceEquals(kept.enemy, enemy) && kept.handle is not { isDone: false } && SameScene(enemy) && stuns.Count < MostKept)
+            {
+                kept.enemy = null!;
+                stuns.Push(kept);
+            }
+            kept = null;
+        }
+
+        // Kept for one battle: another scene starts the shelf over.
+        private static bool SameScene(EnemyController enemy)
+        {
+            Scene now = enemy.gameObject.scene;
+            if (!ReferenceEquals(now, scene))
+            {
+                ticks.Clear();
+                stuns.Clear();
+                scene = now;
+            }
+            return true;
+        }
     }
 
     /// <summary>
     /// Each tick deals the effect's damage with the tower values of that moment and waits the tick
     /// rate; when its time is spent the visual goes and, a moment later, the routine ends.
     /// </summary>
-    private sealed class EffectTicks(EnemyController owner, TickedEffect effect) : IEnumerator
+    private sealed class EffectTicks(EnemyController owner, TickedEffect kind) : IEnumerator
     {
-        public readonly EnemyController enemy = owner;
+        public EnemyController enemy = owner;
         public Coroutine? handle;
+        private TickedEffect effect = kind;
         private int step;
         private float iceDamage;
         private EffectTick tick;
@@ -131,6 +221,14 @@ public partial class EnemyController
         }
 
         public void Reset() => Begin(iceDamage);
+
+        /// <summary>Serves another enemy (the steps are begun again before each run).</summary>
+        public void Rebind(EnemyController owner, TickedEffect kind)
+        {
+            enemy = owner;
+            effect = kind;
+            tick = default;
+        }
 
         private float TimeLeft(EnemyController e) => effect switch
         {

@@ -55,7 +55,11 @@ public partial class EnemyController
         }
         // The stun's steps and handle are kept (shells and rockets stun many a second) and taken
         // again once their run has ended or was stopped; a copied enemy's would be its original's.
-        if (stunTimer == null || !ReferenceEquals(stunTimer.enemy, this) || stunTimer.handle is { isDone: false })
+        if (stunTimer == null || !ReferenceEquals(stunTimer.enemy, this))
+        {
+            stunTimer = RoutineShelf.TakeStun(this) ?? new StunTimer(this);
+        }
+        else if (stunTimer.handle is { isDone: false })
         {
             stunTimer = new StunTimer(this);
         }
@@ -101,7 +105,7 @@ public partial class EnemyController
     /// <summary>The stun: held for its time, then the enemy walks (and fires) as before.</summary>
     private sealed class StunTimer(EnemyController owner) : IEnumerator
     {
-        public readonly EnemyController enemy = owner;
+        public EnemyController enemy = owner;
         public Coroutine? handle;
         private int step;
         private float time;

@@ -179,6 +179,7 @@ public partial class EnemyController : MonoBehaviour
     public override void OnDestroy()
     {
         EnemyTemplateExtras.PutAway(this);
+        PutRoutinesAway();
         Tweens.Kill(AttackTurnTweenId);
         if (lootBoxDropPrefab != null && Tweens.IsTweening(lootBoxDropPrefab.GetInstanceID()))
         {

@@ -184,6 +184,35 @@ public class StatusEffectTests : EngineTestBase
     }
 
     [Fact]
+    public void AGoneEnemysRoutinesServeTheNextEnemyAsNew()
+    {
+        EnemyController gone = Enemy(hp: 1000f);
+        gone.StunEffect(0.4f);
+        gone.GivePoisonDamage(10f, 1, 0f);
+        Coroutine? stun = gone.StunCourutine, poison = gone.PoisonCoroutine;
+        GameSeconds(0.2f);
+        // Gone mid-stun and mid-poison: its routines stop with it and it lets go of their handles.
+        EngineObject.DestroyImmediate(gone.gameObject);
+        Assert.Null(gone.StunCourutine);
+        Assert.Null(gone.PoisonCoroutine);
+
+        EnemyController next = Enemy(hp: 1000f);
+        next.StunEffect(0.4f);
+        next.GivePoisonDamage(10f, 2, 0f);
+        Assert.Same(stun, next.StunCourutine);
+        Assert.Same(poison, next.PoisonCoroutine);
+        Assert.True(next.IsStunEffect);
+        Assert.Equal(990m, next.currentHP);
+        GameSeconds(0.5f);
+        Assert.False(next.IsStunEffect);
+        Assert.Equal(1f, next.moveSpeed);
+        GameSeconds(2f);
+        Assert.Equal(980m, next.currentHP);
+        Assert.Null(next.PoisonCoroutine);
+        Assert.Equal(990m, gone.currentHP);
+    }
+
+    [Fact]
     public void AStunEndingOnAFrozenAlienReappliesTheShieldedSlow()
     {
         EnemyController e = Enemy(alien: true);
