@@ -115,6 +115,18 @@ public abstract partial class MonoBehaviour : Behaviour
 
     public static void print(object? message) => Debug.Log(message);
 
+    /// <summary>
+    /// Switched off, the behaviour runs Start again the next time it is switched on, as a new copy
+    /// would (a part an object pool hands out again). Has no effect while it is on.
+    /// </summary>
+    public void StartAgainWhenEnabled()
+    {
+        if (!enableCalled)
+        {
+            startCalled = false;
+        }
+    }
+
     internal override void OnClonedRaw()
     {
         base.OnClonedRaw();

@@ -163,7 +163,7 @@ public partial class TowerController
                 yield break;
             }
             Vector2 spread = Random.insideUnitCircle * ClusterSpreadRadius;
-            GameObject bomblet = Instantiate(ClusterBombObject, new Vector3(position.x + spread.x, position.y + spread.y, position.z), Quaternion.identity);
+            GameObject bomblet = ClusterBombController.Throw(ClusterBombObject, new Vector3(position.x + spread.x, position.y + spread.y, position.z));
             IClusterBomblet? carrier = bomblet.GetComponent<IClusterBomblet>();
             if (carrier != null)
             {

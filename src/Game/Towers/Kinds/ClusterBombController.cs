@@ -29,6 +29,50 @@ public class ClusterBombController : MonoBehaviour, IClusterBomblet
     public int ProjectileProperty;
     public GameObject? ExplosionEffectRadius;
 
+    /// <summary>The spent bomblets of the template this one was copied from (shared by the template and its copies).</summary>
+    public BombletPool? spent;
+
+    /// <summary>
+    /// A bomblet of <paramref name="template"/> at <paramref name="at"/>, switched on: a spent one
+    /// thrown again as new when one waits, else a new copy.
+    /// </summary>
+    public static GameObject Throw(GameObject template, Vector3 at)
+    {
+        ClusterBombController? kind = template.GetComponent<ClusterBombController>();
+        if (kind != null)
+        {
+            // Made on the template before its first copy, so that every copy shares it.
+            kind.spent ??= new BombletPool(kind);
+            ClusterBombController? again = kind.spent.Take();
+            if (again != null)
+            {
+                again.MakeReady();
+                again.transform.SetPositionAndRotation(at, Quaternion.identity);
+                again.gameObject.SetActive(true);
+                return again.gameObject;
+            }
+        }
+        return Instantiate(template, at, Quaternion.identity);
+    }
+
+    /// <summary>A spent bomblet (switched off) set back as its template made it; it starts again when switched on.</summary>
+    private void MakeReady()
+    {
+        enemy = null;
+        towerThatCreatedBullet = null;
+        StartAgainWhenEnabled();
+        if (anim != null)
+        {
+            // Puts what the burst drove (the look, the burst and its fade) back as it was.
+            anim.enabled = false;
+            anim.Rebind();
+        }
+        if (shellRadius != null)
+        {
+            shellRadius.SetActive(false);
+        }
+    }
+
     public override void Start() => StartCoroutine(PlayAnim());
 
     private IEnumerator PlayAnim()
@@ -47,8 +91,16 @@ public class ClusterBombController : MonoBehaviour, IClusterBomblet
         gameObject.SetActive(false);
     }
 
-    /// <summary>A bomblet lives for one burst: switched off, it is gone.</summary>
-    public override void OnDisable() => Destroy(gameObject);
+    /// <summary>A bomblet lives for one burst: switched off, it waits to be thrown again, or is gone when its template is.</summary>
+    public override void OnDisable()
+    {
+        if (spent != null && spent.Template != null && !ReferenceEquals(spent.Template, this))
+        {
+            spent.Give(this);
+            return;
+        }
+        Destroy(gameObject);
+    }
 
     public void ShellFx()
     {
