@@ -73,11 +73,21 @@ public class ClusterBombController : MonoBehaviour, IClusterBomblet
         }
     }
 
-    public override void Start() => StartCoroutine(PlayAnim());
+    // The burst's steps and handle are kept with the bomblet, which is thrown again and again.
+    private BurstSteps? burst;
 
-    private IEnumerator PlayAnim()
+    public override void Start()
     {
-        yield return WaitForSeconds.Shared(BurstDelay);
+        if (burst == null || !ReferenceEquals(burst.bomblet, this) || burst.handle is { isDone: false })
+        {
+            burst = new BurstSteps(this);
+        }
+        burst.Begin();
+        burst.handle = StartCoroutine(burst, burst.handle);
+    }
+
+    private void Burst()
+    {
         if (anim != null)
         {
             anim.enabled = true;
@@ -87,8 +97,48 @@ public class ClusterBombController : MonoBehaviour, IClusterBomblet
         {
             ShellFx();
         }
-        yield return WaitForSeconds.Shared(BurstSeconds);
-        gameObject.SetActive(false);
+    }
+
+    /// <summary>Bursts a moment after it is thrown, and is spent once the burst is over.</summary>
+    private sealed class BurstSteps(ClusterBombController owner) : IEnumerator
+    {
+        public readonly ClusterBombController bomblet = owner;
+        public Coroutine? handle;
+        private int step;
+        private object? current;
+
+        public object? Current => current;
+
+        public void Begin()
+        {
+            step = 0;
+            current = null;
+        }
+
+        public bool MoveNext()
+        {
+            switch (step)
+            {
+                case 0:
+                    step = 1;
+                    current = WaitForSeconds.Shared(BurstDelay);
+                    return true;
+                case 1:
+                    step = 2;
+                    bomblet.Burst();
+                    current = WaitForSeconds.Shared(BurstSeconds);
+                    return true;
+                case 2:
+                    step = 3;
+                    current = null;
+                    bomblet.gameObject.SetActive(false);
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset() => Begin();
     }
 
     /// <summary>A bomblet lives for one burst: switched off, it waits to be thrown again, or is gone when its template is.</summary>
