@@ -79,13 +79,19 @@ public class RayCaster : MonoBehaviour
     private void Enter(Collider2D c)
     {
         DoEvent(OnRayEnter, c);
-        Listener?.Trigger_OnEnter(c);
+        if (Listener != null)
+        {
+            Listener.Trigger_OnEnter(c);
+        }
     }
 
     private void Exit(Collider2D c)
     {
         DoEvent(OnRayExit, c);
-        Listener?.Trigger_OnExit(c);
+        if (Listener != null)
+        {
+            Listener.Trigger_OnExit(c);
+        }
     }
 
     public static void DoEvent(Action<Collider2D>? action, Collider2D collider) => action?.Invoke(collider);
