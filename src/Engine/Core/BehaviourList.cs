@@ -51,9 +51,15 @@ internal sealed class BehaviourList
     public void ForEach(Action<MonoBehaviour> call)
     {
         int end = count;
+        MonoBehaviour?[] list = items;
         for (int i = 0; i < end; i++)
         {
-            MonoBehaviour? mb = items[i];
+            // Behaviours lie all over the heap: each is asked for a few calls ahead of its own.
+            if (i + 4 < end)
+            {
+                Prefetcher.Fetch(list[i + 4]);
+            }
+            MonoBehaviour? mb = list[i];
             if (mb is not null && !mb.isDestroyed)
             {
                 call(mb);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Revoduvev.Engine.Core;
 
 /// <summary>A loaded scene: a name and its ordered root objects.</summary>
@@ -37,21 +39,49 @@ public sealed class Scene
 
     internal void RemoveRoot(GameObject go)
     {
-        roots.Remove(go);
+        int index = IndexOfRoot(go);
+        if (index >= 0)
+        {
+            roots.RemoveAt(index);
+        }
         if (go.rootScene == this)
         {
             go.rootScene = null;
         }
     }
 
-    internal int IndexOfRoot(GameObject go) => roots.IndexOf(go);
+    /// <summary>
+    /// Where the object stands among the roots, by reference, looked for from the end: an object
+    /// is a root at most once, and the ones that leave the roots are mostly the newest (a part made
+    /// and put under its enemy at once), in a battle of some thousands of roots.
+    /// </summary>
+    internal int IndexOfRoot(GameObject go)
+    {
+        ReadOnlySpan<GameObject> all = CollectionsMarshal.AsSpan(roots);
+        for (int i = all.Length - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(all[i], go))
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
 
     internal void MoveRoot(GameObject go, int index)
     {
-        if (roots.Remove(go))
+        int at = IndexOfRoot(go);
+        if (at < 0)
         {
-            roots.Insert(Math.Clamp(index, 0, roots.Count), go);
+            return;
         }
+        int to = Math.Clamp(index, 0, roots.Count - 1);
+        if (to == at)
+        {
+            return;
+        }
+        roots.RemoveAt(at);
+        roots.Insert(to, go);
     }
 
     public override string ToString() => name;

@@ -95,6 +95,8 @@ internal sealed partial class PhysicsWorld
             int self = m.proxy;
             int serial = m.serial;
             var side = new PairSide(m);
+            // A copy: the writes to links below would otherwise make the shape be read again for each candidate.
+            Shape2D shape = m.shape;
             ReadOnlySpan<int> found = CollectionsMarshal.AsSpan(candidates);
             for (int i = 0; i < found.Length; i++)
             {
@@ -107,7 +109,7 @@ internal sealed partial class PhysicsWorld
                 ref PairRecord o = ref grid.Pair(id);
                 bool moved = o.movedStep == stepCount;
                 // A pair of two changed colliders is tested once, from the older one.
-                if (id == self || (moved && o.serial < serial) || !side.CanInteract(o) || !ShapeMath.Overlaps(m.shape, o.shape))
+                if (id == self || (moved && o.serial < serial) || !side.CanInteract(o) || !ShapeMath.Overlaps(shape, o.shape))
                 {
                     continue;
                 }
@@ -132,10 +134,12 @@ internal sealed partial class PhysicsWorld
 
         foreach (Collider2D m in movedList)
         {
-            List<ContactLink> own = m.contacts!;
-            for (int i = own.Count - 1; i >= 0; i--)
+            // Ending a contact only moves this list's last link into its place (the array stays), so
+            // the span reads the list as it stands.
+            Span<ContactLink> own = CollectionsMarshal.AsSpan(m.contacts);
+            for (int i = own.Length - 1; i >= 0; i--)
             {
-                ContactLink link = own[i];
+                ref ContactLink link = ref own[i];
                 if (link.stamp != stepCount && link.contact.stamp != stepCount)
                 {
                     // The last contact moves into this place; it has been looked at already.
@@ -160,14 +164,16 @@ internal sealed partial class PhysicsWorld
     {
         private readonly GameObject owner;
         private readonly Rigidbody2D? body;
-        private readonly int layer;
+        // The layers the matrix lets this one meet (all of them from outside the layers, as the matrix answers).
+        private readonly int meets;
         private readonly bool trigger;
 
         public PairSide(Collider2D c)
         {
             owner = c.owner!;
             body = c.body;
-            layer = c.syncedLayer;
+            int layer = c.syncedLayer;
+            meets = (uint)layer < 32 ? Physics2D.CollisionMask(layer) : -1;
             trigger = c.isTrigger;
         }
 
@@ -181,7 +187,7 @@ internal sealed partial class PhysicsWorld
             {
                 return false;
             }
-            return !Physics2D.GetIgnoreLayerCollision(layer, b.layer);
+            return (uint)b.layer >= 32 || (meets & (1 << b.layer)) != 0;
         }
     }
 
@@ -318,12 +324,80 @@ internal sealed partial class PhysicsWorld
     private void SortByKeys(List<Contact> list)
     {
         int n = list.Count;
-        Array.Sort(sortKeys, sortItems, 0, n);
+        Contact[] sorted = n < RadixFrom ? SortSmall(n) : RadixSort(n);
         for (int i = 0; i < n; i++)
         {
-            list[i] = sortItems[i];
+            list[i] = sorted[i];
         }
-        Array.Clear(sortItems, 0, n);
+        Array.Clear(sorted, 0, n);
+    }
+
+    private Contact[] SortSmall(int n)
+    {
+        Array.Sort(sortKeys, sortItems, 0, n);
+        return sortItems;
+    }
+
+    // PERF: a blast in a crowd starts and ends thousands of contacts in one step; counting sorts on
+    // the bytes the keys differ in cost far less than comparing them. Keys are unique, so the order
+    // is the one any sort gives.
+    private const int RadixFrom = 64;
+    private long[] radixKeys = new long[64];
+    private Contact[] radixItems = new Contact[64];
+    private readonly int[] radixCounts = new int[256];
+
+    /// <summary>Sorts the first <paramref name="n"/> scratch keys with their items; returns the array holding the items in order.</summary>
+    private Contact[] RadixSort(int n)
+    {
+        if (radixKeys.Length < n)
+        {
+            radixKeys = new long[sortKeys.Length];
+            radixItems = new Contact[sortKeys.Length];
+        }
+        long[] keys = sortKeys;
+        Contact[] items = sortItems;
+        long[] toKeys = radixKeys;
+        Contact[] toItems = radixItems;
+        // Signed keys are ordered as unsigned ones once the sign bit is flipped.
+        const ulong Sign = 1UL << 63;
+        ulong first = (ulong)keys[0] ^ Sign;
+        ulong differ = 0;
+        for (int i = 1; i < n; i++)
+        {
+            differ |= ((ulong)keys[i] ^ Sign) ^ first;
+        }
+        int[] counts = radixCounts;
+        for (int shift = 0; shift < 64; shift += 8)
+        {
+            if (((differ >> shift) & 0xFF) == 0)
+            {
+                continue;
+            }
+            Array.Clear(counts);
+            for (int i = 0; i < n; i++)
+            {
+                counts[(int)((((ulong)keys[i] ^ Sign) >> shift) & 0xFF)]++;
+            }
+            int at = 0;
+            for (int d = 0; d < 256; d++)
+            {
+                int c = counts[d];
+                counts[d] = at;
+                at += c;
+            }
+            for (int i = 0; i < n; i++)
+            {
+                long key = keys[i];
+                int place = counts[(int)((((ulong)key ^ Sign) >> shift) & 0xFF)]++;
+                toKeys[place] = key;
+                toItems[place] = items[i];
+            }
+            (keys, toKeys) = (toKeys, keys);
+            (items, toItems) = (toItems, items);
+        }
+        // The scratch that did not end up holding the result keeps no contacts alive.
+        Array.Clear(toItems, 0, n);
+        return items;
     }
 
     private void ClearContacts()

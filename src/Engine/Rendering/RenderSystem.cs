@@ -191,15 +191,7 @@ public sealed class RenderSystem : IEngineSystem
     }
 
     /// <summary>Asks the processor to fetch the start of an object before it is read (no effect elsewhere).</summary>
-    internal static unsafe void Prefetch(object? o)
-    {
-        if (o != null && System.Runtime.Intrinsics.X86.Sse.IsSupported)
-        {
-            byte* p = *(byte**)System.Runtime.CompilerServices.Unsafe.AsPointer(ref o);
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + 64);
-        }
-    }
+    internal static void Prefetch(object? o) => Prefetcher.Fetch(o);
 
     /// <summary>True when a changing renderer's layer and order lies within the static renderers' range.</summary>
     private bool Interleaved()

@@ -56,9 +56,11 @@ public class MinimumDistance : MonoBehaviour
         IsInside(mainObject.bounds.center, Radius(mainObject), target);
 
     /// <summary>The target circle lies wholly inside the circle at <paramref name="c1"/> of radius <paramref name="r1"/> (the inner circle, measured once a frame).</summary>
-    private static bool IsInside(Vector2 c1, float r1, CircleCollider2D target)
+    private static bool IsInside(Vector2 c1, float r1, CircleCollider2D target) => IsInside(c1, r1, target.bounds.center, target);
+
+    /// <summary>As above, with the target's centre <paramref name="c2"/> already read.</summary>
+    private static bool IsInside(Vector2 c1, float r1, Vector2 c2, CircleCollider2D target)
     {
-        Vector3 c2 = target.bounds.center;
         float distance = Vector2.Distance(c1, c2);
         // A radius is never negative: a centre beyond the edge is out whatever its size, and most
         // enemies in range are, so their scale is not read.
@@ -78,15 +80,35 @@ public class MinimumDistance : MonoBehaviour
         return Mathf.Max(Mathf.Abs(scale.x), Mathf.Abs(scale.y));
     }
 
+    /// <summary>
+    /// Where the circle's centre lies now (the centre of its bounds). An enemy's body sits at its
+    /// unit's origin with no offset: then that is the unit's position, read without working out
+    /// the turning body's own pose, for the forty-odd artillery pieces that test every enemy in
+    /// reach each frame.
+    /// </summary>
+    internal static Vector2 CentreOf(CircleCollider2D circle)
+    {
+        Transform t = circle.transform;
+        Vector2 offset = circle.offset;
+        Transform? unit = t.parent;
+        Vector3 local = t.localPosition;
+        if (unit != null && offset.x == 0f && offset.y == 0f && local.x == 0f && local.y == 0f && local.z == 0f)
+        {
+            return unit.position;
+        }
+        return t.TransformPoint(new Vector3(offset.x, offset.y, 0f));
+    }
+
     // The inner circle's centre and radius for this frame's tests, measured at the first one.
     private bool measured;
     private Vector2 innerCenter;
     private float innerRadius;
 
-    private bool WhollyInside(CircleCollider2D? circle, EnemyController enemy)
+    /// <param name="circle">The inner circle, known to be alive (it is looked up once an update).</param>
+    private bool WhollyInside(CircleCollider2D circle, EnemyController enemy)
     {
         var body = enemy.childCollider as CircleCollider2D;
-        if (circle == null || body == null)
+        if (!EngineObject.IsAlive(body))
         {
             return false;
         }
@@ -96,9 +118,14 @@ public class MinimumDistance : MonoBehaviour
             innerRadius = Radius(circle);
             measured = true;
         }
-        return IsInside(innerCenter, innerRadius, body);
+        return IsInside(innerCenter, innerRadius, CentreOf(body!), body!);
     }
 
+    /// <summary>
+    /// Listed enemies wholly inside the inner circle are set aside; set-aside ones out of it again
+    /// (and still seen) return to the end of the list. Each list is compacted in one pass, keeping
+    /// its order: a tower's list holds a few hundred enemies when the crowd is in reach.
+    /// </summary>
     public override void Update()
     {
         TowerController? tower = TowerController;
@@ -107,47 +134,75 @@ public class MinimumDistance : MonoBehaviour
             return;
         }
         List<EnemyController> list = tower.enemiesInRange;
+        List<EnemyController> inner = EnemiesInMinimumRangeList;
         measured = false;
         CircleCollider2D? circle = Circle;
-        for (int i = 0; i < list.Count;)
+        bool hasCircle = EngineObject.IsAlive(circle);
+        int count = list.Count;
+        int kept = 0;
+        for (int i = 0; i < count; i++)
         {
+            // The enemies lie all over the heap: each and then its body are asked for ahead.
+            if (i + 8 < count)
+            {
+                Prefetcher.Fetch(list[i + 8]);
+                EnemyController ahead = list[i + 4];
+                if (EngineObject.IsAlive(ahead))
+                {
+                    Prefetcher.Fetch(ahead.childCollider);
+                }
+            }
             EnemyController e = list[i];
             if (e == null)
             {
-                list.RemoveAt(i);
+                continue;
             }
-            else if (WhollyInside(circle, e))
+            if (hasCircle && WhollyInside(circle!, e))
             {
-                if (!EnemiesInMinimumRangeList.Contains(e))
+                if (!EnemyList.Contains(inner, e))
                 {
-                    EnemiesInMinimumRangeList.Add(e);
+                    inner.Add(e);
                 }
-                list.RemoveAt(i);
+                continue;
             }
-            else
+            // Written back only once one has gone: a store of a reference is not free.
+            if (kept != i)
             {
-                i++;
+                list[kept] = e;
             }
+            kept++;
         }
-        for (int i = 0; i < EnemiesInMinimumRangeList.Count;)
+        if (kept < count)
         {
-            EnemyController e = EnemiesInMinimumRangeList[i];
+            list.RemoveRange(kept, count - kept);
+        }
+
+        count = inner.Count;
+        kept = 0;
+        for (int i = 0; i < count; i++)
+        {
+            EnemyController e = inner[i];
             if (e == null || e.currentHP < 0m)
             {
-                EnemiesInMinimumRangeList.RemoveAt(i);
+                continue;
             }
-            else if (WhollyInside(circle, e))
+            if (hasCircle && WhollyInside(circle!, e))
             {
-                i++;
-            }
-            else
-            {
-                EnemiesInMinimumRangeList.RemoveAt(i);
-                if (!(e.camo && !TowerRange.CanSee(tower)) && !list.Contains(e))
+                if (kept != i)
                 {
-                    list.Add(e);
+                    inner[kept] = e;
                 }
+                kept++;
+                continue;
             }
+            if (!(e.camo && !TowerRange.CanSee(tower)) && !EnemyList.Contains(list, e))
+            {
+                list.Add(e);
+            }
+        }
+        if (kept < count)
+        {
+            inner.RemoveRange(kept, count - kept);
         }
     }
 
@@ -160,7 +215,7 @@ public class MinimumDistance : MonoBehaviour
             return;
         }
         EnemyController? enemy = TowerRange.EnemyOf(other);
-        if (enemy == null || enemy.currentHP <= 0m || !enemy.alive || tower.enemiesInRange.Contains(enemy))
+        if (enemy == null || enemy.currentHP <= 0m || !enemy.alive || EnemyList.Contains(tower.enemiesInRange, enemy))
         {
             return;
         }

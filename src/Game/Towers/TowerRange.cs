@@ -159,7 +159,7 @@ public partial class TowerRange : MonoBehaviour
         {
             return;
         }
-        tower.enemiesInRange.Remove(enemy);
+        EnemyList.Remove(tower.enemiesInRange, enemy);
         if (tower is Kinds.AlienLaserTurretTower laser)
         {
             laser.EnemyLeftRange(enemy);
@@ -174,7 +174,7 @@ public partial class TowerRange : MonoBehaviour
     /// <summary>Whether a newly entering enemy is listed: alive, seen, not yet listed, not inside the inner circle.</summary>
     public bool Admits(TowerController tower, EnemyController enemy)
     {
-        if (enemy.currentHP <= 0m || !enemy.alive || tower.enemiesInRange.Contains(enemy))
+        if (enemy.currentHP <= 0m || !enemy.alive || EnemyList.Contains(tower.enemiesInRange, enemy))
         {
             return false;
         }

@@ -90,4 +90,33 @@ public sealed class SceneTests : EngineTestBase
         Assert.Null(EngineObject.FindObjectOfType<Recorder>());
         Assert.NotNull(EngineObject.FindObjectOfType<Recorder>(includeInactive: true));
     }
+    [Fact]
+    public void RootsKeepTheirOrderAsTheyMoveLeaveAndComeBack()
+    {
+        Scene scene = World.ActiveScene;
+        string Order() => string.Join(",", scene.GetRootGameObjects().Select(g => g.name));
+        GameObject a = new("a"), b = new("b"), c = new("c"), d = new("d");
+        Assert.Equal("a,b,c,d", Order());
+
+        b.transform.SetAsLastSibling();
+        Assert.Equal("a,c,d,b", Order());
+        d.transform.SetAsFirstSibling();
+        Assert.Equal("d,a,c,b", Order());
+        c.transform.SetSiblingIndex(1);
+        Assert.Equal("d,c,a,b", Order());
+        b.transform.SetSiblingIndex(99);
+        Assert.Equal("d,c,a,b", Order());
+        Assert.Equal(new[] { 2, 3, 1, 0 }, new[] { a, b, c, d }.Select(g => g.transform.GetSiblingIndex()));
+
+        // The newest root put under another at once, and an older one: each leaves only its own place.
+        var part = new GameObject("part");
+        part.transform.SetParent(a.transform);
+        c.transform.SetParent(b.transform);
+        Assert.Equal("d,a,b", Order());
+        c.transform.SetParent(null);
+        Assert.Equal("d,a,b,c", Order());
+        EngineObject.DestroyImmediate(a);
+        Assert.Equal("d,b,c", Order());
+        Assert.Equal(2, c.transform.GetSiblingIndex());
+    }
 }

@@ -115,6 +115,69 @@ public class TowerRangeTests : BattleTestBase
     }
 
     [Fact]
+    public void SeveralEnemiesCrossingTheInnerCircleKeepTheirOrder()
+    {
+        TowerController tower = TowerTestKit.Tower(Vector3.zero, range: 2f);
+        MinimumDistance inner = Inner(tower, 0.5f);
+        EnemyController[] e = new EnemyController[5];
+        for (int i = 0; i < e.Length; i++)
+        {
+            e[i] = TowerTestKit.Enemy("E" + i, new Vector3(1.2f, 0.2f * i, 0f));
+            Step(1, Tick);
+        }
+        Assert.Equal(e, tower.enemiesInRange);
+
+        // The second and the fourth walk wholly inside; the others stay out in their order.
+        e[1].transform.position = new Vector3(0.1f, 0f, 0f);
+        e[3].transform.position = new Vector3(-0.1f, 0.1f, 0f);
+        inner.Update();
+        Assert.Equal(new[] { e[0], e[2], e[4] }, tower.enemiesInRange);
+        Assert.Equal(new[] { e[1], e[3] }, inner.EnemiesInMinimumRangeList);
+        inner.Update();
+        Assert.Equal(new[] { e[1], e[3] }, inner.EnemiesInMinimumRangeList);
+
+        // Both partly out again: back at the end, in the order they were set aside.
+        e[3].transform.position = new Vector3(0.45f, 0f, 0f);
+        e[1].transform.position = new Vector3(-0.45f, 0f, 0f);
+        inner.Update();
+        Assert.Equal(new[] { e[0], e[2], e[4], e[1], e[3] }, tower.enemiesInRange);
+        Assert.Empty(inner.EnemiesInMinimumRangeList);
+    }
+
+    /// <summary>Bodies off their unit's origin, with an offset, on a turned and scaled unit: inside exactly when their bounds say so.</summary>
+    [Theory]
+    [InlineData(0.3f, 0f, 0f, 0f, 0f, 1f)]
+    [InlineData(0.39f, 0f, 0f, 0f, 0f, 1f)]
+    [InlineData(0.41f, 0f, 0f, 0f, 0f, 1f)]
+    [InlineData(0f, 0.2f, 0f, 0.15f, 0f, 1f)]
+    [InlineData(0f, 0.2f, 0f, 0.25f, 90f, 1f)]
+    [InlineData(0f, 0f, 0.25f, 0f, 30f, 1.5f)]
+    [InlineData(0.1f, 0f, 0.1f, 0.1f, 200f, 2f)]
+    [InlineData(0.2f, 0.1f, 0.2f, 0f, 45f, 1.3f)]
+    public void ABodyIsSetAsideExactlyWhenItsBoundsLieInside(float unitX, float bodyX, float offsetX, float offsetY, float unitTurn, float unitScale)
+    {
+        TowerController tower = TowerTestKit.Tower(Vector3.zero, range: 2f);
+        MinimumDistance inner = Inner(tower, 0.5f);
+        EnemyController e = TowerTestKit.Enemy("E", new Vector3(1.5f, 0f, 0f));
+        Step(1, Tick);
+        Assert.Equal(new[] { e }, tower.enemiesInRange);
+        var body = (CircleCollider2D)e.childCollider!;
+        body.transform.localPosition = new Vector3(bodyX, 0f, 0f);
+        body.offset = new Vector2(offsetX, offsetY);
+        e.transform.localScale = new Vector3(unitScale, unitScale, 1f);
+        e.transform.rotation = Quaternion.Euler(0f, 0f, unitTurn);
+        e.transform.position = new Vector3(unitX, 0f, 0f);
+
+        bool inside = MinimumDistance.IsInsideMinimumRange(inner.MinimumDistanceCollider!, body);
+        inner.Update();
+
+        Assert.Equal(inside, inner.EnemiesInMinimumRangeList.Contains(e));
+        Assert.Equal(!inside, tower.enemiesInRange.Contains(e));
+        Assert.Equal(body.bounds.center.x, MinimumDistance.CentreOf(body).x);
+        Assert.Equal(body.bounds.center.y, MinimumDistance.CentreOf(body).y);
+    }
+
+    [Fact]
     public void ANegativeEnemyInsideTheInnerCircleIsDropped()
     {
         TowerController tower = TowerTestKit.Tower(Vector3.zero, range: 2f);

@@ -1,3 +1,4 @@
+using Revoduvev.Engine.Tweening;
 using Revoduvev.Game.App;
 using Revoduvev.Game.Battle.Seams;
 
@@ -39,8 +40,14 @@ public partial class EnemyController
             }
             else
             {
-                EnemyHitFeedback.Replay(h.healthBarDamageAnimator);
-                EnemyHitFeedback.Replay(melee ? h.meleeDamageAnimator : h.rangedDamageAnimator);
+                FeedbackPlayer? flash = melee ? h.meleeDamageAnimator : h.rangedDamageAnimator;
+                if (!FlashStillFresh(h.healthBarDamageAnimator, flash, melee))
+                {
+                    EnemyHitFeedback.Replay(h.healthBarDamageAnimator);
+                    EnemyHitFeedback.Replay(flash);
+                }
+                flashReplayFrame = Time.inFixedTimeStep ? Time.frameCount : -1;
+                flashReplayMelee = melee;
             }
         }
         if (criticalHit && currentHP > 0m)
@@ -56,6 +63,22 @@ public partial class EnemyController
             }
         }
     }
+
+    // The frame whose physics steps last replayed the flash and the bar's jolt, and which flash.
+    private int flashReplayFrame = -1;
+    private bool flashReplayMelee;
+
+    /// <summary>
+    /// A shrapnel ring and its blast reach an enemy many times in one physics step. The tweens only
+    /// move on after the frame's updates, so a flash replayed during this frame's physics steps and
+    /// still playing would come out of a replay just as it is: it is left to play.
+    /// </summary>
+    private bool FlashStillFresh(FeedbackPlayer? jolt, FeedbackPlayer? flash, bool melee) =>
+        Time.inFixedTimeStep
+        && flashReplayFrame == Time.frameCount
+        && flashReplayMelee == melee
+        && (jolt == null || jolt.IsPlaying)
+        && (flash == null || flash.IsPlaying);
 
     /// <summary>At death the burst stops where it is and its picture goes back as it was.</summary>
     private void StopCritFeedback()

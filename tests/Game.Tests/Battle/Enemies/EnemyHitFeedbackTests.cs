@@ -2,6 +2,8 @@ using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Mathematics;
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.Storage;
+using Revoduvev.Engine.Timing;
+using Revoduvev.Engine.Tweening;
 using Revoduvev.Game.Battle.Enemies;
 using Revoduvev.Game.Scenes;
 using Revoduvev.Game.Tests.Support;
@@ -59,6 +61,84 @@ public sealed class EnemyHitFeedbackTests : EngineTestBase
         Step(30);
 
         Assert.Equal(own, picture.color);
+    }
+
+    /// <summary>Runs the hits it is given at the next physics step, where blasts and shrapnel land.</summary>
+    private sealed class StepHits : MonoBehaviour
+    {
+        public Action? hits;
+
+        public override void FixedUpdate()
+        {
+            hits?.Invoke();
+            hits = null;
+        }
+    }
+
+    /// <summary>Hits landing in one physics step look as the same hits without their repeats (r: ranged, m: melee).</summary>
+    [Theory]
+    [InlineData("r", "rrrr")]
+    [InlineData("m", "mm")]
+    [InlineData("mr", "mmrrr")]
+    [InlineData("rmr", "rmmrr")]
+    public void Hits_landing_together_look_as_the_same_hits_without_repeats(string distinct, string repeated)
+    {
+        EnemyController a = Enemy();
+        EnemyController b = Enemy();
+        SpriteRenderer pictureA = a.characterObject!.GetComponentInChildren<SpriteRenderer>()!;
+        SpriteRenderer pictureB = b.characterObject!.GetComponentInChildren<SpriteRenderer>()!;
+        Transform barA = a.GetComponentInChildren<HealthBarEnemy>()!.visual!.transform;
+        Transform barB = b.GetComponentInChildren<HealthBarEnemy>()!.visual!.transform;
+        bool landed = false;
+        new GameObject("Hits").AddComponent<StepHits>().hits = () =>
+        {
+            Assert.True(Time.inFixedTimeStep);
+            foreach (char kind in distinct)
+            {
+                Hit(a, 0f, melee: kind == 'm');
+            }
+            foreach (char kind in repeated)
+            {
+                Hit(b, 0f, melee: kind == 'm');
+            }
+            landed = true;
+        };
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Step();
+            Assert.Equal(pictureA.color, pictureB.color);
+            Assert.Equal(barA.localScale, barB.localScale);
+        }
+        Assert.True(landed);
+        Assert.Equal(a.animationHolder!.rangedDamageAnimator!.IsPlaying, b.animationHolder!.rangedDamageAnimator!.IsPlaying);
+    }
+
+    [Fact]
+    public void A_hit_in_a_later_step_starts_the_flash_again()
+    {
+        EnemyController a = Enemy();
+        EnemyController b = Enemy();
+        SpriteRenderer pictureA = a.characterObject!.GetComponentInChildren<SpriteRenderer>()!;
+        SpriteRenderer pictureB = b.characterObject!.GetComponentInChildren<SpriteRenderer>()!;
+        var hits = new GameObject("Hits").AddComponent<StepHits>();
+        hits.hits = () => Hit(a, 0f);
+        Step(3);
+
+        // Mid-flash, both are hit: the earlier flash starts over and looks as the fresh one.
+        hits.hits = () =>
+        {
+            Hit(a, 0f);
+            Hit(b, 0f);
+        };
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Step();
+            if (hits.hits == null)
+            {
+                Assert.Equal(pictureB.color, pictureA.color);
+            }
+        }
     }
 
     [Theory]
