@@ -13,6 +13,8 @@ namespace Revoduvev.Engine.Audio;
 public sealed class AudioSource : Behaviour
 {
     private List<AudioVoice> oneShots = new();
+    // Ended one-shots, set up again for the next: a battle plays many hit sounds a second.
+    private List<AudioVoice> spareShots = new();
     private AudioVoice? main;
     private AudioClip? clipValue;
     private float volumeValue = 1f;
@@ -110,7 +112,18 @@ public sealed class AudioSource : Behaviour
         {
             return;
         }
-        oneShots.Add(new AudioVoice(oneShotClip, 0f, Math.Max(0f, volumeScale), oneShot: true));
+        float scale = Math.Max(0f, volumeScale);
+        if (spareShots.Count > 0)
+        {
+            AudioVoice voice = spareShots[^1];
+            spareShots.RemoveAt(spareShots.Count - 1);
+            voice.Reuse(oneShotClip, 0f, scale, oneShot: true);
+            oneShots.Add(voice);
+        }
+        else
+        {
+            oneShots.Add(new AudioVoice(oneShotClip, 0f, scale, oneShot: true));
+        }
         AudioSystem.Track(this);
     }
 
@@ -144,11 +157,7 @@ public sealed class AudioSource : Behaviour
     {
         StopMain();
         pendingStart = 0f;
-        foreach (AudioVoice v in oneShots)
-        {
-            AudioSystem.Release(v);
-        }
-        oneShots.Clear();
+        ReleaseShots();
     }
 
     public override void OnEnable()
@@ -169,6 +178,7 @@ public sealed class AudioSource : Behaviour
         main = null;
         pendingStart = 0f;
         oneShots = new List<AudioVoice>();
+        spareShots = new List<AudioVoice>();
     }
 
     internal float EffectiveVolume(AudioVoice v) => mute ? 0f : volumeValue * v.VolumeScale * AudioListener.volume;
@@ -194,6 +204,7 @@ public sealed class AudioSource : Behaviour
             else
             {
                 AudioSystem.Release(v);
+                spareShots.Add(v);
             }
         }
         oneShots.RemoveRange(kept, oneShots.Count - kept);
@@ -207,9 +218,15 @@ public sealed class AudioSource : Behaviour
             AudioSystem.Release(main);
             main = null;
         }
+        ReleaseShots();
+    }
+
+    private void ReleaseShots()
+    {
         foreach (AudioVoice v in oneShots)
         {
             AudioSystem.Release(v);
+            spareShots.Add(v);
         }
         oneShots.Clear();
     }

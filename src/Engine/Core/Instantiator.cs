@@ -26,7 +26,7 @@ internal static class Instantiator
         {
             Func<GameObject>? builder = source.isTemplate ? Templates.BuilderOf(source) : null;
             copy = builder != null ? builder() : Cloner.Clone(source);
-            copy.name = source.name + "(Clone)";
+            copy.name = CloneName(source.name);
             if (parent != null)
             {
                 copy.transform.SetParent(parent, worldSpace && position == null);
@@ -42,6 +42,23 @@ internal static class Instantiator
             return (T)(EngineObject)copy;
         }
         return (T)(EngineObject)FindCounterpart((Component)(EngineObject)original, source, copy);
+    }
+
+    // A battle copies the same few templates many times a second: each copy's name is made once.
+    private const int KeptNames = 1024;
+    private static readonly Dictionary<string, string> cloneNames = new(StringComparer.Ordinal);
+
+    private static string CloneName(string name)
+    {
+        if (!cloneNames.TryGetValue(name, out string? copyName))
+        {
+            copyName = name + "(Clone)";
+            if (cloneNames.Count < KeptNames)
+            {
+                cloneNames[name] = copyName;
+            }
+        }
+        return copyName;
     }
 
     /// <summary>The component of the copy that stands where <paramref name="component"/> stood in the source.</summary>

@@ -55,8 +55,9 @@ public abstract partial class MonoBehaviour : Behaviour
 
     /// <summary>
     /// As <see cref="StartCoroutine(IEnumerator)"/>, on <paramref name="ended"/> when it is a handle of
-    /// this behaviour's that <see cref="Coroutine.canRestart"/> (else on a new one), so a routine
-    /// started many times a second allocates no handle. Whoever still holds that handle sees the new run.
+    /// this behaviour's, or of a destroyed one's, that <see cref="Coroutine.canRestart"/> (else on a
+    /// new one), so a routine started many times a second allocates no handle. Whoever still holds
+    /// that handle sees the new run (one taken from a destroyed behaviour is this one's from then on).
     /// </summary>
     public Coroutine? StartCoroutine(IEnumerator routine, Coroutine? ended)
     {
@@ -113,6 +114,18 @@ public abstract partial class MonoBehaviour : Behaviour
     public bool IsInvoking(string methodName) => Invoker.IsInvoking(this, methodName);
 
     public static void print(object? message) => Debug.Log(message);
+
+    /// <summary>
+    /// Switched off, the behaviour runs Start again the next time it is switched on, as a new copy
+    /// would (a part an object pool hands out again). Has no effect while it is on.
+    /// </summary>
+    public void StartAgainWhenEnabled()
+    {
+        if (!enableCalled)
+        {
+            startCalled = false;
+        }
+    }
 
     internal override void OnClonedRaw()
     {

@@ -25,11 +25,20 @@ public sealed class Coroutine : YieldInstruction
     /// <summary>On the frame loop's list (an ended routine stays on it until the next resume pass).</summary>
     internal bool listed;
 
+    /// <summary>Counts the runs on this handle: the loop's entry of an earlier run is skipped and dropped.</summary>
+    internal int run;
+
+    /// <summary>Another routine has yielded this handle: it must see this run end, so the handle is not run again while listed.</summary>
+    internal bool awaited;
+
     /// <summary>True once the routine has ended or was stopped.</summary>
     public bool isDone { get; internal set; }
 
-    /// <summary>Ended and let go by the frame loop: its owner may start a new routine on it (see <see cref="MonoBehaviour.StartCoroutine(IEnumerator, Coroutine)"/>).</summary>
-    public bool canRestart => isDone && !listed;
+    /// <summary>
+    /// Ended (or stopped, even this frame), and no routine waits on it until the frame loop has let
+    /// it go: its owner may start a new routine on it (see <see cref="MonoBehaviour.StartCoroutine(IEnumerator, Coroutine)"/>).
+    /// </summary>
+    public bool canRestart => isDone && (!listed || !awaited);
 
     /// <summary>Takes a new routine from its start, as a new handle would.</summary>
     internal void Restart(IEnumerator next, Coroutine? newParent)
@@ -42,6 +51,8 @@ public sealed class Coroutine : YieldInstruction
         yieldFrame = 0;
         waitOn = null;
         isDone = false;
+        awaited = false;
+        run++;
     }
 
     internal enum WaitKind

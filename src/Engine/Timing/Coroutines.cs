@@ -12,15 +12,23 @@ namespace Revoduvev.Engine.Timing;
 /// </summary>
 internal static class Coroutines
 {
-    private static readonly List<Coroutine> running = new();
+    // A handle started again while its ended run is still listed gets a second entry at the end, as a
+    // new handle would; the first entry no longer matches its run, is skipped and goes with the next pass.
+    private readonly record struct Entry(Coroutine Co, int Run)
+    {
+        public bool Current => Co.run == Run;
+    }
 
-    internal static int Count => running.Count(c => !c.isDone);
+    private static readonly List<Entry> running = new();
+
+    internal static int Count => running.Count(e => e.Current && !e.Co.isDone);
 
     internal static Coroutine Start(MonoBehaviour owner, IEnumerator routine, Coroutine? parent = null, Coroutine? ended = null)
     {
         Coroutine co;
-        if (ended != null && ended.canRestart && ReferenceEquals(ended.owner, owner))
+        if (ended != null && ended.canRestart && (ReferenceEquals(ended.owner, owner) || ended.owner.isDestroyed))
         {
+            ended.owner = owner;
             ended.Restart(routine, parent);
             co = ended;
         }
@@ -29,7 +37,7 @@ internal static class Coroutines
             co = new Coroutine(owner, routine, parent);
         }
         co.listed = true;
-        running.Add(co);
+        running.Add(new Entry(co, co.run));
         owner.runningRoutines++;
         Advance(co);
         return co;
@@ -57,8 +65,8 @@ internal static class Coroutines
         // Stopping only marks routines done (the list drops them after its next pass), so the list can be walked as it is.
         for (int i = 0; i < running.Count; i++)
         {
-            Coroutine co = running[i];
-            if (ReferenceEquals(co.owner, owner) && ReferenceEquals(co.routine, routine))
+            Coroutine co = running[i].Co;
+            if (running[i].Current && ReferenceEquals(co.owner, owner) && ReferenceEquals(co.routine, routine))
             {
                 Stop(co);
             }
@@ -73,8 +81,8 @@ internal static class Coroutines
         }
         for (int i = 0; i < running.Count; i++)
         {
-            Coroutine co = running[i];
-            if (ReferenceEquals(co.owner, owner))
+            Coroutine co = running[i].Co;
+            if (running[i].Current && ReferenceEquals(co.owner, owner))
             {
                 Stop(co);
             }
@@ -89,10 +97,10 @@ internal static class Coroutines
 
     internal static void Reset()
     {
-        foreach (Coroutine co in running)
+        foreach (Entry e in running)
         {
-            co.owner.runningRoutines = 0;
-            co.listed = false;
+            e.Co.owner.runningRoutines = 0;
+            e.Co.listed = false;
         }
         running.Clear();
     }
@@ -115,19 +123,23 @@ internal static class Coroutines
         int end = running.Count;
         for (int i = 0; i < end; i++)
         {
-            Coroutine co = running[i];
-            if (!co.isDone && IsReady(co, phase))
+            Entry e = running[i];
+            if (e.Current && !e.Co.isDone && IsReady(e.Co, phase))
             {
-                Advance(co);
+                Advance(e.Co);
             }
         }
-        running.RemoveAll(static c =>
+        running.RemoveAll(static e =>
         {
-            if (!c.isDone)
+            if (!e.Current)
+            {
+                return true;
+            }
+            if (!e.Co.isDone)
             {
                 return false;
             }
-            c.listed = false;
+            e.Co.listed = false;
             return true;
         });
     }
@@ -218,6 +230,7 @@ internal static class Coroutines
                 co.waitOn = custom;
                 break;
             case Coroutine other:
+                other.awaited = true;
                 co.wait = Coroutine.WaitKind.Routine;
                 co.waitOn = other;
                 break;

@@ -140,39 +140,130 @@ public partial class TowerController
         return owner != null ? owner : this;
     }
 
-    public void InstantiateClusterBombs(Vector3 position) => StartCoroutine(ClusterBombCorutine(position));
+    /// <summary>Releases the shell's bomblets round <paramref name="position"/>, one every fifth of a second.</summary>
+    public void InstantiateClusterBombs(Vector3 position)
+    {
+        // Shells land many a second: their releases' steps and handles are kept and run again.
+        // (A copied tower would share its original's list.)
+        if (releases == null || (releases.Count > 0 && !ReferenceEquals(releases[0].tower, this)))
+        {
+            releases = new List<ClusterRelease>();
+        }
+        ClusterRelease? release = null;
+        foreach (ClusterRelease kept in releases)
+        {
+            if (kept.handle is not { isDone: false })
+            {
+                release = kept;
+                break;
+            }
+        }
+        if (release == null)
+        {
+            release = new ClusterRelease(this);
+            if (releases.Count < MostKeptReleases)
+            {
+                releases.Add(release);
+            }
+        }
+        release.Begin(position);
+        release.handle = StartCoroutine(release, release.handle);
+    }
+
+    private const int MostKeptReleases = 16;
+    private List<ClusterRelease>? releases;
+
 
     /// <summary>The spread of the bomblets around the landing point; the bomber's heavy bomb spreads wider.</summary>
     protected virtual float ClusterSpreadRadius => 1f;
 
-    private IEnumerator ClusterBombCorutine(Vector3 position)
+    /// <summary>One bomblet of a release thrown round its landing point.</summary>
+    private void ThrowBomblet(Vector3 position)
     {
-        for (int i = 0; i < clusterBombs; i++)
+        Vector2 spread = Random.insideUnitCircle * ClusterSpreadRadius;
+        GameObject bomblet = ClusterBombController.Throw(ClusterBombObject!, new Vector3(position.x + spread.x, position.y + spread.y, position.z));
+        IClusterBomblet? carrier = bomblet.GetComponent<IClusterBomblet>();
+        if (carrier != null)
         {
-            yield return WaitForSeconds.Shared(ClusterBombInterval);
-            GameController game = GameController.Instance;
-            if (game != null && (game.victory || game.defeat))
+            carrier.towerThatCreatedBullet = this;
+        }
+        if (bomblet.transform.childCount > 0)
+        {
+            bomblet.transform.GetChild(0).gameObject.SetActive(true);
+        }
+    }
+
+    /// <summary>
+    /// A shell's bomblets, one a fifth of a second after the other; at the battle's end the release
+    /// stops (with every routine of the tower) a frame later.
+    /// </summary>
+    private sealed class ClusterRelease(TowerController owner) : IEnumerator
+    {
+        public readonly TowerController tower = owner;
+        public Coroutine? handle;
+        private Vector3 position;
+        private int thrown;
+        private int step;
+        private object? current;
+
+        public object? Current => current;
+
+        public void Begin(Vector3 at)
+        {
+            position = at;
+            thrown = 0;
+            step = 0;
+            current = null;
+        }
+
+        public bool MoveNext()
+        {
+            switch (step)
             {
-                yield return null;
-                StopAllCoroutines();
-                yield break;
+                case 0:
+                    return WaitForNext();
+                case 1:
+                    GameController game = GameController.Instance;
+                    if (game != null && (game.victory || game.defeat))
+                    {
+                        step = 2;
+                        current = null;
+                        return true;
+                    }
+                    if (tower.ClusterBombObject == null)
+                    {
+                        Debug.LogError($"{tower.towerName}: no bomblet template, the shell's bomblets are not released.");
+                        return Finish();
+                    }
+                    tower.ThrowBomblet(position);
+                    thrown++;
+                    return WaitForNext();
+                case 2:
+                    tower.StopAllCoroutines();
+                    return Finish();
+                default:
+                    return false;
             }
-            if (ClusterBombObject == null)
+        }
+
+        public void Reset() => Begin(position);
+
+        private bool WaitForNext()
+        {
+            if (thrown >= tower.clusterBombs)
             {
-                Debug.LogError($"{towerName}: no bomblet template, the shell's bomblets are not released.");
-                yield break;
+                return Finish();
             }
-            Vector2 spread = Random.insideUnitCircle * ClusterSpreadRadius;
-            GameObject bomblet = Instantiate(ClusterBombObject, new Vector3(position.x + spread.x, position.y + spread.y, position.z), Quaternion.identity);
-            IClusterBomblet? carrier = bomblet.GetComponent<IClusterBomblet>();
-            if (carrier != null)
-            {
-                carrier.towerThatCreatedBullet = this;
-            }
-            if (bomblet.transform.childCount > 0)
-            {
-                bomblet.transform.GetChild(0).gameObject.SetActive(true);
-            }
+            step = 1;
+            current = WaitForSeconds.Shared(ClusterBombInterval);
+            return true;
+        }
+
+        private bool Finish()
+        {
+            step = 3;
+            current = null;
+            return false;
         }
     }
 }

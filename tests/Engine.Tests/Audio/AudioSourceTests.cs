@@ -120,6 +120,41 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void An_ended_one_shot_is_played_again_as_new_and_allocates_nothing()
+    {
+        AudioSource source = NewSource();
+        AudioClip shortClip = Clip(0.2f), longClip = Clip(1f);
+        source.PlayOneShot(longClip, 0.5f);
+        FrameLoop.Run(3, 0.1f);
+        // Paused part-way and stopped: the ended voice goes back to the source with its state.
+        source.Pause();
+        source.Stop();
+        source.PlayOneShot(shortClip);
+        FrameLoop.Run(5, 0.1f);
+        Assert.False(source.isPlaying);
+
+        // Played again it starts from 0, unpaused, at its own volume, on a new device voice.
+        source.PlayOneShot(longClip, 0.25f);
+        Assert.True(source.isPlaying);
+        FrameLoop.Step(0.1f);
+        Assert.Equal(3, backend.Started.Count);
+        (int voice, float volume, _, _, float start) = backend.Started[2];
+        Assert.Equal((0.25f, 0f), (volume, start));
+        Assert.DoesNotContain(voice, backend.Stopped);
+        FrameLoop.Run(11, 0.1f);
+        Assert.Contains(voice, backend.Stopped);
+
+        // Hit sounds many a second: a source takes its ended voices again.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+        {
+            source.PlayOneShot(shortClip);
+            source.Stop();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Volume_and_mute_changes_reach_the_device_and_playing_again_restarts()
     {
         AudioSource source = NewSource(Clip(1f));

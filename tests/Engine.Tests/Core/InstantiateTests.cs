@@ -61,6 +61,13 @@ public sealed class InstantiateTests : EngineTestBase
         Assert.Equal(new Vector3(3f, 4f, 0f), a.transform.position);
         Assert.True(a.GetComponent<Turret>()!.AwakeSawBarrel);
         Assert.Same(parent.transform, a.transform.parent);
+
+        // Every copy carries the one name made for its source; a copy of a copy is named after the copy.
+        GameObject b = EngineObject.Instantiate(template);
+        Assert.Same(a.name, b.name);
+        Assert.Equal("Turret(Clone)(Clone)", EngineObject.Instantiate(b).name);
+        b.name = "Renamed";
+        Assert.Equal("Renamed(Clone)", EngineObject.Instantiate(b).name);
     }
 
     [Fact]

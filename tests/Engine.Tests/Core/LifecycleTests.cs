@@ -91,6 +91,30 @@ public sealed class LifecycleTests : EngineTestBase
         Assert.Equal(new[] { "a.OnEnable", "a.Start", "a.Update", "a.LateUpdate" }, Recorder.Log);
     }
 
+    [Fact]
+    public void ABehaviourAskedToStartAgainStartsOnItsNextEnableAsANewCopyWould()
+    {
+        GameObject go = Recorder.Make("a");
+        var r = go.GetComponent<Recorder>()!;
+        Step();
+        // Asked while on it changes nothing; once off, the next enable starts it again before its next Update.
+        r.StartAgainWhenEnabled();
+        Step();
+        go.SetActive(false);
+        r.StartAgainWhenEnabled();
+        Step();
+        Recorder.Log.Clear();
+        go.SetActive(true);
+        Assert.Equal(new[] { "a.OnEnable" }, Recorder.Log);
+        Step();
+        Assert.Equal(new[] { "a.OnEnable", "a.Start", "a.Update", "a.LateUpdate" }, Recorder.Log);
+        Recorder.Log.Clear();
+        go.SetActive(false);
+        go.SetActive(true);
+        Step();
+        Assert.Equal(new[] { "a.OnDisable", "a.OnEnable", "a.Update", "a.LateUpdate" }, Recorder.Log);
+    }
+
     private sealed class Base : MonoBehaviour
     {
         public int Calls;

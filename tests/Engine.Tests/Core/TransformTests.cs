@@ -150,4 +150,51 @@ public sealed class TransformTests : EngineTestBase
         Assert.Equal(new Vector3(7f, 1f, 0f), copiedPart.position);
         Assert.Equal(new Vector3(0f, 1f, 0f), part.position);
     }
+
+    [Fact]
+    public void AWalkOfTheChildrenSeesThemAsTheyWereWhenItStartedAndAllocatesNothing()
+    {
+        Transform root = new GameObject("root").transform;
+        Transform other = new GameObject("other").transform;
+        var kids = new List<Transform>();
+        for (int i = 0; i < 4; i++)
+        {
+            Transform kid = new GameObject("kid" + i).transform;
+            kid.SetParent(root, false);
+            kids.Add(kid);
+        }
+        // Moving children away on the way, and a walk inside the walk, miss none of them.
+        var seen = new List<Transform>();
+        int inner = 0;
+        foreach (Transform child in root)
+        {
+            seen.Add(child);
+            child.SetParent(other, false);
+            foreach (Transform _ in root)
+            {
+                inner++;
+            }
+        }
+        Assert.Equal(kids, seen);
+        Assert.Equal(3 + 2 + 1, inner);
+        Assert.Equal(0, root.childCount);
+
+        // A walk left early gives its copy back: the next walks take it again.
+        foreach (Transform child in other)
+        {
+            break;
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int count = 0;
+        for (int i = 0; i < 10; i++)
+        {
+            foreach (Transform child in other)
+            {
+                count++;
+            }
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(40, count);
+        Assert.Equal(kids, other.Cast<Transform>());
+    }
 }

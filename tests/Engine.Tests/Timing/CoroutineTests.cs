@@ -20,6 +20,12 @@ public sealed class CoroutineTests : EngineTestBase
         log.Add("done");
     }
 
+    private static IEnumerator WaitFor(Coroutine other, List<string> log)
+    {
+        yield return other;
+        log.Add("waited");
+    }
+
     public static IEnumerable<object?[]> WaitKinds()
     {
         // wait factory, time scale, frames of 1/60 s, expected to be done
@@ -240,18 +246,48 @@ public sealed class CoroutineTests : EngineTestBase
         Step(15);
         Assert.Equal(new[] { "start", "done", "start", "done" }, log);
 
-        // Stopped this frame it is still on the loop's list: a new handle, and the stopped one stays stopped.
+        // Stopped this frame it is still on the loop's list, yet runs the new routine at once; the
+        // stopped run never steps again, and the new one keeps a new handle's place and schedule.
+        log.Clear();
         Coroutine running = host.StartCoroutine(Wait(new WaitForSeconds(1f), log), first)!;
         host.StopCoroutine(running);
-        Assert.False(running.canRestart);
-        Coroutine? fresh = host.StartCoroutine(Wait(null, log), running);
-        Assert.NotSame(running, fresh);
-        Step();
-        Assert.True(running.isDone);
+        Assert.True(running.canRestart);
+        var second = new List<string>();
+        Coroutine? again2 = host.StartCoroutine(Wait(new WaitForSeconds(0.5f), second), running);
+        Assert.Same(running, again2);
+        Assert.Equal(1, Coroutines.Count);
+        Step(20);
+        Assert.Equal(new[] { "start" }, second);
+        Step(15);
+        Assert.Equal(new[] { "start", "done" }, second);
+        Step(40);
+        Assert.Equal(new[] { "start" }, log);
         Assert.True(running.canRestart);
 
-        // Another behaviour's handle is never taken over.
+        // One a routine waits on is not taken over until the loop has let it go: the waiter sees it end.
+        var waiter = new List<string>();
+        Coroutine awaited = host.StartCoroutine(Wait(new WaitForSeconds(1f), log), running)!;
+        host.StartCoroutine(WaitFor(awaited, waiter));
+        host.StopCoroutine(awaited);
+        Assert.False(awaited.canRestart);
+        Assert.NotSame(awaited, host.StartCoroutine(Wait(null, log), awaited));
+        Step();
+        Assert.Equal(new[] { "waited" }, waiter);
+        Assert.True(awaited.canRestart);
+
+        // Another live behaviour's handle is never taken over; a destroyed one's is, and is then its own:
+        // its routine steps with its new owner and stops with it.
         Host other = MakeHost();
         Assert.NotSame(running, other.StartCoroutine(Wait(null, log), running));
+        EngineObject.DestroyImmediate(host.gameObject);
+        var taken = new List<string>();
+        Assert.Same(running, other.StartCoroutine(Wait(new WaitForSeconds(0.5f), taken), running));
+        Step(40);
+        Assert.Equal(new[] { "start", "done" }, taken);
+        Assert.Same(running, other.StartCoroutine(Wait(new WaitForSeconds(0.5f), taken), running));
+        other.gameObject.SetActive(false);
+        Step(40);
+        Assert.Equal(new[] { "start", "done", "start" }, taken);
+        Assert.True(running.isDone);
     }
 }

@@ -56,6 +56,31 @@ public class SensorTests : BattleTestBase
     }
 
     [Fact]
+    public void TheEnemyOfTheSensorStopsAtTheAllyItMeetsAndWalksOnWhenItLeaves()
+    {
+        var go = new GameObject("Enemy");
+        go.SetActive(false);
+        var body = new GameObject("Character");
+        body.transform.SetParent(go.transform, false);
+        EnemyController enemy = go.AddComponent<EnemyController>();
+        enemy.characterObject = body;
+        enemy.moveSpeed = 1f;
+        RayCaster sensor = body.AddComponent<RayCaster>();
+        sensor.Enemy = enemy;
+        enemy.rayCaster = sensor;
+        go.SetActive(true);
+        Collider2D a = Ally("A", new Vector3(5f, 0f, 0f));
+
+        sensor.ProcessCollision(a);
+        Assert.Equal(new[] { a.gameObject }, enemy.enemiesInRange);
+        Assert.Equal(0f, enemy.moveSpeed);
+        sensor.ProcessCollision(a);
+        sensor.ProcessCollision(null);
+        Assert.Empty(enemy.enemiesInRange);
+        Assert.Same(enemy, sensor.Listener);
+    }
+
+    [Fact]
     public void AFlyingEnemyIgnoresTheRimAndKeepsProbing()
     {
         (_, RayCaster sensor) = Enemy(flying: true);

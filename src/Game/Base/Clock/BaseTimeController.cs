@@ -104,9 +104,11 @@ public partial class BaseTimeController : MonoSingletonDontDestroyOnLoad<BaseTim
 
     private System.Collections.IEnumerator TimerRoutine()
     {
+        // One wait for the whole run, armed again at each yield: the clock ticks through every battle.
+        var second = new WaitForSecondsRealtime(1f);
         while (true)
         {
-            yield return new WaitForSecondsRealtime(1f);
+            yield return second;
             AddOneSecond();
         }
     }

@@ -3,38 +3,141 @@ using System.Collections;
 namespace Revoduvev.Game.Battle.Enemies;
 
 /// <summary>
-/// The burn's and the freeze's routines, kept between runs: a crowd under flame and frost towers
-/// starts several a frame.
+/// The burn's, the freeze's and the poison's routines, kept between runs: a crowd under flame,
+/// frost and poison towers starts several a frame.
 /// </summary>
 public partial class EnemyController
 {
     private EffectTicks? fireTicks;
     private EffectTicks? iceTicks;
+    private EffectTicks? poisonTicks;
+
+    private enum TickedEffect
+    {
+        Fire,
+        Ice,
+        Poison,
+    }
 
     /// <summary>Starts the burn's routine, on the ended run's handle and steps once the frame loop has let go of them.</summary>
-    private Coroutine? StartFireRoutine() => StartTicks(ref fireTicks, false, 0f);
+    private Coroutine? StartFireRoutine() => StartTicks(ref fireTicks, TickedEffect.Fire, 0f);
 
     /// <summary>Starts the freeze's routine, dealing <paramref name="damageOverTime"/> each tick.</summary>
-    private Coroutine? StartIceRoutine(float damageOverTime) => StartTicks(ref iceTicks, true, damageOverTime);
+    private Coroutine? StartIceRoutine(float damageOverTime) => StartTicks(ref iceTicks, TickedEffect.Ice, damageOverTime);
 
-    private Coroutine? StartTicks(ref EffectTicks? kept, bool ice, float damageOverTime)
+    /// <summary>Starts the poison's routine.</summary>
+    private Coroutine? StartPoisonRoutine() => StartTicks(ref poisonTicks, TickedEffect.Poison, 0f);
+
+    private Coroutine? StartTicks(ref EffectTicks? kept, TickedEffect effect, float damageOverTime)
     {
-        bool free = kept != null && ReferenceEquals(kept.enemy, this) && kept.handle != null && kept.handle.canRestart;
-        EffectTicks ticks = free ? kept! : new EffectTicks(this, ice);
+        // The kept steps are taken again once their run has ended or was stopped (the loop never
+        // steps an ended run again); a copied enemy's would still be its original's. An enemy's
+        // first run takes the steps and handle a gone enemy left, when there are some.
+        EffectTicks? ticks = kept;
+        if (ticks == null || !ReferenceEquals(ticks.enemy, this))
+        {
+            ticks = RoutineShelf.TakeTicks(this, effect) ?? new EffectTicks(this, effect);
+        }
+        else if (ticks.handle is { isDone: false })
+        {
+            ticks = new EffectTicks(this, effect);
+        }
         kept = ticks;
         ticks.Begin(damageOverTime);
-        ticks.handle = StartCoroutine(ticks, free ? ticks.handle : null);
+        ticks.handle = StartCoroutine(ticks, ticks.handle);
         return ticks.handle;
+    }
+
+    /// <summary>As the enemy goes (its routines already stopped), its kept routines and their handles wait for the next enemies.</summary>
+    private void PutRoutinesAway()
+    {
+        RoutineShelf.Park(this, ref fireTicks);
+        RoutineShelf.Park(this, ref iceTicks);
+        RoutineShelf.Park(this, ref poisonTicks);
+        RoutineShelf.Park(this, ref stunTimer);
+        // Their handles are the next owners' now.
+        fireCorutine = null;
+        iceCorutine = null;
+        PoisonCoroutine = null;
+        StunCourutine = null;
+    }
+
+    /// <summary>
+    /// The routines gone enemies of the battle left: a crowd walking on under fire starts them for
+    /// each newcomer. Only their own enemy held them, and it let go as it went.
+    /// </summary>
+    private static class RoutineShelf
+    {
+        private const int MostKept = 1024;
+        private static readonly Stack<EffectTicks> ticks = new();
+        private static readonly Stack<StunTimer> stuns = new();
+        private static Scene? scene;
+
+        public static EffectTicks? TakeTicks(EnemyController enemy, TickedEffect effect)
+        {
+            if (!SameScene(enemy) || ticks.Count == 0)
+            {
+                return null;
+            }
+            EffectTicks taken = ticks.Pop();
+            taken.Rebind(enemy, effect);
+            return taken;
+        }
+
+        public static StunTimer? TakeStun(EnemyController enemy)
+        {
+            if (!SameScene(enemy) || stuns.Count == 0)
+            {
+                return null;
+            }
+            StunTimer taken = stuns.Pop();
+            taken.enemy = enemy;
+            return taken;
+        }
+
+        public static void Park(EnemyController enemy, ref EffectTicks? kept)
+        {
+            if (kept != null && ReferenceEquals(kept.enemy, enemy) && kept.handle is not { isDone: false } && SameScene(enemy) && ticks.Count < MostKept)
+            {
+                kept.enemy = null!;
+                ticks.Push(kept);
+            }
+            kept = null;
+        }
+
+        public static void Park(EnemyController enemy, ref StunTimer? kept)
+        {
+            if (kept != null && ReferenceEquals(kept.enemy, enemy) && kept.handle is not { isDone: false } && SameScene(enemy) && stuns.Count < MostKept)
+            {
+                kept.enemy = null!;
+                stuns.Push(kept);
+            }
+            kept = null;
+        }
+
+        // Kept for one battle: another scene starts the shelf over.
+        private static bool SameScene(EnemyController enemy)
+        {
+            Scene now = enemy.gameObject.scene;
+            if (!ReferenceEquals(now, scene))
+            {
+                ticks.Clear();
+                stuns.Clear();
+                scene = now;
+            }
+            return true;
+        }
     }
 
     /// <summary>
     /// Each tick deals the effect's damage with the tower values of that moment and waits the tick
     /// rate; when its time is spent the visual goes and, a moment later, the routine ends.
     /// </summary>
-    private sealed class EffectTicks(EnemyController owner, bool ice) : IEnumerator
+    private sealed class EffectTicks(EnemyController owner, TickedEffect kind) : IEnumerator
     {
-        public readonly EnemyController enemy = owner;
+        public EnemyController enemy = owner;
         public Coroutine? handle;
+        private TickedEffect effect = kind;
         private int step;
         private float iceDamage;
         private EffectTick tick;
@@ -58,23 +161,31 @@ public partial class EnemyController
                     Start(e);
                     break;
                 case 1:
-                    if (ice)
+                    switch (effect)
                     {
-                        e.iceDamageTime -= tick.TickRate;
-                    }
-                    else
-                    {
-                        e.fireDamageTime -= tick.TickRate;
+                        case TickedEffect.Ice:
+                            e.iceDamageTime -= tick.TickRate;
+                            break;
+                        case TickedEffect.Fire:
+                            e.fireDamageTime -= tick.TickRate;
+                            break;
+                        default:
+                            e.PoisonDamageTime -= tick.TickRate;
+                            break;
                     }
                     break;
                 case 2:
-                    if (ice)
+                    switch (effect)
                     {
-                        e.iceCorutine = null;
-                    }
-                    else
-                    {
-                        e.fireCorutine = null;
+                        case TickedEffect.Ice:
+                            e.iceCorutine = null;
+                            break;
+                        case TickedEffect.Fire:
+                            e.fireCorutine = null;
+                            break;
+                        default:
+                            e.PoisonCoroutine = null;
+                            break;
                     }
                     step = 3;
                     current = null;
@@ -82,24 +193,27 @@ public partial class EnemyController
                 default:
                     return false;
             }
-            if ((ice ? e.iceDamageTime : e.fireDamageTime) > 0f)
+            if (TimeLeft(e) > 0f)
             {
-                EffectTick t = ice ? e.iceTick : e.fireTick;
-                tick = t;
-                e.takeDamage(ice ? iceDamage : e.fireDamage, false, 1f, ice ? e.iceCanDamageAliens : e.fireCanDamageAliens, t.EnergyMultiplier, null, 1f, t.AlienMultiplier, false, t.ArmorMultiplier, false, 1f);
+                Hit(e);
                 step = 1;
-                current = WaitForSeconds.Shared(t.TickRate);
+                current = WaitForSeconds.Shared(tick.TickRate);
                 return true;
             }
-            if (ice)
+            switch (effect)
             {
-                e.iceCoRunning = false;
-                SetVisual(e.IceEffect, false);
-            }
-            else
-            {
-                e.fireCoRunning = false;
-                SetVisual(e.FlameEffect, false);
+                case TickedEffect.Ice:
+                    e.iceCoRunning = false;
+                    SetVisual(e.IceEffect, false);
+                    break;
+                case TickedEffect.Fire:
+                    e.fireCoRunning = false;
+                    SetVisual(e.FlameEffect, false);
+                    break;
+                default:
+                    e.PoisonCoRunning = false;
+                    SetVisual(e.PoisonEffect, false);
+                    break;
             }
             step = 2;
             current = WaitForSeconds.Shared(EffectEndDelay);
@@ -108,12 +222,53 @@ public partial class EnemyController
 
         public void Reset() => Begin(iceDamage);
 
+        /// <summary>Serves another enemy (the steps are begun again before each run).</summary>
+        public void Rebind(EnemyController owner, TickedEffect kind)
+        {
+            enemy = owner;
+            effect = kind;
+            tick = default;
+        }
+
+        private float TimeLeft(EnemyController e) => effect switch
+        {
+            TickedEffect.Ice => e.iceDamageTime,
+            TickedEffect.Fire => e.fireDamageTime,
+            _ => e.PoisonDamageTime,
+        };
+
+        /// <summary>One tick's damage; the tick's tower values are kept for the wait and the count after it.</summary>
+        private void Hit(EnemyController e)
+        {
+            switch (effect)
+            {
+                case TickedEffect.Ice:
+                    tick = e.iceTick;
+                    e.takeDamage(iceDamage, false, 1f, e.iceCanDamageAliens, tick.EnergyMultiplier, null, 1f, tick.AlienMultiplier, false, tick.ArmorMultiplier, false, 1f);
+                    break;
+                case TickedEffect.Fire:
+                    tick = e.fireTick;
+                    e.takeDamage(e.fireDamage, false, 1f, e.fireCanDamageAliens, tick.EnergyMultiplier, null, 1f, tick.AlienMultiplier, false, tick.ArmorMultiplier, false, 1f);
+                    break;
+                default:
+                    // Poison ignores the tower's factor against aliens.
+                    tick = e.poisonTick;
+                    e.takeDamage(e.PoisonDamage, false, 1f, e.PoisonCanDamageAliens, tick.EnergyMultiplier, null, 1f, 1f, false, tick.ArmorMultiplier, false, 1f);
+                    break;
+            }
+        }
+
         private void Start(EnemyController e)
         {
-            if (!ice)
+            switch (effect)
             {
-                e.fireCoRunning = true;
-                return;
+                case TickedEffect.Fire:
+                    e.fireCoRunning = true;
+                    return;
+                case TickedEffect.Poison:
+                    e.moveSpeed = e.tempPoisonMoveSpeed;
+                    e.PoisonCoRunning = true;
+                    return;
             }
             e.iceCoRunning = true;
             e.moveSpeed = e.tempIceMoveSpeed;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Game.Battle.Controller;
 using Revoduvev.Game.Battle.Seams;
@@ -149,26 +148,8 @@ public partial class EnemyController
         }
         if (PoisonCoroutine == null)
         {
-            PoisonCoroutine = StartCoroutine(PoisonRoutine());
+            PoisonCoroutine = StartPoisonRoutine();
         }
-    }
-
-    private IEnumerator PoisonRoutine()
-    {
-        moveSpeed = tempPoisonMoveSpeed;
-        PoisonCoRunning = true;
-        while (PoisonDamageTime > 0f)
-        {
-            EffectTick t = poisonTick;
-            // Poison ignores the tower's factor against aliens.
-            takeDamage(PoisonDamage, false, 1f, PoisonCanDamageAliens, t.EnergyMultiplier, null, 1f, 1f, false, t.ArmorMultiplier, false, 1f);
-            yield return WaitForSeconds.Shared(t.TickRate);
-            PoisonDamageTime -= t.TickRate;
-        }
-        PoisonCoRunning = false;
-        SetVisual(PoisonEffect, false);
-        yield return WaitForSeconds.Shared(EffectEndDelay);
-        PoisonCoroutine = null;
     }
 
     public void StopIceEffect()

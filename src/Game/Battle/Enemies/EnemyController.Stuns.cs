@@ -15,7 +15,8 @@ public partial class EnemyController
     public float DurationOfTankBuff;
     public float DurationOfPoison;
     /// <summary>The factory's vehicles whose range holds the enemy (filled by the vehicles' range).</summary>
-    public List<IRcVehicleDamage> factoryRcVehiclesInRange = new();
+    // Room for two from the start: a vehicle's range takes in most of the enemies that walk by.
+    public List<IRcVehicleDamage> factoryRcVehiclesInRange = new(2);
     /// <summary>Template: the marker shown while a damage-taken factor holds.</summary>
     public GameObject? additionalDamage;
 
@@ -52,10 +53,24 @@ public partial class EnemyController
             StopCoroutine(StunCourutine);
             fireRateEnemy = currentFireRate;
         }
-        StunCourutine = StartCoroutine(StunRoutine(time));
+        // The stun's steps and handle are kept (shells and rockets stun many a second) and taken
+        // again once their run has ended or was stopped; a copied enemy's would be its original's.
+        if (stunTimer == null || !ReferenceEquals(stunTimer.enemy, this))
+        {
+            stunTimer = RoutineShelf.TakeStun(this) ?? new StunTimer(this);
+        }
+        else if (stunTimer.handle is { isDone: false })
+        {
+            stunTimer = new StunTimer(this);
+        }
+        stunTimer.Begin(time);
+        StunCourutine = StartCoroutine(stunTimer, stunTimer.handle);
+        stunTimer.handle = StunCourutine;
     }
 
-    private IEnumerator StunRoutine(float time)
+    private StunTimer? stunTimer;
+
+    private void BeginStun()
     {
         ShowLook(ref StunParticle, EnemyLook.Stun);
         currentMoveSpeed = moveSpeed;
@@ -67,7 +82,10 @@ public partial class EnemyController
             animator.Play(StayState);
         }
         SetEnemyState(StunnedState);
-        yield return WaitForSeconds.Shared(time);
+    }
+
+    private void EndStun()
+    {
         SetVisual(StunParticle, false);
         moveSpeed = originalMoveSpeed;
         SetEnemyState(0);
@@ -82,6 +100,46 @@ public partial class EnemyController
         }
         fireRateEnemy = currentFireRate;
         StunCourutine = null;
+    }
+
+    /// <summary>The stun: held for its time, then the enemy walks (and fires) as before.</summary>
+    private sealed class StunTimer(EnemyController owner) : IEnumerator
+    {
+        public EnemyController enemy = owner;
+        public Coroutine? handle;
+        private int step;
+        private float time;
+        private object? current;
+
+        public object? Current => current;
+
+        public void Begin(float seconds)
+        {
+            step = 0;
+            time = seconds;
+            current = null;
+        }
+
+        public bool MoveNext()
+        {
+            switch (step)
+            {
+                case 0:
+                    step = 1;
+                    enemy.BeginStun();
+                    current = WaitForSeconds.Shared(time);
+                    return true;
+                case 1:
+                    step = 2;
+                    current = null;
+                    enemy.EndStun();
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset() => Begin(time);
     }
 
     // One countdown per factor: a refresh replaces the running one, so it lasts its full time from the refresh.

@@ -112,8 +112,7 @@ public partial class EnemyController : MonoBehaviour
     {
         if (rayCaster != null)
         {
-            rayCaster.OnRayEnter += Trigger_OnEnter;
-            rayCaster.OnRayExit += Trigger_OnExit;
+            rayCaster.Listener = this;
         }
         enemiesInRange.Clear();
         lastAttackTime = 0f - fireRateEnemy;
@@ -129,11 +128,25 @@ public partial class EnemyController : MonoBehaviour
             fireRateEnemy *= fireRateEnemyMultiplayer;
             factor = 1f / fireRateEnemyMultiplayer;
         }
-        if (animator != null && animator.parameters.Any(p => p.name == "FireRateMultiPlayer" && p.type == AnimatorControllerParameterType.Float))
+        if (animator != null && HasParameter(animator, "FireRateMultiPlayer", AnimatorControllerParameterType.Float))
         {
             animator.SetFloat("FireRateMultiPlayer", factor);
         }
         ShowAlienShield(alien && !isAlienShieldDown);
+    }
+
+    // On the controller's own list: the animator's copy of it, searched, cost every enemy an array.
+    private static bool HasParameter(Animator animator, string name, AnimatorControllerParameterType? type)
+    {
+        IReadOnlyList<AnimatorControllerParameter>? all = animator.runtimeAnimatorController?.parameters;
+        for (int i = 0; all != null && i < all.Count; i++)
+        {
+            if (all[i].name == name && (type == null || all[i].type == type))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     public override void Update()
@@ -166,6 +179,7 @@ public partial class EnemyController : MonoBehaviour
     public override void OnDestroy()
     {
         EnemyTemplateExtras.PutAway(this);
+        PutRoutinesAway();
         Tweens.Kill(AttackTurnTweenId);
         if (lootBoxDropPrefab != null && Tweens.IsTweening(lootBoxDropPrefab.GetInstanceID()))
         {
@@ -192,7 +206,7 @@ public partial class EnemyController : MonoBehaviour
         {
             return;
         }
-        hasStateParameter ??= animator.parameters.Any(p => p.name == EnemyStateParameter);
+        hasStateParameter ??= HasParameter(animator, EnemyStateParameter, null);
         if (hasStateParameter == true)
         {
             animator.SetInteger(EnemyStateParameter, value);

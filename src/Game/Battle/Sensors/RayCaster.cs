@@ -21,6 +21,9 @@ public class RayCaster : MonoBehaviour
     public event Action<Collider2D>? OnRayStay;
     public event Action<Collider2D>? OnRayExit;
 
+    /// <summary>The enemy told of each enter and exit (after the events): set by the enemy, so no handler is made per enemy.</summary>
+    public EnemyController? Listener;
+
     public float radius = 0.3f;
     public Collider2D? previous;
     public RaycastHit2D hit;
@@ -46,8 +49,8 @@ public class RayCaster : MonoBehaviour
         {
             if (previous != null)
             {
-                DoEvent(OnRayExit, previous);
-                DoEvent(OnRayEnter, current);
+                Exit(previous);
+                Enter(current);
             }
             else if (Enemy != null && Enemy.flying)
             {
@@ -59,18 +62,36 @@ public class RayCaster : MonoBehaviour
                     // Only grazing the rim: keep probing, nothing is remembered.
                     return;
                 }
-                DoEvent(OnRayEnter, current);
+                Enter(current);
             }
             else
             {
-                DoEvent(OnRayEnter, current);
+                Enter(current);
             }
         }
         else if (previous != null)
         {
-            DoEvent(OnRayExit, previous);
+            Exit(previous);
         }
         previous = current;
+    }
+
+    private void Enter(Collider2D c)
+    {
+        DoEvent(OnRayEnter, c);
+        if (Listener != null)
+        {
+            Listener.Trigger_OnEnter(c);
+        }
+    }
+
+    private void Exit(Collider2D c)
+    {
+        DoEvent(OnRayExit, c);
+        if (Listener != null)
+        {
+            Listener.Trigger_OnExit(c);
+        }
     }
 
     public static void DoEvent(Action<Collider2D>? action, Collider2D collider) => action?.Invoke(collider);

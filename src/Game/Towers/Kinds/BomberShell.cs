@@ -132,9 +132,21 @@ public class BomberShell : MonoBehaviour
         shellRadius.SetActive(true);
         float seconds = MaxColliderSize.x > BigBlast ? 1f : 0.4f;
         GameObject area = shellRadius;
+        expandingArea = area;
+        // (A copied shell's would still call its original.)
+        if (hideArea == null || !ReferenceEquals(hideArea.Target, this))
+        {
+            hideArea = HideExpandedArea;
+        }
         area.transform.TweenScale(MaxColliderSize, seconds).SetEase(Ease.Linear).SetTarget(area.transform)
-            .OnComplete(() => Show(area, false));
+            .OnComplete(hideArea);
     }
+
+    // The pooled shell falls again and again: its end-of-blast call is made once.
+    private Action? hideArea;
+    private GameObject? expandingArea;
+
+    private void HideExpandedArea() => Show(expandingArea, false);
 
     public void InstantiateClusterBomb()
     {

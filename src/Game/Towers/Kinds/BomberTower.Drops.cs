@@ -93,7 +93,17 @@ public partial class BomberTower
     /// </summary>
     public void CalculatedShooting()
     {
-        int passed = TargetPositions.FindIndex(p => p.x < PlaneX);
+        // By hand: a search by a lambda over the plane's place made a delegate every frame of the run.
+        int passed = -1;
+        float planeX = PlaneX;
+        for (int i = 0; i < TargetPositions.Count; i++)
+        {
+            if (TargetPositions[i].x < planeX)
+            {
+                passed = i;
+                break;
+            }
+        }
         if (passed >= 0 && CurrentBullet < ShellsList.Count)
         {
             Vector3 point = TargetPositions[passed];

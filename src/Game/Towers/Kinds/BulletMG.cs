@@ -252,19 +252,60 @@ public class BulletMG : MonoBehaviour
             return;
         }
         fading = true;
-        StartCoroutine(FadeOut());
+        // The fade's steps and handle are kept: a gun's pooled bullets fade many times a second.
+        if (fade == null || !ReferenceEquals(fade.bullet, this) || fade.handle is { isDone: false })
+        {
+            fade = new FadeOut(this);
+        }
+        fade.Begin();
+        fade.handle = StartCoroutine(fade, fade.handle);
     }
 
-    private IEnumerator FadeOut()
+    private FadeOut? fade;
+
+    private sealed class FadeOut(BulletMG owner) : IEnumerator
     {
-        yield return Hide;
-        if (BulletSprite != null)
+        public readonly BulletMG bullet = owner;
+        public Coroutine? handle;
+        private int step;
+        private object? current;
+
+        public object? Current => current;
+
+        public void Begin()
         {
-            BulletSprite.enabled = false;
+            step = 0;
+            current = null;
         }
-        yield return End;
-        isLive = false;
-        gameObject.SetActive(false);
+
+        public bool MoveNext()
+        {
+            switch (step)
+            {
+                case 0:
+                    step = 1;
+                    current = Hide;
+                    return true;
+                case 1:
+                    step = 2;
+                    if (bullet.BulletSprite != null)
+                    {
+                        bullet.BulletSprite.enabled = false;
+                    }
+                    current = End;
+                    return true;
+                case 2:
+                    step = 3;
+                    current = null;
+                    bullet.isLive = false;
+                    bullet.gameObject.SetActive(false);
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset() => Begin();
     }
 
     /// <summary>Outside every camera's view (there is one battle camera); far from its muzzle where there is none.</summary>

@@ -29,11 +29,65 @@ public class ClusterBombController : MonoBehaviour, IClusterBomblet
     public int ProjectileProperty;
     public GameObject? ExplosionEffectRadius;
 
-    public override void Start() => StartCoroutine(PlayAnim());
+    /// <summary>The spent bomblets of the template this one was copied from (shared by the template and its copies).</summary>
+    public BombletPool? spent;
 
-    private IEnumerator PlayAnim()
+    /// <summary>
+    /// A bomblet of <paramref name="template"/> at <paramref name="at"/>, switched on: a spent one
+    /// thrown again as new when one waits, else a new copy.
+    /// </summary>
+    public static GameObject Throw(GameObject template, Vector3 at)
     {
-        yield return WaitForSeconds.Shared(BurstDelay);
+        ClusterBombController? kind = template.GetComponent<ClusterBombController>();
+        if (kind != null)
+        {
+            // Made on the template before its first copy, so that every copy shares it.
+            kind.spent ??= new BombletPool(kind);
+            ClusterBombController? again = kind.spent.Take();
+            if (again != null)
+            {
+                again.MakeReady();
+                again.transform.SetPositionAndRotation(at, Quaternion.identity);
+                again.gameObject.SetActive(true);
+                return again.gameObject;
+            }
+        }
+        return Instantiate(template, at, Quaternion.identity);
+    }
+
+    /// <summary>A spent bomblet (switched off) set back as its template made it; it starts again when switched on.</summary>
+    private void MakeReady()
+    {
+        enemy = null;
+        towerThatCreatedBullet = null;
+        StartAgainWhenEnabled();
+        if (anim != null)
+        {
+            // Puts what the burst drove (the look, the burst and its fade) back as it was.
+            anim.enabled = false;
+            anim.Rebind();
+        }
+        if (shellRadius != null)
+        {
+            shellRadius.SetActive(false);
+        }
+    }
+
+    // The burst's steps and handle are kept with the bomblet, which is thrown again and again.
+    private BurstSteps? burst;
+
+    public override void Start()
+    {
+        if (burst == null || !ReferenceEquals(burst.bomblet, this) || burst.handle is { isDone: false })
+        {
+            burst = new BurstSteps(this);
+        }
+        burst.Begin();
+        burst.handle = StartCoroutine(burst, burst.handle);
+    }
+
+    private void Burst()
+    {
         if (anim != null)
         {
             anim.enabled = true;
@@ -43,12 +97,60 @@ public class ClusterBombController : MonoBehaviour, IClusterBomblet
         {
             ShellFx();
         }
-        yield return WaitForSeconds.Shared(BurstSeconds);
-        gameObject.SetActive(false);
     }
 
-    /// <summary>A bomblet lives for one burst: switched off, it is gone.</summary>
-    public override void OnDisable() => Destroy(gameObject);
+    /// <summary>Bursts a moment after it is thrown, and is spent once the burst is over.</summary>
+    private sealed class BurstSteps(ClusterBombController owner) : IEnumerator
+    {
+        public readonly ClusterBombController bomblet = owner;
+        public Coroutine? handle;
+        private int step;
+        private object? current;
+
+        public object? Current => current;
+
+        public void Begin()
+        {
+            step = 0;
+            current = null;
+        }
+
+        public bool MoveNext()
+        {
+            switch (step)
+            {
+                case 0:
+                    step = 1;
+                    current = WaitForSeconds.Shared(BurstDelay);
+                    return true;
+                case 1:
+                    step = 2;
+                    bomblet.Burst();
+                    current = WaitForSeconds.Shared(BurstSeconds);
+                    return true;
+                case 2:
+                    step = 3;
+                    current = null;
+                    bomblet.gameObject.SetActive(false);
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset() => Begin();
+    }
+
+    /// <summary>A bomblet lives for one burst: switched off, it waits to be thrown again, or is gone when its template is.</summary>
+    public override void OnDisable()
+    {
+        if (spent != null && spent.Template != null && !ReferenceEquals(spent.Template, this))
+        {
+            spent.Give(this);
+            return;
+        }
+        Destroy(gameObject);
+    }
 
     public void ShellFx()
     {

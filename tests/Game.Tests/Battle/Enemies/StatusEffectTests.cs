@@ -145,6 +145,74 @@ public class StatusEffectTests : EngineTestBase
     }
 
     [Fact]
+    public void StunsAndPoisonStartedAgainRunFromTheirStartOnTheirKeptRoutines()
+    {
+        EnemyController e = Enemy(hp: 1000f);
+        e.StunEffect(0.4f);
+        GameSeconds(0.5f);
+        e.GivePoisonDamage(10f, 1, 0f);
+        Coroutine? poison = e.PoisonCoroutine;
+        GameSeconds(1.5f);
+        Assert.Null(e.PoisonCoroutine);
+        Assert.Equal(990m, e.currentHP);
+
+        // A stun over a running one (stopped and started again the same frame) takes the same
+        // handle, runs its own time from now and allocates nothing.
+        e.StunEffect(1f);
+        Coroutine? first = e.StunCourutine;
+        GameSeconds(0.5f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        e.StunEffect(0.4f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(first, e.StunCourutine);
+        GameSeconds(0.3f);
+        Assert.True(e.IsStunEffect);
+        Assert.Equal(0f, e.moveSpeed);
+        GameSeconds(0.2f);
+        Assert.False(e.IsStunEffect);
+        Assert.Equal(1f, e.moveSpeed);
+        Assert.Null(e.StunCourutine);
+
+        // A new poison after the last ended runs on its handle and deals its ticks from the first again.
+        e.GivePoisonDamage(10f, 2, 0f);
+        Assert.Same(poison, e.PoisonCoroutine);
+        Assert.Equal(980m, e.currentHP);
+        GameSeconds(2.5f);
+        Assert.Equal(970m, e.currentHP);
+        Assert.False(e.PoisonCoRunning);
+        Assert.Null(e.PoisonCoroutine);
+    }
+
+    [Fact]
+    public void AGoneEnemysRoutinesServeTheNextEnemyAsNew()
+    {
+        EnemyController gone = Enemy(hp: 1000f);
+        gone.StunEffect(0.4f);
+        gone.GivePoisonDamage(10f, 1, 0f);
+        Coroutine? stun = gone.StunCourutine, poison = gone.PoisonCoroutine;
+        GameSeconds(0.2f);
+        // Gone mid-stun and mid-poison: its routines stop with it and it lets go of their handles.
+        EngineObject.DestroyImmediate(gone.gameObject);
+        Assert.Null(gone.StunCourutine);
+        Assert.Null(gone.PoisonCoroutine);
+
+        EnemyController next = Enemy(hp: 1000f);
+        next.StunEffect(0.4f);
+        next.GivePoisonDamage(10f, 2, 0f);
+        Assert.Same(stun, next.StunCourutine);
+        Assert.Same(poison, next.PoisonCoroutine);
+        Assert.True(next.IsStunEffect);
+        Assert.Equal(990m, next.currentHP);
+        GameSeconds(0.5f);
+        Assert.False(next.IsStunEffect);
+        Assert.Equal(1f, next.moveSpeed);
+        GameSeconds(2f);
+        Assert.Equal(980m, next.currentHP);
+        Assert.Null(next.PoisonCoroutine);
+        Assert.Equal(990m, gone.currentHP);
+    }
+
+    [Fact]
     public void AStunEndingOnAFrozenAlienReappliesTheShieldedSlow()
     {
         EnemyController e = Enemy(alien: true);

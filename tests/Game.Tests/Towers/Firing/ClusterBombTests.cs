@@ -32,6 +32,32 @@ public sealed class ClusterBombTests : EngineTestBase
         Assert.All(released, b => Assert.True(b.transform.GetChild(0).gameObject.activeSelf));
     }
 
+    [Fact]
+    public void ShellsLandingWhileAnotherReleasesEachReleaseAllTheirBombletsAndSoDoLaterOnes()
+    {
+        TowerController tower = TowerTestKit.Tower(Vector3.zero);
+        tower.clusterBombs = 2;
+        var template = new GameObject("Bomblet");
+        template.AddComponent<Bomblet>();
+        tower.ClusterBombObject = template;
+        Step(1, 0.05f);
+        float start = Time.time;
+
+        tower.InstantiateClusterBombs(Vector3.zero);
+        Step(2, 0.05f);
+        tower.InstantiateClusterBombs(Vector3.zero);
+        Step(12, 0.05f);
+        // Both ended: the next two shells run on their kept releases, from their first bomblet.
+        tower.InstantiateClusterBombs(Vector3.zero);
+        tower.InstantiateClusterBombs(Vector3.zero);
+        Step(12, 0.05f);
+
+        float[] times = EngineObject.FindObjectsOfType<Bomblet>().Where(b => b.towerThatCreatedBullet != null)
+            .Select(b => MathF.Round(b.releasedAt - start, 2)).OrderBy(t => t).ToArray();
+        // (The last wait ends on the first frame at or after its time: a twentieth later.)
+        Assert.Equal(new[] { 0.2f, 0.3f, 0.4f, 0.5f, 0.9f, 0.9f, 1.15f, 1.15f }, times);
+    }
+
     public sealed class Bomblet : MonoBehaviour, IClusterBomblet
     {
         private TowerController? owner;

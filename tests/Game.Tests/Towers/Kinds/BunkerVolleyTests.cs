@@ -87,23 +87,31 @@ public sealed class BunkerVolleyTests : InfantryKindTestBase
     public void ABulletAtItsEndPointIsGoneWithinAFifthOfASecondAndTheVolleyReturnsAfterAllFour()
     {
         MachineGunBunkerTower bunker = Bunker();
-        (GameObject volley, BulletMG up) = Fire(bunker);
-        int frames = 0;
-        while (Vector3.Distance(up.transform.position, up.FinalPosition) >= BulletMG.EndReached && frames < 120)
+        // The second volley is the first one fired again: its bullets fade as new ones would.
+        for (int volleys = 0; volleys < 2; volleys++)
         {
+            (GameObject volley, BulletMG up) = Fire(bunker);
+            int frames = 0;
+            while (Vector3.Distance(up.transform.position, up.FinalPosition) >= BulletMG.EndReached && frames < 120)
+            {
+                Step(1, Frame);
+                frames++;
+            }
+            Assert.Equal(bunker.CalculateRadius(), Vector2.Distance(up.FinalPosition, bunker.transform.position), 3);
+            Assert.True(up.gameObject.activeSelf);
+            Assert.True(volley.activeSelf);
+            Assert.True(up.BulletSprite!.enabled);
+
+            Step(5, Frame);
+            Assert.False(up.BulletSprite.enabled);
+            Assert.True(up.gameObject.activeSelf);
+            Step(8, Frame);
+
+            Assert.False(up.gameObject.activeSelf);
             Step(1, Frame);
-            frames++;
+            Assert.False(volley.activeSelf);
+            Assert.Equal(0, volley.GetComponent<BulletMgParrent>()!.activeBullets);
         }
-        Assert.Equal(bunker.CalculateRadius(), Vector2.Distance(up.FinalPosition, bunker.transform.position), 3);
-        Assert.True(up.gameObject.activeSelf);
-        Assert.True(volley.activeSelf);
-
-        Step(13, Frame);
-
-        Assert.False(up.gameObject.activeSelf);
-        Step(1, Frame);
-        Assert.False(volley.activeSelf);
-        Assert.Equal(0, volley.GetComponent<BulletMgParrent>()!.activeBullets);
     }
 
     [Fact]

@@ -246,18 +246,23 @@ public sealed class BomberTests : InfantryKindTestBase
         EnemyController near = FiringKit.Enemy("Near", new Vector3(0.5f, 0f, 0f), hp: 1e6f);
         EnemyController far = FiringKit.Enemy("Far", new Vector3(1.8f, 0f, 0f), hp: 1e6f);
         BomberShell bomb = bomber.ShellsList[0];
-        bomb.transform.position = Vector3.zero;
-        bomb.Target = Vector3.zero;
-        bomb.TowerThatCreatedBullet = bomber;
-        bomb.setStats(500f, 3.5f, 0f, 0f, 2f);
-        bomb.gameObject.SetActive(true);
+        // Dropped again from the pool, the same bomb blasts as the first time.
+        for (int drop = 1; drop <= 2; drop++)
+        {
+            bomb.transform.position = Vector3.zero;
+            bomb.Target = Vector3.zero;
+            bomb.TowerThatCreatedBullet = bomber;
+            bomb.setStats(500f, 3.5f, 0f, 0f, 2f);
+            bomb.gameObject.SetActive(true);
 
-        Step(150);
+            Step(150);
 
-        Assert.Equal(1e6m - 500m, near.currentHP);
-        Assert.Equal(1e6m - 500m, far.currentHP);
-        Assert.False(bomb.gameObject.activeSelf);
-        Assert.Equal(bomber.transform, bomb.transform.parent);
+            Assert.Equal(1e6m - 500m * drop, near.currentHP);
+            Assert.Equal(1e6m - 500m * drop, far.currentHP);
+            Assert.False(bomb.gameObject.activeSelf);
+            Assert.False(bomb.shellRadius!.activeSelf);
+            Assert.Equal(bomber.transform, bomb.transform.parent);
+        }
         Assert.True(!Errors.Any(), string.Join("\n", Errors));
     }
 }

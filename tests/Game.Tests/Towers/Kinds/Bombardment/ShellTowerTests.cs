@@ -317,6 +317,41 @@ public sealed class ShellTowerTests : InfantryKindTestBase
     }
 
     [Fact]
+    public void ASpentBombletIsThrownAgainAsANewOne()
+    {
+        artilleryTower artillery = Fresh<artilleryTower>(TowerNumber.Artillery, new Vector3(20f, 20f, 0f));
+        artillery.clusterBombs = 1;
+        artillery.clusterBombDamage = 7f;
+        EnemyController e = FiringKit.Enemy("E", Vector3.zero, hp: 1000f);
+        GameObject? first = null;
+        for (int shell = 1; shell <= 2; shell++)
+        {
+            artillery.InstantiateClusterBombs(Vector3.zero);
+            Step(14);
+            ClusterBombController bomblet = Assert.Single(EngineObject.FindObjectsOfType<ClusterBombController>());
+            first ??= bomblet.gameObject;
+            Assert.Same(first, bomblet.gameObject);
+            Assert.Same(artillery, bomblet.towerThatCreatedBullet);
+            Assert.False(bomblet.anim!.enabled);
+            Assert.True(bomblet.transform.Find("Look")!.gameObject.activeSelf);
+            Assert.False(bomblet.transform.Find("Burst")!.gameObject.activeSelf);
+            Assert.True(bomblet.shellRadius!.activeSelf);
+            // The enemy walks into the bomblet's area, wherever the throw put it.
+            e.transform.position = bomblet.transform.position;
+
+            Step(14);
+            Assert.True(bomblet.anim.enabled);
+            Assert.False(bomblet.transform.Find("Look")!.gameObject.activeSelf);
+            Assert.True(bomblet.transform.Find("Burst")!.gameObject.activeSelf);
+            Assert.Equal(1000m - 7m * shell, e.currentHP);
+            Step(25);
+            Assert.False(bomblet.gameObject.activeSelf);
+            Assert.Empty(EngineObject.FindObjectsOfType<ClusterBombController>());
+            e.transform.position = new Vector3(-10f, 0f, 0f);
+        }
+    }
+
+    [Fact]
     public void AShellWithBombletsReleasesThemRoundTheLandingPointOneEveryFifthOfASecond()
     {
         artilleryTower artillery = Fresh<artilleryTower>(TowerNumber.Artillery, new Vector3(20f, 20f, 0f));
