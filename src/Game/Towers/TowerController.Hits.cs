@@ -197,26 +197,20 @@ public partial class TowerController
     /// A shell's bomblets, one a fifth of a second after the other; at the battle's end the release
     /// stops (with every routine of the tower) a frame later.
     /// </summary>
-    private sealed class ClusterRelease(TowerController owner) : IEnumerator
+    private sealed class ClusterRelease(TowerController owner) : KeptRoutine
     {
         public readonly TowerController tower = owner;
-        public Coroutine? handle;
         private Vector3 position;
         private int thrown;
-        private int step;
-        private object? current;
-
-        public object? Current => current;
 
         public void Begin(Vector3 at)
         {
             position = at;
             thrown = 0;
-            step = 0;
-            current = null;
+            Rewind();
         }
 
-        public bool MoveNext()
+        public override bool MoveNext()
         {
             switch (step)
             {
@@ -246,7 +240,7 @@ public partial class TowerController
             }
         }
 
-        public void Reset() => Begin(position);
+        public override void Reset() => Begin(position);
 
         private bool WaitForNext()
         {

@@ -133,26 +133,20 @@ public partial class EnemyController
     /// Each tick deals the effect's damage with the tower values of that moment and waits the tick
     /// rate; when its time is spent the visual goes and, a moment later, the routine ends.
     /// </summary>
-    private sealed class EffectTicks(EnemyController owner, TickedEffect kind) : IEnumerator
+    private sealed class EffectTicks(EnemyController owner, TickedEffect kind) : KeptRoutine
     {
         public EnemyController enemy = owner;
-        public Coroutine? handle;
         private TickedEffect effect = kind;
-        private int step;
         private float iceDamage;
         private EffectTick tick;
-        private object? current;
-
-        public object? Current => current;
 
         public void Begin(float damageOverTime)
         {
-            step = 0;
+            Rewind();
             iceDamage = damageOverTime;
-            current = null;
         }
 
-        public bool MoveNext()
+        public override bool MoveNext()
         {
             EnemyController e = enemy;
             switch (step)
@@ -220,7 +214,7 @@ public partial class EnemyController
             return true;
         }
 
-        public void Reset() => Begin(iceDamage);
+        public override void Reset() => Begin(iceDamage);
 
         /// <summary>Serves another enemy (the steps are begun again before each run).</summary>
         public void Rebind(EnemyController owner, TickedEffect kind)

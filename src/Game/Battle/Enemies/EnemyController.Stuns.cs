@@ -103,24 +103,18 @@ public partial class EnemyController
     }
 
     /// <summary>The stun: held for its time, then the enemy walks (and fires) as before.</summary>
-    private sealed class StunTimer(EnemyController owner) : IEnumerator
+    private sealed class StunTimer(EnemyController owner) : KeptRoutine
     {
         public EnemyController enemy = owner;
-        public Coroutine? handle;
-        private int step;
         private float time;
-        private object? current;
-
-        public object? Current => current;
 
         public void Begin(float seconds)
         {
-            step = 0;
+            Rewind();
             time = seconds;
-            current = null;
         }
 
-        public bool MoveNext()
+        public override bool MoveNext()
         {
             switch (step)
             {
@@ -139,7 +133,7 @@ public partial class EnemyController
             }
         }
 
-        public void Reset() => Begin(time);
+        public override void Reset() => Begin(time);
     }
 
     // One countdown per factor: a refresh replaces the running one, so it lasts its full time from the refresh.
@@ -182,24 +176,18 @@ public partial class EnemyController
     /// A damage-taken factor held for its duration in whole seconds (counted down a second at a
     /// time, so a refresh lasts its full time from the refresh), then a moment more; then 1 again.
     /// </summary>
-    private sealed class FactorCountdown(EnemyController owner, bool tank) : IEnumerator
+    private sealed class FactorCountdown(EnemyController owner, bool tank) : KeptRoutine
     {
         public readonly EnemyController enemy = owner;
-        public Coroutine? handle;
-        private int step;
         private float factor;
-        private object? current;
-
-        public object? Current => current;
 
         public void Begin(float value)
         {
-            step = 0;
+            Rewind();
             factor = value;
-            current = null;
         }
 
-        public bool MoveNext()
+        public override bool MoveNext()
         {
             EnemyController e = enemy;
             switch (step)
@@ -252,7 +240,7 @@ public partial class EnemyController
             return true;
         }
 
-        public void Reset() => Begin(factor);
+        public override void Reset() => Begin(factor);
     }
 
     public void RefreshFactoryRcVehicleDamage()

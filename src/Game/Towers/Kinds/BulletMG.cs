@@ -263,22 +263,13 @@ public class BulletMG : MonoBehaviour
 
     private FadeOut? fade;
 
-    private sealed class FadeOut(BulletMG owner) : IEnumerator
+    private sealed class FadeOut(BulletMG owner) : KeptRoutine
     {
         public readonly BulletMG bullet = owner;
-        public Coroutine? handle;
-        private int step;
-        private object? current;
 
-        public object? Current => current;
+        public void Begin() => Rewind();
 
-        public void Begin()
-        {
-            step = 0;
-            current = null;
-        }
-
-        public bool MoveNext()
+        public override bool MoveNext()
         {
             switch (step)
             {
@@ -305,7 +296,7 @@ public class BulletMG : MonoBehaviour
             }
         }
 
-        public void Reset() => Begin();
+        public override void Reset() => Begin();
     }
 
     /// <summary>Outside every camera's view (there is one battle camera); far from its muzzle where there is none.</summary>

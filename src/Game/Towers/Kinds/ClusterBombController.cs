@@ -100,22 +100,13 @@ public class ClusterBombController : MonoBehaviour, IClusterBomblet
     }
 
     /// <summary>Bursts a moment after it is thrown, and is spent once the burst is over.</summary>
-    private sealed class BurstSteps(ClusterBombController owner) : IEnumerator
+    private sealed class BurstSteps(ClusterBombController owner) : KeptRoutine
     {
         public readonly ClusterBombController bomblet = owner;
-        public Coroutine? handle;
-        private int step;
-        private object? current;
 
-        public object? Current => current;
+        public void Begin() => Rewind();
 
-        public void Begin()
-        {
-            step = 0;
-            current = null;
-        }
-
-        public bool MoveNext()
+        public override bool MoveNext()
         {
             switch (step)
             {
@@ -138,7 +129,7 @@ public class ClusterBombController : MonoBehaviour, IClusterBomblet
             }
         }
 
-        public void Reset() => Begin();
+        public override void Reset() => Begin();
     }
 
     /// <summary>A bomblet lives for one burst: switched off, it waits to be thrown again, or is gone when its template is.</summary>
