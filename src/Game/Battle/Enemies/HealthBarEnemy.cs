@@ -18,10 +18,7 @@ public class HealthBarEnemy : MonoBehaviour
             // Set only when it differs: a bar shown over hundreds of enemies mostly stays as it was,
             // and a set makes the fill's pose be worked out again for the drawing.
             var scale = new Vector3(normalizedHealth, 1f, 1f);
-            Vector3 now = healthBar.localScale;
-            if (BitConverter.SingleToInt32Bits(now.x) != BitConverter.SingleToInt32Bits(scale.x)
-                || BitConverter.SingleToInt32Bits(now.y) != BitConverter.SingleToInt32Bits(scale.y)
-                || BitConverter.SingleToInt32Bits(now.z) != BitConverter.SingleToInt32Bits(scale.z))
+            if (!healthBar.localScale.Equals(scale))
             {
                 healthBar.localScale = scale;
             }

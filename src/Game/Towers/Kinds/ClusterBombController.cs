@@ -30,7 +30,7 @@ public class ClusterBombController : MonoBehaviour, IClusterBomblet
     public GameObject? ExplosionEffectRadius;
 
     /// <summary>The spent bomblets of the template this one was copied from (shared by the template and its copies).</summary>
-    public BombletPool? spent;
+    public SpentPool<ClusterBombController>? spent;
 
     /// <summary>
     /// A bomblet of <paramref name="template"/> at <paramref name="at"/>, switched on: a spent one
@@ -42,7 +42,7 @@ public class ClusterBombController : MonoBehaviour, IClusterBomblet
         if (kind != null)
         {
             // Made on the template before its first copy, so that every copy shares it.
-            kind.spent ??= new BombletPool(kind);
+            kind.spent ??= new SpentPool<ClusterBombController>(kind);
             ClusterBombController? again = kind.spent.Take();
             if (again != null)
             {

@@ -14,7 +14,7 @@ public class ShrapnelMainObject : MonoBehaviour
     public GameObject? shrapnelPieceObject;
 
     // Shared by the template and its copies; null on a burst made otherwise than by Burst.
-    private ShrapnelPool? pool;
+    private SpentPool<ShrapnelMainObject>? pool;
     private bool returning;
     // The pieces Spawn made, kept as switched-off children between bursts.
     private List<GameObject> madePieces = new();
@@ -32,7 +32,7 @@ public class ShrapnelMainObject : MonoBehaviour
             Instantiate(template, position, Quaternion.identity);
             return null;
         }
-        source.pool ??= new ShrapnelPool(source);
+        source.pool ??= new SpentPool<ShrapnelMainObject>(source);
         ShrapnelMainObject? burst = source.pool.Take();
         if (burst == null)
         {
