@@ -72,7 +72,7 @@ public partial class EnemyController : MonoBehaviour
     internal Transform BodyTransform(Collider2D body)
     {
         Transform? t = bodyTransform;
-        if (t is null || !ReferenceEquals(bodyTransformOf, body) || !EngineObject.IsAlive(t))
+        if (t == null || !ReferenceEquals(bodyTransformOf, body))
         {
             t = body.transform;
             bodyTransform = t;
