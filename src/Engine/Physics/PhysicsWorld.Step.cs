@@ -217,7 +217,12 @@ internal sealed partial class PhysicsWorld
             list = c.contacts = contactLists.Grow(list);
         }
         list.Add(link);
-        return list.Count - 1;
+        int count = list.Count;
+        if (count > c.contactPeak)
+        {
+            c.contactPeak = count;
+        }
+        return count - 1;
     }
 
     /// <summary>Ends a contact: it leaves both colliders' lists and the world's, each by its place there.</summary>
