@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics.X86;
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Timing;
 
@@ -71,8 +73,11 @@ internal sealed partial class PhysicsWorld
         }
         allMoved = false;
 
-        foreach (Collider2D m in movedList)
+        ReadOnlySpan<Collider2D> movers = CollectionsMarshal.AsSpan(movedList);
+        for (int mi = 0; mi < movers.Length; mi++)
         {
+            Collider2D m = movers[mi];
+            FetchAhead(movers, mi);
             if (!m.simulatedNow)
             {
                 continue;
@@ -132,8 +137,10 @@ internal sealed partial class PhysicsWorld
             }
         }
 
-        foreach (Collider2D m in movedList)
+        for (int mi = 0; mi < movers.Length; mi++)
         {
+            Collider2D m = movers[mi];
+            FetchAhead(movers, mi);
             // Ending a contact only moves this list's last link into its place (the array stays), so
             // the span reads the list as it stands.
             Span<ContactLink> own = CollectionsMarshal.AsSpan(m.contacts);
@@ -152,6 +159,34 @@ internal sealed partial class PhysicsWorld
         }
         SortByPair(ended);
         SortByPair(started);
+    }
+
+    /// <summary>
+    /// PERF: a mover's collider, its list of contacts and the list's links lie apart on the heap, and
+    /// a crowd's movers each wait on all three. Each is asked for a little ahead, read through the
+    /// one asked for before it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe void FetchAhead(ReadOnlySpan<Collider2D> movers, int at)
+    {
+        if (!Sse.IsSupported)
+        {
+            return;
+        }
+        if (at + 3 < movers.Length)
+        {
+            Prefetcher.Fetch(movers[at + 3], large: true);
+        }
+        if (at + 2 < movers.Length)
+        {
+            Prefetcher.Fetch(movers[at + 2].contacts);
+        }
+        if (at + 1 < movers.Length && movers[at + 1].contacts is { } next)
+        {
+            byte* links = (byte*)Unsafe.AsPointer(ref MemoryMarshal.GetReference(CollectionsMarshal.AsSpan(next)));
+            Sse.Prefetch0(links);
+            Sse.Prefetch0(links + 64);
+        }
     }
 
     /// <summary>
