@@ -210,6 +210,15 @@ public partial class Transform : Component, IEnumerable<Transform>
 
     public void LookAt(Transform target) => LookAt(target.position);
 
+    /// <summary>The world position, rotation and scale from one look at the cached values.</summary>
+    internal void ReadWorld(out Vector3 worldPositionOut, out Quaternion worldRotationOut, out Vector3 worldScaleOut)
+    {
+        Refresh();
+        worldPositionOut = worldPosition;
+        worldRotationOut = worldRotation;
+        worldScaleOut = worldScale;
+    }
+
     public Vector3 TransformPoint(Vector3 point)
     {
         Refresh();

@@ -41,15 +41,32 @@ public struct Color : IEquatable<Color>
     /// <summary>Parses "#RGB", "#RRGGBB" or "#RRGGBBAA" (the '#' optional).</summary>
     public static bool TryParseHtmlString(string? text, out Color color)
     {
+        if (text == null)
+        {
+            color = white;
+            return false;
+        }
+        return TryParseHtmlString(text.AsSpan(), out color);
+    }
+
+    /// <summary>As the text form, read in place (rich text tags are parsed whenever a text is laid out).</summary>
+    public static bool TryParseHtmlString(ReadOnlySpan<char> text, out Color color)
+    {
         color = white;
-        if (string.IsNullOrEmpty(text))
+        if (text.IsEmpty)
         {
             return false;
         }
-        string hex = text[0] == '#' ? text[1..] : text;
+        scoped ReadOnlySpan<char> hex = text[0] == '#' ? text[1..] : text;
+        Span<char> doubled = stackalloc char[8];
         if (hex.Length == 3 || hex.Length == 4)
         {
-            hex = string.Concat(hex.Select(c => new string(c, 2)));
+            for (int i = 0; i < hex.Length; i++)
+            {
+                doubled[2 * i] = hex[i];
+                doubled[(2 * i) + 1] = hex[i];
+            }
+            hex = doubled[..(hex.Length * 2)];
         }
         if ((hex.Length != 6 && hex.Length != 8) || !uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint value))
         {

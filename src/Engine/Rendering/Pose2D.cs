@@ -36,9 +36,7 @@ internal struct Pose2D
     /// <summary>Takes the transform's world pose; the turn and scale are worked out again only when they changed.</summary>
     public void Update(Transform t)
     {
-        Vector3 p = t.position;
-        Quaternion q = t.rotation;
-        Vector3 s = t.lossyScale;
+        t.ReadWorld(out Vector3 p, out Quaternion q, out Vector3 s);
         X = p.x;
         Y = p.y;
         Z = p.z;

@@ -12,6 +12,10 @@ internal sealed class RenderItems
     private ulong[] unitKeys = new ulong[256];
     private int[] drawOrder = new int[256];
     private int count;
+    private readonly RadixSorter<int> sorter = new();
+
+    /// <summary>Below this many items a comparison sort is as quick.</summary>
+    private const int RadixFrom = 128;
 
     public int Count => count;
 
@@ -108,7 +112,16 @@ internal sealed class RenderItems
         {
             drawOrder[i] = i;
         }
-        Array.Sort(unitKeys, drawOrder, 0, n);
+        // Unit keys differ unless units are one group, whose members are put in order below, so
+        // any sort gives the same order.
+        if (n < RadixFrom)
+        {
+            Array.Sort(unitKeys, drawOrder, 0, n);
+        }
+        else
+        {
+            sorter.Sort(ref unitKeys, ref drawOrder, n);
+        }
         int start = 0;
         while (start < n)
         {

@@ -156,12 +156,15 @@ public sealed class RenderSystem : IEngineSystem
         for (int i = 0; i < end; i++)
         {
             // Renderers, their objects and transforms lie all over the heap: ask for each a few
-            // renderers ahead, the object once its renderer has come, the transform once its object has.
-            if (i + 12 < end)
+            // renderers ahead, the object once its renderer has come, the transform once its object
+            // has, and the parent last (a moved parent's world values are read to work out its child's).
+            // Renderers and transforms reach into a third line (the pose, the world values).
+            if (i + 20 < end)
             {
-                Prefetcher.Fetch(list[i + 12]);
-                Prefetcher.Fetch(list[i + 8]?.Owner);
-                Prefetcher.Fetch(list[i + 4]?.Owner?.transform);
+                Prefetcher.Fetch(list[i + 20], large: true);
+                Prefetcher.Fetch(list[i + 14]?.Owner);
+                Prefetcher.Fetch(list[i + 8]?.Owner?.transform, large: true);
+                Prefetcher.Fetch(list[i + 3]?.Owner?.transform.parent, large: true);
             }
             Renderer? r = list[i];
             if (r == null || !r.enableCalled)

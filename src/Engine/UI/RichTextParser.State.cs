@@ -8,15 +8,20 @@ internal static partial class RichTextParser
     /// <summary>The tags open while parsing: stacks for those with values (and lines), counts for bold and italic.</summary>
     private sealed class State
     {
-        public State(TextStyle baseStyle)
-        {
-            Base = baseStyle;
-            BaseSize = baseStyle.Size;
-        }
+        private static readonly List<TextToken> noTokens = new();
 
-        public TextStyle Base { get; }
-        public float BaseSize { get; }
-        public List<TextToken> Tokens { get; } = new();
+        // Run texts seen lately, so that a text laid out again (a counter, each size auto sizing
+        // tries) reuses its strings; forgotten once many different ones were seen.
+        private const int MostRunTexts = 256;
+        private readonly Dictionary<string, string> runTexts = new();
+        private readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> runTextsBySpan;
+        private char[] runChars = new char[64];
+
+        public State() => runTextsBySpan = runTexts.GetAlternateLookup<ReadOnlySpan<char>>();
+
+        public TextStyle Base { get; private set; }
+        public float BaseSize { get; private set; }
+        public List<TextToken> Tokens { get; private set; } = noTokens;
         public StringBuilder Buffer { get; } = new();
         public List<Color> Colors { get; } = new();
         public List<float> Sizes { get; } = new();
@@ -44,17 +49,60 @@ internal static partial class RichTextParser
             LineHeight = LineHeights.Count > 0 ? LineHeights[^1] : Base.LineHeight,
         };
 
+        /// <summary>Starts a parse with nothing open, adding to <paramref name="tokens"/>.</summary>
+        public void Begin(TextStyle baseStyle, List<TextToken> tokens)
+        {
+            Base = baseStyle;
+            BaseSize = baseStyle.Size;
+            Tokens = tokens;
+            Buffer.Clear();
+            Colors.Clear();
+            Sizes.Clear();
+            Monospaces.Clear();
+            Alphas.Clear();
+            LineHeights.Clear();
+            Underlines.Clear();
+            Strikes.Clear();
+            Bold = 0;
+            Italic = 0;
+        }
+
+        /// <summary>Lets go of the caller's tokens.</summary>
+        public void End() => Tokens = noTokens;
+
         public void Flush()
         {
             if (Buffer.Length > 0)
             {
-                Tokens.Add(new TextToken(TextToken.Kind.Text, Buffer.ToString(), Style));
+                Tokens.Add(new TextToken(TextToken.Kind.Text, RunText(), Style));
                 Buffer.Clear();
             }
         }
 
+        private string RunText()
+        {
+            int length = Buffer.Length;
+            if (runChars.Length < length)
+            {
+                runChars = new char[Math.Max(length, runChars.Length * 2)];
+            }
+            Buffer.CopyTo(0, runChars, 0, length);
+            ReadOnlySpan<char> chars = runChars.AsSpan(0, length);
+            if (runTextsBySpan.TryGetValue(chars, out string? known))
+            {
+                return known;
+            }
+            if (runTexts.Count >= MostRunTexts)
+            {
+                runTexts.Clear();
+            }
+            string text = chars.ToString();
+            runTexts[text] = text;
+            return text;
+        }
+
         /// <summary>Ends the innermost open tag of a kind; a known closing tag with nothing open is dropped.</summary>
-        public bool Close(string name)
+        public bool Close(ReadOnlySpan<char> name)
         {
             switch (name)
             {

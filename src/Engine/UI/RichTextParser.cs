@@ -24,9 +24,45 @@ internal static partial class RichTextParser
         ["purple"] = new Color(0.63f, 0.13f, 0.94f),
     };
 
+    private static readonly Dictionary<string, Color>.AlternateLookup<ReadOnlySpan<char>> namedColorsBySpan =
+        namedColors.GetAlternateLookup<ReadOnlySpan<char>>();
+
+    private static readonly Dictionary<string, string> noAttributes = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The longest tag name known (line-height); a longer name is not a tag.</summary>
+    private const int LongestName = 16;
+
+    // Counters are laid out again whenever they change (and at every size auto sizing tries): one
+    // parse state a thread, kept between parses.
+    [ThreadStatic]
+    private static State? spareState;
+
     public static List<TextToken> Parse(string text, TextStyle baseStyle, bool rich)
     {
-        var state = new State(baseStyle);
+        var tokens = new List<TextToken>();
+        ParseInto(text, baseStyle, rich, tokens);
+        return tokens;
+    }
+
+    /// <summary>As <see cref="Parse"/>, adding the tokens to <paramref name="tokens"/>.</summary>
+    internal static void ParseInto(string text, TextStyle baseStyle, bool rich, List<TextToken> tokens)
+    {
+        State state = spareState ?? new State();
+        spareState = null;
+        state.Begin(baseStyle, tokens);
+        try
+        {
+            ParseWith(text, rich, state);
+        }
+        finally
+        {
+            state.End();
+            spareState = state;
+        }
+    }
+
+    private static void ParseWith(string text, bool rich, State state)
+    {
         for (int i = 0; i < text.Length; i++)
         {
             char c = text[i];
@@ -49,15 +85,16 @@ internal static partial class RichTextParser
                     // The text so far keeps the style it had before the tag; a tag that is not
                     // applied changes nothing, so the flush is undone and the text runs on.
                     int tokenCount = state.Tokens.Count;
-                    string pending = state.Buffer.ToString();
+                    bool flushed = state.Buffer.Length > 0;
                     state.Flush();
-                    if (TryApplyTag(text.Substring(i + 1, close - i - 1), state))
+                    if (TryApplyTag(text.AsSpan(i + 1, close - i - 1), state))
                     {
                         i = close;
                         continue;
                     }
                     if (state.Tokens.Count > tokenCount)
                     {
+                        string pending = flushed ? state.Tokens[tokenCount].Text : "";
                         state.Tokens.RemoveRange(tokenCount, state.Tokens.Count - tokenCount);
                         state.Buffer.Append(pending);
                     }
@@ -66,12 +103,11 @@ internal static partial class RichTextParser
             state.Buffer.Append(c);
         }
         state.Flush();
-        return state.Tokens;
     }
 
-    private static bool TryApplyTag(string body, State s)
+    private static bool TryApplyTag(ReadOnlySpan<char> body, State s)
     {
-        string tag = body.Trim();
+        ReadOnlySpan<char> tag = body.Trim();
         if (tag.EndsWith('/'))
         {
             tag = tag[..^1].TrimEnd();
@@ -80,9 +116,11 @@ internal static partial class RichTextParser
         {
             return false;
         }
+        Span<char> lower = stackalloc char[LongestName];
         if (tag[0] == '/')
         {
-            return s.Close(tag[1..].Trim().ToLowerInvariant());
+            ReadOnlySpan<char> closing = tag[1..].Trim();
+            return closing.Length <= LongestName && s.Close(lower[..closing.ToLowerInvariant(lower)]);
         }
         if (tag[0] == '#')
         {
@@ -93,43 +131,68 @@ internal static partial class RichTextParser
             s.Colors.Add(shortColor);
             return true;
         }
-        (string name, string? value, Dictionary<string, string> attributes) = Split(tag);
+        // Most tags are a name and a value: read in place. Attributes or quotes take the long way.
+        ReadOnlySpan<char> rawName;
+        ReadOnlySpan<char> value;
+        bool hasValue;
+        Dictionary<string, string> attributes;
+        if (tag.IndexOfAny(' ', '"') < 0)
+        {
+            int eq = tag.IndexOf('=');
+            rawName = eq < 0 ? tag : tag[..eq];
+            hasValue = eq >= 0;
+            value = eq < 0 ? default : tag[(eq + 1)..];
+            attributes = noAttributes;
+        }
+        else
+        {
+            (string first, attributes) = Split(tag.ToString());
+            int eq = first.IndexOf('=');
+            rawName = eq < 0 ? first : first.AsSpan(0, eq);
+            hasValue = eq >= 0;
+            value = eq < 0 ? default : first.AsSpan(eq + 1);
+        }
+        if (rawName.Length > LongestName)
+        {
+            return false;
+        }
+        ReadOnlySpan<char> name = lower[..rawName.ToLowerInvariant(lower)];
         switch (name)
         {
-            case "b" when value == null:
+            case "b" when !hasValue:
                 s.Bold++;
                 return true;
-            case "i" when value == null:
+            case "i" when !hasValue:
                 s.Italic++;
                 return true;
-            case "u" when value == null:
+            case "u" when !hasValue:
                 return TryDecoration(attributes, s.Underlines);
-            case "s" when value == null:
+            case "s" when !hasValue:
                 return TryDecoration(attributes, s.Strikes);
             case "br":
                 s.Tokens.Add(new TextToken(TextToken.Kind.LineBreak, "", s.Style));
                 return true;
-            case "color" when value != null && TryColor(value, out Color color):
+            case "color" when hasValue && TryColor(value, out Color color):
                 s.Colors.Add(color);
                 return true;
-            case "alpha" when value != null && TryAlpha(value, out float alpha):
+            case "alpha" when hasValue && TryAlpha(value, out float alpha):
                 s.Alphas.Add(alpha);
                 return true;
-            case "size" when value != null && TrySize(value, s, out float size):
+            case "size" when hasValue && TrySize(value, s, out float size):
                 s.Sizes.Add(size);
                 return true;
-            case "mspace" when value != null && TryLength(value, s.Style.Size, out float mono, out bool monoRelative) && !monoRelative:
+            case "mspace" when hasValue && TryLength(value, s.Style.Size, out float mono, out bool monoRelative) && !monoRelative:
                 s.Monospaces.Add(mono);
                 return true;
-            case "pos" when value != null && TryLength(value, s.Style.Size, out float pos, out bool posRelative):
+            case "pos" when hasValue && TryLength(value, s.Style.Size, out float pos, out bool posRelative):
                 s.Tokens.Add(new TextToken(TextToken.Kind.Position, "", s.Style, value: pos, relative: posRelative));
                 return true;
-            case "line-height" when value != null && TryLength(value, s.Style.Size, out float height, out bool heightRelative):
+            case "line-height" when hasValue && TryLength(value, s.Style.Size, out float height, out bool heightRelative):
                 // A share (130%) of the normal advance, or a length in canvas units turned into one.
                 s.LineHeights.Add(heightRelative ? height : height / (s.Style.Size * TextLayout.LineHeightFactor));
                 return true;
             case "sprite":
-                return TryIcon(value, attributes, s);
+                return TryIcon(hasValue ? value.ToString() : null, attributes, s);
             default:
                 return false;
         }
@@ -200,8 +263,8 @@ internal static partial class RichTextParser
         return true;
     }
 
-    /// <summary>"name=value attr=value ..." with optional quotes around values.</summary>
-    private static (string name, string? value, Dictionary<string, string> attributes) Split(string tag)
+    /// <summary>"name=value attr=value ..." with optional quotes around values: the first part and the attributes.</summary>
+    private static (string first, Dictionary<string, string> attributes) Split(string tag)
     {
         var parts = new List<string>();
         var current = new StringBuilder();
@@ -229,10 +292,6 @@ internal static partial class RichTextParser
             parts.Add(current.ToString());
         }
         var attributes = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        string first = parts.Count > 0 ? parts[0] : "";
-        int eq = first.IndexOf('=');
-        string name = (eq < 0 ? first : first[..eq]).ToLowerInvariant();
-        string? value = eq < 0 ? null : first[(eq + 1)..];
         for (int i = 1; i < parts.Count; i++)
         {
             int e = parts[i].IndexOf('=');
@@ -245,22 +304,24 @@ internal static partial class RichTextParser
                 attributes[parts[i]] = "";
             }
         }
-        return (name, value, attributes);
+        return (parts.Count > 0 ? parts[0] : "", attributes);
     }
 
-    private static bool TryColor(string value, out Color color)
+    private static bool TryColor(ReadOnlySpan<char> value, out Color color)
     {
         if (value.StartsWith('#'))
         {
             return Color.TryParseHtmlString(value, out color);
         }
-        return namedColors.TryGetValue(value, out color);
+        return namedColorsBySpan.TryGetValue(value, out color);
     }
 
-    private static bool TryAlpha(string value, out float alpha)
+    private static bool TryColor(string value, out Color color) => TryColor(value.AsSpan(), out color);
+
+    private static bool TryAlpha(ReadOnlySpan<char> value, out float alpha)
     {
         alpha = 1f;
-        string hex = value.StartsWith('#') ? value[1..] : value;
+        ReadOnlySpan<char> hex = value.StartsWith('#') ? value[1..] : value;
         if (hex.Length != 2 || !int.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out int a))
         {
             return false;
@@ -269,7 +330,7 @@ internal static partial class RichTextParser
         return true;
     }
 
-    private static bool TrySize(string value, State s, out float size)
+    private static bool TrySize(ReadOnlySpan<char> value, State s, out float size)
     {
         size = 0f;
         float baseSize = s.BaseSize;
@@ -293,7 +354,7 @@ internal static partial class RichTextParser
     }
 
     /// <summary>"12", "12px" (canvas units), "0.6em" (times the size), or "30%" (relative to the width).</summary>
-    private static bool TryLength(string value, float em, out float length, out bool relative)
+    private static bool TryLength(ReadOnlySpan<char> value, float em, out float length, out bool relative)
     {
         relative = false;
         length = 0f;
@@ -308,10 +369,10 @@ internal static partial class RichTextParser
             relative = true;
             return true;
         }
-        string plain = value.EndsWith("px", StringComparison.OrdinalIgnoreCase) ? value[..^2] : value;
+        ReadOnlySpan<char> plain = value.EndsWith("px", StringComparison.OrdinalIgnoreCase) ? value[..^2] : value;
         return TryNumber(plain, out length);
     }
 
-    private static bool TryNumber(string text, out float value) =>
+    private static bool TryNumber(ReadOnlySpan<char> text, out float value) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
 }

@@ -177,6 +177,9 @@ public sealed partial class Text : Graphic, ILayoutElement
         layoutKey = null;
         unboundedLayout = null;
         widthLayout = null;
+        settings = null;
+        spareLayout = null;
+        secondSpareLayout = null;
     }
 
     private float pixelScale = 1f;
@@ -213,21 +216,55 @@ public sealed partial class Text : Graphic, ILayoutElement
             && laidOut == now with { PixelScale = laidOut.PixelScale };
     }
 
-    private TextLayout.Settings SettingsFor(float size) => new()
+    // Filled again for each build: a build reads it only while it runs.
+    private TextLayout.Settings? settings;
+
+    private TextLayout.Settings SettingsFor(float size)
     {
-        Font = font ?? Font.Default,
-        FontSize = size,
-        Color = Color.white,
-        Style = fontStyle,
-        Wrap = enableWordWrapping,
-        Alignment = alignment,
-        Overflow = overflowMode,
-        LineSpacing = lineSpacing,
-        CharacterSpacing = characterSpacing,
-        RichText = richText,
-        Icons = iconSheet,
-        PixelScale = pixelScale,
-    };
+        TextLayout.Settings s = settings ??= new TextLayout.Settings();
+        s.Font = font ?? Font.Default;
+        s.FontSize = size;
+        s.Color = Color.white;
+        s.Style = fontStyle;
+        s.Wrap = enableWordWrapping;
+        s.Alignment = alignment;
+        s.Overflow = overflowMode;
+        s.LineSpacing = lineSpacing;
+        s.CharacterSpacing = characterSpacing;
+        s.RichText = richText;
+        s.Icons = iconSheet;
+        s.PixelScale = pixelScale;
+        return s;
+    }
+
+    // Layouts of this text no longer shown (sizes auto sizing tried, the layout before the last
+    // change), built into again: a counter is laid out again whenever it changes.
+    private TextLayout? spareLayout;
+    private TextLayout? secondSpareLayout;
+
+    private TextLayout? TakeSpare()
+    {
+        TextLayout? spare = spareLayout;
+        spareLayout = secondSpareLayout;
+        secondSpareLayout = null;
+        return spare;
+    }
+
+    private void GiveSpare(TextLayout? spent)
+    {
+        if (spent == null || spent == spareLayout || spent == secondSpareLayout)
+        {
+            return;
+        }
+        if (spareLayout == null)
+        {
+            spareLayout = spent;
+        }
+        else
+        {
+            secondSpareLayout ??= spent;
+        }
+    }
 
     private TextLayout BuildUnbounded()
     {
@@ -236,8 +273,8 @@ public sealed partial class Text : Graphic, ILayoutElement
         return TextLayout.Build(textValue, s, new Vector2(float.MaxValue, float.MaxValue));
     }
 
-    private TextLayout LayoutFor(float width, float height, float size) =>
-        TextLayout.Build(textValue, SettingsFor(size), new Vector2(width, height));
+    private TextLayout LayoutFor(float width, float height, float size, TextLayout? into = null) =>
+        TextLayout.Build(textValue, SettingsFor(size), new Vector2(width, height), into);
 
     /// <summary>The layout for the current rect, reused while nothing it depends on changed.</summary>
     internal TextLayout Layout()
@@ -253,8 +290,10 @@ public sealed partial class Text : Graphic, ILayoutElement
         {
             return layout;
         }
-        layout = enableAutoSizing ? AutoSized(r.size) : LayoutFor(r.width, r.height, fontSize);
+        TextLayout? before = layout;
+        layout = enableAutoSizing ? AutoSized(r.size) : LayoutFor(r.width, r.height, fontSize, TakeSpare());
         layoutKey = key;
+        GiveSpare(before);
         return layout;
     }
 
@@ -263,27 +302,31 @@ public sealed partial class Text : Graphic, ILayoutElement
     {
         float low = Math.Min(fontSizeMin, fontSizeMax);
         float high = Math.Max(fontSizeMin, fontSizeMax);
-        TextLayout best = LayoutFor(box.x, box.y, low);
+        TextLayout best = LayoutFor(box.x, box.y, low, TakeSpare());
         if (best.Overflowing)
         {
             return best;
         }
-        TextLayout top = LayoutFor(box.x, box.y, high);
+        TextLayout top = LayoutFor(box.x, box.y, high, TakeSpare());
         if (!top.Overflowing)
         {
+            GiveSpare(best);
             return top;
         }
+        GiveSpare(top);
         for (int i = 0; i < 10 && high - low > 0.25f; i++)
         {
             float mid = (low + high) / 2f;
-            TextLayout l = LayoutFor(box.x, box.y, mid);
+            TextLayout l = LayoutFor(box.x, box.y, mid, TakeSpare());
             if (l.Overflowing)
             {
                 high = mid;
+                GiveSpare(l);
             }
             else
             {
                 low = mid;
+                GiveSpare(best);
                 best = l;
             }
         }

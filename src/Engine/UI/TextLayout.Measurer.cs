@@ -7,10 +7,15 @@ internal sealed partial class TextLayout
     /// <summary>Measures runs at their drawn pixel size and gives widths in canvas units.</summary>
     internal sealed class Measurer
     {
-        private readonly Settings settings;
+        private Settings settings = new();
         private readonly Dictionary<(string, int, bool, bool), float> cache = new();
 
-        public Measurer(Settings settings) => this.settings = settings;
+        /// <summary>Starts measuring for a build with <paramref name="buildSettings"/>: widths measured for another build are forgotten.</summary>
+        public void Begin(Settings buildSettings)
+        {
+            settings = buildSettings;
+            cache.Clear();
+        }
 
         public float Width(string text, TextStyle style)
         {

@@ -79,7 +79,42 @@ internal sealed partial class TextLayout
     /// <summary>Draw size in whole pixels for a size in canvas units.</summary>
     internal static int PixelSize(float size, float scale) => Math.Max(1, (int)MathF.Round(size * scale));
 
-    public static TextLayout Build(string text, Settings settings, Vector2 box)
+    /// <summary>What a build works in, kept between builds: a counter is laid out again whenever it changes, at every size auto sizing tries.</summary>
+    private sealed class Scratch
+    {
+        public readonly List<TextToken> Tokens = new();
+        public readonly List<Piece> Pieces = new();
+        public readonly Queue<Piece> Queue = new();
+        public readonly List<List<Piece>> Lines = new();
+        public readonly List<List<float>> Positions = new();
+        public readonly List<float> LineWidths = new();
+        public readonly List<float> Advances = new();
+        public readonly Stack<List<Piece>> SpareLines = new();
+        public readonly Stack<List<float>> SparePositions = new();
+        public float[] LineTops = new float[8];
+        public float[] LineSizes = new float[8];
+        public Measurer? Measurer;
+
+        public List<Piece> Line() => SpareLines.Count > 0 ? SpareLines.Pop() : new List<Piece>();
+
+        public List<float> Xs() => SparePositions.Count > 0 ? SparePositions.Pop() : new List<float>();
+
+        public void PutAway(List<Piece> line, List<float> xs)
+        {
+            line.Clear();
+            xs.Clear();
+            SpareLines.Push(line);
+            SparePositions.Push(xs);
+        }
+    }
+
+    [ThreadStatic]
+    private static Scratch? spareScratch;
+
+    public static TextLayout Build(string text, Settings settings, Vector2 box) => Build(text, settings, box, null);
+
+    /// <summary>As <see cref="Build(string, Settings, Vector2)"/>, laid out into <paramref name="into"/> (emptied first) when given.</summary>
+    public static TextLayout Build(string text, Settings settings, Vector2 box, TextLayout? into)
     {
         var style = new TextStyle
         {
@@ -91,17 +126,41 @@ internal sealed partial class TextLayout
             Strike = (settings.Style & FontStyles.Strikethrough) != 0,
             Alpha = -1f,
         };
-        List<TextToken> tokens = RichTextParser.Parse(text, style, settings.RichText);
-        var measurer = new Measurer(settings);
-        List<Piece> pieces = ToPieces(tokens, settings, measurer);
-        var layout = new TextLayout { FontSize = settings.FontSize };
-        layout.Arrange(pieces, settings, box, measurer);
-        return layout;
+        Scratch scratch = spareScratch ?? new Scratch();
+        spareScratch = null;
+        try
+        {
+            scratch.Tokens.Clear();
+            RichTextParser.ParseInto(text, style, settings.RichText, scratch.Tokens);
+            Measurer measurer = scratch.Measurer ??= new Measurer();
+            measurer.Begin(settings);
+            List<Piece> pieces = ToPieces(scratch.Tokens, settings, measurer, scratch.Pieces);
+            TextLayout layout = into ?? new TextLayout();
+            layout.Clear(settings.FontSize);
+            layout.Arrange(pieces, settings, box, measurer, scratch);
+            return layout;
+        }
+        finally
+        {
+            scratch.Tokens.Clear();
+            scratch.Pieces.Clear();
+            spareScratch = scratch;
+        }
     }
 
-    private static List<Piece> ToPieces(List<TextToken> tokens, Settings settings, Measurer measurer)
+    private void Clear(float fontSize)
     {
-        var pieces = new List<Piece>();
+        Runs.Clear();
+        Width = 0f;
+        Height = 0f;
+        LineCount = 0;
+        Overflowing = false;
+        FontSize = fontSize;
+    }
+
+    private static List<Piece> ToPieces(List<TextToken> tokens, Settings settings, Measurer measurer, List<Piece> pieces)
+    {
+        pieces.Clear();
         foreach (TextToken token in tokens)
         {
             switch (token.TokenKind)
@@ -144,20 +203,41 @@ internal sealed partial class TextLayout
             {
                 end++;
             }
-            string part = s[start..end];
+            // A token that is one word (a counter's number) keeps its own string.
+            string part = start == 0 && end == s.Length ? s : s[start..end];
             pieces.Add(new Piece { Text = part, Style = token.Style, IsSpace = space, Width = measurer.Width(part, token.Style) });
             start = end;
         }
     }
 
-    private void Arrange(List<Piece> pieces, Settings settings, Vector2 box, Measurer measurer)
+    private void Arrange(List<Piece> pieces, Settings settings, Vector2 box, Measurer measurer, Scratch scratch)
     {
-        var lines = new List<List<Piece>>();
-        var lineWidths = new List<float>();
-        var positions = new List<List<float>>();
-        var advances = new List<float>();
-        var line = new List<Piece>();
-        var xs = new List<float>();
+        List<List<Piece>> lines = scratch.Lines;
+        List<float> lineWidths = scratch.LineWidths;
+        List<List<float>> positions = scratch.Positions;
+        List<float> advances = scratch.Advances;
+        try
+        {
+            Arrange(pieces, settings, box, measurer, scratch, lines, lineWidths, positions, advances);
+        }
+        finally
+        {
+            for (int i = 0; i < lines.Count; i++)
+            {
+                scratch.PutAway(lines[i], positions[i]);
+            }
+            lines.Clear();
+            positions.Clear();
+            lineWidths.Clear();
+            advances.Clear();
+        }
+    }
+
+    private void Arrange(List<Piece> pieces, Settings settings, Vector2 box, Measurer measurer, Scratch scratch, List<List<Piece>> lines, List<float> lineWidths,
+        List<List<float>> positions, List<float> advances)
+    {
+        List<Piece> line = scratch.Line();
+        List<float> xs = scratch.Xs();
         float x = 0f;
         bool wrapped = false;
         float lastSize = settings.FontSize;
@@ -182,13 +262,18 @@ internal sealed partial class TextLayout
             positions.Add(xs);
             lineWidths.Add(width);
             advances.Add(advance);
-            line = new List<Piece>();
-            xs = new List<float>();
+            line = scratch.Line();
+            xs = scratch.Xs();
             x = 0f;
             wrapped = byWrap;
         }
 
-        var queue = new Queue<Piece>(pieces);
+        Queue<Piece> queue = scratch.Queue;
+        queue.Clear();
+        foreach (Piece piece in pieces)
+        {
+            queue.Enqueue(piece);
+        }
         while (queue.Count > 0)
         {
             Piece p = queue.Dequeue();
@@ -207,7 +292,7 @@ internal sealed partial class TextLayout
             {
                 continue;
             }
-            bool hasContent = line.Any(q => !q.IsSpace);
+            bool hasContent = HasContent(line);
             if (settings.Wrap && !p.IsSpace && x + p.Width > box.x + 0.01f)
             {
                 if (hasContent)
@@ -244,11 +329,16 @@ internal sealed partial class TextLayout
         float extra = settings.LineSpacing * 0.01f * settings.FontSize;
         float y = 0f;
         int kept = lines.Count;
-        var lineTops = new float[lines.Count];
-        var lineSizes = new float[lines.Count];
+        if (scratch.LineTops.Length < lines.Count)
+        {
+            scratch.LineTops = new float[lines.Count * 2];
+            scratch.LineSizes = new float[lines.Count * 2];
+        }
+        float[] lineTops = scratch.LineTops;
+        float[] lineSizes = scratch.LineSizes;
         for (int i = 0; i < lines.Count; i++)
         {
-            float size = lines[i].Max(q => q.Style.Size);
+            float size = LargestSize(lines[i]);
             lineSizes[i] = size;
             lineTops[i] = y;
             y += size * LineHeightFactor * (i < lines.Count - 1 ? advances[i] : 1f) + (i < lines.Count - 1 ? extra : 0f);
@@ -322,6 +412,38 @@ internal sealed partial class TextLayout
                 Runs.Add(run);
             }
         }
+        scratch.PutAway(line, xs);
+    }
+
+    private static bool HasContent(List<Piece> line)
+    {
+        foreach (Piece q in line)
+        {
+            if (!q.IsSpace)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The largest size on a line (NaN sizes count only when all are NaN).</summary>
+    private static float LargestSize(List<Piece> line)
+    {
+        int i = 0;
+        float largest = line[i].Style.Size;
+        while (float.IsNaN(largest) && ++i < line.Count)
+        {
+            largest = line[i].Style.Size;
+        }
+        for (i++; i < line.Count; i++)
+        {
+            if (line[i].Style.Size > largest)
+            {
+                largest = line[i].Style.Size;
+            }
+        }
+        return largest;
     }
 
     private static bool HasWordAfter(List<Piece> line, int index)

@@ -83,10 +83,19 @@ public class effectsController : MonoSingleton<effectsController>
         ShellServices.Neighbours.ReadFlyingPlatformVolume();
     }
 
+    // Every death plays one of these: their names are made once.
+    private static readonly string[] DeathVariants = Variants("death", 5);
+    private static readonly string[] EnemyDeathVariants = Variants("enemyDeath", 5);
+    private static readonly string[] AlienDeathVariants = Variants("enemyDeathAlien", 3);
+
+    private static string[] Variants(string name, int count) =>
+        Enumerable.Range(1, count).Select(i => name + i.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+
     private static string WithVariant(string name) => name switch
     {
-        "death" or "enemyDeath" => name + Random.Range(1, 6),
-        "enemyDeathAlien" => name + Random.Range(1, 4),
+        "death" => DeathVariants[Random.Range(1, 6) - 1],
+        "enemyDeath" => EnemyDeathVariants[Random.Range(1, 6) - 1],
+        "enemyDeathAlien" => AlienDeathVariants[Random.Range(1, 4) - 1],
         _ => name,
     };
 

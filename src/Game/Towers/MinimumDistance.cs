@@ -86,9 +86,11 @@ public class MinimumDistance : MonoBehaviour
     /// the turning body's own pose, for the forty-odd artillery pieces that test every enemy in
     /// reach each frame.
     /// </summary>
-    internal static Vector2 CentreOf(CircleCollider2D circle)
+    internal static Vector2 CentreOf(CircleCollider2D circle) => CentreOf(circle, circle.transform);
+
+    /// <summary>As above, with the circle's transform <paramref name="t"/> already at hand.</summary>
+    private static Vector2 CentreOf(CircleCollider2D circle, Transform t)
     {
-        Transform t = circle.transform;
         Vector2 offset = circle.offset;
         Transform? unit = t.parent;
         Vector3 local = t.localPosition;
@@ -118,7 +120,7 @@ public class MinimumDistance : MonoBehaviour
             innerRadius = Radius(circle);
             measured = true;
         }
-        return IsInside(innerCenter, innerRadius, CentreOf(body!), body!);
+        return IsInside(innerCenter, innerRadius, CentreOf(body!, enemy.BodyTransform(body!)), body!);
     }
 
     /// <summary>
@@ -150,6 +152,7 @@ public class MinimumDistance : MonoBehaviour
                 if (EngineObject.IsAlive(ahead))
                 {
                     Prefetcher.Fetch(ahead.childCollider);
+                    Prefetcher.Fetch(ahead.BodyTransformHint);
                 }
             }
             EnemyController e = list[i];

@@ -107,4 +107,23 @@ public sealed class TextLayoutTests
         TextLayout l = Lay("<mspace=8>1:05</mspace>x", 1000f);
         Assert.Equal(32f, l.Runs[1].X, 3);
     }
+
+    [Theory]
+    [InlineData("<mspace=.6em>1,234</mspace><alpha=#00>j<alpha=#FF>", 1000f)]
+    [InlineData("aaa <b>bbb</b> <color=#f00>ccc</color> ddd", 40f)]
+    [InlineData("a\n<size=150%>b</size> c", 100f)]
+    public void A_layout_built_into_a_used_one_after_other_texts_matches_a_fresh_one(string text, float width)
+    {
+        var settings = new TextLayout.Settings { FontSize = 10f };
+        // Earlier builds leave tags open, wrap over many lines and end in an ellipsis.
+        TextLayout used = TextLayout.Build("<b><i><size=200%><color=red>x x x x x x x x x x x x x x", settings, new Vector2(30f, 1000f));
+        TextLayout.Build("aaaa aaaa aaaa aaaa", new TextLayout.Settings { FontSize = 10f, Overflow = TextOverflowModes.Ellipsis }, new Vector2(30f, 20f), used);
+
+        TextLayout again = TextLayout.Build(text, settings, new Vector2(width, 1000f), used);
+        TextLayout fresh = TextLayout.Build(text, new TextLayout.Settings { FontSize = 10f }, new Vector2(width, 1000f));
+
+        Assert.Same(used, again);
+        Assert.Equal(fresh.Runs, again.Runs);
+        Assert.Equal((fresh.Width, fresh.Height, fresh.LineCount, fresh.Overflowing, fresh.FontSize), (again.Width, again.Height, again.LineCount, again.Overflowing, again.FontSize));
+    }
 }

@@ -43,6 +43,34 @@ public class DamageTests : EngineTestBase
         Assert.Equal((decimal)hpLeft, e.currentHP);
     }
 
+    [Theory]
+    // damages in turn; the effect factors super tank, poison, omega weapon, remote-control vehicle
+    [InlineData(new[] { 10f }, 1f, 1f, 1f, 1f)]
+    [InlineData(new[] { 7.3f, 7.3f, 12.5f, 7.3f }, 1f, 1f, 1f, 1f)]
+    [InlineData(new[] { 7.3f, 0.1f }, 1.35f, 1f, 1.2f, 1f)]
+    [InlineData(new[] { 3.7f, 3.7f }, 1f, 1.15f, 1f, 0.85f)]
+    [InlineData(new[] { 1234.567f }, 1.1f, 1.3f, 1.7f, 1.9f)]
+    public void AHitIsTheDecimalProductOfItsFactorsToTheLastDigitAndScale(float[] damages, float superTank, float poison, float omega, float rcVehicle)
+    {
+        EnemyController e = Enemy(1_000_000f);
+        e.HitBySuperTank = superTank;
+        e.HitByPoison = poison;
+        e.HitByOmegaWeapon = omega;
+        e.factoryRcVehicleDamageMultiplier = rcVehicle;
+        foreach (float damage in damages)
+        {
+            foreach (bool crit in new[] { false, true })
+            {
+                decimal before = e.currentHP;
+                Hit(e, damage, crit: crit);
+                decimal expected = (decimal)damage * (decimal)(crit ? 2f : 1f) * (decimal)1f * (decimal)superTank * (decimal)poison
+                    * (decimal)omega * (decimal)rcVehicle;
+                Assert.Equal(decimal.GetBits(expected), decimal.GetBits(e.tempDamageTracker));
+                Assert.Equal(decimal.GetBits(before - expected), decimal.GetBits(e.currentHP));
+            }
+        }
+    }
+
     [Fact]
     public void AKillingBlowCreditsOnlyWhatWasLeftAndLaterHitsAreIgnored()
     {

@@ -2,6 +2,7 @@ using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Mathematics;
 using Revoduvev.Engine.Physics;
 using Revoduvev.Game.Battle.Enemies;
+using Revoduvev.Game.Core;
 using Revoduvev.Game.Tests.Battle;
 using Revoduvev.Game.Towers;
 
@@ -175,6 +176,31 @@ public class TowerRangeTests : BattleTestBase
         Assert.Equal(!inside, tower.enemiesInRange.Contains(e));
         Assert.Equal(body.bounds.center.x, MinimumDistance.CentreOf(body).x);
         Assert.Equal(body.bounds.center.y, MinimumDistance.CentreOf(body).y);
+    }
+
+    [Fact]
+    public void AnEnemyGivenANewBodyIsMeasuredByItsNewBody()
+    {
+        TowerController tower = TowerTestKit.Tower(Vector3.zero, range: 2f);
+        MinimumDistance inner = Inner(tower, 0.5f);
+        EnemyController e = TowerTestKit.Enemy("E", new Vector3(1.2f, 0f, 0f));
+        Step(1, Tick);
+        e.transform.position = new Vector3(0.1f, 0f, 0f);
+        inner.Update();
+        Assert.Equal(new[] { e }, inner.EnemiesInMinimumRangeList);
+
+        // The new body sits beside the unit, out of the inner circle, though the unit is inside it.
+        var body = new GameObject("E second body") { layer = LayerNumber.Enemy };
+        body.transform.SetParent(e.transform, false);
+        body.transform.localPosition = new Vector3(1f, 0f, 0f);
+        var c = body.AddComponent<CircleCollider2D>();
+        c.isTrigger = true;
+        c.radius = 0.1f;
+        e.childCollider = c;
+        inner.Update();
+
+        Assert.Empty(inner.EnemiesInMinimumRangeList);
+        Assert.Equal(new[] { e }, tower.enemiesInRange);
     }
 
     [Fact]

@@ -53,8 +53,14 @@ public partial class EnemyController
         float crit = criticalHit ? critMultiplier : 1f;
         bool shieldHit = alien && !canDamageAliens && !isAlienShieldDown;
         float reduction = shieldHit ? alienDamageReduction : 1f;
-        decimal d = (decimal)f * (decimal)crit * (decimal)reduction * (decimal)HitBySuperTank * (decimal)HitByPoison
-            * (decimal)HitByOmegaWeapon * (decimal)factoryRcVehicleDamageMultiplier;
+        // The factors in the order they have always been multiplied in: the product's rounding depends on it.
+        decimal d = Exact(f);
+        d = Scaled(d, crit);
+        d = Scaled(d, reduction);
+        d = Scaled(d, HitBySuperTank);
+        d = Scaled(d, HitByPoison);
+        d = Scaled(d, HitByOmegaWeapon);
+        d = Scaled(d, factoryRcVehicleDamageMultiplier);
         tempDamageTracker = d;
         currentHP -= d;
         if (shieldHit)
@@ -90,6 +96,29 @@ public partial class EnemyController
         }
         currentHPf = (float)currentHP;
     }
+
+    // The last damage this enemy took, as a decimal: a burst's pieces hit it with the same damage.
+    // A NaN to begin with, which is never kept (its cast throws).
+    private int exactBits = BitConverter.SingleToInt32Bits(float.NaN);
+    private decimal exactValue;
+
+    /// <summary>The float as a decimal, as the cast gives it.</summary>
+    private decimal Exact(float value)
+    {
+        int bits = BitConverter.SingleToInt32Bits(value);
+        if (bits != exactBits)
+        {
+            exactValue = (decimal)value;
+            exactBits = bits;
+        }
+        return exactValue;
+    }
+
+    /// <summary>
+    /// The product with one more factor. Most factors are 1 while no effect holds, and a product
+    /// times exactly 1 is the same decimal to the last digit and scale, so those are not worked out.
+    /// </summary>
+    private static decimal Scaled(decimal d, float factor) => factor == 1f ? d : d * (decimal)factor;
 
     private void CreditDamage(decimal credit)
     {

@@ -61,6 +61,28 @@ public partial class EnemyController : MonoBehaviour
     public GameObject? characterObject;
     /// <summary>Template: the collider by which towers and allies find the enemy.</summary>
     public Collider2D? childCollider;
+
+    // The body collider's transform, kept with the collider it was read from: some forty artillery
+    // pieces ask where each body is every frame, and the way through the collider's object is two
+    // more waits on memory for each ask.
+    private Collider2D? bodyTransformOf;
+    private Transform? bodyTransform;
+
+    /// <summary>The transform of <paramref name="body"/>, this enemy's live body collider.</summary>
+    internal Transform BodyTransform(Collider2D body)
+    {
+        Transform? t = bodyTransform;
+        if (t == null || !ReferenceEquals(bodyTransformOf, body))
+        {
+            t = body.transform;
+            bodyTransform = t;
+            bodyTransformOf = body;
+        }
+        return t;
+    }
+
+    /// <summary>The kept body transform, to ask memory for ahead (it may be stale: only a hint).</summary>
+    internal Transform? BodyTransformHint => bodyTransform;
     /// <summary>Template: "Enemy-State" values while attacking and walking.</summary>
     public int animAttackNum;
     public int animWalkNum;

@@ -74,6 +74,20 @@ public static class EnemyHitFeedback
             holder.critDamageAnimator = keptPlayer;
             return keptPlayer;
         }
+        FeedbackPlayer crit = MakeCrit(parent, at, size);
+        if (EnemyParts.Keeps(parent))
+        {
+            for (int i = 1; i < EnemyParts.MadeAtOnce; i++)
+            {
+                EnemyParts.Park(EnemyParts.CritBurst, size, MakeCrit(parent, at, size).gameObject);
+            }
+        }
+        holder.critDamageAnimator = crit;
+        return crit;
+    }
+
+    private static FeedbackPlayer MakeCrit(Transform parent, Vector3 at, float size)
+    {
         // The player sits on a holder over the burst, as the burst switches itself on and off.
         var place = new GameObject(EnemyParts.CritBurst);
         place.transform.SetParent(parent, false);
@@ -86,7 +100,6 @@ public static class EnemyHitFeedback
         crit.AddFeedback(new FadeFeedback { Target = star, UseFrom = true, From = 1f, To = 0f, FadeDuration = 0.3f });
         crit.AddFeedback(new PauseFeedback { PauseDuration = 0.3f });
         crit.AddFeedback(new SetActiveFeedback { TargetObject = burst, State = ActiveMode.Deactivate });
-        holder.critDamageAnimator = crit;
         return crit;
     }
 

@@ -15,6 +15,12 @@ public static class EnemyParts
     public const string Picture = "Picture";
     public const string CritBurst = "CritBurst";
 
+    /// <summary>
+    /// How many of an effect part are made when none is kept: the rest wait on the shelf, so that a
+    /// crowd's first stuns or critical hits cost one frame of making instead of one frame each.
+    /// </summary>
+    public const int MadeAtOnce = 8;
+
     private static GameObject? shelf;
     private static readonly Dictionary<(string Name, float Size, int Kind), Stack<GameObject>> parked = new();
 
@@ -63,6 +69,9 @@ public static class EnemyParts
         }
         stack.Push(part);
     }
+
+    /// <summary>True when parts made under <paramref name="parent"/> can be kept (it is in the active scene).</summary>
+    public static bool Keeps(Transform parent) => ShelfFor(parent.gameObject.scene);
 
     /// <summary>True when the shelf stands in <paramref name="scene"/> (the active one), made there if need be.</summary>
     private static bool ShelfFor(Scene scene)

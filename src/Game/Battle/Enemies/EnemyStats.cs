@@ -1,8 +1,8 @@
 namespace Revoduvev.Game.Battle.Enemies;
 
-/// <summary>A whole stat set handed to an enemy in one call.</summary>
+/// <summary>A whole stat set handed to an enemy in one call (a value: a peak battle releases many enemies a second).</summary>
 [Serializable]
-public class EnemyStats
+public struct EnemyStats
 {
     public float fireRateMultiplayer;
     public float moveSpeed;

@@ -49,12 +49,12 @@ public static class EnemyTemplateExtras
         GameObject root = enemy.overlay != null ? enemy.overlay.gameObject : enemy.gameObject;
         return look switch
         {
-            EnemyLook.Flame => Visual(body, "FlameEffect", "Effects/flame", size * 0.8f, Vector3.zero, 3, size),
-            EnemyLook.Ice => Visual(body, "IceEffect", "Effects/frost", size * 1.1f, Vector3.zero, 2, size),
-            EnemyLook.Poison => Visual(body, "PoisonEffect", "Effects/poison", size * 0.7f, new Vector3(0.1f * size, 0.1f * size, 0f), 3, size),
+            EnemyLook.Flame => Visual(body, "FlameEffect", "Effects/flame", size * 0.8f, Vector3.zero, 3, size, batch: true),
+            EnemyLook.Ice => Visual(body, "IceEffect", "Effects/frost", size * 1.1f, Vector3.zero, 2, size, batch: true),
+            EnemyLook.Poison => Visual(body, "PoisonEffect", "Effects/poison", size * 0.7f, new Vector3(0.1f * size, 0.1f * size, 0f), 3, size, batch: true),
             // The stars and marker sit on the root, so they stay upright while the body turns.
-            EnemyLook.Stun => Visual(root, "StunParticle", "Effects/stun", size * 0.9f, new Vector3(0f, size * 0.55f, 0f), 4, size),
-            EnemyLook.AdditionalDamage => Visual(root, "AdditionalDamage", "Effects/damage_marker", 0.18f, new Vector3(-size * 0.55f, size * 0.45f, 0f), 4, size),
+            EnemyLook.Stun => Visual(root, "StunParticle", "Effects/stun", size * 0.9f, new Vector3(0f, size * 0.55f, 0f), 4, size, batch: true),
+            EnemyLook.AdditionalDamage => Visual(root, "AdditionalDamage", "Effects/damage_marker", 0.18f, new Vector3(-size * 0.55f, size * 0.45f, 0f), 4, size, batch: true),
             EnemyLook.BerserkAura => Aura(body, size),
             _ => null,
         };
@@ -262,13 +262,27 @@ public static class EnemyTemplateExtras
         medic.auraSpriteRenderer = r;
     }
 
-    internal static GameObject Visual(GameObject parent, string name, string art, float worldSize, Vector3 at, int order, float size)
+    /// <summary>A visual kept from an earlier enemy, else a new one; with <paramref name="batch"/> a new one comes with <see cref="EnemyParts.MadeAtOnce"/> - 1 more, kept for the next.</summary>
+    internal static GameObject Visual(GameObject parent, string name, string art, float worldSize, Vector3 at, int order, float size, bool batch = false)
     {
         GameObject? kept = EnemyParts.Take(name, size, parent.transform, at);
         if (kept != null)
         {
             return kept;
         }
+        GameObject made = MakeVisual(parent, name, art, worldSize, at, order);
+        if (batch && EnemyParts.Keeps(parent.transform))
+        {
+            for (int i = 1; i < EnemyParts.MadeAtOnce; i++)
+            {
+                EnemyParts.Park(name, size, MakeVisual(parent, name, art, worldSize, at, order));
+            }
+        }
+        return made;
+    }
+
+    private static GameObject MakeVisual(GameObject parent, string name, string art, float worldSize, Vector3 at, int order)
+    {
         var go = new GameObject(name);
         go.transform.SetParent(parent.transform, false);
         go.transform.localPosition = at;

@@ -22,6 +22,11 @@ public class RifleSuperUpgradeBullet : BulletController
     public int layerMask = 1 << LayerNumber.Enemy;
     public RaycastHit2D[] hits = new RaycastHit2D[10];
 
+    // Chains bounce many times a second: one candidate list and one comparison for all bullets.
+    private static readonly List<Transform> Candidates = new();
+    private static Vector2 sortFrom;
+    private static readonly Comparison<Transform> ByDistance = static (a, b) => Vector2.Distance(sortFrom, a.position).CompareTo(Vector2.Distance(sortFrom, b.position));
+
     public override void OnEnable()
     {
         base.OnEnable();
@@ -105,7 +110,8 @@ public class RifleSuperUpgradeBullet : BulletController
     {
         int count = Physics2D.CircleCastNonAlloc(transform.position, nextTargetRange, transform.up, hits, 0f, layerMask);
         EnemyController? current = target;
-        var candidates = new List<Transform>(count);
+        List<Transform> candidates = Candidates;
+        candidates.Clear();
         for (int i = 0; i < count; i++)
         {
             Transform? parent = hits[i].collider != null ? hits[i].collider!.transform.parent : null;
@@ -119,13 +125,22 @@ public class RifleSuperUpgradeBullet : BulletController
             target = null;
             return;
         }
-        Vector2 here = transform.position;
-        candidates.Sort((a, b) => Vector2.Distance(here, a.position).CompareTo(Vector2.Distance(here, b.position)));
-        Transform? next = candidates.FirstOrDefault(c => !targetsHitSoFar.Contains(c));
+        sortFrom = transform.position;
+        candidates.Sort(ByDistance);
+        Transform? next = null;
+        foreach (Transform c in candidates)
+        {
+            if (!targetsHitSoFar.Contains(c))
+            {
+                next = c;
+                break;
+            }
+        }
         if (next == null)
         {
             next = candidates[0];
         }
+        candidates.Clear();
         EnemyController? enemy = next.GetComponent<EnemyController>();
         if (enemy == null)
         {

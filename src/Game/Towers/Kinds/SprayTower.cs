@@ -201,10 +201,7 @@ public abstract class SprayTower : TowerController
     protected virtual void RangeEmpty()
     {
         RestartFade(0.5f);
-        if (stopRoutine == null)
-        {
-            stopRoutine = StartCoroutine(StopAfterGrace());
-        }
+        StartGraceStop();
     }
 
     /// <summary>The spray has lasted its time: it pauses and the tower waits a full interval.</summary>
@@ -216,9 +213,8 @@ public abstract class SprayTower : TowerController
         RestartFade(0.3f);
     }
 
-    protected IEnumerator StopAfterGrace()
+    private void GraceEnded()
     {
-        yield return WaitForSeconds.Shared(0.5f);
         stopRoutine = null;
         PauseSpray();
         TimerWithoutEnemy = 0f;
@@ -228,10 +224,46 @@ public abstract class SprayTower : TowerController
     /// <summary>Starts the grace stop unless one runs already.</summary>
     protected void StartGraceStop()
     {
-        if (stopRoutine == null)
+        if (stopRoutine != null)
         {
-            stopRoutine = StartCoroutine(StopAfterGrace());
+            return;
         }
+        // The grace stop and the fade are kept and run again: a spray starts and stops them many times a minute.
+        if (grace == null || !ReferenceEquals(grace.tower, this) || grace.handle is { isDone: false })
+        {
+            grace = new GraceStop(this);
+        }
+        grace.Begin();
+        stopRoutine = grace.handle = StartCoroutine(grace, grace.handle);
+    }
+
+    private GraceStop? grace;
+
+    private sealed class GraceStop(SprayTower owner) : KeptRoutine
+    {
+        public readonly SprayTower tower = owner;
+
+        public void Begin() => Rewind();
+
+        public override bool MoveNext()
+        {
+            switch (step)
+            {
+                case 0:
+                    step = 1;
+                    current = WaitForSeconds.Shared(0.5f);
+                    return true;
+                case 1:
+                    step = 2;
+                    current = null;
+                    tower.GraceEnded();
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public override void Reset() => Begin();
     }
 
     /// <summary>One tick: every enemy in the spray is hit; the round is spent only when someone was there.</summary>
@@ -350,22 +382,64 @@ public abstract class SprayTower : TowerController
         {
             StopCoroutine(fadeRoutine);
         }
-        fadeRoutine = SprayAudioSource != null ? StartCoroutine(FadeOut(SprayAudioSource, seconds)) : null;
+        if (SprayAudioSource == null)
+        {
+            fadeRoutine = null;
+            return;
+        }
+        if (fade == null || !ReferenceEquals(fade.tower, this) || fade.handle is { isDone: false })
+        {
+            fade = new SoundFade(this);
+        }
+        fade.Begin(SprayAudioSource, seconds);
+        fadeRoutine = fade.handle = StartCoroutine(fade, fade.handle);
     }
 
-    public IEnumerator FadeOut(AudioSource audioSource, float fadeTime)
+    private SoundFade? fade;
+
+    /// <summary>The spray's sound fading to silence over the given time, then stopped; kept to be run again.</summary>
+    private sealed class SoundFade(SprayTower owner) : KeptRoutine
     {
-        startFadeOut = true;
-        float start = audioSource.volume;
-        while (audioSource.volume > 0f)
+        public readonly SprayTower tower = owner;
+        private AudioSource? source;
+        private float fadeTime;
+        private float start;
+
+        public void Begin(AudioSource audioSource, float seconds)
         {
-            audioSource.volume -= start * Time.deltaTime / fadeTime;
-            yield return null;
+            Rewind();
+            source = audioSource;
+            fadeTime = seconds;
         }
-        audioSource.Stop();
-        audioSource.volume = 0f;
-        startFadeOut = false;
-        fadeRoutine = null;
+
+        public override bool MoveNext()
+        {
+            AudioSource audioSource = source!;
+            if (step == 0)
+            {
+                step = 1;
+                tower.startFadeOut = true;
+                start = audioSource.volume;
+            }
+            else if (step != 1)
+            {
+                return false;
+            }
+            if (audioSource.volume > 0f)
+            {
+                audioSource.volume -= start * Time.deltaTime / fadeTime;
+                current = null;
+                return true;
+            }
+            step = 2;
+            audioSource.Stop();
+            audioSource.volume = 0f;
+            tower.startFadeOut = false;
+            tower.fadeRoutine = null;
+            return false;
+        }
+
+        public override void Reset() => Begin(source!, fadeTime);
     }
 
     /// <summary>A reload begun while spraying throws the rest of the magazine away.</summary>

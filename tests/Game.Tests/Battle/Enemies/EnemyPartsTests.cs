@@ -1,6 +1,7 @@
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Mathematics;
 using Revoduvev.Engine.Rendering;
+using Revoduvev.Engine.SceneManagement;
 using Revoduvev.Engine.Storage;
 using Revoduvev.Engine.Tweening;
 using Revoduvev.Game.Battle.Enemies;
@@ -102,4 +103,34 @@ public sealed class EnemyPartsTests : EngineTestBase
     // A melee hit, so the body flashes red (the ranged flash is white, as this kind's tint).
     private static void CriticalHit(EnemyController e) =>
         e.takeDamage(5f, true, 2f, true, 1f, null, 1f, 1f, true, 1f, false, 1f);
+
+    [Fact]
+    public void A_crowds_first_flames_are_made_together_and_the_next_newcomers_take_them()
+    {
+        var crowd = new List<EnemyController>();
+        for (int i = 0; i <= EnemyParts.MadeAtOnce; i++)
+        {
+            crowd.Add(Enemy());
+        }
+        crowd[0].giveFireDamage(1f, 5);
+        Step();
+        Transform shelf = SceneManager.GetActiveScene().GetRootGameObjects().Single(g => g.name == "EnemyParts").transform;
+        Assert.Equal(EnemyParts.MadeAtOnce - 1, shelf.childCount);
+
+        for (int i = 1; i < EnemyParts.MadeAtOnce; i++)
+        {
+            crowd[i].giveFireDamage(1f, 5);
+        }
+        Step();
+        Assert.Equal(0, shelf.childCount);
+        List<GameObject> flames = crowd.Take(EnemyParts.MadeAtOnce).Select(e => e.FlameEffect!).ToList();
+        Assert.Equal(EnemyParts.MadeAtOnce, flames.Distinct().Count());
+        Assert.All(crowd.Take(EnemyParts.MadeAtOnce), e => Assert.Same(e.characterObject!.transform, e.FlameEffect!.transform.parent));
+        Assert.All(flames, f => Assert.True(f.activeInHierarchy));
+
+        // The shelf empty, the next newcomer makes another batch.
+        crowd[^1].giveFireDamage(1f, 5);
+        Step();
+        Assert.Equal(EnemyParts.MadeAtOnce - 1, shelf.childCount);
+    }
 }

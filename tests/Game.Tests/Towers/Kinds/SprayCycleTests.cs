@@ -79,6 +79,20 @@ public sealed class SprayCycleTests : InfantryKindTestBase
 
         Assert.False(tower.sprayActivated);
         Assert.Equal(0f, tower.TimerWithoutEnemy);
+
+        // The grace stop runs again the next time the range empties.
+        e.transform.position = InCone;
+        for (int i = 0; i < 600 && !tower.sprayActivated; i++)
+        {
+            Step(1, Frame);
+        }
+        Assert.True(tower.sprayActivated);
+        Step(30, Frame);
+        e.transform.position = new Vector3(40f, 40f, 0f);
+        Step((int)(stillOn * 60), Frame);
+        Assert.True(tower.sprayActivated);
+        Step((int)((off - stillOn) * 60), Frame);
+        Assert.False(tower.sprayActivated);
     }
 
     [Theory]

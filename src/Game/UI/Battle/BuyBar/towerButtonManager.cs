@@ -1,3 +1,4 @@
+using System.Globalization;
 using Revoduvev.Engine.Rendering;
 using Revoduvev.Engine.UI;
 using Revoduvev.Game.Battle.Controller;
@@ -45,6 +46,12 @@ public partial class towerButtonManager : MonoBehaviour
     public Sprite?[] towerSprite = new Sprite?[4];
     public (int, int)? buyCostTuple;
     public (int, int)? unlockCostTuple;
+
+    // The last price texts and what they were built from.
+    private string? buyLabel;
+    private (int, int, bool, bool, CultureInfo) buyLabelKey;
+    private string? unlockLabel;
+    private (int, int, bool, bool, bool, CultureInfo) unlockLabelKey;
     public bool isUnlockNowSet;
     public bool interactable = true;
 
@@ -149,7 +156,16 @@ public partial class towerButtonManager : MonoBehaviour
         towerCost = TowerController.TowerCostCalculateCreatedTowers(towerNum);
         GameController game = GameController.Instance;
         PlayerData? player = GameController.Player;
-        string label = TextHelpers.GetTowerBuyPriceText(towerCost, towerHardwareCost, game != null ? game.Energy : 0, player != null ? player.AlienHardware : 0);
+        int energy = game != null ? game.Energy : 0;
+        int hardware = player != null ? player.AlienHardware : 0;
+        // Every change of the energy redraws the bar: the price text is built again only when what it shows changed.
+        var key = (towerCost, towerHardwareCost, energy >= towerCost, hardware >= towerHardwareCost, CultureInfo.CurrentCulture);
+        if (buyLabel == null || buyLabelKey != key)
+        {
+            buyLabel = TextHelpers.GetTowerBuyPriceText(towerCost, towerHardwareCost, energy, hardware);
+            buyLabelKey = key;
+        }
+        string label = buyLabel;
         SetLabel(label);
         if (buyCostTuple != (towerCost, towerHardwareCost))
         {
@@ -185,7 +201,15 @@ public partial class towerButtonManager : MonoBehaviour
         {
             PlayerData? player = GameController.Player;
             bool shortHand = goldCost > 0 && towerUnlockHardwareCost > 0;
-            label = TextHelpers.GetTowerUnlockPriceText(goldCost, towerUnlockHardwareCost, player != null ? player.GoldCoins : 0, player != null ? player.AlienHardware : 0, shortHand);
+            int gold = player != null ? player.GoldCoins : 0;
+            int hardware = player != null ? player.AlienHardware : 0;
+            var key = (goldCost, towerUnlockHardwareCost, gold >= goldCost, hardware >= towerUnlockHardwareCost, shortHand, CultureInfo.CurrentCulture);
+            if (unlockLabel == null || unlockLabelKey != key)
+            {
+                unlockLabel = TextHelpers.GetTowerUnlockPriceText(goldCost, towerUnlockHardwareCost, gold, hardware, shortHand);
+                unlockLabelKey = key;
+            }
+            label = unlockLabel;
         }
         SetLabel(label);
         if (unlockCostTuple != (goldCost, towerUnlockHardwareCost))

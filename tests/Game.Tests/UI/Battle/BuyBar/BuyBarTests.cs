@@ -101,12 +101,16 @@ public class BuyBarTests : BattleTestBase
     }
 
     [Fact]
-    public void TheButtonsTintFollowsTheEnergy()
+    public void TheButtonsTintAndPriceColourFollowTheEnergy()
     {
         kit.Game.Energy = 99;
         Assert.Equal(bar.disabledColorIcon, button.Icon!.color);
+        Assert.Contains("<color=", button.towerCostText!.text);
         kit.Game.Energy = 100;
         Assert.Equal(bar.activeColorIcon, button.Icon.color);
+        Assert.DoesNotContain("<color=", button.towerCostText.text);
+        kit.Game.Energy = 98;
+        Assert.Contains("<color=", button.towerCostText.text);
     }
 
     [Fact]
