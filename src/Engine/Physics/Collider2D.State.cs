@@ -50,8 +50,11 @@ public abstract partial class Collider2D
     /// </summary>
     internal List<ContactLink>? contacts;
 
-    /// <summary>The capacity its list had when it last left (copies keep it): a pooled shot coming back asks for as much room again.</summary>
+    /// <summary>The most contacts it held at once when it last left (copies keep it): a pooled shot coming back asks for as much room again.</summary>
     internal int contactRoom;
+
+    /// <summary>The most contacts it has held at once since it entered the world.</summary>
+    internal int contactPeak;
 
 
     internal override void OnClonedRaw()
@@ -70,5 +73,6 @@ public abstract partial class Collider2D
         shapeDirty = true;
         moved = false;
         contacts = null;
+        contactPeak = 0;
     }
 }

@@ -16,8 +16,8 @@ internal sealed class ContactListPool
 
     private readonly Stack<List<ContactLink>>?[] spare = new Stack<List<ContactLink>>?[Sizes];
 
-    /// <summary>An empty list for a collider entering the world that holds <paramref name="room"/> links, else a spare larger one.</summary>
-    public List<ContactLink> Take(int room) => TakeAtLeast(SizeOf(room));
+    /// <summary>An empty list for a collider entering the world with room for <paramref name="room"/> links, else a spare larger one.</summary>
+    public List<ContactLink> Take(int room) => TakeAtLeast(SizeHolding(room));
 
     /// <summary>A list twice the size holding the full list's links in their order; the full one goes back.</summary>
     public List<ContactLink> Grow(List<ContactLink> full)
@@ -45,6 +45,10 @@ internal sealed class ContactListPool
         }
         return new List<ContactLink>(1 << (Math.Min(size, Sizes - 1) + SmallestShift));
     }
+
+    /// <summary>The smallest size class whose lists hold <paramref name="room"/> links.</summary>
+    private static int SizeHolding(int room) =>
+        Math.Clamp(System.Numerics.BitOperations.Log2((uint)Math.Max(room - 1, 1)) + 1 - SmallestShift, 0, Sizes - 1);
 
     /// <summary>The size class of a capacity: the largest power of two it holds, from the smallest.</summary>
     private static int SizeOf(int capacity) =>

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics.X86;
 using Revoduvev.Engine.Core;
 using Revoduvev.Engine.Timing;
 
@@ -29,8 +31,13 @@ internal sealed partial class PhysicsWorld
 
     // Sorting by a number per contact (no comparer calls): pairs and sequences are unique, so the
     // order is the one a comparison of them gives.
-    private long[] sortKeys = new long[64];
+    private ulong[] sortKeys = new ulong[64];
     private Contact[] sortItems = new Contact[64];
+
+    // PERF: a blast in a crowd starts and ends thousands of contacts in one step; counting sorts on
+    // the bytes the keys differ in cost far less than comparing them.
+    private const int RadixFrom = 64;
+    private readonly RadixSorter<Contact> radix = new();
 
     /// <summary>One fixed step of bodies and triggers.</summary>
     public void Run()
@@ -71,8 +78,11 @@ internal sealed partial class PhysicsWorld
         }
         allMoved = false;
 
-        foreach (Collider2D m in movedList)
+        ReadOnlySpan<Collider2D> movers = CollectionsMarshal.AsSpan(movedList);
+        for (int mi = 0; mi < movers.Length; mi++)
         {
+            Collider2D m = movers[mi];
+            FetchAhead(movers, mi);
             if (!m.simulatedNow)
             {
                 continue;
@@ -132,8 +142,10 @@ internal sealed partial class PhysicsWorld
             }
         }
 
-        foreach (Collider2D m in movedList)
+        for (int mi = 0; mi < movers.Length; mi++)
         {
+            Collider2D m = movers[mi];
+            FetchAhead(movers, mi);
             // Ending a contact only moves this list's last link into its place (the array stays), so
             // the span reads the list as it stands.
             Span<ContactLink> own = CollectionsMarshal.AsSpan(m.contacts);
@@ -152,6 +164,34 @@ internal sealed partial class PhysicsWorld
         }
         SortByPair(ended);
         SortByPair(started);
+    }
+
+    /// <summary>
+    /// PERF: a mover's collider, its list of contacts and the list's links lie apart on the heap, and
+    /// a crowd's movers each wait on all three. Each is asked for a little ahead, read through the
+    /// one asked for before it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe void FetchAhead(ReadOnlySpan<Collider2D> movers, int at)
+    {
+        if (!Sse.IsSupported)
+        {
+            return;
+        }
+        if (at + 3 < movers.Length)
+        {
+            Prefetcher.Fetch(movers[at + 3], large: true);
+        }
+        if (at + 2 < movers.Length)
+        {
+            Prefetcher.Fetch(movers[at + 2].contacts);
+        }
+        if (at + 1 < movers.Length && movers[at + 1].contacts is { } next)
+        {
+            byte* links = (byte*)Unsafe.AsPointer(ref MemoryMarshal.GetReference(CollectionsMarshal.AsSpan(next)));
+            Sse.Prefetch0(links);
+            Sse.Prefetch0(links + 64);
+        }
     }
 
     /// <summary>
@@ -217,7 +257,12 @@ internal sealed partial class PhysicsWorld
             list = c.contacts = contactLists.Grow(list);
         }
         list.Add(link);
-        return list.Count - 1;
+        int count = list.Count;
+        if (count > c.contactPeak)
+        {
+            c.contactPeak = count;
+        }
+        return count - 1;
     }
 
     /// <summary>Ends a contact: it leaves both colliders' lists and the world's, each by its place there.</summary>
@@ -284,11 +329,11 @@ internal sealed partial class PhysicsWorld
         {
             return;
         }
-        Span<long> keys = SortScratch(list);
+        Span<ulong> keys = SortScratch(list);
         for (int i = 0; i < keys.Length; i++)
         {
             Contact k = sortItems[i];
-            keys[i] = ((long)k.a.serial << 32) | (uint)k.b.serial;
+            keys[i] = ((ulong)(uint)k.a.serial << 32) | (uint)k.b.serial;
         }
         SortByKeys(list);
     }
@@ -299,22 +344,22 @@ internal sealed partial class PhysicsWorld
         {
             return;
         }
-        Span<long> keys = SortScratch(list);
+        Span<ulong> keys = SortScratch(list);
         for (int i = 0; i < keys.Length; i++)
         {
-            keys[i] = -sortItems[i].sequence;
+            keys[i] = ulong.MaxValue - (ulong)sortItems[i].sequence;
         }
         SortByKeys(list);
     }
 
     /// <summary>Copies the list into the scratch items; returns the keys to fill.</summary>
-    private Span<long> SortScratch(List<Contact> list)
+    private Span<ulong> SortScratch(List<Contact> list)
     {
         int n = list.Count;
         if (sortKeys.Length < n)
         {
             int size = Math.Max(n, sortKeys.Length * 2);
-            sortKeys = new long[size];
+            sortKeys = new ulong[size];
             sortItems = new Contact[size];
         }
         list.CopyTo(sortItems);
@@ -324,80 +369,19 @@ internal sealed partial class PhysicsWorld
     private void SortByKeys(List<Contact> list)
     {
         int n = list.Count;
-        Contact[] sorted = n < RadixFrom ? SortSmall(n) : RadixSort(n);
+        if (n < RadixFrom)
+        {
+            Array.Sort(sortKeys, sortItems, 0, n);
+        }
+        else
+        {
+            radix.Sort(ref sortKeys, ref sortItems, n);
+        }
         for (int i = 0; i < n; i++)
         {
-            list[i] = sorted[i];
+            list[i] = sortItems[i];
         }
-        Array.Clear(sorted, 0, n);
-    }
-
-    private Contact[] SortSmall(int n)
-    {
-        Array.Sort(sortKeys, sortItems, 0, n);
-        return sortItems;
-    }
-
-    // PERF: a blast in a crowd starts and ends thousands of contacts in one step; counting sorts on
-    // the bytes the keys differ in cost far less than comparing them. Keys are unique, so the order
-    // is the one any sort gives.
-    private const int RadixFrom = 64;
-    private long[] radixKeys = new long[64];
-    private Contact[] radixItems = new Contact[64];
-    private readonly int[] radixCounts = new int[256];
-
-    /// <summary>Sorts the first <paramref name="n"/> scratch keys with their items; returns the array holding the items in order.</summary>
-    private Contact[] RadixSort(int n)
-    {
-        if (radixKeys.Length < n)
-        {
-            radixKeys = new long[sortKeys.Length];
-            radixItems = new Contact[sortKeys.Length];
-        }
-        long[] keys = sortKeys;
-        Contact[] items = sortItems;
-        long[] toKeys = radixKeys;
-        Contact[] toItems = radixItems;
-        // Signed keys are ordered as unsigned ones once the sign bit is flipped.
-        const ulong Sign = 1UL << 63;
-        ulong first = (ulong)keys[0] ^ Sign;
-        ulong differ = 0;
-        for (int i = 1; i < n; i++)
-        {
-            differ |= ((ulong)keys[i] ^ Sign) ^ first;
-        }
-        int[] counts = radixCounts;
-        for (int shift = 0; shift < 64; shift += 8)
-        {
-            if (((differ >> shift) & 0xFF) == 0)
-            {
-                continue;
-            }
-            Array.Clear(counts);
-            for (int i = 0; i < n; i++)
-            {
-                counts[(int)((((ulong)keys[i] ^ Sign) >> shift) & 0xFF)]++;
-            }
-            int at = 0;
-            for (int d = 0; d < 256; d++)
-            {
-                int c = counts[d];
-                counts[d] = at;
-                at += c;
-            }
-            for (int i = 0; i < n; i++)
-            {
-                long key = keys[i];
-                int place = counts[(int)((((ulong)key ^ Sign) >> shift) & 0xFF)]++;
-                toKeys[place] = key;
-                toItems[place] = items[i];
-            }
-            (keys, toKeys) = (toKeys, keys);
-            (items, toItems) = (toItems, items);
-        }
-        // The scratch that did not end up holding the result keeps no contacts alive.
-        Array.Clear(toItems, 0, n);
-        return items;
+        Array.Clear(sortItems, 0, n);
     }
 
     private void ClearContacts()

@@ -106,8 +106,11 @@ internal sealed partial class PhysicsWorld : IEngineSystem
         CountOut(c);
         Watch(c, null);
         EndContacts(c);
-        c.contactRoom = c.contacts!.Capacity;
-        contactLists.Return(c.contacts);
+        // The room it needed, not the list's capacity: a collider handed a larger spare list would
+        // otherwise ask for that much ever after, and the pool would keep making lists that size.
+        c.contactRoom = c.contactPeak;
+        c.contactPeak = 0;
+        contactLists.Return(c.contacts!);
         c.contacts = null;
     }
 

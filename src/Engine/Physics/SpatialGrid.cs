@@ -28,8 +28,8 @@ internal sealed class SpatialGrid
 
     private readonly List<GridEntry>?[] buckets = new List<GridEntry>?[1 << BucketBits];
     private readonly List<GridEntry> oversized = new();
-    private readonly List<GridEntry>?[] triggerBuckets = new List<GridEntry>?[1 << BucketBits];
-    private readonly List<GridEntry> oversizedTriggers = new();
+    private readonly List<TriggerGridEntry>?[] triggerBuckets = new List<TriggerGridEntry>?[1 << BucketBits];
+    private readonly List<TriggerGridEntry> oversizedTriggers = new();
     private float cellSize = 2f;
     private float inverseCell = 0.5f;
 
@@ -90,15 +90,40 @@ internal sealed class SpatialGrid
         }
     }
 
-    private static void SetLayerIn(List<GridEntry> bucket, int id, int bit)
+    private static void SetLayerIn<T>(List<T> bucket, int id, int bit)
+        where T : struct, IGridEntry
     {
-        foreach (ref GridEntry e in CollectionsMarshal.AsSpan(bucket))
+        foreach (ref T e in CollectionsMarshal.AsSpan(bucket))
         {
-            if (e.id == id)
+            if (e.Id == id)
             {
-                e.layerBit = bit;
+                e.LayerBit = bit;
             }
         }
+    }
+
+    /// <summary>The trigger's box changed within the same cells: its entries in the trigger buckets take it.</summary>
+    private void SetTriggerBoxes(Collider2D c)
+    {
+        int id = c.proxy;
+        if (c.oversized)
+        {
+            SetBoxIn(oversizedTriggers, id, c);
+            return;
+        }
+        for (int cx = c.cellX0; cx <= c.cellX1; cx++)
+        {
+            for (int cy = c.cellY0; cy <= c.cellY1; cy++)
+            {
+                SetBoxIn(triggerBuckets[Hash(cx, cy)]!, id, c);
+            }
+        }
+    }
+
+    private static void SetBoxIn(List<TriggerGridEntry> bucket, int id, Collider2D c)
+    {
+        Span<TriggerGridEntry> entries = CollectionsMarshal.AsSpan(bucket);
+        entries[IndexOf(bucket, id)].SetBox(c.aabbMin, c.aabbMax);
     }
 
     /// <summary>
@@ -116,6 +141,10 @@ internal sealed class SpatialGrid
         {
             records[c.proxy].SetBox(c.aabbMin, c.aabbMax);
             pairs[c.proxy].shape = c.shape;
+            if (trigger)
+            {
+                SetTriggerBoxes(c);
+            }
             return;
         }
         // A collider keeps its proxy while it stays in the grid (contacts remember their partners' proxies).
@@ -132,6 +161,7 @@ internal sealed class SpatialGrid
         pairs[id].shape = c.shape;
         pairs[id].trigger = trigger;
         var entry = new GridEntry(id, 1 << c.owner!.layer);
+        var triggerEntry = new TriggerGridEntry(id, entry.layerBit, c.aabbMin, c.aabbMax);
         c.cellX0 = x0;
         c.cellY0 = y0;
         c.cellX1 = x1;
@@ -144,7 +174,7 @@ internal sealed class SpatialGrid
             oversized.Add(entry);
             if (trigger)
             {
-                oversizedTriggers.Add(entry);
+                oversizedTriggers.Add(triggerEntry);
             }
             return;
         }
@@ -157,7 +187,7 @@ internal sealed class SpatialGrid
                 (buckets[h] ??= new List<GridEntry>(4)).Add(entry);
                 if (trigger)
                 {
-                    (triggerBuckets[h] ??= new List<GridEntry>(4)).Add(entry);
+                    (triggerBuckets[h] ??= new List<TriggerGridEntry>(4)).Add(triggerEntry);
                 }
             }
         }
@@ -252,12 +282,13 @@ internal sealed class SpatialGrid
         }
     }
 
-    private static int IndexOf(List<GridEntry> list, int id)
+    private static int IndexOf<T>(List<T> list, int id)
+        where T : struct, IGridEntry
     {
-        Span<GridEntry> entries = CollectionsMarshal.AsSpan(list);
+        Span<T> entries = CollectionsMarshal.AsSpan(list);
         for (int i = 0; i < entries.Length; i++)
         {
-            if (entries[i].id == id)
+            if (entries[i].Id == id)
             {
                 return i;
             }
@@ -266,10 +297,12 @@ internal sealed class SpatialGrid
     }
 
     /// <summary>Takes the entry out keeping the others' order (the oversized lists).</summary>
-    private static void RemoveFrom(List<GridEntry> list, int id) => list.RemoveAt(IndexOf(list, id));
+    private static void RemoveFrom<T>(List<T> list, int id)
+        where T : struct, IGridEntry => list.RemoveAt(IndexOf(list, id));
 
     /// <summary>Takes the entry out; the bucket's last entry takes its place.</summary>
-    private static void SwapOut(List<GridEntry> bucket, int id)
+    private static void SwapOut<T>(List<T> bucket, int id)
+        where T : struct, IGridEntry
     {
         int i = IndexOf(bucket, id);
         int last = bucket.Count - 1;
@@ -295,7 +328,7 @@ internal sealed class SpatialGrid
         {
             bucket?.Clear();
         }
-        foreach (List<GridEntry>? bucket in triggerBuckets)
+        foreach (List<TriggerGridEntry>? bucket in triggerBuckets)
         {
             bucket?.Clear();
         }
@@ -320,20 +353,64 @@ internal sealed class SpatialGrid
         int x1 = Cell(max.x);
         int y0 = Cell(min.y);
         int y1 = Cell(max.y);
-        List<GridEntry>?[] table = triggersOnly ? triggerBuckets : buckets;
+        if (triggersOnly)
+        {
+            SearchTriggers(x0, y0, x1, y1, min, max, layerMask, output);
+            return;
+        }
         for (int cx = x0; cx <= x1; cx++)
         {
             for (int cy = y0; cy <= y1; cy++)
             {
-                List<GridEntry>? bucket = table[Hash(cx, cy)];
+                List<GridEntry>? bucket = buckets[Hash(cx, cy)];
                 if (bucket != null)
                 {
                     AddMeeting(CollectionsMarshal.AsSpan(bucket), min, max, layerMask, output);
                 }
             }
         }
-        AddMeeting(CollectionsMarshal.AsSpan(triggersOnly ? oversizedTriggers : oversized), min, max, layerMask, output);
+        AddMeeting(CollectionsMarshal.AsSpan(oversized), min, max, layerMask, output);
     }
+
+    private void SearchTriggers(int x0, int y0, int x1, int y1, Vector2 min, Vector2 max, int layerMask, List<int> output)
+    {
+        Vector128<float> query = Query(min, max);
+        for (int cx = x0; cx <= x1; cx++)
+        {
+            for (int cy = y0; cy <= y1; cy++)
+            {
+                List<TriggerGridEntry>? bucket = triggerBuckets[Hash(cx, cy)];
+                if (bucket != null)
+                {
+                    AddMeetingBoxes(CollectionsMarshal.AsSpan(bucket), query, layerMask, output);
+                }
+            }
+        }
+        AddMeetingBoxes(CollectionsMarshal.AsSpan(oversizedTriggers), query, layerMask, output);
+    }
+
+    /// <summary>As <see cref="AddMeeting"/>, with each entry's box read beside it.</summary>
+    private void AddMeetingBoxes(ReadOnlySpan<TriggerGridEntry> entries, Vector128<float> query, int layerMask, List<int> output)
+    {
+        for (int i = 0; i < entries.Length; i++)
+        {
+            ref readonly TriggerGridEntry e = ref entries[i];
+            Vector128<float> box = Vector128.LoadUnsafe(ref Unsafe.AsRef(in e.minX));
+            // One branch for the layer and the four sides (not a short-circuit).
+            if (((layerMask & e.layerBit) != 0) & Vector128.LessThanOrEqualAll(box, query))
+            {
+                ref Proxy p = ref records[e.id];
+                if (p.stamp != stamp)
+                {
+                    p.stamp = stamp;
+                    output.Add(e.id);
+                }
+            }
+        }
+    }
+
+    /// <summary>The query box as a box is tested against it: mins below the query's maxes, maxes (negated) below the query's negated mins.</summary>
+    private static Vector128<float> Query(Vector2 min, Vector2 max) => Vector128.Create(max.x, max.y, -min.x, -min.y);
 
     /// <summary>Adds the collider if it is in the grid, on the mask's layers, not yet reported in this search, and its box meets [min, max].</summary>
     public void AddIfMeets(Collider2D c, int layer, Vector2 min, Vector2 max, int layerMask, List<int> output)
@@ -347,9 +424,8 @@ internal sealed class SpatialGrid
 
     private void AddMeeting(ReadOnlySpan<GridEntry> entries, Vector2 min, Vector2 max, int layerMask, List<int> output)
     {
-        // The query box as a proxy's box is tested against it: its mins below the query's maxes,
-        // its maxes (negated) below the query's negated mins, all four lanes in one compare.
-        Vector128<float> query = Vector128.Create(max.x, max.y, -min.x, -min.y);
+        // All four sides in one compare (see Query).
+        Vector128<float> query = Query(min, max);
         int i = 0;
         if (Vector256.IsHardwareAccelerated && entries.Length >= 4)
         {
