@@ -55,7 +55,7 @@ public abstract partial class MonoBehaviour : Behaviour
 
     /// <summary>
     /// As <see cref="StartCoroutine(IEnumerator)"/>, on <paramref name="ended"/> when it is a handle of
-    /// this behaviour's, or of a destroyed one's, that <see cref="Coroutine.canRestart"/> (else on a
+    /// this behaviour's, of a destroyed one's or a <see cref="Coroutine.Spare"/> one, that <see cref="Coroutine.canRestart"/> (else on a
     /// new one), so a routine started many times a second allocates no handle. Whoever still holds
     /// that handle sees the new run (one taken from a destroyed behaviour is this one's from then on).
     /// </summary>

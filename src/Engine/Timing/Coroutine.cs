@@ -13,6 +13,15 @@ public sealed class Coroutine : YieldInstruction
         this.parent = parent;
     }
 
+    /// <summary>
+    /// An ended handle no routine has run on yet, made ahead (in a frame that makes things anyway)
+    /// for a routine that will start later: any behaviour may take it, as nobody else holds it.
+    /// </summary>
+    public static Coroutine Spare(MonoBehaviour maker) => new(maker, EmptyRoutine.Instance, null) { isDone = true, spare = true };
+
+    /// <summary>Made by <see cref="Spare"/> and not run yet.</summary>
+    internal bool spare;
+
     internal MonoBehaviour owner;
     internal IEnumerator routine;
     internal Coroutine? parent;
@@ -52,7 +61,21 @@ public sealed class Coroutine : YieldInstruction
         waitOn = null;
         isDone = false;
         awaited = false;
+        spare = false;
         run++;
+    }
+
+    private sealed class EmptyRoutine : IEnumerator
+    {
+        public static readonly EmptyRoutine Instance = new();
+
+        public object? Current => null;
+
+        public bool MoveNext() => false;
+
+        public void Reset()
+        {
+        }
     }
 
     internal enum WaitKind

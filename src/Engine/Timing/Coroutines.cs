@@ -26,7 +26,7 @@ internal static class Coroutines
     internal static Coroutine Start(MonoBehaviour owner, IEnumerator routine, Coroutine? parent = null, Coroutine? ended = null)
     {
         Coroutine co;
-        if (ended != null && ended.canRestart && (ReferenceEquals(ended.owner, owner) || ended.owner.isDestroyed))
+        if (ended != null && ended.canRestart && (ended.spare || ReferenceEquals(ended.owner, owner) || ended.owner.isDestroyed))
         {
             ended.owner = owner;
             ended.Restart(routine, parent);

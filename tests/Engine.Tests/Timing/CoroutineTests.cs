@@ -289,5 +289,16 @@ public sealed class CoroutineTests : EngineTestBase
         Step(40);
         Assert.Equal(new[] { "start", "done", "start" }, taken);
         Assert.True(running.isDone);
+
+        // A spare handle made by one live behaviour is taken by another; once run it is that one's.
+        Host maker = MakeHost();
+        Host user = MakeHost();
+        Coroutine spare = Coroutine.Spare(maker);
+        Assert.True(spare.canRestart);
+        var used = new List<string>();
+        Assert.Same(spare, user.StartCoroutine(Wait(null, used), spare));
+        Step();
+        Assert.Equal(new[] { "start", "done" }, used);
+        Assert.NotSame(spare, maker.StartCoroutine(Wait(null, used), spare));
     }
 }

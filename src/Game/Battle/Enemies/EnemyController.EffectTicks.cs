@@ -55,11 +55,15 @@ public partial class EnemyController
         RoutineShelf.Park(this, ref iceTicks);
         RoutineShelf.Park(this, ref poisonTicks);
         RoutineShelf.Park(this, ref stunTimer);
+        RoutineShelf.Park(this, ref tankCountdown);
+        RoutineShelf.Park(this, ref poisonCountdown);
         // Their handles are the next owners' now.
         fireCorutine = null;
         iceCorutine = null;
         PoisonCoroutine = null;
         StunCourutine = null;
+        superTankRoutine = null;
+        poisonFactorRoutine = null;
     }
 
     /// <summary>
@@ -69,63 +73,134 @@ public partial class EnemyController
     private static class RoutineShelf
     {
         private const int MostKept = 1024;
-        private static readonly Stack<EffectTicks> ticks = new();
-        private static readonly Stack<StunTimer> stuns = new();
+
+        /// <summary>
+        /// Made ready of each kind while enemies are made: a blast stuns or chills a crowd of
+        /// newcomers at once, in frames that make nothing else, before gone enemies have left
+        /// enough. Each enemy made adds a few, so the making is spread over the spawns.
+        /// </summary>
+        private const int Ready = 256;
+        private const int StockedAtOnce = 4;
+        private static readonly Kept<EffectTicks> ticks = new();
+        private static readonly Kept<StunTimer> stuns = new();
+        private static readonly Kept<FactorCountdown> countdowns = new();
         private static Scene? scene;
+
+        /// <summary>Tops the spares up a little as <paramref name="enemy"/> is made, with steps and handles no enemy holds yet.</summary>
+        public static void Stock(EnemyController enemy)
+        {
+            SameScene(enemy);
+            for (int i = 0; i < StockedAtOnce && ticks.made.Count < Ready; i++)
+            {
+                ticks.made.Push(new EffectTicks(null!, TickedEffect.Fire) { handle = Coroutine.Spare(enemy) });
+            }
+            for (int i = 0; i < StockedAtOnce && stuns.made.Count < Ready; i++)
+            {
+                stuns.made.Push(new StunTimer(null!) { handle = Coroutine.Spare(enemy) });
+            }
+            for (int i = 0; i < StockedAtOnce && countdowns.made.Count < Ready; i++)
+            {
+                countdowns.made.Push(new FactorCountdown(null!, false) { handle = Coroutine.Spare(enemy) });
+            }
+        }
 
         public static EffectTicks? TakeTicks(EnemyController enemy, TickedEffect effect)
         {
-            if (!SameScene(enemy) || ticks.Count == 0)
-            {
-                return null;
-            }
-            EffectTicks taken = ticks.Pop();
-            taken.Rebind(enemy, effect);
+            SameScene(enemy);
+            EffectTicks? taken = ticks.Take();
+            taken?.Rebind(enemy, effect);
             return taken;
         }
 
         public static StunTimer? TakeStun(EnemyController enemy)
         {
-            if (!SameScene(enemy) || stuns.Count == 0)
+            SameScene(enemy);
+            StunTimer? taken = stuns.Take();
+            if (taken != null)
             {
-                return null;
+                taken.enemy = enemy;
             }
-            StunTimer taken = stuns.Pop();
-            taken.enemy = enemy;
             return taken;
+        }
+
+        public static FactorCountdown? TakeCountdown(EnemyController enemy, bool tank)
+        {
+            SameScene(enemy);
+            FactorCountdown? taken = countdowns.Take();
+            if (taken != null)
+            {
+                taken.enemy = enemy;
+                taken.tank = tank;
+            }
+            return taken;
+        }
+
+        public static void Park(EnemyController enemy, ref FactorCountdown? kept)
+        {
+            if (kept != null && ReferenceEquals(kept.enemy, enemy) && Parks(enemy, kept, countdowns))
+            {
+                kept.enemy = null!;
+            }
+            kept = null;
         }
 
         public static void Park(EnemyController enemy, ref EffectTicks? kept)
         {
-            if (kept != null && ReferenceEquals(kept.enemy, enemy) && kept.handle is not { isDone: false } && SameScene(enemy) && ticks.Count < MostKept)
+            if (kept != null && ReferenceEquals(kept.enemy, enemy) && Parks(enemy, kept, ticks))
             {
                 kept.enemy = null!;
-                ticks.Push(kept);
             }
             kept = null;
         }
 
         public static void Park(EnemyController enemy, ref StunTimer? kept)
         {
-            if (kept != null && ReferenceEquals(kept.enemy, enemy) && kept.handle is not { isDone: false } && SameScene(enemy) && stuns.Count < MostKept)
+            if (kept != null && ReferenceEquals(kept.enemy, enemy) && Parks(enemy, kept, stuns))
             {
                 kept.enemy = null!;
-                stuns.Push(kept);
             }
             kept = null;
         }
 
+        private static bool Parks<T>(EnemyController enemy, T kept, Kept<T> shelf)
+            where T : KeptRoutine
+        {
+            SameScene(enemy);
+            if (kept.handle is { isDone: false } || shelf.left.Count >= MostKept)
+            {
+                return false;
+            }
+            shelf.left.Push(kept);
+            return true;
+        }
+
         // Kept for one battle: another scene starts the shelf over.
-        private static bool SameScene(EnemyController enemy)
+        private static void SameScene(EnemyController enemy)
         {
             Scene now = enemy.gameObject.scene;
             if (!ReferenceEquals(now, scene))
             {
                 ticks.Clear();
                 stuns.Clear();
+                countdowns.Clear();
                 scene = now;
             }
-            return true;
+        }
+
+        /// <summary>One kind's: those gone enemies left are taken first, then those made ahead.</summary>
+        private sealed class Kept<T>
+            where T : class
+        {
+            public readonly Stack<T> left = new();
+            public readonly Stack<T> made = new();
+
+            public T? Take() => left.Count > 0 ? left.Pop() : made.Count > 0 ? made.Pop() : null;
+
+            public void Clear()
+            {
+                left.Clear();
+                made.Clear();
+            }
         }
     }
 

@@ -162,10 +162,11 @@ public partial class EnemyController
         {
             StopCoroutine(running);
         }
-        // (A copied enemy's countdown would still be its original's.)
+        // (A copied enemy's countdown would still be its original's.) An enemy's first takes the
+        // steps and handle a gone enemy left, when there are some.
         if (countdown == null || !ReferenceEquals(countdown.enemy, this))
         {
-            countdown = new FactorCountdown(this, tank);
+            countdown = RoutineShelf.TakeCountdown(this, tank) ?? new FactorCountdown(this, tank);
         }
         countdown.Begin(factor);
         running = StartCoroutine(countdown, countdown.handle);
@@ -176,9 +177,10 @@ public partial class EnemyController
     /// A damage-taken factor held for its duration in whole seconds (counted down a second at a
     /// time, so a refresh lasts its full time from the refresh), then a moment more; then 1 again.
     /// </summary>
-    private sealed class FactorCountdown(EnemyController owner, bool tank) : KeptRoutine
+    private sealed class FactorCountdown(EnemyController owner, bool kind) : KeptRoutine
     {
-        public readonly EnemyController enemy = owner;
+        public EnemyController enemy = owner;
+        public bool tank = kind;
         private float factor;
 
         public void Begin(float value)

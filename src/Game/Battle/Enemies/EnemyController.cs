@@ -137,6 +137,7 @@ public partial class EnemyController : MonoBehaviour
             rayCaster.Listener = this;
         }
         enemiesInRange.Clear();
+        RoutineShelf.Stock(this);
         lastAttackTime = 0f - fireRateEnemy;
         SetEnemyState(animWalkNum);
         Rotation();
