@@ -13,6 +13,11 @@ public abstract class KeptRoutine : IEnumerator
     /// <summary>The handle of the last run, given back when the routine is started again.</summary>
     public Coroutine? handle;
 
+    // The behaviour the routine was made for, when it stays with one.
+    private readonly object? keeper;
+
+    protected KeptRoutine(object? keeper = null) => this.keeper = keeper;
+
     protected int step;
     protected object? current;
 
@@ -24,6 +29,12 @@ public abstract class KeptRoutine : IEnumerator
         step = 0;
         current = null;
     }
+
+    /// <summary>
+    /// Whether <paramref name="owner"/> may run this routine again now: it must be the owner's own
+    /// (a copied object carries its template's routine) and its last run must have ended.
+    /// </summary>
+    public bool FreeFor(object owner) => ReferenceEquals(keeper, owner) && handle is not { isDone: false };
 
     public abstract bool MoveNext();
 

@@ -253,7 +253,7 @@ public class BulletMG : MonoBehaviour
         }
         fading = true;
         // The fade's steps and handle are kept: a gun's pooled bullets fade many times a second.
-        if (fade == null || !ReferenceEquals(fade.bullet, this) || fade.handle is { isDone: false })
+        if (fade == null || !fade.FreeFor(this))
         {
             fade = new FadeOut(this);
         }
@@ -263,7 +263,7 @@ public class BulletMG : MonoBehaviour
 
     private FadeOut? fade;
 
-    private sealed class FadeOut(BulletMG owner) : KeptRoutine
+    private sealed class FadeOut(BulletMG owner) : KeptRoutine(owner)
     {
         public readonly BulletMG bullet = owner;
 

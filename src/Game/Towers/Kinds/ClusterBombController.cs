@@ -78,7 +78,7 @@ public class ClusterBombController : MonoBehaviour, IClusterBomblet
 
     public override void Start()
     {
-        if (burst == null || !ReferenceEquals(burst.bomblet, this) || burst.handle is { isDone: false })
+        if (burst == null || !burst.FreeFor(this))
         {
             burst = new BurstSteps(this);
         }
@@ -100,7 +100,7 @@ public class ClusterBombController : MonoBehaviour, IClusterBomblet
     }
 
     /// <summary>Bursts a moment after it is thrown, and is spent once the burst is over.</summary>
-    private sealed class BurstSteps(ClusterBombController owner) : KeptRoutine
+    private sealed class BurstSteps(ClusterBombController owner) : KeptRoutine(owner)
     {
         public readonly ClusterBombController bomblet = owner;
 

@@ -229,7 +229,7 @@ public abstract class SprayTower : TowerController
             return;
         }
         // The grace stop and the fade are kept and run again: a spray starts and stops them many times a minute.
-        if (grace == null || !ReferenceEquals(grace.tower, this) || grace.handle is { isDone: false })
+        if (grace == null || !grace.FreeFor(this))
         {
             grace = new GraceStop(this);
         }
@@ -239,7 +239,7 @@ public abstract class SprayTower : TowerController
 
     private GraceStop? grace;
 
-    private sealed class GraceStop(SprayTower owner) : KeptRoutine
+    private sealed class GraceStop(SprayTower owner) : KeptRoutine(owner)
     {
         public readonly SprayTower tower = owner;
 
@@ -387,7 +387,7 @@ public abstract class SprayTower : TowerController
             fadeRoutine = null;
             return;
         }
-        if (fade == null || !ReferenceEquals(fade.tower, this) || fade.handle is { isDone: false })
+        if (fade == null || !fade.FreeFor(this))
         {
             fade = new SoundFade(this);
         }
@@ -398,7 +398,7 @@ public abstract class SprayTower : TowerController
     private SoundFade? fade;
 
     /// <summary>The spray's sound fading to silence over the given time, then stopped; kept to be run again.</summary>
-    private sealed class SoundFade(SprayTower owner) : KeptRoutine
+    private sealed class SoundFade(SprayTower owner) : KeptRoutine(owner)
     {
         public readonly SprayTower tower = owner;
         private AudioSource? source;
