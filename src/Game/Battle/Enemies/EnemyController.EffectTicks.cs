@@ -106,72 +106,54 @@ public partial class EnemyController
 
         public static EffectTicks? TakeTicks(EnemyController enemy, TickedEffect effect)
         {
-            SameScene(enemy);
-            EffectTicks? taken = ticks.Take();
+            EffectTicks? taken = Take(enemy, ticks);
             taken?.Rebind(enemy, effect);
             return taken;
         }
 
-        public static StunTimer? TakeStun(EnemyController enemy)
-        {
-            SameScene(enemy);
-            StunTimer? taken = stuns.Take();
-            if (taken != null)
-            {
-                taken.enemy = enemy;
-            }
-            return taken;
-        }
+        public static StunTimer? TakeStun(EnemyController enemy) => Take(enemy, stuns);
 
         public static FactorCountdown? TakeCountdown(EnemyController enemy, bool tank)
         {
-            SameScene(enemy);
-            FactorCountdown? taken = countdowns.Take();
+            FactorCountdown? taken = Take(enemy, countdowns);
             if (taken != null)
             {
-                taken.enemy = enemy;
                 taken.tank = tank;
             }
             return taken;
         }
 
-        public static void Park(EnemyController enemy, ref FactorCountdown? kept)
-        {
-            if (kept != null && ReferenceEquals(kept.enemy, enemy) && Parks(enemy, kept, countdowns))
-            {
-                kept.enemy = null!;
-            }
-            kept = null;
-        }
+        public static void Park(EnemyController enemy, ref EffectTicks? kept) => Park(enemy, ref kept, ticks);
 
-        public static void Park(EnemyController enemy, ref EffectTicks? kept)
-        {
-            if (kept != null && ReferenceEquals(kept.enemy, enemy) && Parks(enemy, kept, ticks))
-            {
-                kept.enemy = null!;
-            }
-            kept = null;
-        }
+        public static void Park(EnemyController enemy, ref StunTimer? kept) => Park(enemy, ref kept, stuns);
 
-        public static void Park(EnemyController enemy, ref StunTimer? kept)
-        {
-            if (kept != null && ReferenceEquals(kept.enemy, enemy) && Parks(enemy, kept, stuns))
-            {
-                kept.enemy = null!;
-            }
-            kept = null;
-        }
+        public static void Park(EnemyController enemy, ref FactorCountdown? kept) => Park(enemy, ref kept, countdowns);
 
-        private static bool Parks<T>(EnemyController enemy, T kept, Kept<T> shelf)
-            where T : KeptRoutine
+        private static T? Take<T>(EnemyController enemy, Kept<T> shelf)
+            where T : EnemyRoutine
         {
             SameScene(enemy);
-            if (kept.handle is { isDone: false } || shelf.left.Count >= MostKept)
+            T? taken = shelf.Take();
+            if (taken != null)
             {
-                return false;
+                taken.enemy = enemy;
             }
-            shelf.left.Push(kept);
-            return true;
+            return taken;
+        }
+
+        private static void Park<T>(EnemyController enemy, ref T? kept, Kept<T> shelf)
+            where T : EnemyRoutine
+        {
+            if (kept != null && ReferenceEquals(kept.enemy, enemy))
+            {
+                SameScene(enemy);
+                if (kept.handle is not { isDone: false } && shelf.left.Count < MostKept)
+                {
+                    kept.enemy = null!;
+                    shelf.left.Push(kept);
+                }
+            }
+            kept = null;
         }
 
         // Kept for one battle: another scene starts the shelf over.
@@ -204,13 +186,18 @@ public partial class EnemyController
         }
     }
 
+    /// <summary>A kept routine of one enemy at a time: the shelf hands it on to the next enemy.</summary>
+    private abstract class EnemyRoutine(EnemyController owner) : KeptRoutine
+    {
+        public EnemyController enemy = owner;
+    }
+
     /// <summary>
     /// Each tick deals the effect's damage with the tower values of that moment and waits the tick
     /// rate; when its time is spent the visual goes and, a moment later, the routine ends.
     /// </summary>
-    private sealed class EffectTicks(EnemyController owner, TickedEffect kind) : KeptRoutine
+    private sealed class EffectTicks(EnemyController owner, TickedEffect kind) : EnemyRoutine(owner)
     {
-        public EnemyController enemy = owner;
         private TickedEffect effect = kind;
         private float iceDamage;
         private EffectTick tick;

@@ -103,9 +103,8 @@ public partial class EnemyController
     }
 
     /// <summary>The stun: held for its time, then the enemy walks (and fires) as before.</summary>
-    private sealed class StunTimer(EnemyController owner) : KeptRoutine
+    private sealed class StunTimer(EnemyController owner) : EnemyRoutine(owner)
     {
-        public EnemyController enemy = owner;
         private float time;
 
         public void Begin(float seconds)
@@ -177,9 +176,8 @@ public partial class EnemyController
     /// A damage-taken factor held for its duration in whole seconds (counted down a second at a
     /// time, so a refresh lasts its full time from the refresh), then a moment more; then 1 again.
     /// </summary>
-    private sealed class FactorCountdown(EnemyController owner, bool kind) : KeptRoutine
+    private sealed class FactorCountdown(EnemyController owner, bool kind) : EnemyRoutine(owner)
     {
-        public EnemyController enemy = owner;
         public bool tank = kind;
         private float factor;
 
