@@ -10,7 +10,7 @@ namespace Revoduvev.Benchmarks;
 /// Prints per phase (update; draw list and sort) the median and 99th percentile of the main
 /// thread's processor time (a loaded machine stretches wall time, not this) and of wall time, the
 /// bytes allocated a frame, and the goals against their bounds. `--scaling` also plays the battle
-/// at 2,000 enemies and prints the ratio of the two updates. `--own-fire` plays the battle with every
+/// at 2,000 enemies and at the peak's count, both as an even stream along the road, and prints the ratio of the two updates. `--own-fire` plays the battle with every
 /// tower firing its own pool at its own pace (the battle builds before the fuller air played).
 /// </summary>
 public static class PeakBattleRun
@@ -27,12 +27,24 @@ public static class PeakBattleRun
         peak.Print("headless", window: false);
         if (args.Contains("--scaling"))
         {
-            PeakBattle.Start(2000, fullAir: fullAir);
-            var crowd = new PeakMeasure();
-            crowd.Run(frames / 2);
-            crowd.Print("headless", window: false);
-            double ratio = PeakBattle.Spread(crowd.UpdateCpu).Median / PeakBattle.Spread(peak.UpdateCpu).Median;
-            Console.WriteLine($"goal update at 2000 enemies at most 4.5 times the update at {enemies}: {ratio:F2} times, {PeakBattle.Against(ratio, 4.5)}");
+            // The peak battle's crowd stands as one block in reach of part of the towers; a crowd of
+            // 2,000 covers the whole road and keeps every tower at work. Against each other, both
+            // crowds walk on as an even stream at one pace, so only the crowd's thickness differs.
+            var streams = new List<PeakMeasure>();
+            foreach (int count in new[] { enemies, PeakBattle.StreamEnemies })
+            {
+                PeakBattle.Start(count, fullAir: fullAir, stream: true);
+                var run = new PeakMeasure();
+                run.Run(frames / 2);
+                Console.WriteLine($"stream of {count}, one walking on every {PeakBattle.SpawnEvery} frames, {PeakBattle.Walk:F1} s along the road:");
+                run.Print("headless", window: false);
+                streams.Add(run);
+            }
+            double low = PeakBattle.Spread(streams[0].UpdateCpu).Median;
+            double high = PeakBattle.Spread(streams[1].UpdateCpu).Median;
+            double ratio = high / low;
+            Console.WriteLine($"  the stream of {PeakBattle.StreamEnemies} against the peak battle's block of {enemies}: {high / PeakBattle.Spread(peak.UpdateCpu).Median:F2} times");
+            Console.WriteLine($"goal update at {PeakBattle.StreamEnemies} enemies at most 4.5 times the update at {enemies} (both streams): {low:F2} / {high:F2} ms, {ratio:F2} times, {PeakBattle.Against(ratio, 4.5)}");
         }
         FrameLoop.Shutdown();
         return 0;

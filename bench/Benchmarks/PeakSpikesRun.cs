@@ -22,8 +22,10 @@ public static class PeakSpikesRun
     {
         int i = Array.IndexOf(args, "--frames");
         int frames = i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out int f) ? f : 1200;
+        int e = Array.IndexOf(args, "--enemies");
+        int enemies = e >= 0 && e + 1 < args.Length && int.TryParse(args[e + 1], out int n0) ? n0 : PeakBattle.DefaultEnemies;
         Pictures.Rasterizer ??= new SkiaPictureRasterizer();
-        PeakBattle.Start();
+        PeakBattle.Start(enemies);
         var marks = new Mark[]
         {
             new(FramePhase.FixedStep, int.MinValue),
@@ -47,7 +49,6 @@ public static class PeakSpikesRun
         enemySpawnController spawner = enemySpawnController.Instance;
         for (int n = 0; n < frames; n++)
         {
-            PeakBattle.Hold();
             foreach (Mark m in marks)
             {
                 m.Clear();
@@ -60,6 +61,8 @@ public static class PeakSpikesRun
             double start = PeakBattle.ThreadCpuMs();
             long startTicks = Stopwatch.GetTimestamp();
             FrameMarks.Log.Begin(n);
+            // Enemies walking on to hold the count are timed with the frame's input part.
+            PeakBattle.Hold();
             FrameLoop.Step(PeakBattle.Dt);
             FrameMarks.Log.End(n);
             double end = marks[^1].Cpu;

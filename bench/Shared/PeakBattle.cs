@@ -38,6 +38,12 @@ public static class PeakBattle
     /// <summary>Seconds an enemy takes to walk the whole path: long enough for the count to be reached spread along it.</summary>
     public const int WalkSeconds = 30;
     public const int EnemiesPerWave = 5_000;
+
+    /// <summary>
+    /// The crowd whose stream walks on one enemy a frame; a stream of fewer walks on one every few
+    /// frames at the same pace, so two streams differ only in how thick the crowd stands.
+    /// </summary>
+    public const int StreamEnemies = 2_000;
     public const int Waves = 20;
 
     /// <summary>The goals, as bounds.</summary>
@@ -55,6 +61,24 @@ public static class PeakBattle
 
     /// <summary>Each enemy's health: tough enough to walk the whole road under fire, or (far more) never to fall.</summary>
     public static float Hp { get; private set; } = EnemyHp;
+
+    /// <summary>
+    /// The crowd walks on as an even stream covering the whole road (see <see cref="StreamEnemies"/>);
+    /// off, it walks on as fast as the spawner sends and the count stands as one block on the road.
+    /// </summary>
+    public static bool Stream { get; private set; }
+
+    /// <summary>Frames between two enemies walking on: one a frame, or (a stream) as many as spread the count over the whole walk.</summary>
+    public static int SpawnEvery => Stream ? Math.Max(1, (int)Math.Round(StreamEnemies / (double)TargetEnemies)) : 1;
+
+    /// <summary>
+    /// Seconds an enemy takes to walk the whole road. A stream walks it in a tenth more than the
+    /// time its largest crowd takes to walk on, so the count is reached just before the first leave.
+    /// </summary>
+    public static float Walk => Stream ? StreamEnemies * Dt * 1.1f : WalkSeconds;
+
+    /// <summary>How much tougher a stream's enemies are: with every tower at work they would fall long before the road's end, and the count would not be held.</summary>
+    public const float StreamToughness = 4f;
 
     /// <summary>The air is filled (grown pools, faster fire); off, every tower fires its own pool at its own pace.</summary>
     public static bool FullAir { get; private set; } = true;
@@ -86,10 +110,12 @@ public static class PeakBattle
     /// Loads the battle in a throw-away data folder, reinforces it and steps it until the enemy
     /// count is reached and, when <paramref name="spread"/>, as long again as a walk of the whole road.
     /// </summary>
-    public static void Start(int enemies = DefaultEnemies, int towers = DefaultTowers, bool fullAir = true, bool spread = true, float enemyHp = EnemyHp)
+    public static void Start(int enemies = DefaultEnemies, int towers = DefaultTowers, bool fullAir = true, bool spread = true, float enemyHp = EnemyHp, bool stream = false)
     {
         TargetEnemies = enemies;
-        Hp = enemyHp;
+        Stream = stream;
+        reached = false;
+        Hp = stream ? enemyHp * StreamToughness : enemyHp;
         TowerCount = towers;
         FullAir = fullAir;
         Engine.Diagnostics.Debug.WriteToConsole = false;
@@ -124,7 +150,7 @@ public static class PeakBattle
         {
             Step();
         }
-        for (int i = 0; spread && i < 60 * WalkSeconds; i++)
+        for (int i = 0; spread && i < 60 * Walk; i++)
         {
             Step();
         }
@@ -137,11 +163,32 @@ public static class PeakBattle
         FrameLoop.Step(Dt);
     }
 
-    /// <summary>Keeps the spawner waiting (its last spawn is ahead) while the battle holds its enemies.</summary>
+    /// <summary>At most this many enemies walk on before a frame to make up for ones that left.</summary>
+    public const int TopUp = 16;
+
+    // The count has been reached once: from then on it is held.
+    private static bool reached;
+
+    /// <summary>
+    /// Holds the count: once it has been reached, enemies that left since the last frame are
+    /// replaced before the next one (the crowd leaves the road in bunches, held up by barricades
+    /// and stuns, faster than the spawner's one a frame makes up for), and the spawner waits (its
+    /// last spawn is ahead) while the battle holds its enemies.
+    /// </summary>
     public static void Hold()
     {
         enemySpawnController spawner = enemySpawnController.Instance;
-        if (spawner != null && spawner.enemiesInPlay.Count >= TargetEnemies)
+        if (spawner == null)
+        {
+            return;
+        }
+        reached |= spawner.enemiesInPlay.Count >= TargetEnemies;
+        for (int i = 0; reached && i < TopUp && spawner.enemiesInPlay.Count < TargetEnemies && spawner.numberEnemiesToSpawn > 0; i++)
+        {
+            spawner.lastEnemySpawnTime = float.NegativeInfinity;
+            spawner.startSpawningEnemies();
+        }
+        if (spawner.enemiesInPlay.Count >= TargetEnemies)
         {
             spawner.lastEnemySpawnTime = Time.time + 1f;
         }
@@ -198,9 +245,10 @@ public static class PeakBattle
             {
                 unitType = kinds[i % kinds.Length],
                 numToSpawn = 10,
-                timeToNextSpawn = SpawnDelay,
+                // The spawner sends once more than this has passed since its last: half a frame short of the frames between.
+                timeToNextSpawn = Stream ? (SpawnEvery - 0.5f) * Dt : SpawnDelay,
                 maxHP = Hp,
-                moveSpeed = PathLength(map.enemyPath[0]) / WalkSeconds,
+                moveSpeed = PathLength(map.enemyPath[0]) / Walk,
                 livesToTake = enemySpawnController.NoLives,
                 flying = i % 3 == 1,
                 armor = i % 5 == 2,

@@ -23,6 +23,9 @@ public sealed class PeakMeasure
     public List<double> FrameWall { get; } = new();
     public List<double> Bytes { get; } = new();
 
+    /// <summary>Enemies on the map after each frame: a crowd walking off in a bunch leaves the count low for a while.</summary>
+    public List<int> Crowd { get; } = new();
+
     public int ShotsBefore { get; private set; }
 
     public int Frames => FrameWall.Count;
@@ -37,16 +40,19 @@ public sealed class PeakMeasure
             list.Clear();
             list.Capacity = frames;
         }
+        Crowd.Clear();
+        Crowd.Capacity = frames;
         for (int i = 0; i < frames; i++)
         {
             if (i == frames - 1)
             {
                 beforeLast?.Invoke();
             }
-            PeakBattle.Hold();
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             double cpu = PeakBattle.ThreadCpuMs();
             long start = Stopwatch.GetTimestamp();
+            // Enemies walking on to hold the count are the battle's own work: timed with the update.
+            PeakBattle.Hold();
             FrameLoop.Step(PeakBattle.Dt);
             long end = Stopwatch.GetTimestamp();
             double cpuEnd = PeakBattle.ThreadCpuMs();
@@ -60,6 +66,7 @@ public sealed class PeakMeasure
             UpdateWall.Add(Ms(split - start));
             DrawWall.Add(Ms(end - split));
             FrameWall.Add(Ms(end - start));
+            Crowd.Add(PeakBattle.Enemies);
         }
     }
 
@@ -69,6 +76,7 @@ public sealed class PeakMeasure
         Console.WriteLine($"peak battle {where}, {Frames} frames: {PeakBattle.Describe()}, {PeakBattle.ShotRate(ShotsBefore, Frames)}");
         Console.WriteLine($"  in flight: {PeakBattle.ProjectileKinds()}");
         Console.WriteLine($"  along the road (least / median / most): {PeakBattle.Spread()}");
+        Console.WriteLine($"  enemies over the frames (least / mean / most): {Crowd.Min()} / {Crowd.Average():F0} / {Crowd.Max()}");
         Console.WriteLine($"  load average {LoadAverage()} on {Environment.ProcessorCount} processors");
         Line("update (processor time)", UpdateCpu);
         Line("draw   (processor time)", DrawCpu);
