@@ -194,6 +194,9 @@ public static class PeakBattle
         }
     }
 
+    /// <summary>Enemies the spawner has sent since the battle began.</summary>
+    public static int Sent => enemySpawnController.Instance == null ? 0 : enemySpawnController.Instance.totalEnemiesSent;
+
     public static int Enemies => enemySpawnController.Instance == null ? 0 : enemySpawnController.Instance.enemiesInPlay.Count;
 
     /// <summary>The projectiles switched on in the scene (each is a pooled shot in flight).</summary>

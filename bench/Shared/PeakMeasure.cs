@@ -26,6 +26,9 @@ public sealed class PeakMeasure
     /// <summary>Enemies on the map after each frame: a crowd walking off in a bunch leaves the count low for a while.</summary>
     public List<int> Crowd { get; } = new();
 
+    /// <summary>Enemies sent in each frame (walking on builds each afresh, so those frames allocate).</summary>
+    public List<int> Sent { get; } = new();
+
     public int ShotsBefore { get; private set; }
 
     public int Frames => FrameWall.Count;
@@ -42,12 +45,15 @@ public sealed class PeakMeasure
         }
         Crowd.Clear();
         Crowd.Capacity = frames;
+        Sent.Clear();
+        Sent.Capacity = frames;
         for (int i = 0; i < frames; i++)
         {
             if (i == frames - 1)
             {
                 beforeLast?.Invoke();
             }
+            int sent = PeakBattle.Sent;
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             double cpu = PeakBattle.ThreadCpuMs();
             long start = Stopwatch.GetTimestamp();
@@ -67,6 +73,7 @@ public sealed class PeakMeasure
             DrawWall.Add(Ms(end - split));
             FrameWall.Add(Ms(end - start));
             Crowd.Add(PeakBattle.Enemies);
+            Sent.Add(PeakBattle.Sent - sent);
         }
     }
 
@@ -85,6 +92,8 @@ public sealed class PeakMeasure
         Line("frame  (wall)", FrameWall);
         (double bytes, double bytes99) = PeakBattle.Spread(Bytes);
         Console.WriteLine($"  allocated: median {bytes:F0} bytes a frame, 99th percentile {bytes99:F0}, mean {Bytes.Average():F0}, {Bytes.Count(b => b > 0)} of {Frames} frames allocate");
+        var quiet = Enumerable.Range(0, Frames).Where(i => Sent[i] == 0).ToList();
+        Console.WriteLine($"  frames that send an enemy: {Frames - quiet.Count} ({Sent.Sum()} enemies); of the {quiet.Count} others {quiet.Count(i => Bytes[i] > 0)} allocate, mean {(quiet.Count > 0 ? quiet.Average(i => Bytes[i]) : 0):F0} bytes");
         (double um, double u99) = PeakBattle.Spread(UpdateCpu);
         Console.WriteLine($"goal update median under {PeakBattle.UpdateMedianGoalMs} ms: {um:F2} ms, {PeakBattle.Against(um, PeakBattle.UpdateMedianGoalMs)}");
         Console.WriteLine($"goal update 99th percentile under {PeakBattle.UpdateP99GoalMs} ms: {u99:F2} ms, {PeakBattle.Against(u99, PeakBattle.UpdateP99GoalMs)}");
