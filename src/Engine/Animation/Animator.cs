@@ -193,10 +193,37 @@ public sealed partial class Animator : Behaviour
         spareValues = null;
         warned = null;
         silentEvents = null;
-        bindings = new Dictionary<string, GameObject?>();
-        rests = new Dictionary<(GameObject, AnimatedProperty), AnimatorRestValue>();
-        drivenNow = new HashSet<(GameObject, AnimatedProperty)>();
-        drivenBefore = new HashSet<(GameObject, AnimatedProperty)>();
+        // A copy is most often a pooled projectile's, made as its pool fills and first played
+        // perhaps long into a battle: its run arrays and the room its tracks take are made now.
+        int tracks = TrackCount(controller);
+        bindings = new Dictionary<string, GameObject?>(tracks);
+        rests = new Dictionary<(GameObject, AnimatedProperty), AnimatorRestValue>(tracks);
+        drivenNow = new HashSet<(GameObject, AnimatedProperty)>(tracks);
+        drivenBefore = new HashSet<(GameObject, AnimatedProperty)>(tracks);
+        if (controller != null)
+        {
+            spareValues = new AnimatorParameterValue[controller.parameters.Count];
+            spareLayers = new AnimatorLayerRuntime[controller.layers.Count];
+            for (int i = 0; i < spareLayers.Length; i++)
+            {
+                spareLayers[i] = new AnimatorLayerRuntime();
+            }
+        }
+    }
+
+    /// <summary>The tracks of every state's clip (a clip two states play counts twice): at least the properties the animator drives.</summary>
+    private static int TrackCount(AnimatorController? controller)
+    {
+        int count = 0;
+        for (int l = 0; controller != null && l < controller.layers.Count; l++)
+        {
+            IReadOnlyList<AnimatorState> states = controller.layers[l].states;
+            for (int s = 0; s < states.Count; s++)
+            {
+                count += states[s].motion?.TrackList.Count ?? 0;
+            }
+        }
+        return count;
     }
 
     // By name or by hash; no lookup delegate, as towers play a state on every shot.

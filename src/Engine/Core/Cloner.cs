@@ -81,6 +81,7 @@ internal static class Cloner
             map[c] = copy;
             pairs.Add((c, copy));
         }
+        Physics.PhysicsWorld.SizeListeners(go);
 
         if (parentCopy is not null)
         {

@@ -67,6 +67,9 @@ public partial class Transform : Component, IEnumerable<Transform>
 
     public Transform GetChild(int index) => children[index];
 
+    /// <summary>Makes room for <paramref name="count"/> children, so that parts hung on later (perhaps in a busy frame) allocate nothing.</summary>
+    public void ReserveChildren(int count) => children.EnsureCapacity(count);
+
     public Vector3 localPosition
     {
         get => localPositionValue;

@@ -149,6 +149,34 @@ internal sealed partial class PhysicsWorld
         return listeners;
     }
 
+    /// <summary>
+    /// Gives a copy with a collider or a body its list of listeners now, as long as its behaviours
+    /// that listen, filled at its first message: a pooled projectile's first blast may come long
+    /// into a battle, and would make the list then.
+    /// </summary>
+    internal static void SizeListeners(GameObject go)
+    {
+        if (go.triggerListeners.Length > 0)
+        {
+            return;
+        }
+        int count = 0;
+        bool touches = false;
+        foreach (Component c in go.components)
+        {
+            touches |= c is Collider2D or Rigidbody2D;
+            // A type not looked up yet counts as listening: looking it up would tell the step that a Stay listener is on.
+            if (c is MonoBehaviour mb && (mb.physicsHooks == 0 || Listens(mb)))
+            {
+                count++;
+            }
+        }
+        if (touches && count > 0)
+        {
+            go.triggerListeners = TakeListeners(count);
+        }
+    }
+
     // Lists of listeners by length (4 and up), back from objects that lost their colliders: enemies
     // are built afresh all battle long, and each would otherwise make its own list.
     private static readonly Stack<MonoBehaviour[]>?[] spareListeners = new Stack<MonoBehaviour[]>?[17];

@@ -14,6 +14,14 @@ public static class EnemyTemplateExtras
     public const float BarWidth = 0.5f;
     public const float IconScale = 0.6f;
 
+    /// <summary>
+    /// The most children the body (the picture, flames, frost, poison, the berserk aura) and the
+    /// overlay (the health bar, the icons, stun stars, the damage marker, the critical burst) hold:
+    /// room for them is made as the enemy is built, not when a hit first shows one.
+    /// </summary>
+    public const int BodyParts = 5;
+    public const int OverlayParts = 5;
+
     public static void Add(GameObject root, EnemyController enemy, GameObject body, EnemyTemplateValues v)
     {
         // The effect visuals and the trait icons are made when first shown (see Make): most enemies
@@ -23,6 +31,7 @@ public static class EnemyTemplateExtras
         // leave it as the enemy goes (the root itself is already going then).
         var overlay = new GameObject(OverlayName);
         overlay.transform.SetParent(root.transform, false);
+        overlay.transform.ReserveChildren(OverlayParts);
         enemy.overlay = overlay.transform;
         AddHealthBar(overlay, enemy, enemy.lookSize);
         AddIcons(overlay, enemy, enemy.lookSize);

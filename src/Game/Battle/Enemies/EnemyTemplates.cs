@@ -55,6 +55,7 @@ public static class EnemyTemplates
 
         var body = new GameObject("Character") { layer = LayerNumber.Enemy };
         body.transform.SetParent(root.transform, false);
+        body.transform.ReserveChildren(EnemyTemplateExtras.BodyParts);
         enemy.characterObject = body;
         var collider = body.AddComponent<CircleCollider2D>();
         collider.radius = v.colliderRadius;
