@@ -9,15 +9,18 @@ internal static class Invoker
 {
     private sealed class Entry
     {
-        public required MonoBehaviour Owner;
-        public required string Name;
-        public required MethodInfo Method;
+        public MonoBehaviour Owner = null!;
+        public string Name = "";
+        public MethodInfo Method = null!;
         public float Due;
         public float Repeat;
         public bool Cancelled;
     }
 
     private static readonly List<Entry> entries = new();
+
+    // Entries done with, for the next calls: a pooled bomb schedules its fall on every drop.
+    private static readonly Stack<Entry> spare = new();
 
     internal static void Schedule(MonoBehaviour owner, string methodName, float delay, float repeatRate)
     {
@@ -27,7 +30,14 @@ internal static class Invoker
             Debug.LogError($"Trying to Invoke method: {owner.GetType().Name}.{methodName} couldn't be called.");
             return;
         }
-        entries.Add(new Entry { Owner = owner, Name = methodName, Method = method, Due = Time.time + Math.Max(0f, delay), Repeat = repeatRate });
+        Entry entry = spare.Count > 0 ? spare.Pop() : new Entry();
+        entry.Owner = owner;
+        entry.Name = methodName;
+        entry.Method = method;
+        entry.Due = Time.time + Math.Max(0f, delay);
+        entry.Repeat = repeatRate;
+        entry.Cancelled = false;
+        entries.Add(entry);
     }
 
     internal static void Cancel(MonoBehaviour owner, string? methodName)
@@ -76,8 +86,26 @@ internal static class Invoker
                 Debug.LogError($"Invoke of {e.Owner.GetType().Name}.{e.Name} failed: {ex.InnerException}");
             }
         }
-        entries.RemoveAll(static e => e.Cancelled);
+        // The cancelled leave (those cancelled by a call just now too), the rest keep their order.
+        int kept = 0;
+        for (int i = 0; i < entries.Count; i++)
+        {
+            Entry e = entries[i];
+            if (!e.Cancelled)
+            {
+                entries[kept++] = e;
+                continue;
+            }
+            e.Owner = null!;
+            e.Method = null!;
+            spare.Push(e);
+        }
+        entries.RemoveRange(kept, entries.Count - kept);
     }
 
-    internal static void Reset() => entries.Clear();
+    internal static void Reset()
+    {
+        entries.Clear();
+        spare.Clear();
+    }
 }

@@ -24,6 +24,9 @@ internal sealed class TweenEngine : IEngineSystem
 
     internal static IReadOnlyList<Tween> Active => Instance.active;
 
+    /// <summary>True while the tweens are being stepped (their callbacks run then).</summary>
+    internal static bool Stepping { get; private set; }
+
     internal static void Add(Tween tween)
     {
         if (!registered)
@@ -43,6 +46,13 @@ internal sealed class TweenEngine : IEngineSystem
         }
     }
 
+    /// <summary>A tween played again as if made now: it leaves its place in the list (if it still has one) for the end.</summary>
+    internal static void MoveToEnd(Tween tween)
+    {
+        Remove(tween);
+        Add(tween);
+    }
+
     public void Run()
     {
         if (active.Count == 0)
@@ -55,6 +65,22 @@ internal sealed class TweenEngine : IEngineSystem
         }
         int count = active.Count;
         active.CopyTo(snapshot);
+        Stepping = true;
+        try
+        {
+            Step(count);
+        }
+        finally
+        {
+            Stepping = false;
+        }
+        // The copy holds no tween past the step (cleared in one go, not one store per tween).
+        Array.Clear(snapshot, 0, count);
+        Compact();
+    }
+
+    private void Step(int count)
+    {
         float scaled = Time.deltaTime;
         float unscaled = Time.unscaledDeltaTime;
         for (int i = 0; i < count; i++)
@@ -89,9 +115,6 @@ internal sealed class TweenEngine : IEngineSystem
                 tween.KillSilently();
             }
         }
-        // The copy holds no tween past the step (cleared in one go, not one store per tween).
-        Array.Clear(snapshot, 0, count);
-        Compact();
     }
 
     /// <summary>Drops the tweens that leave, keeping the others in their order.</summary>

@@ -13,7 +13,7 @@ public sealed class Tweener<T> : Tween
     private readonly Func<T, T, T>? adjustEnd;
     private T startValue = default!;
     private T endValue;
-    private readonly T givenEnd;
+    private T givenEnd;
     private bool hasFrom;
 
     internal Tweener(Func<T> getter, Action<T> setter, T endValue, float duration, TweenValueOps<T> ops, Func<T, T, T>? adjustEnd = null)
@@ -45,6 +45,36 @@ public sealed class Tweener<T> : Tween
             setter(value);
         }
         return this;
+    }
+
+    /// <summary>
+    /// Plays a finished or killed tweener again toward <paramref name="endValue"/> over
+    /// <paramref name="duration"/> seconds from the value then current, as one made now with the
+    /// same getter, setter and settings would play: it steps after the tweens made before it. An
+    /// owner that aims its tween again and again (a plane landing and taking off all battle) then
+    /// makes nothing. False, and nothing changes, while it still plays, inside a sequence, or
+    /// while the tweens are being stepped (a new one would only step from the next frame).
+    /// </summary>
+    public bool Reaim(T endValue, float duration)
+    {
+        if (!killed || parent != null || TweenEngine.Stepping)
+        {
+            return false;
+        }
+        this.endValue = endValue;
+        givenEnd = endValue;
+        startValue = default!;
+        hasFrom = false;
+        this.duration = Math.Max(0f, duration);
+        killed = false;
+        started = false;
+        completed = false;
+        paused = false;
+        parked = false;
+        position = 0f;
+        delayElapsed = 0f;
+        TweenEngine.MoveToEnd(this);
+        return true;
     }
 
     internal override bool Renew()

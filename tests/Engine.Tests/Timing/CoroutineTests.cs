@@ -215,6 +215,44 @@ public sealed class CoroutineTests : EngineTestBase
         Assert.Equal(calls, target.Calls);
     }
 
+    private sealed class Chained : MonoBehaviour
+    {
+        public readonly List<string> Log = new();
+
+        public void First()
+        {
+            Log.Add("first");
+            Invoke(nameof(Second), 0.25f);
+        }
+
+        public void Second() => Log.Add("second");
+    }
+
+    [Fact]
+    public void CallsScheduledFromCallsRunOnceAtTheirTimeWhileCancelledOnesNeverRun()
+    {
+        var chained = new GameObject("c").AddComponent<Chained>();
+        var cancelled = new GameObject("x").AddComponent<Invoked>();
+        for (int round = 0; round < 3; round++)
+        {
+            chained.Log.Clear();
+            cancelled.Invoke(nameof(Invoked.Ping), 0.3f);
+            chained.Invoke(nameof(Chained.First), 0.2f);
+            cancelled.CancelInvoke(nameof(Invoked.Ping));
+            Step(10);
+            Assert.Empty(chained.Log);
+            Step(4);
+            Assert.Equal(new[] { "first" }, chained.Log);
+            Step(10);
+            Assert.Equal(new[] { "first" }, chained.Log);
+            Step(8);
+            Assert.Equal(new[] { "first", "second" }, chained.Log);
+            Step(30);
+            Assert.Equal(new[] { "first", "second" }, chained.Log);
+        }
+        Assert.Equal(0, cancelled.Calls);
+    }
+
     [Fact]
     public void TaskWaitResumesAfterTheTaskCompletes()
     {

@@ -344,4 +344,48 @@ public class TweenTests
         }
         Assert.Empty(TweenEngine.Active);
     }
+
+    [Fact]
+    public void A_killed_tweener_aimed_again_plays_from_the_current_value_after_the_tweens_made_before_it()
+    {
+        float value = 0f;
+        float other = 0f;
+        var writes = new List<string>();
+        Tweener<float> kept = Tweens.To(() => value, v => { value = v; writes.Add("kept"); }, 1f, 1f).SetEase(Ease.Linear);
+        RunSeconds(0.5f);
+        kept.Kill();
+
+        Tweens.To(() => other, v => { other = v; writes.Add("other"); }, 1f, 1f).SetEase(Ease.Linear);
+        Assert.True(kept.Reaim(3f, 1f));
+        writes.Clear();
+        RunSeconds(0.5f);
+
+        // From 0.5 (where the value stood) halfway to 3; stepped after the tween made before the aim, as one made now would be.
+        Assert.Equal(1.75f, value, 3);
+        Assert.Equal(new[] { "other", "kept" }, writes.Take(2));
+        RunSeconds(0.6f);
+        Assert.Equal(3f, value);
+        Assert.False(kept.IsActive());
+    }
+
+    [Fact]
+    public void A_tweener_is_not_aimed_again_while_it_plays_nor_from_a_tweens_callback()
+    {
+        float value = 0f;
+        Tweener<float> kept = Tweens.To(() => value, v => value = v, 1f, 0.25f).SetEase(Ease.Linear);
+        Assert.False(kept.Reaim(2f, 1f));
+        bool? fromCallback = null;
+        float dummy = 0f;
+        Tweens.To(() => dummy, v => dummy = v, 1f, 0.5f).OnComplete(() => fromCallback = kept.Reaim(2f, 1f));
+
+        RunSeconds(0.6f);
+
+        // A tween made in a callback would only step from the next frame; the kept one is left as it is.
+        Assert.False(fromCallback);
+        Assert.Equal(1f, value);
+        Assert.False(kept.IsActive());
+        Assert.True(kept.Reaim(2f, 1f));
+        RunSeconds(1.1f);
+        Assert.Equal(2f, value);
+    }
 }

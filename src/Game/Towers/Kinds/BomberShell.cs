@@ -138,12 +138,18 @@ public class BomberShell : MonoBehaviour
         {
             hideArea = HideExpandedArea;
         }
-        area.transform.TweenScale(MaxColliderSize, seconds).SetEase(Ease.Linear).SetTarget(area.transform)
-            .OnComplete(hideArea);
+        Transform grows = area.transform;
+        if (growing == null || !ReferenceEquals(growing.Target, grows) || !growing.Reaim(MaxColliderSize, seconds))
+        {
+            growing = grows.TweenScale(MaxColliderSize, seconds);
+        }
+        growing.SetEase(Ease.Linear).SetTarget(grows).OnComplete(hideArea);
     }
 
-    // The pooled shell falls again and again: its end-of-blast call is made once.
+    // The pooled shell falls again and again: its end-of-blast call and the tween that grows the
+    // blast (once the last one is over) are made once.
     private Action? hideArea;
+    private Tweener<Vector3>? growing;
     private GameObject? expandingArea;
 
     private void HideExpandedArea() => Show(expandingArea, false);

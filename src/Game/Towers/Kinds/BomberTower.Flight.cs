@@ -163,15 +163,23 @@ public partial class BomberTower
             return;
         }
         Tweens.Kill(PlaneScaleTween);
-        if (flying)
-        {
-            BomberGameObject.TweenScale(PlaneFlyingScale, 2f).SetId(PlaneScaleTween).SetTarget(BomberGameObject).OnComplete(() => SetPlaneOrder(OrderInAir));
-        }
-        else
+        if (!flying)
         {
             SetPlaneOrder(OrderOnGround);
-            BomberGameObject.TweenScale(PlaneOnGroundScale, 1f).SetId(PlaneScaleTween).SetTarget(BomberGameObject);
         }
+        float scale = flying ? PlaneFlyingScale : PlaneOnGroundScale;
+        var to = new Vector3(scale, scale, scale);
+        float seconds = flying ? 2f : 1f;
+        Transform plane = BomberGameObject;
+        if (planeScale == null || !ReferenceEquals(planeScale.Target, plane) || !planeScale.Reaim(to, seconds))
+        {
+            planeScale = plane.TweenScale(to, seconds);
+        }
+        if (flying && (inAir == null || !ReferenceEquals(inAir.Target, this)))
+        {
+            inAir = () => SetPlaneOrder(OrderInAir);
+        }
+        planeScale.SetId(PlaneScaleTween).SetTarget(plane).OnComplete(flying ? inAir : null);
     }
 
     public void RegulatePlaneSpeed(bool flying)
@@ -181,7 +189,13 @@ public partial class BomberTower
             return;
         }
         Tweens.Kill(PlaneSpeedTween);
-        planeSpeedGameObject.transform.TweenLocalMoveY(flying ? PlaneMaxSpeed : 1f, 2f).SetId(PlaneSpeedTween).SetTarget(planeSpeedGameObject.transform);
+        Transform speed = planeSpeedGameObject.transform;
+        float to = flying ? PlaneMaxSpeed : 1f;
+        if (planeSpeed == null || !ReferenceEquals(planeSpeed.Target, speed) || !planeSpeed.Reaim(to, 2f))
+        {
+            planeSpeed = speed.TweenLocalMoveY(to, 2f);
+        }
+        planeSpeed.SetId(PlaneSpeedTween).SetTarget(speed);
     }
 
     public void SetInstantPlaneScale(bool flying)
@@ -234,6 +248,13 @@ public partial class BomberTower
             }
         }
     }
+
+    // The plane lands and takes off all battle (and its landing restarts them every frame while it
+    // slows down): its two tweens, and the call that puts it above the ground, are made once and
+    // aimed again. A copied tower's would still drive its original's plane, so it makes its own.
+    private Tweener<Vector3>? planeScale;
+    private Tweener<float>? planeSpeed;
+    private Action? inAir;
 
     // The tween names are made once per tower (a copy has its own id, so its own names): the plane lands and takes off often.
     private int tweenNamesId;
