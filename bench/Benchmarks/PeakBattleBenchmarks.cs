@@ -51,4 +51,7 @@ public class PeakBattleBenchmarks
         (double median, double p99) = PeakBattle.Spread(frameMs);
         Console.WriteLine($"// peak battle: {PeakBattle.Describe()}, {PeakBattle.ShotRate(shotsBefore, Frames)}; update median {median:F2} ms, 99th percentile {p99:F2} ms");
     }
+
+    [GlobalCleanup]
+    public void Finish() => PeakBattle.Finish();
 }

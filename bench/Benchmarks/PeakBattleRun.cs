@@ -46,7 +46,7 @@ public static class PeakBattleRun
             Console.WriteLine($"  the stream of {PeakBattle.StreamEnemies} against the peak battle's block of {enemies}: {high / PeakBattle.Spread(peak.UpdateCpu).Median:F2} times");
             Console.WriteLine($"goal update at {PeakBattle.StreamEnemies} enemies at most 4.5 times the update at {enemies} (both streams): {low:F2} / {high:F2} ms, {ratio:F2} times, {PeakBattle.Against(ratio, 4.5)}");
         }
-        FrameLoop.Shutdown();
+        PeakBattle.Finish();
         return 0;
     }
 

@@ -104,7 +104,7 @@ public static class PeakSpikesRun
         int runs = slow.Count(x => slow.Contains(x - 1));
         Console.WriteLine($"of the slowest 5% ({slow.Count}), {runs} follow another of them (by chance about {slow.Count * slow.Count / (double)frames:F0})");
         File.WriteAllLines(Path.Combine(Path.GetTempPath(), "revoduvev-spikes.txt"), rows.Select(r => $"{r.Frame} {r.Update:F3} {r.Part[1]:F3} {r.Part[3]:F3}"));
-        FrameLoop.Shutdown();
+        PeakBattle.Finish();
         return 0;
     }
 

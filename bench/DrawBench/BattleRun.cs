@@ -47,7 +47,7 @@ public static class BattleRun
         Console.WriteLine($"  world renderers: {RenderSystem.Instance.RendererCount} enabled, {RenderSystem.Instance.DrawnCount} seen by the camera in the last frame");
         DrawCensus.Print(FrameLoop.DrawList, RL.GetScreenWidth(), RL.GetScreenHeight());
         DrawCensus.PrintPictures(FrameLoop.DrawList);
-        FrameLoop.Shutdown();
+        PeakBattle.Finish();
         return 0;
     }
 

@@ -156,6 +156,23 @@ public static class PeakBattle
         }
     }
 
+    /// <summary>Ends the battle's frame loop and removes its throw-away data folder.</summary>
+    public static void Finish()
+    {
+        FrameLoop.Shutdown();
+        try
+        {
+            if (Directory.Exists(DataFolder))
+            {
+                Directory.Delete(DataFolder, recursive: true);
+            }
+        }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine($"could not remove {DataFolder}: {e.Message}");
+        }
+    }
+
     /// <summary>One frame of the battle; before it, the spawner waits while the count stands at the target.</summary>
     public static void Step()
     {
