@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Revoduvev.Engine.Mathematics;
 
 namespace Revoduvev.Engine.Core;
@@ -29,7 +30,7 @@ public partial class Transform
         Scene? oldScene = go.scene;
         if (parentValue != null)
         {
-            parentValue.children.Remove(this);
+            parentValue.RemoveChild(this);
         }
         else
         {
@@ -89,6 +90,24 @@ public partial class Transform
             }
         }
         return false;
+    }
+
+    /// <summary>
+    /// Takes <paramref name="child"/> off this transform's children, looked for by reference from
+    /// the end: a transform is a child once, and the ones that leave are mostly among the newest
+    /// (a part taken back off the shelf of parked parts, which holds thousands in a thick battle).
+    /// </summary>
+    internal void RemoveChild(Transform child)
+    {
+        ReadOnlySpan<Transform> all = CollectionsMarshal.AsSpan(children);
+        for (int i = all.Length - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(all[i], child))
+            {
+                children.RemoveAt(i);
+                return;
+            }
+        }
     }
 
     public int GetSiblingIndex()

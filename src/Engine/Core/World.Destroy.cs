@@ -156,7 +156,7 @@ internal static partial class World
         Transform? parent = go.transform.parent;
         if (parent is not null)
         {
-            parent.children.Remove(go.transform);
+            parent.RemoveChild(go.transform);
             go.transform.DetachDestroyed();
         }
         else

@@ -21,6 +21,14 @@ internal static class Coroutines
 
     private static readonly List<Entry> running = new();
 
+    // A battle keeps some thousands of routines waiting, mostly on seconds; each pass over them is a
+    // wait on memory for each. A routine waiting on a fixed step or the frame's end is counted at its
+    // yield (and the count is dropped when its pass has run them all), and a routine that ended marks
+    // the list for dropping: a pass that would run nothing, or drop nothing, is not walked.
+    private static int fixedWaits;
+    private static int endOfFrameWaits;
+    private static bool anyEnded;
+
     internal static int Count => running.Count(e => e.Current && !e.Co.isDone);
 
     internal static Coroutine Start(MonoBehaviour owner, IEnumerator routine, Coroutine? parent = null, Coroutine? ended = null)
@@ -103,10 +111,14 @@ internal static class Coroutines
             e.Co.listed = false;
         }
         running.Clear();
+        fixedWaits = 0;
+        endOfFrameWaits = 0;
+        anyEnded = false;
     }
 
     private static void Done(Coroutine co)
     {
+        anyEnded = true;
         co.isDone = true;
         co.owner.runningRoutines--;
     }
@@ -120,7 +132,23 @@ internal static class Coroutines
 
     private static void Resume(Phase phase)
     {
-        int end = running.Count;
+        // Every live routine waiting on this phase is run in its pass: those that wait on it again
+        // count themselves anew as they yield.
+        bool walk = phase switch
+        {
+            Phase.Fixed => fixedWaits > 0,
+            Phase.EndOfFrame => endOfFrameWaits > 0,
+            _ => true,
+        };
+        if (phase == Phase.Fixed)
+        {
+            fixedWaits = 0;
+        }
+        else if (phase == Phase.EndOfFrame)
+        {
+            endOfFrameWaits = 0;
+        }
+        int end = walk ? running.Count : 0;
         for (int i = 0; i < end; i++)
         {
             Entry e = running[i];
@@ -129,6 +157,12 @@ internal static class Coroutines
                 Advance(e.Co);
             }
         }
+        // An entry goes once its routine has ended (a handle run again has ended its earlier run).
+        if (!anyEnded)
+        {
+            return;
+        }
+        anyEnded = false;
         running.RemoveAll(static e =>
         {
             if (!e.Current)
@@ -216,9 +250,11 @@ internal static class Coroutines
                 break;
             case WaitForFixedUpdate:
                 co.wait = Coroutine.WaitKind.FixedUpdate;
+                fixedWaits++;
                 break;
             case WaitForEndOfFrame:
                 co.wait = Coroutine.WaitKind.EndOfFrame;
+                endOfFrameWaits++;
                 break;
             case WaitForSecondsRealtime realtime:
                 realtime.Arm();

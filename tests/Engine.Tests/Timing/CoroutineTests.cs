@@ -68,6 +68,32 @@ public sealed class CoroutineTests : EngineTestBase
         Assert.Equal(done, log.Contains("done"));
     }
 
+    [Theory]
+    [InlineData("fixed")]
+    [InlineData("endofframe")]
+    public void RoutinesWaitingOnAFixedStepOrTheFrameEndKeepResuming(string kind)
+    {
+        // Each yield waits anew, and a routine started while the pass runs its kind waits for the next one.
+        Host host = MakeHost();
+        var log = new List<string>();
+        object Next() => kind == "fixed" ? new WaitForFixedUpdate() : new WaitForEndOfFrame();
+        IEnumerator Repeat(string name, int times)
+        {
+            for (int i = 0; i < times; i++)
+            {
+                yield return Next();
+                log.Add($"{name}{i}");
+                if (name == "a" && i == 0)
+                {
+                    host.StartCoroutine(Repeat("b", 2));
+                }
+            }
+        }
+        host.StartCoroutine(Repeat("a", 3));
+        Step(12);
+        Assert.Equal(new[] { "a0", "a1", "b0", "a2", "b1" }, log);
+    }
+
     [Fact]
     public void NullYieldResumesOncePerFrameAfterUpdate()
     {

@@ -10,8 +10,18 @@ public class HealthBarEnemy : MonoBehaviour
     /// <summary>Template: what is drawn (frame and fill); hidden until the enemy is first hit.</summary>
     public GameObject? visual;
 
+    // What the last late update found and showed: a crowd's bars mostly stand as they were from one
+    // frame to the next, and each look at the bar's parts is a wait on memory. Only this and the
+    // putting away of the bar (which sets it full) show, hide or fill it.
+    private EnemyController? seenEnemy;
+    private bool seenShown;
+    private decimal seenHP;
+    private float seenMaxHP;
+
     public void SetHealth(float hp, float maxHP)
     {
+        // Set from elsewhere: the next late update looks at the bar again.
+        seenEnemy = null;
         normalizedHealth = maxHP == 0f ? 1f : hp / maxHP;
         if (healthBar != null)
         {
@@ -27,18 +37,33 @@ public class HealthBarEnemy : MonoBehaviour
 
     public override void LateUpdate()
     {
-        if (visual == null || enemyHealth == null)
+        EnemyController? enemy = enemyHealth;
+        if (enemy == null)
         {
             return;
         }
-        bool shown = enemyHealth.takenDamage && enemyHealth.alive;
+        bool shown = enemy.takenDamage && enemy.alive;
+        decimal hp = enemy.currentHP;
+        float max = enemy.maxHP;
+        if (ReferenceEquals(seenEnemy, enemy) && seenShown == shown && (!shown || (seenHP == hp && seenMaxHP.Equals(max))))
+        {
+            return;
+        }
+        if (visual == null)
+        {
+            return;
+        }
         if (visual.activeSelf != shown)
         {
             visual.SetActive(shown);
         }
         if (shown)
         {
-            SetHealth((float)enemyHealth.currentHP, enemyHealth.maxHP);
+            SetHealth((float)hp, max);
         }
+        seenEnemy = enemy;
+        seenShown = shown;
+        seenHP = hp;
+        seenMaxHP = max;
     }
 }
