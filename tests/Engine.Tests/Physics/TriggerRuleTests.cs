@@ -83,6 +83,21 @@ public sealed class TriggerRuleTests : PhysicsFixture
     }
 
     [Fact]
+    public void AMoverLosesTheContactItLeftWhileItsMovingPartnerConfirmsTheOther()
+    {
+        // The aura is older and moves too, so their pair is tested from its side; the unit's own test ends the other.
+        CircleCollider2D aura = Circle("Aura", 0f, 0f, 1f);
+        Circle("Post", 1.2f, 0f, 0.5f);
+        CircleCollider2D unit = Circle("Unit", 0.8f, 0f, 0.3f, trigger: false);
+        var log = unit.gameObject.AddComponent<EnterExitLog>();
+        Frame();
+        Move(aura, -0.1f, 0f);
+        Move(unit, 0.1f, 0f);
+        Frame(2);
+        Assert.Equal(new[] { "Enter Unit Aura", "Enter Unit Post", "Exit Unit Post" }, log.log);
+    }
+
+    [Fact]
     public void ContactsOutliveAChangeOfGridCellSize()
     {
         // The first collider leaves, so the grid numbers the others anew when it is rebuilt.
