@@ -18,7 +18,7 @@ public class PeakBattleAllocationTests : EngineTestBase
     private const int Frames = 180;
     private const int FillSeconds = 16;
     private const double GoalBytes = 1024;
-    private const double BoundBytes = 20 * 1024;
+    private const double BoundBytes = 10 * 1024;
     // The crowd has not reached the far towers yet, so the air holds fewer than at the benchmark's peak.
     private const int MinProjectiles = 500;
 
