@@ -38,13 +38,13 @@ public static partial class AutoplayRun
 
     public static int Run(string[] args)
     {
-        int seed = Option(args, "--seed", 1);
-        int battles = Option(args, "--battles", 1);
+        int seed = BenchArgs.Int(args, "--seed", 1);
+        int battles = BenchArgs.Int(args, "--battles", 1);
         if (args.Contains("--one"))
         {
             return PlayHere(args.Contains("--drawing"), seed, battles);
         }
-        int rounds = Option(args, "--rounds", 3);
+        int rounds = BenchArgs.Int(args, "--rounds", 3);
         Console.WriteLine($"// {ThirtyWaveLevel.Waves}-wave battle (Rome's level {ThirtyWaveLevel.Level}, its waves 9-19 again), good, seed {seed}; {Environment.ProcessorCount} processors, load {Load()}");
         var runs = new Dictionary<string, List<Figures>>();
         for (int round = 1; round <= rounds; round++)
@@ -179,12 +179,6 @@ public static partial class AutoplayRun
     }
 
     private static string Load() => File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
-
-    private static int Option(string[] args, string name, int fallback)
-    {
-        int i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out int v) ? v : fallback;
-    }
 
     [GeneratedRegex(@"^Played (\d+) frames .* in ([\d.]+) s: .*\(([\d.]+) s of processor time")]
     private static partial Regex PlayedLine();

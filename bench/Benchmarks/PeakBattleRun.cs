@@ -17,8 +17,8 @@ public static class PeakBattleRun
 {
     public static int Run(string[] args)
     {
-        int enemies = Option(args, "--enemies", PeakBattle.DefaultEnemies);
-        int frames = Option(args, "--frames", 600);
+        int enemies = BenchArgs.Int(args, "--enemies", PeakBattle.DefaultEnemies);
+        int frames = BenchArgs.Int(args, "--frames", 600);
         Pictures.Rasterizer ??= new SkiaPictureRasterizer();
         bool fullAir = !args.Contains("--own-fire");
         PeakBattle.Start(enemies, fullAir: fullAir);
@@ -48,11 +48,5 @@ public static class PeakBattleRun
         }
         PeakBattle.Finish();
         return 0;
-    }
-
-    private static int Option(string[] args, string name, int fallback)
-    {
-        int i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out int v) ? v : fallback;
     }
 }

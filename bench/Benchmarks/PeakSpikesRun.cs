@@ -20,10 +20,8 @@ public static class PeakSpikesRun
 
     public static int Run(string[] args)
     {
-        int i = Array.IndexOf(args, "--frames");
-        int frames = i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out int f) ? f : 1200;
-        int e = Array.IndexOf(args, "--enemies");
-        int enemies = e >= 0 && e + 1 < args.Length && int.TryParse(args[e + 1], out int n0) ? n0 : PeakBattle.DefaultEnemies;
+        int frames = BenchArgs.Int(args, "--frames", 1200);
+        int enemies = BenchArgs.Int(args, "--enemies", PeakBattle.DefaultEnemies);
         Pictures.Rasterizer ??= new SkiaPictureRasterizer();
         PeakBattle.Start(enemies);
         var marks = new Mark[]

@@ -25,9 +25,9 @@ public static partial class StartupRun
             Console.Error.WriteLine("startup: no display; run it under xvfb-run -a -s \"-screen 0 1280x720x24\"");
             return 2;
         }
-        int runs = Option(args, "--runs", 7);
-        string game = Path.GetFullPath(Text(args, "--game") ?? BuiltGame());
-        string? against = Text(args, "--against") is string other ? Path.GetFullPath(other) : null;
+        int runs = BenchArgs.Int(args, "--runs", 7) is int r and > 0 ? r : 7;
+        string game = Path.GetFullPath(BenchArgs.Text(args, "--game") ?? BuiltGame());
+        string? against = BenchArgs.Text(args, "--against") is string other ? Path.GetFullPath(other) : null;
         var sides = new List<(string Name, string Dll, List<double> Seconds)> { ("this build", game, new List<double>()) };
         if (against != null)
         {
@@ -127,14 +127,6 @@ public static partial class StartupRun
         return "Revoduvev.dll";
     }
 
-    private static int Option(string[] args, string name, int fallback) =>
-        Text(args, name) is string value && int.TryParse(value, out int v) && v > 0 ? v : fallback;
-
-    private static string? Text(string[] args, string name)
-    {
-        int i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
-    }
 
     [GeneratedRegex(@"First frame on screen ([\d.]+) s after the program started")]
     private static partial Regex FirstFrameLine();
