@@ -37,7 +37,8 @@ public static class PeakBattleRun
                 var run = new PeakMeasure();
                 run.Run(frames / 2);
                 Console.WriteLine($"stream of {count}, one walking on every {PeakBattle.SpawnEvery} frames, {PeakBattle.Walk:F1} s along the road:");
-                run.Print("headless", window: false);
+                // The goals are the peak battle's; a stream only measures for the ratio below.
+                run.Print("headless", window: false, goals: false);
                 streams.Add(run);
             }
             double low = PeakBattle.Spread(streams[0].UpdateCpu).Median;

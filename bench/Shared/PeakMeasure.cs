@@ -77,8 +77,11 @@ public sealed class PeakMeasure
         }
     }
 
-    /// <summary>The lines every run prints: counts, load, each phase's median and 99th percentile, allocation, and the goals against their bounds.</summary>
-    public void Print(string where, bool window)
+    /// <summary>
+    /// The lines every run prints: counts, load, each phase's median and 99th percentile, allocation,
+    /// and, with <paramref name="goals"/>, the peak battle's goals against their bounds.
+    /// </summary>
+    public void Print(string where, bool window, bool goals = true)
     {
         Console.WriteLine($"peak battle {where}, {Frames} frames: {PeakBattle.Describe()}, {PeakBattle.ShotRate(ShotsBefore, Frames)}");
         Console.WriteLine($"  in flight: {PeakBattle.ProjectileKinds()}");
@@ -94,6 +97,10 @@ public sealed class PeakMeasure
         Console.WriteLine($"  allocated: median {bytes:F0} bytes a frame, 99th percentile {bytes99:F0}, mean {Bytes.Average():F0}, {Bytes.Count(b => b > 0)} of {Frames} frames allocate");
         var quiet = Enumerable.Range(0, Frames).Where(i => Sent[i] == 0).ToList();
         Console.WriteLine($"  frames that send an enemy: {Frames - quiet.Count} ({Sent.Sum()} enemies); of the {quiet.Count} others {quiet.Count(i => Bytes[i] > 0)} allocate, mean {(quiet.Count > 0 ? quiet.Average(i => Bytes[i]) : 0):F0} bytes");
+        if (!goals)
+        {
+            return;
+        }
         (double um, double u99) = PeakBattle.Spread(UpdateCpu);
         Console.WriteLine($"goal update median under {PeakBattle.UpdateMedianGoalMs} ms: {um:F2} ms, {PeakBattle.Against(um, PeakBattle.UpdateMedianGoalMs)}");
         Console.WriteLine($"goal update 99th percentile under {PeakBattle.UpdateP99GoalMs} ms: {u99:F2} ms, {PeakBattle.Against(u99, PeakBattle.UpdateP99GoalMs)}");
