@@ -215,10 +215,11 @@ public sealed partial class Image : Graphic, ILayoutElement, Animation.ISpriteTa
         top *= fitY;
         bottom *= fitY;
         Rect src = s.rect;
-        float[] sx = { src.x, src.x + b.x, src.xMax - b.z, src.xMax };
-        float[] sy = { src.y, src.y + b.w, src.yMax - b.y, src.yMax };
-        float[] dx = { dest.x, dest.x + left, dest.xMax - right, dest.xMax };
-        float[] dy = { dest.y, dest.y + top, dest.yMax - bottom, dest.yMax };
+        // On the stack: every sliced panel and button is drawn every frame.
+        ReadOnlySpan<float> sx = stackalloc float[] { src.x, src.x + b.x, src.xMax - b.z, src.xMax };
+        ReadOnlySpan<float> sy = stackalloc float[] { src.y, src.y + b.w, src.yMax - b.y, src.yMax };
+        ReadOnlySpan<float> dx = stackalloc float[] { dest.x, dest.x + left, dest.xMax - right, dest.xMax };
+        ReadOnlySpan<float> dy = stackalloc float[] { dest.y, dest.y + top, dest.yMax - bottom, dest.yMax };
         for (int row = 0; row < 3; row++)
         {
             for (int col = 0; col < 3; col++)

@@ -83,7 +83,29 @@ public sealed class DesktopNotifications : ILocalNotifications, IEngineSystem
         {
             return;
         }
+        // Asked every frame while reminders wait for days: nothing is built until one is due.
         DateTime now = LocalNow;
+        if (AnyDue(now))
+        {
+            Deliver(now);
+        }
+    }
+
+    private bool AnyDue(DateTime now)
+    {
+        foreach (LocalNotification notification in pending)
+        {
+            if (notification.FireTime <= now)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // Apart from Poll: the query's closure would be made on every call of the method holding it.
+    private void Deliver(DateTime now)
+    {
         List<LocalNotification> due = pending.Where(n => n.FireTime <= now).OrderBy(n => n.FireTime).ToList();
         foreach (LocalNotification notification in due)
         {

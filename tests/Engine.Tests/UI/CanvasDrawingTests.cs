@@ -255,7 +255,7 @@ public sealed class CanvasDrawingTests : EngineTestBase
     }
 
     [Fact]
-    public void A_sliced_image_keeps_its_corners_and_stretches_the_middle()
+    public void A_sliced_image_keeps_its_corners_and_stretches_the_middle_and_is_drawn_again_without_allocating()
     {
         Image panel = UIKit.Add<Image>(UIKit.MakeRect("Panel", canvas.transform, 200f, 200f, 300f, 200f));
         panel.sprite = UISprites.RoundedFrame(Color.gray, Color.yellow);
@@ -268,6 +268,13 @@ public sealed class CanvasDrawingTests : EngineTestBase
         Assert.Equal(border, drawn[0].Width, 3);
         Assert.Equal(300f - 2f * border, drawn[1].Width, 3);
         Assert.All(drawn, c => Assert.Equal(DrawShape.Texture, c.Shape));
+
+        // Panels and buttons are drawn every frame: drawing one again builds nothing.
+        Step();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(9, FrameLoop.DrawList.Count);
     }
 
     [Fact]

@@ -135,7 +135,7 @@ public sealed class NotificationTests : EngineTestBase
     }
 
     [Fact]
-    public void DueRemindersAreShownOnceAndLoggedWithoutABanner()
+    public void DueRemindersAreShownOnceAndLoggedWithoutABannerAndWaitingOnesCostNothing()
     {
         var notifications = new DesktopNotifications(time: device);
         notifications.RegisterChannel(new NotificationChannel("BaseNotfication", "Base Alerts", "Base Alerts", 4));
@@ -148,6 +148,10 @@ public sealed class NotificationTests : EngineTestBase
 
         notifications.Poll();
         Assert.Empty(shown);
+        // Polled every frame while reminders wait for days: nothing is built until one is due.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        notifications.Poll();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         device.Now += TimeSpan.FromMinutes(5);
         notifications.Poll();
         notifications.Poll();
