@@ -15,7 +15,8 @@ public partial class TowerController
     /// <summary>Damage of each bomblet a landed shell or bomb releases.</summary>
     public float clusterBombDamage;
 
-    protected void LobbingStep(IReadOnlyList<ShellController> shells, Action fire)
+    /// <summary>The lobbing frame; <paramref name="mortar"/> fires as the mortar does, else as the howitzer.</summary>
+    protected void LobbingStep(IReadOnlyList<ShellController> shells, bool mortar)
     {
         if (reloading)
         {
@@ -50,7 +51,7 @@ public partial class TowerController
             CurrentBullet = 0;
         }
         shellController = shells[CurrentBullet];
-        fire();
+        ShootShell(mortar);
         Ammo = ammo - 1;
     }
 

@@ -109,7 +109,7 @@ public class SensorTests : BattleTestBase
     }
 
     [Fact]
-    public void WithNoAllyInReachARangedEnemyEmptiesItsListAndMayAttackAtOnce()
+    public void WithNoAllyInReachARangedEnemyEmptiesItsListAndMayAttackAtOnceElseListsThemNearestFirst()
     {
         (EnemyController enemy, _) = Enemy();
         enemy.fireRateEnemy = 1.6f;
@@ -131,6 +131,22 @@ public class SensorTests : BattleTestBase
         all.CastRay();
         Assert.Equal(new[] { near.gameObject, far.gameObject }, enemy.enemiesInRange);
         Assert.All(all.hits, h => Assert.True(h == null));
+
+        // Equal distances stay in the order the cast finds them; the list is filled again in place.
+        Ally("Tie left", new Vector3(-1f, 0f, 0f));
+        Ally("Up", new Vector3(0f, 1.2f, 0f));
+        Ally("Tie right", new Vector3(1f, 0f, 0f));
+        var buffer = new Collider2D[RayCasterAll.Slots];
+        int count = Physics2D.OverlapCircleNonAlloc(Vector2.zero, all.radius, buffer, 1 << all.LayerMask);
+        var expected = buffer.Take(count).Select(c => c.gameObject).OrderBy(g => Vector3.Distance(g.transform.position, Vector3.zero)).ToList();
+        all.CastRay();
+        List<GameObject> kept = enemy.enemiesInRange;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        all.CastRay();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(kept, enemy.enemiesInRange);
+        Assert.Equal(5, count);
+        Assert.Equal(expected, enemy.enemiesInRange);
     }
 
     [Fact]

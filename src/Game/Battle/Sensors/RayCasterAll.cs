@@ -44,7 +44,9 @@ public class RayCasterAll : MonoBehaviour
         int count = Physics2D.OverlapCircleNonAlloc(new Vector2(at.x, at.y), radius, hits!, 1 << LayerMask);
         if (count > 0)
         {
-            var found = new List<GameObject>(count);
+            // The reach list is filled again in place, nearest first (on every 10th frame of every ranged enemy).
+            List<GameObject> found = Enemy.enemiesInRange;
+            found.Clear();
             for (int i = 0; i < hits.Length; i++)
             {
                 Collider2D? c = hits[i];
@@ -53,8 +55,7 @@ public class RayCasterAll : MonoBehaviour
                     found.Add(c.gameObject);
                 }
             }
-            // OrderBy is stable: equal distances keep the buffer's order.
-            Enemy.enemiesInRange = found.OrderBy(g => Vector3.Distance(g.transform.position, at)).ToList();
+            SortByDistance(found, at);
             ClearList();
         }
         else
@@ -67,4 +68,30 @@ public class RayCasterAll : MonoBehaviour
     }
 
     public void ClearList() => Array.Clear(hits);
+
+    // Distances of the list's entries, one per slot, read once each as a sort by key would.
+    private readonly float[] distances = new float[Slots];
+
+    /// <summary>Nearest first; equal distances keep their order (an insertion sort: the list holds at most a buffer's worth).</summary>
+    private void SortByDistance(List<GameObject> found, Vector3 at)
+    {
+        for (int i = 0; i < found.Count; i++)
+        {
+            distances[i] = Vector3.Distance(found[i].transform.position, at);
+        }
+        for (int i = 1; i < found.Count; i++)
+        {
+            GameObject entry = found[i];
+            float key = distances[i];
+            int j = i - 1;
+            while (j >= 0 && distances[j].CompareTo(key) > 0)
+            {
+                found[j + 1] = found[j];
+                distances[j + 1] = distances[j];
+                j--;
+            }
+            found[j + 1] = entry;
+            distances[j + 1] = key;
+        }
+    }
 }

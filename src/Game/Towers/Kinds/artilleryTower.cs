@@ -47,7 +47,7 @@ public class artilleryTower : TowerController
         armorMultiplier = rc.bombardmentGeneralDamageVsArmor + 1.5f + ForgeAmount(3, 0f);
     }
 
-    public override void TowerAction() => LobbingStep(ShellsList, ShootShellHowitzer);
+    public override void TowerAction() => LobbingStep(ShellsList, mortar: false);
 
     /// <summary>The launch frame: the shell flies to the landing point; the last one starts the reload.</summary>
     public void ShellLand()

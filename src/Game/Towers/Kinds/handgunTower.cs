@@ -86,13 +86,8 @@ public class handgunTower : TowerController
         angleAtEnemy = Mathf.Atan2(directionAtEnemy.y, directionAtEnemy.x) * 57.29578f;
         rotation = Quaternion.Euler(0f, 0f, angleAtEnemy + angleOffset + WeaponOffsetCorrection(directionAtEnemy));
         float t = TurnFactor;
-        foreach (GameObject? part in Parts())
-        {
-            if (part != null)
-            {
-                part.transform.rotation = Quaternion.Lerp(part.transform.rotation, rotation, t);
-            }
-        }
+        TurnTowards(rotationObject, rotation, t);
+        TurnTowards(RightHandTower, rotation, t);
     }
 
     public override void PointAtEnemy()
@@ -104,14 +99,24 @@ public class handgunTower : TowerController
         directionAtEnemyPoint = transform.position - enemyTarget.GetPosition();
         angleAtEnemyPoint = Mathf.Atan2(directionAtEnemyPoint.y, directionAtEnemyPoint.x) * 57.29578f;
         Quaternion aim = Quaternion.Euler(0f, 0f, angleAtEnemyPoint + angleOffset + WeaponOffsetCorrection(directionAtEnemyPoint));
-        foreach (GameObject? part in Parts())
+        Face(rotationObject, aim);
+        Face(RightHandTower, aim);
+    }
+
+    // The two turning parts are turned one after the other: no array for the pair every frame.
+    private static void TurnTowards(GameObject? part, Quaternion to, float t)
+    {
+        if (part != null)
         {
-            if (part != null)
-            {
-                part.transform.rotation = aim;
-            }
+            part.transform.rotation = Quaternion.Lerp(part.transform.rotation, to, t);
         }
     }
 
-    private GameObject?[] Parts() => new[] { rotationObject, RightHandTower };
+    private static void Face(GameObject? part, Quaternion to)
+    {
+        if (part != null)
+        {
+            part.transform.rotation = to;
+        }
+    }
 }

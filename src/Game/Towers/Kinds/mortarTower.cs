@@ -55,7 +55,7 @@ public class mortarTower : TowerController
         SetRadiusNormalRange();
     }
 
-    public override void TowerAction() => LobbingStep(ShellsList, ShootShellMortar);
+    public override void TowerAction() => LobbingStep(ShellsList, mortar: true);
 
     /// <summary>The launch frame: the shell leaves the barrel for the landing point; the last one starts the reload.</summary>
     public void ShellLand()
