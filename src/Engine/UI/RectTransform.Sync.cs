@@ -57,13 +57,7 @@ public sealed partial class RectTransform
         hasWritten = true;
     }
 
-    private void ChangeGeometry(Action change)
-    {
-        Sync();
-        change();
-        AfterGeometryChange();
-    }
-
+    // Setters of the anchors, pivot and size: the rect was synced before the value was written.
     private void AfterGeometryChange()
     {
         GeometryVersion++;

@@ -45,25 +45,45 @@ public sealed partial class RectTransform : Transform, Animation.IAnchoredPositi
     public Vector2 anchorMin
     {
         get => anchorMinValue;
-        set => ChangeGeometry(() => anchorMinValue = value);
+        set
+        {
+            Sync();
+            anchorMinValue = value;
+            AfterGeometryChange();
+        }
     }
 
     public Vector2 anchorMax
     {
         get => anchorMaxValue;
-        set => ChangeGeometry(() => anchorMaxValue = value);
+        set
+        {
+            Sync();
+            anchorMaxValue = value;
+            AfterGeometryChange();
+        }
     }
 
     public Vector2 pivot
     {
         get => pivotValue;
-        set => ChangeGeometry(() => pivotValue = value);
+        set
+        {
+            Sync();
+            pivotValue = value;
+            AfterGeometryChange();
+        }
     }
 
     public Vector2 sizeDelta
     {
         get => sizeDeltaValue;
-        set => ChangeGeometry(() => sizeDeltaValue = value);
+        set
+        {
+            Sync();
+            sizeDeltaValue = value;
+            AfterGeometryChange();
+        }
     }
 
     /// <summary>The pivot's position relative to the anchor reference point.</summary>

@@ -65,7 +65,7 @@ public sealed class RectLayoutTests : EngineTestBase
     }
 
     [Fact]
-    public void Offsets_are_the_corners_relative_to_the_anchors()
+    public void Offsets_are_the_corners_relative_to_the_anchors_and_setting_them_builds_nothing()
     {
         Canvas canvas = UIKit.MakeCanvas();
         RectTransform rt = UIKit.MakeRect("Box", canvas.transform, 0f, 0f, 10f, 10f);
@@ -78,6 +78,18 @@ public sealed class RectLayoutTests : EngineTestBase
         Assert.Equal(Rect.MinMaxRect(10f, 20f, 1250f, 680f), ScreenRect(rt));
         Assert.Equal(new Vector2(10f, 20f), rt.offsetMin);
         Assert.Equal(new Vector2(-30f, -40f), rt.offsetMax);
+
+        // Side panels slide by setting anchors every frame: a set builds nothing.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+        {
+            rt.anchorMin = new Vector2(0f, i * 0.01f);
+            rt.anchorMax = Vector2.one;
+            rt.pivot = new Vector2(0.5f, 0.5f);
+            rt.sizeDelta = new Vector2(-40f, -60f);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(new Vector2(0f, 9 * 0.01f), rt.anchorMin);
     }
 
     [Fact]

@@ -122,4 +122,34 @@ public sealed class PlayerBadgeTests : BaseTestBase
             Assert.Equal(badge.NormalBackground, badge.LevelBackground!.sprite);
         }
     }
+
+    [Fact]
+    public void TheOpenProfilesCountdownFollowsTheClockBySecondsAndIsNotBuiltAgainInBetween()
+    {
+        var clock = new FixedClock();
+        PlayerServices.Clock = clock;
+        SceneManager.Register(SceneNames.Base, () => { });
+        SceneManager.LoadSceneImmediate(SceneNames.Base);
+        (PlayerLevelControllerUI badge, _) = Badge(2, 200, clock.CurrentTime.AddMinutes(10).AddSeconds(0.5));
+        PopUpProfile profile = badge.PlayerProfilePopUp!;
+        profile.OpenPlayerProfile();
+        Step();
+        Text label = profile.ProPassExpireTime!;
+        string shown = label.text;
+        Assert.Equal(PlayerLevelRules.ExpiresText(TimeSpan.FromMinutes(10).Add(TimeSpan.FromSeconds(0.5))), shown);
+
+        clock.CurrentTime = clock.CurrentTime.AddSeconds(0.25);
+        Step();
+        Assert.Same(shown, label.text);
+
+        clock.CurrentTime = clock.CurrentTime.AddSeconds(1);
+        Step();
+        Assert.Equal(PlayerLevelRules.ExpiresText(TimeSpan.FromMinutes(9).Add(TimeSpan.FromSeconds(59.25))), label.text);
+
+        // Another write to the label is put right in the same second.
+        shown = label.text;
+        label.text = "something else";
+        Step();
+        Assert.Equal(shown, label.text);
+    }
 }

@@ -215,12 +215,25 @@ public class PopUpProfile : MonoBehaviour
         }
     }
 
+    // The countdown reads whole seconds (and whether more than a day is left): while the popup is
+    // open it is built again when those change or something else wrote the label, not every frame.
+    private long expiresShownFor = long.MinValue;
+    private string? expiresShown;
+
     private void SetExpiresText()
     {
-        if (ProPassExpireTime != null)
+        if (ProPassExpireTime == null)
         {
-            ProPassExpireTime.text = PlayerLevelRules.ExpiresText(TimeDifference);
+            return;
         }
+        long shownFor = TimeDifference.Ticks / TimeSpan.TicksPerSecond * 2 + (TimeDifference.TotalDays > 1 ? 1 : 0);
+        if (shownFor == expiresShownFor && ReferenceEquals(ProPassExpireTime.text, expiresShown))
+        {
+            return;
+        }
+        expiresShownFor = shownFor;
+        expiresShown = PlayerLevelRules.ExpiresText(TimeDifference);
+        ProPassExpireTime.text = expiresShown;
     }
 
     private void ReadScene()
